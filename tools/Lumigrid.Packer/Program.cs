@@ -4,10 +4,14 @@ using Lumigrid.Packer.Sources;
 
 var files = new Argument<FileInfo[]>("files") { Arity = ArgumentArity.OneOrMore }.AcceptExistingOnly();
 var file = new Argument<FileInfo>("file").AcceptExistingOnly();
+var assets = new Argument<DirectoryInfo>("assets").AcceptExistingOnly();
 var output = new Argument<DirectoryInfo>("output");
 
 return new RootCommand("Checks Lumigrid's content and packs it into the files the game reads.")
 {
+    Define(new("pack", "Turn the assets folder into the game's data files.") { assets, output },
+        (given, problems) => PackCommand.Run(PathOf(given, assets), PathOf(given, output), problems)),
+
     Define(new("check", "Solve the pictures of some files and list their faults and difficulty.") { files },
         (given, problems) =>
             PictureCommands.Check(given.GetRequiredValue(files).Select(each => each.ToString()), Console.Out, problems)),

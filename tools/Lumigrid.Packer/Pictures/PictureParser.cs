@@ -41,7 +41,7 @@ public sealed partial class PictureParser(string path, PictureSet set, Problems 
 
         var problemsBefore = problems.Count;
         if (!IdPattern().IsMatch(id) || !id.StartsWith(set.IdPrefix, StringComparison.Ordinal))
-            problems.Add(block[0].At, $"the id '{id}' must start with '{set.IdPrefix}' and hold only a-z, 0-9 and _");
+            problems.Add(block[0].At, $"the id '{id}' must start with '{set.IdPrefix}' and be up to 48 of a-z, 0-9 and _");
         var titles = ParseTitles(block[1].At, title);
         var palette = ParsePalette(block[2].At, colors);
         var rows = block[HeaderLines..];
@@ -99,6 +99,6 @@ public sealed partial class PictureParser(string path, PictureSet set, Problems 
     private static string? Argument(Line line, string keyword) =>
         line.Text.StartsWith(keyword + ' ', StringComparison.Ordinal) ? line.Text[keyword.Length..].Trim() : null;
 
-    [GeneratedRegex("^[a-z0-9_]+$")]
+    [GeneratedRegex("^[a-z0-9_]{1,48}$")]
     private static partial Regex IdPattern();
 }
