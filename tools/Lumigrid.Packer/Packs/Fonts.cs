@@ -5,7 +5,8 @@ namespace Lumigrid.Packer.Packs;
 /// <summary>Copies the game's typeface out of the assembly it is distributed in.</summary>
 public static class Fonts
 {
-    private static readonly string[] FileNames = ["Inter-Regular.ttf", "Inter-Medium.ttf", "Inter-SemiBold.ttf", "Inter-Bold.ttf"];
+    private static readonly string[] FileNames =
+        ["Inter-Regular.ttf", "Inter-Medium.ttf", "Inter-SemiBold.ttf", "Inter-Bold.ttf"];
 
     public static Dictionary<string, byte[]> Extract()
     {
@@ -26,8 +27,8 @@ public static class Fonts
     /// <summary>The assembly's only resource, which is stored behind its length.</summary>
     private static byte[] ReadArchive()
     {
-        using var assembly = new PEReader(
-            typeof(Fonts).Assembly.GetManifestResourceStream("Inter") ?? throw new InvalidDataException("Inter is not embedded."));
+        using var assembly = new PEReader(typeof(Fonts).Assembly.GetManifestResourceStream("Inter")
+            ?? throw new InvalidDataException("Inter is not embedded."));
         var header = assembly.PEHeaders.CorHeader ?? throw new InvalidDataException("Inter is not in a managed assembly.");
         var resources = assembly.GetSectionData(header.ResourcesDirectory.RelativeVirtualAddress).GetReader();
         return resources.ReadBytes(resources.ReadInt32());

@@ -53,7 +53,10 @@ public static class GoalsPack
 
         int[] segments = [.. Enumerable.Range(0, names.Cells.Count).Where(column => IsSegment(names.Cells[column]))];
         if (segments.Length == 0 || segments[0] <= KindColumn)
+        {
             problems.Add(names.At, "the cells beginning with 'seg' name the segments, and must come after the kind column");
+            return;
+        }
 
         CheckNumbers(minimums, segments, least: 0, problems);
         targets.ForEach(row => CheckNumbers(row, segments, least: 1, problems));

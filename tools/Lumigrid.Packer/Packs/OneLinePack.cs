@@ -42,7 +42,8 @@ public static class OneLinePack
     }
 
     private static Stretch? ParseStretch(string cell) =>
-        cell.Split('-') is [var first, var last] && int.TryParse(first, out var from) && int.TryParse(last, out var to) && from < to
+        cell.Split('-') is [var first, var last]
+        && int.TryParse(first, out var from) && int.TryParse(last, out var to) && from < to
             ? new Stretch(from, to)
             : null;
 

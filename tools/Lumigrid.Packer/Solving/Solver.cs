@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Lumigrid.Packer.Solving;
 
 /// <param name="OpenCells">The cells that logic could not settle; none in a fair puzzle.</param>
-/// <param name="Difficulty">10 for a puzzle whose every line can be written down at once; grows with the searching needed.</param>
+/// <param name="Difficulty">10 if every line can be written down at once; grows with the searching needed.</param>
 public sealed record Solution(IReadOnlySet<int> OpenCells, int Difficulty);
 
 /// <summary>Plays a puzzle from an empty board, one row or column at a time, never guessing.</summary>

@@ -28,7 +28,9 @@ public static partial class TextTable
     }
 
     public static List<CsvRow> Titles(IEnumerable<Picture> pictures) =>
-        [.. pictures.DistinctBy(picture => picture.Id).Select(picture => new CsvRow(picture.At, [picture.Id, .. picture.Titles]))];
+    [
+        .. pictures.DistinctBy(picture => picture.Id).Select(picture => new CsvRow(picture.At, [picture.Id, .. picture.Titles])),
+    ];
 
     /// <summary>The game trims keys and ignores their case, and would let the later of two equal keys win unnoticed.</summary>
     public static void CheckKeys(IEnumerable<CsvRow> rows, Problems problems) =>
