@@ -1,0 +1,105 @@
+using SkiaSharp;
+
+namespace Lumigrid.Engine;
+
+/// <summary>A bitmap. Whoever makes one owns it; a disposed texture draws as nothing.</summary>
+public sealed class Texture : IDisposable
+{
+    internal Texture(SKImage image) => (Image, Width, Height) = (image, image.Width, image.Height);
+
+    public int Width { get; }
+    public int Height { get; }
+    public string Name { get; set; } = "";
+
+    /// <summary>Off, the pixels stay square when the texture is enlarged.</summary>
+    public bool Smooth { get; set; } = true;
+
+    public bool IsAlive => Image is not null;
+
+    internal SKImage? Image { get; private set; }
+
+    /// <summary>From three bytes a pixel, bottom row first; not smoothed.</summary>
+    public static Texture FromRgb24(int width, int height, ReadOnlySpan<byte> bytes)
+    {
+        ArgumentOutOfRangeException.ThrowIfLessThan(bytes.Length, (long)width * height * 3, nameof(bytes));
+        var pixels = new Color[width * height];
+        for (var i = 0; i < pixels.Length; i++)
+        {
+            pixels[i] = Color.FromBytes(bytes[i * 3], bytes[(i * 3) + 1], bytes[(i * 3) + 2]);
+        }
+
+        return FromPixels(width, height, pixels);
+    }
+
+    /// <summary>From colours, bottom row first; not smoothed.</summary>
+    public static Texture FromPixels(int width, int height, ReadOnlySpan<Color> pixels)
+    {
+        ArgumentOutOfRangeException.ThrowIfLessThan(Math.Min(width, height), 1);
+        var colors = new SKColor[width * height];
+        for (var i = 0; i < colors.Length; i++)
+        {
+            colors[((height - 1 - (i / width)) * width) + (i % width)] = pixels[i].ToSkia();
+        }
+
+        using var bitmap = new SKBitmap(width, height) { Pixels = colors };
+        return new Texture(SKImage.FromBitmap(bitmap)) { Smooth = false };
+    }
+
+    /// <summary>From a PNG, JPEG or GIF file's bytes; nothing when they are none of those.</summary>
+    public static Texture? Decode(ReadOnlySpan<byte> bytes)
+    {
+        using var data = SKData.CreateCopy(bytes);
+        using var codec = SKCodec.Create(data);
+        using var bitmap = codec is null ? null : SKBitmap.Decode(codec);
+        return bitmap is null ? null : new Texture(SKImage.FromBitmap(bitmap));
+    }
+
+    /// <summary>The frames of a GIF with the seconds each shows for; none when it cannot be read.</summary>
+    public static List<(Texture Texture, float Seconds)> DecodeFrames(ReadOnlySpan<byte> bytes)
+    {
+        using var data = SKData.CreateCopy(bytes);
+        using var codec = SKCodec.Create(data);
+        List<(Texture, float)> frames = [];
+        for (var i = 0; codec is not null && i < codec.FrameCount; i++)
+        {
+            using var bitmap = new SKBitmap(codec.Info.Width, codec.Info.Height);
+            if (codec.GetPixels(bitmap.Info, bitmap.GetPixels(), new SKCodecOptions(i)) == SKCodecResult.Success)
+            {
+                frames.Add((new Texture(SKImage.FromBitmap(bitmap)), codec.FrameInfo[i].Duration / 1000f));
+            }
+        }
+
+        return frames;
+    }
+
+    /// <summary>The colours, bottom row first.</summary>
+    public Color[] GetPixels()
+    {
+        using var bitmap = SKBitmap.FromImage(Live);
+        return [.. bitmap.Pixels.Chunk(Width).Reverse().SelectMany(row => row).Select(c => Color.FromBytes(c.Red, c.Green, c.Blue, c.Alpha))];
+    }
+
+    public byte[] EncodePng()
+    {
+        using var data = Live.Encode(SKEncodedImageFormat.Png, 100);
+        return data.ToArray();
+    }
+
+    /// <summary>A blurred copy; the radius is in this texture's pixels.</summary>
+    public Texture Blurred(float radius)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(Width, Height));
+        using var filter = SKImageFilter.CreateBlur(radius, radius, SKShaderTileMode.Clamp, null, SKRect.Create(Width, Height));
+        using var paint = new SKPaint { ImageFilter = filter };
+        surface.Canvas.DrawImage(Live, 0, 0, SKSamplingOptions.Default, paint);
+        return new Texture(surface.Snapshot());
+    }
+
+    public void Dispose()
+    {
+        Image?.Dispose();
+        Image = null;
+    }
+
+    private SKImage Live => Image ?? throw new ObjectDisposedException(nameof(Texture));
+}

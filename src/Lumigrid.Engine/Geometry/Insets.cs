@@ -1,0 +1,15 @@
+namespace Lumigrid.Engine;
+
+/// <summary>A distance from each edge.</summary>
+public readonly record struct Insets(float Left, float Top, float Right, float Bottom)
+{
+    public Insets(float horizontal, float vertical)
+        : this(horizontal, vertical, horizontal, vertical)
+    {
+    }
+
+    /// <summary>The width and height that the insets take together.</summary>
+    public Vector2 Size => new(Left + Right, Top + Bottom);
+
+    public static implicit operator Insets(float all) => new(all, all);
+}

@@ -1,0 +1,69 @@
+using System.Reflection;
+
+namespace Lumigrid.Engine;
+
+/// <summary>What the game hands to a native class so that it can send named messages back.</summary>
+public interface INativeMessageHandler
+{
+    void OnMessage(string message, string data);
+}
+
+/// <summary>A native class that answers calls by itself, where its methods are not known beforehand.</summary>
+public interface INativeClass
+{
+    object? Call(string method, object?[] arguments);
+}
+
+public sealed record NativeCall(string ClassName, string Method, IReadOnlyList<object?> Arguments);
+
+/// <summary>No such class or method is installed.</summary>
+public sealed class NativeCallException(string message) : Exception(message);
+
+/// <summary>Static calls into the device's native classes, by name. Whatever the class throws reaches the caller.</summary>
+public static class Native
+{
+    private static readonly RunLocal<Dictionary<string, object>> Classes = new(() => []);
+    private static readonly RunLocal<Action<NativeCall>?> Watchers = new();
+
+    /// <summary>Raised before each call is carried out.</summary>
+    public static event Action<NativeCall> Calling
+    {
+        add => Watchers.Value += value;
+        remove => Watchers.Value -= value;
+    }
+
+    /// <summary>Installs, or replaces, the object whose public methods answer a class's calls.</summary>
+    public static void Register(string className, object implementation) => Classes.Value[className] = implementation;
+
+    public static bool IsRegistered(string className) => Classes.Value.ContainsKey(className);
+
+    public static void Call(string className, string method, params object?[] arguments) => Invoke(className, method, arguments);
+
+    public static T? Call<T>(string className, string method, params object?[] arguments) => Invoke(className, method, arguments) switch
+    {
+        null => default,
+        T result => result,
+        var other => throw new NativeCallException($"{className}.{method} answered {other.GetType().Name}, not {typeof(T).Name}."),
+    };
+
+    private static object? Invoke(string className, string method, object?[] arguments)
+    {
+        Watchers.Value?.Invoke(new NativeCall(className, method, arguments));
+        var target = Classes.Value.GetValueOrDefault(className) ?? throw new NativeCallException($"No native class {className}.");
+        if (target is INativeClass dynamic)
+        {
+            return dynamic.Call(method, arguments);
+        }
+
+        var match = Array.Find(target.GetType().GetMethods(), candidate => candidate.Name == method && Accepts(candidate, arguments))
+            ?? throw new NativeCallException($"{className} has no method {method} for these {arguments.Length} arguments.");
+        return match.Invoke(target, BindingFlags.DoNotWrapExceptions, null, arguments, null);
+    }
+
+    private static bool Accepts(MethodInfo method, object?[] arguments)
+    {
+        var types = Array.ConvertAll(method.GetParameters(), parameter => parameter.ParameterType);
+        return types.Length == arguments.Length
+            && types.Zip(arguments).All(pair => pair.Second is null ? !pair.First.IsValueType : pair.First.IsInstanceOfType(pair.Second));
+    }
+}

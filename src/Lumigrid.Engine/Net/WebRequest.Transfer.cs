@@ -1,0 +1,107 @@
+using System.Net;
+
+namespace Lumigrid.Engine;
+
+// The tasks are polled rather than awaited, so a handler that answers at once takes the same frames in every run.
+public sealed partial class WebRequest
+{
+    private const long LargestBodyInMemory = 64 << 20;
+
+    private readonly CancellationTokenSource cancellation = new();
+    private Task<HttpResponseMessage>? answer;
+    private HttpResponseMessage? response;
+    private Task? transfer;
+    private FileStream? file;
+
+    private Task<HttpResponseMessage> Start()
+    {
+        try
+        {
+            var uri = new Uri(url, UriKind.Absolute);
+            if (uri.IsFile)
+            {
+                var content = new ByteArrayContent(File.ReadAllBytes(Path.IsPathRooted(url) ? url : uri.LocalPath));
+                return Task.FromResult(new HttpResponseMessage(HttpStatusCode.OK) { Content = content });
+            }
+
+            using var invoker = new HttpMessageInvoker(Web.Handler, disposeHandler: false);
+            return Web.IsReachable
+                ? invoker.SendAsync(BuildMessage(uri), cancellation.Token)
+                : throw new HttpRequestException("Cannot connect to destination host");
+        }
+        catch (Exception exception)
+        {
+            return Task.FromException<HttpResponseMessage>(exception);
+        }
+    }
+
+    private HttpRequestMessage BuildMessage(Uri uri)
+    {
+        var message = new HttpRequestMessage(method, uri) { Content = body is null ? null : new ByteArrayContent(body) };
+        foreach (var (name, value) in Headers)
+        {
+            if (!message.Headers.TryAddWithoutValidation(name, value))
+            {
+                message.Content?.Headers.TryAddWithoutValidation(name, value);
+            }
+        }
+
+        return message;
+    }
+
+    private void Advance()
+    {
+        if (answer is not { IsCompleted: true })
+        {
+            return;
+        }
+
+        response ??= answer.GetAwaiter().GetResult();
+        transfer ??= BeginTransfer(response);
+        if (!transfer.IsCompleted)
+        {
+            return;
+        }
+
+        transfer.GetAwaiter().GetResult();
+        file?.Flush(flushToDisk: true);
+        Bytes = file is null ? response.Content.ReadAsByteArrayAsync().GetAwaiter().GetResult() : [];
+        var isRefused = StatusCode >= 400;
+        Finish(isRefused ? WebResult.ProtocolError : WebResult.Success, isRefused ? $"HTTP/1.1 {StatusCode} {response.ReasonPhrase}" : null);
+    }
+
+    private Task BeginTransfer(HttpResponseMessage message)
+    {
+        StatusCode = (int)message.StatusCode;
+        foreach (var (name, values) in message.Headers.Concat(message.Content.Headers))
+        {
+            ResponseHeaders[name] = string.Join(",", values);
+        }
+
+        if (DownloadPath is null || StatusCode >= 400)
+        {
+            return message.Content.LoadIntoBufferAsync(LargestBodyInMemory, cancellation.Token);
+        }
+
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(DownloadPath))!);
+        file = File.Create(DownloadPath);
+        if (message.Content is not ByteArrayContent)
+        {
+            return message.Content.CopyToAsync(file, cancellation.Token);
+        }
+
+        message.Content.CopyTo(file, null, cancellation.Token);
+        return Task.CompletedTask;
+    }
+
+    private void Release()
+    {
+        cancellation.Cancel();
+        response?.Dispose();
+        file?.Dispose();
+        if (file is not null && !Succeeded)
+        {
+            File.Delete(file.Name);
+        }
+    }
+}

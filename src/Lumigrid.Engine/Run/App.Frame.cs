@@ -1,0 +1,46 @@
+namespace Lumigrid.Engine;
+
+public sealed partial class App
+{
+    private int mainThread;
+
+    /// <summary>Whether the picture has changed since it was last drawn.</summary>
+    public bool NeedsDrawing { get; internal set; } = true;
+
+    /// <summary>Advances the game by one frame. Drawing is separate, and only due when <see cref="NeedsDrawing"/>.</summary>
+    public void Frame(double seconds)
+    {
+        MakeCurrent();
+        Time.Advance(seconds);
+        RunPosted();
+        //INPUT
+
+        var components = ComponentLoop.Current;
+        components.StartNew();
+        components.Update();
+        Scheduler.Current.Resume(FramePhase.Update);
+        Web.Poll();
+        //TWEENS
+        components.StartNew();
+        components.LateUpdate();
+        Settle();
+
+        Scheduler.Current.Resume(FramePhase.End);
+        Settle();
+    }
+
+    private static void Settle()
+    {
+        Scene.DestroyDoomed();
+        Layout.Flush();
+    }
+
+    private void RunPosted()
+    {
+        // What these actions post in turn belongs to the next frame.
+        for (var count = posted.Count; count > 0 && posted.TryDequeue(out var action); count--)
+        {
+            Log.Guard(action);
+        }
+    }
+}

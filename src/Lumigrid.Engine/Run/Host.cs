@@ -1,0 +1,33 @@
+namespace Lumigrid.Engine;
+
+/// <summary>Everything a run takes from the outside world. The desktop program and the test driver each supply one.</summary>
+public sealed record Host
+{
+    /// <summary>The writable folder that outlives the run.</summary>
+    public required string DataFolder { get; init; }
+
+    /// <summary>The read-only folder shipped with the build.</summary>
+    public required string ContentFolder { get; init; }
+
+    public string Version { get; init; } = "1.0.0";
+    public bool IsDevelopment { get; init; }
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+    public Random Random { get; init; } = new();
+    public DisplayMetrics Display { get; init; } = DisplayMetrics.Phone;
+
+    /// <summary>The system's language tag, such as "fr-CA"; empty when it has none.</summary>
+    public string Locale { get; init; } = "";
+
+    /// <summary>The road to real servers.</summary>
+    public HttpMessageHandler Network { get; init; } = new SocketsHttpHandler();
+
+    public Action<Uri>? OpenLink { get; init; }
+    public Action? Minimise { get; init; }
+
+    /// <summary>The application version written beside the shipped content.</summary>
+    public static string VersionOf(string contentFolder)
+    {
+        var path = Path.Combine(contentFolder, "version.txt");
+        return File.Exists(path) ? File.ReadAllText(path).Trim() : "1.0.0";
+    }
+}

@@ -1,0 +1,50 @@
+namespace Lumigrid.Engine;
+
+/// <summary>
+/// The preference store: an int, a float or a text by key. Reading a key as another type answers the fallback.
+/// Changes reach the disk at <see cref="Save"/> and when the run ends.
+/// </summary>
+public static class Prefs
+{
+    public const string FileName = "prefs.json";
+
+    private static readonly RunLocal<PrefsFile> Store = new(() => new PrefsFile(Path.Combine(Folders.Persistent, FileName)));
+    private static readonly RunLocal<PrefsFile?> Scratch = new();
+
+    public static IReadOnlyList<string> Keys => Current.Keys;
+
+    private static PrefsFile Current => Scratch.Value ?? Store.Value;
+
+    public static int GetInt(string key, int fallback = 0) => Current[key] is int value ? value : fallback;
+
+    public static float GetFloat(string key, float fallback = 0) => Current[key] is float value ? value : fallback;
+
+    public static string GetString(string key, string fallback = "") => Current[key] as string ?? fallback;
+
+    public static void SetInt(string key, int value) => Current[key] = value;
+
+    public static void SetFloat(string key, float value) => Current[key] = value;
+
+    public static void SetString(string key, string? value) => Current[key] = value ?? "";
+
+    public static bool HasKey(string key) => Current[key] is not null;
+
+    public static void Delete(string key) => Current[key] = null;
+
+    public static void DeleteAll()
+    {
+        foreach (var key in Keys)
+        {
+            Delete(key);
+        }
+    }
+
+    public static void Save() => Current.Save();
+
+    /// <summary>Sends the rest of the run's reads and writes to another file, out of reach of the player's own.</summary>
+    public static void UseSeparateStore(string fileName)
+    {
+        Save();
+        Scratch.Value = new PrefsFile(Path.Combine(Folders.Persistent, fileName));
+    }
+}

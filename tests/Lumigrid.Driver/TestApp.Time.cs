@@ -1,0 +1,61 @@
+using System.Runtime.CompilerServices;
+
+namespace Lumigrid.Driver;
+
+public partial class TestApp
+{
+    public const double FrameSeconds = 1.0 / 60;
+
+    public void Frames(int count = 1)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            Skip(TimeSpan.FromSeconds(FrameSeconds));
+        }
+    }
+
+    /// <summary>Plays that long, frame by frame.</summary>
+    public void Advance(double seconds) => Frames((int)Math.Ceiling(seconds / FrameSeconds));
+
+    /// <summary>Lets a long time pass in a single frame.</summary>
+    public void Skip(TimeSpan time)
+    {
+        Clock.UtcNow += time;
+        App.Frame(time.TotalSeconds);
+        FailOnErrors();
+    }
+
+    /// <summary>Sets the calendar clock to a local time; engine time does not notice.</summary>
+    public void SetDate(DateTime local) => Clock.UtcNow = new DateTimeOffset(local.Ticks, Clock.Zone.GetUtcOffset(local));
+
+    /// <summary>Plays until the condition holds, and fails when it has not within that much game time.</summary>
+    public void WaitUntil(Func<bool> condition, double seconds = 10, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        App.MakeCurrent();
+        for (var frames = seconds / FrameSeconds; !condition(); frames--)
+        {
+            if (frames <= 0)
+            {
+                throw new DriverException($"Waited {seconds} s in vain for {what}.");
+            }
+
+            Frames();
+        }
+    }
+
+    public void SetFocus(bool hasFocus)
+    {
+        App.SetFocus(hasFocus);
+        Frames(2);
+    }
+
+    /// <summary>Goes to the background for a while, and comes back.</summary>
+    public void LeaveFor(TimeSpan time)
+    {
+        SetFocus(false);
+        App.SetPaused(true);
+        Skip(time);
+        App.SetPaused(false);
+        SetFocus(true);
+    }
+}

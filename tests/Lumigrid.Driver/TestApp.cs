@@ -1,0 +1,115 @@
+namespace Lumigrid.Driver;
+
+public sealed class DriverException(string message) : Exception(message);
+
+public sealed record LogLine(string Message, string Stack, LogKind Kind);
+
+/// <summary>
+/// Runs an app without a window, on a manual clock and a temporary data folder. It is current from its creation, so a
+/// test uses the engine's and the game's statics directly. An error that the test did not expect fails it.
+/// </summary>
+public partial class TestApp : IDisposable
+{
+    private readonly List<string> expectedErrors = [];
+    private readonly List<LogLine> unexpectedErrors = [];
+    private readonly LoopbackOnlyHandler network = new();
+    private int launches;
+
+    public TestApp(TestSetup? setup = null)
+    {
+        Setup = setup ?? new TestSetup();
+        Clock = new ManualClock(Setup.Start);
+        Setup.PrepareData?.Invoke(DataFolder);
+        App = Launch();
+    }
+
+    public TestApp(Action boot)
+        : this(new TestSetup { Boot = boot })
+    {
+    }
+
+    /// <summary>A change takes effect at the next relaunch.</summary>
+    public TestSetup Setup { get; set; }
+
+    public App App { get; private set; }
+    public ManualClock Clock { get; }
+    public string DataFolder { get; } = Directory.CreateTempSubdirectory("lumigrid-").FullName;
+
+    public List<LogLine> Logged { get; } = [];
+    public List<NativeCall> NativeCalls { get; } = [];
+    public List<Uri> OpenedLinks { get; } = [];
+    public int TimesMinimised { get; private set; }
+
+    /// <summary>From now on, errors containing this text do not fail the test.</summary>
+    public void ExpectError(string text)
+    {
+        expectedErrors.Add(text);
+        unexpectedErrors.RemoveAll(IsExpected);
+    }
+
+    /// <summary>Quits in good order, lets the test meddle while nothing runs, and starts again on the same folder.</summary>
+    public void Restart(Action? whileClosed = null)
+    {
+        App.Dispose();
+        FailOnErrors();
+        whileClosed?.Invoke();
+        App = Launch();
+    }
+
+    public void Dispose()
+    {
+        GC.SuppressFinalize(this);
+        App.Dispose();
+        network.Dispose();
+        Directory.Delete(DataFolder, recursive: true);
+        FailOnErrors();
+    }
+
+    private App Launch()
+    {
+        var app = new App(new Host
+        {
+            DataFolder = DataFolder,
+            ContentFolder = Setup.ContentFolder,
+            Version = Setup.Version ?? Host.VersionOf(Setup.ContentFolder),
+            IsDevelopment = Setup.IsDevelopment,
+            Clock = Clock,
+            Random = new Random(Setup.Seed + launches++),
+            Display = Setup.Display,
+            Locale = Setup.Locale,
+            Network = network,
+            OpenLink = OpenedLinks.Add,
+            Minimise = () => TimesMinimised++,
+        });
+        Time.LongestFrame = double.PositiveInfinity;
+        Log.Received += Record;
+        Native.Calling += NativeCalls.Add;
+        //RECORD
+        Setup.Boot?.Invoke();
+        return app;
+    }
+
+    private void Record(string message, string stack, LogKind kind)
+    {
+        var line = new LogLine(message, stack, kind);
+        lock (Logged)
+        {
+            Logged.Add(line);
+            if (kind >= LogKind.Error && !IsExpected(line))
+            {
+                unexpectedErrors.Add(line);
+            }
+        }
+    }
+
+    private bool IsExpected(LogLine line) => expectedErrors.Exists(text => line.Message.Contains(text, StringComparison.Ordinal));
+
+    private void FailOnErrors()
+    {
+        if (unexpectedErrors is [var first, ..])
+        {
+            unexpectedErrors.Clear();
+            throw new DriverException($"The game logged an error: {first.Message}\n{first.Stack}");
+        }
+    }
+}

@@ -1,0 +1,22 @@
+namespace Lumigrid.Driver;
+
+/// <summary>The world a test's app starts in.</summary>
+public record TestSetup
+{
+    /// <summary>Builds the scene, at the launch and at each relaunch.</summary>
+    public Action? Boot { get; init; }
+
+    /// <summary>Fills the data folder, whose path it is given, before the first launch.</summary>
+    public Action<string>? PrepareData { get; init; }
+
+    public DateTimeOffset Start { get; init; } = new(2027, 3, 10, 12, 0, 0, TimeSpan.Zero);
+    public DisplayMetrics Display { get; init; } = DisplayMetrics.Phone;
+    public string Locale { get; init; } = "en-CA";
+    public string ContentFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "data");
+
+    /// <summary>Stands in for the version shipped with the content.</summary>
+    public string? Version { get; init; }
+
+    public bool IsDevelopment { get; init; }
+    public int Seed { get; init; } = 1;
+}
