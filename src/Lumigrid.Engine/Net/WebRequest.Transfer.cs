@@ -13,6 +13,10 @@ public sealed partial class WebRequest
     private Task? transfer;
     private FileStream? file;
 
+    /// <summary>From 0 to 1. Only a download to a file, of a known length, moves in between.</summary>
+    public float Progress => IsDone ? 1
+        : file is not null && response?.Content.Headers.ContentLength is > 0 and var length ? (float)file.Position / length : 0;
+
     private Task<HttpResponseMessage> Start()
     {
         try

@@ -1,0 +1,22 @@
+namespace Velmora.Extensions;
+
+public static class EngineColorExt
+{
+    public static Color MultiplayRGB(this Color color, float coef) => color * new Color(coef, coef, coef);
+
+    public static Color SetA(this Color color, float value) => color with { A = value };
+
+    public static Color SetR(this Color color, float value) => color with { R = value };
+
+    public static Color SetG(this Color color, float value) => color with { G = value };
+
+    public static Color SetB(this Color color, float value) => color with { B = value };
+
+    public static Color SetRGB(this Color color, Color other) => other with { A = color.A };
+
+    public static string ToStringHexRGBA(this Color color) => color.ToStringHexRGB() + Hex(color.A);
+
+    public static string ToStringHexRGB(this Color color) => $"#{Hex(color.R)}{Hex(color.G)}{Hex(color.B)}";
+
+    private static string Hex(float channel) => $"{Maths.RoundToInt(Maths.Clamp01(channel) * 255):X2}";
+}

@@ -1,0 +1,25 @@
+using Velmora.Crypto;
+using Velmora.Json;
+
+namespace Velmora.DataManagement;
+
+/// <summary>Keeps each value as enciphered text. Over a folder shipped with the build, it only reads.</summary>
+public sealed class EncryptedFileDataProvider(
+    IJsonProvider jsonProvider, ICryptoProvider cryptoProvider, string prepath, string? extension)
+    : FileDataProvider(prepath, extension)
+{
+    private readonly IJsonProvider _jsonProvider = jsonProvider ?? throw new ArgumentNullException(nameof(jsonProvider));
+    private readonly ICryptoProvider _cryptoProvider = cryptoProvider ?? throw new ArgumentNullException(nameof(cryptoProvider));
+
+    protected override bool IsReadOnly => IsWithin(Prepath, Folders.Streaming);
+
+    protected override byte[]? Encode<T>(T value)
+    {
+        byte[]? bytes = null;
+        Log.Guard(() => bytes = _cryptoProvider.EncryptString(StoredText.Write(value, _jsonProvider)));
+        return bytes;
+    }
+
+    protected override T Decode<T>(byte[] bytes, T defaultValue) =>
+        StoredText.Read(_cryptoProvider.DecryptString(bytes), defaultValue, _jsonProvider);
+}
