@@ -1,0 +1,3 @@
+namespace Velmora.FacebookLogin;
+
+public sealed class FbUserData;

@@ -1,0 +1,6 @@
+namespace Velmora.Utils;
+
+public sealed class StateMessage
+{
+    public string state = "";
+}

@@ -1,0 +1,45 @@
+using System.Globalization;
+using Newtonsoft.Json;
+
+namespace Lumigrid;
+
+/// <summary>One custom configuration, read once and looked into by paths of member names.</summary>
+public sealed class ConfigObject(string parameterName)
+{
+    private const char KeySeparator = '.';
+
+    private readonly Dictionary<string, object?> members =
+        LumigridConfigController.GetCustomConfigValue(parameterName, new Dictionary<string, object?>());
+
+    private readonly Dictionary<string, object> found = [];
+
+    /// <summary>A missing member answers the default; one of the wrong shape throws. Read each path with one type only.</summary>
+    public T GetParam<T>(T defaultValue, params string[] paramPath)
+    {
+        var pathKey = string.Concat(paramPath.Select(name => name + KeySeparator));
+        if (found.TryGetValue(pathKey, out var known))
+        {
+            return (T)known;
+        }
+
+        if (TextAt(members, paramPath) is { } text && (text is T asText ? asText : JsonConvert.DeserializeObject<T>(text)) is { } value)
+        {
+            found[pathKey] = value;
+            return value;
+        }
+
+        D.LogError(D.Tag.Config, $"Couldn't find value {pathKey} {JsonConvert.SerializeObject(members)}", null);
+        return defaultValue;
+    }
+
+    private static string? TextAt(Dictionary<string, object?>? level, ReadOnlySpan<string> path)
+    {
+        if (path.IsEmpty || level?.GetValueOrDefault(path[0]) is not { } member)
+        {
+            return null;
+        }
+
+        var text = Convert.ToString(member, CultureInfo.InvariantCulture) ?? "";
+        return path.Length == 1 ? text : TextAt(JsonConvert.DeserializeObject<Dictionary<string, object?>>(text), path[1..]);
+    }
+}
