@@ -28,6 +28,14 @@ public static partial class Scene
     /// <summary>Destroys the scene at the end of the frame.</summary>
     public static void Unload(string name) => Loaded.Value.FindAll(entry => entry.Name == name).ForEach(entry => entry.Root.Destroy());
 
+    /// <summary>A new empty node, already live, that outlasts scene loads.</summary>
+    public static Node CreateKept(string name)
+    {
+        var node = Create(name);
+        KeepAcrossLoads(node);
+        return node;
+    }
+
     /// <summary>Lifts the node to the top of the scene, where it outlives every load.</summary>
     public static void KeepAcrossLoads(Node node)
     {

@@ -1,3 +1,5 @@
+using System.Text;
+using Velmora.Crypto;
 using Velmora.Firebase;
 using Velmora.VelApp;
 
@@ -10,6 +12,11 @@ public static class PlatformSetup
     {
         AbsentModule.StandInForMissingClasses();
         Assets.Register(FeatureConfig.Shipped());
-        Scene.Create(nameof(VelCrashlytics)).Add<VelCrashlytics>();
+        if (BuildSettings.CryptoSalt is { Length: > 0 } salt)
+        {
+            Assets.Register(new CryptoSettings { DefaultSalt = Encoding.UTF8.GetBytes(salt) });
+        }
+
+        Scene.CreateKept(nameof(VelCrashlytics)).Add<VelCrashlytics>();
     }
 }

@@ -47,7 +47,7 @@ public class VelAppController : IVelAppController
 
     /// <summary>Goes by the version the modules report, not the one the game was built against.</summary>
     protected virtual IVelAppController GetImplementation(string moduleVersion) =>
-        Scene.Create(nameof(VelAppController)).Add<VelAppControllerBase>(
+        Scene.CreateKept(nameof(VelAppController)).Add<VelAppControllerBase>(
             VelDispatcherAndroid.IsAtLeast("3.16") ? new VelAppControllerAndroid_v3_16()
             : VelDispatcherAndroid.IsAtLeast("3.12") ? new VelAppControllerAndroid_v3_12()
             : VelDispatcherAndroid.IsAtLeast("3.11") ? new VelAppControllerAndroid_v3_11()

@@ -28,7 +28,7 @@ public sealed class ConfigObject(string parameterName)
             return value;
         }
 
-        D.LogError(D.Tag.Config, $"Couldn't find value {pathKey} {JsonConvert.SerializeObject(members)}", null);
+        D.LogError(D.Tag.Config, $"Couldn't find value {pathKey} {JsonConvert.SerializeObject(members)}");
         return defaultValue;
     }
 

@@ -59,7 +59,7 @@ public static class LumigridConfigController
         }
         catch (Exception exception)
         {
-            D.LogError(D.Tag.Config, $"[Config] Couldn't parse parameter: {key}. Error: {exception.Message}", null);
+            D.LogError(D.Tag.Config, $"[Config] Couldn't parse parameter: {key}. Error: {exception.Message}");
             return defaultValue;
         }
     }
@@ -73,7 +73,7 @@ public static class LumigridConfigController
         GameData.Instance.InAppController.OnSessionStarted();
         if (GameData.Instance.HasTournamentsController)
         {
-            GameData.Instance.TournamentsController.OnSessionStarted();
+            GameData.Instance.TournamentsController?.OnSessionStarted();
         }
     }
 }

@@ -7,8 +7,6 @@ public sealed class FeatureConfig(List<FeatureConfig.FeatureInfo>? featureInfos)
 {
     private Dictionary<Feature, FeatureInfo>? features;
 
-    public static FeatureConfig Instance => GetInstance();
-
     public Dictionary<Feature, FeatureInfo> FeaturesDict => features ?? Load();
 
     public static FeatureConfig Shipped()
@@ -27,7 +25,7 @@ public sealed class FeatureConfig(List<FeatureConfig.FeatureInfo>? featureInfos)
             var isRepeated = !loaded.TryAdd(info.Feature, info);
             if (isRepeated)
             {
-                D.LogError($"Multiple settings for single feature. - {info.Feature}", null);
+                D.LogError($"Multiple settings for single feature. - {info.Feature}");
             }
 
             return isRepeated;
@@ -42,7 +40,7 @@ public sealed class FeatureConfig(List<FeatureConfig.FeatureInfo>? featureInfos)
             return info.Availability;
         }
 
-        D.LogError("Couldn't find the feature.", null);
+        D.LogError("Couldn't find the feature.");
         return FeatureState.AlwaysDisabled;
     }
 

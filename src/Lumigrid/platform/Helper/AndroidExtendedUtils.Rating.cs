@@ -24,8 +24,8 @@ public sealed partial class AndroidExtendedUtils
     /// <summary>The delay is the native dialog's alone, and that one reports its end by its state instead of the completion.</summary>
     public bool ShowRateDialog(int delayMilliseconds, Action? onComplete) => RateType switch
     {
-        RateDialogType.CustomSimple => SimpleRateScreen.TryOpen(onComplete),
-        RateDialogType.Custom => AndroidRateScreen.TryOpen(onComplete),
+        RateDialogType.CustomSimple => SimpleRateScreen.TryToShow(onComplete),
+        RateDialogType.Custom => AndroidRateScreen.TryToShow(onComplete),
         _ => GameLoader.VelUtils.ShowRateDialog(delayMilliseconds),
     };
 }

@@ -60,7 +60,7 @@ public sealed partial class AndroidExtendedUtils : Component, IExtendedUtils
         }
         catch (Exception exception)
         {
-            D.LogError(D.Tag.Native, $"Error in method '{method}()' - {exception.Message}.", null);
+            D.LogError(D.Tag.Native, $"Error in method '{method}()' - {exception.Message}.");
             return false;
         }
     }

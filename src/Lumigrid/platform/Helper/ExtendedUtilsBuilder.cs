@@ -4,7 +4,7 @@ public static class ExtendedUtilsBuilder
 {
     public static IExtendedUtils Build(bool devLogEnabled)
     {
-        var utils = CreateImplementation(Scene.Create("ExtendedUtils"));
+        var utils = CreateImplementation(Scene.CreateKept("ExtendedUtils"));
         utils.InitUtils(devLogEnabled);
         return utils;
     }

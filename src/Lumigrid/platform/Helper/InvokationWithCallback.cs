@@ -22,7 +22,7 @@ public sealed class InvokationWithCallback(string androidClass, string objectNam
             var request = Callbacks.Value[answer[AndroidMethodKey]];
             if (!answer.TryGetValue(CallbackParametersKey, out var result))
             {
-                D.LogError(D.Tag.Modules, $"The answer to {answer[AndroidMethodKey]} has no {CallbackParametersKey}.", null);
+                D.LogError(D.Tag.Modules, $"The answer to {answer[AndroidMethodKey]} has no {CallbackParametersKey}.");
             }
 
             request.Result = result;
@@ -30,7 +30,7 @@ public sealed class InvokationWithCallback(string androidClass, string objectNam
         }
         catch (Exception exception)
         {
-            D.LogError(D.Tag.Modules, exception.Message, null);
+            D.LogError(D.Tag.Modules, exception.Message);
         }
     }
 
@@ -50,7 +50,7 @@ public sealed class InvokationWithCallback(string androidClass, string objectNam
         }
         catch (Exception exception)
         {
-            D.LogError(D.Tag.Modules, exception.Message, null);
+            D.LogError(D.Tag.Modules, exception.Message);
             Complete();
         }
     }

@@ -19,7 +19,7 @@ public class VelZendesk
 
     public void Initialize(IVelAbController velAbController, string moduleVersion)
     {
-        implementation = Scene.Create(nameof(VelZendesk)).Add<VelZendeskAndroid>();
+        implementation = Scene.CreateKept(nameof(VelZendesk)).Add<VelZendeskAndroid>();
         implementation.Initialize();
         implementation.UpdateMessagesCount += OnMessagesCount;
         SetAbGroups(velAbController.ActualGroups);

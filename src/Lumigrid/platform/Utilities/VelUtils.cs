@@ -26,7 +26,7 @@ public class VelUtils : IVelUtils
     {
         if (!IsInitialized)
         {
-            Initialize(Scene.Create(nameof(VelUtils)), isLogEnabled);
+            Initialize(Scene.CreateKept(nameof(VelUtils)), isLogEnabled);
         }
     }
 

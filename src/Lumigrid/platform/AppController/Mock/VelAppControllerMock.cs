@@ -1,3 +1,5 @@
+using Velmora.Analytics;
+
 namespace Velmora.VelApp;
 
 /// <summary>Plays the consent and life-cycle modules by itself.</summary>

@@ -19,7 +19,7 @@ public sealed class VelConfig(string moduleVersion) : IConfigController
     {
         Implementation = VelDispatcherAndroid.IsAtLeast("3.16")
             ? new ConfigControllerAndroid_v3_16()
-            : Scene.Create(nameof(VelConfig)).Add<ConfigControllerAndroid>();
+            : Scene.CreateKept(nameof(VelConfig)).Add<ConfigControllerAndroid>();
 
         // Before the start, because the module may answer inside it.
         Implementation.ConfigUpdated += () => ConfigUpdated?.Invoke();

@@ -1,0 +1,6 @@
+namespace Tournaments;
+
+public interface ITournamentsController
+{
+    void OnSessionStarted();
+}

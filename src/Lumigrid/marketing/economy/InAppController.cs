@@ -1,0 +1,8 @@
+namespace Lumigrid;
+
+public sealed class InAppController
+{
+    public void OnSessionStarted()
+    {
+    }
+}
