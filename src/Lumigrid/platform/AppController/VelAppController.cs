@@ -1,4 +1,4 @@
-using Velmora.Log;
+using Velmora.Logging;
 
 namespace Velmora.VelApp;
 

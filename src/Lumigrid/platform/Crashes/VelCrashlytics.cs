@@ -1,5 +1,4 @@
 using Velmora.VelApp;
-using EngineLog = Lumigrid.Engine.Log;
 
 namespace Velmora.Firebase;
 
@@ -27,14 +26,14 @@ public sealed class VelCrashlytics : Component
         VelNativeAndroid.CallStatic(AndroidModule.EngineUtils, "LogEngineException", false, throwable);
     }
 
-    protected override void OnCreate() => EngineLog.Received += OnLog;
+    protected override void OnCreate() => Log.Received += OnLog;
 
     private void OnLog(string message, string stack, LogKind kind)
     {
         if ((kind == LogKind.Exception || (kind == LogKind.Error && ErrorAsNonFatal)) && !IsForwarding.Value)
         {
             IsForwarding.Value = true;
-            EngineLog.Guard(() => LogException(message, stack));
+            Log.Guard(() => LogException(message, stack));
             IsForwarding.Value = false;
         }
     }

@@ -43,7 +43,7 @@ public class ConfigControllerAndroid : Component, IConfigController
         }
         catch (Exception exception)
         {
-            Lumigrid.Engine.Log.Error($"Can't cast value: {answer} to type: {typeof(T).FullName}. Log: {exception.StackTrace}");
+            Log.Error($"Can't cast value: {answer} to type: {typeof(T).FullName}. Log: {exception.StackTrace}");
             return defaultValue;
         }
     }

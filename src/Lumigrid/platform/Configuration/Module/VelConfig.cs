@@ -1,5 +1,5 @@
 using Velmora.Json;
-using Velmora.Log;
+using Velmora.Logging;
 
 namespace Velmora.Config;
 
