@@ -37,6 +37,8 @@ public partial class TestApp : IDisposable
 
     public List<LogLine> Logged { get; } = [];
     public List<NativeCall> NativeCalls { get; } = [];
+    public List<string> Sounds { get; } = [];
+    public List<HapticKind> Vibrations { get; } = [];
     public List<Uri> OpenedLinks { get; } = [];
     public int TimesMinimised { get; private set; }
 
@@ -84,7 +86,8 @@ public partial class TestApp : IDisposable
         Time.LongestFrame = double.PositiveInfinity;
         Log.Received += Record;
         Native.Calling += NativeCalls.Add;
-        //RECORD
+        Audio.Played += clip => Sounds.Add(clip.Name);
+        Haptics.Played += Vibrations.Add;
         Setup.Boot?.Invoke();
         return app;
     }

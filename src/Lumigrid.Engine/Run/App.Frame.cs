@@ -13,14 +13,14 @@ public sealed partial class App
         MakeCurrent();
         Time.Advance(seconds);
         RunPosted();
-        //INPUT
+        InputFeed.Current.Process();
 
         var components = ComponentLoop.Current;
         components.StartNew();
         components.Update();
         Scheduler.Current.Resume(FramePhase.Update);
         Web.Poll();
-        //TWEENS
+        Tweens.Update();
         components.StartNew();
         components.LateUpdate();
         Settle();

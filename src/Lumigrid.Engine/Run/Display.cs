@@ -30,7 +30,7 @@ public static class Display
         set
         {
             Current.Value = value;
-            //CANVASES
+            Canvas.FitAll();
         }
     }
 

@@ -21,6 +21,9 @@ public sealed record Host
     /// <summary>The road to real servers.</summary>
     public HttpMessageHandler Network { get; init; } = new SocketsHttpHandler();
 
+    /// <summary>Absent, the run is silent.</summary>
+    public Mixer? Mixer { get; init; }
+
     public Action<Uri>? OpenLink { get; init; }
     public Action? Minimise { get; init; }
 

@@ -4,6 +4,7 @@ public abstract partial class Component
 {
     private bool isCreated;
 
+    internal bool IsAttached => node is not null;
     internal bool HasStarted { get; private set; }
 
     /// <summary>Whether the per-frame lists hold this component; they drop it lazily.</summary>

@@ -98,6 +98,16 @@ public abstract partial class Component : ISceneObject
     /// <summary>Reports a changed look without giving an unattached component a node.</summary>
     protected void Redraw() => node?.Redraw();
 
+    /// <summary>Stores a value that affects the look.</summary>
+    protected void Restyle<T>(ref T stored, T value)
+    {
+        if (!EqualityComparer<T>.Default.Equals(stored, value))
+        {
+            stored = value;
+            Redraw();
+        }
+    }
+
     /// <summary>Reports a changed wish for space.</summary>
     protected void Relayout() => node?.MarkLayoutDirty();
 }

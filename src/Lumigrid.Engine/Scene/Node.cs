@@ -127,11 +127,12 @@ public sealed partial class Node : ISceneObject
 
     private void RefreshActivity()
     {
-        // Every switch is settled before the first hook runs, so that hooks see a consistent tree.
+        // Switches and canvas sizes are settled before the first hook runs, so that hooks see a consistent tree.
         Redraw();
         var changed = new List<Node>();
         CollectActivityChanges(changed);
         Redraw();
+        changed.ForEach(static node => node.Get<Canvas>()?.Fit());
         foreach (var node in changed)
         {
             Array.ForEach(node.components, static component => component.Refresh());

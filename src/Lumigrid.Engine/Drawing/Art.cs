@@ -1,0 +1,57 @@
+namespace Lumigrid.Engine;
+
+/// <summary>The shipped pictures by name: "icons/back" is the file art/icons/back.svg, or .png.</summary>
+public static class Art
+{
+    private static readonly RunLocal<Cache> Loaded = new(() => new Cache());
+
+    /// <summary>A picture that is known to exist; a missing one is logged as an error.</summary>
+    public static Sprite? Load(string name)
+    {
+        var sprite = Find(name);
+        if (sprite is null)
+        {
+            Log.Error($"There is no art named \"{name}\".");
+        }
+
+        return sprite;
+    }
+
+    public static Sprite? Find(string name)
+    {
+        if (!Loaded.Value.TryGetValue(name, out var sprite))
+        {
+            Loaded.Value[name] = sprite = Read(name);
+        }
+
+        return sprite;
+    }
+
+    /// <summary>Where a shipped file of the art folder is; a name cannot lead out of it.</summary>
+    public static string PathOf(string fileName) =>
+        Path.Join(Folders.Streaming, "art", fileName.Replace("..", "", StringComparison.Ordinal));
+
+    private static Sprite? Read(string name)
+    {
+        var path = PathOf(name);
+        if (File.Exists(path + ".svg"))
+        {
+            return Sprite.FromSvg(name, File.ReadAllText(path + ".svg"));
+        }
+
+        return File.Exists(path + ".png") && Texture.Decode(File.ReadAllBytes(path + ".png")) is { } texture
+            ? new Sprite(texture) { Name = name }
+            : null;
+    }
+
+    private sealed class Cache : Dictionary<string, Sprite?>, IDisposable
+    {
+        public void Dispose()
+        {
+            foreach (var sprite in Values)
+            {
+                sprite?.Dispose();
+            }
+        }
+    }
+}

@@ -1,0 +1,11 @@
+namespace Lumigrid.Engine;
+
+/// <summary>Catches the pointer without being seen.</summary>
+public sealed class HitArea : Graphic
+{
+    public HitArea() => CatchesPointer = true;
+
+    protected internal override void Draw(Painter painter)
+    {
+    }
+}

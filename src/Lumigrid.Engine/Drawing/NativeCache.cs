@@ -1,0 +1,39 @@
+namespace Lumigrid.Engine;
+
+/// <summary>Keeps Skia objects that would otherwise be made each frame. When it grows large it starts afresh.</summary>
+internal sealed class NativeCache<TKey, TValue>(Func<TKey, TValue> create) : IDisposable
+    where TKey : notnull
+    where TValue : IDisposable
+{
+    private const int Capacity = 256;
+
+    private readonly Dictionary<TKey, TValue> values = [];
+
+    public TValue this[TKey key]
+    {
+        get
+        {
+            if (!values.TryGetValue(key, out var value))
+            {
+                if (values.Count == Capacity)
+                {
+                    Dispose();
+                }
+
+                values[key] = value = create(key);
+            }
+
+            return value;
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var value in values.Values)
+        {
+            value.Dispose();
+        }
+
+        values.Clear();
+    }
+}

@@ -1,0 +1,153 @@
+using SkiaSharp;
+
+namespace Lumigrid.Engine;
+
+/// <summary>Draws shapes for a <see cref="Graphic"/>, in its node's space.</summary>
+public sealed partial class Painter : IDisposable
+{
+    private readonly SKPaint paint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+    private readonly SKRoundRect box = new();
+    private readonly SKPoint[] corners = new SKPoint[4];
+    private readonly NativeCache<float, SKMaskFilter> blurs = new(blur => SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur / 2));
+    private readonly NativeCache<(Gradient Gradient, Rect Rect, Color Tint), SKShader> gradients =
+        new(key => key.Gradient.CreateShader(key.Rect, key.Tint));
+
+    private SKCanvas? target;
+    private Matrix3x2 toDevice;
+    private Color tint;
+
+    /// <summary>Real pixels per unit, along each axis.</summary>
+    public Vector2 PixelsPerUnit => new(new Vector2(toDevice.M11, toDevice.M12).Length(), new Vector2(toDevice.M21, toDevice.M22).Length());
+
+    /// <summary>Whether more frames follow this one, as they do in a window but not in a capture.</summary>
+    internal bool IsLive { get; private set; }
+
+    private SKCanvas Canvas => target ?? throw new InvalidOperationException("A painter draws only inside Graphic.Draw.");
+
+    private bool IsUpright => toDevice is { M12: 0, M21: 0, M11: not 0, M22: not 0 };
+
+    /// <summary>The nearest rectangle whose edges lie on real pixels; it never vanishes.</summary>
+    public Rect Snap(Rect rect)
+    {
+        if (!IsUpright || rect.Width <= 0 || rect.Height <= 0)
+        {
+            return rect;
+        }
+
+        var (scale, origin) = (new Vector2(toDevice.M11, toDevice.M22), toDevice.Translation);
+        var min = (Vector2.Round((rect.Min * scale) + origin + new Vector2(0.01f)) - origin) / scale;
+        var max = (Vector2.Round((rect.Max * scale) + origin + new Vector2(0.01f)) - origin) / scale;
+        return new Rect(min, Vector2.Max(max - min, Vector2.One / Vector2.Abs(scale)));
+    }
+
+    /// <summary>The nearest width that is a whole number of real pixels, at least one.</summary>
+    public float SnapWidth(float width) => Math.Max(1, MathF.Round(width * PixelsPerUnit.X)) / PixelsPerUnit.X;
+
+    public void FillRect(Rect rect, Color color, float radius = 0) => FillBox(rect, color, radius, radius, 0, null);
+
+    /// <summary>An outline lying just inside the rectangle.</summary>
+    public void StrokeRect(Rect rect, Color color, float width, float radius = 0)
+    {
+        width = SnapWidth(width);
+        var middle = rect.Deflate(width / 2);
+        var rounding = Math.Max(0, Fitting(radius, rect) - (width / 2));
+        Canvas.DrawRoundRect(ToSkia(middle), rounding, rounding, Pen(color, width));
+    }
+
+    public void Circle(Vector2 center, float radius, Color color) => Canvas.DrawCircle(ToSkia(center), radius, Brush(color));
+
+    /// <summary>A line with round ends.</summary>
+    public void Line(Vector2 from, Vector2 to, Color color, float width) => Canvas.DrawLine(ToSkia(from), ToSkia(to), Pen(color, width));
+
+    /// <summary>A fraction of a circle, clockwise from the top.</summary>
+    public void Arc(Vector2 center, float radius, float fraction, Color color, float width)
+    {
+        var oval = new Rect(center - new Vector2(radius), new Vector2(radius * 2));
+        Canvas.DrawArc(ToSkia(oval), -90, 360 * Maths.Clamp01(fraction), useCenter: false, Pen(color, width));
+    }
+
+    public void Polyline(ReadOnlySpan<Vector2> points, Color color, float width)
+    {
+        using var path = PathThrough(points);
+        Canvas.DrawPath(path, Pen(color, width));
+    }
+
+    public void Polygon(ReadOnlySpan<Vector2> points, Color color)
+    {
+        using var path = PathThrough(points);
+        Canvas.DrawPath(path, Brush(color));
+    }
+
+    public void Dispose()
+    {
+        paint.Dispose();
+        box.Dispose();
+        blurs.Dispose();
+        gradients.Dispose();
+        filters.Dispose();
+    }
+
+    // Skia's y points down.
+    internal static SKPoint ToSkia(Vector2 point) => new(point.X, -point.Y);
+
+    internal static SKRect ToSkia(Rect rect) => new(rect.X, -rect.Top, rect.Right, -rect.Y);
+
+    internal void FillBox(Rect rect, Color color, float topRadius, float bottomRadius, float blur, Gradient? gradient)
+    {
+        if (color.A <= 0 || rect.Width <= 0 || rect.Height <= 0)
+        {
+            return;
+        }
+
+        var brush = Brush(color);
+        if (blur > 0 || gradient is not null)
+        {
+            brush.MaskFilter = blur > 0 ? blurs[blur] : null;
+            brush.Shader = gradient is null ? null : gradients[(gradient, rect, (color * tint).WithAlpha(1))];
+        }
+
+        if (topRadius == bottomRadius)
+        {
+            var radius = Fitting(topRadius, rect);
+            Canvas.DrawRoundRect(ToSkia(rect), radius, radius, brush);
+        }
+        else
+        {
+            Canvas.DrawRoundRect(Box(rect, topRadius, bottomRadius), brush);
+        }
+
+        if (blur > 0 || gradient is not null)
+        {
+            (brush.MaskFilter, brush.Shader) = (null, null);
+        }
+    }
+
+    private static float Fitting(float radius, Rect rect) => Math.Min(radius, Math.Min(rect.Width, rect.Height) / 2);
+
+    private static SKPath PathThrough(ReadOnlySpan<Vector2> points)
+    {
+        using var builder = new SKPathBuilder();
+        builder.AddPoly(Array.ConvertAll(points.ToArray(), ToSkia), close: false);
+        return builder.Detach();
+    }
+
+    private SKRoundRect Box(Rect rect, float topRadius, float bottomRadius)
+    {
+        corners[0] = corners[1] = new SKPoint(Fitting(topRadius, rect), Fitting(topRadius, rect));
+        corners[2] = corners[3] = new SKPoint(Fitting(bottomRadius, rect), Fitting(bottomRadius, rect));
+        box.SetRectRadii(ToSkia(rect), corners);
+        return box;
+    }
+
+    private SKPaint Brush(Color color)
+    {
+        (paint.Color, paint.IsStroke) = ((color * tint).ToSkia(), false);
+        return paint;
+    }
+
+    private SKPaint Pen(Color color, float width)
+    {
+        (paint.Color, paint.IsStroke, paint.StrokeWidth) = ((color * tint).ToSkia(), true, width);
+        return paint;
+    }
+}

@@ -1,0 +1,169 @@
+using SkiaSharp;
+
+namespace Lumigrid.Engine;
+
+/// <summary>Draws the scene: it lists what is visible, drops whatever a full-screen page hides, and paints the rest.</summary>
+public sealed class Renderer : IDisposable
+{
+    // Shadows, particles and long texts may reach this far out of their rectangles, in display pixels.
+    private const float Overhang = 400;
+
+    private static readonly RunLocal<Renderer> Instance = new(() => new Renderer());
+
+    private readonly Painter painter = new();
+    private readonly List<Canvas> layers = [];
+    private readonly List<Step> steps = [];
+    private Rect view;
+    private int openMasks;
+
+    private Renderer()
+    {
+    }
+
+    /// <summary>Draws the display into an area of the canvas, given in its pixels.</summary>
+    public static void Draw(SKCanvas canvas, SKRect area)
+    {
+        App.Current.NeedsDrawing = false;
+        Instance.Value.Render(canvas, area, null, isLive: true);
+    }
+
+    /// <summary>The display as it looks now.</summary>
+    public static Texture Capture(float scale = 1) => Capture(null, Display.Size * scale);
+
+    /// <summary>One tree alone, on a clear ground, with its rectangle filling the texture.</summary>
+    public static Texture Capture(Node? tree, Vector2 pixels)
+    {
+        Layout.Flush();
+        var info = new SKImageInfo(Math.Max(1, Maths.RoundToInt(pixels.X)), Math.Max(1, Maths.RoundToInt(pixels.Y)));
+        using var surface = SKSurface.Create(info);
+        Instance.Value.Render(surface.Canvas, info.Rect, tree, isLive: false);
+        return new Texture(surface.Snapshot());
+    }
+
+    public void Dispose() => painter.Dispose();
+
+    private void Render(SKCanvas canvas, SKRect area, Node? tree, bool isLive)
+    {
+        view = tree?.WorldRect ?? new Rect(Vector2.Zero, Display.Size);
+        var isCovered = tree is null ? ListLayers() : List(tree, tree.Parent?.LocalToWorld ?? Matrix3x2.Identity, 1, view);
+        var toDevice = Matrix3x2.CreateTranslation(-view.Min)
+            * Matrix3x2.CreateScale(area.Width / view.Width, -area.Height / view.Height)
+            * Matrix3x2.CreateTranslation(area.Left, area.Bottom);
+
+        var saved = canvas.Save();
+        canvas.ClipRect(area);
+        if (!isCovered)
+        {
+            canvas.Clear(tree is null ? SKColors.White : SKColors.Transparent);
+        }
+
+        painter.Begin(canvas, isLive);
+        foreach (var step in steps)
+        {
+            Paint(step, toDevice);
+        }
+
+        painter.Begin(null, isLive);
+        steps.Clear();
+        canvas.RestoreToCount(saved);
+    }
+
+    private bool ListLayers()
+    {
+        var isCovered = false;
+        Canvas.CollectLayers(layers);
+        foreach (var layer in layers)
+        {
+            var parent = layer.Node.Parent;
+            isCovered |= List(layer.Node, parent?.LocalToWorld ?? Matrix3x2.Identity, CanvasGroup.AlphaOf(parent), view);
+        }
+
+        return isCovered;
+    }
+
+    /// <returns>Whether something in the tree hides all that came before it.</returns>
+    private bool List(Node node, Matrix3x2 parentToWorld, float alpha, Rect clip)
+    {
+        alpha *= node.GetRunning<CanvasGroup>()?.Alpha ?? 1;
+        if (alpha <= 0 || node.Scale.X * node.Scale.Y == 0)
+        {
+            return false;
+        }
+
+        var toWorld = node.LocalToParent * parentToWorld;
+        var covers = ListGraphics(node, toWorld, alpha, clip);
+        var mask = node.Children.Count > 0 ? node.GetRunning<Mask>() : null;
+        if (mask is not null)
+        {
+            steps.Add(new Step(mask, mask.Outline.LocalToWorld, 1));
+            clip = mask.Inverted ? clip : mask.Outline.WorldRect;
+            openMasks++;
+        }
+
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            if (node.Children[i] is { ActiveSelf: true } child && child.Get<Canvas>() is null or { Enabled: true, IsLayer: false })
+            {
+                covers |= List(child, toWorld, alpha, clip);
+            }
+        }
+
+        if (mask is not null)
+        {
+            steps.Add(default);
+            openMasks--;
+        }
+
+        return covers;
+    }
+
+    private bool ListGraphics(Node node, Matrix3x2 toWorld, float alpha, Rect clip)
+    {
+        var covers = false;
+        foreach (var component in node.Components)
+        {
+            if (component is not Graphic { Enabled: true } graphic)
+            {
+                continue;
+            }
+
+            var bounds = node.Rect.Transform(toWorld);
+            if (openMasks == 0 && alpha >= 1 && toWorld.M12 == 0 && FillsView(bounds) && graphic.IsOpaque)
+            {
+                covers = true;
+                steps.Clear();
+            }
+
+            if (graphic is ParticleEmitter || bounds.Deflate(-Overhang).Overlaps(clip))
+            {
+                steps.Add(new Step(graphic, toWorld, alpha));
+            }
+        }
+
+        return covers;
+    }
+
+    private bool FillsView(Rect bounds) => bounds.Deflate(-0.1f) is var wide && wide.Contains(view.Min) && wide.Contains(view.Max);
+
+    private void Paint(Step step, Matrix3x2 toDevice)
+    {
+        switch (step.Component)
+        {
+            case Graphic graphic:
+                painter.Enter(step.ToWorld * toDevice, graphic.Tint.WithAlpha(graphic.Tint.A * step.Alpha));
+                Log.Guard((graphic, painter), static pair => pair.graphic.Draw(pair.painter));
+                break;
+            case Mask mask:
+                painter.Save();
+                painter.Enter(step.ToWorld * toDevice, Color.White);
+                painter.Clip(mask.Outline.Rect, mask.Radius, mask.Inverted);
+                break;
+            default:
+                painter.Restore();
+                break;
+        }
+    }
+
+    /// <summary>A graphic to draw, a mask to open, or with no component the end of the innermost mask.</summary>
+    private readonly record struct Step(Component? Component, Matrix3x2 ToWorld, float Alpha);
+}

@@ -1,0 +1,87 @@
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Lumigrid.Engine;
+
+/// <summary>A picture for an <see cref="Image"/>: vector art, rasterised for each size it is shown at, or a texture.</summary>
+public sealed class Sprite : IDisposable
+{
+    private const int MostRasters = 8;
+    private const int LongestSide = 4096;
+
+    private readonly List<SKImage> rasters = [];
+    private readonly SKSvg? vector;
+
+    public Sprite(Texture texture) => (Texture, Name, Size) = (texture, texture.Name, new Vector2(texture.Width, texture.Height));
+
+    private Sprite(string name, SKSvg vector, SKRect bounds) =>
+        (Name, this.vector, Size) = (name, vector, new Vector2(bounds.Width, bounds.Height));
+
+    public string Name { get; init; }
+    public Vector2 Size { get; }
+    public Texture? Texture { get; }
+
+    /// <summary>The edges of a texture, in its pixels, that keep their size when the sprite is stretched.</summary>
+    public Insets Border { get; init; }
+
+    public static Sprite FromSvg(string name, string markup)
+    {
+        var svg = new SKSvg();
+        var picture = svg.FromSvg(markup) ?? throw new InvalidDataException($"\"{name}\" is not a picture.");
+        return new Sprite(name, svg, picture.CullRect);
+    }
+
+    /// <summary>A new texture of that size.</summary>
+    public Texture ToTexture(int width, int height) => new(Rasterise(width, height)) { Name = Name };
+
+    /// <summary>Frees what was rasterised. A texture stays its maker's.</summary>
+    public void Dispose()
+    {
+        rasters.ForEach(raster => raster.Dispose());
+        rasters.Clear();
+        vector?.Dispose();
+    }
+
+    internal SKImage RasterFor(Vector2 pixels, bool exact)
+    {
+        if (!exact)
+        {
+            pixels = Size * MathF.Pow(2, MathF.Ceiling(MathF.Log2(Math.Max(pixels.X / Size.X, pixels.Y / Size.Y))));
+        }
+
+        var width = Math.Clamp(Maths.RoundToInt(pixels.X), 1, LongestSide);
+        var height = Math.Clamp(Maths.RoundToInt(pixels.Y), 1, LongestSide);
+        foreach (var raster in rasters)
+        {
+            if (raster.Width == width && raster.Height == height)
+            {
+                return raster;
+            }
+        }
+
+        if (rasters.Count == MostRasters)
+        {
+            rasters[0].Dispose();
+            rasters.RemoveAt(0);
+        }
+
+        rasters.Add(Rasterise(width, height));
+        return rasters[^1];
+    }
+
+    private SKImage Rasterise(int width, int height)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        surface.Canvas.Scale(width / Size.X, height / Size.Y);
+        if (vector?.Picture is { } picture)
+        {
+            surface.Canvas.DrawPicture(picture);
+        }
+        else if (Texture?.Image is { } image)
+        {
+            surface.Canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear));
+        }
+
+        return surface.Snapshot();
+    }
+}
