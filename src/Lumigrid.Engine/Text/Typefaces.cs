@@ -53,13 +53,15 @@ internal sealed class Typefaces : IDisposable
 
         var match = SKFontManager.Default.MatchCharacter(
             null, (int)weight, (int)SKFontStyleWidth.Normal, SKFontStyleSlant.Upright, [language], codePoint);
-        if (match?.ContainsGlyph(codePoint) != true)
+        var face = match is null ? null : new Typeface(match);
+        if (face?.Has(codePoint) != true)
         {
+            face?.Dispose();
             nowhere.Add(codePoint);
             return null;
         }
 
-        fallbacks.Add((weight, language, new Typeface(match)));
-        return fallbacks[^1].Face;
+        fallbacks.Add((weight, language, face));
+        return face;
     }
 }

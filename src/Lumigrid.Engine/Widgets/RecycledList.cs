@@ -48,7 +48,7 @@ public sealed class RecycledList : Component
         var height = tops[^1] - (rows.Count > 0 ? Spacing : 0) + Padding.Bottom;
         var offset = Math.Clamp(Scroll.Content.AnchoredPosition.Y, 0, Math.Max(0, height - Scroll.Viewport.Height));
         Scroll.Content.Across(Anchor.Top, offset).Height = height;
-        Refresh();
+        ShowRowsInView();
     }
 
     /// <summary>Drops the rows made so far, for when their look has changed.</summary>
@@ -60,13 +60,13 @@ public sealed class RecycledList : Component
         adapter = null;
     }
 
-    protected override void OnCreate() => Scroll.Scrolled.Add(_ => Refresh());
+    protected override void OnCreate() => Scroll.Scrolled.Add(_ => ShowRowsInView());
 
-    protected override void OnRectChanged() => Refresh();
+    protected override void OnRectChanged() => ShowRowsInView();
 
     protected override void OnDestroy() => ShowRange(0, 0);
 
-    private void Refresh()
+    private void ShowRowsInView()
     {
         var top = Scroll.Content.AnchoredPosition.Y;
         ShowRange(RowAt(top), Math.Min(tops.Count - 1, RowAt(top + Scroll.Viewport.Height) + 1));
