@@ -1,0 +1,31 @@
+namespace Lumigrid.Device;
+
+public sealed partial class DesktopDevice
+{
+    private void InstallModules()
+    {
+        var analytics = new AnalyticsModule(State);
+        var crashes = new CrashReporter(State);
+        var system = new SystemModule(Channel);
+
+        Native.Register("com.velmora.modules.engine.EnginePlugin", system);
+        Native.Register("com.velmora.wrappers.WUtils", system);
+        Native.Register("com.velmora.stability.engine.StabilityPlugin", system);
+        Native.Register("com.velmora.engine.EngineUtils", new EngineUtilsModule(this, crashes));
+        Native.Register("com.velmora.lumigrid.engine.LumiEngineUtils", new HelperModule(this));
+        Native.Register("com.velmora.lifecycle.engine.LifecyclePlugin", new LifecycleModule(this));
+        Native.Register("com.velmora.identification.engine.IdentificationPlugin", new IdentificationModule(State));
+        Native.Register("com.velmora.consent2.engine.ConsentPlugin", new ConsentModule(this, analytics));
+        Native.Register("com.velmora.analytics.engine.AnalyticsPlugin", analytics);
+        Native.Register("com.velmora.rate.engine.RateDialogPlugin", new RateModule(this));
+
+        Native.Register("com.velmora.config.engine.ConfigPlugin", new ConfigModule(this));
+        Native.Register("com.velmora.lumigrid.engine.CustomConfigProvider", CustomConfig);
+        Native.Register("com.velmora.abtest.engine.AbTestPlugin", new AbTestModule(this));
+        Native.Register("com.velmora.lumigrid.engine.BuildSettings", new BuildSettingsModule(Settings));
+
+        Native.Register("com.velmora.ads.engine.AdsPlugin", new AdsModule(this));
+
+        Links.Intercept(new LinkViewer(this).TryOpen);
+    }
+}

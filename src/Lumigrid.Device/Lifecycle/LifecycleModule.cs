@@ -1,0 +1,47 @@
+namespace Lumigrid.Device;
+
+/// <summary>Turns the window's focus into application and session states.</summary>
+internal sealed class LifecycleModule(DesktopDevice device)
+{
+    private const string SessionKey = "session";
+
+    private DateTime leftAt;
+
+    public void LifecycleInit()
+    {
+        device.FocusChanged += OnFocusChanged;
+        SendAppState("foreground");
+        StartSession();
+    }
+
+    public int GetCurrentSessionId() => device.State.Get(SessionKey, 0);
+
+    private void OnFocusChanged(bool hasFocus)
+    {
+        SendAppState(hasFocus ? "foreground" : "background");
+        if (!hasFocus)
+        {
+            leftAt = Clock.UtcNow;
+            SendSessionState("may_stop");
+        }
+        else if ((Clock.UtcNow - leftAt).TotalSeconds < device.Settings.Get("sessionGapSeconds", 300.0))
+        {
+            SendSessionState("merged");
+        }
+        else
+        {
+            SendSessionState("stopped");
+            StartSession();
+        }
+    }
+
+    private void StartSession()
+    {
+        device.State.Set(SessionKey, GetCurrentSessionId() + 1);
+        SendSessionState("started");
+    }
+
+    private void SendAppState(string state) => device.Channel.Send("VLApplicationStateChanged", new { state });
+
+    private void SendSessionState(string state) => device.Channel.Send("VLSessionStateChanged", new { state });
+}

@@ -1,0 +1,55 @@
+namespace Lumigrid.Device;
+
+/// <summary>The game's look for the device's own views, in units of a screen 360 wide.</summary>
+public static class PanelKit
+{
+    /// <summary>Above every canvas of the game.</summary>
+    public const int SortingOrder = 30000;
+
+    public static readonly Color Ink = Color.Hex(0x1F2A44);
+    public static readonly Color Muted = Color.Hex(0x66738F);
+    public static readonly Color Primary = Color.Hex(0x3566E0);
+    public static readonly Color Highlight = Color.Hex(0xDCE6FF);
+
+    /// <summary>A canvas that lets clicks through to the game, for a banner or a toast.</summary>
+    public static Node Layer(int sortingOrder, params ReadOnlySpan<Node?> children) =>
+        new Node("Device layer", children).With(new Canvas { SortingOrder = sortingOrder, ReferenceSize = new Vector2(360, 648) });
+
+    public static Node Card(params ReadOnlySpan<Node?> children) =>
+        new Shape { Radius = 16, Shadow = new Shadow(Ink.WithAlpha(0.2f), 12, 4) }
+            .With(new VerticalGroup { Spacing = 8, Padding = new Insets(20, 24, 20, 20) })
+            .Named("Card").Containing(children).Wide(312).Fitted().At(Anchor.Center);
+
+    public static Label Title(Words text) => new() { Text = $"{text}", Font = Font.SemiBold, FontSize = 17, Color = Ink };
+
+    public static Label Body(Words text) => new() { Text = $"{text}", FontSize = 15, LineHeight = 1.35f, Color = Muted };
+
+    public static Button PrimaryButton(Words text, Action onClick) => Pill(text, Primary, Color.White, 17, onClick).High(50);
+
+    public static Button SecondaryButton(Words text, Action onClick) => Pill(text, Highlight, Primary, 17, onClick).High(50);
+
+    public static Button Link(Words text, Action onClick) => Pill(text, Color.White, Primary, 15, onClick).Sized(132, 44);
+
+    internal static Node Modal(Node card) => Layer(SortingOrder, new Shape { Color = Ink.WithAlpha(0.5f) }.Fill(), card).Named("Device panel");
+
+    internal static Node Dialog(Panel panel, Action<PanelAction> choose) =>
+        Card(
+        [
+            Title(panel.Title),
+            Body(panel.Body),
+            panel.Content,
+            new Node("Gap").High(4),
+            .. panel.Buttons.Select((action, index) =>
+                (index == 0 ? PrimaryButton(action.Text, () => choose(action)) : SecondaryButton(action.Text, () => choose(action))).Node),
+            panel.Links.Count == 0 ? null : Row([.. panel.Links.Select(action => Link(action.Text, () => choose(action)).Node)]),
+        ]);
+
+    private static Node Row(Node?[] children) => new Node("Row", children).With(new HorizontalGroup { Spacing = 8 });
+
+    private static Button Pill(Words text, Color fill, Color ink, float fontSize, Action onClick)
+    {
+        var label = new Label { Text = $"{text}", Font = Font.SemiBold, FontSize = fontSize, MinFontSize = 12, AutoSize = true, Color = ink };
+        var face = new Shape { Color = fill, Radius = Shape.Round }.Fill().Containing(label.Fill(new Insets(8, 0)));
+        return new Button { Target = face, Face = face }.OnClick(onClick).Containing(face);
+    }
+}

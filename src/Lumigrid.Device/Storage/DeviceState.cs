@@ -1,0 +1,56 @@
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
+namespace Lumigrid.Device;
+
+/// <summary>What the device remembers between runs, apart from the game's preferences. Every change is written at once.</summary>
+public sealed class DeviceState
+{
+    private readonly string path = Path.Combine(Folders.Persistent, "device-state.json");
+    private readonly Lock gate = new();
+    private readonly JObject values;
+
+    internal DeviceState() => values = Read();
+
+    /// <summary>A value that is missing or damaged answers the fallback.</summary>
+    public T Get<T>(string key, T fallback)
+    {
+        lock (gate)
+        {
+            try
+            {
+                return values[key] is { } token ? token.ToObject<T>() ?? fallback : fallback;
+            }
+            catch (Exception exception) when (exception is JsonException or FormatException or ArgumentException or OverflowException)
+            {
+                return fallback;
+            }
+        }
+    }
+
+    public void Set(string key, object value)
+    {
+        lock (gate)
+        {
+            var token = JToken.FromObject(value);
+            if (!JToken.DeepEquals(values[key], token))
+            {
+                values[key] = token;
+                SafeFile.WriteText(path, values.ToString());
+            }
+        }
+    }
+
+    private JObject Read()
+    {
+        try
+        {
+            return JObject.Parse(SafeFile.ReadText(path) ?? "{}");
+        }
+        catch (JsonException exception)
+        {
+            Log.Warning($"\"{path}\" is damaged and starts afresh: {exception.Message}");
+            return [];
+        }
+    }
+}
