@@ -1,0 +1,124 @@
+using AB;
+using Quiltor;
+
+namespace Lumigrid;
+
+public sealed partial class GameData
+{
+    private const int OneLineMapCount = 13;
+
+    private readonly LevelMap[] _oneLevelLineMaps = [.. Enumerable.Range(0, OneLineMapCount).Select(index => new LevelMap($"map_{index}"))];
+
+    /// <summary>The player's sequence group when it was last looked at.</summary>
+    public string SavedAbSequence
+    {
+        get => GetText("abSavedSequence");
+        set => SetText("abSavedSequence", value);
+    }
+
+    private MappedDifficultyData OneLine => (MappedDifficultyData)DifficultyInfo(Difficulty.one_line);
+
+    /// <param name="provider">Runs the transfers.</param>
+    /// <param name="onComplete">Runs when the maps are ready, and again after each update.</param>
+    public void PrepareOneLine(GameLoader provider, Action onComplete)
+    {
+        var controller = new ServerAssetController(
+            LMDataLoader.PackOneLineName, LMDataLoader.OneLineLocalVersion, LMDataLoader.OneLineConfigKey, provider)
+        {
+            OnUnusable = () => GameLoader.QuitWithoutContent(LMDataLoader.PackOneLineName),
+        };
+        controller.ConfigureAsset(CheckOneLineMapsValid, (isUpdated, path) =>
+        {
+            if (Log.Guard(path, package => LoadOneLineMaps(package, isUpdated)))
+            {
+                onComplete();
+            }
+            else if (!GameLoader.OneLineCopied)
+            {
+                controller.OnUnusable();
+            }
+        });
+    }
+
+    public bool CheckOneLineMapsValid(string path)
+    {
+        using var parser = new VMRPackageParser();
+        return parser.Initialize(path) && Array.TrueForAll(_oneLevelLineMaps, map => map.IsIn(parser));
+    }
+
+    /// <summary>Another group means another map, in which the old counter means nothing.</summary>
+    public void CheckSequenceChanged()
+    {
+        var (seen, group) = (SavedAbSequence, AbTestLumi<ab_sequence>.Group.ToString());
+        if (!Feature.AbSequence.Enabled() || seen == group)
+        {
+            return;
+        }
+
+        SavedAbSequence = group;
+        if (seen.Length > 0)
+        {
+            OneLine.ResetProgress();
+        }
+    }
+
+    private void LoadOneLineMaps(string packagePath, bool isUpdated)
+    {
+        // Before the files are replaced: the saved game was started on the old map.
+        FillSavedGameInfo(() => Array.ForEach(_oneLevelLineMaps, map => map.Init()));
+
+        using var parser = new VMRPackageParser();
+        if (!parser.Initialize(packagePath))
+        {
+            throw new IOException($"{packagePath} does not open.");
+        }
+
+        foreach (var map in _oneLevelLineMaps)
+        {
+            map.ApplyNewSourceFile(parser);
+            map.Init();
+        }
+
+        if (isUpdated)
+        {
+            OneLine.ResetProgress();
+        }
+    }
+
+    /// <summary>Tells a game saved by an earlier version which level it is, once.</summary>
+    private void FillSavedGameInfo(Action initMaps)
+    {
+        if (customParams["FillSavedGameInfo"] != 0)
+        {
+            return;
+        }
+
+        try
+        {
+            if (RecordJson.FromJson<PictureProgressData>(StartedGameData(Difficulty.one_line)) is { pictureInfo: "" } saved
+                && Array.TrueForAll(_oneLevelLineMaps, map => map.CanInitWithFile))
+            {
+                initMaps();
+                SaveWithLevelInfo(saved);
+            }
+        }
+        catch (Exception exception)
+        {
+            D.Log($"[Sequence] There is an issue with level restore:\n{exception}");
+        }
+
+        SetFlag("FillSavedGameInfo", true);
+    }
+
+    private void SaveWithLevelInfo(PictureProgressData saved)
+    {
+        if (OneLine.RestoreLevelInfo(OneLine.Progress) is { } item)
+        {
+            saved.pictureInfo = $"{item.LevelIndex};{PictureData.GetDifficultyKeyForDifficulty(item.Difficulty)}";
+
+            // Writing takes the time played from the running clock, which has to be set first.
+            saved.LevelDuration = saved.levelDuration;
+            SetStartedGame(RecordJson.ToJson(saved), Difficulty.one_line);
+        }
+    }
+}

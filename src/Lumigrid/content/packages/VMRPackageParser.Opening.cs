@@ -1,0 +1,80 @@
+namespace Lumigrid;
+
+public sealed partial class VMRPackageParser
+{
+    private const ushort _VMRResourceDefinition = 2020;
+    private const ushort _VMRFormatVersion = 1000;
+
+    // Deflate cannot shrink anything further than this.
+    private const int BestCompression = 1032;
+
+    /// <summary>Whether the file opens as a package.</summary>
+    public static bool IsPackage(string path)
+    {
+        using var parser = new VMRPackageParser();
+        return parser.Initialize(path);
+    }
+
+    /// <summary>Opens the file and reads its tables. A parser that answers false is left empty.</summary>
+    public bool Initialize(string packageName)
+    {
+        Clear();
+        var isOpen = TryOpen(packageName);
+        if (!isOpen)
+        {
+            Clear();
+        }
+
+        return isOpen;
+    }
+
+    // Even an empty table must have more than one record's room behind it.
+    private static T[]? ReadTable<T>(BinaryReader reader, uint count, int recordSize, Func<BinaryReader, T> read)
+    {
+        var room = reader.BaseStream.Length - reader.BaseStream.Position;
+        if (room <= recordSize || room < (long)count * recordSize)
+        {
+            return null;
+        }
+
+        var table = new T[count];
+        for (var i = 0; i < table.Length; i++)
+        {
+            table[i] = read(reader);
+        }
+
+        return table;
+    }
+
+    private bool TryOpen(string path)
+    {
+        try
+        {
+            // Shared for deletion, because an update replaces the file while it is open.
+            _resourceStream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read | FileShare.Delete);
+            return ReadTables(_resourceStream);
+        }
+        catch (Exception exception) when (SafeFile.IsFileError(exception) || exception is ArgumentException)
+        {
+            return false;
+        }
+    }
+
+    private bool ReadTables(FileStream file)
+    {
+        var reader = new BinaryReader(file);
+        var header = _vmrFileHeader = VMRFileHeader.Read(reader);
+        if (header is not { resource_definition: _VMRResourceDefinition, format_verison: _VMRFormatVersion }
+            || ReadTable(reader, header.categories_count, VMRCategoryHeader.Size, VMRCategoryHeader.Read) is not { } categories
+            || ReadTable(reader, header.resources_count, VMRResourceHeader.Size, VMRResourceHeader.Read) is not { } resources)
+        {
+            return false;
+        }
+
+        (_vmrCategoryHeaders, _vmrResourceHeaders, _dataOffset) = (categories, resources, file.Position);
+
+        // Each read allocates the length that the table claims.
+        var longest = Math.Min(file.Length * (header.IsCompressed ? BestCompression : 1), Array.MaxLength);
+        return Array.TrueForAll(resources, resource => resource.length <= longest);
+    }
+}

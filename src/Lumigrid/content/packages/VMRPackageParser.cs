@@ -1,0 +1,100 @@
+using System.IO.Compression;
+
+namespace Lumigrid;
+
+/// <summary>Reads a resource package. The file stays open until <see cref="Clear"/>; bodies are read on demand.</summary>
+public sealed partial class VMRPackageParser : IDisposable
+{
+    private readonly Dictionary<uint, uint> categoryItemsCount = [];
+    private VMRFileHeader _vmrFileHeader;
+    private VMRCategoryHeader[] _vmrCategoryHeaders = [];
+    private VMRResourceHeader[] _vmrResourceHeaders = [];
+    private FileStream? _resourceStream;
+    private long _dataOffset;
+
+    /// <summary>The index of the first record with that hash, or -1.</summary>
+    public static int FindFirstSorted<T>(T[] table, uint hash)
+        where T : IVMRTableRecord
+    {
+        var (low, high) = (-1, table.Length);
+        while (low + 1 < high)
+        {
+            var middle = (low + high) / 2;
+            (low, high) = table[middle].Hash < hash ? (middle, high) : (low, middle);
+        }
+
+        return high < table.Length && table[high].Hash == hash ? high : -1;
+    }
+
+    public uint CategoryCount(uint hash)
+    {
+        if (!categoryItemsCount.TryGetValue(hash, out var count))
+        {
+            var index = FindFirstSorted(_vmrCategoryHeaders, hash);
+            categoryItemsCount[hash] = count = index < 0 ? 0u : _vmrCategoryHeaders[index].count;
+        }
+
+        return count;
+    }
+
+    public bool ContainsHash(uint hashName) => FindFirstSorted(_vmrResourceHeaders, hashName) >= 0;
+
+    public byte[]? ResourceBytes(string resName) => ResourceBytes(HashValue.Hash(resName));
+
+    /// <summary>Nothing for an unknown hash. A body that ends early is padded with zeros.</summary>
+    public byte[]? ResourceBytes(uint hashName)
+    {
+        var index = FindFirstSorted(_vmrResourceHeaders, hashName);
+        if (index < 0 || _resourceStream is null)
+        {
+            return null;
+        }
+
+        try
+        {
+            return Read(_resourceStream, _vmrResourceHeaders[index]);
+        }
+        catch (Exception exception)
+        {
+            Log.Info(exception.ToString());
+            throw;
+        }
+    }
+
+    public void Clear()
+    {
+        Dispose();
+        (_vmrCategoryHeaders, _vmrResourceHeaders) = ([], []);
+        categoryItemsCount.Clear();
+    }
+
+    public void Dispose()
+    {
+        _resourceStream?.Dispose();
+        _resourceStream = null;
+    }
+
+    private static byte[] ReadPadded(Stream source, long length)
+    {
+        var bytes = new byte[length];
+        source.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
+        return bytes;
+    }
+
+    private byte[] Read(FileStream file, VMRResourceHeader resource)
+    {
+        file.Position = _dataOffset + resource.offset;
+        if (!_vmrFileHeader.IsCompressed)
+        {
+            return ReadPadded(file, resource.length);
+        }
+
+        // Given the whole file, the inflater would run on into the next resource.
+        var end = _vmrResourceHeaders
+            .Where(other => other.offset > resource.offset)
+            .Aggregate(file.Length, (nearest, other) => Math.Min(nearest, _dataOffset + other.offset));
+        var member = ReadPadded(file, Math.Max(0, end - file.Position));
+        using var inflater = new GZipStream(new MemoryStream(member), CompressionMode.Decompress);
+        return ReadPadded(inflater, resource.length);
+    }
+}

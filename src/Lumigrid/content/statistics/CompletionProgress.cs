@@ -1,0 +1,48 @@
+namespace Lumigrid;
+
+/// <param name="CompleteTime">When the picture was solved, by the game clock.</param>
+/// <param name="Difficulty">The <see cref="GameData.Difficulty"/> that was current.</param>
+public sealed record LevelCompleteRecord(DateTime CompleteTime, int Difficulty);
+
+/// <summary>The difficulties of the pictures solved in the last week, for the features that adapt to the player.</summary>
+public sealed class CompletionProgress
+{
+    public const string CompletionProgressKey = "COMPLETION_PROGRESS";
+
+    private static readonly TimeSpan _lifecycle = TimeSpan.FromDays(7);
+
+    private readonly List<LevelCompleteRecord> _records = StoredHistory.Load<List<LevelCompleteRecord>>(CompletionProgressKey);
+
+    public CompletionProgress()
+    {
+        _records.RemoveAll(record => record is not { Difficulty: >= 0 and <= byte.MaxValue });
+        RemoveObsolete();
+    }
+
+    public void AddRecord(LevelCompleteRecord record)
+    {
+        _records.Add(record);
+        Save();
+    }
+
+    public void Save() => StoredHistory.Save(CompletionProgressKey, _records);
+
+    public void RemoveObsolete()
+    {
+        var oldest = GameData.GameTime - _lifecycle;
+        if (_records.RemoveAll(record => record.CompleteTime < oldest) > 0)
+        {
+            Save();
+        }
+    }
+
+    /// <summary>Pictures solved within the period, indexed by difficulty up to the highest met; empty when there are none.</summary>
+    public int[] GetDifficultyStats(TimeSpan timePeriod)
+    {
+        var start = GameData.GameTime - timePeriod;
+        var recent = _records.FindAll(record => record.CompleteTime >= start);
+        var counts = new int[recent.Count == 0 ? 0 : recent.Max(record => record.Difficulty) + 1];
+        recent.ForEach(record => counts[record.Difficulty]++);
+        return counts;
+    }
+}
