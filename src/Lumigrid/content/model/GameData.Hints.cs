@@ -21,7 +21,7 @@ public sealed partial class GameData
         : IsInHintsGroup(ab_free_hints1_new, ab_free_hints1_old) ? 1
         : 0;
 
-    public bool IsAbHintsUnlimited => Marketing.Instance.IsAdsRemoved && Feature.FreeHints.Enabled()
+    public bool IsAbHintsUnlimited => Marketing.IsAdsRemoved && Feature.FreeHints.Enabled()
         && (IsInHintsGroup(ab_free_hints0_new, ab_free_hints0_old) || IsInStartHintsGroup);
 
     /// <summary>The minimum date while no unlimited hints are running.</summary>
@@ -29,7 +29,7 @@ public sealed partial class GameData
     {
         get
         {
-            if (!DateTimeExtensions.TryParseBinString(GetText(UnlimitedHintsKey), out var end))
+            if (!GetText(UnlimitedHintsKey).TryFromBin(out var end))
             {
                 return DateTime.MinValue;
             }

@@ -7,8 +7,6 @@ public sealed partial class GameData : ScriptableSingleton<GameData>
 {
     public readonly Marketing.TrackingData customParams = new();
 
-    public static GameData Instance => GetInstance();
-
     /// <summary>The game clock: the device's local date and time.</summary>
     public static DateTime GameTime => Clock.Now;
 

@@ -97,7 +97,7 @@ public sealed class PictureProgressData : ISerializationHooks
         }
         catch (Exception exception)
         {
-            D.LogError(D.Tag.Gameplay, $"{exception.Message}\n{exception.StackTrace}", null);
+            D.LogError(D.Tag.Gameplay, $"{exception.Message}\n{exception.StackTrace}");
         }
 
         LevelDuration = levelDuration;

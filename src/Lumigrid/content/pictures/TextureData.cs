@@ -41,7 +41,7 @@ public sealed partial class TextureData
         var isInside = i >= 0 && i < _colorIndexes.Length;
         if (!isInside)
         {
-            D.LogError(D.Tag.Gameplay, "Wrong index.", null);
+            D.LogError(D.Tag.Gameplay, "Wrong index.");
         }
 
         return isInside;
@@ -54,7 +54,7 @@ public sealed partial class TextureData
             return color;
         }
 
-        D.LogError(D.Tag.Gameplay, "Wrong color index.", null);
+        D.LogError(D.Tag.Gameplay, "Wrong color index.");
         return null;
     }
 

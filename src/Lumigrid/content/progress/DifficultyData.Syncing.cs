@@ -60,7 +60,7 @@ public sealed partial class GameData
 
             if (createEmptyIfSynced && !File.Exists(path))
             {
-                D.LogError("[Game Progress] - Issue occured with saving level. New file created", null);
+                D.LogError("[Game Progress] - Issue occured with saving level. New file created");
                 Replace(path, []);
             }
         }

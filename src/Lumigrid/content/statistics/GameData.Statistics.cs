@@ -33,13 +33,7 @@ public sealed partial class GameData
         if (!_isPendingAttempts)
         {
             _isPendingAttempts = true;
-            GameLoader.Coroutiner.StartRoutine(SaveLater());
-        }
-
-        IEnumerator<Wait> SaveLater()
-        {
-            yield return Wait.RealSeconds(AttemptsSaveDelay);
-            SavePendingAttempts();
+            Tween.After(AttemptsSaveDelay, SavePendingAttempts);
         }
     }
 

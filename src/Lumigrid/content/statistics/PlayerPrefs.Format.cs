@@ -52,7 +52,7 @@ public static partial class PlayerPrefs
             case "System.Int64":
                 return ParseOrSkip<long>(text);
             default:
-                D.LogError(D.Tag.Tools, "Unsupported type: " + type, null);
+                D.LogError(D.Tag.Tools, "Unsupported type: " + type);
                 return null;
         }
     }

@@ -1,4 +1,4 @@
-namespace Tournaments;
+namespace Controllers.Tournaments;
 
 public interface ITournamentsController
 {

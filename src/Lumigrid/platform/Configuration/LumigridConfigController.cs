@@ -73,7 +73,7 @@ public static class LumigridConfigController
         GameData.Instance.InAppController.OnSessionStarted();
         if (GameData.Instance.HasTournamentsController)
         {
-            GameData.Instance.TournamentsController?.OnSessionStarted();
+            GameData.Instance.TournamentsController.OnSessionStarted();
         }
     }
 }

@@ -1,0 +1,22 @@
+using Velmora.Ads.Lumi;
+
+namespace Lumigrid;
+
+/// <summary>Puts the game together in the running app. The host installs its device first.</summary>
+public static class LumigridGame
+{
+    public static void Boot()
+    {
+        CoreSetup.Install();
+        PlatformSetup.Install();
+        ContentSetup.Install();
+        UiSetup.Install();
+        MarketingSetup.Install();
+        EventsSetup.Install();
+
+        Scene.Create("Ads").Add<AdsManagerLumi>();
+        var main = Scene.Create("Main");
+        main.Add<LMDataLoader>();
+        main.Add<GameLoader>();
+    }
+}

@@ -1,0 +1,6 @@
+namespace Lumigrid;
+
+public static class ContentSetup
+{
+    public static void Install() => Assets.Register(new GameData());
+}

@@ -1,0 +1,108 @@
+using Velmora.VelApp;
+
+namespace Lumigrid;
+
+/// <summary>Boots the game, then stays for the whole run to relay changes of focus and new sessions.</summary>
+public sealed partial class GameLoader : Component
+{
+    private static readonly RunLocal<State> Run = new(() => new State());
+
+    private double _spentTimeTimestamp;
+    private bool _relaysFocus;
+
+    public static event Action<bool> OnAppFocus
+    {
+        add => Run.Value.FocusListeners += value;
+        remove => Run.Value.FocusListeners -= value;
+    }
+
+    public static event Action OnSessionStarted
+    {
+        add => Run.Value.SessionListeners += value;
+        remove => Run.Value.SessionListeners -= value;
+    }
+
+    /// <summary>Runs routines for code that has no component of its own.</summary>
+    public static Component Coroutiner => Run.Value.Runner ??= Scene.CreateKept(nameof(Coroutiner)).Add<Runner>();
+
+    public static bool AbTestsInited { get => Run.Value.AbTestsInited; private set => Run.Value.AbTestsInited = value; }
+    public static bool OneLineCopied { get => Run.Value.OneLineCopied; private set => Run.Value.OneLineCopied = value; }
+
+    /// <summary>The splash has given way to the first screen.</summary>
+    public static bool HasStartedUp { get => Run.Value.HasStartedUp; private set => Run.Value.HasStartedUp = value; }
+
+    public float SpentTimeInApp
+    {
+        get => (float)(Time.Now - _spentTimeTimestamp);
+        set => _spentTimeTimestamp = Math.Round(Time.Now - value);
+    }
+
+    /// <summary>Goes to the background; the process keeps running.</summary>
+    public static void QuitGame() => App.Current.MoveToBackground();
+
+    internal static void QuitWithoutContent(string fileName)
+    {
+        Log.Error($"Lumigrid cannot start: \"{fileName}\" is missing or damaged in \"{Folders.Streaming}\", "
+            + $"or cannot be copied to \"{Folders.Persistent}\". Reinstall the game, or check that folder.");
+        App.Current.Quit(exitCode: 1);
+    }
+
+    protected override void OnCreate()
+    {
+        Run.Value.Runner = this;
+        Input.MultiTouch = false;
+        GameData.Instance.CreateTicker();
+        Marketing.Instance.StatsManager.TrackLaunch();
+        GameData.Instance.PrepareContent(this, () =>
+        {
+            GameData.Instance.InitLocalization();
+            StartRoutine(StartUp());
+        });
+    }
+
+    // Until start-up's own simulated gain of focus, the listeners have nothing to work with.
+    protected override void OnFocus(bool hasFocus)
+    {
+        if (_relaysFocus)
+        {
+            RelayFocus(hasFocus);
+        }
+    }
+
+    protected override void OnDestroy() => GameData.Instance.CloseResources(this);
+
+    private static void RelayFocus(bool hasFocus)
+    {
+        Run.Value.FocusListeners?.Invoke(hasFocus);
+        Marketing.Instance.OnAppActive(hasFocus);
+        if (hasFocus)
+        {
+            Display.AllowsLandscape = MenuController.IsIPad && LumiUtils.AutoRotationEnabled();
+        }
+    }
+
+    private static void OnSessionStateUpd(VelSessionState state)
+    {
+        D.Log(D.Tag.Modules, $"[OnSessionStateUpd] {state}");
+        if (state == VelSessionState.started)
+        {
+            Marketing.Instance.McVisited = false;
+            Marketing.Instance.FireAutoEvent("event_status", null);
+            LMDataLoader.Instance.CheckContentUpdate();
+            Run.Value.SessionListeners?.Invoke();
+        }
+    }
+
+    /// <summary>Stands in where a service runs without the game around it.</summary>
+    private sealed class Runner : Component;
+
+    private sealed class State
+    {
+        public Component? Runner;
+        public Action<bool>? FocusListeners;
+        public Action? SessionListeners;
+        public bool AbTestsInited;
+        public bool OneLineCopied;
+        public bool HasStartedUp;
+    }
+}

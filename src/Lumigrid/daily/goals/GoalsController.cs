@@ -1,0 +1,8 @@
+namespace Controllers.Feature.Goals;
+
+public sealed class GoalsController
+{
+    public static void LoadConfigData(Action callback) => callback();
+}
+
+public sealed class GoalsData;

@@ -1,0 +1,8 @@
+namespace CustomEvent;
+
+public partial class LiveSeasonalEventPassport
+{
+    public void Init()
+    {
+    }
+}

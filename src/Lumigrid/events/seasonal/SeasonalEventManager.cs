@@ -1,0 +1,6 @@
+namespace CustomEvent;
+
+public sealed class SeasonalEventManager
+{
+    public LiveSeasonalEventPassport? CurrentEvent => null;
+}

@@ -1,0 +1,5 @@
+namespace Controllers.HappyHours;
+
+public interface IHhController;
+
+public sealed class HhDummyController : IHhController;

@@ -1,0 +1,3 @@
+namespace Lumigrid;
+
+public class MenuScreen : Component;

@@ -1,0 +1,9 @@
+namespace Menu;
+
+public sealed class MenuScreensSettings
+{
+    public enum MenuName
+    {
+        Default = -1,
+    }
+}

@@ -1,0 +1,3 @@
+namespace Lumigrid;
+
+public sealed class SystemNavigationBarController : Component;

@@ -1,0 +1,70 @@
+namespace Lumigrid.Tests;
+
+/// <summary>The real game on the real desktop device, without a window. Each feature adds its own steps in a partial file.</summary>
+public sealed partial class TestGame : TestApp
+{
+    private const string DeviceFile = "device.json";
+    private const int LongestStartUp = 120;
+
+    private TestGame(GameSetup setup, Action? storeHistory)
+        : base(setup with { Boot = Booting(setup, storeHistory) })
+    {
+    }
+
+    /// <summary>A new installation, booted and not yet advanced by a frame.</summary>
+    public static TestGame FirstRun(GameSetup? setup = null) => new(setup ?? new GameSetup(), storeHistory: null);
+
+    /// <summary>A new player who has consented and passed the tutorial, at the start screen.</summary>
+    public static TestGame PastTutorial(GameSetup? setup = null) => new TestGame(setup ?? new GameSetup(), () =>
+    {
+        Prefs.SetString("__td_param_TutorialProgress", "1x0");
+    }).WaitForStartUp();
+
+    /// <summary>Quits, lets the test meddle while nothing runs, and starts up again on the same folder.</summary>
+    public TestGame Relaunch(Action? whileClosed = null)
+    {
+        Restart(whileClosed);
+        return WaitForStartUp();
+    }
+
+    /// <summary>Sits out the splash in long frames, which cost far less than playing it.</summary>
+    public TestGame WaitForStartUp()
+    {
+        for (var frames = 0; !GameLoader.HasStartedUp; frames++)
+        {
+            Assert.True(frames < LongestStartUp, "The game did not start up.");
+            Skip(TimeSpan.FromSeconds(0.25));
+        }
+
+        Frames(2);
+        return this.Settle();
+    }
+
+    /// <summary>The device reads it at the next launch or gain of focus.</summary>
+    public void WriteDeviceJson(string json) => File.WriteAllText(PathOf(DeviceFile), json);
+
+    /// <summary>The full path of a file in the data folder.</summary>
+    public string PathOf(string file) => Path.Combine(DataFolder, file);
+
+    // The setup's own boot step runs between the device and the game, where it can replace a native class.
+    private static Action Booting(GameSetup setup, Action? storeHistory)
+    {
+        var isInstalled = false;
+        return () =>
+        {
+            if (!isInstalled)
+            {
+                isInstalled = true;
+                storeHistory?.Invoke();
+                setup.StorePreferences();
+                if (setup.DeviceJson is not null)
+                {
+                    File.WriteAllText(Path.Combine(Folders.Persistent, DeviceFile), setup.DeviceJson);
+                }
+            }
+
+            setup.Boot?.Invoke();
+            LumigridGame.Boot();
+        };
+    }
+}
