@@ -4,7 +4,6 @@ using Controllers.Feature.Goals;
 using Controllers.HappyHours;
 using Controllers.Tournaments;
 using CustomEvent;
-using Velmora.Themes;
 
 namespace Lumigrid;
 
@@ -51,8 +50,6 @@ public sealed partial class GameData
             (ab_liveops_difficulty_new.ab_liveops_hard_new, _) or (_, ab_liveops_difficulty_old.ab_liveops_hard_old) => "_expert",
             _ => "",
         };
-
-    public void InitThemesManager() => new ThemeManager().Init(GameLoader.DataProvider, Asset<ThemesCatalog>());
 
     private static T Asset<T>()
         where T : class => Assets.Find<T>() ?? throw new InvalidOperationException($"No {typeof(T).Name} was registered at boot.");

@@ -42,7 +42,6 @@ public sealed partial class GameData : ScriptableSingleton<GameData>
         InitCoinsBalance();
         SyncProgress();
         CheckSequenceChanged();
-        InitThemesManager();
         Marketing.Instance.CheckRewarded();
     }
 
