@@ -33,7 +33,7 @@ public sealed partial class Marketing
             if (!_IsPendingUpdate.Value)
             {
                 _IsPendingUpdate.Value = true;
-                CoroutineManager.Instance?.StartCor(SaveLater());
+                Tween.After(SaveDelay, SavePending);
             }
         }
 
@@ -59,9 +59,8 @@ public sealed partial class Marketing
         public string[] GetKeys(Predicate<string>? compare = null, bool strData = false) =>
             Array.FindAll<string>(strData ? [.. _dataStr.Keys] : [.. _data.Keys], key => compare?.Invoke(key) ?? true);
 
-        private static IEnumerator<Wait> SaveLater()
+        private static void SavePending()
         {
-            yield return Wait.RealSeconds(SaveDelay);
             _IsPendingUpdate.Value = false;
             Prefs.Save();
         }

@@ -1,6 +1,4 @@
 using System.Globalization;
-using Velmora.DataManagement;
-using Velmora.Json;
 
 namespace VZ;
 
@@ -56,7 +54,7 @@ public static partial class LocalizationManager
     /// <summary>Loads the language and remembers it as the player's choice.</summary>
     public static void SetApplicationLanguage(string languageId)
     {
-        new PlayerPrefsDataProvider(new EngineJsonProvider()).SetValue(ManualChoiceKey, languageId);
+        GameLoader.DataProvider.SetValue(ManualChoiceKey, languageId);
         SetCurrentLanguage(languageId);
     }
 
@@ -68,7 +66,7 @@ public static partial class LocalizationManager
     public static string GetDeviceLocalization()
     {
         var deviceCode = VelmoraLocalization.GetLanguageCode();
-        return new PlayerPrefsDataProvider(new EngineJsonProvider()).GetValue(ManualChoiceKey, deviceCode);
+        return Feature.Language.Enabled() ? GameLoader.DataProvider.GetValue(ManualChoiceKey, deviceCode) : deviceCode;
     }
 
     public static void RegisterLocalizable(ILocalizable localizable) => Run.Value.Localizables.Add(localizable);
@@ -84,6 +82,7 @@ public static partial class LocalizationManager
             return;
         }
 
+        _currentFontSet.Value = GameData.Instance.GetFontSetForLocale(CurrentLocalizationId);
         Array.ForEach([.. Run.Value.Localizables], localizable => localizable.SetLocalizationDirty());
         Run.Value.Changed?.Invoke();
     }

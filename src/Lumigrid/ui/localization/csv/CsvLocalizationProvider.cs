@@ -9,7 +9,7 @@ public sealed class CsvLocalizationProvider(string localizationKey, Func<string,
 
     private static readonly RunLocal<string[]> _langResources = new(() => ["en-CA", "fr-CA", "de", "zh-TW"]);
 
-    private readonly Func<string, string?> _readResource = readResource ?? (path => null);
+    private readonly Func<string, string?> _readResource = readResource ?? (path => LMDataLoader.Instance.ResourceLocalization(path));
     private readonly List<string> _loadedExtraKey = [];
     private Localization? _localization;
 

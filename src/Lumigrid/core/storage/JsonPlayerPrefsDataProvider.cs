@@ -1,0 +1,57 @@
+using Newtonsoft.Json;
+using Velmora.DataManagement;
+using Velmora.Json;
+
+namespace DataManagament;
+
+/// <summary>Keeps a whole store as one JSON object of JSON texts in one tracked preference, which it reads only once.</summary>
+public sealed class JsonPlayerPrefsDataProvider : IDataProvider
+{
+    private readonly IJsonProvider _jsonProvider;
+    private readonly string _key;
+    private readonly Dictionary<string, string> _data;
+
+    public JsonPlayerPrefsDataProvider(string key, IJsonProvider jsonProvider)
+    {
+        _jsonProvider = jsonProvider ?? throw new ArgumentNullException(nameof(jsonProvider));
+        _key = string.IsNullOrEmpty(key) ? throw new ArgumentNullException(nameof(key)) : key;
+        var document = GameData.Instance.customParams[key, 1];
+        _data = document.Length == 0 ? [] : jsonProvider.FromJson<Dictionary<string, string>>(document) ?? [];
+    }
+
+    public void SetValue<T>(string key, T value)
+    {
+        _data[key] = JsonConvert.SerializeObject(value);
+        Save();
+    }
+
+    /// <summary>A missing key takes the default as its value, which is stored with the next change.</summary>
+    public T GetValue<T>(string key, T defaultValue)
+    {
+        if (_data.TryGetValue(key, out var json))
+        {
+            return _jsonProvider.FromJson<T>(json) ?? defaultValue;
+        }
+
+        _data[key] = _jsonProvider.ToJson(defaultValue);
+        return defaultValue;
+    }
+
+    public void Delete(string key)
+    {
+        if (_data.Remove(key))
+        {
+            Save();
+        }
+    }
+
+    public void DeleteAll()
+    {
+        _data.Clear();
+        Save();
+    }
+
+    public bool HasKey(string key) => _data.ContainsKey(key);
+
+    private void Save() => GameData.Instance.customParams[_key, 1] = _jsonProvider.ToJson(_data);
+}

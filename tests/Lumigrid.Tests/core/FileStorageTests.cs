@@ -1,0 +1,105 @@
+using Velmora.Crypto;
+using Velmora.Data;
+using Velmora.DataManagement;
+using Velmora.Json;
+using Velmora.Utils;
+
+namespace Lumigrid.Tests.Core;
+
+public sealed class FileStorageTests : IDisposable
+{
+    private readonly TestApp app = new();
+
+    private string Folder => Path.Combine(app.DataFolder, "store");
+
+    public void Dispose() => app.Dispose();
+
+    [Theory]
+    [InlineData("binary", "a")]
+    [InlineData("compressed", "a")]
+    [InlineData("encrypted", "a.json")]
+    public void Files_round_trip_and_stay_inside_their_folder(string kind, string fileName)
+    {
+        IPathDataProvider provider = kind switch
+        {
+            "binary" => new BinaryFileDataProvider(Folder),
+            "compressed" => new CompressedBinaryFileDataProvider(Folder),
+            _ => Encrypted(Folder),
+        };
+        Assert.Equal(4, provider.GetValue("a", 4));
+
+        provider.SetValue("a", new List<string> { "a much longer value" });
+        provider.SetValue("a", new List<string> { "é" });
+        Assert.Equal(["é"], provider.GetValue<List<string>>("a", []));
+        Assert.Equal([Path.Combine(Folder, fileName)], Directory.GetFiles(Folder));
+
+        provider.SetValue<byte[]>("bytes", [1, 2]);
+        Assert.Equal([1, 2], provider.GetValue<byte[]>("bytes", []));
+
+        foreach (var key in new[] { "../prefs", "../store2/a", Path.Combine(app.DataFolder, "a") })
+        {
+            Assert.Throws<ArgumentException>(() => provider.SetValue(key, 1));
+        }
+
+        provider.DeleteAll();
+        Assert.False(provider.HasKey("a"));
+    }
+
+    [Fact]
+    public void A_file_of_another_type_reads_as_the_default()
+    {
+        app.ExpectError("Failed to deserialize. Reason: ");
+        var provider = new BinaryFileDataProvider(Folder);
+        provider.SetValue("a", new Uri("https://example.org"));
+        Assert.Equal([9], provider.GetValue<List<int>>("a", [9]));
+    }
+
+    [Fact]
+    public void The_shipped_folder_is_never_written()
+    {
+        var provider = Encrypted(Folders.Streaming);
+        provider.SetValue("scribble", 1);
+        Assert.False(provider.HasKey("scribble"));
+    }
+
+    [Fact]
+    public void Enciphered_preferences_show_neither_name_nor_value()
+    {
+        var provider = new EncryptedPrefsDataProvider(new DotNetJsonProvider(), new AesCryptoProvider("secret"));
+        provider.SetValue("coins", 1);
+        provider.SetValue("coins", 2);
+
+        var other = new RijndaelCryptoProvider("secret");
+        var name = Assert.Single(Prefs.Keys);
+        Assert.Equal(("coins", "2"), (other.GetDecryptedString(name), other.GetDecryptedString(Prefs.GetString(name))));
+        Assert.Equal(2, provider.GetValue("coins", 0));
+    }
+
+    [Fact]
+    public void The_cipher_agrees_with_a_known_answer() =>
+        Assert.Equal("spsKsv+Jl2oleXMoKXJjGOmxzjdB/1nfg/DKSjfjp+c=", new AesCryptoProvider("password", [.. "salt"u8]).GetEncryptedString("sixteen letters!"));
+
+    [Fact]
+    public void Json_files_make_their_folder_and_bad_json_gives_no_value()
+    {
+        var path = Path.Combine(Folder, "deep", "board.json");
+        Assert.Equal("", DataUtils.ReadJsonFromFile(path));
+        DataUtils.WriteJsonToFile("[1]", path);
+
+        var json = new ProjectDotNetJsonProvider();
+        Assert.Equal([1], DataUtils.TryFromDotNetJson<List<int>>(json, DataUtils.ReadJsonFromFile(path)));
+        Assert.Null(DataUtils.TryFromDotNetJson<List<int>>(json, "<html>"));
+    }
+
+    [Theory]
+    [InlineData("x [1, 2] y", true, "[1,2]")]
+    [InlineData("x [1, [2]] y", false, "[1, [2]]")]
+    [InlineData("[1", false, "")]
+    [InlineData("x [1", false, null)]
+    [InlineData("1]", false, null)]
+    public void An_array_is_cut_out_of_a_text(string text, bool stripSpaces, string? expected) =>
+        Assert.Equal(expected, DataUtils.GetJsonArray(text, stripSpaces));
+
+    private static EncryptedFileDataProvider Encrypted(string folder) =>
+        new(new DotNetJsonProvider(), new AesCryptoProvider("secret"), folder, "json");
+}

@@ -1,0 +1,97 @@
+using Velmora.Extensions;
+using Velmora.Utils;
+using static Velmora.Utils.ScreenUtils;
+
+namespace Lumigrid.Tests.Core;
+
+public class UtilityTests
+{
+    [Theory]
+    [InlineData("1.2", "1.2.0", 0)]
+    [InlineData("1.9", "1.10", 1)]
+    [InlineData("2", "1.9.9", -1)]
+    [InlineData("", "1.0", 1)]
+    [InlineData("", null, 0)]
+    [InlineData("1.a.1", "1.b.2", 0)]
+    [InlineData("1.a", "1.0", 1)]
+    public void The_older_version_compares_as_plus_one(string? first, string? second, int expected) =>
+        Assert.Equal((expected, -expected), (ApplicationUtils.CompareVersions(first, second), ApplicationUtils.CompareVersions(second, first)));
+
+    [Theory]
+    [InlineData(1080, 2340, 420, TypeOfMobileDevice.PhoneX)]
+    [InlineData(1080, 1944, 420, TypeOfMobileDevice.Phone)]
+    [InlineData(1920, 1080, 420, TypeOfMobileDevice.Phone5)]
+    [InlineData(1000, 1500, 420, TypeOfMobileDevice.Tablet)]
+    [InlineData(1600, 2560, 300, TypeOfMobileDevice.Tablet)]
+    [InlineData(1080, 2340, 0, TypeOfMobileDevice.Tablet)]
+    public void Shape_and_size_decide_the_device(int width, int height, float dpi, TypeOfMobileDevice expected)
+    {
+        using var app = new TestApp(new TestSetup { Display = new DisplayMetrics(width, height, dpi) });
+        Assert.Equal(expected, DeviceType);
+    }
+
+    [Fact]
+    public void The_safe_area_follows_the_system_bars_unless_frozen()
+    {
+        using var app = new TestApp();
+        var bars = new SystemBars();
+        Native.Register("com.velmora.engine.EngineUtils", bars);
+
+        FreezeSafeArea(true);
+        bars.Status = 0;
+        Assert.Equal(new Rect(0, 30, 540, 922), ScaledSafeArea(new Rect(0, 0, 540, 972)));
+
+        FreezeSafeArea(false);
+        Assert.Equal(new Rect(0, 60, 1080, 1884), SafeArea);
+    }
+
+    [Theory]
+    [InlineData("0")]
+    [InlineData("soon")]
+    [InlineData("4000000000000000000")]
+    [InlineData("-5000000000000000000")]
+    public void A_number_that_is_no_date_is_refused(string text)
+    {
+        Assert.Equal((false, DateTime.MinValue), (text.TryFromStableString(out var stable), stable));
+        Assert.Equal((false, DateTime.MinValue), (text.TryFromBin(out var binary), binary));
+    }
+
+    [Theory]
+    [InlineData(DateTimeKind.Unspecified, "637505246490000000")]
+    [InlineData(DateTimeKind.Utc, "5249191264917387904")]
+    [InlineData(DateTimeKind.Local, "-8585866862364775808")]
+    public void The_binary_form_keeps_the_kind_and_stores_local_times_as_utc(DateTimeKind kind, string text)
+    {
+        using var app = new TestApp();
+        app.Clock.Zone = TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(2), null, null);
+        var time = new DateTime(2021, 3, 5, 7, 4, 9, kind);
+
+        Assert.Equal(text, time.ToBinString());
+        Assert.Equal((true, time, kind), (text.TryFromBin(out var read), read, read.Kind));
+        Assert.Equal("05.03.2021 07:04:9", time.ToStringSafe(withSeconds: true));
+    }
+
+    [Fact]
+    public void Parts_that_name_no_date_fall_back()
+    {
+        using var app = new TestApp();
+        Assert.Equal(Clock.Now, (DateTime)new DateTimeInspector(2027, 2, 31));
+        Assert.Equal(20210304050607, 20210304050607.FromSecondsPrecision().ToSecondsPrecision());
+        Assert.Equal(DateTime.UnixEpoch, 20211304050607.FromSecondsPrecision(DateTime.UnixEpoch));
+        Assert.Equal(1601, "abc".GetDateTimeFromFileUtc(DateTime.UnixEpoch).Year);
+    }
+
+    [Theory]
+    [InlineData("System.IO.FileInfo")]
+    [InlineData(nameof(SecondTicker))]
+    public void Stored_data_cannot_name_an_unmarked_class(string name) => Assert.Null(Optimize.GetDeserializaedTypeName(name, typeof(D)));
+
+    private sealed class SystemBars
+    {
+        public int Status { get; set; } = 40;
+
+        public int GetStatusBarHeight() => Status;
+
+        public int GetNavigationBarHeight() => 60;
+    }
+}
