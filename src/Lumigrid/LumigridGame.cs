@@ -10,6 +10,7 @@ public static class LumigridGame
         CoreSetup.Install();
         PlatformSetup.Install();
         ContentSetup.Install();
+        GameFonts.Install();
         UiSetup.Install();
         MarketingSetup.Install();
         EventsSetup.Install();

@@ -4,6 +4,7 @@ using Controllers.Feature.Goals;
 using Controllers.HappyHours;
 using Controllers.Tournaments;
 using CustomEvent;
+using Velmora.Themes;
 
 namespace Lumigrid;
 
@@ -50,6 +51,8 @@ public sealed partial class GameData
             (ab_liveops_difficulty_new.ab_liveops_hard_new, _) or (_, ab_liveops_difficulty_old.ab_liveops_hard_old) => "_expert",
             _ => "",
         };
+
+    public void InitThemesManager() => new ThemeManager().Init(GameLoader.DataProvider, Assets.Find<ThemesCatalog>() ?? new ThemesCatalog());
 
     private static T Asset<T>()
         where T : class => Assets.Find<T>() ?? throw new InvalidOperationException($"No {typeof(T).Name} was registered at boot.");

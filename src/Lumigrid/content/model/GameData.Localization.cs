@@ -1,3 +1,5 @@
+using UI;
+using Velmora.Localization;
 using VZ;
 
 namespace Lumigrid;
@@ -17,6 +19,14 @@ public sealed partial class GameData
 
     public string LocalizationForEditor =>
         EditorLocale == AvailableLocales.NOPE ? "en-CA" : EditorLocale.ToString().ToLowerInvariant().Replace('_', '-');
+
+    public LocalizedFontsInfo? localizedFontsData => field ??= Assets.Find<LocalizedFontsInfo>();
+
+    public TmpFontFileAbstract? FontFile => field ??= Assets.Find<TmpFontFileAbstract>();
+
+    public IReadOnlyList<LocalizedFontsInfo.FontSet> AllFontSets => localizedFontsData?.CustomSets ?? [];
+
+    public LocalizedFontsInfo.FontSet? GetFontSetForLocale(string locale) => localizedFontsData?.GetSetForLocale(locale);
 
     public void InitLocalization()
     {

@@ -42,6 +42,7 @@ public sealed partial class GameData : ScriptableSingleton<GameData>
         InitCoinsBalance();
         SyncProgress();
         CheckSequenceChanged();
+        InitThemesManager();
         Marketing.Instance.CheckRewarded();
     }
 

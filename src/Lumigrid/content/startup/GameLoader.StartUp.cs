@@ -2,6 +2,8 @@ using Controllers.Feature.Goals;
 using Controllers.Feature.Rates.Config;
 using Menu;
 using Utils.ExtendedUtils;
+using Velmora.Localization;
+using VZ;
 
 namespace Lumigrid;
 
@@ -63,6 +65,9 @@ public sealed partial class GameLoader
 
     private static void ShowSplash()
     {
+        var texts = new LocalizationController(new ModuleLocalizationProvider());
+        texts.SetLanguage(LocalizationManager.GetDeviceLocalization());
+        texts.Initialize();
         Marketing.Instance.InitConfigKeys();
         MenuController.Instance.Init(MenuScreensSettings.MenuName.Default);
         MenuController.Instance.OpenSplash();
