@@ -1,0 +1,75 @@
+using Lumigrid.Device;
+using Newtonsoft.Json.Linq;
+using static Lumigrid.Tests.Device.TestDevice;
+using static Velmora.VelApp.VelSessionState;
+
+namespace Lumigrid.Tests.Device;
+
+public class DeviceModuleTests
+{
+    [Fact]
+    public void A_short_absence_merges_the_session_and_a_long_one_starts_another()
+    {
+        using var app = new TestDevice("""{"askConsent":false,"sessionGapSeconds":60}""");
+        var states = new List<Velmora.VelApp.VelSessionState>();
+        Controller.SessionStateChanged += states.Add;
+        app.Frames(2);
+
+        app.LeaveFor(TimeSpan.FromSeconds(59));
+        app.LeaveFor(TimeSpan.FromSeconds(61));
+
+        Assert.Equal([started, may_stop, merged, may_stop, stopped, started], states);
+    }
+
+    [Fact]
+    public void Ids_are_drawn_once_and_survive_a_relaunch()
+    {
+        static string?[] Ids() => [Controller.Vuid, Controller.Vlid, Controller.InstallationId, Controller.AdvertisingId];
+        using var app = new TestDevice();
+        var first = Ids();
+
+        app.Restart();
+
+        Assert.Equal(first, Ids());
+        Assert.Equal(4, first.Distinct().Count(id => id?.Length > 30));
+    }
+
+    [Fact]
+    public void A_component_that_throws_leaves_its_frames_in_the_crash_file()
+    {
+        using var app = new TestDevice();
+        Assert.Equal(-1, GameLoader.VelUtils.SecondsFromLastCrash());
+        app.ExpectError("ArgumentOutOfRangeException");
+        Scene.Create("Faulty").Add<Faulty>();
+
+        app.Frames(2);
+        app.Skip(TimeSpan.FromSeconds(10));
+
+        var reports = File.ReadAllLines(app.PathOf("crashes.jsonl")).Select(JObject.Parse).ToList();
+        Assert.Equal(3, reports.Count);
+        Assert.StartsWith("ArgumentOutOfRangeException : Index", (string?)reports[0]["message"], StringComparison.Ordinal);
+        var frame = Assert.Single(reports[0]["frames"]!, frame => (string?)frame["method"] == "OnUpdate");
+        Assert.Equal("DeviceModuleTests.cs", (string?)frame["file"]);
+        Assert.True((int?)frame["line"] > 0);
+        Assert.Equal(10, GameLoader.VelUtils.SecondsFromLastCrash());
+    }
+
+    [Fact]
+    public void A_log_stays_bounded()
+    {
+        using var app = new TestDevice();
+        var log = new LineLog("test.jsonl");
+        var entry = new string('x', 100_000);
+
+        Array.ForEach(new int[50], _ => log.Append(entry));
+
+        Assert.InRange(new DirectoryInfo(app.DataFolder).GetFiles("test.*").Sum(file => file.Length), LineLog.LargestSize, 2.2 * LineLog.LargestSize);
+    }
+
+    private sealed class Faulty : Component
+    {
+        private readonly List<int> none = [];
+
+        protected override void OnUpdate() => _ = none[0];
+    }
+}

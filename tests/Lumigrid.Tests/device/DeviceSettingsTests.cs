@@ -1,0 +1,65 @@
+using Lumigrid.Device;
+using Velmora.VelApp;
+
+namespace Lumigrid.Tests.Device;
+
+public class DeviceSettingsTests
+{
+    [Theory]
+    [InlineData("{\n\"online\": true\n\"language\": \"de\"\n}", "line 3: ")]
+    [InlineData("{\n\"settings\": {\n\"backendHost\": 5 } }", "line 3: \"settings.backendHost\" must be a text in quotes.")]
+    [InlineData("{\n\"online\": \"no\" }", "line 2: \"online\" must be true or false.")]
+    [InlineData("{}\n{}", "line 2: ")]
+    [InlineData("{\n\"online\": true", "line 2: ")]
+    [InlineData("[]", "line 1: ")]
+    public void A_malformed_file_is_reported_with_its_line_and_left_alone(string text, string problem)
+    {
+        using var app = new TestApp();
+        var path = Path.Combine(app.DataFolder, DeviceSettings.FileName);
+        File.WriteAllText(path, text);
+
+        var message = Assert.Throws<DeviceSettingsException>(DesktopDevice.Install).Message;
+
+        Assert.StartsWith($"{path}, {problem}", message, StringComparison.Ordinal);
+        Assert.DoesNotContain('\n', message);
+        Assert.Equal(text, File.ReadAllText(path));
+    }
+
+    [Fact]
+    public void An_edit_is_merged_in_at_the_next_focus_gain_unless_it_is_malformed()
+    {
+        using var app = new TestDevice();
+
+        app.EditSettings("""{ "online": false, /* for the train */ "settings": { "backendHost": "http://localhost" } }""");
+        Assert.Equal((false, "http://localhost", "lumigrid://terms"), (Web.IsReachable, BuildSettings.BackendHost, BuildSettings.TermsUrl));
+
+        app.EditSettings("""{ "online": yes }""");
+        app.See("Settings not applied").Settle().Screenshot("device-settings-malformed").Tap("Close");
+        app.LeaveFor(TimeSpan.FromSeconds(1));
+        Assert.False(Web.IsReachable);
+        Assert.False(DesktopDevice.Current.Panels.IsShowing);
+    }
+
+    [Theory]
+    [InlineData("", "", "en-CA")]
+    [InlineData("C.UTF-8", "", "en-CA")]
+    [InlineData("POSIX", "", "en-CA")]
+    [InlineData("fr_CA.UTF-8", "", "fr-CA")]
+    [InlineData("fr-CA", "de", "de")]
+    public void The_locale_is_the_settings_or_the_systems(string system, string chosen, string reported)
+    {
+        using var app = new TestDevice($$"""{"language":"{{chosen}}"}""", system);
+        Assert.Equal(reported, Native.Call<string>(NativeClasses.Helper, "GetLocale"));
+    }
+
+    [Fact]
+    public void A_custom_configuration_in_the_settings_beats_a_generated_one()
+    {
+        using var app = new TestDevice("""{"customConfig":{"a":[1]}}""");
+        var documents = DesktopDevice.Current.CustomConfig;
+        documents.Provide("a", () => 2);
+        documents.Provide("b", () => 3);
+
+        Assert.Equal(("[1]", "3", "null"), (documents.ConfigGetJson("a"), documents.ConfigGetJson("b"), documents.ConfigGetJson("c")));
+    }
+}

@@ -1,0 +1,98 @@
+using Newtonsoft.Json;
+using Velmora;
+using Velmora.VelApp;
+
+namespace Lumigrid.Tests.Platform;
+
+public class ConfigurationJourneys
+{
+    [Fact]
+    public void The_first_session_runs_on_the_shipped_configuration()
+    {
+        using var game = TestGame.FirstRun().WaitForStartUp();
+        game.Screenshot("device-first-run").Tap("Accept");
+
+        Assert.Equal(
+            ["EngineInit", "ConsentInit", "LifecycleInit"],
+            game.NativeCalls.Select(call => call.Method).Where(method => method is "EngineInit" or "ConsentInit" or "LifecycleInit"));
+        Feature[] on =
+        [
+            Feature.Tournaments, Feature.InApps, Feature.Zoom, Feature.LevelSize20, Feature.Multicolor, Feature.MyCollection,
+            Feature.KwadrinoDemo, Feature.CrossPromoV3InTabBar, Feature.ShowLivesBought, Feature.SeasonalEvent, Feature.TodayGoals,
+        ];
+        Assert.All(on, feature => Assert.True(feature.Enabled()));
+        Assert.All([Feature.Cursor, Feature.HeartsMode, Feature.NoInternetPopup], feature => Assert.False(feature.Enabled()));
+    }
+
+    [Theory]
+    [InlineData("""{"groups":{"ab_difficulty":"ab_difficulty_20x20cursor"}}""", Feature.Cursor, true)]
+    [InlineData("""{"groups":{"ab_hearts_mode":"ab_hearts_mode3_on"}}""", Feature.HeartsMode, true)]
+    [InlineData("""{"groups":{"ab_internet_new":"ab_internet_progress_new"}}""", Feature.NoInternetPopup, true)]
+    [InlineData("""{"groups":{"ab_inapps_new":""}}""", Feature.InApps, false)]
+    [InlineData("""{"groups":{"ab_event_old_users":"ab_event_old_users_off"}}""", Feature.SeasonalEvent, false)]
+    [InlineData("""{"config":{"tnts_request":null}}""", Feature.Tournaments, false)]
+    public void The_device_file_selects_a_variant(string deviceJson, Feature feature, bool isOn)
+    {
+        using var game = TestGame.PastTutorial(new GameSetup { DeviceJson = deviceJson });
+        Assert.Equal(isOn, feature.Enabled());
+    }
+
+    [Fact]
+    public void A_changed_value_holds_until_the_next_session()
+    {
+        using var game = TestGame.PastTutorial(new GameSetup { DeviceJson = """{"config":{"speed":1}}""" });
+        Assert.Equal(1, LumigridConfigController.GetConfigValue("speed", 0));
+
+        game.WriteDeviceJson("""{"config":{"speed":2}}""");
+        game.LeaveFor(TimeSpan.FromMinutes(4));
+        Assert.Equal(1, LumigridConfigController.GetConfigValue("speed", 0));
+
+        game.LeaveFor(TimeSpan.FromMinutes(6));
+        Assert.Equal(2, LumigridConfigController.GetConfigValue("speed", 0));
+    }
+
+    [Fact]
+    public void A_configuration_that_arrives_late_on_another_thread_is_stored_plainly()
+    {
+        const string Stored = "LUMIGRID_CONFIG_CONTROLLER_KEY_pack_server_version";
+        using var game = TestGame.FirstRun(new GameSetup
+        {
+            Boot = () => Native.Register(VelNativeAndroid.GetModuleType(AndroidModule.Config), new AbsentModule()),
+        });
+        LumigridConfigController.GetConfigValue("pack_server_version", "");
+
+        FakeModules.OffMainThread(() =>
+        {
+            VelDispatcherAndroid.OnMessage("VConfigReceived", JsonConvert.SerializeObject(new { config = """{"pack_server_version":"0.9"}""" }));
+            VelDispatcherAndroid.OnMessage("VConfigUpdated", "");
+        });
+        Assert.False(Prefs.HasKey(Stored));
+
+        game.WaitForStartUp();
+        Assert.Equal("0.9", Prefs.GetString(Stored));
+    }
+
+    [Fact]
+    public void A_custom_configuration_is_read_by_path()
+    {
+        using var game = TestGame.FirstRun(new GameSetup { DeviceJson = """{"customConfig":{"doc":{"on":0,"text":{"en":"Hi"},"n":5}}}""" });
+        var document = new ConfigObject("doc");
+
+        Assert.Equal((0, "Hi", "5"), (document.GetParam(1, "on"), document.GetParam("", "text", "en"), document.GetParam("", "n")));
+        Assert.Equal(7, document.GetParam(7, "text", "fr"));
+        Assert.ThrowsAny<JsonException>(() => document.GetParam("", "n", "en"));
+        Assert.Equal([1f], LumigridConfigController.GetCustomConfigValue<float[]>("doc", [1f]));
+    }
+
+    [Fact]
+    public void The_first_entry_of_a_feature_holds_however_it_is_spelt()
+    {
+        using var app = new TestApp();
+        var config = new FeatureConfig(
+            [new("30", FeatureState.Configurable), new("tournaments", FeatureState.AlwaysEnabled), new("Bonus", FeatureState.AlwaysEnabled)]);
+
+        Assert.Equal(
+            [FeatureState.Configurable, FeatureState.AlwaysEnabled, FeatureState.AlwaysDisabled],
+            new[] { Feature.Tournaments, Feature.InApps, Feature.Zoom }.Select(config.GetState));
+    }
+}
