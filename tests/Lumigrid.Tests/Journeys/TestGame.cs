@@ -1,3 +1,5 @@
+using Lumigrid.Device;
+
 namespace Lumigrid.Tests;
 
 /// <summary>The real game on the real desktop device, without a window. Each feature adds its own steps in a partial file.</summary>
@@ -17,6 +19,7 @@ public sealed partial class TestGame : TestApp
     /// <summary>A new player who has consented and passed the tutorial, at the start screen.</summary>
     public static TestGame PastTutorial(GameSetup? setup = null) => new TestGame(setup ?? new GameSetup(), () =>
     {
+        new DeviceState().Set(ConsentModule.ConsentKey, true);
         Prefs.SetString("__td_param_TutorialProgress", "1x0");
     }).WaitForStartUp();
 
@@ -63,6 +66,7 @@ public sealed partial class TestGame : TestApp
                 }
             }
 
+            DesktopDevice.Install();
             setup.Boot?.Invoke();
             LumigridGame.Boot();
         };
