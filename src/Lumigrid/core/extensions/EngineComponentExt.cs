@@ -23,7 +23,8 @@ public static partial class EngineComponentExt
     public static void Destroy(this Component component) => component.DestroyComponent();
 
     public static Routine Download(
-        this Component behaviour, string url, int timeOut, Action<float>? onProgress, Action<string>? onError, Action<WebRequest>? onComplete)
+        this Component behaviour, string url, int timeOut,
+        Action<float>? onProgress, Action<string>? onError, Action<WebRequest>? onComplete)
     {
         return behaviour.StartRoutine(Transfer());
 

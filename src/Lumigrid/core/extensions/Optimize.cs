@@ -5,7 +5,8 @@ public static partial class Optimize
     public static TimeSpan GetTimeZoneOffset() => Clock.Zone.GetUtcOffset(Clock.UtcNow);
 
     /// <summary>Whole seconds since 1970. A time not marked as UTC is taken as local.</summary>
-    public static long FromLocalTimeToUnixTimeStamp(this DateTime dateTime) => new DateTimeOffset(Clock.ToUtc(dateTime)).ToUnixTimeSeconds();
+    public static long FromLocalTimeToUnixTimeStamp(this DateTime dateTime) =>
+        new DateTimeOffset(Clock.ToUtc(dateTime)).ToUnixTimeSeconds();
 
     public static DateTime ConvertFromUnixTimestamp(double timestamp) => DateTime.UnixEpoch.AddSeconds(timestamp);
 

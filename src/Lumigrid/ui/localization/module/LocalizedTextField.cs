@@ -17,7 +17,9 @@ public class LocalizedTextField : ModuleTextComponent
             Mirror(label, isArabic);
         }
 
-        label.Text = isArabic && NeedArabicFix ? ArabicSupport.FixCleanText(text, showDiacritics: false, UsesEasternDigits(controller)) : text;
+        label.Text = isArabic && NeedArabicFix
+            ? ArabicSupport.FixCleanText(text, showDiacritics: false, UsesEasternDigits(controller))
+            : text;
     }
 }
 
