@@ -64,18 +64,21 @@ public class TextServiceTests
     [InlineData("zh-CN", "瓢蟲")]
     public void The_game_starts_in_the_closest_language_and_then_in_the_players_choice(string locale, string title)
     {
-        using var game = TestGame.PastTutorial(new GameSetup { Locale = locale });
+        using var game = TestGame.FirstRun(new GameSetup { Locale = locale });
+        game.WaitUntil(() => IsInited);
         Assert.Equal(title, GetTranslation("e_ladybug"));
 
         SetApplicationLanguage("de");
-        game.Relaunch();
+        game.Restart();
+        game.WaitUntil(() => IsInited);
         Assert.Equal("Marienkäfer", GetTranslation("e_ladybug"));
     }
 
     [Fact]
     public void Every_shipped_text_has_all_its_glyphs_in_every_language()
     {
-        using var game = TestGame.PastTutorial();
+        using var game = TestGame.FirstRun();
+        game.WaitUntil(() => IsInited);
         var label = new Label();
         foreach (var locale in AllLocales)
         {
