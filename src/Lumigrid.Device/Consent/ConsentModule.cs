@@ -45,7 +45,11 @@ internal sealed class ConsentModule(DesktopDevice device, AnalyticsModule analyt
     private void ShowWelcome() => device.Panels.Show(ConsentPages.Welcome(device.Settings) with
     {
         Buttons = [new(ConsentPages.Accept, () => Record(true))],
-        Links = [new(ConsentPages.Terms.Title, ShowTerms) { KeepsOpen = true }, new(ConsentPages.PrivacyTitle, ShowPrivacyPolicy) { KeepsOpen = true }],
+        Links =
+        [
+            new(ConsentPages.Terms.Title, ShowTerms) { KeepsOpen = true },
+            new(ConsentPages.PrivacyTitle, ShowPrivacyPolicy) { KeepsOpen = true },
+        ],
         ClosesOnBack = false,
     });
 

@@ -13,7 +13,8 @@ internal static class ConsentPages
             "Lumigrid ist kostenlos und wird ohne Gewähr bereitgestellt.\n\nShop und Werbung sind simuliert. Es fließt kein Geld, und Münzen haben außerhalb des Spiels keinen Wert.",
             "Lumigrid 可免費遊玩，並依現狀提供，不附任何擔保。\n\n商店與廣告皆為模擬，不涉及任何金錢，金幣在遊戲之外沒有價值。"));
 
-    private static readonly Words WelcomeTitle = new("Welcome to Lumigrid", "Bienvenue dans Lumigrid", "Willkommen bei Lumigrid", "歡迎來到 Lumigrid");
+    private static readonly Words WelcomeTitle = new(
+        "Welcome to Lumigrid", "Bienvenue dans Lumigrid", "Willkommen bei Lumigrid", "歡迎來到 Lumigrid");
 
     private static readonly Words PleaseAccept = new(
         "Accept the terms to start playing.",
@@ -47,7 +48,8 @@ internal static class ConsentPages
 
     private static readonly string[] Hosts = ["settings.contentHost", "settings.authHost", "settings.backendHost"];
 
-    public static Panel Welcome(DeviceSettings settings) => new(WelcomeTitle, $"{WhereDataGoes(settings)}\n{PleaseAccept}");
+    public static Panel Welcome(DeviceSettings settings) =>
+        new(WelcomeTitle, $"{WhereDataGoes(settings)}\n{PleaseAccept}") { Picture = PanelKit.Logo() };
 
     public static Panel Privacy(DeviceSettings settings) => new(PrivacyTitle, $"{WhereDataGoes(settings)}\n\n{WhatIsKept}");
 

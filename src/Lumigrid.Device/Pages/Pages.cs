@@ -40,7 +40,8 @@ internal static class Pages
         "<b>Inter</b>\nSIL Open Font License 1.1\n\n<b>SDL</b>\nzlib\n\n<b>Skia</b>\nBSD 3-Clause\n\n<b>SVG.NET</b>\nMS-PL\n\n"
         + "<b>.NET, Json.NET, HarfBuzz, SDL3-CS, SkiaSharp, Svg.Skia</b>\nMIT");
 
-    private static readonly Words NotApplied = new("Settings not applied", "Réglages non appliqués", "Einstellungen nicht übernommen", "未套用設定");
+    private static readonly Words NotApplied = new(
+        "Settings not applied", "Réglages non appliqués", "Einstellungen nicht übernommen", "未套用設定");
 
     public static Panel SettingsNotApplied(string problem) =>
         new(NotApplied, problem.Replace(Path.TrimEndingDirectorySeparator(Folders.Persistent) + Path.DirectorySeparatorChar, ""));

@@ -3,6 +3,9 @@ namespace Lumigrid.Device;
 /// <summary>A small dialog of the device's own, over the whole game.</summary>
 public sealed record Panel(Words Title, Words Body)
 {
+    /// <summary>Goes above the title.</summary>
+    public Node? Picture { get; init; }
+
     /// <summary>Goes between the text and the buttons.</summary>
     public Node? Content { get; init; }
 

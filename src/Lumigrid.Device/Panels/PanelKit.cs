@@ -10,6 +10,9 @@ public static class PanelKit
     public static readonly Color Muted = Color.Hex(0x66738F);
     public static readonly Color Primary = Color.Hex(0x3566E0);
     public static readonly Color Highlight = Color.Hex(0xDCE6FF);
+    public static readonly Color Line = Color.Hex(0xD5DCEB);
+    public static readonly Color Coin = Color.Hex(0xFFB020);
+    public static readonly Color Heart = Color.Hex(0xF0506E);
 
     /// <summary>A canvas that lets clicks through to the game, for a banner or a toast.</summary>
     public static Node Layer(int sortingOrder, params ReadOnlySpan<Node?> children) =>
@@ -17,7 +20,7 @@ public static class PanelKit
 
     public static Node Card(params ReadOnlySpan<Node?> children) =>
         new Shape { Radius = 16, Shadow = new Shadow(Ink.WithAlpha(0.2f), 12, 4) }
-            .With(new VerticalGroup { Spacing = 8, Padding = new Insets(20, 24, 20, 20) })
+            .With(new VerticalGroup { Spacing = 8, Padding = 20 })
             .Named("Card").Containing(children).Wide(312).Fitted().At(Anchor.Center);
 
     public static Label Title(Words text) => new() { Text = $"{text}", Font = Font.SemiBold, FontSize = 17, Color = Ink };
@@ -30,12 +33,23 @@ public static class PanelKit
 
     public static Button Link(Words text, Action onClick) => Pill(text, Color.White, Primary, 15, onClick).Sized(132, 44);
 
-    internal static Node Modal(Node card) => Layer(SortingOrder, new Shape { Color = Ink.WithAlpha(0.5f) }.Fill(), card).Named("Device panel");
+    /// <summary>The game's mark: nine cells that spell an L.</summary>
+    public static Node Logo()
+    {
+        Color[] cells = [Primary, Line, Coin, Primary, Line, Line, Primary, Primary, Heart];
+        var tiles = cells.Select((color, index) =>
+            new Shape { Color = color, Radius = 5 }.Sized(18).At(Anchor.Center, ((index % 3) - 1) * 20, (1 - (index / 3)) * 20).Node);
+        return new Node("Logo", [.. tiles]).High(68);
+    }
+
+    internal static Node Modal(Node card) =>
+        Layer(SortingOrder, new Shape { Color = Ink.WithAlpha(0.5f) }.Fill(), card).Named("Device panel");
 
     internal static Node Dialog(Panel panel, Action<PanelAction> choose) =>
         Card(
         [
-            Title(panel.Title),
+            panel.Picture,
+            Title(panel.Title).AtLeast(height: 32),
             Body(panel.Body),
             panel.Content,
             new Node("Gap").High(4),
@@ -48,7 +62,8 @@ public static class PanelKit
 
     private static Button Pill(Words text, Color fill, Color ink, float fontSize, Action onClick)
     {
-        var label = new Label { Text = $"{text}", Font = Font.SemiBold, FontSize = fontSize, MinFontSize = 12, AutoSize = true, Color = ink };
+        var label = Title(text);
+        (label.Color, label.FontSize, label.MinFontSize, label.AutoSize) = (ink, fontSize, 12, true);
         var face = new Shape { Color = fill, Radius = Shape.Round }.Fill().Containing(label.Fill(new Insets(8, 0)));
         return new Button { Target = face, Face = face }.OnClick(onClick).Containing(face);
     }

@@ -18,7 +18,8 @@ internal sealed class CrashReporter(DeviceState state)
             time = Clock.UtcNow,
             version = App.Current.Host.Version,
             message = throwable.Message,
-            frames = throwable.StackTrace.Select(frame => new { @class = frame.Class, method = frame.Method, file = frame.File, line = frame.Line }),
+            frames = throwable.StackTrace
+                .Select(frame => new { @class = frame.Class, method = frame.Method, file = frame.File, line = frame.Line }),
         });
 
         // Once a run, since a component may throw in every frame.

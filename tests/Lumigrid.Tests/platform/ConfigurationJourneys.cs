@@ -10,7 +10,7 @@ public class ConfigurationJourneys
     public void The_first_session_runs_on_the_shipped_configuration()
     {
         using var game = TestGame.FirstRun().WaitForStartUp();
-        game.Screenshot("device-first-run").Tap("Accept");
+        game.Tap("Accept");
 
         Assert.Equal(
             ["EngineInit", "ConsentInit", "LifecycleInit"],

@@ -43,6 +43,21 @@ public class MessageTests
     }
 
     [Fact]
+    public void The_mock_controller_starts_a_session_after_ten_seconds_away()
+    {
+        using var app = new FakeModules();
+        var mock = Scene.Create("Mock").Add<VelAppControllerMock>();
+        var states = new List<VelSessionState>();
+        mock.SessionStateChanged += states.Add;
+        mock.Initialize("", false);
+
+        app.LeaveFor(TimeSpan.FromSeconds(9));
+        app.LeaveFor(TimeSpan.FromSeconds(10));
+
+        Assert.Equal(("started may_stop merged may_stop started", 2), (string.Join(" ", states), mock.SessionNumber));
+    }
+
+    [Fact]
     public void A_group_is_kept_once_known_and_must_be_spelt_exactly()
     {
         using var app = new FakeModules();

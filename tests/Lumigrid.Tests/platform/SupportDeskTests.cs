@@ -27,6 +27,19 @@ public class SupportDeskTests
     }
 
     [Fact]
+    public void The_mock_desk_opens_and_closes()
+    {
+        using var app = new FakeModules();
+        var mock = Scene.Create("Mock").Add<VelZendeskMock>();
+        mock.Initialize();
+
+        mock.ShowUserTickets(null);
+        app.See("Zendesk").Tap("X");
+
+        Assert.False(app.Sees("Zendesk"));
+    }
+
+    [Fact]
     public void Ticket_fields_keep_their_order_and_are_escaped()
     {
         using var app = new FakeModules();

@@ -22,7 +22,8 @@ public sealed class VelCrashlytics : Component
 
     public static void RecordCustomException(string name, string reason, string stackTraceString)
     {
-        var throwable = new NativeThrowable($"{name} : {reason}. {stackTraceString}", StackTraceParser.ParseStackTraceString(stackTraceString));
+        var frames = StackTraceParser.ParseStackTraceString(stackTraceString);
+        var throwable = new NativeThrowable($"{name} : {reason}. {stackTraceString}", frames);
         VelNativeAndroid.CallStatic(AndroidModule.EngineUtils, "LogEngineException", false, throwable);
     }
 

@@ -9,8 +9,8 @@ public sealed partial class AndroidExtendedUtils
     public string GetAppScheme() =>
         CachedInfo.Get("VEL_UTILS_APP_SCHEME", () => CallNativeWithResult(NativeClasses.Helper, "getAppScheme", ""));
 
-    public bool IsAppInstalled(string? appScheme) => IsValid(appScheme)
-        && FalseOnFailure("isAppInstalled", () => CallNativeWithResult(NativeClasses.Helper, "isAppInstalled", false, SchemeText(appScheme)));
+    public bool IsAppInstalled(string? appScheme) => IsValid(appScheme) && FalseOnFailure(
+        "isAppInstalled", () => CallNativeWithResult(NativeClasses.Helper, "isAppInstalled", false, SchemeText(appScheme)));
 
     public void OpenApp(string? appScheme)
     {

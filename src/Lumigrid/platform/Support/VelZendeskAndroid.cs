@@ -31,7 +31,8 @@ public sealed class VelZendeskAndroid : Component, IVelZendesk
         isRequested = true;
         try
         {
-            VelNativeAndroid.CallStatic(AndroidModule.EngineUtils, "CheckTicketsInZendeskFromEngine", false, Name, nameof(OnUnreadMessagesCount));
+            VelNativeAndroid.CallStatic(
+                AndroidModule.EngineUtils, "CheckTicketsInZendeskFromEngine", false, Name, nameof(OnUnreadMessagesCount));
         }
         catch
         {

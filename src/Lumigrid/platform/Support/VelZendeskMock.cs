@@ -17,7 +17,8 @@ public sealed class VelZendeskMock : Component, IVelZendesk
     {
         var safeArea = ScreenUtils.ScaledSafeArea(new Rect(Vector2.Zero, ScreenUtils.PhoneReferenceResolution));
         var topInset = ScreenUtils.PhoneReferenceResolution.Y - safeArea.Y - safeArea.Height;
-        var close = new Button().Named("CloseButton").OnClick(() => cover?.SetActive(false)).Sized(50).At(Anchor.TopRight, -25, -topInset - 20);
+        var close = new Button().Named("CloseButton").OnClick(() => cover?.SetActive(false))
+            .Sized(50).At(Anchor.TopRight, -25, -topInset - 20);
         cover = new Shape { Color = new Color(0.5f, 0.5f, 0.5f) }.Named("Zendesk").Fill().Hidden().Containing(
             new Label { Text = "Zendesk", FontSize = FontSize, Color = Color.White }.Fill(),
             close.Containing(new Label { Text = "X", FontSize = FontSize }.Fill()));

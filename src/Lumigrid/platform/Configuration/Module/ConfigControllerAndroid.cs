@@ -23,7 +23,9 @@ public class ConfigControllerAndroid : Component, IConfigController
 
         this.jsonProvider = jsonProvider;
         VelDispatcherAndroid.RegisterListener(OnNativeMessage);
-        var text = VelDispatcherAndroid.IsAtLeast("3.12") ? NativeTexts.Logs(VelConfig.IsLog) : NativeTexts.ObjectAndLogs(Name, VelConfig.IsLog);
+        var text = VelDispatcherAndroid.IsAtLeast("3.12")
+            ? NativeTexts.Logs(VelConfig.IsLog)
+            : NativeTexts.ObjectAndLogs(Name, VelConfig.IsLog);
         VelNativeAndroid.CallStatic(AndroidModule.Config, "ConfigInit", VelConfig.IsLog, text);
         IsInitialized = true;
     }

@@ -2,7 +2,7 @@ using Velmora.Json;
 
 namespace Velmora.Config;
 
-/// <summary>The native configuration module's values as they are now. Game rules read through <see cref="LumigridConfigController"/>.</summary>
+/// <summary>The native module's values as they are now. Game rules read through <see cref="LumigridConfigController"/>.</summary>
 public interface IConfigController
 {
     /// <summary>May be raised on the module's thread.</summary>
