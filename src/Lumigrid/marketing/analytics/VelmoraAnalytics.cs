@@ -1,12 +1,21 @@
+using System.Globalization;
+using System.Text;
+using Newtonsoft.Json;
 using Velmora.VelApp;
 
 namespace Velmora.Analytics;
 
+/// <summary>Hands an event to the native analytics module, with its parameters as one flat JSON object.</summary>
 public sealed class VelmoraAnalytics(string eventId)
 {
+    private const string NoParameters = "{}";
+
+    private StringBuilder? builder;
+
     public static VelmoraAnalytics Create(string eventId) => new(eventId);
 
-    public void Send(bool withConsentParams)
+    /// <summary>The consent module takes the id alone.</summary>
+    public static void SendEvent(string eventId, string json, bool withConsentParams)
     {
         if (withConsentParams)
         {
@@ -14,7 +23,43 @@ public sealed class VelmoraAnalytics(string eventId)
         }
         else
         {
-            VelNativeAndroid.CallStatic(AndroidModule.Analytics, "AnalyticsSendEvent", false, eventId, "{}");
+            VelNativeAndroid.CallStatic(AndroidModule.Analytics, "AnalyticsSendEvent", false, eventId, json);
         }
     }
+
+    public static void SendEvent(string eventId, IReadOnlyDictionary<string, object?>? args) =>
+        SendEvent(eventId, DictionaryToJson(args) ?? NoParameters, withConsentParams: false);
+
+    /// <summary>Sets a property that the module attaches to the events that follow.</summary>
+    public static void SetCommonParam(string key, string value) =>
+        VelNativeAndroid.CallStatic(AndroidModule.Analytics, "AnalyticsSetProperty", false, key, value);
+
+    public static string? DictionaryToJson(IReadOnlyDictionary<string, object?>? map) => map is { Count: > 0 }
+        ? "{" + string.Concat(map.Select((entry, index) => FormatValue(entry.Key, entry.Value, index > 0))) + "}"
+        : null;
+
+    public static string FormatValue(string key, object? value, bool isComaRequired)
+    {
+        var text = Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
+        return $"{(isComaRequired ? "," : "")}{JsonConvert.ToString(key)}:{(IsBare(value) ? text.ToLowerInvariant() : JsonConvert.ToString(text))}";
+    }
+
+    public VelmoraAnalytics AddParam<T>(string key, T value)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        var entry = FormatValue(key, value, isComaRequired: builder is not null);
+        (builder ??= new StringBuilder("{")).Append(entry);
+        return this;
+    }
+
+    public void Send(bool withConsentParams) => SendEvent(eventId, builder is null ? NoParameters : builder + "}", withConsentParams);
+
+    // JSON has no bare form for a character, an infinity or a NaN.
+    private static bool IsBare(object? value) => value switch
+    {
+        null or char => false,
+        float number => float.IsFinite(number),
+        double number => double.IsFinite(number),
+        _ => value.GetType().IsPrimitive,
+    };
 }

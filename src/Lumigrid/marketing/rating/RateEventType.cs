@@ -1,0 +1,8 @@
+namespace Velmora.Modules.RateUs;
+
+public enum RateEventType
+{
+    Success,
+    Failure,
+    ShowingRateUs,
+}

@@ -1,0 +1,10 @@
+namespace Velmora.Modules.RateUs;
+
+public enum RateFailedReason
+{
+    ActualLevelError,
+    PrevLevelsError,
+    DaysAfterRate,
+    DaysAfterCrash,
+    DaysAfterAnr,
+}
