@@ -1,3 +1,5 @@
+using Velmora.Modules.RateUs;
+
 namespace Lumigrid;
 
 public static class MarketingSetup
@@ -5,6 +7,7 @@ public static class MarketingSetup
     public static void Install()
     {
         Assets.Register(new Marketing());
+        Assets.Register(RateUsConfig.Shipped());
         Assets.Register(new InAppController());
         Assets.Register(new VelCrossPromoScriptableConfig());
     }

@@ -2,6 +2,12 @@ namespace Controllers.Feature.Goals;
 
 public sealed class GoalsController
 {
+    public static GoalsController Instance => new();
+
+    public void RenewNotifications(int debugDelayInSec)
+    {
+    }
+
     public static void LoadConfigData(Action callback) => callback();
 }
 

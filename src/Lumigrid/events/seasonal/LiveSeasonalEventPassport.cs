@@ -2,6 +2,8 @@ namespace CustomEvent;
 
 public partial class LiveSeasonalEventPassport
 {
+    public SeasonalEventNotification[] GetNotifications() => [];
+
     public void Init()
     {
     }

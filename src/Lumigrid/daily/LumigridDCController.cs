@@ -1,0 +1,13 @@
+namespace Lumigrid;
+
+public sealed class LumigridDCController : Component
+{
+    public static StoreData DailyProgress => new();
+}
+
+public sealed class StoreData
+{
+    public DateTime[] GetCompletedLevels() => [];
+
+    public bool CheckMonthCompletion(DateTime date) => false;
+}
