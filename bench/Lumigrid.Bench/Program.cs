@@ -1,0 +1,20 @@
+namespace Lumigrid.Bench;
+
+internal static class Program
+{
+    private static void Main()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(Board.Width, Board.Height));
+        using var bareLoop = new BareLoop(surface.Canvas);
+        var bare = FrameTimes.Measure(bareLoop.Frame);
+
+        Console.WriteLine("| Frame, in software at 540x960 | Median | 99th percentile | Against the bare loop | Allocated |");
+        Console.WriteLine("|---|---|---|---|---|");
+        Print("Bare loop: 400 cells, 200 digits", bare, bare);
+        Print("Engine: the same, 400 tweens running", EngineBoard.Measure(surface.Canvas, animated: true), bare);
+        Print("Engine: the same, still", EngineBoard.Measure(surface.Canvas, animated: false), bare);
+    }
+
+    private static void Print(string name, FrameTimes times, FrameTimes bare) => Console.WriteLine(
+        $"| {name} | {times.Median:0.00} ms | {times.Slow:0.00} ms | {times.Median / bare.Median:0.00} x | {times.BytesPerFrame} B |");
+}

@@ -1,0 +1,37 @@
+namespace Lumigrid.Desktop;
+
+/// <summary>Holds the data folder for this process; the system lets go of it however the process ends.</summary>
+internal sealed class DataFolder : IDisposable
+{
+    private readonly FileStream claim;
+
+    public DataFolder(string path)
+    {
+        try
+        {
+            FullPath = Directory.CreateDirectory(path).FullName;
+            File.Create(Path.Combine(FullPath, $".probe-{Environment.ProcessId}"), 0, FileOptions.DeleteOnClose).Dispose();
+        }
+        catch (Exception exception) when (SafeFile.IsFileError(exception) || exception is ArgumentException)
+        {
+            throw new LaunchException($"cannot write to the data folder \"{path}\": {exception.Message}");
+        }
+
+        try
+        {
+            claim = new FileStream(Path.Combine(FullPath, ".lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (Exception exception) when (SafeFile.IsFileError(exception))
+        {
+            throw new LaunchException($"another copy of the game is using \"{FullPath}\".");
+        }
+    }
+
+    public static string DefaultPath => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Lumigrid");
+
+    public string FullPath { get; }
+
+    public void Dispose() => claim.Dispose();
+}

@@ -1,0 +1,86 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Lumigrid.Device;
+
+namespace Lumigrid.Desktop;
+
+/// <summary>Puts the window, the device and the game together, and runs frames until someone asks to stop.</summary>
+internal static class DesktopRun
+{
+    private const int MinimisedFrameRate = 10;
+
+    public static int Play(LaunchOptions options)
+    {
+        using var system = new DesktopSystem();
+        using var folder = new DataFolder(options.DataFolder);
+        var display = options.IsTablet ? DisplayMetrics.Tablet : DisplayMetrics.Phone;
+        using var window = new GameWindow(display, canTurn: options.IsTablet, options.DrawsInSoftware);
+        using var speaker = Speaker.TryOpen();
+
+        var content = Path.Combine(AppContext.BaseDirectory, "data");
+        using var app = new App(new Host
+        {
+            DataFolder = folder.FullPath,
+            ContentFolder = content,
+            Version = Host.VersionOf(content),
+            Display = display,
+            Locale = DesktopSystem.Locale,
+            Mixer = speaker?.Mixer,
+            OpenLink = DesktopSystem.Open,
+            Minimise = window.Minimise,
+        });
+        Log.Received += PrintErrors;
+        using var interrupt = QuitOn(PosixSignal.SIGINT, app);
+        using var termination = QuitOn(PosixSignal.SIGTERM, app);
+
+        Boot();
+        window.Show(Art.Find("app_icon"));
+        return Loop(app, window);
+    }
+
+    private static void Boot()
+    {
+        //BOOT
+    }
+
+    private static int Loop(App app, GameWindow window)
+    {
+        var events = new WindowEvents(app, window);
+        var previous = Stopwatch.GetTimestamp();
+        while (app.ExitCode is null)
+        {
+            var start = Stopwatch.GetTimestamp();
+            events.Pump();
+            window.FollowShape();
+            app.Frame(Stopwatch.GetElapsedTime(previous, start).TotalSeconds);
+            previous = start;
+            if ((app.NeedsDrawing || window.IsStale) && !app.IsPaused)
+            {
+                window.Draw(Renderer.Draw);
+            }
+
+            window.ShowHand(InputFeed.Current.IsOverControl);
+            var frameRate = app.IsPaused ? MinimisedFrameRate : app.TargetFrameRate;
+            var spare = TimeSpan.FromSeconds(1.0 / frameRate) - Stopwatch.GetElapsedTime(start);
+
+            // Whole milliseconds, rounded down, so that a display that paces the frames is never missed.
+            Thread.Sleep(Math.Max(0, (int)spare.TotalMilliseconds));
+        }
+
+        return app.ExitCode.Value;
+    }
+
+    private static PosixSignalRegistration QuitOn(PosixSignal signal, App app) => PosixSignalRegistration.Create(signal, context =>
+    {
+        context.Cancel = true;
+        app.Post(() => app.Quit());
+    });
+
+    private static void PrintErrors(string message, string stack, LogKind kind)
+    {
+        if (kind >= LogKind.Error)
+        {
+            Console.Error.WriteLine(kind == LogKind.Exception ? $"lumigrid: {message}\n{stack}" : $"lumigrid: {message}");
+        }
+    }
+}

@@ -1,0 +1,47 @@
+using System.CommandLine;
+
+namespace Lumigrid.Desktop;
+
+internal static class Program
+{
+    private const int BadUsage = 2;
+
+    private static int Main(string[] args)
+    {
+        var dataFolder = new Option<string>("--data-dir")
+        {
+            Description = "Where progress and settings are kept.",
+            HelpName = "DIR",
+            DefaultValueFactory = _ => DataFolder.DefaultPath,
+        };
+        var device = new Option<string>("--device") { Description = "The shape of the screen.", DefaultValueFactory = _ => "phone" }
+            .AcceptOnlyFromAmong("phone", "tablet");
+        var software = new Option<bool>("--software") { Description = "Draw without OpenGL." };
+
+        var command = new RootCommand("Lumigrid: fill a grid from number clues and reveal a picture.") { dataFolder, device, software };
+        command.SetAction(given => Play(new LaunchOptions(
+            given.GetRequiredValue(dataFolder), given.GetValue(device) == "tablet", given.GetValue(software))));
+
+        var parsed = command.Parse(args);
+        if (parsed.Errors is [var error, ..])
+        {
+            Console.Error.WriteLine($"lumigrid: {error.Message.ReplaceLineEndings(" ").Replace("\t", "")} (see --help)");
+            return BadUsage;
+        }
+
+        return parsed.Invoke();
+    }
+
+    private static int Play(LaunchOptions options)
+    {
+        try
+        {
+            return DesktopRun.Play(options);
+        }
+        catch (LaunchException exception)
+        {
+            Console.Error.WriteLine($"lumigrid: {exception.Message}");
+            return 1;
+        }
+    }
+}

@@ -1,0 +1,75 @@
+using SkiaSharp;
+
+namespace Lumigrid.Desktop;
+
+internal sealed unsafe class OpenGlSurface : WindowSurface
+{
+    private const int StencilBits = 8;
+
+    private readonly SDL_GLContextState* context;
+    private readonly GRContext? gpu;
+    private GRBackendRenderTarget? target;
+    private SKSurface? surface;
+
+    private OpenGlSurface(SDL_Window* window)
+        : base(window)
+    {
+        context = SDL_GL_CreateContext(window);
+
+        // GLX answers every name with a pointer, and Skia would call the bogus ones it gets for EGL.
+        var functions = context is null
+            ? null
+            : GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        gpu = functions is null ? null : GRContext.CreateGl(functions);
+        SDL_GL_SetSwapInterval(1);
+    }
+
+    public static OpenGlSurface? TryCreate(Vector2Int size)
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        var window = CreateWindow(size, SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        var created = window is null ? null : new OpenGlSurface(window);
+        if (created?.gpu is not null)
+        {
+            return created;
+        }
+
+        created?.Dispose();
+        return null;
+    }
+
+    public override SKCanvas? Begin()
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(Window, &width, &height);
+        if (target?.Size != new SKSizeI(width, height))
+        {
+            ReleaseSurface();
+            target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat()));
+            surface = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        }
+
+        return surface?.Canvas;
+    }
+
+    public override void Present()
+    {
+        gpu?.Flush();
+        SDL_GL_SwapWindow(Window);
+    }
+
+    public override void Dispose()
+    {
+        ReleaseSurface();
+        gpu?.Dispose();
+        SDL_GL_DestroyContext(context);
+        base.Dispose();
+    }
+
+    private void ReleaseSurface()
+    {
+        surface?.Dispose();
+        target?.Dispose();
+    }
+}

@@ -1,0 +1,22 @@
+using SkiaSharp;
+
+namespace Lumigrid.Desktop;
+
+/// <summary>An SDL window and a way to get Skia's drawing into it.</summary>
+internal abstract unsafe class WindowSurface(SDL_Window* window) : IDisposable
+{
+    public SDL_Window* Window => window;
+
+    /// <summary>A canvas over the window's real pixels; nothing while it has none.</summary>
+    public abstract SKCanvas? Begin();
+
+    public abstract void Present();
+
+    public virtual void Dispose() => SDL_DestroyWindow(window);
+
+    protected static SDL_Window* CreateWindow(Vector2Int size, SDL_WindowFlags flags = 0) => SDL_CreateWindow(
+        "Lumigrid",
+        size.X,
+        size.Y,
+        flags | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+}

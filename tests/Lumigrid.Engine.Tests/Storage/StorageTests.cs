@@ -1,0 +1,77 @@
+using Newtonsoft.Json;
+
+namespace Lumigrid.Engine.Tests;
+
+public class StorageTests
+{
+    [Theory]
+    [InlineData("")]
+    [InlineData("{}")]
+    [InlineData("{\"Ints\":{\"coins\":")]
+    public void Damaged_preferences_fall_back_on_the_previous_copy_and_do_not_replace_it(string damage)
+    {
+        using var app = new TestApp();
+        var path = Path.Combine(app.DataFolder, Prefs.FileName);
+        Prefs.SetInt("coins", 1);
+        Prefs.SetString("date", "2027-03-10T12:00:00Z");
+        Prefs.Save();
+        Prefs.SetInt("coins", 2);
+
+        for (var launch = 0; launch < 2; launch++)
+        {
+            app.Restart(() => File.WriteAllText(path, damage));
+            Assert.Equal((1, "2027-03-10T12:00:00Z"), (Prefs.GetInt("coins"), Prefs.GetString("date")));
+        }
+    }
+
+    [Fact]
+    public void A_refused_write_keeps_the_earlier_file_which_only_its_owner_can_read()
+    {
+        using var app = new TestApp();
+        var path = Path.Combine(app.DataFolder, Prefs.FileName);
+        app.ExpectError("Could not write");
+        Prefs.SetFloat("volume", 0.1f);
+        Prefs.Save();
+
+        Directory.CreateDirectory(path + ".tmp");
+        Prefs.SetFloat("volume", 1);
+        app.Restart();
+
+        Assert.Equal((0.1f, 7), (Prefs.GetFloat("volume"), Prefs.GetInt("volume", 7)));
+        Assert.True(OperatingSystem.IsWindows() || File.GetUnixFileMode(path) == (UnixFileMode.UserRead | UnixFileMode.UserWrite));
+    }
+
+    [Fact]
+    public void Records_are_written_in_declaration_order_and_read_leniently()
+    {
+        Assert.Equal(
+            """{"name":"","secret":5,"day":2,"cells":[{"x":1,"y":2}],"time":1.5}""",
+            RecordJson.ToJson(new Saved { day = DayOfWeek.Tuesday, cells = [new(1, 2)], time = 1.5f }));
+
+        var read = RecordJson.FromJson<Saved>("""{"secret":9,"time":"soon","other":1,"cells":[{"x":3}]}""");
+        Assert.Equal((9, 4f, new Vector2Int(3, 0)), (read?.Restored, read?.time, read?.cells?[0]));
+        Assert.Null(RecordJson.FromJson<Saved>(""));
+        Assert.ThrowsAny<JsonException>(() => RecordJson.FromJson<Saved>("{\"name\":"));
+    }
+
+    private class Named
+    {
+        public string? name = null;
+    }
+
+    private sealed class Saved : Named, ISerializationHooks
+    {
+        [Serialized]
+        private int secret;
+
+        public DayOfWeek day;
+        public List<Vector2Int>? cells;
+        public float time = 4;
+
+        public int Restored { get; private set; }
+
+        public void OnBeforeSerialize() => secret = 5;
+
+        public void OnAfterDeserialize() => Restored = secret;
+    }
+}

@@ -1,0 +1,38 @@
+namespace Lumigrid.Engine.Tests;
+
+public class LabelTests
+{
+    [Theory]
+    [InlineData("one two three", 170, "one two|three")]
+    [InlineData("one\n\ntwo", 900, "one||two")]
+    [InlineData("一二三。四五", 125, "一二|三。四|五")]
+    [InlineData("<b>one</b> <color=#FF0000>two</color> <i>", 900, "one two <i>")]
+    public void Lines_break_where_a_reader_expects(string text, float width, string lines)
+    {
+        using var app = new TestApp();
+        var label = new Label { Text = text, FontSize = 40 }.Sized(width, 500);
+        Assert.Equal(lines, string.Join('|', label.Lines.Select(line => label.PlainText[line])));
+    }
+
+    [Fact]
+    public void A_long_word_overflows_shrinks_or_is_cut_as_asked()
+    {
+        using var app = new TestApp();
+        var label = new Label { Text = "Einstellungen", FontSize = 60 }.Sized(200, 80);
+        Assert.True(label.IsOverflowing);
+
+        label.AutoSize = true;
+        Assert.Equal((false, 1), (label.IsOverflowing, label.LineCount));
+        Assert.InRange(label.RenderedSize.X, 195, 200.5);
+
+        (label.AutoSize, label.Wrap, label.Overflow) = (false, false, TextOverflow.Ellipsis);
+        Assert.InRange(label.RenderedSize.X, 160, 200);
+    }
+
+    [Fact]
+    public void With_markup_off_tags_are_shown_as_written()
+    {
+        using var app = new TestApp();
+        Assert.Equal("<b>name</b>", new Label { Text = "<b>name</b>", RichText = false }.PlainText);
+    }
+}

@@ -1,0 +1,63 @@
+namespace Lumigrid.Engine.Tests;
+
+public class RoutineTests
+{
+    [Fact]
+    public void A_routine_runs_at_once_and_resumes_after_each_kind_of_wait()
+    {
+        using var stage = new Stage();
+        var (step, isOpen) = (0, false);
+        stage.Show(new HitArea()).StartRoutine(Steps());
+        Assert.Equal(1, step);
+
+        stage.Frames();
+        Assert.Equal(3, step);
+
+        Time.Scale = 0;
+        stage.Skip(TimeSpan.FromDays(7) - TimeSpan.FromSeconds(1));
+        Assert.Equal(3, step);
+        stage.Advance(1.1);
+        Assert.Equal(4, step);
+
+        isOpen = true;
+        stage.Advance(1);
+        Assert.Equal(5, step);
+
+        IEnumerator<Wait> Steps()
+        {
+            step = 1;
+            yield return Wait.NextFrame;
+            yield return Wait.EndOfFrame;
+            step = 3;
+            yield return Wait.For(Week());
+            yield return Wait.Until(() => isOpen);
+            step = 5;
+            yield return Wait.Seconds(0.1);
+            step = 6;
+        }
+
+        IEnumerator<Wait> Week()
+        {
+            yield return Wait.RealSeconds(TimeSpan.FromDays(7).TotalSeconds);
+            step = 4;
+        }
+    }
+
+    [Fact]
+    public void Deactivation_ends_routines_and_only_destruction_ends_timed_calls()
+    {
+        using var stage = new Stage();
+        var (owner, calls) = (stage.Show(new HitArea()), 0);
+        var routine = owner.StartRoutine(new List<Wait> { Wait.Seconds(60) }.GetEnumerator());
+        owner.CallRepeatedly(0.5, 1, () => calls++);
+        owner.CallAfter(1, () => calls = 100).Cancel();
+
+        owner.Node.SetActive(false);
+        stage.Advance(3);
+        owner.Node.DestroyNow();
+        stage.Advance(3);
+
+        Assert.True(routine.IsDone);
+        Assert.Equal(3, calls);
+    }
+}
