@@ -40,7 +40,16 @@ internal static class DesktopRun
 
     private static void Boot()
     {
-        //BOOT
+        try
+        {
+            DesktopDevice.Install();
+        }
+        catch (DeviceSettingsException exception)
+        {
+            throw new LaunchException(exception.Message);
+        }
+
+        LumigridGame.Boot();
     }
 
     private static int Loop(App app, GameWindow window)
