@@ -1,0 +1,13 @@
+namespace Lumigrid;
+
+public static class EconomySetup
+{
+    /// <summary>The key under which the remote configuration can replace the shipped balance.</summary>
+    public const string BalanceKey = "inapp_balance";
+
+    public static void Install()
+    {
+        var shipped = InAppBalance.Parse(File.ReadAllText(Path.Combine(Folders.Streaming, "config", "balance.json")));
+        Assets.Register(new InAppController(BalanceKey, shipped));
+    }
+}

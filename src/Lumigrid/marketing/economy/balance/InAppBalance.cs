@@ -1,0 +1,71 @@
+using Newtonsoft.Json;
+
+namespace Lumigrid;
+
+/// <summary>What play earns and what things cost. It is written as one flat JSON object and never changes once read.</summary>
+[JsonConverter(typeof(FlatConverter))]
+public sealed partial class InAppBalance
+{
+    private readonly string _json;
+
+    private InAppBalance(string json, InAppEconomics economics, InAppStarterPack starterPack) =>
+        (_json, Economics, StarterPack) = (json, economics, starterPack);
+
+    public InAppEconomics Economics { get; }
+    public InAppStarterPack StarterPack { get; }
+    public InAppProgressBarMotivation ProgressBarMotivation { get; private init; } = new([], 0);
+    public InAppBankFreeCoins FreeCoins { get; private init; } = new();
+    public InAppBankPack[] BankPacks { get; private init; } = [];
+
+    /// <summary>True when every part could be read. Otherwise the balance is absent, or its unreadable parts are empty.</summary>
+    public static bool FromJson(string? json, out InAppBalance? balance)
+    {
+        balance = null;
+        if (string.IsNullOrEmpty(json))
+        {
+            return false;
+        }
+
+        try
+        {
+            if (JsonConvert.DeserializeObject<InAppEconomics>(json) is not { } economics
+                || JsonConvert.DeserializeObject<InAppStarterPack>(json) is not { } starterPack
+                || JsonConvert.DeserializeObject<OrderedDictionary<string, string>>(json) is not { } values)
+            {
+                return false;
+            }
+
+            // Not short-circuited, so that one reading logs every faulty part.
+            var isWhole = InAppProgressBarMotivation.FromJson(values, out var motivation)
+                & InAppBankFreeCoins.FromJson(values, out var freeCoins)
+                & InAppBankPack.FromJson(values, out var packs);
+            balance = new InAppBalance(json, economics, starterPack)
+            {
+                ProgressBarMotivation = motivation ?? new([], 0),
+                FreeCoins = freeCoins ?? new(),
+                BankPacks = packs,
+            };
+            return isWhole;
+        }
+        catch (JsonException exception)
+        {
+            D.LogError(D.Tag.Config, "Couldn't parse in-app settings:", exception);
+            return false;
+        }
+    }
+
+    public sealed record InAppEconomics(
+        [JsonProperty("start_coins")] int StartCoins,
+        [JsonProperty("level_completed_coins")] int LevelCompletedCoins,
+        [JsonProperty("win_screen_coins")] int WinScreenCoins,
+        [JsonProperty("out_of_lives_price")] int OutOfLivesPrice,
+        [JsonProperty("hint_price")] int HintPrice);
+
+    /// <param name="Coins">Granted by the pack.</param>
+    /// <param name="Lives">Bonus lives granted by the pack.</param>
+    /// <param name="Time">The hours for which the offer stands.</param>
+    public sealed record InAppStarterPack(
+        [JsonProperty("starter_pack_coins")] int Coins,
+        [JsonProperty("starter_pack_lives")] int Lives,
+        [JsonProperty("starter_pack_time")] float Time);
+}
