@@ -13,6 +13,7 @@ public static class LumigridGame
         GameFonts.Install();
         UiSetup.Install();
         MarketingSetup.Install();
+        EconomySetup.Install();
         EventsSetup.Install();
 
         Scene.Create("Ads").Add<AdsManagerLumi>();

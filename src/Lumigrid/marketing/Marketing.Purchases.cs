@@ -2,9 +2,15 @@ namespace Lumigrid;
 
 public sealed partial class Marketing
 {
-    public static bool IsAdsRemoved => false;
+    public static VelStoreDemo Store => VelStoreDemo.Instance;
 
-    public static string GetPurchaseStatus() => "none";
+    public static bool IsAdsRemoved
+    {
+        get => Instance.data["removed_ads"] > 0;
+        set => Instance.data["removed_ads"] = value ? 1 : 0;
+    }
+
+    public static string GetPurchaseStatus() => Store.PlayerProfile.NoAdsPurchase ? "rm_ads" : "none";
 
     public void CheckRewarded()
     {

@@ -8,7 +8,6 @@ public static class MarketingSetup
     {
         Assets.Register(new Marketing());
         Assets.Register(RateUsConfig.Shipped());
-        Assets.Register(new InAppController());
         Assets.Register(new VelCrossPromoScriptableConfig());
     }
 }

@@ -12,7 +12,7 @@ public sealed partial class InAppController(string parameterName, InAppBalance d
 
     private InAppData Data => field ??= new InAppData("IN_APP_DATA");
 
-    public InAppBalance GetBalance() => LumigridConfigController.GetConfigValue(parameterName, defaultConfig);
+    public InAppBalance GetBalance() => LumigridConfigController.GetCustomConfigValue(parameterName, defaultConfig);
 
     public void OnSessionStarted() => _balance = null;
 

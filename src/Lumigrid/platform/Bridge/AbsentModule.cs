@@ -8,7 +8,7 @@ internal sealed class AbsentModule : INativeClass
         string[] classNames =
         [
             .. Enum.GetValues<AndroidModule>().Select(VelNativeAndroid.GetModuleType),
-            NativeClasses.Helper, NativeClasses.CustomConfig, NativeClasses.Notifications, NativeClasses.LocalNotifications,
+            NativeClasses.Helper, NativeClasses.CustomConfig, NativeClasses.Notifications, NativeClasses.Billing, NativeClasses.LocalNotifications,
             NativeClasses.OldMessageChannel, NativeClasses.OldLifecycleWrapper, NativeClasses.OldConsent,
         ];
         foreach (var className in classNames.Where(name => !Native.IsRegistered(name)))

@@ -1,13 +1,12 @@
 using Newtonsoft.Json;
 using Velmora.Logging;
+using Velmora.VelApp;
 
 namespace Velmora.VelStore;
 
 /// <summary>Turns the store's operations into calls of the billing plugin, and its replies into events.</summary>
 public sealed partial class VelStoreAndroid : Component, IVelmoraStore
 {
-    public const string PluginClass = "com.velmora.billing.engine.BillingPlugin";
-
     private StoreConfigData _configData = new();
     private StoreDataAndroid? _loaded;
 
@@ -80,5 +79,5 @@ public sealed partial class VelStoreAndroid : Component, IVelmoraStore
 
     private static string Naming(string storeId) => $$"""{"productId": {{JsonConvert.ToString(storeId)}}}""";
 
-    private static void Send(string method, string json) => Native.Call(PluginClass, method, json);
+    private static void Send(string method, string json) => Native.Call(NativeClasses.Billing, method, json);
 }
