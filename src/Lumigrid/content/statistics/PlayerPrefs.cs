@@ -61,7 +61,7 @@ public static partial class PlayerPrefs
         {
             var device = (GameLoader.LumiUtils.InstallationId ?? "").Take(KeyHalfLength);
             using var cipher = DES.Create();
-            cipher.Key = Encoding.ASCII.GetBytes([.. BuildSettings.CipherKeyFragment, .. device]);
+            cipher.Key = Encoding.ASCII.GetBytes([.. BuildSettings.CipherKeyFragment.Take(KeyHalfLength), .. device]);
             return Encoding.UTF8.GetString(cipher.DecryptCbc(Convert.FromBase64String(base64), iv: cipher.Key));
         }
         catch (Exception exception) when (exception is CryptographicException or FormatException or ArgumentException)

@@ -1,0 +1,58 @@
+using System.Collections.Concurrent;
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+
+namespace Lumigrid.Tests.Content;
+
+/// <summary>A real HTTP server on loopback that serves versions of the data files.</summary>
+internal sealed class ContentServer : IDisposable
+{
+    private readonly TcpListener listener = new(IPAddress.Loopback, 0);
+    private readonly ConcurrentDictionary<string, byte[]> files = new();
+
+    public ContentServer()
+    {
+        listener.Start();
+        new Thread(AnswerAll) { IsBackground = true }.Start();
+    }
+
+    public ConcurrentQueue<string> Requests { get; } = new();
+
+    public void Serve(string version, string name, byte[] body) => files[$"/com.velmora.lumigrid/{version}/{name}"] = body;
+
+    /// <summary>Device settings that point here and announce a version.</summary>
+    public string Announcing(string key, string version) =>
+        $$"""{ "settings": { "contentHost": "http://{{listener.LocalEndpoint}}" }, "config": { "{{key}}": "{{version}}" } }""";
+
+    public void Dispose() => listener.Dispose();
+
+    private void AnswerAll()
+    {
+        try
+        {
+            while (true)
+            {
+                using var client = listener.AcceptTcpClient();
+                Answer(client.GetStream());
+            }
+        }
+        catch (Exception exception) when (exception is SocketException or InvalidOperationException)
+        {
+            // The listener has been disposed of.
+        }
+    }
+
+    private void Answer(NetworkStream stream)
+    {
+        var reader = new StreamReader(stream);
+        var path = reader.ReadLine()?.Split(' ')[1] ?? "";
+        while (reader.ReadLine() is { Length: > 0 })
+        {
+        }
+
+        Requests.Enqueue(path);
+        var (status, body) = files.TryGetValue(path, out var file) ? ("200 OK", file) : ("404 Not Found", []);
+        stream.Write([.. Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n"), .. body]);
+    }
+}

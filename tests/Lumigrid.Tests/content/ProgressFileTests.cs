@@ -1,0 +1,72 @@
+using static Lumigrid.GameData;
+using static Lumigrid.Tests.Content.Playing;
+
+namespace Lumigrid.Tests.Content;
+
+public sealed class ProgressFileTests : IDisposable
+{
+    private const string PassedList = "collection/easy.progress";
+    private const string LevelTable = "collection/easy_passed.progress";
+
+    private readonly TestGame game = ByDifficulty();
+
+    public ProgressFileTests()
+    {
+        Easy.Progress = 3;
+        Easy.SaveProgress();
+    }
+
+    private static DifficultyData Easy => Set(Difficulty.easy);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_solved_level_joins_the_list_once_and_extends_the_table()
+    {
+        Assert.True(Easy.AppendLevel(5, 0));
+        Assert.False(Easy.AppendLevel(5, 0));
+        Assert.True(Easy.AppendLevel(1, DifficultyData.FlagIsSecret));
+        Assert.True(Easy.MarkLevelStarted(2));
+
+        Assert.Equal("0000000001 0100000001 0200000001 0500000001 0100000003", Records(PassedList));
+        Assert.Equal("0000000001 0100000001 0200000005 0300000000 0400000000 0500000001", Records(LevelTable));
+        Assert.Equal((0, 0), (Easy.GetLevelFlags(6), Easy.GetLevelFlags(-1)));
+        Assert.Equal(Difficulty.secret, Easy.PassedLevelIndexToDifficulty(4));
+    }
+
+    [Fact]
+    public void A_half_written_record_does_not_shift_the_ones_after_it()
+    {
+        File.AppendAllBytes(game.PathOf(PassedList), [9, 9]);
+        Easy.AppendLevel(3, 0);
+        Assert.Equal("0000000001 0100000001 0200000001 0300000001", Records(PassedList));
+    }
+
+    [Fact]
+    public void Unusable_files_fail_a_write_and_leave_the_counters_to_answer()
+    {
+        Easy.CloseResources();
+        foreach (var path in new[] { PassedList, LevelTable }.Select(game.PathOf))
+        {
+            File.Delete(path);
+            Directory.CreateDirectory(path);
+        }
+
+        Assert.False(Easy.AppendLevel(3, 0));
+        Assert.Equal((3, true, false), (Easy.CountPassedLevels(Difficulty.easy), Easy.IsLevelPassed(2), Easy.IsLevelPassed(3)));
+    }
+
+    [Fact]
+    public void The_easy_collection_starts_with_the_basic_pictures()
+    {
+        var basics = Solve(Difficulty.basic, 2);
+        using var pictures = Model.GetLevelsForDifficulty(Difficulty.easy);
+
+        Assert.Equal([.. basics, .. Enumerable.Range(0, 3).Select(level => Easy.Level(level).Name)], pictures.Select(item => item?.Id));
+        Assert.Equal((0, Easy), (pictures.PassedLevelIndexToLevel(2, out var owner), owner));
+        Assert.Equal(new Vector2(10), pictures.GetLevelSprite(4)?.Size);
+        Assert.Null(pictures[5]);
+    }
+
+    private string Records(string file) => string.Join(' ', File.ReadAllBytes(game.PathOf(file)).Chunk(5).Select(Convert.ToHexString));
+}

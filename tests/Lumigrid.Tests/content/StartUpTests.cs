@@ -1,0 +1,103 @@
+using Controllers.Feature.Rates.Config;
+using static Lumigrid.GameData;
+using static Lumigrid.Tests.Content.Playing;
+
+namespace Lumigrid.Tests.Content;
+
+public sealed class StartUpTests
+{
+    private static readonly string[] DataFiles = [LMDataLoader.PackName, LMDataLoader.PackOneLineName, RatesData.PackName];
+
+    [Fact]
+    public void The_first_run_copies_and_grants_and_a_relaunch_does_neither()
+    {
+        using var game = TestGame.FirstRun();
+        game.Advance(3);
+        Assert.False(GameLoader.HasStartedUp);
+        game.WaitUntil(() => GameLoader.HasStartedUp, seconds: 0.3);
+
+        string[] copies = [.. DataFiles.Select(game.PathOf), .. Directory.GetFiles(LevelMap.DirPath)];
+        Assert.Equal(DataFiles.Length + 13, copies.Count(File.Exists));
+        Assert.Equal((3, Model.InAppController.Balance.Economics.StartCoins), (Model.BonusHints, Model.CoinsAmount));
+
+        var longAgo = new DateTime(2000, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+        (Model.BonusHints, Model.CoinsAmount) = (1, 7);
+        game.Relaunch(() => Array.ForEach(copies, path => File.SetLastWriteTimeUtc(path, longAgo)));
+
+        Assert.All(copies, path => Assert.Equal(longAgo, File.GetLastWriteTimeUtc(path)));
+        Assert.Equal((1, 7), (Model.BonusHints, Model.CoinsAmount));
+    }
+
+    [Fact]
+    public void Damaged_working_files_are_copied_again_and_no_progress_is_lost()
+    {
+        using var game = TestGame.PastTutorial();
+        var solved = Solve(Difficulty.one_line, 3);
+        var next = Model.GetNextPicture().Name;
+
+        game.Relaunch(() =>
+        {
+            Array.ForEach(DataFiles, file => File.WriteAllBytes(game.PathOf(file), File.ReadAllBytes(game.PathOf(file))[..5]));
+            File.Delete(game.PathOf("one_line_map_data/map_1.data"));
+        });
+
+        Assert.All(DataFiles, file => Assert.Equal(File.ReadAllBytes(TestPackage.ShippedPath(file)), File.ReadAllBytes(game.PathOf(file))));
+        Assert.Equal(solved, Model.GetLevelsForDifficulty(Difficulty.easy).Select(picture => picture?.Id));
+        Assert.Equal(3, Set(Difficulty.one_line).PassedLevelsCount);
+        Assert.Equal([next], Solve(Difficulty.one_line));
+        Assert.Equal(4, Set(Difficulty.one_line).PassedLevelsCount);
+    }
+
+    [Theory]
+    [InlineData(LMDataLoader.PackName, true)]
+    [InlineData(LMDataLoader.PackName, false)]
+    [InlineData(LMDataLoader.PackOneLineName, true)]
+    public void An_unusable_build_ends_the_run_with_one_error_and_records_no_copy(string file, bool isPresent)
+    {
+        var build = CopyOfBuild();
+        File.Delete(Path.Combine(build, file));
+        File.WriteAllText(Path.Combine(build, isPresent ? file : "other"), "damaged");
+        using var game = TestGame.FirstRun(new() { ContentFolder = build });
+        game.ExpectError("cannot start");
+
+        game.WaitUntil(() => game.App.ExitCode == 1);
+
+        Assert.Contains(file, Assert.Single(game.Logged, line => line.Kind >= LogKind.Error).Message);
+        Assert.DoesNotContain(Prefs.Keys, key => key.EndsWith(file, StringComparison.Ordinal));
+        Assert.Empty(Directory.GetFiles(game.DataFolder, "*" + file));
+        Directory.Delete(build, recursive: true);
+    }
+
+    [Fact]
+    public void Focus_is_relayed_only_after_the_simulated_gain_and_a_long_absence_starts_a_session()
+    {
+        using var game = TestGame.FirstRun(new() { Tracked = { ["TutorialProgress"] = "1x0" } });
+        List<bool> focus = [];
+        GameLoader.OnAppFocus += focus.Add;
+        game.App.SetFocus(false);
+        game.App.SetFocus(true);
+        game.WaitForStartUp();
+        var sessions = 0;
+        GameLoader.OnSessionStarted += () => sessions++;
+
+        game.LeaveFor(TimeSpan.FromMinutes(1));
+        game.LeaveFor(TimeSpan.FromMinutes(10));
+
+        Assert.Equal([true, false, true, false, true], focus);
+        Assert.Equal(1, sessions);
+        Assert.False(Display.AllowsLandscape);
+    }
+
+    private static string CopyOfBuild()
+    {
+        var (shipped, copy) = (new TestSetup().ContentFolder, Directory.CreateTempSubdirectory("lumigrid-build-").FullName);
+        foreach (var file in Directory.GetFiles(shipped, "*", SearchOption.AllDirectories))
+        {
+            var target = new FileInfo(Path.Combine(copy, Path.GetRelativePath(shipped, file)));
+            target.Directory?.Create();
+            File.Copy(file, target.FullName);
+        }
+
+        return copy;
+    }
+}

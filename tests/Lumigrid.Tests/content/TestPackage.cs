@@ -1,0 +1,93 @@
+using System.IO.Compression;
+
+namespace Lumigrid.Tests.Content;
+
+/// <summary>Writes packages, sound and unsound.</summary>
+internal sealed class TestPackage
+{
+    private readonly SortedDictionary<uint, ushort> categories = [];
+    private readonly SortedDictionary<uint, (byte[] Body, int Length)> resources = [];
+
+    public byte DataType { get; init; }
+
+    public static string ShippedPath(string name) => Path.Combine(new TestSetup().ContentFolder, name);
+
+    /// <summary>A shipped package, to be changed.</summary>
+    public static TestPackage Shipped(string name)
+    {
+        var bytes = File.ReadAllBytes(ShippedPath(name));
+        var reader = new BinaryReader(new MemoryStream(bytes));
+        var header = VMRFileHeader.Read(reader);
+        var package = new TestPackage();
+        for (var i = 0; i < header.categories_count; i++)
+        {
+            package.categories.Add(reader.ReadUInt32(), reader.ReadUInt16());
+        }
+
+        var data = (int)(reader.BaseStream.Position + (header.resources_count * VMRResourceHeader.Size));
+        for (var i = 0; i < header.resources_count; i++)
+        {
+            var (hash, offset, length) = VMRResourceHeader.Read(reader);
+            package.resources.Add(hash, (bytes.AsSpan(data + (int)offset, (int)length).ToArray(), (int)length));
+        }
+
+        return package;
+    }
+
+    public byte[] this[string path] => resources[HashValue.Hash(path)].Body;
+
+    public TestPackage With(string path, byte[] body, int? claimedLength = null)
+    {
+        resources[HashValue.Hash(path)] = (DataType == 2 ? Compress(body) : body, claimedLength ?? body.Length);
+        return this;
+    }
+
+    public TestPackage Without(string path)
+    {
+        resources.Remove(HashValue.Hash(path));
+        return this;
+    }
+
+    public TestPackage WithCategory(string path, int count)
+    {
+        categories[HashValue.Hash(path)] = (ushort)count;
+        return this;
+    }
+
+    public byte[] ToBytes()
+    {
+        var bytes = new MemoryStream();
+        var writer = new BinaryWriter(bytes);
+        writer.Write([0xE4, 0x07, 0xE8, 0x03, DataType]);
+        writer.Write(categories.Count);
+        writer.Write(resources.Count);
+        foreach (var (hash, count) in categories)
+        {
+            writer.Write(hash);
+            writer.Write(count);
+        }
+
+        var offset = 0;
+        foreach (var (hash, (body, length)) in resources)
+        {
+            writer.Write(hash);
+            writer.Write(offset);
+            writer.Write(length);
+            offset += body.Length;
+        }
+
+        writer.Write(resources.Values.SelectMany(resource => resource.Body).ToArray());
+        return bytes.ToArray();
+    }
+
+    private static byte[] Compress(byte[] body)
+    {
+        var packed = new MemoryStream();
+        using (var gzip = new GZipStream(packed, CompressionLevel.Fastest))
+        {
+            gzip.Write(body);
+        }
+
+        return packed.ToArray();
+    }
+}

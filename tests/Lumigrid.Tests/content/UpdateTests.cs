@@ -1,0 +1,101 @@
+using static Lumigrid.GameData;
+using static Lumigrid.Tests.Content.Playing;
+
+namespace Lumigrid.Tests.Content;
+
+public sealed class UpdateTests : IDisposable
+{
+    private const string Main = LMDataLoader.PackName;
+    private const string Maps = LMDataLoader.PackOneLineName;
+    private const string MainKey = "pack_server_version";
+
+    private readonly ContentServer server = new();
+    private readonly TestGame game = ByDifficulty();
+
+    public void Dispose()
+    {
+        game.Dispose();
+        server.Dispose();
+    }
+
+    [Fact]
+    public void A_larger_package_resumes_a_finished_set_and_garbage_after_it_is_refused()
+    {
+        var count = Solve(Difficulty.expert, Set(Difficulty.expert).LevelsCount).Count;
+        var newcomer = Set(Difficulty.hard).Level(0).Name;
+        var larger = TestPackage.Shipped(Main).WithCategory("LMX/1/6/1", count + 1);
+        larger.With($"LMX/1/6/1/{count + 1}", larger["LMX/1/4/1/1"]).With($"LMX/1/6/2/{count + 1}", larger["LMX/1/4/2/1"]);
+        server.Serve("3.5", Main, larger.ToBytes());
+        server.Serve("3.6", Main, new byte[5000]);
+
+        Announce(MainKey, "3.5");
+        Assert.Equal(newcomer, Model.GetNextPicture().Name);
+
+        Announce(MainKey, "3.6");
+        Assert.Contains(server.Requests, path => path.Contains("/3.6/"));
+        Assert.False(File.Exists(game.PathOf("Server_" + Main)));
+        game.Relaunch();
+        Assert.Equal(("3.5", count + 1), (StoredVersion(Main), Set(Difficulty.expert).LevelsCount));
+
+        game.Setup = game.Setup with { Version = "2.0" };
+        game.Relaunch();
+        Assert.Equal(("3.4", count), (StoredVersion(Main), Set(Difficulty.expert).LevelsCount));
+    }
+
+    [Theory]
+    [InlineData("3.4", null)]
+    [InlineData("4", null)]
+    [InlineData("9.9/../../secret", null)]
+    [InlineData("3.4.0", "3.4.0")]
+    [InlineData("""\" 03.6\" """, "3.6")]
+    public void Only_a_newer_version_is_asked_for_and_by_its_parsed_number(string announced, string? asked)
+    {
+        Announce(MainKey, announced);
+
+        Assert.Equal(asked is null ? [] : [$"/com.velmora.lumigrid/{asked}/{Main}"], server.Requests.Distinct());
+        Assert.Equal("3.4", StoredVersion(Main));
+    }
+
+    [Fact]
+    public void No_second_download_starts_while_one_runs()
+    {
+        Announce(MainKey, "3.5");
+        server.Requests.Clear();
+
+        LMDataLoader.Instance.CheckContentUpdate();
+        LMDataLoader.Instance.CheckContentUpdate();
+        game.Settle();
+
+        Assert.Single(server.Requests);
+    }
+
+    [Fact]
+    public void New_maps_restart_the_line_unless_one_is_missing_or_unplayable()
+    {
+        Solve(Difficulty.one_line, 2);
+        byte[] hardOnly = [0, 0, 0, 0, (byte)Difficulty.hard, 12, 0, 0, 0];
+        server.Serve("3.1", Maps, TestPackage.Shipped(Maps).Without("LMX/map_12").ToBytes());
+        server.Serve("3.2", Maps, TestPackage.Shipped(Maps).With("LMX/map_1", [255, 255, 255, 127, .. hardOnly[4..]]).ToBytes());
+        server.Serve("3.3", Maps, TestPackage.Shipped(Maps).With("LMX/map_1", [0, 0, 0, 0, (byte)Difficulty.one_line, 0, 0, 0, 0]).ToBytes());
+        server.Serve("3.4", Maps, TestPackage.Shipped(Maps).With("LMX/map_1", hardOnly).ToBytes());
+
+        foreach (var (version, progress, kept) in new[] { ("3.1", 2, "3.0"), ("3.2", 2, "3.0"), ("3.3", 2, "3.0"), ("3.4", 0, "3.4") })
+        {
+            game.Relaunch(() => game.WriteDeviceJson(server.Announcing(LMDataLoader.OneLineConfigKey, version)));
+            Assert.Equal((progress, kept), (Set(Difficulty.one_line).Progress, StoredVersion(Maps)));
+        }
+
+        Assert.Equal([Set(Difficulty.hard).Level(12).Name], Solve(Difficulty.one_line));
+    }
+
+    private static string StoredVersion(string name) => Prefs.GetString(ServerAssetController.GetAssetVersionKey(name));
+
+    // A session looks for updates before it renews the remote values, so a new value is acted on in the one after.
+    private void Announce(string key, string version)
+    {
+        game.WriteDeviceJson(server.Announcing(key, version));
+        game.LeaveFor(TimeSpan.FromMinutes(10));
+        game.LeaveFor(TimeSpan.FromMinutes(10));
+        game.Settle();
+    }
+}
