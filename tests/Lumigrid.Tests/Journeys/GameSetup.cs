@@ -1,6 +1,8 @@
 namespace Lumigrid.Tests;
 
-/// <summary>How a test's game is installed. The display, the locale and the start date come from <see cref="TestSetup"/>.</summary>
+/// <summary>
+/// How a test's game is installed. The display, the locale and the start date come from <see cref="TestSetup"/>.
+/// </summary>
 public sealed record GameSetup : TestSetup
 {
     /// <summary>The text of device.json.</summary>
@@ -14,7 +16,8 @@ public sealed record GameSetup : TestSetup
 
     internal void StorePreferences()
     {
-        foreach (var (key, value) in Tracked.Select(entry => KeyValuePair.Create("__td_param_" + entry.Key, entry.Value)).Concat(Preferences))
+        var tracked = Tracked.ToDictionary(entry => "__td_param_" + entry.Key, entry => entry.Value);
+        foreach (var (key, value) in tracked.Concat(Preferences))
         {
             switch (value)
             {

@@ -2,7 +2,9 @@ using Lumigrid.Device;
 
 namespace Lumigrid.Tests;
 
-/// <summary>The real game on the real desktop device, without a window. Each feature adds its own steps in a partial file.</summary>
+/// <summary>
+/// The real game on the real desktop device, without a window. Each feature adds its own steps in a partial file.
+/// </summary>
 public sealed partial class TestGame : TestApp
 {
     private const string DeviceFile = "device.json";

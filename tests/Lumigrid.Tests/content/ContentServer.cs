@@ -53,6 +53,7 @@ internal sealed class ContentServer : IDisposable
 
         Requests.Enqueue(path);
         var (status, body) = files.TryGetValue(path, out var file) ? ("200 OK", file) : ("404 Not Found", []);
-        stream.Write([.. Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n"), .. body]);
+        var head = $"HTTP/1.1 {status}\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n";
+        stream.Write([.. Encoding.ASCII.GetBytes(head), .. body]);
     }
 }

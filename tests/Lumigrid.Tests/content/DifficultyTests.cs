@@ -66,8 +66,13 @@ public sealed class DifficultyTests
     [Fact]
     public void An_old_installation_is_carried_over_once()
     {
-        using var game = TestGame.PastTutorial(new() { Tracked = { ["currentlvl"] = 9, ["currentlvlMed"] = 6, ["startedgamelast"] = 3 } });
-        Assert.Equal((4, 6, Difficulty.hard), (Set(Difficulty.easy).Progress, Set(Difficulty.medium).Progress, Model.GameToContinue));
+        using var game = TestGame.PastTutorial(new()
+        {
+            Tracked = { ["currentlvl"] = 9, ["currentlvlMed"] = 6, ["startedgamelast"] = 3 },
+        });
+        Assert.Equal(
+            (4, 6, Difficulty.hard),
+            (Set(Difficulty.easy).Progress, Set(Difficulty.medium).Progress, Model.GameToContinue));
 
         Set(Difficulty.easy).Progress = 1;
         Set(Difficulty.hard_old).Progress = 2;
@@ -85,7 +90,9 @@ public sealed class DifficultyTests
         Model.SaveGameProgress("medium game", 0);
         Model.SetStartedGame("basic game", Difficulty.basic);
         game.Relaunch();
-        Assert.Equal(("medium game", 13), (Prefs.GetString("__td_param_startedgame_10x10M"), Prefs.GetInt("__td_param_startedgame_10x10M_v")));
+        Assert.Equal(
+            ("medium game", 13),
+            (Prefs.GetString("__td_param_startedgame_10x10M"), Prefs.GetInt("__td_param_startedgame_10x10M_v")));
 
         Model.SetGameDifficulty(Difficulty.hard);
         Model.SetGameDifficulty(Difficulty.medium);
@@ -98,7 +105,8 @@ public sealed class DifficultyTests
     [InlineData(false, 6, "game", "")]
     [InlineData(true, 0, "game", "game")]
     [InlineData(true, 6, "", "game")]
-    public void The_practice_shares_the_sets_saved_game_while_they_are_in_step(bool isPractice, int setProgress, string inSet, string inPractice)
+    public void The_practice_shares_the_sets_saved_game_while_they_are_in_step(
+        bool isPractice, int setProgress, string inSet, string inPractice)
     {
         using var game = ByDifficulty(new() { Tracked = { ["currentlvlmulticolor"] = setProgress } });
         Model.IsMulticolorBasic = isPractice;

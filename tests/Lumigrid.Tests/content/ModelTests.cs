@@ -45,7 +45,8 @@ public sealed class ModelTests
     [InlineData("ab_inapps_new_off", "", 3, 0, 0)]
     [InlineData("ab_inapps_new_off", "ab_free_hints1_new", 1, 0, 0)]
     [InlineData("ab_inapps_new_off", "ab_free_start_hints_new", 0, 3, 0)]
-    public void The_test_groups_decide_hints_and_bonus_lives(string economy, string hints, int perGame, int bonusHints, int bonusLives)
+    public void The_test_groups_decide_hints_and_bonus_lives(
+        string economy, string hints, int perGame, int bonusHints, int bonusLives)
     {
         using var game = TestGame.PastTutorial(new()
         {
@@ -64,7 +65,8 @@ public sealed class ModelTests
     public void Hearts_follow_the_group_and_the_level_in_play(string group, string hearts)
     {
         using var game = TestGame.PastTutorial(new() { DeviceJson = $$"""{ "groups": { "ab_hearts_mode": "{{group}}" } }""" });
-        Difficulty[] played = [Difficulty.easy, Difficulty.medium, Difficulty.hard, Difficulty.expert, Difficulty.multicolor, Difficulty.one_line];
+        Difficulty[] played =
+            [Difficulty.easy, Difficulty.medium, Difficulty.hard, Difficulty.expert, Difficulty.multicolor, Difficulty.one_line];
 
         Assert.Equal(hearts, string.Join(' ', played.Select(difficulty =>
         {
@@ -77,12 +79,14 @@ public sealed class ModelTests
     public void Settings_that_are_on_by_default_are_stored_inverted()
     {
         using var game = TestGame.PastTutorial(new() { Tracked = { ["zoom_enabled"] = 2 } });
-        Assert.True(Model is { IsSoundEnabled: true, IsVibrationEnabled: true, IsAutoCrosses: true, IsZoomActive: true, IsCursorActivated: false });
+        Assert.True(Model is { IsSoundEnabled: true, IsVibrationEnabled: true, IsAutoCrosses: true, IsZoomActive: true });
 
         Model.IsSoundEnabled = Model.IsVibrationEnabled = Model.IsAutoCrosses = Model.IsZoomActive = false;
         game.Relaunch();
 
         Assert.True(Model is { IsSoundEnabled: false, IsVibrationEnabled: false, IsAutoCrosses: false, IsZoomActive: false });
-        Assert.All(["disablesound", "disablehaptic", "autocrosses", "zoom_enabled"], key => Assert.Equal(1, Prefs.GetInt("__td_param_" + key)));
+        Assert.All(
+            ["disablesound", "disablehaptic", "autocrosses", "zoom_enabled"],
+            key => Assert.Equal(1, Prefs.GetInt("__td_param_" + key)));
     }
 }

@@ -27,7 +27,9 @@ public sealed class OneLineTests
 
         Model.ToggleAllowDifficulties(true);
         game.LeaveFor(TimeSpan.FromSeconds(5));
-        Assert.Equal([Difficulty.easy, Difficulty.medium, Difficulty.hard, Difficulty.expert, Difficulty.multicolor], Model.AvailableDifficulties);
+        Assert.Equal(
+            [Difficulty.easy, Difficulty.medium, Difficulty.hard, Difficulty.expert, Difficulty.multicolor],
+            Model.AvailableDifficulties);
         solved.AddRange(Solve(Difficulty.easy, 5));
 
         Model.ToggleAllowDifficulties(false);

@@ -53,7 +53,8 @@ public sealed class PictureTests
         // Every other solid cell is painted, and one empty cell is painted by mistake.
         var board = picture.cells.Select((solid, i) => solid ? "*2"[i % 2] : '.').ToArray();
         board[Array.IndexOf(picture.cells, false)] = '2';
-        var record = new PictureProgressData(picture) { statesMap = string.Concat(board.Chunk(5).Select(row => new string(row) + "/")) };
+        var record =
+            new PictureProgressData(picture) { statesMap = string.Concat(board.Chunk(5).Select(row => new string(row) + "/")) };
         record.Stats[LevelState.IsNoSolutionShown] = true;
         record.SetCursorMark(new Vector2Int(1, 2), true);
         record.LevelDuration = 12.5f;
@@ -67,7 +68,9 @@ public sealed class PictureTests
         Assert.Equal(picture.cells, read.Picture!.cells);
         Assert.Equal(picture.AlphaColors.ToHashSet(), [.. read.Picture.AlphaColors]);
         Assert.Equal(picture.texFrom!.GetPixels(), read.Picture.texFrom!.GetPixels());
-        Assert.Equal((12, 1, true, false), (read.LevelDuration, read.MarkedByCursorCount, read.IsMulticolor, read.Stats[LevelState.IsNoSolutionShown]));
+        Assert.Equal(
+            (12, 1, true, false),
+            (read.LevelDuration, read.MarkedByCursorCount, read.IsMulticolor, read.Stats[LevelState.IsNoSolutionShown]));
         Assert.Contains("\"Stats\":{},\"_markedByCursor\":\"00000001000", json);
         Assert.Equal(
             "id nameLocalized pictureInfo size statesMap colorsData alphaData liveBalance hintBalance gameMode gameBonusLives "

@@ -62,11 +62,14 @@ public sealed class ProgressFileTests : IDisposable
         var basics = Solve(Difficulty.basic, 2);
         using var pictures = Model.GetLevelsForDifficulty(Difficulty.easy);
 
-        Assert.Equal([.. basics, .. Enumerable.Range(0, 3).Select(level => Easy.Level(level).Name)], pictures.Select(item => item?.Id));
+        Assert.Equal(
+            [.. basics, .. Enumerable.Range(0, 3).Select(level => Easy.Level(level).Name)],
+            pictures.Select(item => item?.Id));
         Assert.Equal((0, Easy), (pictures.PassedLevelIndexToLevel(2, out var owner), owner));
         Assert.Equal(new Vector2(10), pictures.GetLevelSprite(4)?.Size);
         Assert.Null(pictures[5]);
     }
 
-    private string Records(string file) => string.Join(' ', File.ReadAllBytes(game.PathOf(file)).Chunk(5).Select(Convert.ToHexString));
+    private string Records(string file) =>
+        string.Join(' ', File.ReadAllBytes(game.PathOf(file)).Chunk(5).Select(Convert.ToHexString));
 }

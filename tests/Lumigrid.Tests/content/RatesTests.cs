@@ -8,11 +8,16 @@ public sealed class RatesTests
     [Fact]
     public void A_picture_outside_the_table_gets_steady_figures_from_the_range_of_its_width()
     {
-        using var game = TestGame.PastTutorial(new() { DeviceJson = """{ "config": { "rates_config": "5:{10|20},{7|8};x:{40|41},{3|3}" } }""" });
+        using var game = TestGame.PastTutorial(new()
+        {
+            DeviceJson = """{ "config": { "rates_config": "5:{10|20},{7|8};x:{40|41},{3|3}" } }""",
+        });
         var rate = RatesData.GetWinRate(Picture(5));
 
         Assert.InRange(rate, 10, 19);
-        Assert.Equal((7, 40, 3), (RatesData.GetLivesBought(Picture(5)), RatesData.GetWinRate(Picture(7)), RatesData.GetLivesBought(Picture(7))));
+        Assert.Equal(
+            (7, 40, 3),
+            (RatesData.GetLivesBought(Picture(5)), RatesData.GetWinRate(Picture(7)), RatesData.GetLivesBought(Picture(7))));
         Assert.Equal(10 + (int)(0x251E4793 % 10), rate);
 
         RatesData.HandleParseResult(new() { ["abc"] = (55, 0) });

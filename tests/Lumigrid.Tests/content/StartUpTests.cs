@@ -41,7 +41,9 @@ public sealed class StartUpTests
             File.Delete(game.PathOf("one_line_map_data/map_1.data"));
         });
 
-        Assert.All(DataFiles, file => Assert.Equal(File.ReadAllBytes(TestPackage.ShippedPath(file)), File.ReadAllBytes(game.PathOf(file))));
+        Assert.All(
+            DataFiles,
+            file => Assert.Equal(File.ReadAllBytes(TestPackage.ShippedPath(file)), File.ReadAllBytes(game.PathOf(file))));
         Assert.Equal(solved, Model.GetLevelsForDifficulty(Difficulty.easy).Select(picture => picture?.Id));
         Assert.Equal(3, Set(Difficulty.one_line).PassedLevelsCount);
         Assert.Equal([next], Solve(Difficulty.one_line));

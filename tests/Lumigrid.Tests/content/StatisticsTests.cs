@@ -88,7 +88,10 @@ public sealed class StatisticsTests
     [InlineData("""{"no date": 1}""")]
     public void Damaged_histories_start_afresh(string text)
     {
-        using var game = TestGame.PastTutorial(new() { Preferences = { ["SESSION_STATS_KEY"] = text, ["COMPLETION_PROGRESS"] = text } });
+        using var game = TestGame.PastTutorial(new()
+        {
+            Preferences = { ["SESSION_STATS_KEY"] = text, ["COMPLETION_PROGRESS"] = text },
+        });
 
         Assert.Equal(0, new LevelStatsManager().CountPassedLevels(Clock.Today));
         Assert.Empty(Model.CompletionProgress.GetDifficultyStats(TimeSpan.FromDays(7)));

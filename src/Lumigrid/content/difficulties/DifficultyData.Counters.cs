@@ -40,7 +40,9 @@ public sealed partial class GameData
 
         public virtual void ModeToggled() => NextLevel();
 
-        /// <summary>The level to play, after moving past solved ones on the first lap. Call it on the current entry only.</summary>
+        /// <summary>
+        /// The level to play, after moving past solved ones on the first lap. Call it on the current entry only.
+        /// </summary>
         public virtual int NextLevel()
         {
             var start = Instance.Progress;

@@ -4,7 +4,9 @@ namespace Lumigrid;
 
 public sealed partial class GameData
 {
-    /// <summary>One set of pictures: what it is called, its levels, and how far the player has come. Levels count from 0.</summary>
+    /// <summary>
+    /// One set of pictures: what it is called, its levels, and how far the player has come. Levels count from 0.
+    /// </summary>
     public partial class DifficultyData(
         Difficulty difficulty, string name, string loc, int size, uint code, string key, string savegameSuffix, float crosses = 0)
     {
@@ -53,7 +55,8 @@ public sealed partial class GameData
             return picture;
         }
 
-        public virtual LMDataLoader.LMLevelData? LevelData(int num) => LMDataLoader.Instance.ResourceLevelData($"{HashBase}/1/{num + 1}");
+        public virtual LMDataLoader.LMLevelData? LevelData(int num) =>
+            LMDataLoader.Instance.ResourceLevelData($"{HashBase}/1/{num + 1}");
 
         public virtual Texture? LevelTexture(int num) => LMDataLoader.Instance.ResourceTexture($"{HashBase}/2/{num + 1}");
 

@@ -39,7 +39,8 @@ public sealed partial class GameData
     }
 
     /// <summary>A value beyond the table gives its last entry.</summary>
-    public DifficultyData DifficultyInfo(Difficulty num = Difficulty.current) => Difficulties[Math.Min((int)Resolve(num), Difficulties.Count - 1)];
+    public DifficultyData DifficultyInfo(Difficulty num = Difficulty.current) =>
+        Difficulties[Math.Min((int)Resolve(num), Difficulties.Count - 1)];
 
     public int GetProgressForLevel(Difficulty num) => DifficultyInfo(num).Progress;
 
@@ -53,7 +54,8 @@ public sealed partial class GameData
         new(Difficulty.hard, "hard", "game_difficulty_3", size: 15, code: 4, "currentlvlextr", "15x15"),
         new(Difficulty.basic, "basic", "game_difficulty_0", size: 5, code: 1, "currentlvlbasic", "5x5"),
         new(Difficulty.expert, "expert", "game_difficulty_4", size: 20, code: 6, "currentlvlexpert", "20x20"),
-        new MulticolorDifficultyData("multicolor", "game_difficulty_multicolor", size: -1, code: 5, "currentlvlmulticolor", "Multicolor"),
+        new MulticolorDifficultyData(
+            "multicolor", "game_difficulty_multicolor", size: -1, code: 5, "currentlvlmulticolor", "Multicolor"),
         new MappedDifficultyData("one_line", "", "currentlvloneline", "OneLine", _oneLevelLineMaps),
         new SecretLevelsData(Difficulty.secret, "secret", "", -1, 7, "currentlvlSec", "sec", 0),
     ];

@@ -40,7 +40,8 @@ public sealed partial class GameData
     }
 
     /// <summary>Reports a signed amount to analytics; the event's context is the tuple (amount, data).</summary>
-    public void SendBalanceEvent(int amount, CoinsBalanceData data) => Marketing.Instance.FireAutoEvent("g_coins_balance", (amount, data));
+    public void SendBalanceEvent(int amount, CoinsBalanceData data) =>
+        Marketing.Instance.FireAutoEvent("g_coins_balance", (amount, data));
 
     private void ChangeBalance(int amount, string action, CoinsBalanceData data)
     {

@@ -38,9 +38,10 @@ public sealed partial class GameData
 
     public bool HasTournamentsController => _tournamentsController is not null;
 
-    public IBonusLevelController BonusLevelController => field ??= LumigridConfigController.GetConfigValue("enable_bonus_level", 0) > 0
-        ? new BonusLevelController(this)
-        : new DummyBonusLevelController();
+    public IBonusLevelController BonusLevelController => field ??=
+        LumigridConfigController.GetConfigValue("enable_bonus_level", 0) > 0
+            ? new BonusLevelController(this)
+            : new DummyBonusLevelController();
 
     /// <summary>Names the alternative level set of a seasonal event; empty for the usual one.</summary>
     public string LiveopsDifficultySuffix => !Feature.LiveopsDifficulty.Enabled()
@@ -52,8 +53,10 @@ public sealed partial class GameData
             _ => "",
         };
 
-    public void InitThemesManager() => new ThemeManager().Init(GameLoader.DataProvider, Assets.Find<ThemesCatalog>() ?? new ThemesCatalog());
+    public void InitThemesManager() =>
+        new ThemeManager().Init(GameLoader.DataProvider, Assets.Find<ThemesCatalog>() ?? new ThemesCatalog());
 
     private static T Asset<T>()
-        where T : class => Assets.Find<T>() ?? throw new InvalidOperationException($"No {typeof(T).Name} was registered at boot.");
+        where T : class => Assets.Find<T>()
+        ?? throw new InvalidOperationException($"No {typeof(T).Name} was registered at boot.");
 }

@@ -6,7 +6,7 @@ public sealed partial class GameData
 {
     private const int DefaultHearts = 3;
 
-    private static readonly Dictionary<ab_hearts_mode, (int Basic, int Easy, int Medium, int Hard, int Expert)> HeartsByGroup = new()
+    private static readonly Dictionary<ab_hearts_mode, (int Basic, int Easy, int Medium, int Hard, int Expert)> Hearts = new()
     {
         [ab_hearts_mode.ab_hearts_mode1_on] = (6, 6, 5, 4, 3),
         [ab_hearts_mode.ab_hearts_mode2_on] = (5, 5, 4, 3, 2),
@@ -25,7 +25,7 @@ public sealed partial class GameData
 
     public int CountHeartsForNewGame()
     {
-        if (!Feature.HeartsMode.Enabled() || !HeartsByGroup.TryGetValue(AbTestLumi<ab_hearts_mode>.Group, out var hearts))
+        if (!Feature.HeartsMode.Enabled() || !Hearts.TryGetValue(AbTestLumi<ab_hearts_mode>.Group, out var hearts))
         {
             return DefaultHearts;
         }

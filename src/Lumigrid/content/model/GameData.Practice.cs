@@ -21,7 +21,8 @@ public sealed partial class GameData
 
     /// <summary>The number of practice levels: those before the first picture wider than a basic one.</summary>
     public int MulticolorBasicMax => _multicolorBasicMax ??=
-        Enumerable.Range(0, MulticolorSet.LevelsCount).FirstOrDefault(level => MulticolorSet.LevelData(level)?.Width > Basic.Size);
+        Enumerable.Range(0, MulticolorSet.LevelsCount)
+            .FirstOrDefault(level => MulticolorSet.LevelData(level)?.Width > Basic.Size);
 
     /// <summary>Whether the practice is due. Setting it starts the practice, or skips it.</summary>
     public bool HasMulticolorBasic

@@ -23,7 +23,8 @@ public sealed partial class GameData
         "startedgame_" + DifficultyInfo(difficulty).SavegameSuffix + (multicolorBasic ? "_multicolor_basic" : "");
 
     /// <summary>The JSON of a <see cref="Quiltor.PictureProgressData"/>; empty when there is no saved game.</summary>
-    public string StartedGameData(Difficulty difficulty = Difficulty.current) => GetText(GetStartedGameKey(difficulty, IsMulticolorBasic));
+    public string StartedGameData(Difficulty difficulty = Difficulty.current) =>
+        GetText(GetStartedGameKey(difficulty, IsMulticolorBasic));
 
     public bool HasStartedGame(Difficulty difficulty = Difficulty.current) => StartedGameData(difficulty).Length > 0;
 

@@ -6,7 +6,9 @@ public sealed partial class GameData
     /// <summary>The lesson (X) and the step within it (Y).</summary>
     public Vector2Int TutorialProgress
     {
-        get => GetText("TutorialProgress").Split('x') is [var lesson, var step, ..] ? new(ParseInt(lesson, 0), ParseInt(step, 0)) : default;
+        get => GetText("TutorialProgress").Split('x') is [var lesson, var step, ..]
+            ? new(ParseInt(lesson, 0), ParseInt(step, 0))
+            : default;
         set => SetText("TutorialProgress", FormattableString.Invariant($"{value.X}x{value.Y}"));
     }
 

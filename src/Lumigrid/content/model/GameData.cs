@@ -33,7 +33,8 @@ public sealed partial class GameData : ScriptableSingleton<GameData>
 
     public void CreateTicker() => Ticker = Scene.Create("Ticker").Add<SecondTicker>();
 
-    public void PrepareContent(GameLoader provider, Action onComplete) => provider.Node.Require<LMDataLoader>().Initialize(onComplete);
+    public void PrepareContent(GameLoader provider, Action onComplete) =>
+        provider.Node.Require<LMDataLoader>().Initialize(onComplete);
 
     /// <summary>The start-up steps that depend on the player's test groups.</summary>
     public void OnAbTestInited()

@@ -7,7 +7,8 @@ public sealed partial class GameData
 {
     private const int OneLineMapCount = 13;
 
-    private readonly LevelMap[] _oneLevelLineMaps = [.. Enumerable.Range(0, OneLineMapCount).Select(index => new LevelMap($"map_{index}"))];
+    private readonly LevelMap[] _oneLevelLineMaps =
+        [.. Enumerable.Range(0, OneLineMapCount).Select(index => new LevelMap($"map_{index}"))];
 
     /// <summary>The player's sequence group when it was last looked at.</summary>
     public string SavedAbSequence

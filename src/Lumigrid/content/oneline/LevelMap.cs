@@ -70,7 +70,9 @@ public sealed partial class GameData
                 return null;
             }
 
-            LevelMapItem[] items = [.. Enumerable.Range(0, (int)length).Select(i => LevelMapItem.Read(bytes, _HeaderLength + (i * LevelMapItem.Size)))];
+            var items = Enumerable.Range(0, (int)length)
+                .Select(i => LevelMapItem.Read(bytes, _HeaderLength + (i * LevelMapItem.Size)))
+                .ToArray();
             var positions = bytes.Skip(_HeaderLength + (items.Length * LevelMapItem.Size) + sizeof(int)).ToArray();
             Array.Resize(ref positions, basicCount * sizeof(int));
             return Array.TrueForAll(items, item => item is { Difficulty: <= Difficulty.multicolor, LevelIndex: >= 0 })

@@ -6,7 +6,9 @@ public sealed partial class GameData
 {
     public sealed partial class MappedDifficultyData
     {
-        /// <summary>The line has no files of its own: it writes those of its sets, from the map that earlier versions played.</summary>
+        /// <summary>
+        /// The line has no files of its own: it writes those of its sets, from the map that earlier versions played.
+        /// </summary>
         public override void SaveProgress()
         {
             var group = AbTestLumi<ab_one_level_line>.Group;

@@ -5,8 +5,11 @@ namespace Lumigrid;
 
 public sealed partial class GameData
 {
-    /// <summary>The one-line mode. It follows a level map, and leaves every question about a level to the set that owns it.</summary>
-    public sealed partial class MappedDifficultyData(string name, string loc, string key, string savegameSuffix, LevelMap[] levelMaps)
+    /// <summary>
+    /// The one-line mode. It follows a level map, and leaves every question about a level to the set that owns it.
+    /// </summary>
+    public sealed partial class MappedDifficultyData(
+        string name, string loc, string key, string savegameSuffix, LevelMap[] levelMaps)
         : DifficultyData(Difficulty.unknown, name, loc, size: -1, code: 0, key, savegameSuffix)
     {
         private const int DefaultMap = 1;
@@ -48,7 +51,8 @@ public sealed partial class GameData
 
         public override PictureData Level(int num) => GetLevelMapInfo(num, (level, set) => set.Level(level));
 
-        public override LMDataLoader.LMLevelData? LevelData(int num) => GetLevelMapInfo(num, (level, set) => set.LevelData(level));
+        public override LMDataLoader.LMLevelData? LevelData(int num) =>
+            GetLevelMapInfo(num, (level, set) => set.LevelData(level));
 
         public override Texture? LevelTexture(int num) => GetLevelMapInfo(num, (level, set) => set.LevelTexture(level));
 
@@ -56,9 +60,11 @@ public sealed partial class GameData
 
         public override LevelMapItem? RestoreLevelInfo(int levelIndex) => levelMaps.Length == 0 ? null : LevelInfo(levelIndex);
 
-        public override bool IsLevelPassed(int level) => level >= 0 && GetLevelMapInfo(level, (own, set) => set.IsLevelPassed(own));
+        public override bool IsLevelPassed(int level) =>
+            level >= 0 && GetLevelMapInfo(level, (own, set) => set.IsLevelPassed(own));
 
-        public override int CountPassedLevels(Difficulty dif) => dif == Difficulty.unknown ? 0 : Instance.DifficultyInfo(dif).CountPassedLevels(dif);
+        public override int CountPassedLevels(Difficulty dif) =>
+            dif == Difficulty.unknown ? 0 : Instance.DifficultyInfo(dif).CountPassedLevels(dif);
 
         public override int PassedLevelIndexToLevel(int index, Difficulty diff) =>
             diff == Difficulty.unknown ? 0 : Instance.DifficultyInfo(diff).PassedLevelIndexToLevel(index, diff);

@@ -29,7 +29,8 @@ public sealed partial class LMDataLoader
         /// <summary>Nothing when the resource is shorter than its header says.</summary>
         public static LMLevelData? Read(ReadOnlySpan<byte> bytes)
         {
-            if (LMData.Read(bytes) is not { } header || bytes.Length < (long)PaletteOffset + header.palette_size + header.data_size)
+            if (LMData.Read(bytes) is not { } header
+                || bytes.Length < (long)PaletteOffset + header.palette_size + header.data_size)
             {
                 return null;
             }

@@ -38,7 +38,8 @@ public sealed partial class LMDataLoader : MonoSingleton<LMDataLoader>
         {
             OnUnusable = () => GameLoader.QuitWithoutContent(PackName),
         };
-        _packController.ConfigureAsset(CheckPackValid, (_, path) => Open(_parser, path, isTemp, onComplete), (_, path) => Swap(path));
+        _packController.ConfigureAsset(
+            CheckPackValid, (_, path) => Open(_parser, path, isTemp, onComplete), (_, path) => Swap(path));
     }
 
     public void CheckContentUpdate() => _packController?.CheckAssetForUpdates();

@@ -35,5 +35,6 @@ public readonly record struct VMRResourceHeader(uint name_hash, uint offset, uin
 
     public uint Hash => name_hash;
 
-    public static VMRResourceHeader Read(BinaryReader reader) => new(reader.ReadUInt32(), reader.ReadUInt32(), reader.ReadUInt32());
+    public static VMRResourceHeader Read(BinaryReader reader) =>
+        new(reader.ReadUInt32(), reader.ReadUInt32(), reader.ReadUInt32());
 }

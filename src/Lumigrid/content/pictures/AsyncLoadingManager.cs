@@ -12,7 +12,7 @@ public sealed class AsyncLoadingManager : Component
 
     public static AsyncLoadingManager Instance => _instance.Value is { IsAlive: true } manager
         ? manager
-        : _instance.Value = (Scene.Roots.FirstOrDefault(root => root.IsActive) ?? Scene.Create("Loading")).Add<AsyncLoadingManager>();
+        : _instance.Value = GameLoader.Coroutiner.Node.Add<AsyncLoadingManager>();
 
     public static Texture? LoadSync(string path) => File.Exists(path) ? Texture.Decode(File.ReadAllBytes(path)) : null;
 

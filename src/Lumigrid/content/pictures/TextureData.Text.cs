@@ -25,7 +25,8 @@ public sealed partial class TextureData
         data = new TextureData(JsonConvert.DeserializeObject<int[]>(info[0]) ?? [], GameData.ParseInt(info[1], 0));
         foreach (var entry in lines.Skip(1).Select(line => line.Split(_ColorsSeparator, StringSplitOptions.RemoveEmptyEntries)))
         {
-            if (int.TryParse(entry[0], CultureInfo.InvariantCulture, out var index) && Color.TryParse("#" + entry[1], out var color))
+            if (int.TryParse(entry[0], CultureInfo.InvariantCulture, out var index)
+                && Color.TryParse("#" + entry[1], out var color))
             {
                 data._colors.Add(index, color);
             }

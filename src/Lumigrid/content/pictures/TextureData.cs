@@ -58,8 +58,10 @@ public sealed partial class TextureData
         return null;
     }
 
-    private int? IndexOfSimilar(Color color) =>
-        _colors.Where(entry => PictureData.ColorsAreSimilar(entry.Value, color)).Select(entry => (int?)entry.Key).FirstOrDefault();
+    private int? IndexOfSimilar(Color color) => _colors
+        .Where(entry => PictureData.ColorsAreSimilar(entry.Value, color))
+        .Select(entry => (int?)entry.Key)
+        .FirstOrDefault();
 
     private int Add(Color color)
     {

@@ -2,7 +2,8 @@ namespace Lumigrid;
 
 public sealed partial class GameData
 {
-    // A set has two files. The passed list holds the solved pictures in the order of solving; in the level table, record i is level i.
+    // A set has two files. The passed list holds the solved pictures in the order of solving; in the level table, record i
+    // is level i.
     public partial class DifficultyData
     {
         public const byte NotPassedLevel = 0;

@@ -37,7 +37,8 @@ public sealed class SimplePassedLevels(GameData.DifficultyData diff) : IPassedLe
 
     public int PassedLevelIndexToLevel(int index) => index;
 
-    public int GetLevelFlags(int index) => IsLevelPassed(index) ? GameData.DifficultyData.PassedLevel : GameData.DifficultyData.NotPassedLevel;
+    public int GetLevelFlags(int index) =>
+        IsLevelPassed(index) ? GameData.DifficultyData.PassedLevel : GameData.DifficultyData.NotPassedLevel;
 
     public void Dispose()
     {

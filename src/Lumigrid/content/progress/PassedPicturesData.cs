@@ -17,7 +17,9 @@ public sealed partial class GameData
 
         public PassedLevelInfo? this[int index] => index >= 0 && index < Count ? GetPassedLevelInfo(index) : null;
 
-        /// <summary>The level number of an item, and the entry that has its picture: a secret level is listed in another set.</summary>
+        /// <summary>
+        /// The level number of an item, and the entry that has its picture: a secret level is listed in another set.
+        /// </summary>
         public int PassedLevelIndexToLevel(int index, out DifficultyData realDiff)
         {
             var data = DiffDataForLevel(ref index);
@@ -34,7 +36,8 @@ public sealed partial class GameData
 
         public Sprite? GetLevelSprite(int index) => this[index]?.Color;
 
-        public IEnumerator<PassedLevelInfo?> GetEnumerator() => Enumerable.Range(0, Count).Select(GetPassedLevelInfo).GetEnumerator();
+        public IEnumerator<PassedLevelInfo?> GetEnumerator() =>
+            Enumerable.Range(0, Count).Select(GetPassedLevelInfo).GetEnumerator();
 
         IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
@@ -47,7 +50,8 @@ public sealed partial class GameData
     }
 
     /// <summary>The pictures of a second set, followed by those of the first.</summary>
-    public sealed class CombinedPassedPicturesData(DifficultyData diffData, DifficultyData extDiffData) : PassedPicturesData(diffData)
+    public sealed class CombinedPassedPicturesData(
+        DifficultyData diffData, DifficultyData extDiffData) : PassedPicturesData(diffData)
     {
         private readonly int _extCount = CountPassedLevels(extDiffData);
 

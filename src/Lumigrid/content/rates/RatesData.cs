@@ -2,7 +2,9 @@ using Quiltor;
 
 namespace Controllers.Feature.Rates.Config;
 
-/// <summary>How other players fared on a picture: from the shipped table, or else a steady figure from a configured range.</summary>
+/// <summary>
+/// How other players fared on a picture: from the shipped table, or else a steady figure from a configured range.
+/// </summary>
 public static partial class RatesData
 {
     public const string ConfigKey = "rates_config";
@@ -28,9 +30,10 @@ public static partial class RatesData
         ? row.Percent
         : Draw(picture, _config.Value.ForWidth(picture.size.X).Wins);
 
-    public static int GetLivesBought(PictureData picture) => _customValues.Value.GetValueOrDefault(GetNameKey(picture.Name)) is { Lives: > 0 } row
-        ? row.Lives
-        : Draw(picture, _config.Value.ForWidth(picture.size.X).Lives);
+    public static int GetLivesBought(PictureData picture) =>
+        _customValues.Value.GetValueOrDefault(GetNameKey(picture.Name)) is { Lives: > 0 } row
+            ? row.Lives
+            : Draw(picture, _config.Value.ForWidth(picture.size.X).Lives);
 
     public static string GetNameKey(string name) => name.Split('.') is [_, var key] ? key.Trim() : name;
 

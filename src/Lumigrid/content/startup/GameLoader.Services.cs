@@ -19,7 +19,8 @@ public sealed partial class GameLoader
     private static readonly RunLocal<IVelAbController> AbControllers = new(CreateAb);
     private static readonly RunLocal<IVelUtils> Utilities = new(CreateVelUtils);
     private static readonly RunLocal<VelZendesk> Desks = new(() => new LumiZendesk());
-    private static readonly RunLocal<IDataProvider> DataProviders = new(() => new PlayerPrefsDataProvider(new EngineJsonProvider()));
+    private static readonly RunLocal<IDataProvider> DataProviders =
+        new(() => new PlayerPrefsDataProvider(new EngineJsonProvider()));
 
     public static IVelAppController AppController => AppControllers.Value;
     public static IExtendedUtils LumiUtils => Helpers.Value;

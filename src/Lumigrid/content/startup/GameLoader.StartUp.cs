@@ -48,7 +48,8 @@ public sealed partial class GameLoader
 
     private static void OpenFirstScreen(bool isFirstRun)
     {
-        if (!GameData.Instance.VelGamesCrossPromoController.TryShowPromo(isFirstRun ? PromoPlacement.Install : PromoPlacement.NewSession))
+        var placement = isFirstRun ? PromoPlacement.Install : PromoPlacement.NewSession;
+        if (!GameData.Instance.VelGamesCrossPromoController.TryShowPromo(placement))
         {
             MenuController.Instance.OpenMainMenu();
         }

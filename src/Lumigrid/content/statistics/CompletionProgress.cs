@@ -36,7 +36,9 @@ public sealed class CompletionProgress
         }
     }
 
-    /// <summary>Pictures solved within the period, indexed by difficulty up to the highest met; empty when there are none.</summary>
+    /// <summary>
+    /// Pictures solved within the period, indexed by difficulty up to the highest met; empty when there are none.
+    /// </summary>
     public int[] GetDifficultyStats(TimeSpan timePeriod)
     {
         var start = GameData.GameTime - timePeriod;

@@ -8,7 +8,9 @@ public sealed partial class GameData
 
     private bool _isPendingAttempts;
 
-    /// <summary>A picture's statistic, after adding attempts and noting the time of its first solve. The defaults only read.</summary>
+    /// <summary>
+    /// A picture's statistic, after adding attempts and noting the time of its first solve. The defaults only read.
+    /// </summary>
     public LevelStatistic StatisticForLevel(string? id, int incrementAttempts = 0, float setTime = -1)
     {
         if (string.IsNullOrEmpty(id))

@@ -23,7 +23,9 @@ public sealed class LevelStatsManager(Func<DateTime>? timeGetter = null)
 
     public void TrackLevelPassed() => AddToToday(1);
 
-    /// <summary>The mean over the recorded days among the last n; the largest int while the history is shorter than that.</summary>
+    /// <summary>
+    /// The mean over the recorded days among the last n; the largest int while the history is shorter than that.
+    /// </summary>
     public int GetAverageForLastDays(int n)
     {
         var today = _getTime();

@@ -9,11 +9,14 @@ public static partial class PlayerPrefs
     private const string PieceSeparator = " : ";
     private const string StatisticType = "ls";
 
-    private static string Serialize(OrderedDictionary<string, object?> table) => string.Join(EntrySeparator, table.Select(entry => string.Join(
+    private static string Serialize(OrderedDictionary<string, object?> table) =>
+        string.Join(EntrySeparator, table.Select(SerializeEntry));
+
+    private static string SerializeEntry(KeyValuePair<string, object?> entry) => string.Join(
         PieceSeparator,
         EscapeNonSeperators(entry.Key),
         EscapeNonSeperators(Convert.ToString(entry.Value, CultureInfo.InvariantCulture) ?? ""),
-        entry.Value is GameData.LevelStatistic ? StatisticType : (entry.Value?.GetType() ?? typeof(string)).FullName)));
+        entry.Value is GameData.LevelStatistic ? StatisticType : (entry.Value?.GetType() ?? typeof(string)).FullName);
 
     private static OrderedDictionary<string, object?> Deserialize(string text)
     {

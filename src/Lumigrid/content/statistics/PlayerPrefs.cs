@@ -8,7 +8,8 @@ public static partial class PlayerPrefs
 {
     private const int KeyHalfLength = 4;
 
-    private static readonly RunLocal<OrderedDictionary<string, object?>> playerPrefsHashtable = new(() => Deserialize(ReadFile()));
+    private static readonly RunLocal<OrderedDictionary<string, object?>> playerPrefsHashtable =
+        new(() => Deserialize(ReadFile()));
     private static readonly RunLocal<bool> hashTableChanged = new();
 
     private static string FileName => Path.Combine(Folders.Persistent, "PlayerPrefs.txt");
@@ -48,7 +49,8 @@ public static partial class PlayerPrefs
         }
     }
 
-    private static string ReadFile() => (Decrypt(SafeFile.ReadText(SecureFileName)) ?? SafeFile.ReadText(FileName) ?? "").TrimEnd('\n', '\r');
+    private static string ReadFile() =>
+        (Decrypt(SafeFile.ReadText(SecureFileName)) ?? SafeFile.ReadText(FileName) ?? "").TrimEnd('\n', '\r');
 
     private static string? Decrypt(string? base64)
     {

@@ -28,7 +28,8 @@ public static class DownloadableAssetProvider
     }
 
     /// <summary>Saves the build's file as <paramref name="saveSuffix"/> + its name, and reports the full path.</summary>
-    public static void CopyFromStreamingAssets(string localPath, string saveSuffix, Component coroutiner, Action<bool, string> fullPathCallback)
+    public static void CopyFromStreamingAssets(
+        string localPath, string saveSuffix, Component coroutiner, Action<bool, string> fullPathCallback)
     {
         var source = Path.GetFullPath(Path.Combine(Folders.Streaming, localPath));
         var destination = Path.Combine(Folders.Persistent, saveSuffix + localPath);

@@ -19,7 +19,8 @@ public sealed partial class ServerAssetController
     }
 
     // Deleted first: Windows does not move a file over one that is open.
-    private bool TryReplaceWorkingCopy(string source) => TryDeleteFile(WorkingPath) && TryChangeFiles(() => File.Move(source, WorkingPath));
+    private bool TryReplaceWorkingCopy(string source) =>
+        TryDeleteFile(WorkingPath) && TryChangeFiles(() => File.Move(source, WorkingPath));
 
     // A package with sound tables can still hold a body that does not inflate.
     private bool IsValid(string path)
