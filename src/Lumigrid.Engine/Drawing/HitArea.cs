@@ -1,7 +1,7 @@
 namespace Lumigrid.Engine;
 
 /// <summary>Catches the pointer without being seen.</summary>
-public sealed class HitArea : Graphic
+public class HitArea : Graphic
 {
     public HitArea() => CatchesPointer = true;
 

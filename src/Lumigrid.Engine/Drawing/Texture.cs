@@ -72,6 +72,14 @@ public sealed class Texture : IDisposable
         return frames;
     }
 
+    /// <summary>The loop count written in a GIF; 0, which means endless, when it has none.</summary>
+    public static int LoopCountOf(ReadOnlySpan<byte> bytes)
+    {
+        using var data = SKData.CreateCopy(bytes);
+        using var codec = SKCodec.Create(data);
+        return codec is { FrameCount: > 0 } ? Math.Max(0, codec.RepetitionCount) : 0;
+    }
+
     /// <summary>The colours, bottom row first.</summary>
     public Color[] GetPixels()
     {

@@ -33,7 +33,7 @@ public class Slider : Control, IDragHandler
         }
     }
 
-    public void SetSilently(float value)
+    public virtual void SetSilently(float value)
     {
         current = Math.Max(Min, Math.Min(WholeNumbers ? MathF.Round(value) : value, Max));
         var share = Maths.InverseLerp(Min, Max, current);

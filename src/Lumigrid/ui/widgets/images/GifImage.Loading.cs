@@ -1,0 +1,121 @@
+namespace Lumigrid;
+
+public sealed partial class GifImage
+{
+    private const double QueueSeconds = 0.3;
+
+    // Images decode one at a time, so that several appearing together do not stall a frame.
+    private static readonly RunLocal<int> NowLoading = new();
+
+    private Routine? loading;
+
+    public GifAsset? Asset { get; set; }
+    public AspectFitter? AspectFitter { get; set; }
+    public bool Smooth { get; set; } = true;
+    public bool LoadOnStart { get; set; }
+    public bool RotateOnLoading { get; set; }
+
+    public bool HasData => Asset is not null;
+    public int width { get; private set; }
+    public int height { get; private set; }
+
+    public void SetGifAsset(GifAsset? asset, bool andLoad)
+    {
+        if (asset != Asset)
+        {
+            Clear();
+        }
+
+        Image.Enabled = false;
+        Asset = asset;
+        if (andLoad)
+        {
+            LoadAssetIfNeed();
+        }
+    }
+
+    /// <summary>Decodes and plays the asset, or plays it again once it has stopped.</summary>
+    /// <returns>Whether there is something to show.</returns>
+    public bool LoadAssetIfNeed()
+    {
+        if (nowState == State.None && Asset is not null)
+        {
+            Node.SetActive(true);
+            if (loading is not { IsDone: false })
+            {
+                loading = StartRoutine(Load(Asset));
+            }
+
+            return true;
+        }
+
+        if (nowState is State.Ready or State.Pause)
+        {
+            Play();
+        }
+
+        return nowState != State.None;
+    }
+
+    public void Clear()
+    {
+        loading?.Stop();
+        Image.Texture = null;
+        frames.ForEach(frame => frame.Texture.Dispose());
+        frames = [];
+        nowState = State.None;
+    }
+
+    protected override void OnStart()
+    {
+        if (LoadOnStart)
+        {
+            LoadAssetIfNeed();
+        }
+    }
+
+    // The routine ends with the node's activity, and must not keep the other images waiting.
+    protected override void OnDisable()
+    {
+        if (nowState == State.Loading)
+        {
+            Clear();
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        OnStateChanged = null;
+        Clear();
+    }
+
+    private IEnumerator<Wait> Load(GifAsset asset)
+    {
+        while (NowLoading.Value > 0)
+        {
+            yield return Wait.Seconds(QueueSeconds);
+        }
+
+        nowState = State.Loading;
+        yield return Wait.NextFrame;
+        Decode(asset);
+    }
+
+    private void Decode(GifAsset asset)
+    {
+        frames = Texture.DecodeFrames(asset.Bytes);
+        if (frames is not [var (first, _), ..])
+        {
+            Log.Error("Gif texture get error.");
+            nowState = State.None;
+            return;
+        }
+
+        frames.ForEach(frame => frame.Texture.Smooth = Smooth);
+        (loopCount, width, height) = (Texture.LoopCountOf(asset.Bytes), first.Width, first.Height);
+        nowState = State.Ready;
+        AspectFitter?.Ratio = (float)width / height;
+        Node.Rotation = RotateOnLoading ? 0 : Node.Rotation;
+        Play();
+    }
+}

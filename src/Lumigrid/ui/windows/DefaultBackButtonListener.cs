@@ -1,0 +1,19 @@
+namespace Velmora.Ui;
+
+public interface IBackButtonListener
+{
+    Action? BackClick { set; }
+}
+
+public sealed class DefaultBackButtonListener : Component, IBackButtonListener
+{
+    public Action? BackClick { get; set; }
+
+    protected override void OnUpdate()
+    {
+        if (Input.BackPressed)
+        {
+            BackClick?.Invoke();
+        }
+    }
+}
