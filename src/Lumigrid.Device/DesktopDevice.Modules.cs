@@ -18,6 +18,7 @@ public sealed partial class DesktopDevice
         Native.Register("com.velmora.consent2.engine.ConsentPlugin", new ConsentModule(this, analytics));
         Native.Register("com.velmora.analytics.engine.AnalyticsPlugin", analytics);
         Native.Register("com.velmora.rate.engine.RateDialogPlugin", new RateModule(this));
+        Native.Register("com.velmora.billing.engine.BillingPlugin", new BillingModule(this));
 
         Native.Register("com.velmora.config.engine.ConfigPlugin", new ConfigModule(this));
         Native.Register("com.velmora.lumigrid.engine.CustomConfigProvider", CustomConfig);

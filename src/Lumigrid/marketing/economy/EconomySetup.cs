@@ -7,7 +7,7 @@ public static class EconomySetup
 
     public static void Install()
     {
-        var shipped = InAppBalance.Parse(File.ReadAllText(Path.Combine(Folders.Streaming, "config", "balance.json")));
+        var shipped = InAppBalance.Parse(File.ReadAllText(Path.Combine(Folders.Streaming, "config", "shop", "balance.json")));
         Assets.Register(new InAppController(BalanceKey, shipped));
     }
 }

@@ -1,0 +1,91 @@
+using System.Globalization;
+using Newtonsoft.Json.Linq;
+
+namespace Lumigrid.Device;
+
+/// <summary>A store in which no money moves. It always answers in a later frame, as the game expects.</summary>
+internal sealed class BillingModule(DesktopDevice device)
+{
+    private const decimal UnlistedPrice = 0.99m;
+    private const int Cancelled = 1;
+    private const int Unavailable = 2;
+
+    private readonly HashSet<string> declared = [];
+
+    public void VelStoreInit(string request) => VelStoreAddProducts(request);
+
+    public void VelStoreAddProducts(string request) =>
+        declared.UnionWith(JObject.Parse(request).PropertyValues().OfType<JArray>().SelectMany(Ids));
+
+    public void VelStoreLoad(string request)
+    {
+        if (!Web.IsReachable || device.Settings.Get("billing.failLoading", false))
+        {
+            Fail("VSProductsRequestFailed", Unavailable, "The store cannot be reached.");
+            return;
+        }
+
+        var ids = Ids(JObject.Parse(request)["productIds"]).Where(declared.Contains);
+        device.Channel.Send("VSProductsRequestFinished", new { products = ids.Select(Describe) });
+    }
+
+    public void VelStoreBuy(string request)
+    {
+        var id = JObject.Parse(request).Value<string>("productId") ?? "";
+        var price = Format(PriceOf(id));
+        if (!declared.Contains(id) || price.Length == 0)
+        {
+            Fail("VSPaymentTransactionFailed", Unavailable, "The product is not on sale.");
+            return;
+        }
+
+        device.Panels.Show(PurchaseSheet.Offer(price, isAccepted => Conclude(id, isAccepted)));
+    }
+
+    /// <summary>Nothing is ever owned here, so every product can be bought again as it is.</summary>
+    public void VelStoreConsume(string request)
+    {
+    }
+
+    private static IEnumerable<string> Ids(JToken? list) => list?.Values<string>().OfType<string>() ?? [];
+
+    private static string Format(decimal? price) => price?.ToString("$0.00", CultureInfo.InvariantCulture) ?? "";
+
+    /// <summary>A variant such as "bank_pack3.ads" costs what its plain product does.</summary>
+    private decimal? PriceOf(string id) => device.Settings.Get<string[]>("billing.unpriced", []).Contains(id)
+        ? null
+        : device.Settings.Get("billing.prices." + id.Split('.')[0], UnlistedPrice);
+
+    private object Describe(string id) => new
+    {
+        productId = id,
+        type = "inapp",
+        price = Format(PriceOf(id)),
+        price_amount_micros = (long)((PriceOf(id) ?? 0) * 1_000_000),
+        price_currency_code = "CAD",
+        subscriptionPeriod = "",
+        freeTrialPeriod = "",
+        title = id,
+        description = "",
+    };
+
+    private void Conclude(string id, bool isAccepted)
+    {
+        if (!isAccepted)
+        {
+            Fail("VSPaymentTransactionFailed", Cancelled, "The purchase was cancelled.");
+        }
+        else if (!Web.IsReachable || device.Settings.Get("billing.failPurchases", false))
+        {
+            device.Panels.Show(PurchaseSheet.Failure(() => Fail("VSPaymentTransactionFailed", Unavailable, "The payment failed.")));
+        }
+        else
+        {
+            var purchaseTime = new DateTimeOffset(Clock.UtcNow).ToUnixTimeMilliseconds();
+            var purchase = new { productId = id, purchaseTime, orderId = Rng.NewGuid(), purchaseState = 0 };
+            device.Channel.Send("VSPaymentTransactionFinished", new { purchases = new[] { purchase } });
+        }
+    }
+
+    private void Fail(string message, int errorCode, string errorDescription) => device.Channel.Send(message, new { errorCode, errorDescription });
+}
