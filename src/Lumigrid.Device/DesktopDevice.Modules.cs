@@ -19,6 +19,8 @@ public sealed partial class DesktopDevice
         Native.Register("com.velmora.analytics.engine.AnalyticsPlugin", analytics);
         Native.Register("com.velmora.rate.engine.RateDialogPlugin", new RateModule(this));
         Native.Register("com.velmora.billing.engine.BillingPlugin", new BillingModule(this));
+        Native.Register("com.velmora.lumigrid.engine.notifications.NotificationUtil", Node.Add(new NotificationModule()));
+        RateDialogConfigs.Provide(CustomConfig);
 
         Native.Register("com.velmora.config.engine.ConfigPlugin", new ConfigModule(this));
         Native.Register("com.velmora.lumigrid.engine.CustomConfigProvider", CustomConfig);

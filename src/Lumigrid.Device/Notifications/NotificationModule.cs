@@ -1,0 +1,74 @@
+using Newtonsoft.Json;
+
+namespace Lumigrid.Device;
+
+/// <summary>Keeps the pending notifications in a file, and shows one as a toast if it comes due while the game runs.</summary>
+internal sealed class NotificationModule : Component
+{
+    private const double CheckSeconds = 1;
+
+    private readonly string path = Path.Combine(Folders.Persistent, "notifications.json");
+    private Dictionary<int, PendingNotification> pending = [];
+    private bool isUnsaved;
+
+    public void Send(int id, string title, string body, string? imagePath, long delayInSeconds)
+    {
+        pending[id] = new PendingNotification(Clock.UtcNow.AddSeconds(delayInSeconds), title, body, imagePath);
+        isUnsaved = true;
+    }
+
+    public void Cancel(int id) => isUnsaved |= pending.Remove(id);
+
+    public void CancelAll()
+    {
+        isUnsaved |= pending.Count > 0;
+        pending.Clear();
+    }
+
+    protected override void OnCreate()
+    {
+        // What came due while the game was closed has done its job: the player is back.
+        pending = Read().Where(entry => entry.Value?.Due > Clock.UtcNow).ToDictionary();
+        StartRoutine(ShowWhenDue());
+    }
+
+    // A renewal is a dozen calls, which are worth one write.
+    protected override void OnLateUpdate() => Save();
+
+    protected override void OnDestroy() => Save();
+
+    private IEnumerator<Wait> ShowWhenDue()
+    {
+        while (true)
+        {
+            yield return Wait.RealSeconds(CheckSeconds);
+            if (pending.Count > 0 && pending.MinBy(entry => entry.Value.Due) is var (id, first) && first.Due <= Clock.UtcNow)
+            {
+                Cancel(id);
+                yield return Toast.Show(first);
+            }
+        }
+    }
+
+    private Dictionary<int, PendingNotification> Read()
+    {
+        try
+        {
+            return JsonConvert.DeserializeObject<Dictionary<int, PendingNotification>>(SafeFile.ReadText(path) ?? "") ?? [];
+        }
+        catch (JsonException exception)
+        {
+            Log.Warning($"\"{path}\" is damaged and starts afresh: {exception.Message}");
+            return [];
+        }
+    }
+
+    private void Save()
+    {
+        if (isUnsaved)
+        {
+            isUnsaved = false;
+            SafeFile.WriteText(path, JsonConvert.SerializeObject(pending, Formatting.Indented));
+        }
+    }
+}
