@@ -2,6 +2,9 @@ namespace CustomEvent;
 
 public sealed class EventLevelInfo
 {
+    public LiveSeasonalEventPassport Event { get; } = new();
+    public int LevelNum => 1;
+
     public void SetSavedGame(string? savedGame, float progress)
     {
     }

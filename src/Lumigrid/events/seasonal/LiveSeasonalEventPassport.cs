@@ -2,6 +2,20 @@ namespace CustomEvent;
 
 public partial class LiveSeasonalEventPassport
 {
+    public enum EventState
+    {
+        None,
+        ComingSoon,
+        Active,
+        Expired,
+    }
+
+    public string EventId => "";
+    public EventState State => EventState.None;
+    public bool ContentIsCompleted => false;
+
+    public sealed record AnalyticsData(string? Type, string? Action, string? ActionCancel);
+
     public SeasonalEventNotification[] GetNotifications() => [];
 
     public void Init()

@@ -1,3 +1,5 @@
+using Controllers.HappyHours;
+
 namespace Lumigrid;
 
 public sealed partial class Marketing
@@ -8,7 +10,8 @@ public sealed partial class Marketing
 
     public static bool IsConditionPassed(NotificationCondition condition) => condition switch
     {
-        NotificationCondition.HappyHoursUnlim or NotificationCondition.HappyHoursBonus => false,
+        NotificationCondition.HappyHoursUnlim => GameData.Instance.HhController.HappyHoursMode == HhMode.Unlimited,
+        NotificationCondition.HappyHoursBonus => GameData.Instance.HhController.HappyHoursMode == HhMode.Bonus,
         NotificationCondition.Manual => false,
         _ => true,
     };
