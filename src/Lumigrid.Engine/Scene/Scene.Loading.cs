@@ -8,6 +8,8 @@ public static partial class Scene
 
     public static void Register(string name, Func<Node> build) => Recipes.Value[name] = build;
 
+    public static bool IsRegistered(string name) => Recipes.Value.ContainsKey(name);
+
     /// <summary>Builds a registered scene, beside what is there or in place of all that is not kept.</summary>
     public static Node Load(string name, bool additive = false)
     {

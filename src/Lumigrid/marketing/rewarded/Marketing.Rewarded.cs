@@ -1,0 +1,62 @@
+using Velmora.Ads;
+using Velmora.Localization;
+using Velmora.Rewarded;
+
+namespace Lumigrid;
+
+public sealed partial class Marketing
+{
+    public readonly RewardedManagerSettings rewardedManagerSettings = Rewards.Shipped();
+
+    /// <summary>Absent until the ads module is ready.</summary>
+    public RewardedManager? RewardedManager { get; private set; }
+
+    public static bool IsRewardedReady(string placement) => Ads is { IsInitialized: true } ads && ads.IsRewardedReady(placement);
+
+    /// <summary>Asks for the reward of a key. One of the two actions runs when the request has ended; until then the button is off.</summary>
+    public void TryShowRewarded(string placement, Action? onSuccess, Action? onFail, Button? adButton = null)
+    {
+        if (DisableAllActivity)
+        {
+            return;
+        }
+
+        if (RewardedManager is null)
+        {
+            onFail?.Invoke();
+            return;
+        }
+
+        var isWatched = false;
+        adButton?.Interactable = false;
+        RewardedManager.GetReward(placement, (state, _, _, _) =>
+        {
+            isWatched |= state == RewardedState.CompletedAd;
+            if (state is RewardedState.FinallyDone or RewardedState.Error)
+            {
+                adButton?.Interactable = true;
+                (isWatched ? onSuccess : onFail)?.Invoke();
+            }
+        });
+    }
+
+    private static void PlaySound(SoundPlacement placement)
+    {
+        ArgumentOutOfRangeException.ThrowIfNotEqual((int)placement, (int)SoundPlacement.click, nameof(placement));
+        MenuController.PlayButtonSound();
+    }
+
+    private void InitializeRewardedManagerInternal(AdsManager ads, RewardedManagerSettings settings, ILocalizationListener? localizationProvider)
+    {
+        RewardedManager = RewardedManager.Init(new RewardedManagerSetup(localizationProvider, ads), settings);
+        RewardedManager.SoundRequested += PlaySound;
+    }
+
+    private void OnRewardedStateUpd(AdState state)
+    {
+        if (state == AdState.closed)
+        {
+            ReturnFromAd();
+        }
+    }
+}
