@@ -2,6 +2,8 @@ namespace Lumigrid.Device;
 
 public sealed partial class DesktopDevice
 {
+    internal AdsModule Ads => field ??= new AdsModule(this);
+
     private void InstallModules()
     {
         var analytics = new AnalyticsModule(State);
@@ -27,7 +29,8 @@ public sealed partial class DesktopDevice
         Native.Register("com.velmora.abtest.engine.AbTestPlugin", new AbTestModule(this));
         Native.Register("com.velmora.lumigrid.engine.BuildSettings", new BuildSettingsModule(Settings));
 
-        Native.Register("com.velmora.ads.engine.AdsPlugin", new AdsModule(this));
+        Native.Register("com.velmora.ads.engine.AdsPlugin", Ads);
+        Native.Register("com.velmora.crosspromo.engine.CrossPromoPlugin", new CrossPromoModule(Ads));
 
         Links.Intercept(new LinkViewer(this).TryOpen);
     }

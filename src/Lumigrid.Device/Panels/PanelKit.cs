@@ -14,9 +14,13 @@ public static class PanelKit
     public static readonly Color Coin = Color.Hex(0xFFB020);
     public static readonly Color Heart = Color.Hex(0xF0506E);
 
+    private static readonly Vector2 ReferenceSize = new(360, 648);
+
+    public static float PixelsPerUnit => Math.Min(Display.Width / ReferenceSize.X, Display.Height / ReferenceSize.Y);
+
     /// <summary>A canvas that lets clicks through to the game, for a banner or a toast.</summary>
     public static Node Layer(int sortingOrder, params ReadOnlySpan<Node?> children) =>
-        new Node("Device layer", children).With(new Canvas { SortingOrder = sortingOrder, ReferenceSize = new Vector2(360, 648) });
+        new Node("Device layer", children).With(new Canvas { SortingOrder = sortingOrder, ReferenceSize = ReferenceSize });
 
     public static Node Card(params ReadOnlySpan<Node?> children) =>
         new Shape { Radius = 16, Shadow = new Shadow(Ink.WithAlpha(0.2f), 12, 4) }

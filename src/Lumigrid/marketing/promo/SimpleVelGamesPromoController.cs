@@ -25,9 +25,9 @@ public sealed class SimpleVelGamesPromoController : BaseVelGamesPromoController
     {
         if (placement != PromoPlacement.StartScreen)
         {
-            GameData.data[ShownTimesKey]++;
+            GameData.customParams[ShownTimesKey]++;
         }
     }
 
-    private bool CanShowOnInstall() => _timesToShow < 0 || GameData.data[ShownTimesKey] < _timesToShow;
+    private bool CanShowOnInstall() => _timesToShow < 0 || GameData.customParams[ShownTimesKey] < _timesToShow;
 }
