@@ -69,6 +69,7 @@ public sealed partial class TestGame : TestApp
             }
 
             DesktopDevice.Install();
+            HoldBackInterstitials();
             setup.Boot?.Invoke();
             LumigridGame.Boot();
         };

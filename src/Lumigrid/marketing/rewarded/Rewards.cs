@@ -10,23 +10,23 @@ public static class Rewards
     {
         RewardedItems =
         [
-            Item("game_hint", "hint"),
-            Item("game_life", "life"),
-            Item("bank", "coins"),
-            Item("win_screen", "coins"),
-            Item("gift_pass_levels", "coins"),
+            Item("game_hint", "hint", "shop/hint"),
+            Item("game_life", "life", "shop/heart"),
+            Item("bank", "coins", "shop/coins-2"),
+            Item("win_screen", "coins", "shop/coins-2"),
+            Item("gift_pass_levels", "coins", "shop/coins-2"),
         ],
     };
 
     // Callers ask whether a video is ready by the reward's key, so the placement must be the same text.
-    private static RewardedItem Item(string key, string prize) => new()
+    private static RewardedItem Item(string key, string prize, string art) => new()
     {
         Key = key,
         Placement = key,
         FreeAfter = 2,
         IsGraphicPopup = true,
         WithCounter = prize != "coins",
-        Sprite = Art.Load($"rewarded/{prize}"),
+        Sprite = Art.Load(art),
         TitleKey = $"rewarded_{prize}_title",
         DescriptionLocalizationKey = "rewarded_description",
         ButtonOkKey = "rewarded_watch_button",

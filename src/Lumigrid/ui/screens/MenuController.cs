@@ -12,6 +12,22 @@ public sealed class MenuController : ScriptableSingleton<MenuController>
     {
     }
 
+    public static Vector2 GetBannerSize() => new(320, Marketing.Ads?.GetBannerHeight() ?? 0);
+
+    public static (float Height, float ScaleFactor) GetBannerHeightAndScaleFactor() => (GetBannerSize().Y, 1);
+
+    public static void PlayButtonSound()
+    {
+    }
+
+    public void OpenMenu(string menuName, bool immediately)
+    {
+    }
+
+    public void OpenPopUp(string name)
+    {
+    }
+
     public void OpenSplash()
     {
     }
