@@ -1,0 +1,86 @@
+using Newtonsoft.Json.Linq;
+using static Lumigrid.Marketing;
+using static Lumigrid.Marketing.NotificationSettings;
+
+namespace Lumigrid.Tests.Analytics;
+
+public class ReminderTests
+{
+    private const int Hour = 3600;
+
+    private static Marketing Hub => Marketing.Instance;
+
+    [Theory]
+    [InlineData(15, 24, OnNightTime.Skip, 24 * 60)]
+    [InlineData(15, 8.5f, OnNightTime.Skip, null)]
+    [InlineData(15, 8.5f, OnNightTime.SetToEvening, (3 * 60) + 58)]
+    [InlineData(20, 3.5f, OnNightTime.SetToEvening, (22 * 60) + 58)]
+    [InlineData(20, 13.5f, OnNightTime.SetToEvening, (22 * 60) + 58)]
+    [InlineData(20, 14, OnNightTime.Skip, 14 * 60)]
+    public void No_reminder_comes_at_night(int renewalHour, float hours, OnNightTime rule, int? minutes)
+    {
+        using var game = TestGame.PastTutorial();
+        game.NativeCalls.Clear();
+
+        Hub.ScheduleNotifications(Set(rule, hours), Clock.Today.AddHours(renewalHour), []);
+
+        Assert.Equal(minutes * 60, (int?)Sent(game).SingleOrDefault()?.Arguments[0]);
+    }
+
+    [Fact]
+    public void Texts_take_turns_and_a_taken_minute_is_passed_over()
+    {
+        using var game = TestGame.PastTutorial(new GameSetup { Tracked = { ["lastnoti|sample"] = 2 } });
+        game.NativeCalls.Clear();
+
+        Hub.ScheduleNotifications(Set(OnNightTime.Skip, 1, 2, 3, 4), Clock.Now, [Clock.Now.AddHours(2).AddSeconds(30)]);
+
+        Assert.Equal(
+            [(1 * Hour, "A little logic?"), (3 * Hour, "Time for a break?"), (4 * Hour, "One more picture?")],
+            Sent(game).Select(call => ((int)call.Arguments[0]!, (string)call.Arguments[1]!)));
+    }
+
+    [Fact]
+    public void A_return_renews_the_reminders_and_moves_past_the_texts_already_shown()
+    {
+        using var game = TestGame.PastTutorial();
+        Assert.Equal("What’s hiding in the grid?", (string?)Pending(game, 72)["Title"]);
+        Assert.Equal("Cups/white_cup_02", (string?)Pending(game, 24)["Image"]);
+
+        game.LeaveFor(TimeSpan.FromDays(6));
+        game.Frames();
+
+        Assert.Equal("A little logic?", (string?)Pending(game, 72)["Title"]);
+        Assert.Equal(Clock.UtcNow.AddHours(72), (DateTime)Pending(game, 72)["Due"]!, TimeSpan.FromSeconds(2));
+    }
+
+    [Theory]
+    [InlineData("en-CA", "Time for a break?", "Today’s puzzle is here")]
+    [InlineData("fr-CA", "Une petite pause?", "Le casse-tête du jour est arrivé")]
+    public void A_reminder_due_while_the_game_runs_is_a_passing_toast(string locale, string breakTitle, string dailyTitle)
+    {
+        using var game = TestGame.PastTutorial(new GameSetup { Locale = locale });
+        foreach (var (hours, title) in new[] { (6, breakTitle), (18, dailyTitle) })
+        {
+            game.SetDate(Clock.Now.AddHours(hours));
+            game.WaitUntil(() => Scene.FindAll<Label>().Any(label => label.Text == title), seconds: 30);
+            game.Advance(1);
+            game.Screenshot($"reminder-{hours}-{locale}");
+            Assert.Empty(game.BrokenTexts());
+            game.Advance(6);
+            Assert.DoesNotContain(Scene.FindAll<Label>(), label => label.Text == title);
+        }
+    }
+
+    private static NotificationSettings Set(OnNightTime rule, params float[] hours) => new()
+    {
+        Name = "sample",
+        OnNight = rule,
+        ScheduledTime = hours,
+        Variants = [.. ((string[])["break", "next_picture", "sharp"]).Select(name => new NotificationOption($"reminder_{name}_title", $"reminder_{name}_body"))],
+    };
+
+    private static IEnumerable<NativeCall> Sent(TestGame game) => game.NativeCalls.Where(call => call.Method == "Send");
+
+    private static JToken Pending(TestGame game, int hours) => JObject.Parse(File.ReadAllText(game.PathOf("notifications.json")))[$"{hours * Hour}"]!;
+}
