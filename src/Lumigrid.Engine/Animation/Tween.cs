@@ -42,7 +42,7 @@ public abstract partial class Tween : Wait
     public bool IsPlaying => IsAlive && !IsPaused && !IsComplete;
     public override bool IsDone => !IsAlive || IsComplete;
 
-    internal double Delay { get; set; }
+    public double Delay { get; internal set; }
     internal int Loops { get; set; } = 1;
     internal LoopMode LoopMode { get; set; }
     internal Ease Ease { get; set; } = Ease.OutQuad;

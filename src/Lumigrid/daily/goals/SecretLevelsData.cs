@@ -1,3 +1,5 @@
+using Quiltor;
+
 namespace Controllers.Feature.Goals;
 
 public sealed class SecretLevelsData(
@@ -7,6 +9,13 @@ public sealed class SecretLevelsData(
     public static SecretLevelsData Data => (SecretLevelsData)GameData.Instance.DifficultyInfo(GameData.Difficulty.secret);
 
     public static bool IsSecretLevel => false;
+
+    public SecretLevelInfo? GetCurrentLevel() => null;
+
+    public sealed class SecretLevelInfo
+    {
+        public PictureData? GetPictureData() => null;
+    }
 
     public void SaveCurrentProgress(string? progressData, float progress)
     {

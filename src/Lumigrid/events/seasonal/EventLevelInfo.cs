@@ -1,9 +1,13 @@
+using Quiltor;
+
 namespace CustomEvent;
 
 public sealed class EventLevelInfo
 {
     public LiveSeasonalEventPassport Event { get; } = new();
     public int LevelNum => 1;
+
+    public PictureData? PictureInfo() => null;
 
     public void SetSavedGame(string? savedGame, float progress)
     {

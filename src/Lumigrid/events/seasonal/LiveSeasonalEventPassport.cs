@@ -12,6 +12,8 @@ public partial class LiveSeasonalEventPassport
 
     public string EventId => "";
     public EventState State => EventState.None;
+    public virtual DateTime StartDate => default;
+    public virtual DateTime ExpirationDate => default;
     public bool ContentIsCompleted => false;
 
     public sealed record AnalyticsData(string? Type, string? Action, string? ActionCancel);

@@ -2,6 +2,8 @@ namespace CustomEvent;
 
 public sealed class SeasonalEventManager
 {
+    public static DateTime SeasonalTime => Clock.UtcNow;
+
     public LiveSeasonalEventPassport? CurrentEvent => null;
     public bool EventIsLoaded => false;
 

@@ -11,7 +11,7 @@ public sealed class DefaultBackButtonListener : Component, IBackButtonListener
 
     protected override void OnUpdate()
     {
-        if (Input.BackPressed)
+        if (BackKey.IsAvailable)
         {
             BackClick?.Invoke();
         }

@@ -1,0 +1,111 @@
+using CustomEvent;
+using VZ;
+
+namespace Lumigrid;
+
+/// <summary>Writes the time left until a deadline on a label, once a second.</summary>
+public sealed class SeasonalEventTextCountdown : Component
+{
+    public required Label _text;
+    public bool _alwaysZero;
+
+    /// <summary>One unit instead of two.</summary>
+    public bool _shortView;
+
+    /// <summary>A clock hand that turns in quarter steps.</summary>
+    public Node? _arrowAnim;
+
+    public DeadlineTime _deadlineTime;
+    public BannerTineZone _timeZone;
+
+    /// <summary>Raised once for each subscription.</summary>
+    public event Action? OnTimerFinished;
+
+    public enum DeadlineTime
+    {
+        Expiration,
+        Start,
+        Manual,
+    }
+
+    public enum BannerTineZone
+    {
+        UTC,
+        Local,
+    }
+
+    public DateTime ManualTarget { get; set; }
+
+    /// <summary>At the last refresh; negative after the deadline.</summary>
+    public int SecondsLeft { get; private set; }
+
+    private DateTime Now => _timeZone == BannerTineZone.UTC ? SeasonalEventManager.SeasonalTime : GameData.GameTime;
+
+    // Without a current event there is nothing left to wait for.
+    private DateTime Deadline => _deadlineTime switch
+    {
+        DeadlineTime.Expiration => GameData.Instance.CurrentSeasonalEvent?.ExpirationDate ?? Now,
+        DeadlineTime.Start => GameData.Instance.CurrentSeasonalEvent?.StartDate ?? Now,
+        _ => ManualTarget,
+    };
+
+    public void UpdateManualTime(DateTime target)
+    {
+        ManualTarget = target;
+        SetTime();
+    }
+
+    public void SetTime()
+    {
+        var left = _alwaysZero ? TimeSpan.Zero : Deadline - Now;
+        SecondsLeft = _alwaysZero ? SecondsLeft : (int)Math.Clamp(left.TotalSeconds, int.MinValue, int.MaxValue);
+        _text.SetTextValueProp(LiveSeasonalEventPassport.TimeSpanToString(left, _shortView));
+        if (!_alwaysZero && left <= TimeSpan.Zero)
+        {
+            // Cleared first, so that a handler may subscribe again for the next deadline.
+            (var finished, OnTimerFinished) = (OnTimerFinished, null);
+            finished?.Invoke();
+        }
+    }
+
+    public void Deactivate() => _alwaysZero = true;
+
+    protected override void OnCreate()
+    {
+        if (_arrowAnim is not null && !_alwaysZero)
+        {
+            TurnForever(_arrowAnim);
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        StopRoutines();
+        StartRoutine(Count());
+        if (_deadlineTime != DeadlineTime.Manual || _alwaysZero)
+        {
+            SetTime();
+        }
+    }
+
+    private IEnumerator<Wait> Count()
+    {
+        LocalizationManager.UpdateFontIfNeeded(_text);
+        while (!_alwaysZero)
+        {
+            yield return Wait.Seconds(1);
+            SetTime();
+        }
+    }
+
+    private void TurnForever(Node arrow)
+    {
+        arrow.KillTweens(complete: true);
+        arrow.Rotation = 0;
+        var turns = Tween.Sequence().WithLoops(Tween.Forever).WithTarget(this);
+        for (var quarter = 1; quarter <= 4; quarter++)
+        {
+            turns.AppendInterval(0.7).Append(arrow.TweenRotation(-90 * quarter, 0.3).WithEase(Ease.OutSine));
+        }
+    }
+}

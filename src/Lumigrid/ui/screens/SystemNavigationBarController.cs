@@ -1,3 +1,0 @@
-namespace Lumigrid;
-
-public sealed class SystemNavigationBarController : Component;

@@ -1,0 +1,30 @@
+namespace Lumigrid;
+
+public static class ActionSheetTemplate
+{
+    /// <summary>Lays out an action sheet of any kind.</summary>
+    public static T Around<T>(T sheet)
+        where T : CustomActionSheet
+    {
+        sheet._stanAloneButtonMargin = Space.Small;
+        return Kit.BareSheet(
+            sheet, new Node("Buttons", sheet._standAloneButton, sheet._singleButton, sheet._bottomButton, sheet._middleButton, sheet._topButton));
+    }
+
+    internal static CustomActionSheetButton Action(bool roundTop, bool roundBottom) =>
+        Button(Kit.Title().Colored(Palette.Primary), roundTop, roundBottom)
+            .Containing(roundBottom ? null : Kit.Divider().Across(Anchor.Bottom));
+
+    internal static CustomActionSheetButton Cancel() => Button(Kit.Title().Colored(Palette.Muted), roundTop: true, roundBottom: true);
+
+    private static CustomActionSheetButton Button(Label text, bool roundTop, bool roundBottom)
+    {
+        var body = Kit.Box(Palette.Card, roundTop ? Sizes.CardRadius : 0).Named("Sheet button");
+        body.BottomRadius = roundBottom ? Sizes.CardRadius : 0;
+        var icon = new Image().Sized(Sizes.Icon).Hidden();
+        var button = body.Node.Add(new CustomActionSheetButton { _text = text, _icon = icon });
+        Kit.Pressable(body, button.OnClick, pressedScale: 1);
+        return button.High(Kit.Pt(56)).Across(Anchor.Bottom).Hidden()
+            .Containing(Kit.Row(Space.Small, icon, text.OneLine()).Fill(new Insets(Space.Large, 0)));
+    }
+}

@@ -1,0 +1,64 @@
+namespace Lumigrid;
+
+public partial class CustomActionSheet
+{
+    public CustomActionSheetButton _topButton = ActionSheetTemplate.Action(roundTop: true, roundBottom: false);
+    public CustomActionSheetButton _middleButton = ActionSheetTemplate.Action(roundTop: false, roundBottom: false);
+    public CustomActionSheetButton _bottomButton = ActionSheetTemplate.Action(roundTop: false, roundBottom: true);
+    public CustomActionSheetButton _singleButton = ActionSheetTemplate.Action(roundTop: true, roundBottom: true);
+    public CustomActionSheetButton _standAloneButton = ActionSheetTemplate.Cancel();
+    public float _startPosition;
+    public float _stanAloneButtonMargin = 15;
+
+    private readonly List<CustomActionSheetButton> _middleButtons = [];
+
+    public void ClearSheet()
+    {
+        _actions.Clear();
+        _standAloneButtonAction = null;
+        HideButtons();
+    }
+
+    public void Build()
+    {
+        HideButtons();
+        var y = _startPosition;
+        if (_standAloneButtonAction is { } cancel)
+        {
+            y += Place(_standAloneButton, cancel, y + _stanAloneButtonMargin) + (2 * _stanAloneButtonMargin);
+        }
+
+        foreach (var (index, entry) in _actions.Index())
+        {
+            y += Place(ButtonAt(index), entry, y);
+        }
+    }
+
+    private static float Place(CustomActionSheetButton button, Entry entry, float y)
+    {
+        button.Node.SetActive(true);
+        button.Set(entry.Key, entry.Action, entry.Icon, entry.Settings, entry.Localized);
+        return button.SetPosition(y);
+    }
+
+    private CustomActionSheetButton ButtonAt(int index) => index switch
+    {
+        0 => _actions.Count == 1 ? _singleButton : _bottomButton,
+        _ => index == _actions.Count - 1 ? _topButton : CopyMiddleButton(),
+    };
+
+    private CustomActionSheetButton CopyMiddleButton()
+    {
+        var copy = _middleButton.Node.Clone(_middleButton.Node.Parent);
+        copy.SiblingIndex = _middleButton.Node.SiblingIndex;
+        _middleButtons.Add(copy.Require<CustomActionSheetButton>());
+        return _middleButtons[^1];
+    }
+
+    private void HideButtons()
+    {
+        _middleButtons.ForEach(button => button.Hidden().Node.Destroy());
+        _middleButtons.Clear();
+        Array.ForEach([_topButton, _middleButton, _bottomButton, _singleButton, _standAloneButton], button => button.Node.SetActive(false));
+    }
+}

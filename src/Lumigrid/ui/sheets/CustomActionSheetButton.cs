@@ -1,0 +1,34 @@
+using VZ;
+
+namespace Lumigrid;
+
+public sealed class CustomActionSheetButton : Component
+{
+    public required Label _text;
+    public Image? _icon;
+
+    private CustomActionSheet.SheetAction? _action;
+
+    public void Set(string locKey, CustomActionSheet.SheetAction? action, Sprite? icon, CustomActionSheet.SpecificSettings? settings, bool localized)
+    {
+        _text.SetLocalizationKey(localized ? null : locKey);
+        if (localized)
+        {
+            _text.SetTextValueProp(locKey);
+        }
+
+        _text.Font = settings?.Font ?? _text.Font;
+        _action = action;
+        _icon?.Sprite = icon;
+        _icon?.Node.SetActive(icon is not null);
+    }
+
+    /// <returns>The button's height.</returns>
+    public float SetPosition(float y)
+    {
+        Node.LocalPosition = Node.LocalPosition.WithY(y);
+        return Node.Height;
+    }
+
+    public void OnClick() => _action?.Invoke();
+}

@@ -1,0 +1,65 @@
+namespace Lumigrid;
+
+public sealed partial class MenuController
+{
+    public SoundItem[] sounds = [];
+
+    public enum SoundCode
+    {
+        NONE,
+        ButtonClick,
+        Mistake,
+        SetDot,
+        SetCross,
+        SetHint,
+        WinScreen,
+        NoLivesScreen,
+        RowSolved,
+        DotsFilled,
+        LongTap,
+        RestoreHeart,
+        DigitSolved,
+        CtrlChanged,
+        CtrlChanged_NoVibro,
+        GetTrophy,
+        CoinsAchieve,
+        BlocksRemoveCombo,
+        SetBlock,
+        BlockReturn,
+        NoMoreMoves,
+        NewBest,
+        Streak0,
+        Streak1,
+        Streak2,
+        Streak3,
+        RemoveLine,
+        RemoveSquare,
+        GameOverRecords,
+        GameOver,
+    }
+
+    public static void PlayButtonSound() => Instance.PlayButtonClickSound();
+
+    public void PlayButtonClickSound() => PlaySound(SoundCode.ButtonClick);
+
+    /// <summary>Plays the code's clip and its vibration, each only if the player has it switched on.</summary>
+    public void PlaySound(SoundCode code)
+    {
+        var item = GetSoundItem(code);
+        if (item?.clip is { } clip && GameData.Instance.IsSoundEnabled)
+        {
+            Audio.Play(clip);
+        }
+
+        if (item is not null && GameData.Instance.IsVibrationEnabled)
+        {
+            Haptics.Play(item.vibrate);
+        }
+    }
+
+    public SoundItem? GetSoundItem(SoundCode code) => Array.Find(sounds, item => item.code == code);
+
+    public AudioClip? GetSound(SoundCode code) => GetSoundItem(code)?.clip;
+
+    public sealed record SoundItem(SoundCode code, AudioClip? clip, HapticKind vibrate = HapticKind.None);
+}
