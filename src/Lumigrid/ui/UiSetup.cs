@@ -6,7 +6,7 @@ public static class UiSetup
 {
     public static void Install()
     {
-        var splash = new Template<MenuScreen>("Splash", SplashTemplate.Build);
+        var splash = new Template<MenuScreen>("Splash Screen", SplashTemplate.Build);
         Assets.Register(new MenuController(splash, ScreenSet.Shipped) { sounds = SoundTable.Load() });
         ScreenSet.Shipped._replacedSprites =
         [

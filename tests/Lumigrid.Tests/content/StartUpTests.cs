@@ -8,13 +8,34 @@ public sealed class StartUpTests
 {
     private static readonly string[] DataFiles = [LMDataLoader.PackName, LMDataLoader.PackOneLineName, RatesData.PackName];
 
+    [Theory]
+    [InlineData("0x0", false, new[] { "Main Menu", "Tutorial" })]
+    [InlineData("1x0", true, new[] { "Main Menu" })]
+    public void Three_seconds_of_splash_lead_to_the_start_screen(string tutorial, bool isTablet, string[] screens)
+    {
+        using var game = TestGame.FirstRun(new()
+        {
+            DeviceJson = """{ "askConsent": false }""",
+            Display = isTablet ? DisplayMetrics.Tablet : DisplayMetrics.Phone,
+            Tracked = { ["TutorialProgress"] = tutorial },
+        });
+        foreach (var name in screens.Except(ScreenSet.Shipped.Screens.Select(screen => screen.Name)).ToList())
+        {
+            ScreenSet.Add(name, () => Kit.Page(new MenuScreen()));
+        }
+
+        game.Advance(3);
+        game.Screenshot(isTablet ? "splash-tablet" : "splash");
+        Assert.Equal("Splash Screen", Assert.Single(MenuController.Instance.Stack).Name);
+
+        game.Advance(0.3);
+        Assert.Equal(screens, MenuController.Instance.Stack.Select(screen => screen.Name));
+    }
+
     [Fact]
     public void The_first_run_copies_and_grants_and_a_relaunch_does_neither()
     {
-        using var game = TestGame.FirstRun();
-        game.Advance(3);
-        Assert.False(GameLoader.HasStartedUp);
-        game.WaitUntil(() => GameLoader.HasStartedUp, seconds: 0.3);
+        using var game = TestGame.FirstRun().WaitForStartUp();
 
         string[] copies = [.. DataFiles.Select(game.PathOf), .. Directory.GetFiles(LevelMap.DirPath)];
         Assert.Equal(DataFiles.Length + 13, copies.Count(File.Exists));
@@ -26,6 +47,7 @@ public sealed class StartUpTests
 
         Assert.All(copies, path => Assert.Equal(longAgo, File.GetLastWriteTimeUtc(path)));
         Assert.Equal((1, 7), (Model.BonusHints, Model.CoinsAmount));
+        Assert.Single(game.Events, sent => sent.Name == "g_coins_balance");
     }
 
     [Fact]

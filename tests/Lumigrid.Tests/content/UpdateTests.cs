@@ -32,8 +32,7 @@ public sealed class UpdateTests : IDisposable
         Assert.Equal(newcomer, Model.GetNextPicture().Name);
         Assert.Equal(
             ["g_content_finish", "g_content_updated"],
-            game.NativeCalls.SelectMany(call => call.Arguments).OfType<string>()
-                .Where(name => name.StartsWith("g_content", StringComparison.Ordinal)));
+            game.Events.Select(sent => sent.Name).Where(name => name.StartsWith("g_content", StringComparison.Ordinal)));
 
         Announce(MainKey, "3.6");
         Assert.Contains(server.Requests, path => path.Contains("/3.6/"));
