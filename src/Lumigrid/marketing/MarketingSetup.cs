@@ -1,5 +1,3 @@
-using Velmora.Modules.RateUs;
-
 namespace Lumigrid;
 
 public static class MarketingSetup
@@ -7,7 +5,7 @@ public static class MarketingSetup
     public static void Install()
     {
         Assets.Register(new Marketing());
-        Assets.Register(RateUsConfig.Shipped());
+        RatingSetup.Install();
         Assets.Register(new VelCrossPromoScriptableConfig());
     }
 }

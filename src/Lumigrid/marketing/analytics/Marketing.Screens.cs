@@ -26,7 +26,7 @@ public sealed partial class Marketing
     {
         "" => "wakeup",
         "Game" => "gamescreen",
-        "Main Menu" => "startscreen",
+        var start when start == ScreenName.MainMenu => "startscreen",
         "Win Screen" => "winscreen",
         "No Lives" => "outoflives",
         "Splash Screen" => "newsession",

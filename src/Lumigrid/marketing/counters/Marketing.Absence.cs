@@ -42,6 +42,7 @@ public sealed partial class Marketing
         if (absence.TotalSeconds > LumigridConfigController.GetConfigValue("ss_delay", 2999))
         {
             ForgetInterstitial();
+            MenuController.Instance.BackToStartScreenIfNeeded();
             OnDelayedFocus?.Invoke();
         }
     }

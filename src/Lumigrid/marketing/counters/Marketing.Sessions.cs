@@ -53,7 +53,7 @@ public sealed partial class Marketing
         RenewNotification();
         if (MenuController.Instance.CurrentScreen is { } screen)
         {
-            SetCurrentScreenToTrack(screen.Name);
+            SetCurrentScreenToTrack(screen.AnalyticsName);
         }
     }
 
