@@ -1,0 +1,52 @@
+namespace Lumigrid;
+
+public sealed partial class TabBarView
+{
+    private static MenuController Screens => MenuController.Instance;
+
+    public void OpenStartscreen()
+    {
+        GameData.CustomGameplayModel = null;
+        if (Screens.IsScreenOpened(ScreenName.MainMenu))
+        {
+            while (Screens.CurrentScreen is { } top && top.Name != ScreenName.MainMenu)
+            {
+                Screens.CloseCurrentScreen();
+            }
+        }
+        else
+        {
+            if (Screens.IsScreenOpened("VelCrossPromoScreen"))
+            {
+                Screens.CloseCurrentScreen();
+            }
+
+            Screens.OpenMainMenu();
+        }
+
+        Set(TabBarState.Main);
+    }
+
+    public void OpenDCScreen()
+    {
+        DCData.SetSource(DCSource.Main);
+        Screens.OpenScreenAndCleanQueue("DC Screen", ScreenName.MainMenu);
+        Set(TabBarState.DailyChallenge);
+    }
+
+    public void OpenCollectionScreen()
+    {
+        Screens.OpenScreenAndCleanQueue("Collection", ScreenName.MainMenu);
+        Set(TabBarState.MyCollection);
+    }
+
+    public void OpenVelmoraGames()
+    {
+        Set(TabBarState.VelmoraGames);
+
+        // The advertising network's promotion has no screen of games to open.
+        var promo = GameData.Instance.VelGamesCrossPromoController;
+        (promo is AdPromoController ? new SimpleVelGamesPromoController(0, GameData.Instance) : promo)
+            .TryShowPromo(PromoPlacement.StartScreen);
+    }
+}

@@ -1,0 +1,135 @@
+using Velmora.Ui;
+
+namespace Lumigrid.Tests.Widgets;
+
+public sealed class WindowTests : IDisposable
+{
+    private readonly WidgetStage stage = new();
+    private readonly WindowsManager manager = new();
+    private readonly List<string> closed = [];
+
+    public WindowTests()
+    {
+        manager.Settings.Phone.ViewControllers.AddRange([Recipe<Home>(), Recipe<Shop>()]);
+        manager.Settings.Tablet.ViewControllers.Add(Recipe<Offer>());
+        stage.Show(manager.With(new DefaultBackButtonListener()).Fill()).Initialize(null);
+        manager.WindowClosed += window => closed.Add(window.GetType().Name);
+    }
+
+    public void Dispose() => stage.Dispose();
+
+    [Fact]
+    public void APopUpTakesInputAndTheBackKeyGivesItBack()
+    {
+        var home = manager.Open<Home>();
+        Input.MultiTouch = true;
+        manager.GetController<Offer>().MultiTouch = VelUiMultiTouch.Disabled;
+        var offer = manager.Open<Offer, int>(7, isPopup: true);
+        Assert.Equal((true, false, 7, false), (home.IsRunning, home.IsSubscribed, offer.Value, Input.MultiTouch));
+        Assert.Equal([offer.Node], Raycast.All(WidgetStage.Middle));
+
+        stage.Back();
+
+        Assert.Equal([home.Node], Raycast.All(WidgetStage.Middle));
+        Assert.Equal(["Offer"], closed);
+        Assert.True(Input.MultiTouch);
+    }
+
+    [Fact]
+    public void TheLastWindowLeavesTheStackForGood()
+    {
+        var home = manager.Open<Home>();
+        stage.Back();
+        Assert.False(manager.IsOpened<Home>());
+
+        manager.Open<Shop>();
+        stage.Back();
+
+        Assert.Equal((null, false), (manager.GetTop(), home.IsShown));
+        Assert.Equal(["Home", "Shop"], closed);
+    }
+
+    [Fact]
+    public void BackIsRefusedDuringATransitionAndCanBeReplaced()
+    {
+        var home = manager.Open<Home>();
+        var shop = manager.Open<Shop>(new SlowTransition());
+        Assert.Null(manager.Back());
+        stage.Settle();
+        Assert.Equal((false, true), (home.IsShown, shop.IsSubscribed));
+
+        var escapes = 0;
+        manager.OnEscape = () => escapes++;
+        stage.Back();
+
+        Assert.Equal((1, shop), (escapes, manager.GetTop()));
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(null)]
+    public void GoingBackSeveralWindowsClosesThoseBetween(int? count)
+    {
+        var home = manager.Open<Home>();
+        manager.Open(typeof(Shop), isPopup: true);
+        manager.Open<Offer>(isPopup: true);
+
+        Assert.Same(home, count is null ? manager.BackToSelectWindow<Home>() : manager.Back(count.Value));
+
+        Assert.Equal(["Shop", "Offer"], closed);
+        Assert.True(home.IsSubscribed);
+    }
+
+    [Fact]
+    public void InvalidPopsAndClosingBelowTheTopLeaveTheTopAlone()
+    {
+        manager.Open<Home>();
+        var shop = manager.Open<Shop>(isPopup: true);
+        stage.ExpectError("Pop with count error");
+        stage.ExpectError("No window in navigation stack");
+
+        Assert.All(new[] { manager.Back(0), manager.Back(3), manager.BackToSelectWindow<Offer>() }, Assert.Null);
+        Assert.Equal((false, true), (manager.Close<Offer>(), manager.Close<Home>()));
+
+        Assert.Equal((shop, true), (manager.GetTop(), shop.IsSubscribed));
+        Assert.Equal(["Home"], closed);
+    }
+
+    [Fact]
+    public void OnlyATurnChangesTheOrientation()
+    {
+        List<VelScreenOrientation> heard = [];
+        manager.OrientationChanged += heard.Add;
+
+        Display.Metrics = Display.Metrics with { Height = 2400 };
+        stage.Frames();
+        stage.Turn();
+
+        Assert.Equal([VelScreenOrientation.Landscape], heard);
+    }
+
+    private static Template<T> Recipe<T>()
+        where T : Window, new() => new(typeof(T).Name, () => new T().With(new Canvas()).With(new HitArea()).Fill());
+
+    private abstract class Window : AbstractWindowViewController
+    {
+        public override string ScreenId => Name;
+    }
+
+    private sealed class Home : Window;
+
+    private sealed class Shop : Window;
+
+    private sealed class Offer : Window, IOpen<int>
+    {
+        public int Value { get; private set; }
+
+        public void Open(int value) => Value = value;
+    }
+
+    private sealed class SlowTransition : IWindowTransition
+    {
+        public void Transition(Node oldWindow, Node newWindow, Action onComplete) => Tween.After(0.3, onComplete);
+    }
+}
