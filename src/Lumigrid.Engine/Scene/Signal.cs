@@ -28,6 +28,9 @@ public abstract class SignalBase<THandler> : ISignal
     public void Remove(THandler listener) => Listeners = (THandler?)Delegate.Remove(Listeners, listener);
 
     public void Clear() => Listeners = null;
+
+    /// <summary>Drops what the template bound as well.</summary>
+    public void Reset() => (Bound, Listeners) = (null, null);
 }
 
 public sealed class Signal : SignalBase<Action>

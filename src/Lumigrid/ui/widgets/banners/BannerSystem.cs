@@ -46,13 +46,18 @@ public sealed partial class BannerSystem : Component
         ShowLastPage();
     }
 
+    protected override void OnRectChanged() => RefreshDots();
+
     private void ShowLastPage()
     {
         scroll.itemsCount = PageCount;
         scroll.paginator?.SetupPagination(PageCount);
-        scroll.paginator?.Node.SetActive(PageCount > 1);
         scroll.Snap(PageCount - 1);
+        RefreshDots();
     }
+
+    // A tablet shows every banner at once.
+    private void RefreshDots() => scroll.paginator?.Node.SetActive(_banners.Values.Sum(cell => cell.Width) > scroll.Node.Width);
 
     private sealed record Cell(BannerView Banner, CanvasGroup Holder, float Width);
 }
