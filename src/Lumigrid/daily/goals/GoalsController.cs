@@ -4,6 +4,10 @@ public sealed class GoalsController
 {
     public static GoalsController Instance => new();
 
+    public bool IsActiveDaily => false;
+
+    public int GetNewAvailableLevels(bool reset) => 0;
+
     public void RenewNotifications(int debugDelayInSec)
     {
     }

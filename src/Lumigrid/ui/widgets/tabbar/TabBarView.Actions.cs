@@ -43,10 +43,6 @@ public sealed partial class TabBarView
     public void OpenVelmoraGames()
     {
         Set(TabBarState.VelmoraGames);
-
-        // The advertising network's promotion has no screen of games to open.
-        var promo = GameData.Instance.VelGamesCrossPromoController;
-        (promo is AdPromoController ? new SimpleVelGamesPromoController(0, GameData.Instance) : promo)
-            .TryShowPromo(PromoPlacement.StartScreen);
+        SimpleVelGamesPromoController.ForList(GameData.Instance).TryShowPromo(PromoPlacement.StartScreen);
     }
 }
