@@ -13,6 +13,7 @@ public static class LumigridGame
         GameFonts.Install();
         UiSetup.Install();
         MarketingSetup.Install();
+        AdsSetup.Install();
         EconomySetup.Install();
         EventsSetup.Install();
 

@@ -6,6 +6,5 @@ public static class MarketingSetup
     {
         Assets.Register(new Marketing());
         RatingSetup.Install();
-        Assets.Register(new VelCrossPromoScriptableConfig());
     }
 }

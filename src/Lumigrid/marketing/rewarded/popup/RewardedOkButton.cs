@@ -16,8 +16,8 @@ public enum ButtonOkState
 public sealed class RewardedOkButton
 {
     public required Button Button { get; init; }
-    public required Graphic Background { get; init; }
-    public required Graphic Shadow { get; init; }
+    public required Graphic? Background { get; init; }
+    public required Graphic? Shadow { get; init; }
     public required Label Text { get; init; }
     public required Graphic WifiIcon { get; init; }
     public required Graphic VideoIcon { get; init; }
@@ -29,11 +29,12 @@ public sealed class RewardedOkButton
     {
         var isOffline = state == ButtonOkState.no_wifi;
         WifiIcon.Node.SetActive(isOffline);
-        Shadow.Node.SetActive(!isOffline);
+        Shadow?.Node.SetActive(!isOffline);
         Spinner.SetActive(state == ButtonOkState.loading);
         VideoIcon.Node.SetActive(state is ButtonOkState.good or ButtonOkState.good_stub);
         Button.Interactable = state == ButtonOkState.good;
-        Paint(isOffline ? RewardedThemeColorsKey.btn_ok_disabled_bg : CommonThemeColor.MainColor, Background, Shadow);
+        Paint(isOffline ? RewardedThemeColorsKey.btn_ok_disabled_bg : CommonThemeColor.MainColor, Background);
+        Paint(RewardedThemeColorsKey.btn_ok_shadow, Shadow);
         Paint(
             isOffline ? RewardedThemeColorsKey.btn_ok_disabled_text : CommonThemeColor.CalloutText,
             Text, WifiIcon, VideoIcon, SpinnerImage, SpinnerTimerText);
@@ -41,11 +42,11 @@ public sealed class RewardedOkButton
 
     public void ShowSeconds(int seconds) => SpinnerTimerText.Text = RewardedManager.GetTextFixed($"{seconds}");
 
-    private static void Paint(Enum colorKey, params Graphic[] graphics)
+    private static void Paint(Enum colorKey, params Graphic?[] graphics)
     {
         if (ThemeManager.GetColorStatic($"{colorKey}", out var color))
         {
-            Array.ForEach(graphics, graphic => graphic.Color = color);
+            Array.ForEach(graphics, graphic => MenuButton.SetColor(graphic, color));
         }
     }
 }
