@@ -32,7 +32,7 @@ public sealed class AdsButton : Component
         (OnAdShown, OnAdFailed) = (onAdShown, onAddFailed);
     }
 
-    public void SetupButtonLabel(string baseText) => buttonAction.Caption?.SetTextValueProp(IsFree ? baseText : VideoIcon(baseText));
+    public void SetupButtonLabel(string baseText) => buttonAction.Caption.SetTextValueProp(IsFree ? baseText : VideoIcon(baseText));
 
     public string VideoIcon(string text) => iconsOnLeftSide ? $"{VideoMark}  {text}" : $"{text}  {VideoMark}";
 
@@ -48,5 +48,5 @@ public sealed class AdsButton : Component
         }
     }
 
-    public void ShowRewarded() => Marketing.Instance.TryShowRewarded(_placement, OnAdShown, OnAdFailed, Node.GetInChildren<Button>());
+    public void ShowRewarded() => Marketing.Instance.TryShowRewarded(_placement, OnAdShown, OnAdFailed, buttonAction.Button);
 }

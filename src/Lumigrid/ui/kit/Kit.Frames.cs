@@ -38,11 +38,11 @@ public static partial class Kit
 
     /// <summary>A card that pops up in the middle of a shaded screen and is as high as its children.</summary>
     public static T Dialog<T>(T screen, params ReadOnlySpan<Node?> children)
-        where T : MenuScreen
-    {
-        var card = FloatingCard(children).Padded(new Insets(Space.Wide, Pt(28), Space.Wide, Pt(20))).Wide(Sizes.DialogWidth);
-        return Modal(screen, MenuScreen.ScreenAnimation.PopUp, card, null);
-    }
+        where T : MenuScreen => Modal(screen, MenuScreen.ScreenAnimation.PopUp, DialogCard(children), null);
+
+    /// <summary>The card of a <see cref="Dialog"/> alone, for a window outside the screen stack.</summary>
+    public static Shape DialogCard(params ReadOnlySpan<Node?> children) =>
+        FloatingCard(children).Padded(new Insets(Space.Wide, Pt(28), Space.Wide, Pt(20))).Wide(Sizes.DialogWidth);
 
     /// <summary>A card that rises from the bottom of a shaded screen. A tap beside it is the back key.</summary>
     public static T Sheet<T>(T screen, params ReadOnlySpan<Node?> children)
