@@ -45,7 +45,9 @@ public sealed class InterstitialJourneys
         using var game = TestGame.PastTutorial().AllowInterstitial();
 
         Ask();
-        game.LeaveFor(TimeSpan.FromHours(1));
+        game.SetFocus(false);
+        game.SetDate(Clock.Now.AddHours(1));
+        game.SetFocus(true);
         game.DismissInterstitial();
 
         Assert.Equal((0, false), (finished, Marketing.Instance.IsAdsPlaying));

@@ -1,0 +1,7 @@
+namespace Velmora.DailyChallenge.View;
+
+public sealed class MenuDCScreen : MenuScreen
+{
+    /// <summary>The hidden calendar that still awaits its destruction.</summary>
+    public static Node? Current => null;
+}
