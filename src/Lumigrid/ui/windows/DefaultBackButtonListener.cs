@@ -11,9 +11,10 @@ public sealed class DefaultBackButtonListener : Component, IBackButtonListener
 
     protected override void OnUpdate()
     {
-        if (BackKey.IsAvailable)
+        if (BackKey.IsAvailable && BackClick is not null)
         {
-            BackClick?.Invoke();
+            BackKey.Consume();
+            BackClick();
         }
     }
 }
