@@ -9,5 +9,6 @@ internal sealed class CrossPromoModule(AdsModule ads)
 
     public void CrossPromoInit() => isStarted = true;
 
-    public bool CrossPromoShow() => isStarted && ads.ShowCard("VCrossPromoCallbackChanged", close => HouseAds.Card("House card", close));
+    public bool CrossPromoShow() =>
+        isStarted && ads.ShowCard("VCrossPromoCallbackChanged", close => HouseAds.Card("House card", close));
 }

@@ -55,7 +55,8 @@ internal static class HouseAds
         .. footer,
     ]);
 
-    private static Label Note(float fontSize) => new() { Text = $"{Simulated}", FontSize = fontSize, Color = PanelKit.Muted, Wrap = false };
+    private static Label Note(float fontSize) =>
+        new() { Text = $"{Simulated}", FontSize = fontSize, Color = PanelKit.Muted, Wrap = false };
 
     private static Label Small(Words text, Color color, Font font) =>
         new() { Text = $"{text}", FontSize = 12, Font = font, Color = color, Alignment = Anchor.Left, Wrap = false };

@@ -15,7 +15,9 @@ public sealed partial class TestGame
     /// <summary>Closes the video that is starting, which earns nothing.</summary>
     public TestGame CloseVideo() => CloseAd("Skip video");
 
-    /// <summary>A test's game shows no interstitial until this is called. Then the next request gets one, and the usual gap follows.</summary>
+    /// <summary>
+    /// A test's game shows no interstitial until this is called. Then the next request gets one, and the usual gap follows.
+    /// </summary>
     public TestGame AllowInterstitial()
     {
         DesktopDevice.Current.Ads.GapStart = double.NegativeInfinity;

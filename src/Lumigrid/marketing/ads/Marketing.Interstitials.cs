@@ -15,9 +15,11 @@ public sealed partial class Marketing
     public bool IsAdsPlaying { get; private set; }
 
     /// <summary>Only the in-play interstitial waits for this. The module caps the others itself.</summary>
-    public bool IsInterDelayProgress => (Clock.Now - _lastInterTime).TotalSeconds < LumigridConfigController.GetConfigValue("inter_delay", 60);
+    public bool IsInterDelayProgress =>
+        (Clock.Now - _lastInterTime).TotalSeconds < LumigridConfigController.GetConfigValue("inter_delay", 60);
 
-    public static bool IsInterstitialReady(string placement) => !IsAdsRemoved && Ads is { IsInitialized: true } ads && ads.IsInterstitialReady(placement);
+    public static bool IsInterstitialReady(string placement) =>
+        !IsAdsRemoved && Ads is { IsInitialized: true } ads && ads.IsInterstitialReady(placement);
 
     /// <summary>When it answers false, <paramref name="onFinish"/> never runs and the caller goes on by itself.</summary>
     /// <param name="host">Runs the time-out for an ad that never reports its close.</param>

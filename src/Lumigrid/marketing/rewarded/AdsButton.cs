@@ -23,7 +23,9 @@ public sealed class AdsButton : Component
 
     private bool IsFree => _checkRemoveAds && Marketing.IsAdsRemoved;
 
-    /// <summary>With <paramref name="checkRemoveAds"/>, a player who has removed the ads gets the reward without a video.</summary>
+    /// <summary>
+    /// With <paramref name="checkRemoveAds"/>, a player who has removed the ads gets the reward without a video.
+    /// </summary>
     public void Activate(string placement, bool checkRemoveAds, Action? onAdShown, Action? onAddFailed = null)
     {
         (_placement, _checkRemoveAds) = (placement, checkRemoveAds);
@@ -32,7 +34,8 @@ public sealed class AdsButton : Component
         (OnAdShown, OnAdFailed) = (onAdShown, onAddFailed);
     }
 
-    public void SetupButtonLabel(string baseText) => buttonAction.Caption.SetTextValueProp(IsFree ? baseText : VideoIcon(baseText));
+    public void SetupButtonLabel(string baseText) =>
+        buttonAction.Caption.SetTextValueProp(IsFree ? baseText : VideoIcon(baseText));
 
     public string VideoIcon(string text) => iconsOnLeftSide ? $"{VideoMark}  {text}" : $"{text}  {VideoMark}";
 

@@ -13,7 +13,9 @@ public sealed partial class Marketing
 
     public static bool IsRewardedReady(string placement) => Ads is { IsInitialized: true } ads && ads.IsRewardedReady(placement);
 
-    /// <summary>Asks for the reward of a key. One of the two actions runs when the request has ended; until then the button is off.</summary>
+    /// <summary>
+    /// Asks for the reward of a key. One of the two actions runs when the request has ended; until then the button is off.
+    /// </summary>
     public void TryShowRewarded(string placement, Action? onSuccess, Action? onFail, Button? adButton = null)
     {
         if (DisableAllActivity)
@@ -46,7 +48,8 @@ public sealed partial class Marketing
         MenuController.PlayButtonSound();
     }
 
-    private void InitializeRewardedManagerInternal(AdsManager ads, RewardedManagerSettings settings, ILocalizationListener? localizationProvider)
+    private void InitializeRewardedManagerInternal(
+        AdsManager ads, RewardedManagerSettings settings, ILocalizationListener? localizationProvider)
     {
         RewardedManager = RewardedManager.Init(new RewardedManagerSetup(localizationProvider, ads), settings);
         RewardedManager.SoundRequested += PlaySound;

@@ -16,7 +16,8 @@ public sealed class CrossPromoJourneys
     [InlineData("de", true)]
     public void TheListStartsTheDemoAndEndsIt(string locale, bool isTablet)
     {
-        using var game = TestGame.PastTutorial(new() { Locale = locale, Display = isTablet ? DisplayMetrics.Tablet.Turned() : DisplayMetrics.Phone });
+        using var game = TestGame.PastTutorial(
+            new() { Locale = locale, Display = isTablet ? DisplayMetrics.Tablet.Turned() : DisplayMetrics.Phone });
 
         Assert.Empty(OpenList(game).Screenshot($"promo-{locale}").BrokenTexts());
         game.Tap($"Game {Kwadrino}");
@@ -30,7 +31,8 @@ public sealed class CrossPromoJourneys
     [Fact]
     public void GettingAGameSpinsItsRowUntilTheStoreNoticeCloses()
     {
-        using var game = TestGame.PastTutorial(new() { DeviceJson = """{"groups":{"ab_velgames_v3_new":"ab_velgames_v3_new_classic_bar"}}""" });
+        using var game = TestGame.PastTutorial(
+            new() { DeviceJson = """{"groups":{"ab_velgames_v3_new":"ab_velgames_v3_new_classic_bar"}}""" });
         new SimpleVelGamesPromoController(0, GameData.Instance).TryShowPromo(PromoPlacement.StartScreen);
 
         game.Settle().Screenshot("promo-tab-bar").Tap("Get").See("No store here").Screenshot("promo-store-notice");

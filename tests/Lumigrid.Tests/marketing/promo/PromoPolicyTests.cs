@@ -25,7 +25,8 @@ public sealed class PromoPolicyTests
     [InlineData("never", "...", 1)]
     public void TheShippedVariantCountsOneSessionALaunchUntilItsScheduleEnds(string schedule, string launches, int lastCount)
     {
-        using var game = TestGame.PastTutorial(new() { DeviceJson = $$$"""{"config":{"session_cross_promo_show_levels":"{{{schedule}}}"}}""" });
+        using var game = TestGame.PastTutorial(
+            new() { DeviceJson = $$$"""{"config":{"session_cross_promo_show_levels":"{{{schedule}}}"}}""" });
 
         Assert.Equal(launches, ListAtLaunches(game, launches.Length));
         Assert.Equal(lastCount, Assert.IsType<CrossPromoV3Controller>(Promo).CrossPromoSession);
@@ -58,7 +59,8 @@ public sealed class PromoPolicyTests
     private static GameSetup InGroups(string newGroup, string oldGroup) => new()
     {
         DeviceJson = $$$"""
-            {"groups":{"ab_velgames_v3_new":"","ab_velgames_new":"ab_velgames_new_{{{newGroup}}}","ab_velgames_old":"ab_velgames_old_{{{oldGroup}}}"}}
+            {"groups":{"ab_velgames_v3_new":"",
+             "ab_velgames_new":"ab_velgames_new_{{{newGroup}}}","ab_velgames_old":"ab_velgames_old_{{{oldGroup}}}"}}
             """,
     };
 

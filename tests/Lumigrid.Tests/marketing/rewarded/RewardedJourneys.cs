@@ -102,7 +102,8 @@ public sealed class RewardedJourneys
         Marketing.Instance.RewardedManager?.GetReward("game_hint", (state, _, _, _) => states.Add(state));
         game.Settle().See(body).Screenshot($"rewarded-offer-{kind}").Tap("Watch").CloseVideo().Tap("Watch").WatchVideo();
 
-        Assert.Equal([SceneLoaded, PopupShown, ShownAd, ClosedAd, ShownAd, CompletedAd, ClosedAd, ClosedPopup, SceneUnloaded, FinallyDone], states);
+        Assert.Equal(
+            [SceneLoaded, PopupShown, ShownAd, ClosedAd, ShownAd, CompletedAd, ClosedAd, ClosedPopup, SceneUnloaded, FinallyDone], states);
     }
 
     [Fact]
@@ -158,5 +159,6 @@ public sealed class RewardedJourneys
             .Where(line => line.StartsWith("rewarded_", StringComparison.Ordinal)),
     ];
 
-    private void Ask(string key) => Marketing.Instance.TryShowRewarded(key, () => outcomes.Add("paid"), () => outcomes.Add("failed"), button);
+    private void Ask(string key) =>
+        Marketing.Instance.TryShowRewarded(key, () => outcomes.Add("paid"), () => outcomes.Add("failed"), button);
 }

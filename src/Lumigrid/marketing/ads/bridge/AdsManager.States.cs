@@ -24,7 +24,8 @@ public partial class AdsManager
 
     protected virtual void OnCrossPromoStateChanged(CrossPromoState state) => CrossPromoStateChanged?.Invoke(state);
 
-    protected virtual void OnInterstitialStateChanged(AdState state) => Forward(state, ref _isInterstitialShown, InterstitialStateChanged);
+    protected virtual void OnInterstitialStateChanged(AdState state) =>
+        Forward(state, ref _isInterstitialShown, InterstitialStateChanged);
 
     // Listeners hear one close for each accepted show, however many the module sends.
     private static void Forward(AdState state, ref bool isShown, AdStateEventHandler? listeners)

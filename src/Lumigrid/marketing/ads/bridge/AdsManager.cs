@@ -13,7 +13,8 @@ public partial class AdsManager
     public bool IsInitialized { get; private set; }
 
     public bool IsBannerEnable { set => _provider?.IsBannerEnable = value; }
-    public bool IsInterstitialEnable { get => _provider?.IsInterstitialEnable ?? false; set => _provider?.IsInterstitialEnable = value; }
+    public bool IsInterstitialEnable { get =>
+        _provider?.IsInterstitialEnable ?? false; set => _provider?.IsInterstitialEnable = value; }
     public bool IsRewardedEnable { set => _provider?.IsRewardedEnable = value; }
     public bool IsCrossPromoEnable { set => _provider?.IsCrossPromoEnable = value; }
 
@@ -43,13 +44,16 @@ public partial class AdsManager
 
     public virtual void HideBanner() => _provider?.HideBanner();
 
-    public virtual bool IsInterstitialReady(string placement) => _provider is { IsInterstitialEnable: true } && _provider.IsInterstitialReady(placement);
+    public virtual bool IsInterstitialReady(string placement) =>
+        _provider is { IsInterstitialEnable: true } && _provider.IsInterstitialReady(placement);
 
-    public virtual bool ShowInterstitial(string placement) => Announce(_provider?.ShowInterstitial(placement), OnInterstitialStateChanged);
+    public virtual bool ShowInterstitial(string placement) =>
+        Announce(_provider?.ShowInterstitial(placement), OnInterstitialStateChanged);
 
     public virtual bool IsRewardedReady(string placement) => _provider?.IsRewardedReady(placement) ?? false;
 
-    public virtual bool ShowRewardedVideo(string placement) => Announce(_provider?.ShowRewardedVideo(placement), OnRewardedStateChanged);
+    public virtual bool ShowRewardedVideo(string placement) =>
+        Announce(_provider?.ShowRewardedVideo(placement), OnRewardedStateChanged);
 
     public virtual bool ShowCrossPromo() => _provider?.ShowCrossPromo() ?? false;
 

@@ -37,7 +37,8 @@ public sealed partial class VelAdsProviderAndroid : Component, IVelAdsProvider
 
     public int GetBannerHeight() => Native.Call<int>(_nativeClass, "GetBannerHeight");
 
-    public void ShowBanner(VelBannerPosition position, string placement) => Native.Call(_nativeClass, "ShowBanner", placement, $"{position}");
+    public void ShowBanner(VelBannerPosition position, string placement) =>
+        Native.Call(_nativeClass, "ShowBanner", placement, $"{position}");
 
     public void ShowBanner(VelBannerPosition position, string placement, int verticalOffset) =>
         Native.Call(_nativeClass, "ShowBanner", placement, $"{position}", verticalOffset);
@@ -58,7 +59,8 @@ public sealed partial class VelAdsProviderAndroid : Component, IVelAdsProvider
 
     public bool ShowCrossPromo() => VelNativeAndroid.CallStatic<bool>(AndroidModule.CrossPromo, "CrossPromoShow", false);
 
-    public void SetLevelAttempt(int levelAttempt) => VelNativeAndroid.CallStatic(AndroidModule.Ads, "SetLevelAttempt", false, levelAttempt);
+    public void SetLevelAttempt(int levelAttempt) =>
+        VelNativeAndroid.CallStatic(AndroidModule.Ads, "SetLevelAttempt", false, levelAttempt);
 
     private string InitText(bool isLog) =>
         VelDispatcherAndroid.IsAtLeast("3.12") ? NativeTexts.Logs(isLog) : NativeTexts.ObjectAndLogs(Name, isLog);

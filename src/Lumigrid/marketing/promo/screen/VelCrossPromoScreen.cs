@@ -60,7 +60,8 @@ public sealed partial class VelCrossPromoScreen : MenuScreen
     // At start-up the list opens over the splash, which is no screen to go back to.
     public override void OnBackButton() => LeaveFor(GameData.CustomGameplayModel);
 
-    public override float AnimateAppear() => GetAnimationTime(AnimationSlideOn(animFader, Side, Screens.ScreenBelowAnimation?.panel));
+    public override float AnimateAppear() =>
+        GetAnimationTime(AnimationSlideOn(animFader, Side, Screens.ScreenBelowAnimation?.panel));
 
     public override float AnimateDisappear()
     {

@@ -1,6 +1,6 @@
-using Velmora.Themes;
 using Velmora.Ui;
 using Velmora.Ui.Utils;
+using static Velmora.Rewarded.RewardedThemeColorsKey;
 
 namespace Velmora.Rewarded;
 
@@ -22,7 +22,8 @@ public static class RewardedPopupTemplate
             TabletLandscapeReferenceResolution = new Vector2(longSide, shortSide),
         };
         return new Node(RewardedManager.SceneName)
-            .With(new Canvas { SortingOrder = SortingOrder }).With(scaler).With(windows).With(new RewardedSceneContext { WindowsManager = windows });
+            .With(new Canvas { SortingOrder = SortingOrder }).With(scaler)
+            .With(windows).With(new RewardedSceneContext { WindowsManager = windows });
     }
 
     private static RewardedPopupVc Build()
@@ -33,8 +34,10 @@ public static class RewardedPopupTemplate
         {
             Title = Kit.Heading(),
             TextSection = description.Node,
-            GraphicSection = Kit.Row(Space.Large, Themed(RewardedThemeColorsKey.gift_circle_bg, Shape.Round).Sized(Sizes.Illustration).Containing(gift), count).Node,
-            NoAdsSection = Kit.Column(Space.Medium, Kit.Picture("rewarded/no-video", Kit.Pt(128)).High(Sizes.Illustration), Kit.Body("noads_description")).Node,
+            GraphicSection = Kit.Row(
+                Space.Large, Themed(gift_circle_bg, Shape.Round).Sized(Sizes.Illustration).Containing(gift), count).Node,
+            NoAdsSection = Kit.Column(
+                Space.Medium, Kit.Picture("rewarded/no-video").Wide(Kit.Pt(128)), Kit.Body("noads_description")).Node,
             OkButtonText = ok.Caption,
             CancelButtonText = cancel.Caption,
             DescriptionText = description,
@@ -44,9 +47,17 @@ public static class RewardedPopupTemplate
 
         // The pop-up asks its manager for the click sound.
         var popup = new RewardedPopupVc { Body = body, Ok = WithMarks(ok.Silent()), CancelButton = cancel.Button.Silent() };
-        return popup.Fill().Containing(
-            Themed(RewardedThemeColorsKey.background_transparent).Fill(),
-            Kit.DialogCard(body.Title, body.TextSection, body.GraphicSection, body.NoAdsSection, Kit.Actions(ok, cancel)));
+        var card = Kit.DialogCard(body.Title, body.TextSection, body.GraphicSection, body.NoAdsSection, Kit.Actions(ok, cancel));
+        cancel.With(new ThemedColorRewarded { Key = $"{btn_cancel_highlighted}", Graphic = cancel.Button.Target });
+        return popup.Fill().With(PopIn(popup.Node.Add<CanvasGroup>(), card.Node)).Containing(Themed(background_transparent).Fill(), card);
+    }
+
+    private static ClipPlayer PopIn(CanvasGroup whole, Node card)
+    {
+        var clip = new Clip("Appear");
+        clip.Track(alpha => whole.Alpha = alpha, (0, 0), (0.15f, 1));
+        clip.Track(scale => card.Scale = new Vector2(scale), (0, 0.85f), (0.18f, 1.02f), (0.28f, 1));
+        return new ClipPlayer { Clips = [clip], Initial = clip.Name };
     }
 
     private static RewardedOkButton WithMarks(MenuButton button)

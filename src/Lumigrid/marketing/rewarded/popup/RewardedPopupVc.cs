@@ -22,7 +22,8 @@ public sealed partial class RewardedPopupVc : AbstractWindowViewController
     public required RewardedOkButton Ok { get; init; }
     public required Button CancelButton { get; init; }
 
-    private ButtonOkState OfferState => AdsManager.IsInternetAvailable || _rewardedManager.IsRewardedReady() ? ButtonOkState.good : ButtonOkState.no_wifi;
+    private ButtonOkState OfferState =>
+        AdsManager.IsInternetAvailable || _rewardedManager.IsRewardedReady() ? ButtonOkState.good : ButtonOkState.no_wifi;
 
     protected override void OnInit()
     {
@@ -71,7 +72,8 @@ public sealed partial class RewardedPopupVc : AbstractWindowViewController
         _rewardedManager.CloseScene();
     }
 
-    private static ButtonOkState WhenOnline(ButtonOkState state) => AdsManager.IsInternetAvailable ? state : ButtonOkState.no_wifi;
+    private static ButtonOkState WhenOnline(ButtonOkState state) =>
+        AdsManager.IsInternetAvailable ? state : ButtonOkState.no_wifi;
 
     private void OnOkClick() => Choose(AnalyticsAction.action, ShowAd);
 

@@ -16,5 +16,6 @@ public sealed class RotationObject : Component
 
     protected override void OnDisable() => _sequence?.Kill();
 
-    private Tween HalfTurn(float from) => Tween.Between(from, from - 180, CycleTime / 2, angle => Node.Rotation = angle).WithEase(Ease.Linear);
+    private Tween HalfTurn(float from) =>
+        Tween.Between(from, from - 180, CycleTime / 2, angle => Node.Rotation = angle).WithEase(Ease.Linear);
 }
