@@ -8,12 +8,14 @@ public static class UiSetup
     {
         var splash = new Template<MenuScreen>("Splash Screen", SplashTemplate.Build);
         Assets.Register(new MenuController(splash, ScreenSet.Shipped) { sounds = SoundTable.Load() });
+        Assets.Register(DefaultTheme.Catalog());
         ScreenSet.Shipped._replacedSprites =
         [
             new(MenuScreensSettings.ReplacedSpriteId.AppIcon, Art.Load("common/app_icon")),
             new(MenuScreensSettings.ReplacedSpriteId.AppLogo, Art.Load("common/logo")),
         ];
 
+        ScreenSet.Add(MenuCustomPopup.TemplateName, PagedPopUpTemplate.Build);
         ScreenSet.Add("Alert GameMode", AlertTemplate.Build);
         ScreenSet.Add("Quit Popup", QuitTemplate.Build);
         AddOfflinePopUp("No Internet", "ui_offline_text");

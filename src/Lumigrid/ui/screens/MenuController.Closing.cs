@@ -28,6 +28,7 @@ public sealed partial class MenuController
         {
             Marketing.Instance.SetActiveScreen(uncovered.AnalyticsName);
             SaveBaseTdgScreen(uncovered);
+            RevealWhatShowsThrough(uncovered);
             uncovered.Uncover(seconds);
         }
     }
@@ -92,6 +93,15 @@ public sealed partial class MenuController
         if (IndexOf(target) is >= 0 and var index)
         {
             MoveTopTo(index);
+        }
+    }
+
+    // Two quick openings can deactivate the page under a dialog, which would then come back over nothing.
+    private void RevealWhatShowsThrough(MenuScreen screen)
+    {
+        for (var i = screensStack.IndexOf(screen); i > 0 && !screensStack[i].disableElementUnderIt; i--)
+        {
+            screensStack[i - 1].Node.SetActive(true);
         }
     }
 

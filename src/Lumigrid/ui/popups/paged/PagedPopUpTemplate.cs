@@ -1,5 +1,4 @@
 using Menu.Custom_Popup;
-using ScrollExtensions;
 
 namespace Lumigrid;
 
@@ -7,16 +6,15 @@ public static class PagedPopUpTemplate
 {
     public static MenuCustomPopup Build()
     {
-        var (title, page, dots) = (Kit.Heading(), Page(), Kit.PageDots());
+        var (title, page, dots) = (Kit.Heading(), Page(), PagingTemplate.Dots());
         var (advance, cancel) = (Kit.PrimaryButton("ui_ok"), Kit.TextButton("ui_cancel"));
-        var view = new ScrollView { Content = Strip(page), Horizontal = true, Vertical = false }.Named("Pages view");
-        var scroller = view.Node.Add(new SnapScrollRect { paginator = dots, time = 0.55f, sameDirection = true, maxSkip = 1 });
+        var scroller = PagingTemplate.Around(Strip(page), dots).Sized(Sizes.DialogWidth, 0);
         var screen = new MenuCustomPopup
         {
             _scroller = scroller,
             _title = title,
             _paginator = dots,
-            _scrollRect = view,
+            _scrollRect = scroller.scrollRect,
             _originalPage = page,
             _buttonText = advance.Caption,
             _cancelButton = cancel,
@@ -24,8 +22,7 @@ public static class PagedPopUpTemplate
         };
         advance.Button.OnClick(screen.OnButtonClick);
         cancel.Button.OnClick(screen.OnCancelButtonClick);
-        view.With(new Mask()).Sized(Sizes.DialogWidth, 0).Containing(view.Content);
-        Kit.Dialog(screen, title, view, dots, Kit.Actions(advance, cancel));
+        Kit.Dialog(screen, title, scroller, dots, Kit.Actions(advance, cancel));
 
         // The pop-up centres itself from within the safe area, while its shade must still cover the edges.
         screen.safeAreaZone?.Containing(screen.panel.Parent?.Fill(-2 * Sizes.TopBar));
@@ -44,7 +41,7 @@ public static class PagedPopUpTemplate
     private static Node Strip(CustomPopupPage page)
     {
         var pages = Kit.Row(0, page).Aligned(Anchor.TopLeft).Named("Pages").Across(Anchor.Top).Fitted();
-        var scroll = new ScrollView { Content = pages, Enabled = false }.Named("Strip").With(new Mask { Enabled = false });
+        var scroll = new ScrollView { Content = pages, Enabled = false }.Named("Track").With(new Mask { Enabled = false });
         var strip = scroll.With(new CustomPopupResizer { _targetObject = pages, _scrollForNotEnoughSpace = scroll }).Containing(pages).Node;
         (strip.AnchorMin, strip.AnchorMax, strip.Pivot) = (Anchor.BottomLeft, Anchor.TopLeft, Anchor.Left);
         strip.SizeDelta = new Vector2(Sizes.DialogWidth, 0);

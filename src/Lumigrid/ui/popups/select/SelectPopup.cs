@@ -1,6 +1,5 @@
 using System.Globalization;
 using VZ;
-using VZ;
 
 namespace Lumigrid;
 

@@ -1,0 +1,46 @@
+using System.Globalization;
+using CustomEvent;
+
+namespace Lumigrid.Tests;
+
+public class CountdownTests
+{
+    [Fact]
+    public void RemainingTimesAreWrittenInOneOrTwoUnits()
+    {
+        using var game = TestGame.PastTutorial();
+        (string Time, string Short, string Long)[] cases =
+        [
+            ("3.04:10:00", "3d", "3d 4h"),
+            ("3.00:10:00", "2d", "2d 24h"),
+            ("1.00:00:20", "23h", "23h 60m"),
+            ("02:00:05", "1h", "1h 60m"),
+            ("01:00:05", "60m", "60m 5s"),
+            ("00:12:30", "12m", "12m 30s"),
+            ("00:00:45", "45s", "0m 45s"),
+            ("-00:05:00", "0s", "0m 0s"),
+        ];
+
+        Assert.Equal(cases, cases.Select(row => (row.Time, Write(row.Time, true), Write(row.Time, false))));
+
+        static string Write(string time, bool shortView) =>
+            LiveSeasonalEventPassport.TimeSpanToString(TimeSpan.Parse(time, CultureInfo.InvariantCulture), shortView);
+    }
+
+    [Fact]
+    public void ACountdownTicksAndTellsOnceThatItHasFinished()
+    {
+        using var game = ProbeScreen.Game();
+        var countdown = Kit.Countdown(Kit.Caption());
+        var finished = 0;
+        game.Find("Content").Containing(countdown);
+        countdown.OnTimerFinished += () => finished++;
+
+        countdown.UpdateManualTime(GameData.GameTime.AddSeconds(2.5));
+        game.See("0m 2s").See("0m 1s");
+        Assert.Equal(0, finished);
+        game.Advance(4);
+
+        Assert.Equal((1, "0m 0s"), (finished, countdown._text.Text));
+    }
+}

@@ -1,0 +1,119 @@
+namespace Lumigrid.Tests;
+
+public class KitTests
+{
+    [Fact]
+    public void AButtonColumnReusesItsButtonsWithoutTheirEarlierRoles()
+    {
+        using var game = ProbeScreen.Game();
+        var column = Kit.ButtonColumn();
+        var taps = "";
+        game.Find("Content").Containing(column);
+        var first = column.AddButton(() => taps += "old").SetCaption("ui_ok", subtext: "Medium").SetupButton(Art.Load("icons/lock"), null);
+        column.AddButton(() => taps += "gone", "ui_close");
+        column.Done();
+
+        Assert.Same(first, column.AddButton(() => taps += "new ", "ui_next").SetupButton(Art.Load("icons/restart"), () => taps += "side"));
+        column.Done();
+        game.Tap("Next").Tap("Side button");
+
+        Assert.Equal(("new side", 1), (taps, column.Count));
+        Assert.False(game.Sees("Medium") || game.Sees("Close"));
+    }
+
+    [Fact]
+    public void ASwitchFlipsItsValueAndSetsItOnlyWhenItDiffers()
+    {
+        using var game = ProbeScreen.Game();
+        List<bool> values = [false];
+        var toggle = Kit.Switch();
+        game.Find("Content").Containing(toggle);
+        toggle.Configure(() => values[^1], values.Add);
+
+        game.Tap("Switch");
+        toggle.SetToggle(true);
+
+        Assert.Equal([false, true], values);
+        Assert.Equal(Palette.Primary, toggle.targets[0].Color);
+    }
+
+    [Theory]
+    [MemberData(nameof(EveryScreenTests.Displays), MemberType = typeof(EveryScreenTests))]
+    public void TheKitsPartsLayOut(string display)
+    {
+        using var game = ProbeScreen.Game(new GameSetup { Display = EveryScreenTests.MetricsOf(display) });
+        Show("parts", Parts);
+        Show("lists", Lists);
+        Show("art", Pictures);
+        Show("splash", SplashTemplate.Build);
+
+        void Show(string name, Func<MenuScreen> build)
+        {
+            MenuController.Instance.OpenScreenFromPrefab(new Template<MenuScreen>(name, build), immediately: true);
+            game.Settle().Settle().Screenshot($"kit-{name}-{display}");
+            Assert.Empty(game.BrokenTexts());
+            Assert.All(game.VisibleLabels, label => Assert.InRange(label.Node.Width, 1, Display.Width / label.Node.WorldScale.X));
+        }
+    }
+
+    private static MenuScreen Parts()
+    {
+        var (bar, done) = (Kit.ProgressBar(), Kit.ProgressBar(Palette.Success));
+        (bar.Value, done.Value) = (0.6f, 1);
+        var countdown = Kit.Countdown(Kit.Caption());
+        countdown.UpdateManualTime(GameData.GameTime.AddHours(7.2));
+        return Kit.Page(
+            new MenuScreen(),
+            Kit.TopBar("ui_continue", () => { }, Kit.Counter(Kit.Coin(), Kit.Number(TextSize.Body).Saying("1 250"))),
+            Kit.Content(
+                Space.Large,
+                Kit.Logo(),
+                Kit.Card(
+                    Kit.Row(0, Kit.Title().Saying("Today's goals"), Kit.Spacer(), countdown),
+                    Kit.Row(Space.Small, done.Grow(), bar.Grow(), Kit.ProgressBar().Grow()),
+                    Kit.Row(Space.Small, Kit.Chip(Palette.Highlight, Kit.Star(Space.Large), Kit.Caption().Saying("12")), Kit.Spacer(), Kit.SmallButton("ui_next"))),
+                Kit.PrimaryButton().SetCaption("ui_continue", subtext: "Medium · 02:41").SetupButton(Art.Load("icons/restart"), () => { }),
+                Kit.SecondaryButton("ui_quit_stay"),
+                Kit.TonalButton("ui_close"),
+                Kit.TextButton("ui_cancel"),
+                Kit.Row(
+                    Space.Large,
+                    Kit.Heart(),
+                    Kit.Picture("inline/heart_empty", Sizes.Icon),
+                    Kit.RoundButton(Kit.Hint(Space.Huge)).Containing(Kit.Badge(Kit.Number().Saying("3"))),
+                    Kit.IconButton("settings"))));
+    }
+
+    private static MenuScreen Lists()
+    {
+        var on = Kit.Switch();
+        on.SetState(true);
+        return Kit.Page(
+            new MenuScreen(),
+            Kit.TopBar("ui_continue", () => { }, Kit.IconButton("settings")),
+            Kit.ScrollColumn(
+                Space.Medium,
+                Kit.SectionHeader("ui_offline_title"),
+                Kit.ListCard(
+                    Kit.ListRow(Kit.IconTile("sound", Palette.Coral), Kit.RowLabel().Saying("Sound"), on),
+                    Kit.ListRow(Kit.IconTile("vibration", Palette.Violet), Kit.RowLabel("ui_offline_text"), Kit.Switch()),
+                    Kit.LinkRow(Kit.IconTile("language", Palette.Success), Kit.RowLabel().Saying("Language"), null)),
+                Kit.Card(Kit.Headline("ui_quit_title"), Kit.Heading("ui_quit_text"), Kit.Body("ui_offline_text"), Kit.Checkbox(Kit.Body("ui_quit_stay")))));
+    }
+
+    private static MenuScreen Pictures()
+    {
+        var icons = Directory.GetFiles(Art.PathOf("icons")).Order().Select(file => Kit.Icon(Path.GetFileNameWithoutExtension(file), Color.White).Node);
+        var grid = new GridGroup { CellSize = new Vector2(Sizes.Icon), Spacing = new Vector2(Space.Medium) }.Containing([.. icons]);
+        return Kit.HeroPage(
+            new MenuScreen(),
+            Kit.Confetti(),
+            Kit.Content(
+                Space.Large,
+                Kit.Headline().Saying("Level completed!").Colored(Color.White),
+                Kit.Row(Space.Small, Kit.Coin(Sizes.Button), Kit.Heart(Sizes.Button), Kit.Hint(Sizes.Button), Kit.Star(Sizes.Button), Kit.Picture("common/gift", Sizes.Button)),
+                grid,
+                Kit.SecondaryButton("ui_continue"),
+                Kit.TextButton("ui_close", color: Color.White)));
+    }
+}

@@ -1,0 +1,133 @@
+using static Lumigrid.Tests.ProbeScreen;
+
+namespace Lumigrid.Tests;
+
+public class ScreenStackTests
+{
+    private static MenuController Menus => MenuController.Instance;
+
+    [Fact]
+    public void ASlideMovesTheScreenBelowIgnoresTheBackKeyAndGivesInputBack()
+    {
+        using var game = Game();
+        var home = (ProbeScreen)Menus.Stack[0];
+        Menus.ParamToOpenScreen = ":param";
+        var slide = Menus.OpenGetMenu<ProbeScreen>("A")!;
+        Assert.Equal(["activate:param", "open"], slide.Hooks);
+        Assert.Null(Menus.ParamToOpenScreen);
+
+        game.Advance(0.27);
+        game.PressBack();
+        Assert.True(home.panel.AnchoredPosition.X < -100 && slide.panel.AnchoredPosition.X > 0);
+        game.Settle();
+        Assert.Equal("Home A", StackNames());
+        Assert.False(home.Node.IsActive);
+
+        game.Back();
+        Assert.Equal(["activate", "open", "block", "unblock", "activate", "return"], home.Hooks);
+        Assert.False(slide.IsAlive);
+        AssertAtRest();
+    }
+
+    [Theory]
+    [InlineData("back A", "Home A B A")]
+    [InlineData("back Home", "Home")]
+    [InlineData("back Dialog", "Home A B A C")]
+    [InlineData("back Unknown", "Home A B A C")]
+    [InlineData("before A", "Home")]
+    [InlineData("before Home", "Home A B A C")]
+    [InlineData("under A", "Home A B A Dialog")]
+    [InlineData("clean Home", "Home B")]
+    [InlineData("between Home C", "Home Dialog C")]
+    [InlineData("between C Home", "Home A B A C Dialog")]
+    [InlineData("move A", "Home Dialog A B A C")]
+    public void StackOperationsKeepTheRightScreens(string operation, string expected)
+    {
+        using var game = Game();
+        Array.ForEach(["A", "B", "A", "C", "Dialog"], name => Menus.OpenMenu(name, immediately: true));
+        var words = operation.Split(' ');
+        Action act = words[0] switch
+        {
+            "back" => () => Menus.BackToScreen(words[1]),
+            "before" => () => Menus.BackToScreenBefore(words[1]),
+            "under" => () => Menus.CloseScreensUnderCurrent(words[1]),
+            "clean" => () => Menus.OpenScreenAndCleanQueue("B", words[1]),
+            "between" => () => Menus.SilentMoveLastScreenBetweenTheseTwoAndRemoveAnother(words[1], words[2]),
+            _ => () => Menus.MoveLastScreenUnderTarget(words[1]),
+        };
+
+        act();
+        game.Settle();
+
+        Assert.Equal(expected, StackNames());
+        Assert.Equal(Menus.Stack.Count, Scene.FindAll<MenuScreen>(includeInactive: true).Count());
+    }
+
+    [Fact]
+    public void ASilentlyOpenedScreenShowsOnlyWhenTheNextOneCloses()
+    {
+        using var game = Game();
+        var hidden = Menus.SilentOpenScreen("B")!;
+        Menus.OpenMenu("A");
+        game.Settle();
+        Assert.False(hidden.Node.IsActive || Menus.Stack[0].Node.IsActive);
+
+        game.Back().See("B");
+        AssertAtRest();
+    }
+
+    [Fact]
+    public void AScreenClosedWhileAppearingLeavesTheOneBelowWholeAndTheQueueRunning()
+    {
+        using var game = Game();
+        var queued = Menus.InstantinateScreen(Menus.GetScreenPrefabByName("Dialog")!, isSilent: true);
+        Menus.OpenMenu("A");
+        Menus.DestroyScreen(queued);
+        game.Advance(0.3);
+
+        Menus.CloseCurrentScreen(silent: true);
+        game.Settle();
+
+        Assert.False(queued.IsAlive);
+        Assert.DoesNotContain("return", ((ProbeScreen)Menus.Stack[0]).Hooks);
+        AssertAtRest();
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void FranticInputAndInterruptionsNeverCorruptTheStack(int seed)
+    {
+        using var game = Game();
+        var random = new Random(seed);
+        Vector2[] spots = [game.Find("Open A").WorldRect.Center, game.Find("Open pop-up").WorldRect.Center, new(80, Display.Height - 90)];
+        for (var step = 1; step <= 400; step++)
+        {
+            var mayClose = Menus.Stack.Count > 1;
+            Action act = random.Next(8) switch
+            {
+                0 when mayClose => game.PressBack,
+                1 or 2 when mayClose => () => Menus.CloseCurrentScreen(),
+                3 => () => Menus.OpenMenu(random.Next(2) == 0 ? "B" : "Dialog"),
+                _ => () => game.Click(spots[random.Next(spots.Length)]),
+            };
+            act();
+            game.Frames(random.Next(10));
+            Assert.All(Menus.Stack.SkipLast(1), screen => Assert.False(screen.raycaster.Enabled));
+            if (step % 20 == 0)
+            {
+                game.Settle();
+                AssertAtRest();
+            }
+        }
+    }
+
+    private static void AssertAtRest()
+    {
+        Assert.Equal(0, MenuScreen.RunningAnimationsCount);
+        Assert.True(Menus.CurrentScreen is { raycaster.Enabled: true, Node.IsActive: true });
+        Assert.True(Menus.Stack.Last(screen => screen.disableElementUnderIt).Node.IsActive);
+        Assert.All(Menus.Stack, screen => Assert.Equal(0, screen.panel.AnchoredPosition.X, 0.01f));
+        Assert.Equal(Menus.Stack.Count, Scene.FindAll<MenuScreen>(includeInactive: true).Count());
+    }
+}

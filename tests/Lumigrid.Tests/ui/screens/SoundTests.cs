@@ -1,0 +1,29 @@
+namespace Lumigrid.Tests;
+
+public class SoundTests
+{
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void AButtonClicksOnceOnPressWithWhatThePlayerHasSwitchedOn(bool sound, bool vibration)
+    {
+        using var game = ProbeScreen.Game();
+        (GameData.Instance.IsSoundEnabled, GameData.Instance.IsVibrationEnabled) = (sound, vibration);
+
+        game.Press(game.Find("Open A").WorldRect.Center);
+
+        Assert.Equal(sound ? ["ButtonClick"] : [], game.Sounds);
+        Assert.Equal(vibration ? [HapticKind.Selection] : [], game.Vibrations);
+    }
+
+    [Fact]
+    public void EveryCodeHasAShortSoftClipOfItsOwn()
+    {
+        using var game = TestGame.PastTutorial();
+        var clips = Enumerable.Range(1, 29).Select(code => MenuController.Instance.GetSound((MenuController.SoundCode)code)!).ToList();
+
+        Assert.All(clips, clip => Assert.InRange(clip.Seconds, 0.03f, 2));
+        Assert.All(clips, clip => Assert.InRange(clip.Samples.ToArray().Max(Math.Abs), 0.04f, 0.6f));
+        Assert.Distinct(clips.Select(clip => clip.Samples.ToArray().Sum(Math.Abs)));
+    }
+}
