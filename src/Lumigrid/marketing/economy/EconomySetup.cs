@@ -8,6 +8,14 @@ public static class EconomySetup
     public static void Install()
     {
         var shipped = InAppBalance.Parse(File.ReadAllText(Path.Combine(Folders.Streaming, "config", "shop", "balance.json")));
-        Assets.Register(new InAppController(BalanceKey, shipped));
+        Assets.Register(new InAppController(BalanceKey, shipped)
+        {
+            StarterPackTemplate = new Template<TimedPack>("Timed pack", StarterPackTemplate.Banner),
+        });
+
+        ScreenSet.Add(ShopScreens.Bank, BankTemplate.Build);
+        ScreenSet.Add(ShopScreens.Reward, PurchaseRewardTemplate.Build);
+        ScreenSet.Add(ShopScreens.StarterPack, StarterPackTemplate.Offer);
+        ScreenSet.Add(ShopScreens.LastChance, StarterPackTemplate.LastChance);
     }
 }

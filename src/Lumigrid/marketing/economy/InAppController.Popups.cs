@@ -10,6 +10,9 @@ public sealed partial class InAppController
         StarterPackLastChance,
     }
 
+    /// <summary>The offer's banner for the start screen.</summary>
+    public required ITemplate<TimedPack> StarterPackTemplate { get; init; }
+
     public static string GetPopUpNameForType(InAppPopupType type) =>
         type == InAppPopupType.StarterPack ? ShopScreens.StarterPack : ShopScreens.LastChance;
 
