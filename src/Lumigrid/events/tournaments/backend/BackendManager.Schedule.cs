@@ -1,0 +1,142 @@
+using BackendModule;
+
+namespace Velmora.BackendModule;
+
+// Chooses the current tournament, and wakes up when it starts or ends.
+public sealed partial class BackendManager
+{
+    private Routine? _wakeUp;
+    private bool _waitingForTournamentsResponse;
+
+    /// <summary>Catches up with a wake-up that is overdue, as after the device has slept.</summary>
+    public void CheckScheduledRequests()
+    {
+        if (_wakeUp is null)
+        {
+            return;
+        }
+
+        var current = CurrentTournamentInfo;
+        if (current is null)
+        {
+            Log.Info("[BackendManager] No tournaments");
+        }
+
+        if (current is null || HasEnded(current))
+        {
+            CancelWakeUp();
+            DoTournaments();
+        }
+    }
+
+    public void FinishCurrentTournament()
+    {
+        _tournamentsController.RemoveCurrentTournamentInfo();
+        DoTournaments();
+    }
+
+    private static bool HasEnded(TournamentInfo info) => ServerTimeStamp >= Math.Max(info.start_date, info.end_date);
+
+    private void DoTournaments()
+    {
+        if (_waitingForTournamentsResponse)
+        {
+            return;
+        }
+
+        CancelWakeUp();
+        if (AllTournaments.tournaments.Count > 0 && !_tournamentsController.IsListOutdated)
+        {
+            OnTournaments(success: true);
+            return;
+        }
+
+        _waitingForTournamentsResponse = true;
+        _tournamentsController.Request(Token, success =>
+        {
+            OnTournaments(success);
+            if (success)
+            {
+                _tournamentsController.MarkListCurrent();
+            }
+        });
+    }
+
+    private void OnTournaments(bool success)
+    {
+        _waitingForTournamentsResponse = false;
+        if (!success)
+        {
+            return;
+        }
+
+        var current = CurrentTournamentInfo;
+        var list = InOrderOfExamination(current);
+        var hasSomethingToPlay = current is not null || list.Exists(entry => entry.end_date > ServerTimeStamp);
+        CheckTrophies();
+
+        switch (list.Find(entry => !HasEnded(entry) || (current is not null && entry.id == current.id)))
+        {
+            case { } ended when HasEnded(ended):
+                RequestResult(ended.id);
+                break;
+            case { } candidate:
+                ApplyNewTournamentToCurrent(candidate);
+                break;
+        }
+
+        if (!hasSomethingToPlay)
+        {
+            _tournamentsController.NextTournamentRequest(Token, OnTournaments);
+        }
+    }
+
+    private List<TournamentInfo> InOrderOfExamination(TournamentInfo? current)
+    {
+        var list = AllTournaments.tournaments;
+        if (current is null)
+        {
+            return [.. list.OrderBy(entry => entry.start_date)];
+        }
+
+        if (list.FindIndex(entry => entry.id == current.id) is > 0 and var index)
+        {
+            (list[0], list[index]) = (list[index], list[0]);
+        }
+
+        return list;
+    }
+
+    private void ApplyNewTournamentToCurrent(TournamentInfo candidate)
+    {
+        var hasStarted = ServerTimeStamp >= candidate.start_date;
+        ScheduleTournamentRequest(hasStarted ? candidate.end_date : candidate.start_date);
+        if (hasStarted)
+        {
+            _tournamentsController.SaveCurrentTournamentInfo(candidate);
+        }
+
+        UpdateTournamentInfo();
+    }
+
+    private void ScheduleTournamentRequest(long time)
+    {
+        // Spread out, so that the players do not all call the server in the same second.
+        var spread = Rng.Range(0, LumigridConfigController.GetConfigValue("tnts_result_delay_in_game", 0));
+        CancelWakeUp();
+        _wakeUp = _host.StartRoutine(WakeUpAfter(Math.Clamp(time - ServerTimeStamp, 0, int.MaxValue) + spread));
+    }
+
+    private IEnumerator<Wait> WakeUpAfter(long seconds)
+    {
+        yield return Wait.RealSeconds(seconds);
+        _wakeUp = null;
+        DoTournaments();
+    }
+
+    private void CancelWakeUp()
+    {
+        _wakeUp?.Stop();
+        _wakeUp = null;
+    }
+}

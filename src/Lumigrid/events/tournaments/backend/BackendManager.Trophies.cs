@@ -1,0 +1,77 @@
+namespace Velmora.BackendModule;
+
+public sealed partial class BackendManager
+{
+    private readonly HashSet<string?> _tournamentsTrophiesWaitingList = [];
+    private HashSet<string?>? _tournamentsWithTrophies;
+
+    // Nothing until the first refresh; None is a refresh that waits for its first answer.
+    private TrophiesUpdateProgress? _trophiesUpdateProgress;
+
+    [Flags]
+    public enum TrophiesUpdateProgress
+    {
+        None = 0,
+        Trophies = 1,
+        Achievements = 2,
+        All = Trophies | Achievements,
+    }
+
+    // A whole list is fetched only while it is empty here. Later trophies come by tournament, later achievements with results.
+    private void UpdateTrophiesAndAchievementsInfo()
+    {
+        if (_trophiesUpdateProgress is not (null or TrophiesUpdateProgress.All))
+        {
+            return;
+        }
+
+        _trophiesUpdateProgress = TrophiesUpdateProgress.None;
+        if (TournamentsTrophiesController.TrophysData.Trophies.Count > 0)
+        {
+            OnTrophies();
+        }
+        else
+        {
+            TournamentsTrophiesController.TrophiesRequest(Token, OnTrophies);
+        }
+    }
+
+    private void OnTrophies()
+    {
+        _trophiesUpdateProgress |= TrophiesUpdateProgress.Trophies;
+        CheckTrophies();
+        if (TournamentsTrophiesController.AchievementsData.Achievements.Count > 0)
+        {
+            OnAchievements();
+        }
+        else
+        {
+            TournamentsTrophiesController.AchievementsRequest(Token, OnAchievements);
+        }
+    }
+
+    private void OnAchievements() => _trophiesUpdateProgress |= TrophiesUpdateProgress.Achievements;
+
+    private void CheckTrophies()
+    {
+        var ids = AllTournaments.tournaments.ConvertAll(entry => entry.id);
+        if (ids.Count == 0 || _trophiesUpdateProgress?.HasFlag(TrophiesUpdateProgress.Trophies) != true)
+        {
+            return;
+        }
+
+        var known = _tournamentsWithTrophies ??=
+            [.. TournamentsTrophiesController.TrophysData.Trophies.Select(trophy => trophy.metadata?.tournament_id)];
+        foreach (var id in ids.Where(id => !known.Contains(id) && _tournamentsTrophiesWaitingList.Add(id)))
+        {
+            TournamentsTrophiesController.TrophiesRequest(Token, id, success =>
+            {
+                _tournamentsTrophiesWaitingList.Remove(id);
+                if (success)
+                {
+                    known.Add(id);
+                }
+            });
+        }
+    }
+}

@@ -1,0 +1,43 @@
+using BackendModule;
+
+namespace Velmora.BackendModule;
+
+public sealed class AutorizationController(BackendServices services) : BackendBaseController(services)
+{
+    public UserInfo? Info
+    {
+        get => DataProvider.Read<UserInfo>(BackendStore.User);
+        set => DataProvider.SetValue(BackendStore.User, value);
+    }
+
+    public bool IsAutorized => Info is not null;
+
+    public void Request(string gameCenterId, Action<bool> completion)
+    {
+        var json = Services.JsonProvider.ToJson(new AutorizationRequestAndroid
+        {
+            google_id = gameCenterId,
+            advertising_id = Services.ExtendedUtils.AdvertisingId,
+            installation_id = Services.ExtendedUtils.InstallationId,
+        });
+
+        Services.ServerProvider.PostData(
+            BuildSettings.AuthHost + "/auth",
+            Timeout,
+            new() { ["Content-Type"] = "application/json" },
+            Services.BinarySerializer.Serialize(json),
+            Reading<UserInfo>(user => completion(Accept(user))));
+    }
+
+    // A player is authorised only once, so an answer without a token would lock them out for good.
+    private bool Accept(UserInfo? user)
+    {
+        if (string.IsNullOrEmpty(user?.token))
+        {
+            return false;
+        }
+
+        Info = user;
+        return true;
+    }
+}

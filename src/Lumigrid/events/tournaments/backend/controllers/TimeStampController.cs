@@ -1,0 +1,38 @@
+using System.Globalization;
+
+namespace Velmora.BackendModule;
+
+/// <summary>The server's clock, learnt anew in each run from the answers that this controller and its heirs read.</summary>
+public class TimeStampController(BackendServices services) : BackendBaseController(services)
+{
+    private static readonly RunLocal<bool> IsKnown = new();
+    private static readonly RunLocal<long> DeviceLead = new();
+
+    public static bool HasServerTimeStamp { get => IsKnown.Value; set => IsKnown.Value = value; }
+
+    /// <summary>Unix seconds; the device's own until a server has answered.</summary>
+    public static long ServerTimeStamp => ApplyServerTimeStamp(DeviceTimeStamp);
+
+    public static long DeviceTimeStamp => Clock.UtcNow.FromLocalTimeToUnixTimeStamp();
+
+    /// <summary>The same moment on the server's clock.</summary>
+    public static long ApplyServerTimeStamp(long deviceTime) => deviceTime - DeviceLead.Value;
+
+    public static void UpdateTimeStamp(long serverTime)
+    {
+        DeviceLead.Value = DeviceTimeStamp - serverTime;
+        HasServerTimeStamp = true;
+    }
+
+    public static void ProceedHeaders(IReadOnlyDictionary<string, string>? headers)
+    {
+        if (long.TryParse(headers?.GetValueOrDefault("X-Vel-Timestamp"), CultureInfo.InvariantCulture, out var serverTime))
+        {
+            UpdateTimeStamp(serverTime);
+        }
+    }
+
+    public void Request(string? token) => Get("/timestamp", token, (_, headers, _) => ProceedHeaders(headers));
+
+    protected override void OnHeaders(IReadOnlyDictionary<string, string>? headers) => ProceedHeaders(headers);
+}

@@ -1,0 +1,127 @@
+using BackendModule;
+
+namespace Velmora.BackendModule;
+
+/// <summary>Keeps the results of won pictures until the server has accepted them.</summary>
+public sealed class TournamentsGameController : BackendBaseController, IOnUpdate
+{
+    private const int FarthestZone = 12;
+
+    private readonly Queue<Action> _writeDataQueue = [];
+    private readonly HashSet<long> _pendingForResponseResltIds = [];
+
+    public TournamentsGameController(BackendServices services)
+        : base(services) => GameData.Instance.Ticker.AddForUpdate(this);
+
+    private List<TournamentsSavedGameResult> Saved =>
+        DataProvider.Read<TournamentsSavedGameResultsData>(BackendStore.SavedResults)?.Results?.FindAll(saved => saved?.Result is not null) ?? [];
+
+    public TournamentsSavedGameResult SaveGameResult(int score, string scoreGroup, string token)
+    {
+        var saved = new TournamentsSavedGameResult
+        {
+            ResultId = Clock.UtcNow.Ticks,
+            Token = token,
+            Result = new()
+            {
+                timezone = Math.Clamp(Optimize.GetTimeZoneOffset().Hours, -FarthestZone, FarthestZone),
+                score_group = scoreGroup,
+                score = score,
+                time = TimeStampController.ServerTimeStamp,
+                hasServerTimeStamp = TimeStampController.HasServerTimeStamp,
+            },
+        };
+
+        Store([.. Saved.Where(other => other.ResultId != saved.ResultId), saved]);
+        return saved;
+    }
+
+    /// <summary>Sends one request per token, in turn, and reports how the last one went.</summary>
+    public void SendSavedGameResults(Action<bool> completion)
+    {
+        ApplyServerTimestamp();
+        var ready = Saved.FindAll(saved =>
+            !string.IsNullOrEmpty(saved.Token) && saved.Result.hasServerTimeStamp && !_pendingForResponseResltIds.Contains(saved.ResultId));
+        if (ready.Count == 0)
+        {
+            completion(true);
+            return;
+        }
+
+        _pendingForResponseResltIds.UnionWith(ready.Select(saved => saved.ResultId));
+        SendTokenSavedGameResults(new(ready.GroupBy(saved => saved.Token)), completion);
+    }
+
+    public void OverrideEmptyTokensForSavedGameResults(string? token)
+    {
+        if (string.IsNullOrEmpty(token))
+        {
+            return;
+        }
+
+        _writeDataQueue.Enqueue(() =>
+        {
+            var results = Saved;
+            results.FindAll(saved => string.IsNullOrEmpty(saved.Token)).ForEach(saved => saved.Token = token);
+            Store(results);
+        });
+    }
+
+    public void OnUpdate()
+    {
+        // Writes queued meanwhile wait for the next frame.
+        for (var left = _writeDataQueue.Count; left > 0; left--)
+        {
+            _writeDataQueue.Dequeue()();
+        }
+    }
+
+    private void ApplyServerTimestamp()
+    {
+        var results = Saved;
+        var onDeviceClock = results.Select(saved => saved.Result).Where(result => !result.hasServerTimeStamp).ToList();
+        if (!TimeStampController.HasServerTimeStamp || onDeviceClock.Count == 0)
+        {
+            return;
+        }
+
+        foreach (var result in onDeviceClock)
+        {
+            var corrected = TimeStampController.ApplyServerTimeStamp(result.time);
+            result.time = corrected > TimeStampController.DeviceTimeStamp ? TimeStampController.ServerTimeStamp : corrected;
+            result.hasServerTimeStamp = true;
+        }
+
+        Store(results);
+    }
+
+    private void SendTokenSavedGameResults(Queue<IGrouping<string?, TournamentsSavedGameResult>> groups, Action<bool> completion)
+    {
+        var group = groups.Dequeue();
+        var request = new TournamentsGameRequest { data = [.. group.Select(saved => saved.Result)] };
+        Post("/game/result", group.Key, request, (success, _, _) => _writeDataQueue.Enqueue(() =>
+        {
+            OnSavedGameResultResponse(success, [.. group.Select(saved => saved.ResultId)]);
+            if (groups.Count > 0)
+            {
+                SendTokenSavedGameResults(groups, completion);
+            }
+            else
+            {
+                completion(success);
+            }
+        }));
+    }
+
+    private void OnSavedGameResultResponse(bool success, HashSet<long> ids)
+    {
+        _pendingForResponseResltIds.ExceptWith(ids);
+        if (success)
+        {
+            Store(Saved.FindAll(saved => !ids.Contains(saved.ResultId)));
+        }
+    }
+
+    private void Store(List<TournamentsSavedGameResult> results) =>
+        DataProvider.SetValue(BackendStore.SavedResults, new TournamentsSavedGameResultsData { Results = results });
+}

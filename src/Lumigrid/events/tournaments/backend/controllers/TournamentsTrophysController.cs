@@ -1,0 +1,89 @@
+using BackendModule;
+
+namespace Velmora.BackendModule;
+
+/// <summary>Keeps every known trophy, and the achievements: those the player has won.</summary>
+public sealed class TournamentsTrophysController(BackendServices services) : BackendBaseController(services)
+{
+    public TournamentsTrophysData TrophysData
+    {
+        get => DataProvider.Read<TournamentsTrophysData>(BackendStore.Trophies) ?? new();
+        set => DataProvider.SetValue(BackendStore.Trophies, value);
+    }
+
+    /// <summary>Setting it fills in trophies that came without their details.</summary>
+    public TournamentsAchievementsData AchievementsData
+    {
+        get => DataProvider.Read<TournamentsAchievementsData>(BackendStore.Achievements) ?? new();
+        set
+        {
+            foreach (var achievement in value.Achievements.Where(achievement => achievement.trophy is { metadata: null }))
+            {
+                achievement.trophy = FindTrophy(achievement.trophy?.id);
+            }
+
+            DataProvider.SetValue(BackendStore.Achievements, value);
+        }
+    }
+
+    public void TrophiesRequest(string? token, Action completion, int page = 1) =>
+        RequestPages<TournamentsTrophysResponse, TournamentsTrophyInfo>(
+            "/trophies", token, page, [], all => TrophysData = new() { Trophies = all }, completion);
+
+    public void AchievementsRequest(string? token, Action completion, int page = 1) =>
+        RequestPages<TournamentsAchievementsResponse, TournamentsAchievementsInfo>(
+            "/achievements", token, page, [], all => AchievementsData = new() { Achievements = all }, completion);
+
+    public void TrophiesRequest(string? token, string? tournamentId, Action<bool> completion) =>
+        Get(TournamentPath(tournamentId) + "/trophies", token, Reading<TournamentsTrophysResponse>(answer =>
+        {
+            var items = answer?.items ?? [];
+            if (items.Length > 0)
+            {
+                TrophysData = new() { Trophies = [.. TrophysData.Trophies, .. items] };
+            }
+
+            completion(items.Length > 0);
+        }));
+
+    public void HandleNewAchievements(TournamentResultResponse result)
+    {
+        var data = AchievementsData;
+        foreach (var id in result.achievements ?? [])
+        {
+            if (data.Achievements.Find(achievement => achievement.trophy?.id == id) is { } known)
+            {
+                known.claimed_date = result.end_date;
+            }
+            else
+            {
+                data.Achievements.Add(new() { trophy = FindTrophy(id), claimed_date = result.end_date });
+            }
+        }
+
+        AchievementsData = data;
+    }
+
+    private TournamentsTrophyInfo? FindTrophy(string? id) => TrophysData.Trophies.Find(trophy => trophy.id == id);
+
+    // A failed page ends the list early: what has been gathered is stored, and nothing gathered leaves the store alone.
+    private void RequestPages<TPage, TItem>(
+        string path, string? token, int page, List<TItem> gathered, Action<List<TItem>> store, Action completion)
+        where TPage : PageResponse<TItem> =>
+        Get(FormattableString.Invariant($"{path}?page={page}"), token, Reading<TPage>(answer =>
+        {
+            gathered.AddRange(answer?.items ?? []);
+            if (answer is not null && answer.current_page < answer.total_pages)
+            {
+                RequestPages<TPage, TItem>(path, token, answer.current_page + 1, gathered, store, completion);
+                return;
+            }
+
+            if (gathered.Count > 0)
+            {
+                store(gathered);
+            }
+
+            completion();
+        }));
+}
