@@ -32,6 +32,7 @@ public sealed partial class DesktopDevice
         Native.Register("com.velmora.ads.engine.AdsPlugin", Ads);
         Native.Register("com.velmora.crosspromo.engine.CrossPromoPlugin", new CrossPromoModule(Ads));
 
+        Web.Handler = new LocalBackend(this, Web.Handler);
         Links.Intercept(new LinkViewer(this).TryOpen);
     }
 }

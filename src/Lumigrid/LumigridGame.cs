@@ -16,6 +16,7 @@ public static class LumigridGame
         AdsSetup.Install();
         EconomySetup.Install();
         EventsSetup.Install();
+        TournamentsSetup.Install();
 
         Scene.Create("Ads").Add<AdsManagerLumi>();
         var main = Scene.Create("Main");

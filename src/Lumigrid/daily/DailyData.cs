@@ -2,6 +2,8 @@ namespace Lumigrid;
 
 public sealed class DailyData
 {
+    public required LumigridLevelInfo levelInfo;
+
     public required LumigridLevelProgress progress;
     public required DCController controller;
     public DateTime date;
@@ -9,6 +11,13 @@ public sealed class DailyData
 
 public sealed class LumigridLevelProgress
 {
+    public float progress;
+    public string? progressData;
+
+    public void ResetCurrentProgress(bool clearCompletion)
+    {
+    }
+
     public void SaveLevelProgress(string? progressData, float progress)
     {
     }

@@ -1,4 +1,3 @@
-using Controllers.Tournaments;
 using CustomEvent;
 
 namespace Lumigrid;
@@ -8,6 +7,5 @@ public static class EventsSetup
     public static void Install()
     {
         Assets.Register(new SeasonalEventManager());
-        Assets.Register(new TournamentsConfig());
     }
 }

@@ -10,6 +10,10 @@ public static class BuildSettings
 
     public static string AuthHost => Get("authHost");
     public static string BackendHost => Get("backendHost");
+
+    /// <summary>The tournament servers are the device's own, with made-up rivals.</summary>
+    public static bool AreRivalsSimulated => Get("simulatedRivals").Length > 0;
+
     public static string SigningConstant => Get("signingConstant");
     public static string CryptoSalt => Get("cryptoSalt");
 

@@ -25,12 +25,15 @@ public static class GZipUtils
         return data.Length == 0 ? EmptyStream.ToArray() : packed.ToArray();
     }
 
-    /// <inheritdoc cref="DecompressFile"/>
-    public static byte[]? DecompressWeb(byte[]? data) => DecompressFile(data);
+    /// <summary>As <see cref="DecompressFile"/>, but bounded: a small answer must not be able to fill the memory.</summary>
+    /// <exception cref="InvalidDataException">The bytes are not a gzip stream, or hold more than 16 MB.</exception>
+    public static byte[]? DecompressWeb(byte[]? data) => Decompress(data, 16 << 20);
 
     /// <summary>No bytes give nothing.</summary>
     /// <exception cref="InvalidDataException">The bytes are not a gzip stream.</exception>
-    public static byte[]? DecompressFile(byte[]? data)
+    public static byte[]? DecompressFile(byte[]? data) => Decompress(data, int.MaxValue);
+
+    private static byte[]? Decompress(byte[]? data, int largest)
     {
         if (data is not { Length: > 0 })
         {
@@ -39,7 +42,16 @@ public static class GZipUtils
 
         using var gzip = new GZipStream(new MemoryStream(data), CompressionMode.Decompress);
         using var plain = new MemoryStream();
-        gzip.CopyTo(plain);
+        Span<byte> block = stackalloc byte[16 << 10];
+        while (gzip.Read(block) is > 0 and var length)
+        {
+            plain.Write(block[..length]);
+            if (plain.Length > largest)
+            {
+                throw new InvalidDataException("The inflated data is too large.");
+            }
+        }
+
         return plain.ToArray();
     }
 }

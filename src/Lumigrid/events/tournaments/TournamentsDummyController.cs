@@ -22,7 +22,7 @@ public sealed class TournamentsDummyController : ITournamentsController
     }
 
     public static ITournamentsController CreateController(TournamentsConfig config) =>
-        Feature.Tournaments.Enabled() ? new TournamentsController(GameData.Instance, config) : new TournamentsDummyController();
+        Lumigrid.Feature.Tournaments.Enabled() ? new TournamentsController(GameData.Instance, config) : new TournamentsDummyController();
 
     public bool AllowSeasonalEvent(string? eventId) => true;
 

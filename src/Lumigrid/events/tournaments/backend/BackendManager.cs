@@ -1,4 +1,5 @@
 using BackendModule;
+using Utils.ExtendedUtils;
 using Velmora.DataManagement;
 using Velmora.Json;
 using Velmora.Server;

@@ -1,4 +1,5 @@
 using BackendModule;
+using Velmora.Extensions;
 
 namespace Velmora.BackendModule;
 

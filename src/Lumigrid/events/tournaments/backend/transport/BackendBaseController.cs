@@ -1,3 +1,4 @@
+using Utils.ExtendedUtils;
 using Velmora.DataManagement;
 using Velmora.Json;
 using Velmora.Server;

@@ -15,7 +15,7 @@ public sealed class RequestHeadersBuilder(string? authToken, string? vlid, (stri
     {
         var headers = new Dictionary<string, string>();
         Add("Content-Type", _hasContentType ? "application/json" : null);
-        Add("X-VEL-VERSION", App.Current.Version);
+        Add("X-VEL-VERSION", App.Current.Host.Version);
         Add("X-VEL-AUTH-TOKEN", authToken);
         Add("X-VEL-VLID", vlid);
         if (!string.IsNullOrEmpty(ab.Test) && !string.IsNullOrEmpty(ab.Group))

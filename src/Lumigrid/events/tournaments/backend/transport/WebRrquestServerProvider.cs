@@ -61,7 +61,7 @@ public sealed class WebRrquestServerProvider(Component host) : IServerProvider
             request.Headers[name] = value;
         }
 
-        request.Headers["X-VEL-VERSION"] = App.Current.Version;
+        request.Headers["X-VEL-VERSION"] = App.Current.Host.Version;
         if (body is not null)
         {
             request.Headers["Content-Encoding"] = "gzip";

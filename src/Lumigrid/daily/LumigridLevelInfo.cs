@@ -1,0 +1,8 @@
+using Quiltor;
+
+namespace Lumigrid;
+
+public sealed class LumigridLevelInfo
+{
+    public PictureData? GetSourceSprite() => null;
+}

@@ -1,0 +1,88 @@
+using BackendModule;
+using Tournaments;
+using Velmora.BackendModule;
+using VZ;
+
+namespace Controllers.Tournaments;
+
+public sealed partial class TournamentsController
+{
+    private const string TutorialShownKey = "TournamentTutorShown";
+
+    public bool FinishPopupIsWaiting { get; set; }
+
+    public bool NeedShowTutorial
+    {
+        get => _gameData.customParams[TutorialShownKey] == 0;
+        set => _gameData.customParams[TutorialShownKey] = value ? 0 : 1;
+    }
+
+    public void ShowTutorial()
+    {
+        NeedShowTutorial = false;
+        MenuController.Instance.OpenPopUp(TournamentPopUps.Tutorial)?.GetMainObject<TournamentsTutorial>()
+            ?.SetPunishmentLabel(_attemptsController.HasPunishment);
+        Marketing.Instance.FireAutoEvent("g_tournament_onboarding");
+    }
+
+    // The mark is set while the player is seen calibrating and cleared by the announcement, which therefore comes once.
+    public Action? CalibrationFinishCallback()
+    {
+        if (Backend.CurrentTournamentResponse is not { calibration: { } calibration } state)
+        {
+            return null;
+        }
+
+        var isMarked = state.tournament_id == (_dataProvider.Read<string>(BackendStore.CalibrationFinish) ?? "");
+        if (calibration.IsPassed())
+        {
+            return isMarked ? AnnounceCalibrationFinish : null;
+        }
+
+        if (!isMarked)
+        {
+            _dataProvider.SetValue(BackendStore.CalibrationFinish, state.tournament_id);
+        }
+
+        return null;
+    }
+
+    public void OnTournamentResultEvent(TournamentResultResponse result)
+    {
+        _dataProvider.Delete(BackendStore.Attempts);
+        Backend.FinishCurrentTournament();
+        if (FinishPopupIsWaiting)
+        {
+            FinishPopupIsWaiting = false;
+            AnnounceFinish(MedalOf(result));
+        }
+    }
+
+    private static void AnnounceFinish(TournamentTrophyType medal)
+    {
+        var popUp = MenuController.Instance.OpenPopUp(TournamentPopUps.Finish);
+        if (medal != TournamentTrophyType.None && popUp?.GetMainObject<TournamentsFinishedPopUp>() is { } content)
+        {
+            content.ConfigureAward((int)medal);
+            popUp.description.SetLocalizationKey("tnts_completed_desc");
+            popUp.buttonAction.Caption.SetLocalizationKey("tnts_completed_collect");
+            MenuController.Instance.PlaySound(MenuController.SoundCode.GetTrophy);
+        }
+    }
+
+    private TournamentTrophyType MedalOf(TournamentResultResponse result) => result.achievements is [var won, ..]
+        ? TrophyType.ParseFromString(Backend.TournamentsTrophiesController.TrophysData.Trophies
+            .Find(trophy => trophy.id == won && trophy.metadata is not null)?.metadata?.medal)
+        : TournamentTrophyType.None;
+
+    private void AnnounceCalibrationFinish()
+    {
+        _dataProvider.Delete(BackendStore.CalibrationFinish);
+        if (HasVisibleTournament)
+        {
+            MenuController.Instance.OpenPopUp(TournamentPopUps.CalibrationFinish);
+        }
+
+        Marketing.Instance.FireAutoEvent("g_tournament_activated");
+    }
+}

@@ -1,0 +1,73 @@
+using AB;
+using BackendModule;
+using Controllers.Tournaments.Attempt;
+using DataManagament;
+using Velmora.BackendModule;
+using Velmora.Data;
+using Velmora.Server;
+
+namespace Controllers.Tournaments;
+
+/// <summary>The tournaments while they are on. It does not log in by itself: the start screen does.</summary>
+public sealed partial class TournamentsController : ITournamentsController
+{
+    private readonly GameData _gameData;
+    private readonly JsonPlayerPrefsDataProvider _dataProvider;
+    private IAttemptController _attemptsController = new SimpleAttemptController();
+
+    public TournamentsController(GameData gameData, TournamentsConfig config)
+    {
+        var (json, host) = (new ProjectDotNetJsonProvider(), GameLoader.Coroutiner);
+        (_gameData, Config) = (gameData, config);
+        _dataProvider = new JsonPlayerPrefsDataProvider(BackendStore.DocumentKey, json);
+        Backend = new BackendManager(
+            host,
+            new WebRrquestServerProvider(host),
+            _dataProvider,
+            new ProjectBinarySerializer(),
+            json,
+            GameLoader.LumiUtils,
+            (nameof(ab_tourney), AbTestLumi<ab_tourney>.Group.ToString()));
+    }
+
+    public TournamentsConfig Config { get; }
+    public BackendManager Backend { get; }
+
+    public bool HasActiveTournament => Backend.IsTournamentActive;
+    public bool HasVisibleTournament => Backend.IsTournamentActive && Backend.CurrentTournamentResponse is not { silent: true };
+    public bool HasVisibleTournamentInfo => Backend.IsTournamentActiveInfo && Backend.CurrentTournamentInfo is not { silent: true };
+    public bool HasTournamentToParticipate => Backend.IsTournamentActive && Backend.IsTournamentCalibrated;
+    public int TotalStarsCount => Backend.CurrentTournamentResponse?.leaderboards.PlayerRow()?.v ?? 0;
+
+    /// <param name="average">Pictures won a day; <see cref="int.MaxValue"/> while there is too little history.</param>
+    public static string CreateSkillGroup(int average) => average switch
+    {
+        < 5 => "1",
+        < 10 or int.MaxValue => "2",
+        <= 20 => "3",
+        _ => "4",
+    };
+
+    public bool AllowSeasonalEvent(string? eventId) => true;
+
+    public void SaveGameResult(int stars) => Backend.SaveGameResult(
+        HasActiveTournament ? stars : 0,
+        CreateSkillGroup(Marketing.Instance.StatsManager.GetAverageForLastDays(Config.LastDaysCount)));
+
+    public void TrackGameStarted(string? pictureId)
+    {
+        if (Backend.IsTournamentCalibrated)
+        {
+            _attemptsController.TrackGameStarted(pictureId);
+        }
+    }
+
+    public int GetStarsForRestoredPicture(GameData.Difficulty difficulty) => SimpleAttemptController.GetStarsCountForDifficulty(difficulty);
+
+    public int GetStarsForPicture(string? pictureId, GameData.Difficulty difficulty) =>
+        Backend.IsTournamentCalibrated ? _attemptsController.GetStarsForPicture(pictureId, difficulty) : 0;
+
+    public void OnSessionStarted() => UpdateAttemptController();
+
+    private void UpdateAttemptController() => _attemptsController = new SimpleAttemptController();
+}

@@ -1,0 +1,6 @@
+namespace Quiltor;
+
+public sealed partial class CrossCell : Component
+{
+    public Image? star { get; set; }
+}

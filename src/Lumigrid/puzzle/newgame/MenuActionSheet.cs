@@ -1,0 +1,8 @@
+namespace Lumigrid;
+
+public class MenuActionSheet : MenuScreen
+{
+    public void Configure()
+    {
+    }
+}

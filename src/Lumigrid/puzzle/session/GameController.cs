@@ -1,0 +1,6 @@
+namespace Quiltor;
+
+public partial class GameController : Component
+{
+    public static PictureProgressData? CurrentData => null;
+}
