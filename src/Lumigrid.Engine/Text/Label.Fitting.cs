@@ -21,7 +21,7 @@ public partial class Label
                 Forget();
             }
 
-            return fitted ??= Shorten(LargestFitting(Node.Size));
+            return fitted ??= Shorten(Balance(LargestFitting(Node.Size)));
         }
     }
 
@@ -66,6 +66,24 @@ public partial class Label
         }
 
         return best;
+    }
+
+    private Arrangement Balance(Arrangement full)
+    {
+        if (!Balanced || Alignment.X != 0.5f || !full.Fits || full.Lines.Count < 2)
+        {
+            return full;
+        }
+
+        var (best, low, high) = (full, full.Size.X / 2, full.Size.X);
+        for (var step = 0; step < SizeSearchSteps; step++)
+        {
+            var trial = Arrange(full.Text, full.FontSize, full.Room.WithX((low + high) / 2));
+            var isAsShort = trial.Fits && trial.Lines.Count == full.Lines.Count;
+            (best, low, high) = isAsShort ? (trial, low, trial.Room.X) : (best, trial.Room.X, high);
+        }
+
+        return best with { Room = full.Room };
     }
 
     private Arrangement Shorten(Arrangement full)

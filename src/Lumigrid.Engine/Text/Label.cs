@@ -42,6 +42,10 @@ public partial class Label : Graphic, ILayoutSource
     public float LineHeight { get; set => Refit(ref field, value); } = 1.25f;
 
     public bool Wrap { get; set => Refit(ref field, value); } = true;
+
+    /// <summary>Evens out the wrapped lines of a centred text, so that the last is not a lone word.</summary>
+    public bool Balanced { get; set => Refit(ref field, value); }
+
     public TextOverflow Overflow { get; set => Refit(ref field, value); }
 
     /// <summary>One of <see cref="Anchor"/>.</summary>

@@ -58,8 +58,8 @@ public static partial class Kit
 
     private static MenuButton PillAround(Label caption, Action? onClick, out Node face)
     {
-        var shadow = new Shape { Radius = Shape.Round, Blur = Pt(3), CatchesPointer = false }.Named("Shadow")
-            .Fill(new Insets(Pt(2), Pt(4), Pt(2), Pt(-3))).Floating();
+        var shadow = new Shape { Radius = Shape.Round, Blur = Pt(6), CatchesPointer = false }.Named("Shadow")
+            .Fill(new Insets(Pt(2), Pt(3), Pt(2), Pt(-3))).Floating();
         var body = Box(Color.White, Shape.Round).Named("Base").Fill().Floating();
         face = new Node("Face", shadow, body, caption).Fill();
         var button = Clickable(new ButtonMultiGraphic { Target = body, Face = face, PressedScale = 0.97f }, onClick).Containing(face);

@@ -31,8 +31,7 @@ public static partial class Kit
     {
         screen.safeAreaZone = Column(0, children).Aligned(Anchor.Top).Named("Safe area").Fill();
         screen.panel = new Node("Panel", screen.safeAreaZone).Fill();
-        screen.animFader = Box(Palette.Ink.WithAlpha(0.25f)).Named("Fader").Fill();
-        screen.animFader.Node.SetActive(screen.AppearAnimation is MenuScreen.ScreenAnimation.Slide or MenuScreen.ScreenAnimation.SlideUp);
+        screen.animFader = Box(Palette.Ink.WithAlpha(0.25f)).Named("Fader").Fill().Hidden();
         return screen.Containing(screen.animFader, screen.panel);
     }
 
@@ -65,7 +64,10 @@ public static partial class Kit
         "Top bar",
         title.OneLine().Fill(new Insets(Sizes.Target + Space.Large, 0)),
         onBack is null ? null : IconButton("back", onBack, title.Color).At(Anchor.Left, Space.Tiny),
-        trailing is null ? null : Row(0, trailing).Fitted(width: true).At(Anchor.Right, -Space.Small)).High(Sizes.TopBar);
+        trailing is null ? null : TopBarEnd(title, trailing)).High(Sizes.TopBar);
+
+    private static Node TopBarEnd(Label title, Node control) =>
+        Row(0, control).With(new TitleClearance { Title = title }).Fitted(width: true).At(Anchor.Right, -Space.Small);
 
     private static Shape FloatingCard(ReadOnlySpan<Node?> children)
     {

@@ -38,6 +38,7 @@ public static partial class Kit
         Font = font,
         Color = color,
         AutoSize = true,
+        Balanced = true,
         MinFontSize = size * LeastTextShare,
     }.Named("Label");
 

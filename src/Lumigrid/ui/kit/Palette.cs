@@ -34,8 +34,8 @@ public static class Palette
     public static readonly Gradient Royal = Diagonal(Color.Hex(0x9279F5), Color.Hex(0x6249D6));
     public static readonly Gradient Fresh = Diagonal(Color.Hex(0x35C08D), Color.Hex(0x168F66));
 
-    public static readonly Shadow CardShadow = new(Ink.WithAlpha(0.1f), 10, 8);
-    public static readonly Shadow DialogShadow = new(Ink.WithAlpha(0.22f), 36, 22);
+    public static readonly Shadow CardShadow = new(Ink.WithAlpha(0.11f), 20, 9);
+    public static readonly Shadow DialogShadow = new(Ink.WithAlpha(0.22f), 64, 24);
 
     private static Gradient Diagonal(Color from, Color to) => new(from, to) { From = new Vector2(0.15f, 1), To = new Vector2(0.7f, 0) };
 }

@@ -37,6 +37,7 @@ public partial class MenuScreen
     {
         var sequence = BeginMotion(below).OnComplete(() => fader?.Node.SetActive(false));
         var (offset, home) = (side * panel.Size, below?.AnchoredPosition ?? default);
+        fader?.Node.SetActive(true);
         return Together(
             sequence,
             AtRest(fader)?.TweenAlpha(0, 0.4).From(),
