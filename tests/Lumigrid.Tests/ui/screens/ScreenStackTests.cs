@@ -93,6 +93,36 @@ public class ScreenStackTests
         AssertAtRest();
     }
 
+    [Fact]
+    public void AnalyticsHearsOfTheLastTrackedScreenThatWasLeft()
+    {
+        using var game = Game();
+        Assert.Equal("newsession", Marketing.Instance.ScreenFrom);
+        Array.ForEach(["A", "B", "Dialog"], name => Menus.OpenMenu(name, immediately: true));
+        Assert.Equal("A", Marketing.Instance.ScreenFrom);
+
+        Menus.BackToScreen("Home");
+        Assert.Equal("B", Marketing.Instance.ScreenFrom);
+    }
+
+    [Fact]
+    public void TheStartScreenOpensUnderTheTutorialAndAfreshAfterAnAbsence()
+    {
+        using var game = Game();
+        string[] standIns = ["Main Menu", "Tutorial"];
+        ScreenSet.Shipped.screens.InsertRange(0, standIns.Select(name => new Template<ProbeScreen>(name, () => new ProbeScreen())));
+        GameData.Instance.TutorialProgress = default;
+
+        Menus.OpenMainMenu();
+        Assert.Equal(("Main Menu Tutorial", true), (StackNames(), GameData.Instance.FirstLaunchTutorial));
+
+        var stale = (ProbeScreen)Menus.Stack[0];
+        Menus.BackToStartScreenIfNeeded();
+        game.Settle();
+        Assert.Contains("activateClosing", stale.Hooks);
+        Assert.Equal(("Main Menu", false), (StackNames(), stale.IsAlive));
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
