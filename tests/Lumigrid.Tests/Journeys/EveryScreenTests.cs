@@ -5,7 +5,9 @@ namespace Lumigrid.Tests;
 /// <summary>Walks the screens set itself, so that a screen or a pop-up row is covered as soon as it is added.</summary>
 public class EveryScreenTests
 {
-    /// <summary>These cannot open without what their caller sets up. They are only built here, and opened by their own journeys.</summary>
+    /// <summary>
+    /// These cannot open without what their caller sets up. They are only built here, and opened by their own journeys.
+    /// </summary>
     private static readonly string[] NeedTheirCaller = [];
 
     public static TheoryData<string> Displays => ["phone", "tablet", "tablet-landscape"];
@@ -35,7 +37,8 @@ public class EveryScreenTests
         foreach (var language in LocalizationManager.AllLocales)
         {
             LocalizationManager.SetCurrentLanguage(language);
-            Assert.All(keys, key => Assert.True(LocalizationManager.HasTranslation(key.ToLowerInvariant()), $"{language} lacks {key}"));
+            Assert.All(
+                keys, key => Assert.True(LocalizationManager.HasTranslation(key.ToLowerInvariant()), $"{language} lacks {key}"));
         }
     }
 
@@ -70,7 +73,8 @@ public class EveryScreenTests
             }
 
             Pass(frames: 1);
-            faults.AddRange(game.Logged.Skip(logged).Where(line => line.Kind >= LogKind.Error).Select(line => $"{visit} logs {line.Message}"));
+            var errors = game.Logged.Skip(logged).Where(line => line.Kind >= LogKind.Error);
+            faults.AddRange(errors.Select(line => $"{visit} logs {line.Message}"));
         }
 
         void Pass(int frames)

@@ -64,7 +64,7 @@ public class MenuButton : Component
     {
         if (Caption is LocalizedLabel label)
         {
-            var text = string.IsNullOrEmpty(label.LocalizationKey) ? label.Text : LocalizationManager.GetTranslation(label.LocalizationKey);
+            var text = label.LocalizationKey is { Length: > 0 } key ? LocalizationManager.GetTranslation(key) : label.Text;
             var tag = $"<sprite name=\"{iconName}\" {(tint ? "tint" : "")}>";
             Write(label, null, left ? $"{tag} {text}" : $"{text} {tag}");
         }

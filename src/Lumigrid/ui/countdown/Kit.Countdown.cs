@@ -6,13 +6,23 @@ public static partial class Kit
 {
     /// <summary>The label as a countdown, after a small running clock in its colour.</summary>
     public static SeasonalEventTextCountdown Countdown(
-        Label label, DeadlineTime deadline = DeadlineTime.Manual, BannerTineZone zone = BannerTineZone.Local, bool shortView = false)
+        Label label,
+        DeadlineTime deadline = DeadlineTime.Manual,
+        BannerTineZone zone = BannerTineZone.Local,
+        bool shortView = false)
     {
         var size = label.FontSize * 1.15f;
         var hand = Icon("clock_hand", label.Color, size);
         label.OneLine().TabularDigits = true;
-        return new SeasonalEventTextCountdown { _text = label, _arrowAnim = hand, _deadlineTime = deadline, _timeZone = zone, _shortView = shortView }
-            .Named("Countdown").With(new HorizontalGroup { Spacing = Space.Tiny })
+        var countdown = new SeasonalEventTextCountdown
+        {
+            _text = label,
+            _arrowAnim = hand,
+            _deadlineTime = deadline,
+            _timeZone = zone,
+            _shortView = shortView,
+        };
+        return countdown.Named("Countdown").With(new HorizontalGroup { Spacing = Space.Tiny })
             .Containing(Icon("clock_face", label.Color, size).Containing(hand), label);
     }
 }

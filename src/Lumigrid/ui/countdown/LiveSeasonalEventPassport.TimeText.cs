@@ -4,7 +4,9 @@ namespace CustomEvent;
 
 public partial class LiveSeasonalEventPassport
 {
-    /// <summary>How every remaining time is written. A whole last day reads as 24 hours, and a whole last hour as 60 minutes.</summary>
+    /// <summary>
+    /// How every remaining time is written. A whole last day reads as 24 hours, and a whole last hour as 60 minutes.
+    /// </summary>
     public static string TimeSpanToString(TimeSpan time, bool shortView)
     {
         time = time < TimeSpan.Zero ? TimeSpan.Zero : time;

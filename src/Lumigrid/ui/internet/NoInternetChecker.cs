@@ -63,7 +63,8 @@ public static partial class NoInternetChecker
         return AbTestLumi<ab_internet_new>.Group switch
         {
             ab_internet_new.ab_internet_start_new => true,
-            ab_internet_new.ab_internet_progress_new => (limits.Interval == 0 ? sinceOffline : sinceOffline % limits.Interval) == 0,
+            ab_internet_new.ab_internet_progress_new =>
+                (limits.Interval == 0 ? sinceOffline : sinceOffline % limits.Interval) == 0,
             _ => false,
         };
     }

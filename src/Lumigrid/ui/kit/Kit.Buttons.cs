@@ -5,7 +5,8 @@ namespace Lumigrid;
 public static partial class Kit
 {
     /// <summary>The one main action of a screen.</summary>
-    public static MenuButton PrimaryButton(string? key = null, Action? onClick = null) => Pill(key, onClick).SetupColors(ColorsScheme.Blue);
+    public static MenuButton PrimaryButton(string? key = null, Action? onClick = null) =>
+        Pill(key, onClick).SetupColors(ColorsScheme.Blue);
 
     /// <summary>A white pill, for a page or a coloured background.</summary>
     public static MenuButton SecondaryButton(string? key = null, Action? onClick = null) =>
@@ -19,7 +20,8 @@ public static partial class Kit
     public static MenuButton TextButton(string? key = null, Action? onClick = null, Color? color = null)
     {
         var caption = Title(key).Colored(color ?? Palette.Primary).Fill(new Insets(Space.Large, 0));
-        var button = Ghost(caption.Color, Shape.Round, onClick).Containing(caption).High(Sizes.Target).AtMost(width: Sizes.ButtonWidth);
+        var button = Ghost(caption.Color, Shape.Round, onClick).Containing(caption).High(Sizes.Target)
+            .AtMost(width: Sizes.ButtonWidth);
         button.Node.Width = Sizes.ButtonWidth;
         return button.Node.Named(key ?? "Button").Add(new MenuButton { Button = button, Caption = caption });
     }
@@ -46,11 +48,13 @@ public static partial class Kit
     private static MenuButton Pill(string? key, Action? onClick)
     {
         var caption = Title(key).OneLine().High(Pt(26)).Across(Anchor.Center, margin: Space.Wide);
-        var button = PillAround(caption, onClick, out var face).Named(key ?? "Button").High(Sizes.Button).AtMost(width: Sizes.ButtonWidth);
+        var button = PillAround(caption, onClick, out var face).Named(key ?? "Button").High(Sizes.Button)
+            .AtMost(width: Sizes.ButtonWidth);
         button.Node.Width = Sizes.ButtonWidth;
         button.Node.Wishes = button.Node.Wishes with { MinWidth = Sizes.Target };
         button.Subtext = Caption().Named("Subtext").OneLine().High(Pt(16)).Across(Anchor.Center, Pt(-11), Space.Wide).Hidden();
-        button.SubButton = new Button().Named("Side button").With(new ClickSound()).Sized(Sizes.Target).At(Anchor.Right, -Space.Tiny).Hidden()
+        button.SubButton = new Button().Named("Side button").With(new ClickSound()).Sized(Sizes.Target)
+            .At(Anchor.Right, -Space.Tiny).Hidden()
             .Containing(new Image().Sized(Sizes.Icon));
         face.Containing(button.Subtext, button.SubButton);
         return button;
@@ -62,7 +66,8 @@ public static partial class Kit
             .Fill(new Insets(Pt(2), Pt(3), Pt(2), Pt(-3))).Floating();
         var body = Box(Color.White, Shape.Round).Named("Base").Fill().Floating();
         face = new Node("Face", shadow, body, caption).Fill();
-        var button = Clickable(new ButtonMultiGraphic { Target = body, Face = face, PressedScale = 0.97f }, onClick).Containing(face);
+        var button = Clickable(new ButtonMultiGraphic { Target = body, Face = face, PressedScale = 0.97f }, onClick)
+            .Containing(face);
         return button.Node.Add(new MenuButton { Button = button, Caption = caption, Base = body, Shadow = shadow });
     }
 }

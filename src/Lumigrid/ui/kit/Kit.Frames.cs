@@ -1,6 +1,7 @@
 namespace Lumigrid;
 
-// A frame builds a screen's tree around its children and hands the screen back. Children stand in a column; a floating one places itself.
+// A frame builds a screen's tree around its children and hands the screen back. Children stand in a column; a floating one
+// places itself.
 public static partial class Kit
 {
     /// <summary>A full screen on the page colour. It appears at once unless the screen names an animation.</summary>
@@ -57,7 +58,8 @@ public static partial class Kit
     }
 
     /// <summary>A title between a back arrow and an optional control.</summary>
-    public static Node TopBar(string? titleKey, Action? onBack, Node? trailing = null) => TopBarWith(Title(titleKey), onBack, trailing);
+    public static Node TopBar(string? titleKey, Action? onBack, Node? trailing = null) =>
+        TopBarWith(Title(titleKey), onBack, trailing);
 
     /// <summary>A <see cref="TopBar"/> around a label of the caller's; the arrow takes its colour.</summary>
     public static Node TopBarWith(Label title, Action? onBack, Node? trailing = null) => new Node(

@@ -35,7 +35,8 @@ public static partial class Kit
     public static MenuButtonToggle Switch()
     {
         var travel = new Vector2(Pt(9), 0);
-        var knob = new Shape { Radius = Shape.Round, Shadow = new Shadow(Palette.Ink.WithAlpha(0.2f), Pt(1), Pt(1)) }.Sized(Pt(24));
+        var knob = new Shape { Radius = Shape.Round, Shadow = new Shadow(Palette.Ink.WithAlpha(0.2f), Pt(1), Pt(1)) }
+            .Sized(Pt(24));
         var track = Box(Palette.Line, Shape.Round).Sized(Pt(46), Pt(28)).Containing(knob);
         var toggle = new MenuButtonToggle
         {
@@ -51,7 +52,8 @@ public static partial class Kit
     public static Toggle Checkbox(Label label)
     {
         var mark = IconTile("check", Palette.Primary, Pt(22)).Hidden();
-        var box = new Shape { Radius = mark.Radius, BorderWidth = Pt(2), BorderColor = Palette.Line }.Sized(Pt(22)).Containing(mark);
+        var box = new Shape { Radius = mark.Radius, BorderWidth = Pt(2), BorderColor = Palette.Line }.Sized(Pt(22))
+            .Containing(mark);
         return new Toggle { Target = box, Face = box, PressedScale = 0.88f, Mark = mark }.Named("Checkbox").With(new ClickSound())
             .With(new HorizontalGroup { Spacing = Space.Small }).AtLeast(height: Sizes.Target).Containing(box, label);
     }

@@ -7,7 +7,8 @@ public static partial class Kit
         Picture($"icons/{name}", size).Colored(color ?? Palette.Muted);
 
     /// <summary>Art in its own colours, fitted into a square.</summary>
-    public static Image Picture(string art, float size = Sizes.Illustration) => new Image { Sprite = Art.Load(art) }.Named(art).Sized(size);
+    public static Image Picture(string art, float size = Sizes.Illustration) =>
+        new Image { Sprite = Art.Load(art) }.Named(art).Sized(size);
 
     public static Image Coin(float size = Sizes.Icon) => Picture("inline/coin", size);
 
@@ -51,7 +52,9 @@ public static partial class Kit
         foreach (var start in (float[])[0, 0.2f, 0.4f])
         {
             row.Containing(Box(Palette.Line, Pt(3)).Sized(Pt(10)).As(out var dot));
-            wave.Track(lit => dot.Color = Color.Lerp(Palette.Line, Palette.Primary, lit), (start, 0), (start + 0.3f, 1), (start + 0.7f, 0), (Period, 0));
+            wave.Track(
+                lit => dot.Color = Color.Lerp(Palette.Line, Palette.Primary, lit),
+                new Curve((start, 0), (start + 0.3f, 1), (start + 0.7f, 0), (Period, 0)));
         }
 
         return row.With(new ClipPlayer { Clips = [wave], Initial = wave.Name });

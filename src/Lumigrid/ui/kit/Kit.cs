@@ -21,14 +21,16 @@ public static partial class Kit
 
     public static Node Gap(float length) => new Node("Gap").Sized(length);
 
-    public static Shape Divider() => new Shape { Color = Palette.Track, CatchesPointer = false }.Named("Divider").High(Sizes.Hairline);
+    public static Shape Divider() =>
+        new Shape { Color = Palette.Track, CatchesPointer = false }.Named("Divider").High(Sizes.Hairline);
 
     /// <summary>A plain coloured shape; <see cref="Shape.Round"/> makes it a pill or a circle.</summary>
     public static Shape Box(Color color, float radius = 0) => new Shape { Color = color, Radius = radius }.Named("Box");
 
     /// <summary>A card without a layout, for children that place themselves.</summary>
     public static Shape Surface(Gradient? gradient = null) =>
-        new Shape { Color = Palette.Card, Gradient = gradient, Radius = Sizes.CardRadius, Shadow = Palette.CardShadow }.Named("Card");
+        new Shape { Color = Palette.Card, Gradient = gradient, Radius = Sizes.CardRadius, Shadow = Palette.CardShadow }
+            .Named("Card");
 
     /// <summary>A white card around a column.</summary>
     public static Shape Card(params ReadOnlySpan<Node?> children) =>
@@ -39,7 +41,9 @@ public static partial class Kit
         Column(spacing, children).Named("Content").Aligned(Anchor.Top)
             .Padded(new Insets(Space.Margin, Space.Small, Space.Margin, Space.Margin)).AtMost(width: Sizes.ContentWidth).Grow();
 
-    /// <summary>A <see cref="Content"/> column that scrolls. Later children go under its <see cref="ScrollView.Content"/>.</summary>
+    /// <summary>
+    /// A <see cref="Content"/> column that scrolls. Later children go under its <see cref="ScrollView.Content"/>.
+    /// </summary>
     public static ScrollView ScrollColumn(float spacing, params ReadOnlySpan<Node?> children)
     {
         var column = Column(spacing, children).Named("Content").Aligned(Anchor.Top)

@@ -37,5 +37,6 @@ public static class Palette
     public static readonly Shadow CardShadow = new(Ink.WithAlpha(0.11f), 20, 9);
     public static readonly Shadow DialogShadow = new(Ink.WithAlpha(0.22f), 64, 24);
 
-    private static Gradient Diagonal(Color from, Color to) => new(from, to) { From = new Vector2(0.15f, 1), To = new Vector2(0.7f, 0) };
+    private static Gradient Diagonal(Color from, Color to) =>
+        new(from, to) { From = new Vector2(0.15f, 1), To = new Vector2(0.7f, 0) };
 }

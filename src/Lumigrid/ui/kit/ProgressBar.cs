@@ -15,7 +15,8 @@ public sealed class ProgressBar : Component
         }
     }
 
-    public Tween TweenTo(float value, double seconds) => Tween.To(() => Value, step => Value = step, value, seconds).WithTarget(this);
+    public Tween TweenTo(float value, double seconds) =>
+        Tween.To(() => Value, step => Value = step, value, seconds).WithTarget(this);
 
     // Never shorter than it is high, so that the first bit of progress is still a round dot.
     protected override void OnRectChanged()

@@ -16,7 +16,8 @@ public partial class MenuPoPup
         Offer(buttonCancel, settings.close_text, onCancel, settings.onClose);
         ShowCloseButton(settings.showCloseButton);
         dontTrackParamFrom = !settings.trackParamFrom;
-        (dontCloseOnAction, closeBeforeAction, delayToAppear) = (settings.dontCloseOnAction, settings.closeBeforeAction, settings.delay);
+        (dontCloseOnAction, closeBeforeAction, delayToAppear) =
+            (settings.dontCloseOnAction, settings.closeBeforeAction, settings.delay);
         ConfigureSpecificConditions(settings.Name);
     }
 

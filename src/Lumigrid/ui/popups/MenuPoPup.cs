@@ -58,7 +58,8 @@ public partial class MenuPoPup : MenuScreen
     public T? GetPrefabObject<T>()
         where T : class => GetMainObject<T>();
 
-    public override float AnimateAppear() => IsDelaySkipped ? 0 : GetAnimationTime(AnimationAppearPopUp().WithDelay(delayToAppear));
+    public override float AnimateAppear() =>
+        IsDelaySkipped ? 0 : GetAnimationTime(AnimationAppearPopUp().WithDelay(delayToAppear));
 
     public override float AnimateDisappear() => GetAnimationTime(AnimationDisappearFade());
 

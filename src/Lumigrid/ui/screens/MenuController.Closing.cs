@@ -129,7 +129,8 @@ public sealed partial class MenuController
     private void TrackScreenLeftOnTheWayTo(string destination)
     {
         var leaving = Stack.Reverse().Skip(1).TakeWhile(screen => screen.Name != destination);
-        if (CurrentScreen is { dontTrackParamFrom: true } && leaving.FirstOrDefault(screen => !screen.dontTrackParamFrom) is { } left)
+        if (CurrentScreen is { dontTrackParamFrom: true }
+            && leaving.FirstOrDefault(screen => !screen.dontTrackParamFrom) is { } left)
         {
             Marketing.Instance.ScreenFrom = left.Name;
         }

@@ -7,15 +7,19 @@ namespace Lumigrid;
 public sealed partial class MenuController
 {
     public static string GetLevelTitle(int levelNum, bool containsPlay = false) => string.Format(
-        CultureInfo.CurrentCulture, LocalizationManager.GetTranslation(containsPlay ? "one_line_play" : "one_line_level"), levelNum + 1);
+        CultureInfo.CurrentCulture,
+        LocalizationManager.GetTranslation(containsPlay ? "one_line_play" : "one_line_level"),
+        levelNum + 1);
 
-    public static string GetCurrentLevelTitle(bool containsPlay = false) => GetDiffLevelTitle(GameData.Difficulty.current, containsPlay);
+    public static string GetCurrentLevelTitle(bool containsPlay = false) =>
+        GetDiffLevelTitle(GameData.Difficulty.current, containsPlay);
 
     public static string GetDiffLevelTitle(GameData.Difficulty difficulty, bool containsPlay = false) =>
         GetLevelTitle(GameData.Instance.DifficultyInfo(difficulty).PassedLevelsCount, containsPlay);
 
     /// <summary>False when the puzzle about to open needs a connection; the checker has then told the player.</summary>
-    public bool CheckInternetBeforeMenu(string menuName) => menuName != GameScreen || NoInternetChecker.CanLoadLevel(LevelAboutToOpen());
+    public bool CheckInternetBeforeMenu(string menuName) =>
+        menuName != GameScreen || NoInternetChecker.CanLoadLevel(LevelAboutToOpen());
 
     private string? LevelAboutToOpen() => ParamToOpenScreen switch
     {

@@ -15,7 +15,9 @@ public sealed partial class MenuController(ITemplate<MenuScreen> splashScreen, p
     private readonly List<MenuScreen> _screensToDelete = [];
     private MenuScreensSettings _currentSetting = commonSettings[0];
 
-    /// <summary>A one-shot text for the screen that opens or is uncovered next. Every opening clears it; closing does not.</summary>
+    /// <summary>
+    /// A one-shot text for the screen that opens or is uncovered next. Every opening clears it; closing does not.
+    /// </summary>
     public string? ParamToOpenScreen { get; set; }
 
     /// <summary>The screen under the one that is opening or closing, for animations that move it.</summary>

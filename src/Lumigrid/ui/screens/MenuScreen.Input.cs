@@ -14,7 +14,9 @@ public partial class MenuScreen
 
     public virtual void OnBackButton() => CloseMenu();
 
-    /// <summary>Runs the action after that time, at the earliest in the next frame, unless the screen is deactivated first.</summary>
+    /// <summary>
+    /// Runs the action after that time, at the earliest in the next frame, unless the screen is deactivated first.
+    /// </summary>
     public void PostponeAction(Action? action, float time)
     {
         StartRoutine(Steps());

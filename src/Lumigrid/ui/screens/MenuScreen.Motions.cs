@@ -42,7 +42,8 @@ public partial class MenuScreen
             sequence,
             AtRest(fader)?.TweenAlpha(0, 0.4).From(),
             panel.TweenAnchoredPosition(panel.AnchoredPosition + offset, 0.5).From().WithEase(Ease.InOutCirc),
-            below?.TweenAnchoredPosition(-0.6f * offset, 0.5).WithEase(Ease.InOutCirc).OnComplete(() => below.AnchoredPosition = home));
+            below?.TweenAnchoredPosition(-0.6f * offset, 0.5).WithEase(Ease.InOutCirc)
+                .OnComplete(() => below.AnchoredPosition = home));
     }
 
     public Sequence AnimationSlideOut(Graphic? fader, Vector2 side, Node? below)

@@ -7,15 +7,17 @@ public static class ActionSheetTemplate
         where T : CustomActionSheet
     {
         sheet._stanAloneButtonMargin = Space.Small;
-        return Kit.BareSheet(
-            sheet, new Node("Buttons", sheet._standAloneButton, sheet._singleButton, sheet._bottomButton, sheet._middleButton, sheet._topButton));
+        var buttons = new Node(
+            "Buttons", sheet._standAloneButton, sheet._singleButton, sheet._bottomButton, sheet._middleButton, sheet._topButton);
+        return Kit.BareSheet(sheet, buttons);
     }
 
     internal static CustomActionSheetButton Action(bool roundTop, bool roundBottom) =>
         Button(Kit.Title().Colored(Palette.Primary), roundTop, roundBottom)
             .Containing(roundBottom ? null : Kit.Divider().Across(Anchor.Bottom));
 
-    internal static CustomActionSheetButton Cancel() => Button(Kit.Title().Colored(Palette.Muted), roundTop: true, roundBottom: true);
+    internal static CustomActionSheetButton Cancel() =>
+        Button(Kit.Title().Colored(Palette.Muted), roundTop: true, roundBottom: true);
 
     private static CustomActionSheetButton Button(Label text, bool roundTop, bool roundBottom)
     {

@@ -59,6 +59,7 @@ public partial class CustomActionSheet
     {
         _middleButtons.ForEach(button => button.Hidden().Node.Destroy());
         _middleButtons.Clear();
-        Array.ForEach([_topButton, _middleButton, _bottomButton, _singleButton, _standAloneButton], button => button.Node.SetActive(false));
+        Array.ForEach(
+            [_topButton, _middleButton, _bottomButton, _singleButton, _standAloneButton], button => button.Node.SetActive(false));
     }
 }

@@ -21,8 +21,11 @@ public partial class CustomActionSheet : MenuScreen
 
     public virtual float Height => 800;
 
-    /// <summary>Adds an action above the earlier ones. With <paramref name="localized"/>, the key is already the text to show.</summary>
-    public void AddActionToTop(string locKey, SheetAction? action, bool localized = false, Sprite? icon = null, SpecificSettings? settings = null) =>
+    /// <summary>
+    /// Adds an action above the earlier ones. With <paramref name="localized"/>, the key is already the text to show.
+    /// </summary>
+    public void AddActionToTop(
+        string locKey, SheetAction? action, bool localized = false, Sprite? icon = null, SpecificSettings? settings = null) =>
         _actions.Add(new Entry(locKey, () => Choose(action, settings is { ActionAfterClose: true }), localized, icon, settings));
 
     /// <summary>Sets the separate cancel button.</summary>
@@ -37,11 +40,13 @@ public partial class CustomActionSheet : MenuScreen
         }
     }
 
-    public override float AnimateAppear() =>
-        _classicAnimation ? base.AnimateAppear() : GetAnimationTime(AnimationAppearUp(_customAppearTime, -Height, _appearEase));
+    public override float AnimateAppear() => _classicAnimation
+        ? base.AnimateAppear()
+        : GetAnimationTime(AnimationAppearUp(_customAppearTime, -Height, _appearEase));
 
-    public override float AnimateDisappear() =>
-        _classicAnimation ? base.AnimateDisappear() : GetAnimationTime(AnimationDisappearUp(_customDisappearTime, -Height, _disappearEase));
+    public override float AnimateDisappear() => _classicAnimation
+        ? base.AnimateDisappear()
+        : GetAnimationTime(AnimationDisappearUp(_customDisappearTime, -Height, _disappearEase));
 
     public override void DisableScreen()
     {

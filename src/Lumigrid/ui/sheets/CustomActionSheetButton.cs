@@ -9,7 +9,12 @@ public sealed class CustomActionSheetButton : Component
 
     private CustomActionSheet.SheetAction? _action;
 
-    public void Set(string locKey, CustomActionSheet.SheetAction? action, Sprite? icon, CustomActionSheet.SpecificSettings? settings, bool localized)
+    public void Set(
+        string locKey,
+        CustomActionSheet.SheetAction? action,
+        Sprite? icon,
+        CustomActionSheet.SpecificSettings? settings,
+        bool localized)
     {
         _text.SetLocalizationKey(localized ? null : locKey);
         if (localized)

@@ -38,7 +38,8 @@ public class InternetTests
     [InlineData("ab_internet_start_new", 1, 2, "yyyyy")]
     public void RefusalsFollowTheGroupAndTheRemoteValues(string group, int enabled, int lifetime, string levels)
     {
-        using var game = ProbeScreen.Game(Offline(group, enabled, lifetime) with { Preferences = new() { ["visited_levels"] = "{broken" } });
+        using var game =
+            ProbeScreen.Game(Offline(group, enabled, lifetime) with { Preferences = new() { ["visited_levels"] = "{broken" } });
         foreach (var (index, level) in levels.Index())
         {
             Web.IsReachable = level == 'o';

@@ -9,11 +9,13 @@ public class KitTests
         var column = Kit.ButtonColumn();
         var taps = "";
         game.Find("Content").Containing(column);
-        var first = column.AddButton(() => taps += "old").SetCaption("ui_ok", subtext: "Medium").SetupButton(Art.Load("icons/lock"), null);
+        var first = column.AddButton(() => taps += "old").SetCaption("ui_ok", subtext: "Medium")
+            .SetupButton(Art.Load("icons/lock"), null);
         column.AddButton(() => taps += "gone", "ui_close");
         column.Done();
 
-        Assert.Same(first, column.AddButton(() => taps += "new ", "ui_next").SetupButton(Art.Load("icons/restart"), () => taps += "side"));
+        var again = column.AddButton(() => taps += "new ", "ui_next");
+        Assert.Same(first, again.SetupButton(Art.Load("icons/restart"), () => taps += "side"));
         column.Done();
         game.Tap("Next").Tap("Side button");
 
@@ -71,8 +73,13 @@ public class KitTests
                 Kit.Card(
                     Kit.Row(0, Kit.Title().Saying("Today's goals"), Kit.Spacer(), countdown),
                     Kit.Row(Space.Small, done.Grow(), bar.Grow(), Kit.ProgressBar().Grow()),
-                    Kit.Row(Space.Small, Kit.Chip(Palette.Highlight, Kit.Star(Space.Large), Kit.Caption().Saying("12")), Kit.Spacer(), Kit.SmallButton("ui_next"))),
-                Kit.PrimaryButton().SetCaption("ui_continue", subtext: "Medium · 02:41").SetupButton(Art.Load("icons/restart"), () => { }),
+                    Kit.Row(
+                        Space.Small,
+                        Kit.Chip(Palette.Highlight, Kit.Star(Space.Large), Kit.Caption().Saying("12")),
+                        Kit.Spacer(),
+                        Kit.SmallButton("ui_next"))),
+                Kit.PrimaryButton().SetCaption("ui_continue", subtext: "Medium · 02:41")
+                    .SetupButton(Art.Load("icons/restart"), () => { }),
                 Kit.SecondaryButton("ui_quit_stay"),
                 Kit.TonalButton("ui_close"),
                 Kit.TextButton("ui_cancel"),
@@ -98,20 +105,26 @@ public class KitTests
                     Kit.ListRow(Kit.IconTile("sound", Palette.Coral), Kit.RowLabel().Saying("Sound"), on),
                     Kit.ListRow(Kit.IconTile("vibration", Palette.Violet), Kit.RowLabel("ui_offline_text"), Kit.Switch()),
                     Kit.LinkRow(Kit.IconTile("language", Palette.Success), Kit.RowLabel().Saying("Language"), null)),
-                Kit.Card(Kit.Headline("ui_quit_title"), Kit.Heading("ui_quit_text"), Kit.Body("ui_offline_text"), Kit.Checkbox(Kit.Body("ui_quit_stay")))));
+                Kit.Card(
+                    Kit.Headline("ui_quit_title"),
+                    Kit.Heading("ui_quit_text"),
+                    Kit.Body("ui_offline_text"),
+                    Kit.Checkbox(Kit.Body("ui_quit_stay")))));
     }
 
     private static MenuScreen Pictures()
     {
-        var icons = Directory.GetFiles(Art.PathOf("icons")).Order().Select(file => Kit.Icon(Path.GetFileNameWithoutExtension(file), Color.White).Node);
-        var grid = new GridGroup { CellSize = new Vector2(Sizes.Icon), Spacing = new Vector2(Space.Medium) }.Containing([.. icons]);
+        var icons = Directory.GetFiles(Art.PathOf("icons")).Order()
+            .Select(file => Kit.Icon(Path.GetFileNameWithoutExtension(file), Color.White).Node);
+        var grid = new GridGroup { CellSize = new Vector2(Sizes.Icon), Spacing = new Vector2(Space.Medium) }
+            .Containing([.. icons]);
         return Kit.HeroPage(
             new MenuScreen(),
             Kit.Confetti(),
             Kit.Content(
                 Space.Large,
                 Kit.Headline().Saying("Level completed!").Colored(Color.White),
-                Kit.Row(Space.Small, Kit.Coin(Sizes.Button), Kit.Heart(Sizes.Button), Kit.Hint(Sizes.Button), Kit.Star(Sizes.Button), Kit.Picture("common/gift", Sizes.Button)),
+                Kit.Row(Space.Small, Kit.Coin(), Kit.Heart(), Kit.Hint(), Kit.Star(), Kit.Picture("common/gift")),
                 grid,
                 Kit.SecondaryButton("ui_continue"),
                 Kit.TextButton("ui_close", color: Color.White)));

@@ -13,7 +13,8 @@ public class PopUpTests
     [InlineData(true, true, "OK", "action over Home Row", "Home Row")]
     [InlineData(false, false, "Cancel", "cancel over Home Row", "Home")]
     [InlineData(true, true, "close", "cancel over Home", "Home")]
-    public void ARowDecidesWhetherItsPopUpClosesBeforeOrAfterTheEvent(bool before, bool stays, string button, string heard, string after)
+    public void ARowDecidesWhetherItsPopUpClosesBeforeOrAfterTheEvent(
+        bool before, bool stays, string button, string heard, string after)
     {
         using var game = Game();
         List<string> events = [];
@@ -48,7 +49,8 @@ public class PopUpTests
             new("ui_offline_level_text", "ui_continue", () => Kit.Picture("common/gift")),
             new("ui_quit_text", "ui_ok", () => Kit.Picture("common/app_icon")),
         ];
-        var parameters = new CustomPopupParameters { Pages = pages, Title = "ui_offline_title", Cancelable = true, CancelText = "ui_close" };
+        var parameters =
+            new CustomPopupParameters { Pages = pages, Title = "ui_offline_title", Cancelable = true, CancelText = "ui_close" };
         var dots = MenuCustomPopup.OpenPopup(parameters, () => submitted++)!.Node.GetInChildren<Pagination>()!;
 
         game.Settle().Back().Tap("Next").See("Connect to the internet to open new levels.").Screenshot("popup-paged");
@@ -84,7 +86,8 @@ public class PopUpTests
         string[] names = ["Expert", "Hard", "Medium", "Easy"];
         List<string> chosen = [];
         sheet.ClearSheet();
-        Array.ForEach(names, name => sheet.AddActionToTop(name, () => chosen.Add(name), true, null, new() { ActionAfterClose = true }));
+        Array.ForEach(
+            names, name => sheet.AddActionToTop(name, () => chosen.Add(name), true, null, new() { ActionAfterClose = true }));
         sheet.SetStandAloneButton("ui_cancel", null);
         sheet.Build();
         game.Settle().Screenshot("action-sheet");
@@ -108,12 +111,17 @@ public class PopUpTests
             Body = "It lets you attach a picture to your message.",
             DontShowAgainToggle = true,
             DontShowAgainText = "Don't ask again",
-            Actions = [new() { Text = "Allow", Action = () => answer = "yes" }, new() { Text = "Not now", Action = () => answer = "no" }],
+            Actions =
+            [
+                new() { Text = "Allow", Action = () => answer = "yes" },
+                new() { Text = "Not now", Action = () => answer = "no" },
+            ],
         };
 
         Assert.True(Menus.OpenGetMenu<SelectPopup>("Select")!.Show(question));
         game.Tap("Don't ask again").Screenshot("popup-select").Tap("Not now");
-        Assert.Equal(("no", 0, true), (answer, Prefs.GetInt("SELECT_POPUP_DONT_SHOW_AGAIN_files", -1), SelectPopup.Showed("files")));
+        Assert.Equal(
+            ("no", 0, true), (answer, Prefs.GetInt("SELECT_POPUP_DONT_SHOW_AGAIN_files", -1), SelectPopup.Showed("files")));
 
         Assert.False(Menus.OpenGetMenu<SelectPopup>("Select")!.Show(question));
         game.Settle().Tap("Open A");

@@ -110,7 +110,8 @@ public class ScreenStackTests
     {
         using var game = Game();
         string[] standIns = ["Main Menu", "Tutorial"];
-        ScreenSet.Shipped.screens.InsertRange(0, standIns.Select(name => new Template<ProbeScreen>(name, () => new ProbeScreen())));
+        ScreenSet.Shipped.screens.InsertRange(
+            0, standIns.Select(name => new Template<ProbeScreen>(name, () => new ProbeScreen())));
         GameData.Instance.TutorialProgress = default;
 
         Menus.OpenMainMenu();
@@ -130,7 +131,8 @@ public class ScreenStackTests
     {
         using var game = Game();
         var random = new Random(seed);
-        Vector2[] spots = [game.Find("Open A").WorldRect.Center, game.Find("Open pop-up").WorldRect.Center, new(80, Display.Height - 90)];
+        Vector2[] spots =
+            [game.Find("Open A").WorldRect.Center, game.Find("Open pop-up").WorldRect.Center, new(80, Display.Height - 90)];
         for (var step = 1; step <= 400; step++)
         {
             var mayClose = Menus.Stack.Count > 1;

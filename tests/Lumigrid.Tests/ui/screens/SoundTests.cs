@@ -20,7 +20,8 @@ public class SoundTests
     public void EveryCodeHasAShortSoftClipOfItsOwn()
     {
         using var game = TestGame.PastTutorial();
-        var clips = Enumerable.Range(1, 29).Select(code => MenuController.Instance.GetSound((MenuController.SoundCode)code)!).ToList();
+        var clips = Enumerable.Range(1, 29).Select(code => MenuController.Instance.GetSound((MenuController.SoundCode)code)!)
+            .ToList();
 
         Assert.All(clips, clip => Assert.InRange(clip.Seconds, 0.03f, 2));
         Assert.All(clips, clip => Assert.InRange(clip.Samples.ToArray().Max(Math.Abs), 0.04f, 0.6f));

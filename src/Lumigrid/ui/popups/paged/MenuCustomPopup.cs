@@ -89,7 +89,8 @@ public sealed partial class MenuCustomPopup : MenuScreen
         }
     }
 
-    private void OnItemCentered(int index) => _buttonText.SetLocalizationKey(_parameters.Pages.ElementAtOrDefault(index)?.ButtonTitle);
+    private void OnItemCentered(int index) =>
+        _buttonText.SetLocalizationKey(_parameters.Pages.ElementAtOrDefault(index)?.ButtonTitle);
 
     private CustomPopupPage AddPage(CustomPopupPageInfo info)
     {

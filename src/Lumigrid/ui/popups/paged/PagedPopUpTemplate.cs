@@ -42,7 +42,8 @@ public static class PagedPopUpTemplate
     {
         var pages = Kit.Row(0, page).Aligned(Anchor.TopLeft).Named("Pages").Across(Anchor.Top).Fitted();
         var scroll = new ScrollView { Content = pages, Enabled = false }.Named("Track").With(new Mask { Enabled = false });
-        var strip = scroll.With(new CustomPopupResizer { _targetObject = pages, _scrollForNotEnoughSpace = scroll }).Containing(pages).Node;
+        var strip = scroll.With(new CustomPopupResizer { _targetObject = pages, _scrollForNotEnoughSpace = scroll })
+            .Containing(pages).Node;
         (strip.AnchorMin, strip.AnchorMax, strip.Pivot) = (Anchor.BottomLeft, Anchor.TopLeft, Anchor.Left);
         strip.SizeDelta = new Vector2(Sizes.DialogWidth, 0);
         return strip;

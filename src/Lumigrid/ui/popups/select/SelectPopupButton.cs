@@ -11,7 +11,8 @@ public sealed class SelectPopupButton : Component
     public required Button AssignedButton { get; init; }
     public required Label AssignedText { get; init; }
 
-    public void FixDivider(float multiplier) => _divider?.SizeDelta = (_originalSizeDelta.Value ??= _divider.SizeDelta) * multiplier;
+    public void FixDivider(float multiplier) =>
+        _divider?.SizeDelta = (_originalSizeDelta.Value ??= _divider.SizeDelta) * multiplier;
 
     public void SetBackground(Sprite? sprite) => _background?.Sprite = sprite;
 }

@@ -8,7 +8,8 @@ public static class SelectTemplate
     {
         dialog._dontShowAgainText = Kit.Body();
         dialog._dontShowAgainToggle = Kit.Checkbox(dialog._dontShowAgainText).Hidden();
-        var answers = Kit.Column(0, dialog._originalButton).Named("Answers").Wide(Sizes.DialogWidth).Padded(new Insets(0, Space.Small, 0, 0));
+        var answers = Kit.Column(0, dialog._originalButton).Named("Answers").Wide(Sizes.DialogWidth)
+            .Padded(new Insets(0, Space.Small, 0, 0));
         Kit.Dialog(dialog, picture, dialog._title, dialog._body, dialog._dontShowAgainToggle, answers);
 
         // The answers reach the edges of the card.
@@ -22,6 +23,7 @@ public static class SelectTemplate
         var button = Kit.Ghost(Palette.Primary, 0).Named("Answer").High(Sizes.Row).Hidden();
         var text = Kit.Title().Colored(Palette.Primary).Fill(new Insets(Space.Large, 0));
         var divider = Kit.Divider().Colored(Palette.Line).Across(Anchor.Top);
-        return button.Containing(divider, text).Node.Add(new SelectPopupButton { AssignedButton = button, AssignedText = text, _divider = divider });
+        button.Containing(divider, text);
+        return button.Node.Add(new SelectPopupButton { AssignedButton = button, AssignedText = text, _divider = divider });
     }
 }
