@@ -1,0 +1,64 @@
+namespace Quiltor;
+
+// A cell's three graphics share its one node, and each draws nothing when it would not be seen: a board has up to 400.
+
+/// <summary>The rounded square of a filled cell.</summary>
+public sealed class CellFill : Graphic
+{
+    private const float GapShare = 0.05f;
+    private const float RadiusShare = 0.12f;
+
+    /// <summary>From a tile inside the grid lines at 0 to a square pixel of the picture at 1.</summary>
+    public float Spread { get; set => Restyle(ref field, value); }
+
+    internal float Radius => Node.Width * RadiusShare * (1 - Spread);
+
+    internal Rect Tile(Painter painter)
+    {
+        // The grid lines lie along each cell's left and top edges.
+        var line = painter.SnapWidth(GridLines.ThinWidth);
+        var gap = painter.SnapWidth(Node.Width * GapShare);
+        var (near, far) = ((gap + line) * (1 - Spread), gap * (1 - Spread));
+        return painter.Snap(Node.Rect).Deflate(new Insets(near, near, far, far));
+    }
+
+    protected override void Draw(Painter painter)
+    {
+        if (Color != Color.White || Spread > 0)
+        {
+            painter.FillRect(Tile(painter), Color, Radius);
+        }
+    }
+}
+
+/// <summary>The outline of a filled cell.</summary>
+public sealed class CellBorder : Graphic
+{
+    private const float Thickness = 2;
+
+    public required CellFill Fill { get; init; }
+
+    protected override void Draw(Painter painter)
+    {
+        if (Color != Fill.Color && Color.A > 0)
+        {
+            painter.StrokeRect(Fill.Tile(painter), Color, Thickness, Fill.Radius);
+        }
+    }
+}
+
+/// <summary>The cross of a cell known to be empty.</summary>
+public sealed class CellCross : Graphic
+{
+    private const float MarginShare = 0.24f;
+
+    public Sprite? Sprite { get; init; }
+
+    protected override void Draw(Painter painter)
+    {
+        if (Sprite is not null && Color.A > 0)
+        {
+            painter.DrawSprite(Sprite, Node.Rect.Deflate(Node.Width * MarginShare), Color);
+        }
+    }
+}

@@ -1,0 +1,8 @@
+namespace Quiltor;
+
+public enum CellState
+{
+    Unchecked,
+    Marked,
+    Crossed,
+}

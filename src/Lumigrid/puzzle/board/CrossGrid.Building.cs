@@ -1,0 +1,80 @@
+namespace Quiltor;
+
+public sealed partial class CrossGrid
+{
+    private const int LongestUndividedSide = 5;
+
+    public void SetupForData(PictureData picture, bool isMulticolor)
+    {
+        SetHighlightedCell(NoCell);
+        Build(picture.size, isMulticolor, (cell, i) => cell.Setup(isMulticolor, picture.cells[i], picture.textureData[i]));
+        UnsolvedIndicators = Columns.Sum(line => line.indicators.Length);
+    }
+
+    /// <summary>Builds a board without a picture.</summary>
+    public void SetupGridSize(Vector2Int newSize) =>
+        Build(newSize, isMulticolor: false, (cell, _) => cell.Setup(isMulticolor: false, solid: false, Color.Clear));
+
+    /// <summary>Works the clues out again from the cells.</summary>
+    public void RefreshColumns()
+    {
+        var wasGenerating = IsGeneratingNow;
+        IsGeneratingNow = true;
+        Array.ForEach(Columns, line => line.Setup(IsMulticolor));
+        IsGeneratingNow = wasGenerating;
+        Rebuilt.Invoke();
+        RefreshCellSize();
+    }
+
+    private void Build(Vector2Int newSize, bool isMulticolor, Action<CrossCell, int> setUp)
+    {
+        foreach (var cell in Cells)
+        {
+            cell.image.KillTweens();
+            cell.KillTweens();
+        }
+
+        IsMulticolor = isMulticolor;
+        if (newSize != size)
+        {
+            size = Lines.Cells = newSize;
+            RegenerateCells();
+            RegenerateLines();
+        }
+
+        for (var i = 0; i < Cells.Length; i++)
+        {
+            setUp(Cells[i], i);
+        }
+
+        Lines.ShowsDividers = size.Y > LongestUndividedSide;
+        RefreshColumns();
+    }
+
+    private void RegenerateCells()
+    {
+        var (earlier, count) = (Cells, size.X * size.Y);
+        foreach (var surplus in earlier.Skip(count).Reverse())
+        {
+            surplus.Node.DestroyNow();
+        }
+
+        Cells = new CrossCell[count];
+        for (var i = 0; i < count; i++)
+        {
+            var cell = Cells[i] = i < earlier.Length ? earlier[i] : BoardTemplate.Cell(this);
+            cell.coord = new Vector2Int(i % size.X, i / size.X);
+            AnchorOver(cell, cell.coord, cell.coord);
+        }
+    }
+
+    private void RegenerateLines()
+    {
+        Array.ForEach(Columns, line => line.Node.DestroyNow());
+        Columns =
+        [
+            .. Enumerable.Range(0, size.X).Select(x => ClueTemplate.Line(this, CrossColumn.Direction.Column, x)),
+            .. Enumerable.Range(0, size.Y).Select(y => ClueTemplate.Line(this, CrossColumn.Direction.Row, y)),
+        ];
+    }
+}

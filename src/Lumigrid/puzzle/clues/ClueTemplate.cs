@@ -1,0 +1,81 @@
+using System.Globalization;
+
+namespace Quiltor;
+
+/// <summary>The clue lines and what is on them. Each part is put into its parent.</summary>
+public static class ClueTemplate
+{
+    private const float LineGap = 6;
+
+    public static CrossColumn Line(CrossGrid grid, CrossColumn.Direction direction, int coord)
+    {
+        var isRow = direction == CrossColumn.Direction.Row;
+        var background = new Shape { Radius = RadiusFor(grid), CatchesPointer = false };
+        var text = Numbers(isRow);
+        var highlighter = new HintHighlighter { Text = text, IsColumn = !isRow, Enabled = false };
+        var line = new CrossColumn { grid = grid, dir = direction, coord = coord, Image = background, text_mp = text, HintHighlighter = highlighter };
+
+        line.Named($"{direction} {coord}").With(background).Containing(new Node("Numbers").With(highlighter).With(text).Fill(Ends(isRow)));
+        if (LineNumber.IsDue(coord, line.Size))
+        {
+            AddNumber(line);
+        }
+
+        var gap = grid.size.X > 12 ? LineGap / 2 : LineGap;
+        var (first, last) = isRow ? (new Vector2Int(0, coord), new Vector2Int(line.Size - 1, coord)) : (new(coord, 0), new(coord, line.Size - 1));
+        grid.AnchorOver(line, first, last);
+        line.Node.SizeDelta = isRow ? new Vector2(0, -gap) : new Vector2(-gap, 0);
+        line.Node.SetParent(isRow ? grid.RowsPanel : grid.ColumnsPanel);
+        return line;
+    }
+
+    public static LineGroup ChipGroup(CrossColumn line)
+    {
+        LineGroup group = line.IsRow ? new HorizontalGroup() : new VerticalGroup();
+        (group.Alignment, group.Spacing) = (line.IsRow ? Anchor.Right : Anchor.Bottom, 3);
+        line.Containing(group.Named("Chips").Fill(line.IsRow ? new Insets(4, 0) : new Insets(0, 4)));
+        return group;
+    }
+
+    public static ColoredIndicator Chip(LineGroup group, IndicatorState clue, int lineLength)
+    {
+        var chip = new ColoredIndicator
+        {
+            Background = new Shape { Radius = lineLength < 8 ? 14 : 7, CatchesPointer = false },
+            Text = new Label { Font = Font.Bold, Wrap = false, AutoSize = true, MinFontSize = 10, LineHeight = 1 },
+        };
+        chip.With(chip.Background).With(chip.Text).Init(clue.Color, clue.Digit, lineLength);
+        group.Containing(chip);
+        return chip;
+    }
+
+    private static Label Numbers(bool isRow) => new()
+    {
+        Font = Font.Bold,
+        Alignment = isRow ? Anchor.Right : Anchor.Bottom,
+        WordSpacing = 0.25f,
+        CharacterSpacing = -0.03f,
+        LineHeight = 1.3f,
+        Wrap = false,
+        AutoSize = true,
+        MinFontSize = 8,
+        SnapToPixels = true,
+    };
+
+    private static void AddNumber(CrossColumn line)
+    {
+        var number = new Label { Text = (line.coord + 1).ToString(CultureInfo.InvariantCulture), Font = Font.Bold, FontSize = 22, Color = Palette.Card };
+        var badge = new Shape { Color = Palette.Primary, Radius = Shape.Round, CatchesPointer = false }
+            .With(number).Sized(38, 28).At(line.IsRow ? Anchor.BottomLeft : Anchor.TopRight).Hidden();
+        line.With(new LineNumber { Badge = badge }).Containing(badge);
+    }
+
+    private static Insets Ends(bool isRow) => isRow ? new Insets(CrossColumn.EndPadding, 0) : new Insets(0, CrossColumn.EndPadding);
+
+    private static float RadiusFor(CrossGrid grid) => grid.size.X switch
+    {
+        <= 7 => 18,
+        <= 12 => 13,
+        _ => 8,
+    };
+}

@@ -1,0 +1,97 @@
+namespace Quiltor;
+
+public sealed partial class CrossColumn
+{
+    /// <summary>Judges the line after a change, and answers whether it has just become complete.</summary>
+    public bool CompareRowMap()
+    {
+        if (isComplete && !grid.HeartlessMode)
+        {
+            return false;
+        }
+
+        text_mp.KillTweens();
+        Image.KillTweens();
+        var wasComplete = isComplete;
+        var marked = GetRowMap(byMarked: true);
+        isComplete = marked.Count == indicators.Length && marked.Zip(indicators).All(pair => Matches(pair.First, pair.Second));
+
+        var newlyTicked = Tick(isComplete ? [.. Enumerable.Range(0, indicators.Length)] : CluesInPlace());
+        if (isComplete)
+        {
+            ResetDigitsAnimation();
+        }
+
+        UpdateText();
+        if (!isComplete && !grid.IsGeneratingNow)
+        {
+            newlyTicked.ForEach(AnimateDigit);
+            grid.UnsolvedIndicators -= newlyTicked.Count;
+        }
+
+        return isComplete && !wasComplete;
+    }
+
+    private bool Matches(IndicatorState run, IndicatorState clue) => run.Digit == clue.Digit && (!_isMulticolor || run.Color == clue.Color);
+
+    /// <summary>Ticks exactly these clues, and answers those that were not ticked before.</summary>
+    private List<int> Tick(List<int> ticked)
+    {
+        var fresh = ticked.FindAll(clue => !indicators[clue].Marked);
+        for (var clue = 0; clue < indicators.Length; clue++)
+        {
+            if (indicators[clue].Marked && !ticked.Contains(clue))
+            {
+                ResetDigitsAnimation();
+            }
+
+            indicators[clue].Marked = ticked.Contains(clue);
+        }
+
+        return fresh;
+    }
+
+    /// <summary>The clues whose runs follow each other from the start of the line, then those that do from its end.</summary>
+    private List<int> CluesInPlace()
+    {
+        List<int> found = [];
+        var (first, last, nextClue) = (0, Size - 1, 0);
+        while (nextClue < indicators.Length && FindSequence(nextClue, first, last - first + 1, step: 1) is > 0 and var used)
+        {
+            found.Add(nextClue++);
+            first += used;
+        }
+
+        for (var clue = indicators.Length - 1; clue >= nextClue && FindSequence(clue, last, last - first + 1, step: -1) is > 0 and var used; clue--)
+        {
+            found.Add(clue);
+            last -= used;
+        }
+
+        return found;
+    }
+
+    /// <summary>How many of the available cells a clue's run takes, with the crosses before it; 0 when it is not there.</summary>
+    private int FindSequence(int clue, int start, int available, int step)
+    {
+        var used = 0;
+        while (used < available && this[start + (used * step)].State == CellState.Crossed)
+        {
+            used++;
+        }
+
+        for (var length = 0; length < indicators[clue].Digit; length++, used++)
+        {
+            if (used >= available || this[start + (used * step)] is not { State: CellState.Marked } cell
+                || (_isMulticolor && cell.PaintedColor != indicators[clue].Color))
+            {
+                return 0;
+            }
+        }
+
+        var next = start + (used * step);
+        var ends = used == available || this[next].State != CellState.Marked
+            || (_isMulticolor && !MatchPaintedColors(step > 0 ? next : next + 1));
+        return ends ? used : 0;
+    }
+}
