@@ -22,6 +22,7 @@ public static class Display
 {
     private static readonly RunLocal<DisplayMetrics> Current = new(() => App.Current.Host.Display);
     private static readonly RunLocal<bool> Rotation = new(() => true);
+    private static readonly RunLocal<bool> Awake = new();
 
     /// <summary>Set by the host when the device turns.</summary>
     public static DisplayMetrics Metrics
@@ -46,5 +47,12 @@ public static class Display
     {
         get => Rotation.Value;
         set => Rotation.Value = value;
+    }
+
+    /// <summary>Asks the host not to let the screen go to sleep.</summary>
+    public static bool StaysAwake
+    {
+        get => Awake.Value;
+        set => Awake.Value = value;
     }
 }

@@ -69,6 +69,14 @@ public sealed partial class CrossCell : Component
         star?.Node.SetActive(enabled && visible);
     }
 
+    /// <summary>Shows in pale colours what a line being drawn would make of the cell, until it is next set.</summary>
+    public void ShowPreview(CellState state)
+    {
+        image.Color = state == CellState.Marked ? BoardColors.PreviewMark : BoardColors.PreviewFill;
+        (border.Enabled, border.Color) = (true, BoardColors.PreviewBorder);
+        (icon.Enabled, icon.Color) = (state == CellState.Crossed, BoardColors.PreviewMark);
+    }
+
     private void Request(CellState state, Color paint)
     {
         if (Locked)

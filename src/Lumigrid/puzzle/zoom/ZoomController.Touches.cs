@@ -54,7 +54,7 @@ public sealed partial class ZoomController
                 break;
 
             // A mouse cannot pinch, and there is nothing to pan, so its stroke need not wait.
-            case ZoomState.None when data.Finger == InputFeed.Mouse && !Zoomed:
+            case ZoomState.None when data.Finger == InputFeed.Mouse && !Zoomed && Grid.controller is not { IsPenControl: true }:
                 Tap(data);
                 break;
             case ZoomState.None:

@@ -1,0 +1,53 @@
+using Velmora.Ads;
+
+namespace Quiltor;
+
+public partial class GameController
+{
+    /// <summary>Brings the hint button's badge up to date, and keeps it so while it depends on the time or on adverts.</summary>
+    public void CheckEnvironmentStateForHint()
+    {
+        if (IsTutorial || Data is null)
+        {
+            return;
+        }
+
+        CancelCalls(CheckEnvironmentStateForHint);
+        var (button, isForSale) = (Controls.Hint, HintsTotal <= 0 && Feature.InApps.Enabled());
+        ShowCoins(isForSale && IsHintMode);
+        if (IsSeHintsUnlimited)
+        {
+            button.ShowUnlimited(_unlimitedHintsEnd);
+            CallAfter((_unlimitedHintsEnd - GameData.GameTime).TotalSeconds + 1, CheckEnvironmentStateForHint);
+        }
+        else if (IsHintsUnlimited)
+        {
+            button.ShowUnlimited(until: null);
+        }
+        else if (HintsTotal > 0)
+        {
+            button.ShowText(FormattableString.Invariant($"{HintsTotal}"));
+        }
+        else if (isForSale)
+        {
+            button.ShowText(IsHintMode ? FormattableString.Invariant($"<sprite name=\"coin_hint\"><b>{HintPrice}</b>") : "+");
+        }
+        else
+        {
+            button.ShowNoHints(offersVideo: AdsManager.IsInternetAvailable && Marketing.Instance.IsRewardedReady(HintPlacement));
+            CallAfter(1, CheckEnvironmentStateForHint);
+        }
+    }
+
+    private void ShowCoins(bool isShown)
+    {
+        if (isShown)
+        {
+            CoinsCounter?.AnimateAppear();
+        }
+        else
+        {
+            CoinsCounter?.AnimateHide();
+        }
+    }
+}

@@ -1,0 +1,34 @@
+namespace Quiltor;
+
+/// <summary>The parts of the game screen that only classic mode shows.</summary>
+public sealed class ClassicModeControls
+{
+    /// <summary>Stands where the hearts would.</summary>
+    public required Node Holder { get; init; }
+
+    public required Label DotsCounter { get; init; }
+
+    /// <summary>Warns that all the cells are used up and some are wrong.</summary>
+    public required Node OverflowIndicator { get; init; }
+
+    /// <summary>For the layout without the zoom buttons, and for the one with them.</summary>
+    public required Button[] UndoButtons { get; init; }
+
+    public void ShowDots(int marked, int solids, bool overflows)
+    {
+        DotsCounter.SetTextValue(FormattableString.Invariant($"{marked}/{solids}"));
+        OverflowIndicator.SetActive(overflows);
+    }
+
+    public void ShowUndo(bool withZoom, bool isShown)
+    {
+        UndoButtons[0].Node.SetActive(isShown && !withZoom);
+        UndoButtons[1].Node.SetActive(isShown && withZoom);
+    }
+
+    public void PunchOverflow()
+    {
+        OverflowIndicator.KillTweens(complete: true);
+        OverflowIndicator.PunchScale(new Vector2(0.4f), 0.9, vibrato: 6, elasticity: 0.8f).WithDelay(0.1);
+    }
+}

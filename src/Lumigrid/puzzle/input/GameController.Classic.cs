@@ -1,0 +1,133 @@
+using Controllers.Feature.Goals;
+using static Lumigrid.MenuController;
+
+namespace Quiltor;
+
+// Classic mode: no lives, and in their place undo and a count of the marked cells.
+public partial class GameController
+{
+    /// <summary>For each stroke, what its cells were before it.</summary>
+    private readonly Stack<Dictionary<Vector2Int, CellStateInfo>> undoQueue = [];
+    private bool startUndoSequence = true;
+
+    public bool IsHeartlessMode
+    {
+        get;
+        private set
+        {
+            field = value;
+            Data?.gameMode = value ? 1 : 0;
+        }
+    }
+
+    /// <summary>On a tablet the palette takes the undo button's place.</summary>
+    public bool IsUndoAllowed => !(IsMulticolor && IsIPad);
+
+    public void AddCancellableAction(Vector2Int coord, CellStateInfo before)
+    {
+        if (!IsHeartlessMode)
+        {
+            return;
+        }
+
+        if (startUndoSequence || undoQueue.Count == 0)
+        {
+            undoQueue.Push([]);
+            startUndoSequence = false;
+        }
+
+        undoQueue.Peek().TryAdd(coord, before);
+    }
+
+    public void OnClickUndo()
+    {
+        if (!IsHeartlessMode || !AcceptsStrokes || !undoQueue.TryPop(out var stroke))
+        {
+            return;
+        }
+
+        foreach (var (coord, before) in stroke.Where(entry => grid.HasCell(entry.Key)))
+        {
+            grid.GetCell(coord).image.KillTweens(complete: true);
+            grid.GetCell(coord).SetStateSilent(before.State, before.Color);
+        }
+
+        RefreshClassicModeData(byPlayer: false);
+        Array.ForEach(grid.Columns, line => line.CompareRowMap());
+    }
+
+    private static void SwitchToStandardMode()
+    {
+        Game.IsHeartlessMode = false;
+        Game.DailyLevelData?.progress.ResetCurrentProgress(false);
+        Game.EventLevelData?.SetSavedGame(null, 0);
+        if (SecretLevelsData.IsSecretLevel)
+        {
+            SecretLevelsData.Data.SaveCurrentProgress(null, 0);
+        }
+
+        Screens.ParamToOpenScreen = "Restart";
+        Marketing.Instance.FireAutoEvent("g_gamemode_standard");
+    }
+
+    private void SetupForHeartlessState()
+    {
+        undoQueue.Clear();
+        (startUndoSequence, grid.HeartlessMode) = (true, IsHeartlessMode);
+        Hearts.Show(!IsHeartlessMode);
+        Classic?.Holder.SetActive(IsHeartlessMode);
+        RefreshLayout();
+    }
+
+    private void SetupUndoButtons() =>
+        Classic?.ShowUndo(withZoom: ZoomEnabled, isShown: IsUndoAllowed && IsHeartlessMode && undoQueue.Count > 0);
+
+    private void RefreshClassicModeData(bool byPlayer)
+    {
+        if (!IsHeartlessMode || Classic is null || Data is not { } record)
+        {
+            return;
+        }
+
+        var (marked, wrong) = (GetAmountOf(CellState.Marked), GetAmountOfWrong());
+        var isStuck = marked >= SolidsTotal && wrong > 0;
+        Classic.ShowDots(marked, SolidsTotal, overflows: isStuck);
+        SetupUndoButtons();
+        if (!isStuck)
+        {
+            record.Stats[LevelState.IsNoSolutionShown] = false;
+        }
+        else if (byPlayer && !record.Stats[LevelState.IsNoSolutionShown])
+        {
+            Classic.PunchOverflow();
+            (TouchCanceled, record.noSolutionShown) = (true, true);
+            ShowNoSolutionScreen(wrong);
+        }
+    }
+
+    private void ShowNoSolutionScreen(int mistakes)
+    {
+        var popUp = Screens.OpenGetMenu<MenuPoPup>(PuzzleSetup.NoSolutionScreen);
+
+        // Building this event sets the record's flag that keeps the pop-up from coming again.
+        Report("g_solutionnotfound");
+        if (popUp is null)
+        {
+            return;
+        }
+
+        popUp.textxOnIcon?.SetLocalizationKey(null);
+        popUp.textxOnIcon?.SetTextValue(FormattableString.Invariant($"{LocalizationManager.GetTranslation("game_mistakes")?.Trim()} {mistakes}"));
+        popUp.onAction += SwitchToStandardMode;
+        Tween.After(popUp.delayToAppear, () => Screens.PlaySound(SoundCode.NoLivesScreen));
+    }
+
+    /// <summary>What a cell held; its colour is white unless it was marked.</summary>
+    public readonly record struct CellStateInfo(CellState State, Color Color)
+    {
+        public CellStateInfo(CrossCell cell)
+            : this(cell.State, cell.PaintedColor)
+        {
+        }
+    }
+}

@@ -1,0 +1,128 @@
+using Controllers.Feature.Goals;
+using Controllers.Feature.Rates.Config;
+using static Lumigrid.MenuController;
+
+namespace Quiltor;
+
+public partial class GameController
+{
+    /// <summary>The cell has refused a change and kept its state.</summary>
+    public void OnMistake(CrossCell cell)
+    {
+        if (IsHeartlessMode)
+        {
+            return;
+        }
+
+        TouchCanceled = true;
+        _fillBlocksCount += cell.isSolid ? 1 : 0;
+        if (IsTutorial || Data is not { } record)
+        {
+            return;
+        }
+
+        AdvanceGoal(GoalType.tg_lvls_mistakes);
+        AdvanceGoal(GoalType.tg_fill_blocks);
+        Report("g_gamescreen_mistake");
+        if (CanUseBonusLives && BonusHearts is { } bonus)
+        {
+            LoseBonusLife(bonus);
+        }
+        else
+        {
+            record.liveBalance = Math.Max(record.liveBalance - 1, 0);
+            Hearts.Lose(record.liveBalance);
+            SaveAsRevealed(cell);
+        }
+
+        Screens.PlaySound(SoundCode.Mistake);
+        ExplodeFieldFromCell(cell);
+        if (record.liveBalance <= 0)
+        {
+            OnLivesFinished(cell);
+        }
+    }
+
+    /// <summary>Hides the flash, and sizes it for the board's cells.</summary>
+    protected void ResetErrorIndicator()
+    {
+        ErrorIndicator.SetActive(false);
+        ErrorIndicator.Scale = new Vector2(10f / grid.size.X);
+    }
+
+    private static Sequence Flash(Node ring, float scale, double fadeSeconds, double growSeconds, Ease ease) => Tween.Sequence()
+        .Join(ring.Require<Shape>().TweenAlpha(0, fadeSeconds).From(0.25f).WithEase(ease))
+        .Join(ring.TweenScale(scale, growSeconds).From(Vector2.One).WithEase(ease));
+
+    // Quitting during the reveal must neither give the life back nor lose the cell it paid for.
+    private void SaveAsRevealed(CrossCell cell)
+    {
+        var before = new CellStateInfo(cell);
+        _isUntouched = false;
+        cell.SetStateSilent(cell.CorrectState, cell.CellColor);
+        SaveCurrentGame();
+        cell.SetStateSilent(before.State, before.Color);
+
+        // Nothing is saved over that until the reveal changes the cell for real.
+        _isUntouched = true;
+    }
+
+    private void OnLivesFinished(CrossCell cell)
+    {
+        var revealFinishesPicture = cell.isSolid && SolidsTotal - GetAmountOfRight() == 1;
+        if (revealFinishesPicture)
+        {
+            return;
+        }
+
+        Report("g_outoflives");
+        if (IsApplicationQuit)
+        {
+            return;
+        }
+
+        if (Feature.ShowLivesBought.Enabled() && Picture is { } picture)
+        {
+            UsersBoughtLivesForThisLevel = RatesData.GetLivesBought(picture);
+        }
+
+        Screens.OpenMenu("No Lives");
+    }
+
+    /// <summary>Flashes the cell red, then lets it settle into what it should have been.</summary>
+    private void ExplodeFieldFromCell(CrossCell cell)
+    {
+        IsDisabledDrawing = true;
+        cell.image.KillTweens();
+        (cell.border.Enabled, cell.border.Color) = (false, grid.CurrColorBorder);
+        ErrorIndicator.SetActive(true);
+        ErrorIndicator.Position = cell.Node.Position;
+
+        Graphic mark = cell.isSolid ? cell.border : cell.icon;
+        var fill = !cell.isSolid ? Color.White : IsMulticolor ? cell.CellColor : grid.CurrColorDot;
+        var markFade = mark.TweenAlpha(mark.Alpha, 0.5).From(0).WithEase(Ease.InOutSine).OnStart(() => mark.Enabled = true);
+        Tween.Sequence().WithTarget(this)
+            .Append(cell.image.TweenColor(grid.CurrColorError, 0.3).WithEase(Ease.InOutSine))
+            .Join(Flash(ErrorIndicator.Children[0], 5.6f, 0.3, 0.5, Ease.InOutSine))
+            .Join(Flash(ErrorIndicator.Children[1], 3.2f, 0.4, 0.4, Ease.OutSine).WithDelay(0.09))
+            .Append(cell.image.TweenColor(fill, 0.5).WithEase(Ease.InOutSine).WithDelay(0.5))
+            .Join(markFade)
+            .OnKill(() => EndReveal(cell));
+    }
+
+    private void EndReveal(CrossCell cell)
+    {
+        if (!IsAlive)
+        {
+            return;
+        }
+
+        IsDisabledDrawing = false;
+        ErrorIndicator.SetActive(false);
+        noSoundNextTouch = true;
+        cell.ApplyColor();
+        noSoundNextTouch = false;
+        RefreshPenIndicator();
+        OnCellEditStop?.Invoke();
+    }
+}

@@ -1,0 +1,72 @@
+namespace Quiltor;
+
+// Which controls a picture needs, and where they go.
+public partial class GameController
+{
+    private bool _isLayingOut;
+
+    protected override void OnRectChanged() => RefreshLayout();
+
+    private void RefreshControls(bool resetsZoom)
+    {
+        Controls.CursorButton?.UpdateState();
+        Controls.CursorButton?.Node.SetActive(Game.IsCursorOn && IsLargeBoard);
+        SetupControlsMode();
+        CheckEnvironmentStateForHint();
+        InitZoom(isStart: false, resetsZoom);
+        Controls.ShowPalette(IsMulticolor);
+        RefreshLayout();
+        if (IsMulticolor && Picture is { } picture)
+        {
+            Game.MulticolorPlayed = true;
+            Controls.Palette.SetColors(picture.AlphaColors, this);
+        }
+        else
+        {
+            Controls.Palette.RemoveColors();
+        }
+    }
+
+    private void InitZoom(bool isStart, bool reset)
+    {
+        SetupUndoButtons();
+        Input.MultiTouch = ZoomEnabled;
+        Controls.ZoomButtons?.SetActive(ZoomEnabled);
+        if (reset || !ZoomEnabled)
+        {
+            ZoomController?.ResetZoom();
+        }
+
+        ZoomController?.Init(ZoomEnabled, grid.size.X);
+        if (!isStart)
+        {
+            ZoomController?.OnShow(ZoomEnabled);
+        }
+    }
+
+    private void OnZoomChanged(float zoom) => SetupControlsMode();
+
+    private void RefreshLayout()
+    {
+        if (_isLayingOut)
+        {
+            return;
+        }
+
+        _isLayingOut = true;
+        try
+        {
+            if (MenuController.IsIPad)
+            {
+                Controls.Node.Scale = Hearts.Node.Scale = new Vector2(Display.IsLandscape ? 0.6f : 1.1f);
+                Caption?.FontSize = Display.IsLandscape ? 56 : 62;
+            }
+
+            AreaAligner?.AlignElements();
+        }
+        finally
+        {
+            _isLayingOut = false;
+        }
+    }
+}

@@ -1,0 +1,85 @@
+using Controllers.Feature.Goals;
+using Controllers.HappyHours;
+
+namespace Quiltor;
+
+public partial class GameController
+{
+    private const int _MaxUnsavedActions = 5;
+
+    private int _unSavedActionsCounter;
+
+    /// <summary>A finished game, or one without lives, clears its saved board instead.</summary>
+    public void SaveCurrentGame()
+    {
+        if (Data is not { } record || IsTutorial || _isUntouched || Game.IsMyCollectionGame || (Game.IsBasic && Game.HasTutorial))
+        {
+            return;
+        }
+
+        if (!IsGameplayTimerActive && _durationBeforeInactive is { } frozen)
+        {
+            record.LevelDuration = frozen;
+        }
+
+        if (IsResult || record.liveBalance <= 0)
+        {
+            Game.SaveGameProgress(null, IsResult ? 1 : 0);
+            return;
+        }
+
+        if (_needTrackGameStarted)
+        {
+            _needTrackGameStarted = false;
+            Tournaments.TrackGameStarted(LevelId);
+        }
+
+        record.statesMap = grid.GetFieldState(record.Picture);
+        var showsProgress = Game.IsDailyChallenge || Game.IsSeasonalEvent || SecretLevelsData.IsSecretLevel;
+        Game.SaveGameProgress(RecordJson.ToJson(record), showsProgress ? GetProgress() : 0);
+    }
+
+    /// <summary>Saves after every fifth stroke that changed something, and answers whether it did.</summary>
+    public bool AutoSaveGameIfNeeded()
+    {
+        if (_fillBlocksCount > 0 && !IsTutorial)
+        {
+            AdvanceGoal(GoalType.tg_fill_blocks, _fillBlocksCount);
+        }
+
+        var hasChanged = !_isUntouched && _markedCount > 0;
+        _fillBlocksCount = _markedCount = 0;
+        if (!hasChanged || ++_unSavedActionsCounter < _MaxUnsavedActions)
+        {
+            return false;
+        }
+
+        _unSavedActionsCounter = 0;
+        SaveCurrentGame();
+        return true;
+    }
+
+    /// <summary>Answers whether a game was restored. An empty text stands for the record in memory.</summary>
+    public bool LoadSavedGame(string? text)
+    {
+        var record = string.IsNullOrEmpty(text) ? Data : SavedGame.Read(text);
+        if (record is null || !record.RestorePicture() || record.Picture is not { } picture || !SavedGame.FitsItsTexture(picture))
+        {
+            D.Log(D.Tag.Gameplay, $"Fail on restoring saved game: '{text}'");
+            return false;
+        }
+
+        if (Game.HhController.HeartsModeForGame == HhMode.Unlimited)
+        {
+            record.liveBalance = Hearts.Count;
+        }
+
+        Adopt(record, picture, isClassic: record.gameMode == 1 || Game.IsHeartlessMode);
+        grid.SetupFieldState(record.statesMap, picture, picture.size.X);
+        SetupGameForStart(picture, crosses: 0, isNewGame: false);
+        _isUntouched = false;
+        OpenedFrom = Marketing.Instance.ScreenFrom;
+        Report("g_game_continue");
+        return true;
+    }
+}
