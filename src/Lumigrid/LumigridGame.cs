@@ -15,6 +15,7 @@ public static class LumigridGame
         MarketingSetup.Install();
         AdsSetup.Install();
         EconomySetup.Install();
+        PuzzleSetup.Install();
         EventsSetup.Install();
         TournamentsSetup.Install();
 

@@ -16,7 +16,7 @@ public static class BoardColors
     public static readonly Color ClueBackground = Palette.Page;
     public static readonly Color SolvedClueBackground = Palette.Card;
     public static readonly Color Clue = Palette.Ink;
-    public static readonly Color SolvedClue = Color.Lerp(Palette.Muted, Palette.Line, 0.6f);
+    public static readonly Color SolvedClue = Palette.Faint;
 
     /// <summary>The colours a number goes through as it is ticked off.</summary>
     public static readonly Gradient Tick = new(Clue, Palette.Primary, Palette.Primary, SolvedClue);

@@ -50,7 +50,7 @@ public sealed class CellBorder : Graphic
 /// <summary>The cross of a cell known to be empty.</summary>
 public sealed class CellCross : Graphic
 {
-    private const float MarginShare = 0.24f;
+    private const float MarginShare = 0.14f;
 
     public Sprite? Sprite { get; init; }
 

@@ -34,7 +34,7 @@ public partial class GameController
         }
         else
         {
-            button.ShowNoHints(offersVideo: AdsManager.IsInternetAvailable && Marketing.Instance.IsRewardedReady(HintPlacement));
+            button.ShowNoHints(offersVideo: AdsManager.IsInternetAvailable && Marketing.IsRewardedReady(HintPlacement));
             CallAfter(1, CheckEnvironmentStateForHint);
         }
     }

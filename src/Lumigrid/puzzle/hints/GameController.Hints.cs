@@ -69,7 +69,7 @@ public partial class GameController
         else if (!Marketing.IsAdsRemoved)
         {
             CheckEnvironmentStateForHint();
-            Marketing.Instance.TryShowRewarded(HintPlacement, Controls.Hint.Button, OnHintVideoWatched);
+            Marketing.Instance.TryShowRewarded(HintPlacement, OnHintVideoWatched, onFail: null, Controls.Hint.Button);
         }
     }
 

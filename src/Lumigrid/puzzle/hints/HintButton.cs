@@ -27,8 +27,7 @@ public sealed class HintButton
         UnlimitedTimer.Node.SetActive(until is not null);
         if (until is { } end)
         {
-            UnlimitedTimer.ManualTargetDate = end;
-            UnlimitedTimer.SetTime();
+            UnlimitedTimer.UpdateManualTime(end);
         }
     }
 

@@ -116,9 +116,9 @@ public partial class GameController
             return;
         }
 
-        popUp.textxOnIcon?.SetLocalizationKey(null);
-        popUp.textxOnIcon?.SetTextValue(FormattableString.Invariant($"{LocalizationManager.GetTranslation("game_mistakes")?.Trim()} {mistakes}"));
-        popUp.onAction += SwitchToStandardMode;
+        popUp.textxOnIcon.SetLocalizationKey(null);
+        popUp.textxOnIcon.SetTextValue(FormattableString.Invariant($"{LocalizationManager.GetTranslation("game_mistakes")?.Trim()} {mistakes}"));
+        popUp.onAction.Add(SwitchToStandardMode);
         Tween.After(popUp.delayToAppear, () => Screens.PlaySound(SoundCode.NoLivesScreen));
     }
 

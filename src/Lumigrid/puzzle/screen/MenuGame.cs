@@ -103,7 +103,7 @@ public class MenuGame : MenuScreen
         }
         else if (game.IsMyCollectionGame && GameController.Current is { HasChanges: true })
         {
-            Screens.OpenPopUp(PuzzleSetup.LostProgressPopUp)?.onAction += CloseAfterAdvert;
+            Screens.OpenPopUp(PuzzleSetup.LostProgressPopUp)?.onAction.Add(CloseAfterAdvert);
         }
         else if (game is { IsMyCollectionGame: false, RunFromMyCollection: false, IsSeasonalEvent: false })
         {

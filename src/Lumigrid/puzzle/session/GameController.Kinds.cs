@@ -72,7 +72,7 @@ public partial class GameController
 
     private void LoadLiveOpsPicture()
     {
-        RestoreOrLoad(Game.EventLevelData?.GetSavedGame(), () => Game.EventLevelData?.PictureInfo);
+        RestoreOrLoad(Game.EventLevelData?.GetSavedGame(), () => Game.EventLevelData?.PictureInfo());
         Caption?.SetLocalizationKey(Game.CurrentSeasonalEvent?.TitleKey);
     }
 
@@ -91,7 +91,7 @@ public partial class GameController
 
     private bool LoadSecretPicture()
     {
-        var level = SecretLevelsData.Data.level;
+        var level = SecretLevelsData.Data.GetCurrentLevel();
         var isRestored = RestoreOrLoad(level?.Progress.progressData, () => level?.GetPictureData());
         Caption?.SetLocalizationKey("tg_secret_level");
         return isRestored;

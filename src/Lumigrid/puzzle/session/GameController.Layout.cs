@@ -31,7 +31,6 @@ public partial class GameController
     {
         SetupUndoButtons();
         Input.MultiTouch = ZoomEnabled;
-        Controls.ZoomButtons?.SetActive(ZoomEnabled);
         if (reset || !ZoomEnabled)
         {
             ZoomController?.ResetZoom();

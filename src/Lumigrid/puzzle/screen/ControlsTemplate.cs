@@ -1,0 +1,70 @@
+namespace Quiltor;
+
+/// <summary>The controls that every puzzle screen has, and the buttons that a screen may add to their sides.</summary>
+public static class ControlsTemplate
+{
+    public const float Height = 180;
+
+    private const float SideWidth = 104 * Kit.Point;
+    private const float SideButton = 42 * Kit.Point;
+    private const float Knob = 48 * Kit.Point;
+
+    /// <summary>A tablet's board is twice as large, and its controls follow part of the way.</summary>
+    public static float Enlargement => MenuController.IsIPad ? 1.25f : 1;
+
+    /// <summary>As wide as its parent, and at its bottom until it is placed otherwise.</summary>
+    public static ControlsView Build()
+    {
+        var fillIcon = Kit.Icon("square", Palette.Ink, Kit.Pt(30));
+        var (fillKnob, crossKnob) = (KnobDisc(), KnobDisc().Hidden());
+        var track = Kit.Box(Palette.Track, Shape.Round).Named("Mode switch").Sized(Kit.Pt(128), Kit.Pt(56)).Containing(
+            new Node("Cross mode", crossKnob, Kit.Icon("cross", Palette.Muted, Kit.Pt(30))).Sized(Knob).At(Anchor.Left, Kit.Pt(6)),
+            new Node("Fill mode", fillKnob, fillIcon).Sized(Knob).At(Anchor.Right, -Kit.Pt(6)));
+        var hint = Hint();
+        var view = new ControlsView
+        {
+            Group = new CanvasGroup(),
+            ModeSwitch = Kit.Pressable(track).Silent(),
+            ModeIndicators = [fillKnob, crossKnob],
+            Hint = hint,
+            Palette = PaletteTemplate.Build(fillIcon).Hidden(),
+            LeftSide = Kit.Row(Space.Tiny).AtLeast(width: SideWidth),
+            RightSide = Kit.Row(Space.Tiny, hint.Button).AtLeast(width: SideWidth),
+        };
+
+        var onTablet = MenuController.IsIPad;
+        var row = Kit.Row(Space.Tiny, onTablet ? view.Palette : null, view.LeftSide, track, view.RightSide).High(Height).Across(Anchor.Bottom);
+        view.Group.Fill().Node.Scale = new Vector2(Enlargement);
+        view.Group.Containing(row, onTablet ? null : view.Palette.Across(Anchor.Bottom, Height + Space.Tiny));
+        return view.Named("Controls").High(Height).Across(Anchor.Bottom).Containing(view.Group);
+    }
+
+    public static Button UndoButton() => Kit.RoundButton(Kit.Icon("undo", Palette.Ink), size: SideButton).Named("Undo").Hidden();
+
+    public static ZoomButton ZoomButton(string name, string icon)
+    {
+        var active = Kit.Icon(icon, Palette.Ink).Node.Add(new CanvasGroup());
+        var button = Kit.RoundButton(Kit.Icon(icon, Palette.Line), size: SideButton).Containing(active).Named(name).Hidden();
+        return button.Node.Add(new ZoomButton { Button = button, ActiveObject = active });
+    }
+
+    public static MenuButtonToggle CursorButton()
+    {
+        var on = Kit.Box(Palette.Primary, Shape.Round).Fill().Containing(Kit.Icon("cursor", Palette.Card));
+        var toggle = new MenuButtonToggle { targetsOnOff = [on] };
+        Kit.RoundButton(Kit.Icon("cursor"), toggle.OnToggle, SideButton).Named("Cursor").Containing(on).With(toggle).Hidden();
+        return toggle;
+    }
+
+    private static Shape KnobDisc() => new Shape { Color = Palette.Card, Radius = Shape.Round, Shadow = Palette.CardShadow }.Named("Knob").Fill();
+
+    private static HintButton Hint()
+    {
+        var ring = new Shape { Color = Palette.Highlight, Radius = Shape.Round, BorderWidth = Kit.Pt(2), BorderColor = Palette.Primary };
+        var (counter, video) = (Kit.Number(), Kit.Icon("video", Palette.Card, Kit.Pt(14)).Hidden());
+        var badge = Kit.Badge(counter).Containing(video).Hidden();
+        var timer = Kit.Countdown(Kit.Caption()).High(Kit.Pt(16)).Across(Anchor.Bottom, -Kit.Pt(18), -Space.Huge).Hidden();
+        var button = Kit.RoundButton(ring.Fill().Hidden()).Named("Hint").Containing(Kit.Hint(Kit.Pt(28)), badge, timer);
+        return new HintButton { Button = button, Indicator = ring, Badge = badge, Counter = counter, VideoIcon = video, UnlimitedTimer = timer };
+    }
+}

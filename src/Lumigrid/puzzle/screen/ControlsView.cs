@@ -1,0 +1,46 @@
+namespace Quiltor;
+
+/// <summary>The panel under the board: the switch between crossing and filling, the hint button, and what only some pictures need.</summary>
+public sealed class ControlsView : Component
+{
+    /// <summary>Holds all the controls; it slides in while the panel keeps its place.</summary>
+    public required CanvasGroup Group { get; init; }
+
+    public required Button ModeSwitch { get; init; }
+
+    /// <summary>The knob on the fill side, then the one on the cross side.</summary>
+    public required Node[] ModeIndicators { get; init; }
+
+    public required HintButton Hint { get; init; }
+
+    public required ColorsPanel Palette { get; init; }
+
+    /// <summary>The rows of buttons on either side of the switch.</summary>
+    public required Node LeftSide { get; init; }
+
+    public required Node RightSide { get; init; }
+
+    public MenuButtonToggle? CursorButton { get; set; }
+
+    /// <summary>On a phone the palette is a line of its own above the other controls.</summary>
+    public bool HasTopLine => Palette.Node.ActiveSelf && !MenuController.IsIPad;
+
+    public void ShowMode(bool fills, bool isHintMode)
+    {
+        ModeIndicators[0].SetActive(fills && !isHintMode);
+        ModeIndicators[1].SetActive(!fills && !isHintMode);
+        Hint.Indicator.SetActive(isHintMode);
+    }
+
+    public void ShowPalette(bool isShown)
+    {
+        Palette.Node.SetActive(isShown);
+
+        // On a tablet the palette stands in the row, where the empty side would part it from the switch.
+        LeftSide.Wishes = LeftSide.Wishes with { MinWidth = isShown && MenuController.IsIPad ? 0 : RightSide.Wishes.MinWidth };
+    }
+
+    public Sequence SlideIn() => Tween.Sequence().AppendInterval(0.4)
+        .Append(Group.Node.TweenAnchoredY(0, 0.3).From(-500).WithEase(Ease.OutBack))
+        .Join(Group.TweenAlpha(1, 0.3).From(0));
+}

@@ -1,0 +1,54 @@
+namespace Quiltor;
+
+/// <summary>The "Game" screen: the title, the hearts, the board and the controls.</summary>
+public static class GameTemplate
+{
+    public static MenuGame Build()
+    {
+        var screen = new MenuGame { AppearAnimation = MenuScreen.ScreenAnimation.Slide };
+        var (board, controls, hearts) = (BoardTemplate.Build(), ControlsTemplate.Build(), HeartsTemplate.Build());
+        var (caption, classic) = (Kit.Title(), Classic());
+        AddSideButtons(board, controls, classic);
+
+        var area = new GameAreaAligner { Board = board, Controls = controls };
+        var controller = new GameController
+        {
+            Board = board,
+            Controls = controls,
+            Hearts = hearts,
+            Caption = caption,
+            Classic = classic,
+            AreaAligner = area,
+        };
+        return Kit.PageOn(
+            screen,
+            Kit.Box(Palette.Card),
+            Kit.TopBarWith(caption, screen.HandleBackButton, Kit.IconButton("settings", () => screen.OpenMenu("Settings"))),
+            new Node("Status", hearts.Fill(), classic.Holder).High(HeartsTemplate.Height),
+            controller.Named("Game area").Grow().Containing(area.Fill().Containing(board, controls)));
+    }
+
+    private static void AddSideButtons(BoardView board, ControlsView controls, ClassicModeControls classic)
+    {
+        var (zoomOut, zoomIn) = (ControlsTemplate.ZoomButton("Zoom out", "minus"), ControlsTemplate.ZoomButton("Zoom in", "plus"));
+        BoardTemplate.AddZoom(board, zoomIn, zoomOut);
+        controls.CursorButton = ControlsTemplate.CursorButton();
+        controls.LeftSide.Containing(classic.UndoButtons[0], controls.CursorButton, zoomOut, zoomIn);
+        controls.RightSide.Containing(classic.UndoButtons[1]);
+        classic.UndoButtons[1].Node.MoveToBack();
+    }
+
+    private static ClassicModeControls Classic()
+    {
+        var (dots, warning) = (Kit.Number(), Kit.Icon("warning", Palette.Heart, Kit.Pt(20)).Hidden());
+        var holder = Kit.Row(Space.Tiny, Kit.Icon("square", Palette.Ink), dots, warning).Named("Dots counter").Fill().Hidden();
+        holder.Node.Scale = new Vector2(ControlsTemplate.Enlargement);
+        return new ClassicModeControls
+        {
+            Holder = holder,
+            DotsCounter = dots,
+            OverflowIndicator = warning,
+            UndoButtons = [ControlsTemplate.UndoButton(), ControlsTemplate.UndoButton()],
+        };
+    }
+}
