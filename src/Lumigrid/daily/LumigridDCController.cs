@@ -2,6 +2,10 @@ namespace Lumigrid;
 
 public sealed class LumigridDCController : Component
 {
+    public bool FromStartScreenPanel => false;
+
+    public static string GetDateString(DateTime date) => "";
+
     public static StoreData DailyProgress => new();
 }
 

@@ -2,6 +2,14 @@ namespace Controllers.Feature.Goals;
 
 public sealed class GoalsController
 {
+    public bool IsActiveDaily => false;
+
+    public DayGoal? CurrentGoal() => null;
+
+    public void OnGoalTaskProgress(GoalType type, int count)
+    {
+    }
+
     public static GoalsController Instance => new();
 
     public bool IsActiveDaily => false;

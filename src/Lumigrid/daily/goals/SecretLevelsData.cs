@@ -8,12 +8,18 @@ public sealed class SecretLevelsData(
 {
     public static SecretLevelsData Data => (SecretLevelsData)GameData.Instance.DifficultyInfo(GameData.Difficulty.secret);
 
-    public static bool IsSecretLevel => false;
+    public static bool IsSecretLevel
+    {
+        get => false;
+        set => _ = value;
+    }
 
     public SecretLevelInfo? GetCurrentLevel() => null;
 
     public sealed class SecretLevelInfo
     {
+        public LumigridLevelProgress Progress { get; } = new();
+
         public PictureData? GetPictureData() => null;
     }
 

@@ -4,6 +4,10 @@ namespace CustomEvent;
 
 public sealed class EventLevelInfo
 {
+    public float Progress => 0;
+
+    public string? GetSavedGame() => null;
+
     public LiveSeasonalEventPassport Event { get; } = new();
     public int LevelNum => 1;
 

@@ -20,6 +20,16 @@ public partial class LiveSeasonalEventPassport
 
     public SeasonalEventNotification[] GetNotifications() => [];
 
+    public string TitleKey => "";
+
+    public void OnBoardingStep(int step)
+    {
+    }
+
+    public void OnFreeBoardingStep(int step)
+    {
+    }
+
     public void Init()
     {
     }

@@ -1,6 +1,27 @@
 namespace Controllers.BonusLevel;
 
-public interface IBonusLevelController;
+public interface IBonusLevelController
+{
+    string? BonusLevelKey => null;
+
+    Quiltor.PictureData? GetBonusLevelPicture() => null;
+
+    void StartBonusLevel()
+    {
+    }
+
+    void BonusLevelGameOver()
+    {
+    }
+
+    void TrackLevelFinished()
+    {
+    }
+
+    void TryFinishBonusLevel()
+    {
+    }
+}
 
 public sealed class BonusLevelController(GameData gameData) : IBonusLevelController
 {

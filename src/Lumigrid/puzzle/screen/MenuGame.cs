@@ -1,5 +1,7 @@
 using Controllers.Feature.Goals;
 using Quiltor;
+using Velmora.DailyChallenge.View;
+using Velmora.Utils;
 
 namespace Lumigrid;
 
@@ -59,7 +61,11 @@ public class MenuGame : MenuScreen
         _gameController?.OnActivate();
     }
 
-    public override void OnOpen() => _gameController?.Init();
+    public override void OnOpen()
+    {
+        _gameController?.Init();
+        BackgroundBlurController.Init(this);
+    }
 
     public override void OnAppear()
     {

@@ -98,7 +98,7 @@ public partial class GameController
         if (Data is not null && _isUntouched)
         {
             Game.StatisticForLevel(LevelId, incrementAttempts: -1);
-            Game.SaveStatistics();
+            Dovrel.PlayerPrefs.Save();
         }
 
         _heartAnimation?.Kill();

@@ -1,0 +1,8 @@
+namespace Controllers.Feature.Goals;
+
+public sealed class DayGoal
+{
+    public static bool IsAnyDcDone => false;
+
+    public bool Unlocked => false;
+}

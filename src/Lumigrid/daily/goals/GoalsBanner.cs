@@ -1,0 +1,12 @@
+namespace Controllers.Feature.Goals;
+
+public sealed class GoalsBanner : Component
+{
+    private static readonly RunLocal<bool> Skips = new();
+
+    public static bool SkipAnimations
+    {
+        get => Skips.Value;
+        set => Skips.Value = value;
+    }
+}
