@@ -2,7 +2,6 @@ namespace Controllers.Feature.Goals;
 
 public sealed class GoalsController
 {
-    public bool IsActiveDaily => false;
 
     public DayGoal? CurrentGoal() => null;
 

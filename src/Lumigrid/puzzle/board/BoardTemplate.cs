@@ -89,7 +89,7 @@ public static class BoardTemplate
     private static CursorView Cursor()
     {
         var (fill, cross) = (Inside(Kit.Icon("square", Palette.Primary), 0.15f), Inside(Kit.Icon("cross", Palette.Primary), 0.2f));
-        var count = Kit.Number().Colored(Palette.Card);
+        var count = new Label { Font = Font.Bold, FontSize = TextSize.Title, Color = Palette.Card, Wrap = false };
         var bubble = new Shape { Color = Palette.Primary, Radius = Shape.Round, CatchesPointer = false }.Named("Stroke counter").With(count);
 
         // The pivot lies below the bubble, so that it floats above the finger.

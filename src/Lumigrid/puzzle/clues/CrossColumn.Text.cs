@@ -1,3 +1,4 @@
+using Velmora.Extensions;
 using static Lumigrid.MenuController;
 
 namespace Quiltor;

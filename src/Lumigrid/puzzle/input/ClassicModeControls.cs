@@ -1,3 +1,5 @@
+using VZ;
+
 namespace Quiltor;
 
 /// <summary>The parts of the game screen that only classic mode shows.</summary>

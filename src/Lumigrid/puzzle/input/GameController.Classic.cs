@@ -1,4 +1,5 @@
 using Controllers.Feature.Goals;
+using VZ;
 using static Lumigrid.MenuController;
 
 namespace Quiltor;

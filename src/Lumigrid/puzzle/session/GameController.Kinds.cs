@@ -1,4 +1,5 @@
 using Controllers.Feature.Goals;
+using VZ;
 
 namespace Quiltor;
 
