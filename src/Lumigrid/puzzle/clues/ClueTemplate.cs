@@ -53,8 +53,8 @@ public static class ClueTemplate
     {
         Font = Font.Bold,
         Alignment = isRow ? Anchor.Right : Anchor.Bottom,
-        WordSpacing = 0.25f,
-        CharacterSpacing = -0.03f,
+        WordSpacing = 0.34f,
+        CharacterSpacing = -0.04f,
         LineHeight = 1.3f,
         Wrap = false,
         AutoSize = true,

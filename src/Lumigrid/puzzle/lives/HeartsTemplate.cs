@@ -16,4 +16,7 @@ public static class HeartsTemplate
         view.Show(true);
         return view;
     }
+
+    /// <summary>For something that the game moves into <see cref="HeartsView.LastPlace"/>.</summary>
+    public static Node AfterLastHeart(Node part) => part.At(Anchor.Left, HeartSize + Space.Tiny);
 }

@@ -1,3 +1,5 @@
+using Menu.Tournaments;
+
 namespace Quiltor;
 
 /// <summary>The "Game" screen: the title, the hearts, the board and the controls.</summary>
@@ -8,7 +10,9 @@ public static class GameTemplate
         var screen = new MenuGame { AppearAnimation = MenuScreen.ScreenAnimation.Slide };
         var (board, controls, hearts) = (BoardTemplate.Build(), ControlsTemplate.Build(), HeartsTemplate.Build());
         var (caption, classic) = (Kit.Title(), Classic());
+        var (coins, stars, bonusHearts) = (CoinsCounterTemplate.Build(), StarsTemplate.Build(), HappyHoursTemplates.BonusHearts());
         AddSideButtons(board, controls, classic);
+        BesideHearts(coins, Anchor.TopLeft, Space.Margin).HideAtOnce();
 
         var area = new GameAreaAligner { Board = board, Controls = controls };
         var controller = new GameController
@@ -19,14 +23,23 @@ public static class GameTemplate
             Caption = caption,
             Classic = classic,
             AreaAligner = area,
+            CoinsCounter = coins,
+            Stars = stars,
+            BonusHearts = bonusHearts,
         };
         return Kit.PageOn(
             screen,
             Kit.Box(Palette.Card),
             Kit.TopBarWith(caption, screen.HandleBackButton, Kit.IconButton("settings", () => screen.OpenMenu("Settings"))),
-            new Node("Status", hearts.Fill(), classic.Holder).High(HeartsTemplate.Height),
-            controller.Named("Game area").Grow().Containing(area.Fill().Containing(board, controls)));
+            new Node("Status", hearts.Fill(), HeartsTemplate.AfterLastHeart(bonusHearts), classic.Holder).High(HeartsTemplate.Height),
+            controller.Named("Game area").Grow().Containing(area.Fill().Containing(board, controls)),
+            coins,
+            BesideHearts(stars, Anchor.TopRight, -Space.Margin));
     }
+
+    /// <summary>Level with the hearts but over the board, across which coins and stars fly.</summary>
+    private static T BesideHearts<T>(T counter, Vector2 corner, float x)
+        where T : Component => counter.Floating().At(corner, x, ((counter.Node.Height - HeartsTemplate.Height) / 2) - Sizes.TopBar);
 
     private static void AddSideButtons(BoardView board, ControlsView controls, ClassicModeControls classic)
     {

@@ -1,5 +1,6 @@
 using Controllers.Feature.Goals;
 using Menu.Lives;
+using Menu.Tournaments;
 
 namespace Quiltor;
 
