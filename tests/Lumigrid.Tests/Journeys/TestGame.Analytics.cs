@@ -7,6 +7,10 @@ public sealed record SentEvent(string Name, string Json)
     public string? this[string key] => (string?)JObject.Parse(Json)[key];
 
     public string Keys => string.Join(' ', JObject.Parse(Json).Properties().Select(property => property.Name));
+
+    /// <summary>The name and each parameter as key=value, but for the purchase status.</summary>
+    public override string ToString() =>
+        Name + string.Concat(JObject.Parse(Json).Properties().Where(entry => entry.Name != "nbo").Select(entry => $" {entry.Name}={entry.Value}"));
 }
 
 public sealed partial class TestGame

@@ -1,0 +1,6 @@
+namespace Quiltor;
+
+public sealed class MenuNoLives : MenuPoPup
+{
+    public float GameDuration => 0;
+}

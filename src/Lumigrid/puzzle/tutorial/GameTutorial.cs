@@ -1,0 +1,6 @@
+namespace Quiltor;
+
+public sealed class GameTutorial : GameController
+{
+    public string LoadedStepName => "";
+}
