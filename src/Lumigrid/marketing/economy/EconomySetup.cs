@@ -15,6 +15,8 @@ public static class EconomySetup
 
         ScreenSet.Add(ShopScreens.Bank, BankTemplate.Build);
         ScreenSet.Add(ShopScreens.Reward, PurchaseRewardTemplate.Build);
+        ScreenSet.Add(ShopScreens.NoLives, NoLivesTemplate.Lives);
+        ScreenSet.Add(ShopScreens.NoHints, NoLivesTemplate.Hints);
         ScreenSet.Add(ShopScreens.StarterPack, StarterPackTemplate.Offer);
         ScreenSet.Add(ShopScreens.LastChance, StarterPackTemplate.LastChance);
     }
