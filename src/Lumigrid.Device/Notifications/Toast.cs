@@ -17,7 +17,8 @@ internal static class Toast
     public static Wait Show(PendingNotification notification)
     {
         var card = Card(notification).At(Anchor.Top, 0, Height + Margin);
-        var layer = PanelKit.Layer(PanelKit.SortingOrder + 1, card).With(new CanvasGroup { CatchesPointer = false }).Named("Toast");
+        var layer = PanelKit.Layer(PanelKit.SortingOrder + 1, card).With(new CanvasGroup { CatchesPointer = false })
+            .Named("Toast");
         Scene.KeepAcrossLoads(Scene.Add(layer));
         return Tween.Sequence()
             .Append(card.TweenAnchoredY(-Margin, SlideSeconds).WithEase(Ease.OutCubic))
@@ -36,7 +37,14 @@ internal static class Toast
 
     private static Label Line(string text, Font font, float size, Color color) => new Label
     {
-        Text = text, Font = font, FontSize = size, Color = color, Alignment = Anchor.TopLeft, RichText = false, AutoSize = true, MinFontSize = 10,
+        Text = text,
+        Font = font,
+        FontSize = size,
+        Color = color,
+        Alignment = Anchor.TopLeft,
+        RichText = false,
+        AutoSize = true,
+        MinFontSize = 10,
     }.Wide(242);
 
     // The twelve cups, numbered from 00, are one cup that bears its month's number.
@@ -50,6 +58,7 @@ internal static class Toast
 
         return new Shape { Color = PanelKit.Primary, Radius = 12 }.Sized(52).Containing(
             new Image { Sprite = Art.Load("notifications/cup") }.Sized(40).At(Anchor.Center),
-            new Label { Text = $"{monthIndex + 1}", Font = Font.Bold, FontSize = 12, Color = PanelKit.Primary }.Sized(20).At(Anchor.Center, 0, 6));
+            new Label { Text = $"{monthIndex + 1}", Font = Font.Bold, FontSize = 12, Color = PanelKit.Primary }.Sized(20)
+                .At(Anchor.Center, 0, 6));
     }
 }

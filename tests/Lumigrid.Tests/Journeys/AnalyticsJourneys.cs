@@ -17,12 +17,17 @@ public class AnalyticsJourneys
         Assert.Equal(("1", "1"), (game.LastEvent("g_game_quit")["progress"], game.LastEvent("g_game_quit")["live"]));
         var finish = game.LastEvent("g_game_finish");
         Assert.StartsWith(
-            "mode type game_number_complete difficulty content_id game_number_open placement time_1s is_level_line hint live status "
-            + "cursor_precentage coins_balance connection cursor_mode zoom_mode next_reward_number next_reward_level_number",
+            "mode type game_number_complete difficulty content_id game_number_open placement time_1s is_level_line "
+            + "hint live status cursor_precentage coins_balance connection cursor_mode zoom_mode next_reward_number "
+            + "next_reward_level_number",
             finish.Keys);
         Assert.Equal(("main", "30", "30"), (finish["mode"], finish["game_number_complete"], finish["game_number_open"]));
         Assert.Contains("\"connection\":1,", finish.Json);
-        Assert.Equal(["solved_30", "30Solved", "Every30game"], game.Events.SkipWhile(sent => sent != finish).Skip(1).Take(3).Select(sent => sent.Name));
-        Assert.All(File.ReadLines(game.PathOf("analytics.jsonl")), line => Assert.IsType<JObject>(JObject.Parse(line)["parameters"]));
+        Assert.Equal(
+            ["solved_30", "30Solved", "Every30game"],
+            game.Events.SkipWhile(sent => sent != finish).Skip(1).Take(3).Select(sent => sent.Name));
+        Assert.All(
+            File.ReadLines(game.PathOf("analytics.jsonl")),
+            line => Assert.IsType<JObject>(JObject.Parse(line)["parameters"]));
     }
 }

@@ -17,8 +17,12 @@ public class RateDialogJourneys
         game.See("Do you like Lumigrid?").Settle().Back().See("Do you like Lumigrid?").Tap("Yes").Tap("Close");
 
         Assert.Equal((1, false), (completions, Marketing.Instance.ShowRateUs));
-        Assert.Equal("""{"popup_count":"1","level_count":"12","action":"yes","nbo":"none"}""", game.LastEvent("rateus_custom_close").Json);
-        Assert.Equal("""{"WasShown":true,"LastCompletedAmount":12,"IsRated":true,"ShownCount":1}""", Prefs.GetString("ANROID_RATE_DIALOG_RATE_PARAMS"));
+        Assert.Equal(
+            """{"popup_count":"1","level_count":"12","action":"yes","nbo":"none"}""",
+            game.LastEvent("rateus_custom_close").Json);
+        Assert.Equal(
+            """{"WasShown":true,"LastCompletedAmount":12,"IsRated":true,"ShownCount":1}""",
+            Prefs.GetString("ANROID_RATE_DIALOG_RATE_PARAMS"));
     }
 
     [Fact]
@@ -27,7 +31,9 @@ public class RateDialogJourneys
         using var game = TestGame.PastTutorial(new GameSetup { DeviceJson = WithStars });
         Assert.True(Ask());
         game.Tap("Star 4").Tap("Rate").Tap("Close");
-        Assert.Equal("""{"level_count":"0","action":"rate","stars":"4","nbo":"none"}""", game.LastEvent("rate_stars_choose").Json);
+        Assert.Equal(
+            """{"level_count":"0","action":"rate","stars":"4","nbo":"none"}""",
+            game.LastEvent("rate_stars_choose").Json);
         Assert.False(Ask());
 
         Marketing.Instance.LevelsFinished = 30;
@@ -61,7 +67,8 @@ public class RateDialogJourneys
     [InlineData("zh-TW", false)]
     public void The_dialogs_fit_in_every_language(string locale, bool onTablet)
     {
-        using var game = TestGame.PastTutorial(new GameSetup { Locale = locale, Display = onTablet ? DisplayMetrics.Tablet : DisplayMetrics.Phone });
+        var display = onTablet ? DisplayMetrics.Tablet : DisplayMetrics.Phone;
+        using var game = TestGame.PastTutorial(new GameSetup { Locale = locale, Display = display });
         Assert.True(SimpleRateScreen.TryToShow(null));
         Check("simple");
         game.Tap(Scene.Find<SimpleRateScreen>()!.No);

@@ -10,14 +10,18 @@ public sealed record SentEvent(string Name, string Json)
 
     /// <summary>The name and each parameter as key=value, but for the purchase status.</summary>
     public override string ToString() =>
-        Name + string.Concat(JObject.Parse(Json).Properties().Where(entry => entry.Name != "nbo").Select(entry => $" {entry.Name}={entry.Value}"));
+        Name + string.Concat(JObject.Parse(Json).Properties().Where(entry => entry.Name != "nbo")
+            .Select(entry => $" {entry.Name}={entry.Value}"));
 }
 
 public sealed partial class TestGame
 {
     /// <summary>What has reached the analytics module, oldest first.</summary>
     public IReadOnlyList<SentEvent> Events =>
-        [.. NativeCalls.Where(call => call.Method == "AnalyticsSendEvent").Select(call => new SentEvent($"{call.Arguments[0]}", $"{call.Arguments[1]}"))];
+    [
+        .. NativeCalls.Where(call => call.Method == "AnalyticsSendEvent")
+            .Select(call => new SentEvent($"{call.Arguments[0]}", $"{call.Arguments[1]}")),
+    ];
 
     public SentEvent LastEvent(string name) => Events.Last(sent => sent.Name == name);
 

@@ -77,10 +77,13 @@ public class ReminderTests
         Name = "sample",
         OnNight = rule,
         ScheduledTime = hours,
-        Variants = [.. ((string[])["break", "next_picture", "sharp"]).Select(name => new NotificationOption($"reminder_{name}_title", $"reminder_{name}_body"))],
+        Variants = [Texts("break"), Texts("next_picture"), Texts("sharp")],
     };
+
+    private static NotificationOption Texts(string name) => new($"reminder_{name}_title", $"reminder_{name}_body");
 
     private static IEnumerable<NativeCall> Sent(TestGame game) => game.NativeCalls.Where(call => call.Method == "Send");
 
-    private static JToken Pending(TestGame game, int hours) => JObject.Parse(File.ReadAllText(game.PathOf("notifications.json")))[$"{hours * Hour}"]!;
+    private static JToken Pending(TestGame game, int hours) =>
+        JObject.Parse(File.ReadAllText(game.PathOf("notifications.json")))[$"{hours * Hour}"]!;
 }

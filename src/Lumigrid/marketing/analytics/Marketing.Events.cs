@@ -6,7 +6,7 @@ public sealed partial class Marketing
 {
     private List<string> _additionalEvents = [];
 
-    /// <summary>Sends an event of the catalogue, whose builder reads the link. A failure is logged and never reaches the caller.</summary>
+    /// <summary>Sends an event of the catalogue, whose builder reads the link. A failure is only logged.</summary>
     public void FireAutoEvent(string eventName, object? link = null)
     {
         if (DisableAllActivity)

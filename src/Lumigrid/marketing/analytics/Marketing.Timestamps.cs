@@ -14,7 +14,9 @@ public sealed partial class Marketing
         data[eventName, 1] = toRemove ? "" : ((float)Time.Now).ToString(CultureInfo.InvariantCulture);
 
     public float TimespanFromEvent(string eventName, float def) =>
-        float.TryParse(data[eventName, 1], CultureInfo.InvariantCulture, out var stamp) && stamp >= EarliestStamp ? (float)Time.Now - stamp : def;
+        float.TryParse(data[eventName, 1], CultureInfo.InvariantCulture, out var stamp) && stamp >= EarliestStamp
+            ? (float)Time.Now - stamp
+            : def;
 
     /// <summary>The seconds since a timestamp, as a multiple of the precision; "0" without one.</summary>
     public string TimespanFromEventForStat(string eventName, float precision)

@@ -41,7 +41,8 @@ public sealed class VelmoraAnalytics(string eventId)
     public static string FormatValue(string key, object? value, bool isComaRequired)
     {
         var text = Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
-        return $"{(isComaRequired ? "," : "")}{JsonConvert.ToString(key)}:{(IsBare(value) ? text.ToLowerInvariant() : JsonConvert.ToString(text))}";
+        var json = IsBare(value) ? text.ToLowerInvariant() : JsonConvert.ToString(text);
+        return $"{(isComaRequired ? "," : "")}{JsonConvert.ToString(key)}:{json}";
     }
 
     public VelmoraAnalytics AddParam<T>(string key, T value)
@@ -52,7 +53,8 @@ public sealed class VelmoraAnalytics(string eventId)
         return this;
     }
 
-    public void Send(bool withConsentParams) => SendEvent(eventId, builder is null ? NoParameters : builder + "}", withConsentParams);
+    public void Send(bool withConsentParams) =>
+        SendEvent(eventId, builder is null ? NoParameters : builder + "}", withConsentParams);
 
     // JSON has no bare form for a character, an infinity or a NaN.
     private static bool IsBare(object? value) => value switch

@@ -30,7 +30,10 @@ public sealed partial class Marketing
         var hasReturned = StartScreenVisits > 1;
         var hasNews = NewLevelsInCollection >= LumigridConfigController.GetConfigValue("mc_discovery_interval", 10);
         var isBelowLimit = McTooltipsCount < LumigridConfigController.GetConfigValue("mc_discovery_summ", 3);
-        D.Log(D.Tag.Visual, $"Tooltip Conditions: {hasReturned} {!McVisited} {hasNews}({NewLevelsInCollection}) {isBelowLimit}({McTooltipsCount})");
+        D.Log(
+            D.Tag.Visual,
+            $"Tooltip Conditions: {hasReturned} {!McVisited} "
+            + $"{hasNews}({NewLevelsInCollection}) {isBelowLimit}({McTooltipsCount})");
         if (!Feature.MyCollection.Enabled() || !hasReturned || McVisited || !hasNews || !isBelowLimit)
         {
             return NoTooltip;

@@ -11,7 +11,8 @@ public sealed partial class Marketing
 
     /// <summary>The pictures finished, and the unfinished ones opened in this run.</summary>
     public static int LevelsStarted => Instance.LevelsFinished
-        + Instance.data.GetKeys(key => key.StartsWith(LevelStartedPrefix, StringComparison.Ordinal)).Count(key => Instance.data[key] > 0);
+        + Instance.data.GetKeys(key => key.StartsWith(LevelStartedPrefix, StringComparison.Ordinal))
+            .Count(key => Instance.data[key] > 0);
 
     public static bool ShouldShowCrossPromo { get => IsCrossPromoDue.Value; set => IsCrossPromoDue.Value = value; }
 

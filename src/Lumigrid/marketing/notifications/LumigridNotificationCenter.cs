@@ -27,7 +27,13 @@ public static partial class LumigridNotificationCenter
 
         public void SendNotification(LumigridNotification notification)
         {
-            Call("Send", notification.Id, Correct(notification.Title), Correct(notification.Body), notification.PathToImage, notification.DelayInSeconds);
+            Call(
+                "Send",
+                notification.Id,
+                Correct(notification.Title),
+                Correct(notification.Body),
+                notification.PathToImage,
+                notification.DelayInSeconds);
             D.Log(D.Tag.Native, Describe(notification));
         }
 
@@ -35,17 +41,20 @@ public static partial class LumigridNotificationCenter
 
         public void CancelAll() => Call("CancelAll");
 
-        private static void Call(string method, params object?[] arguments) => Native.Call(NativeClasses.LocalNotifications, method, arguments);
+        private static void Call(string method, params object?[] arguments) =>
+            Native.Call(NativeClasses.LocalNotifications, method, arguments);
 
         private static string Describe(LumigridNotification notification)
         {
             var delay = TimeSpan.FromSeconds(notification.DelayInSeconds);
             var fireTime = GameData.GameTime + delay;
-            return $"Scheduled notification <{fireTime.ToStringSafe(withSeconds: true)}> <b>{notification.Title} - {notification.Body}</b>. "
+            return $"Scheduled notification <{fireTime.ToStringSafe(withSeconds: true)}> "
+                + $"<b>{notification.Title} - {notification.Body}</b>. "
                 + $"Fire in time {delay} ({fireTime}) "
                 + (notification.ContainsImage ? $"Path to attached image: {notification.PathToImage}" : "");
         }
 
-        private string Correct(string text) => (_isEmojiSafe ??= GameLoader.LumiUtils.IsEmojiSafe()) ? text : Surrogates().Replace(text, "");
+        private string Correct(string text) =>
+            (_isEmojiSafe ??= GameLoader.LumiUtils.IsEmojiSafe()) ? text : Surrogates().Replace(text, "");
     }
 }

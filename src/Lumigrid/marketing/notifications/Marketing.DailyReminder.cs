@@ -28,7 +28,8 @@ public sealed partial class Marketing
 
     private void FitToProgress(NotificationSettings.NotificationOption[] variants, DateTime month)
     {
-        var solved = LumigridDCController.DailyProgress.GetCompletedLevels().Count(date => date.Year == month.Year && date.Month == month.Month);
+        var solved = LumigridDCController.DailyProgress.GetCompletedLevels()
+            .Count(date => date.Year == month.Year && date.Month == month.Month);
         var left = DateTime.DaysInMonth(_notificationsSyncTime.Year, _notificationsSyncTime.Month) - solved;
         variants[0].Available = solved < DailiesWellAlong;
         variants[1].Available = solved is >= DailiesWellAlong and < DailiesNearlyDone;

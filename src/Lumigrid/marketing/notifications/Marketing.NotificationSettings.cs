@@ -31,7 +31,7 @@ public sealed partial class Marketing
         public required NotificationOption[] Variants { get; init; }
         public NotificationCondition Condition { get; init; }
 
-        /// <summary>Exactly one set is this one. Its three variants are for a month just begun, well along and nearly done.</summary>
+        /// <summary>True of one set, whose three variants are for a month just begun, well along and nearly done.</summary>
         public bool DailyChallenge { get; init; }
 
         internal string RotationKey => "lastnoti|" + Name;

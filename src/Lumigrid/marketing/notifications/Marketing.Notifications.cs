@@ -16,7 +16,7 @@ public sealed partial class Marketing
         _ => true,
     };
 
-    /// <summary>Cancels all that is pending and schedules anew. Of two reminders in one minute, the first scheduled stays.</summary>
+    /// <summary>Cancels all that is pending and schedules anew. Of two reminders in one minute, the first stays.</summary>
     public void RenewNotification()
     {
         LumigridNotificationCenter.Center.CancelAll();

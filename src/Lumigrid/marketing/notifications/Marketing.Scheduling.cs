@@ -30,7 +30,7 @@ public sealed partial class Marketing
         }
     }
 
-    /// <summary>Counts the reminders that came due while the player was away as shown, so that the next ones read differently.</summary>
+    /// <summary>Counts the reminders that came due during an absence as shown, so that the next ones read differently.</summary>
     public void RefreshNotifOrder(DateTime lastSessionStart)
     {
         foreach (var set in _notificationsSetup.Where(set => set.Variants.Length > 1))

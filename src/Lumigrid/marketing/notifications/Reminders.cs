@@ -31,5 +31,6 @@ internal static class Reminders
         },
     ];
 
-    private static NotificationSettings.NotificationOption Texts(string name) => new($"reminder_{name}_title", $"reminder_{name}_body");
+    private static NotificationSettings.NotificationOption Texts(string name) =>
+        new($"reminder_{name}_title", $"reminder_{name}_body");
 }

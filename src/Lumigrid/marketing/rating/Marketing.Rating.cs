@@ -12,7 +12,8 @@ public sealed partial class Marketing
     public bool ShowRateUs { get => data["rate_module_show"] > 0; set => data["rate_module_show"] = value ? 1 : 0; }
 
     /// <summary>Under the older rule, asking also starts a new out-of-lives count.</summary>
-    public bool IsGoodTimeForRate() => LumigridConfigController.RateUsController.UseRateModule ? ShowRateUs : PassesLegacyRateRule();
+    public bool IsGoodTimeForRate() =>
+        LumigridConfigController.RateUsController.UseRateModule ? ShowRateUs : PassesLegacyRateRule();
 
     /// <returns>Whether a dialog opened; only then will the completion run.</returns>
     public bool TryToShowRateDialog(bool force, Action? onComplete)

@@ -45,7 +45,8 @@ public sealed class RateUsController
             : null;
     }
 
-    private static string GetStringFromArray(int[] numbers) => string.Concat(numbers.Select(number => FormattableString.Invariant($"{number},")));
+    private static string GetStringFromArray(int[] numbers) =>
+        string.Concat(numbers.Select(number => FormattableString.Invariant($"{number},")));
 
     private RateUsConfig GetConfigFromNative()
     {

@@ -28,9 +28,17 @@ public sealed class RateUsLogicController
     public bool UseInterval => ImpressionIndex >= _config.Impressions.Length;
 
     /// <summary>Starts at 1, because a finish decides before it registers its own success.</summary>
-    private static int Successes { get => Prefs.GetInt("rate_showing_count", 1); set => Prefs.SetInt("rate_showing_count", value); }
+    private static int Successes
+    {
+        get => Prefs.GetInt("rate_showing_count", 1);
+        set => Prefs.SetInt("rate_showing_count", value);
+    }
 
-    private static int SuccessesAtLastPrompt { get => Prefs.GetInt("rate_last_show_Index"); set => Prefs.SetInt("rate_last_show_Index", value); }
+    private static int SuccessesAtLastPrompt
+    {
+        get => Prefs.GetInt("rate_last_show_Index");
+        set => Prefs.SetInt("rate_last_show_Index", value);
+    }
 
     private static int ImpressionIndex
     {
@@ -75,7 +83,8 @@ public sealed class RateUsLogicController
         return true;
     }
 
-    private static DateTime BlockedUntil(TimeSpan age, int days) => age < ShortestAge ? DateTime.MinValue : Clock.Now.AddDays(days) - age;
+    private static DateTime BlockedUntil(TimeSpan age, int days) =>
+        age < ShortestAge ? DateTime.MinValue : Clock.Now.AddDays(days) - age;
 
     private static bool IsBlocked(int days, DateTime until) => days != 0 && Clock.Now < until;
 
@@ -98,7 +107,9 @@ public sealed class RateUsLogicController
 
     private void UpdateConfigAndCrashTime()
     {
-        var sincePrompt = Prefs.GetString(RateTimeKey).TryFromStableString(out var prompted) ? Clock.Now - prompted : TimeSpan.Zero;
+        var sincePrompt = Prefs.GetString(RateTimeKey).TryFromStableString(out var prompted)
+            ? Clock.Now - prompted
+            : TimeSpan.Zero;
         _rateAfterAnr = BlockedUntil(_nativeRateUsProvider.GetLastAnrDateTime(), _config.DaysAfterAnr);
         _rateAfterCrash = BlockedUntil(_nativeRateUsProvider.GetLastCrashDateTime(), _config.DaysAfterCrash);
         _rateAfterRate = BlockedUntil(sincePrompt, _config.DaysAfterRate);

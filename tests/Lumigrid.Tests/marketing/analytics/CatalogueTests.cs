@@ -47,7 +47,8 @@ public class CatalogueTests
         GameData.Instance.SubstractCoins(30, CoinsBalanceData.CreateSimpleData("hints"));
 
         Assert.Equal(
-            "g_coins_balance coins_balance=100 game_number_complete=0 coins=-30 action=spent status=success placement=hints offer=default",
+            "g_coins_balance coins_balance=100 game_number_complete=0 coins=-30 action=spent "
+            + "status=success placement=hints offer=default",
             $"{game.Events[^1]}");
     }
 
@@ -64,7 +65,9 @@ public class CatalogueTests
         Assert.Empty(game.Fire("g_gamescreen", "no game"));
 
         Assert.Equal(2, game.Logged.Count(line => line.Kind == LogKind.Error));
-        Assert.Equal(["g_gamescreen_mistake", "Every30game"], game.Fire("g_gamescreen_mistake", "no game").Select(sent => $"{sent}"));
+        Assert.Equal(
+            ["g_gamescreen_mistake", "Every30game"],
+            game.Fire("g_gamescreen_mistake", "no game").Select(sent => $"{sent}"));
     }
 
     [Fact]

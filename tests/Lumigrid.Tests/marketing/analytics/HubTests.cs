@@ -11,7 +11,8 @@ public class HubTests
     {
         using var game = TestGame.PastTutorial(new GameSetup { Locale = "de" });
         var parameters = new EventParams { ["gone"] = 0, ["int"] = 1, ["flag"] = true, ["half"] = 0.5f }.Without("gone")
-            .With("text", 1.5f).With("quote", "a\"\\\n").WithBare("none", null).WithBare("day", DayOfWeek.Monday).WithBare("nan", float.NaN);
+            .With("text", 1.5f).With("quote", "a\"\\\n").WithBare("none", null).WithBare("day", DayOfWeek.Monday)
+            .WithBare("nan", float.NaN);
 
         Hub.FireCustomEvent("sample", parameters);
 

@@ -39,7 +39,8 @@ public class RatingRuleTests
     [InlineData("3,7,", 5)]
     public void Remote_thresholds_are_sorted_and_malformed_ones_ignored(string thresholds, int firstPrompt)
     {
-        using var game = TestGame.PastTutorial(new GameSetup { DeviceJson = $$$"""{"config":{"rate_us_impression":"{{{thresholds}}}"}}""" });
+        var settings = $$$"""{"config":{"rate_us_impression":"{{{thresholds}}}"}}""";
+        using var game = TestGame.PastTutorial(new GameSetup { DeviceJson = settings });
         var rating = LumigridConfigController.RateUsController;
         var level = 1;
         for (; level < 20 && !rating.NeedShowRateUs(); level++)
@@ -63,12 +64,18 @@ public class RatingRuleTests
             Tracked = { ["levelfinished"] = 5, ["past_oul_counters"] = counters },
         });
 
-        Assert.Equal((isGoodTime, after), (Marketing.Instance.IsGoodTimeForRate(), Marketing.Instance.data["past_oul_counters", 1]));
+        Assert.Equal(
+            (isGoodTime, after),
+            (Marketing.Instance.IsGoodTimeForRate(), Marketing.Instance.data["past_oul_counters", 1]));
     }
 
     private static RateUsLogicController Rule(int days = 0, TimeSpan sinceCrash = default) => new(
         new Stability(sinceCrash),
-        new RateUsConfig { Impressions = [3, 7], Interval = 10, PrevLevelCounted = 2, PrevLevelError = 1, DaysAfterCrash = days, DaysAfterRate = days });
+        new RateUsConfig
+        {
+            Impressions = [3, 7], Interval = 10, PrevLevelCounted = 2, PrevLevelError = 1,
+            DaysAfterCrash = days, DaysAfterRate = days,
+        });
 
     private static bool Finish(RateUsLogicController rule, bool failed = false)
     {

@@ -28,7 +28,8 @@ internal static class BoardEvents
             .WithMode().WithRules(game).WithZoom(game).WithEconomyType();
 
     public static void HintForVideo(EventParams p, GameController game) =>
-        p.SetupLevelData(game.LevelId).WithProgress(game).Counting("hint_ad_count", "hintbyadtotal").WithMode().WithRules(game).WithZoom(game);
+        p.SetupLevelData(game.LevelId).WithProgress(game).Counting("hint_ad_count", "hintbyadtotal").WithMode().WithRules(game)
+            .WithZoom(game);
 
     public static void HintForCoins(EventParams p, GameController game) =>
         p.SetupLevelData(game.LevelId).WithoutControls().WithProgress(game).Counting("hint_ad_count", "hintbycoinstotal")

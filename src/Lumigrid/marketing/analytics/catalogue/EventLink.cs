@@ -7,7 +7,9 @@ internal static class EventLink
 {
     /// <summary>Any other kind of link fails the event.</summary>
     public static T Require<T>(object? link) =>
-        link is T value ? value : throw new ArgumentException($"The event needs a {typeof(T).Name}, not \"{link}\".", nameof(link));
+        link is T value
+            ? value
+            : throw new ArgumentException($"The event needs a {typeof(T).Name}, not \"{link}\".", nameof(link));
 
     /// <summary>The items of a link that must be a tuple.</summary>
     public static object?[] Items(object? link)

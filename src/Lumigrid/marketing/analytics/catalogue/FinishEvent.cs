@@ -3,7 +3,7 @@ using Velmora.Modules.RateUs;
 
 namespace Lumigrid.Catalogue;
 
-/// <summary>A finished picture. Building this event also counts the finish, decides on a rating prompt and queues the milestones.</summary>
+/// <summary>A finished picture. Building it also counts the finish, decides on a rating prompt and queues milestones.</summary>
 internal static class FinishEvent
 {
     private static Marketing Hub => Marketing.Instance;

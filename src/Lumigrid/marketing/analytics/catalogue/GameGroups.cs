@@ -22,7 +22,8 @@ internal static class GameGroups
         public EventParams WithProgress(GameController game) =>
             p.WithRatio("progress_dots", game.GetSolvedPercent(true)).WithRatio("progress_cross", game.GetSolvedPercent(false));
 
-        public EventParams WithRules(GameController game, string key = "rules_mode") => p.With(key, game.IsHeartlessMode ? "classic" : "standard");
+        public EventParams WithRules(GameController game, string key = "rules_mode") =>
+            p.With(key, game.IsHeartlessMode ? "classic" : "standard");
 
         public EventParams WithZoom(GameController game) => p.With("zoom_mode", Marketing.GetZoomMode(game));
 
@@ -30,7 +31,8 @@ internal static class GameGroups
 
         public EventParams WithChanges(GameController game) => p.With("progress", game.HasChanges ? "yes" : "no");
 
-        public EventParams WithCursorShare(GameController game) => p.With("cursor_precentage", (int)(game.CursorPercentage * 100));
+        public EventParams WithCursorShare(GameController game) =>
+            p.With("cursor_precentage", (int)(game.CursorPercentage * 100));
 
         public EventParams WithWinRate(GameController game) =>
             p.With("show_wr", Feature.ShowWinRate.Enabled() && game.Picture is { } picture ? RatesData.GetWinRate(picture) : -1);
@@ -58,7 +60,8 @@ internal static class GameGroups
                 p.With("mode_id", level.Event.EventId).With("submode_id", level.LevelNum);
             }
 
-            return p.With("placement", Marketing.GetScreenFrom(game.OpenedFrom)).WithDuration(game).With("is_level_line", model.IsOneLine ? 1 : 0);
+            return p.With("placement", Marketing.GetScreenFrom(game.OpenedFrom)).WithDuration(game)
+                .With("is_level_line", model.IsOneLine ? 1 : 0);
         }
     }
 }

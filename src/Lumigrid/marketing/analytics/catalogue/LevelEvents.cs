@@ -41,12 +41,14 @@ internal static class LevelEvents
 
         var (right, total) = (game.GetAmountOfRight(), game.SolidsTotal);
         p.SetupUniversalData(game).WithHelpUsed(record)
-            .With("progress", right).With("progress_total", total).WithRatio("progress_percentage", (float)right / Math.Max(1, total))
+            .With("progress", right).With("progress_total", total)
+            .WithRatio("progress_percentage", (float)right / Math.Max(1, total))
             .WithCursorShare(game).WithCoins().WithRewardProgress().SetupHhEventData().SetupTournamentData();
     }
 
     public static void NewGame(EventParams p, GameController game) =>
-        p.SetupLevelData(game.LevelId).Without("cursor_mode").WithChanges(game).SentAsIf(GameData.Instance.IsBasic, "g_startscreen_practice");
+        p.SetupLevelData(game.LevelId).Without("cursor_mode").WithChanges(game)
+            .SentAsIf(GameData.Instance.IsBasic, "g_startscreen_practice");
 
     public static void TodaysDaily(EventParams p, GameController game) =>
         p.SetupLevelData(game.LevelId, daily: true).WithoutControls()
@@ -62,7 +64,8 @@ internal static class LevelEvents
         }
     }
 
-    public static void ContentUpdated(EventParams p, object? link) => p.WithDifficulty().WithFinished().CancelledIf(GameData.Instance.IsBasic);
+    public static void ContentUpdated(EventParams p, object? link) =>
+        p.WithDifficulty().WithFinished().CancelledIf(GameData.Instance.IsBasic);
 
     private static void CountAttempt()
     {

@@ -5,7 +5,7 @@ namespace Lumigrid;
 
 public sealed partial class Marketing
 {
-    /// <summary>Every name that <see cref="FireAutoEvent"/> takes. Names and keys, misspelt or not, are what the reports know.</summary>
+    /// <summary>Every name that <see cref="FireAutoEvent"/> takes. The reports rely on each spelling.</summary>
     internal static readonly IReadOnlyDictionary<string, EventConfig> _EventsData = new OrderedDictionary<string, EventConfig>
     {
         ["g_tutorial"] = new(TutorialEvents.Step),

@@ -26,9 +26,12 @@ public sealed partial class Marketing
     public static string GetGameDifficulty() => GameData.Instance.DifficultyInfo().Name;
 
     public static string GetCursoreMode() =>
-        GameData.Instance.IsCursorActivated && GameData.Instance.DifficultyInfo().Size > LargestGridWithoutCursor ? "true" : "false";
+        GameData.Instance.IsCursorActivated && GameData.Instance.DifficultyInfo().Size > LargestGridWithoutCursor
+            ? "true"
+            : "false";
 
-    public static string GetZoomMode(GameController gc) => Feature.Zoom.Enabled() && gc.ZoomController is { Zoomed: true } ? "on" : "off";
+    public static string GetZoomMode(GameController gc) =>
+        Feature.Zoom.Enabled() && gc.ZoomController is { Zoomed: true } ? "on" : "off";
 
     public static string GameEventId() => GameData.Instance.CurrentSeasonalEvent?.EventId ?? "";
 }

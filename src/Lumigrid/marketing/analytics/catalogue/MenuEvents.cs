@@ -18,8 +18,11 @@ internal static class MenuEvents
     public static void NewGameSheet(EventParams p, object? link)
     {
         var screens = MenuController.Instance;
+        var from = screens.IsScreenOpened("Win Screen") ? "winscreen"
+            : screens.IsScreenOpened("No Lives") ? "outoflives"
+            : StartScreen;
         p.Counting("action_count", "actionsheetstotal").WithFinished()
-            .With("from", screens.IsScreenOpened("Win Screen") ? "winscreen" : screens.IsScreenOpened("No Lives") ? "outoflives" : StartScreen)
+            .With("from", from)
             .With("cursor_mode", GameData.Instance is { IsCursorActivated: true, IsBasic: false } ? "true" : "false")
             .With("button_tap", link is string { Length: > 0 } ? link : Marketing.GetGameDifficulty());
     }

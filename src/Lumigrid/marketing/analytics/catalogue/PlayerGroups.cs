@@ -42,14 +42,18 @@ internal static class PlayerGroups
 
         public EventParams SetupHhEventData()
         {
-            if (GameData.Instance.IsMyCollectionGame || !(Feature.HappyHoursSession.Enabled() || Feature.HappyHoursReturn.Enabled()))
+            var isOffered = Feature.HappyHoursSession.Enabled() || Feature.HappyHoursReturn.Enabled();
+            if (GameData.Instance.IsMyCollectionGame || !isOffered)
             {
                 return p;
             }
 
             var happyHours = GameData.Instance.HhController;
             return p.With("is_hh", happyHours.IsHhStarted ? 1 : 0)
-                .WithIf(happyHours.IsHhStarted, "hh_timer_1s", (long)(happyHours.HhLastRoundFinishDate - GameData.GameTime).TotalSeconds);
+                .WithIf(
+                    happyHours.IsHhStarted,
+                    "hh_timer_1s",
+                    (long)(happyHours.HhLastRoundFinishDate - GameData.GameTime).TotalSeconds);
         }
 
         public EventParams WithRewardProgress()
@@ -60,7 +64,8 @@ internal static class PlayerGroups
             }
 
             var milestone = GameData.Instance.InAppController.Balance.ProgressBarMotivation.GetMilestoneProgress();
-            return p.With("next_reward_number", milestone.Number).With("next_reward_level_number", milestone.TargetValue - milestone.Progress);
+            return p.With("next_reward_number", milestone.Number)
+                .With("next_reward_level_number", milestone.TargetValue - milestone.Progress);
         }
     }
 }

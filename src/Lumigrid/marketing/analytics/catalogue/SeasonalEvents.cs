@@ -29,15 +29,17 @@ internal static class SeasonalEvents
 
     public static void Onboarding(EventParams p, object? link) => p.With("id", Marketing.GameEventId()).With("step", link);
 
-    public static void CardStarted(EventParams p, object? link) => p.With("id", Marketing.GameEventId()).With("selector_id", link);
+    public static void CardStarted(EventParams p, object? link) =>
+        p.With("id", Marketing.GameEventId()).With("selector_id", link);
 
     public static void PopupShown(EventParams p, object? link)
     {
         var screens = MenuController.Instance;
+        var placement = screens.IsScreenOpened("Event Screen") ? "ge_screen"
+            : screens.IsScreenOpened("Map Screen") ? "ue_screen"
+            : "g_startscreen";
         var popup = link as AnalyticsData;
-        p.With("id", Marketing.GameEventId()).With("type", popup?.Type)
-            .With("placement", screens.IsScreenOpened("Event Screen") ? "ge_screen" : screens.IsScreenOpened("Map Screen") ? "ue_screen" : "g_startscreen")
-            .With("action", popup?.Action);
+        p.With("id", Marketing.GameEventId()).With("type", popup?.Type).With("placement", placement).With("action", popup?.Action);
     }
 
     public static void AwardAdded(EventParams p, object? link)

@@ -22,7 +22,7 @@ internal static class SettingsEvents
 
     public static void Action(EventParams p, object? link) => p.With("action", link);
 
-    /// <summary>The changes are counted as the attempts of a level's statistic, and reported in that record's text form.</summary>
+    /// <summary>The changes are counted as a level statistic's attempts, and reported in its text form.</summary>
     public static Marketing.EventConfig Switched(string state) => new((p, setting) =>
         p.With("setting", setting).With("state", state)
             .With("change_count", GameData.Instance.StatisticForLevel($"opt_{setting}_ch", incrementAttempts: 1))

@@ -40,5 +40,6 @@ internal static class ShopEvents
             .With("placement", MenuController.Instance.IsScreenOpened("Bank") ? "bank" : "starter pack");
 
     public static void StarterPack(EventParams p, object? link) =>
-        p.With("type", link is true ? "first_view" : Offers.IsStarterPackAvailable ? "starter_pack" : "last_chance").WithScreenLeft("placement");
+        p.With("type", link is true ? "first_view" : Offers.IsStarterPackAvailable ? "starter_pack" : "last_chance")
+            .WithScreenLeft("placement");
 }

@@ -7,11 +7,13 @@ internal static class TournamentEvents
 {
     private static ITournamentsController Controller => GameData.Instance.TournamentsController;
 
-    public static void CalibrationAction(EventParams p, object? link) => p.With("action", EventLink.Require<object>(link)).AddTournamentsShortData();
+    public static void CalibrationAction(EventParams p, object? link) =>
+        p.With("action", EventLink.Require<object>(link)).AddTournamentsShortData();
 
     public static void ShortData(EventParams p, object? link) => p.AddTournamentsShortData();
 
-    public static void Leaderboard(EventParams p, object? link) => p.With("status", EventLink.Require<object>(link)).AddTournamentsCommonData();
+    public static void Leaderboard(EventParams p, object? link) =>
+        p.With("status", EventLink.Require<object>(link)).AddTournamentsCommonData();
 
     public static void Completed(EventParams p, object? link)
     {
@@ -41,23 +43,28 @@ internal static class TournamentEvents
     };
 
     private static string? MedalOf(TournamentResultResponse result) => result.achievements?.FirstOrDefault() is { } won
-        ? Controller.Backend?.TournamentsTrophiesController.TrophysData.Trophies.FirstOrDefault(trophy => trophy.id == won)?.metadata?.medal
+        ? Controller.Backend?.TournamentsTrophiesController.TrophysData.Trophies
+            .FirstOrDefault(trophy => trophy.id == won)?.metadata?.medal
         : null;
 
     extension(EventParams p)
     {
         public EventParams SetupTournamentData(int collectedStars = -1) =>
-            Controller.HasActiveTournament ? p.WithIf(collectedStars >= 0, "score", collectedStars).AddTournamentsCommonData() : p;
+            Controller.HasActiveTournament
+                ? p.WithIf(collectedStars >= 0, "score", collectedStars).AddTournamentsCommonData()
+                : p;
 
-        private EventParams AddTournamentsCommonData() => Controller is { HasActiveTournament: true, Backend.CurrentTournamentResponse: { } current }
-            ? p.With("total_score", Controller.TotalStarsCount).WithGroups(current.name, current.calibration).AddTournamentsMode()
-            : p;
+        private EventParams AddTournamentsCommonData() =>
+            Controller is { HasActiveTournament: true, Backend.CurrentTournamentResponse: { } current }
+                ? p.With("total_score", Controller.TotalStarsCount).WithGroups(current.name, current.calibration).AddTournamentsMode()
+                : p;
 
         private EventParams AddTournamentsShortData() => p.WithFinished().AddTournamentsMode();
 
         private EventParams AddTournamentsMode() => p.With("tnt_mode_id", Controller.Backend?.CurrentTournamentResponse?.name);
 
         private EventParams WithGroups(string? name, CalibrationInfo? calibration) =>
-            p.With("group", CreateGroupForTournament(name, calibration)).With("skill_group", CreateScoreGroupForTournament(calibration?.score_group));
+            p.With("group", CreateGroupForTournament(name, calibration))
+                .With("skill_group", CreateScoreGroupForTournament(calibration?.score_group));
     }
 }

@@ -40,9 +40,11 @@ internal static class TutorialEvents
 
     public static void CursorLessonOpened(EventParams p, object? link) => p.WithFinished().WithOpened().WithDifficulty();
 
-    public static void CursorLessonClosed(EventParams p, object? link) => CursorLessonOpened(p.With("slides_avertime", link), link);
+    public static void CursorLessonClosed(EventParams p, object? link) =>
+        CursorLessonOpened(p.With("slides_avertime", link), link);
 
-    public static void LessonOpened(EventParams p, object? link) => p.SetupTutorialPopupData(Require<GameController>(link).LevelId);
+    public static void LessonOpened(EventParams p, object? link) =>
+        p.SetupTutorialPopupData(Require<GameController>(link).LevelId);
 
     public static void LessonClosed(EventParams p, object? link)
     {

@@ -25,7 +25,9 @@ public sealed partial class AndroidRateScreen
         if (_step > StarsStep)
         {
             Layout.Flush();
-            SecondScreenOk.FontSize = SecondScreenCancel.FontSize = Math.Min(SecondScreenOk.RenderedFontSize, SecondScreenCancel.RenderedFontSize);
+            SecondScreenOk.FontSize = SecondScreenCancel.FontSize = Math.Min(
+                SecondScreenOk.RenderedFontSize,
+                SecondScreenCancel.RenderedFontSize);
         }
     }
 }

@@ -6,14 +6,15 @@ public static class AndroidRateTemplate
     {
         var (starsTitle, storeTitle, message) = (Kit.Heading(), Kit.Heading(), Kit.Body());
         var (rate, cancel, store, leave) = (Kit.PrimaryButton(), Kit.TextButton(), Kit.PrimaryButton(), Kit.TextButton());
+        var (icon, heart) = (Kit.Picture("common/app_icon", Kit.Pt(72)), Kit.Picture("rating/heart").Wide(Kit.Pt(200)));
         var stars = Stars();
         var screen = new AndroidRateScreen
         {
             StarPanel = stars,
             Panels =
             [
-                Kit.Column(Space.Medium, Kit.Picture("common/app_icon", Kit.Pt(72)), starsTitle, stars, Kit.Actions(rate, cancel)),
-                Kit.Column(Space.Medium, Kit.Picture("rating/heart").Wide(Kit.Pt(200)), storeTitle, message, Kit.Actions(store, leave)),
+                Kit.Column(Space.Medium, icon, starsTitle, stars, Kit.Actions(rate, cancel)),
+                Kit.Column(Space.Medium, heart, storeTitle, message, Kit.Actions(store, leave)),
             ],
             Titles = [starsTitle, storeTitle],
             FirstScreenOk = rate.Caption,
@@ -33,7 +34,12 @@ public static class AndroidRateTemplate
     private static RateScreenStarPanel Stars()
     {
         RateScreenStar[] stars = [.. Enumerable.Range(1, 5).Select(Star)];
-        var panel = new RateScreenStarPanel { Stars = stars, Selected = Art.Load("rating/star_on"), Unselected = Art.Load("rating/star_off") };
+        var panel = new RateScreenStarPanel
+        {
+            Stars = stars,
+            Selected = Art.Load("rating/star_on"),
+            Unselected = Art.Load("rating/star_off"),
+        };
         return Kit.Row(0, [.. stars.Select(star => star.Node)]).Node.Add(panel);
     }
 

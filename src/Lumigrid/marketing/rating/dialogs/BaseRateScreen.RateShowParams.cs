@@ -26,7 +26,8 @@ public abstract partial class BaseRateScreen
         public bool CanShow => Setting("enabled", 0) != 0 && (!WasShown || IsDueAgain);
 
         private bool IsDueAgain =>
-            !IsRated && ShownCount < Setting("limit", 99) && Marketing.Instance.LevelsFinished - LastCompletedAmount >= Setting("interval", 10);
+            !IsRated && ShownCount < Setting("limit", 99)
+                && Marketing.Instance.LevelsFinished - LastCompletedAmount >= Setting("interval", 10);
 
         public static RateShowParams Load(string configName)
         {

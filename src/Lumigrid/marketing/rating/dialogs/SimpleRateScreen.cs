@@ -48,5 +48,6 @@ public sealed class SimpleRateScreen : BaseRateScreen
 
     private string Caption(string text) => ButtonsToUpper ? text.ToUpper(CultureInfo.CurrentCulture) : text;
 
-    private EventParams Counts() => new EventParams().With("popup_count", ShowParams.ShownCount).With("level_count", Marketing.Instance.LevelsFinished);
+    private EventParams Counts() =>
+        new EventParams().With("popup_count", ShowParams.ShownCount).With("level_count", Marketing.Instance.LevelsFinished);
 }
