@@ -1,0 +1,157 @@
+using BackendModule;
+using Newtonsoft.Json;
+using Velmora.BackendModule;
+
+namespace Lumigrid.Tests.Events;
+
+public sealed class BackendClientTests : IDisposable
+{
+    private const long Day = 86400;
+
+    private readonly ScriptedBackend server = new();
+
+    private BackendManager Client => server.Client;
+
+    public void Dispose() => server.Dispose();
+
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("null")]
+    [InlineData("""{"token":"T""")]
+    [InlineData("""{"token":[1]}""")]
+    public void A_bad_authorisation_is_tried_again_by_the_next_login(string answer)
+    {
+        server.Answers["POST /auth"] = answer;
+        server.LogIn();
+        server.Answers["POST /auth"] = new { token = "T" };
+        server.LogIn();
+        server.LogIn();
+
+        Assert.Equal((2, 1), (server.Count("POST /auth"), server.Count("GET /account")));
+        Assert.Equal("Ann", server.Store.Read<UserInfo>(BackendStore.User)?.username);
+    }
+
+    [Fact]
+    public void An_early_win_gets_the_token_and_the_servers_time_and_stays_until_accepted()
+    {
+        server.ServerLead = -120;
+        var wonAt = server.Now;
+        Client.SaveGameResult(4, "2");
+        server.LogIn();
+        server.LogIn();
+
+        server.Answers["POST /game/result"] = "";
+        Client.Login();
+        server.LogIn();
+        server.LogIn();
+
+        Assert.Equal(2, server.Count("POST /game/result"));
+        var (_, headers, body) = server.Sent.Last(request => request.Line == "POST /game/result");
+        Assert.Equal($$"""{"data":[{"timezone":0,"score_group":"2","score":4,"time":{{wonAt}},"hasServerTimeStamp":true}]}""", body);
+        Assert.Equal("Content-Type X-VEL-VERSION X-VEL-AUTH-TOKEN X-VEL-VLID X-VEL-HASH", string.Join(' ', headers.Keys));
+    }
+
+    [Fact]
+    public void The_schedule_wakes_at_the_start_and_the_end_and_waits_for_the_server_to_agree()
+    {
+        var results = 0;
+        Client.OnTournamentResultEvent += _ => results++;
+        server.List(server.Window("b", Day, 2 * Day), server.Window("old", -2 * Day, -Day), server.Window("a/../x", 100, Day));
+        server.Answers["GET /tournament/a%2F..%2Fx"] = server.Window("a/../x", 100, Day, "running");
+        server.Answers["GET /tournament/a%2F..%2Fx/result"] = new { id = "a/../x" };
+        server.LogIn();
+        Assert.Null(Client.CurrentTournamentInfo);
+
+        Pass(101);
+        Assert.True(Client.IsTournamentActive);
+
+        Pass(Day);
+        Assert.Equal(0, results);
+
+        server.Answers["GET /tournament/a%2F..%2Fx"] = """{"id":"a/../x","status":"over","calibration":[]}""";
+        server.LogIn();
+        Assert.Equal(1, results);
+
+        Client.FinishCurrentTournament();
+        Assert.Equal(("b", 1), (Client.CurrentTournamentInfo?.id, server.Count("GET /tournaments")));
+
+        server.AnswerAll();
+        Pass(7 * Day);
+        Assert.Equal(2, server.Count("GET /tournaments"));
+    }
+
+    [Fact]
+    public void With_nothing_to_play_the_active_tournament_is_taken_and_follows_a_moved_end()
+    {
+        server.List(server.Window("old", -2 * Day, -Day));
+        server.Answers["GET /tournament/active"] = server.Window("new", -10, Day);
+        server.Answers["GET /tournament/new"] = server.Window("new", -10, 3 * Day);
+        var end = server.Now + (3 * Day);
+        server.LogIn();
+
+        Assert.Equal(("new", end), (Client.CurrentTournamentInfo?.id, Client.CurrentTournamentEndDateInfo));
+    }
+
+    [Fact]
+    public void Rows_are_ranked_by_stars_then_time_with_the_player_first_among_equals()
+    {
+        Assert.Equal((98, 99), (Client.PlayerPositions.Current, Client.PlayerPositions.Previous));
+        server.List(server.Window("a", -10, Day));
+        server.Answers["GET /tournament/a"] = """
+            {"leaderboards":[{"data":[{"u":"d","v":10,"t":500},null,{"u":"c","v":10,"t":400},{"u":"b","v":10,"t":400,"p":true},{"u":"a","v":12,"t":900}]}]}
+            """;
+        server.LogIn();
+
+        Assert.Equal("abcd", string.Concat(Client.CurrentTournamentResponse!.leaderboards[0].data.Select(row => row.u)));
+        Assert.Equal((2, 2), (Client.PlayerPositions.Current, Client.PlayerPositions.Previous));
+    }
+
+    [Fact]
+    public void Overlapping_logins_store_each_trophy_once_and_keep_the_pages_that_came()
+    {
+        server.Store.SetValue(BackendStore.User, new UserInfo { token = "T", username = "Ann" });
+        server.Store.SetValue(BackendStore.Account, new AccountInfo { username = "Ann" });
+        server.List(server.Window("a", -10, Day), server.Window("b", Day, 2 * Day));
+        server.Answers["GET /trophies?page=1"] = Page(1, 3, "a-gold");
+        server.Answers["GET /trophies?page=2"] = Page(2, 3, "a-silver");
+        server.Answers["GET /tournament/b/trophies"] = Page(1, 1, "b-gold");
+        Client.Login();
+        server.LogIn();
+        server.LogIn();
+
+        var trophies = Client.TournamentsTrophiesController;
+        Assert.Equal(["a-gold", "a-silver", "b-gold"], trophies.TrophysData.Trophies.Select(trophy => trophy.id));
+        Assert.Equal((1, 0), (server.Count("GET /trophies?page=1"), server.Count("GET /tournament/a/trophies")));
+
+        trophies.HandleNewAchievements(new() { achievements = ["b-gold", "unknown"], end_date = 5 });
+        trophies.HandleNewAchievements(new() { achievements = ["b-gold"], end_date = 9 });
+        Assert.Equal([("b-gold", 9), (null, 5)], trophies.AchievementsData.Achievements.Select(won => (won.trophy?.id, won.claimed_date)));
+
+        static object Page(int current_page, int total_pages, string id) =>
+            new { current_page, total_pages, items = new[] { new { id, metadata = new { tournament_id = id[..1] } } } };
+    }
+
+    [Theory]
+    [InlineData("passed", 3, "[]", false, true)]
+    [InlineData("passed", 0, """["gold"]""", false, true)]
+    [InlineData("passed", 0, "[]", false, false)]
+    [InlineData("passed", 3, "[]", true, false)]
+    [InlineData("going", 3, "[]", false, false)]
+    public void The_finish_is_announced_to_a_player_who_took_part(string status, int stars, string won, bool silent, bool announced)
+    {
+        var result = new TournamentResultResponse
+        {
+            silent = silent,
+            calibration = new() { status = status },
+            achievements = JsonConvert.DeserializeObject<List<string>>(won),
+            leaderboards = [new() { data = [new() { v = 9 }, new() { p = true, v = stars }] }],
+        };
+        Assert.Equal(announced, BackendManager.NeedShowFinishPopUp(result));
+    }
+
+    private void Pass(long seconds)
+    {
+        server.Game.Skip(TimeSpan.FromSeconds(seconds));
+        server.AnswerAll();
+    }
+}

@@ -1,0 +1,80 @@
+using System.Text;
+using BackendModule;
+using Lumigrid.Device;
+using Newtonsoft.Json.Linq;
+using Velmora.BackendModule;
+
+namespace Lumigrid.Tests.Events;
+
+public sealed class LocalBackendTests
+{
+    [Theory]
+    [InlineData("error")]
+    [InlineData("timeout")]
+    [InlineData("truncated")]
+    [InlineData("malformed")]
+    public void Wins_during_an_outage_count_once_each_after_a_restart(string failure)
+    {
+        using var game = TestGame.PastTutorial().Qualify();
+        game.FailBackend(failure).ReportWins(5).LogIn().Relaunch().LogIn().ReportWins(3);
+        game.Advance(6);
+
+        game.FailBackend("").ReportWins(4).AwaitBackend();
+        Assert.Equal(12, game.Tournament.TotalStarsCount);
+
+        Assert.Equal(12, game.Relaunch().LogIn().Tournament.TotalStarsCount);
+    }
+
+    [Fact]
+    public void A_win_whose_answer_was_lost_counts_once()
+    {
+        using var game = TestGame.PastTutorial().Qualify();
+        game.Tournament.SaveGameResult(5);
+
+        Assert.Equal(5, game.Relaunch().LogIn().Tournament.TotalStarsCount);
+    }
+
+    [Fact]
+    public void Calibration_wins_score_nothing_and_open_a_room_of_rivals_who_keep_playing()
+    {
+        using var game = TestGame.PastTutorial().LogIn().ReportWins(7, 7);
+        Assert.Equal(1, game.Backend.CurrentTournamentCalibrationInfo?.levels_left);
+
+        var first = Rows(game.ReportWins(7));
+        Assert.Equal((50, 0), (first.DistinctBy(row => row.u).Count(), first.Single(row => row.p).v));
+
+        game.Skip(TimeSpan.FromDays(3));
+        var later = Rows(game.LogIn());
+        Assert.All(first, row => Assert.InRange(later.Single(same => same.u == row.u).v, row.v, 170));
+        Assert.True(later[0].v > first[0].v + 40);
+
+        static List<LeaderboardUserData> Rows(TestGame game) => game.Backend.CurrentTournamentResponse!.leaderboards[0].data;
+    }
+
+    [Fact]
+    public void Tokens_and_hashes_are_checked_and_a_token_outlives_the_file()
+    {
+        using var game = TestGame.PastTutorial();
+        var token = (string)JObject.Parse(Ask(HttpMethod.Post, "/auth", "", """{"installation_id":"i"}""").Text)["token"]!;
+        const string Rename = """{"username":"Ann"}""";
+
+        Assert.Equal(401, Ask(HttpMethod.Get, "/account", "x" + token).StatusCode);
+        Assert.Equal(403, Ask(HttpMethod.Put, "/account", token, Rename, "wrong").StatusCode);
+        Assert.Equal(200, Ask(HttpMethod.Put, "/account", token, Rename, BackendManager.GetHash(token, Rename)).StatusCode);
+        game.Relaunch();
+        Assert.Equal(Rename, Ask(HttpMethod.Get, "/account", token).Text);
+
+        game.Relaunch(() => File.Delete(game.PathOf("tournaments.json")));
+        Assert.Contains("week-2027-03-08", Ask(HttpMethod.Get, "/tournament/active", token).Text);
+
+        WebRequest Ask(HttpMethod method, string path, string token, string? body = null, string hash = "")
+        {
+            var request = new WebRequest(method, LocalBackend.Address + path, body is null ? null : Encoding.UTF8.GetBytes(body))
+            {
+                Headers = { ["X-VEL-AUTH-TOKEN"] = token, ["X-VEL-HASH"] = hash },
+            }.Send();
+            game.WaitUntil(() => request.IsDone);
+            return request;
+        }
+    }
+}

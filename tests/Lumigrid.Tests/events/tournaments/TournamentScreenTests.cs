@@ -1,0 +1,128 @@
+using BackendModule;
+using Controllers.Tournaments;
+using Tournaments;
+
+namespace Lumigrid.Tests.Events;
+
+public sealed class TournamentScreenTests
+{
+    [Theory]
+    [InlineData("en-CA", "phone")]
+    [InlineData("fr-CA", "phone")]
+    [InlineData("de-DE", "phone")]
+    [InlineData("zh-TW", "phone")]
+    [InlineData("en-CA", "tablet")]
+    [InlineData("de-DE", "landscape")]
+    public void The_screens_and_pop_ups_fit(string locale, string device)
+    {
+        var display = device switch { "phone" => DisplayMetrics.Phone, "tablet" => DisplayMetrics.Tablet, _ => DisplayMetrics.Tablet.Turned() };
+        using var game = TestGame.PastTutorial(new() { Locale = locale, Display = display }).LogIn();
+        var menus = MenuController.Instance;
+
+        menus.OpenGetMenu<TournamentsCalibrationScreen>(TournamentsCalibrationScreen.ScreenId)!.ConfigureMenu(3);
+        game.Settle();
+        LookAndClose("tutorial");
+        Look("calibration");
+
+        game.ReportWins(0, 0, 0, 20).Tournament.CalibrationFinishCallback()?.Invoke();
+        menus.OpenPopUp(TournamentPopUps.CalibrationFinish);
+        LookAndClose("qualified");
+        menus.OpenPopUp(TournamentPopUps.Finish);
+        LookAndClose("no-trophy");
+        menus.OpenMenu(TournamentLeaderboardScreen.LeaderboardId);
+        Look("leaderboard");
+
+        void Look(string name) => Assert.Empty(game.Settle().Screenshot($"tournament-{name}-{locale}-{device}").BrokenTexts());
+
+        void LookAndClose(string name)
+        {
+            Look(name);
+            menus.CloseCurrentScreen();
+        }
+    }
+
+    [Fact]
+    public void A_slide_that_is_interrupted_leaves_no_gap_and_spare_rows_are_hidden()
+    {
+        using var game = TestGame.PastTutorial().Qualify();
+        var list = OpenLeaderboard(game).List;
+
+        list.FillLeaderBoard(Board(rows: 20, player: 12), 12, previousPlace: 7);
+        list.ShowAnimationChangePosition(7, 12);
+        game.Advance(0.3);
+        list.Node.SetActive(false);
+        list.Node.SetActive(true);
+        AssertInOrder(list, rows: 20, player: 12);
+
+        foreach (var offBoard in (int[])[0, 99, int.MaxValue])
+        {
+            list.FillLeaderBoard(Board(rows: 6, player: 2), 2, offBoard);
+            list.ShowAnimationChangePosition(offBoard, 2);
+            Assert.False(list.IsAnimationPlaying);
+            AssertInOrder(list, rows: 6, player: 2);
+        }
+
+        list.ScrollTo(0);
+        game.Settle().See("<b>1").See("1 234 567").Screenshot("tournament-medals");
+    }
+
+    [Fact]
+    public void The_players_row_is_pinned_while_out_of_sight()
+    {
+        using var game = TestGame.PastTutorial().Qualify();
+        var list = OpenLeaderboard(game).List;
+        Assert.False(list.PinnedDownView.Node.IsActive || list.PinnedUpView.Node.IsActive);
+
+        game.TurnWheel(list.Node.WorldRect.Center, 40);
+        game.Settle().Settle().Screenshot("tournament-pinned");
+
+        Assert.Equal((false, true), (list.PinnedUpView.Node.IsActive, list.PinnedDownView.Node.IsActive));
+        Assert.Equal(game.Backend.PlayerPositions.Current, list.PinnedDownView.PlayerRank);
+    }
+
+    [Fact]
+    public void The_end_of_the_countdown_closes_the_leaderboard_but_not_the_pop_up_over_it()
+    {
+        using var game = TestGame.PastTutorial().Qualify();
+        var screen = OpenLeaderboard(game);
+        game.Tap("help").Skip(TimeSpan.FromDays(5));
+        game.Advance(1.5);
+        Assert.Equal(TournamentPopUps.Tutorial, MenuController.Instance.CurrentScreen?.Name);
+
+        game.Tap("Got it").Settle();
+        Assert.False(screen.IsAlive);
+    }
+
+    [Fact]
+    public void Stars_follow_the_difficulty_once_calibrated_and_the_group_follows_the_pace()
+    {
+        using var game = TestGame.PastTutorial().LogIn();
+        GameData.Difficulty[] all = [GameData.Difficulty.basic, GameData.Difficulty.easy, GameData.Difficulty.medium, GameData.Difficulty.hard, GameData.Difficulty.expert];
+        Assert.All(all, difficulty => Assert.Equal(0, game.Tournament.GetStarsForPicture("", difficulty)));
+        Assert.Equal([1, 3, 4, 5, 7], all.Select(game.Tournament.GetStarsForRestoredPicture));
+        Assert.Equal(7, game.Qualify().Tournament.GetStarsForPicture("", GameData.Difficulty.expert));
+
+        Assert.Equal("1223342", string.Concat(new[] { 4, 5, 9, 10, 20, 21, int.MaxValue }.Select(TournamentsController.CreateSkillGroup)));
+    }
+
+    private static TournamentLeaderboardScreen OpenLeaderboard(TestGame game)
+    {
+        var screen = MenuController.Instance.OpenGetMenu<TournamentLeaderboardScreen>(TournamentLeaderboardScreen.LeaderboardId)!;
+        screen.ConfigureMenu(0);
+        game.AwaitBackend();
+        return screen;
+    }
+
+    private static LeaderboardInfo Board(int rows, int player) => new()
+    {
+        data = [.. Enumerable.Range(1, rows).Select(place => new LeaderboardUserData { u = $"<b>{place}", p = place == player, v = 1234567 / place })],
+    };
+
+    private static void AssertInOrder(LeaderboardList list, int rows, int player)
+    {
+        var views = list._leaderboardScroll.Content.GetAllInChildren<TournamentLeaderboardEntryView>().OrderBy(view => view.PlayerRank).ToList();
+        Assert.Equal(Enumerable.Range(1, rows).Select(place => $"<b>{place}"), views.Select(view => view.Name));
+        Assert.All(views, view => Assert.Equal((1 - view.PlayerRank) * view.Node.Height, view.Node.AnchoredPosition.Y, 0.01f));
+        Assert.Equal(player, views.Single(view => view._playerBg.ActiveSelf).PlayerRank);
+    }
+}
