@@ -48,6 +48,12 @@ public sealed partial class BackendManager
         {
             _tournamentsController.CheckTournamentFinishDate(state, DoTournaments);
         }
+
+        // Wins that were held back for the server's time need not wait for another win or session.
+        if (success && HasServerTimeStamp && _tournamentsGameController.HasResultsOnDeviceClock)
+        {
+            SendResultsAndRefresh();
+        }
     }
 
     // The server has the last word on whether the tournament is over.

@@ -76,13 +76,7 @@ public sealed partial class BackendManager
     public void SaveGameResult(int score, string scoreGroup)
     {
         _tournamentsGameController.SaveGameResult(score, scoreGroup, Token);
-        SendSavedGameResults(onFailure: null, onSuccess: () =>
-        {
-            if (IsTournamentActive)
-            {
-                UpdateTournamentInfo();
-            }
-        });
+        SendResultsAndRefresh();
     }
 
     public void SendSavedGameResults(Action? onSuccess, Action? onFailure)
@@ -98,4 +92,12 @@ public sealed partial class BackendManager
     }
 
     private static bool IsNowBetween(long start, long end) => start <= ServerTimeStamp && ServerTimeStamp < end;
+
+    private void SendResultsAndRefresh() => SendSavedGameResults(onFailure: null, onSuccess: () =>
+    {
+        if (IsTournamentActive)
+        {
+            UpdateTournamentInfo();
+        }
+    });
 }
