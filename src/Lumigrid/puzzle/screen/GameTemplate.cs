@@ -30,11 +30,12 @@ public static class GameTemplate
         return Kit.PageOn(
             screen,
             Kit.Box(Palette.Card),
-            Kit.TopBarWith(caption, screen.HandleBackButton, Kit.IconButton("settings", () => screen.OpenMenu("Settings"))),
+            Kit.TopBarWith(caption, screen.HandleBackButton, Kit.IconButton("settings", () => screen.OpenMenu("Settings"))).As(out var top),
             new Node("Status", hearts.Fill(), HeartsTemplate.AfterLastHeart(bonusHearts), classic.Holder).High(HeartsTemplate.Height),
             controller.Named("Game area").Grow().Containing(area.Fill().Containing(board, controls)),
             coins,
-            BesideHearts(stars, Anchor.TopRight, -Space.Margin));
+            BesideHearts(stars, Anchor.TopRight, -Space.Margin),
+            InPlayAdTemplate.Build(controller, top, controls.Node));
     }
 
     /// <summary>Level with the hearts but over the board, across which coins and stars fly.</summary>

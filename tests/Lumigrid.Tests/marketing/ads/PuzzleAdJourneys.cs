@@ -1,0 +1,89 @@
+namespace Lumigrid.Tests.Advertising;
+
+public sealed class PuzzleAdJourneys
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APictureStartsAfterItsInterstitialAndKeepsClearOfTheBanner(bool isTablet)
+    {
+        using var game = TestGame.PastTutorial(new() { Display = isTablet ? DisplayMetrics.Tablet.Turned() : DisplayMetrics.Phone });
+        game.AllowInterstitial().OpenGame().Screenshot($"ad-before-game-{isTablet}").DismissInterstitial();
+
+        game.Board.Fill(game.Board.FirstSolidCell);
+
+        Assert.Equal(1, game.Screenshot($"ad-banner-game-{isTablet}").Board.FilledCount);
+        Assert.True(game.Find("Banner ad").WorldRect.Max.Y <= game.Find("Fill mode").WorldRect.Min.Y);
+        Assert.False(game.Back().Sees("Banner ad"));
+    }
+
+    [Fact]
+    public void AVideoIsNotFollowedByAnInterstitial()
+    {
+        using var game = TestGame.PastTutorial().OpenGame().AllowInterstitial();
+
+        Marketing.Instance.TryShowRewarded("game_hint", null, null);
+
+        Assert.False(game.WatchVideo().Sees("Interstitial ad"));
+    }
+
+    [Theory]
+    [InlineData("ab_gsinter250_new", 1, 2, 251, 5, true)]
+    [InlineData("ab_gsinter250_new", 1, 2, 240, 5, false)]
+    [InlineData("ab_gsinter250_new", 1, 1, 251, 5, false)]
+    [InlineData("ab_gsinter250_new", 1, 2, 251, 99, false)]
+    [InlineData("ab_gsinter250_new", 0, 2, 251, 5, false)]
+    [InlineData("ab_gsinter_off_new", 1, 2, 999, 5, false)]
+    public void SolvingAClueInterruptsOnlyWhenEveryRuleAgrees(string group, int enable, int finished, int seconds, int limit, bool shows)
+    {
+        using var game = Playing(group, enable, finished, limit);
+        game.Skip(TimeSpan.FromSeconds(seconds));
+
+        SolveAClue(game);
+        game.Advance(1.5);
+
+        Assert.Equal(shows, game.Sees("Interstitial ad"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheScreenComesBackWhetherTheAdShowsOrIsRefused(bool isRefused)
+    {
+        using var game = Playing("ab_gsinter200_new", enable: 1, finished: 2, limit: 5);
+        game.Skip(TimeSpan.FromSeconds(201));
+        Marketing.Instance.SkipNextInter = isRefused;
+
+        SolveAClue(game);
+        game.Advance(0.8);
+        Assert.False(game.Screenshot("ad-in-play").Sees("Banner ad"));
+        if (!isRefused)
+        {
+            game.DismissInterstitial();
+        }
+
+        game.Advance(1.5);
+        game.See("Banner ad").AllowInterstitial().Tap("Cross mode");
+        SolveAClue(game);
+        game.Advance(1.5);
+        Assert.False(game.Sees("Interstitial ad"));
+    }
+
+    private static TestGame Playing(string group, int enable, int finished, int limit) => TestGame.PastTutorial(new()
+    {
+        DeviceJson = $$"""
+            { "groups": { "ab_gsinter_new": "{{group}}" },
+              "config": { "gamescreen_inter_enable": {{enable}}, "gsinter_trigger_limit": {{limit}} } }
+            """,
+        Tracked = { ["levelfinished"] = finished },
+    }).OpenGame().AllowInterstitial();
+
+    private static void SolveAClue(TestGame game)
+    {
+        var unsolved = game.Board.Grid.UnsolvedIndicators;
+        while (game.Board.Grid.UnsolvedIndicators == unsolved)
+        {
+            game.Board.Fill(game.Board.FirstSolidCell);
+        }
+    }
+}
