@@ -5,16 +5,18 @@ public sealed class PuzzleAdJourneys
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void APictureStartsAfterItsInterstitialAndKeepsClearOfTheBanner(bool isTablet)
+    public void APictureIsLeftAndResumedThroughInterstitialsAndKeepsClearOfTheBanner(bool isTablet)
     {
         using var game = TestGame.PastTutorial(new() { Display = isTablet ? DisplayMetrics.Tablet.Turned() : DisplayMetrics.Phone });
-        game.AllowInterstitial().OpenGame().Screenshot($"ad-before-game-{isTablet}").DismissInterstitial();
+        game.OpenGame().Board.Fill(game.Board.FirstSolidCell);
+        game.AllowInterstitial().Back().DismissInterstitial();
+        Assert.False(game.Sees("Banner ad"));
 
+        game.AllowInterstitial().ContinueGame().DismissInterstitial();
         game.Board.Fill(game.Board.FirstSolidCell);
 
-        Assert.Equal(1, game.Screenshot($"ad-banner-game-{isTablet}").Board.FilledCount);
+        Assert.Equal(2, game.Screenshot($"ad-banner-{(isTablet ? "tablet" : "phone")}").Board.FilledCount);
         Assert.True(game.Find("Banner ad").WorldRect.Max.Y <= game.Find("Fill mode").WorldRect.Min.Y);
-        Assert.False(game.Back().Sees("Banner ad"));
     }
 
     [Fact]
