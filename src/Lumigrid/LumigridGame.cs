@@ -17,6 +17,7 @@ public static class LumigridGame
         EconomySetup.Install();
         PuzzleSetup.Install();
         EventsSetup.Install();
+        MenusSetup.Install();
         TournamentsSetup.Install();
 
         Scene.Create("Ads").Add<AdsManagerLumi>();

@@ -41,12 +41,6 @@ public sealed class WidgetJourneys
     {
         using var game = TestGame.PastTutorial(new GameSetup { Display = isTablet ? DisplayMetrics.Tablet.Turned() : DisplayMetrics.Phone });
         LocalizationManager.SetApplicationLanguage(language);
-        if (!MenuController.Instance.IsScreenOpened(ScreenName.MainMenu))
-        {
-            ScreenSet.Add(ScreenName.MainMenu, () => Kit.Page(new MenuScreen()));
-            MenuController.Instance.OpenMenu(ScreenName.MainMenu, immediately: true);
-        }
-
         OpenChrome(game, Enum.GetValues<BannerType>());
         game.See($"{Clock.Now.Day}").Screenshot($"tab-bar-{language}");
         Assert.Empty(game.BrokenTexts());

@@ -4,6 +4,14 @@ public sealed class GoalsBanner : Component
 {
     private static readonly RunLocal<bool> Skips = new();
 
+    public void Refresh()
+    {
+    }
+
+    public void InstantRefresh()
+    {
+    }
+
     public static bool SkipAnimations
     {
         get => Skips.Value;

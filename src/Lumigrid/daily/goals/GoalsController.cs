@@ -11,6 +11,7 @@ public sealed class GoalsController
 
     public static GoalsController Instance => new();
 
+    public bool IsActive => false;
     public bool IsActiveDaily => false;
 
     public int GetNewAvailableLevels(bool reset) => 0;

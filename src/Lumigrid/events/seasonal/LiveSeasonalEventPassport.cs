@@ -10,6 +10,30 @@ public partial class LiveSeasonalEventPassport
         Expired,
     }
 
+    public enum PopupType
+    {
+        StartEvent,
+        Reminder,
+        Tutorial,
+        EventIsOver,
+        EventIsOverNextTime,
+        Win,
+        ComingSoon,
+        Congratulations,
+    }
+
+    public bool BannerHasBeenSeen { get; set; }
+    public bool StartPopupShown { get; set; }
+    public bool ReminderPopupTodayShown { get; set; }
+    public bool EventIsOverPopupShown { get; set; }
+    public bool CongratulationsPopupShown { get; set; }
+    public bool ShouldShowPopupIsOver => false;
+    public bool ReminderPopupEnabled => false;
+    public float PopupsDelay => 0;
+
+    public MenuCustomPopup? OpenPopup(PopupType type, Action? onSubmit, Action? onCancel) => null;
+
+    public string EventScreenName => "Event Screen";
     public string EventId => "";
     public EventState State => EventState.None;
     public virtual DateTime StartDate => default;

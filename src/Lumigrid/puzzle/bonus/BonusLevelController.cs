@@ -2,6 +2,13 @@ namespace Controllers.BonusLevel;
 
 public interface IBonusLevelController
 {
+    string? PlayBonusLevelKey => null;
+    bool CanPlayBonusLevel => false;
+
+    void TryStartBonusLevel()
+    {
+    }
+
     string? BonusLevelKey => null;
 
     Quiltor.PictureData? GetBonusLevelPicture() => null;

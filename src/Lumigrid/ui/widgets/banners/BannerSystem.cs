@@ -12,6 +12,8 @@ public sealed partial class BannerSystem : Component
 
     private readonly Dictionary<BannerType, Cell> _banners = [];
 
+    public bool IsEmpty => _banners.Count == 0;
+
     // Two banners are in view at a time.
     private int PageCount => Math.Max(1, _banners.Count - 1);
 

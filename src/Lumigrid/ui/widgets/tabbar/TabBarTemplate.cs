@@ -37,6 +37,14 @@ public static class TabBarTemplate
             Kit.Row(0, main, daily, collection, games).Padded(new Insets(Space.Small, 0)).Fill());
     }
 
+    /// <summary>Puts the bar under a page but outside its panel, so that it stands still while the page slides.</summary>
+    public static T Above<T>(this T screen, TabBarView bar)
+        where T : MenuScreen
+    {
+        screen.safeAreaZone?.Containing(Kit.Gap(Height));
+        return screen.Containing(new Node("Tab bar area", bar.Across(Anchor.Bottom)).Fill());
+    }
+
     private static TabBarButton Tab(TabBarState state, string name)
     {
         var icon = Kit.Picture($"tabs/{name}", IconSize).Colored(Palette.Muted).At(Anchor.Center, 0, Space.Small);

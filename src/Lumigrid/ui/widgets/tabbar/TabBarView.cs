@@ -38,6 +38,13 @@ public sealed partial class TabBarView : Component
         RefreshBadge();
     }
 
+    /// <summary>For a bar placed with <see cref="TabBarTemplate.Above"/>, which lies outside its screen's own safe area.</summary>
+    public void ApplySafeArea(Rect area)
+    {
+        Node.Parent?.AnchorMin = area.Min / Display.Size;
+        Node.Parent?.AnchorMax = area.Max / Display.Size;
+    }
+
     protected override void OnCreate()
     {
         if (!IsOffered(TabBarState.MyCollection))

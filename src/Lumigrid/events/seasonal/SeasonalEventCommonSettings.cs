@@ -1,0 +1,6 @@
+namespace CustomEvent;
+
+public sealed class SeasonalEventCommonSettings
+{
+    public ITemplate<SeasonalEventBanner>? StartScreenBanner { get; init; }
+}

@@ -1,0 +1,69 @@
+using Controllers.Feature.Goals;
+
+namespace Lumigrid;
+
+public sealed partial class MenuMain
+{
+    private const float TabletCarouselWidth = 1649;
+    private const float TabletLogoY = -55;
+    private const float CarouselLift = 32;
+
+    private VerticalGroup ButtonsLayout => field ??= _buttonsSet.Node.Require<VerticalGroup>();
+
+    public override void ApplySafeArea(Rect area)
+    {
+        base.ApplySafeArea(area);
+        _tabBar.ApplySafeArea(area);
+    }
+
+    protected override void OnRectChanged()
+    {
+        base.OnRectChanged();
+        if (MenuController.IsIPad)
+        {
+            _logo.Node.SetActive(!MenuController.IsLandscape);
+        }
+    }
+
+    private void LayOutHead()
+    {
+        var hasGoals = GoalsController.Instance.IsActive;
+        if (MenuController.IsIPad)
+        {
+            _bannerSystem.At(Anchor.Top).Wide(TabletCarouselWidth);
+            _bannerSystem.scroll.Node.Require<Mask>().Enabled = false;
+            if (hasGoals)
+            {
+                _logo.Node.AnchoredPosition = new Vector2(0, TabletLogoY);
+            }
+        }
+        else if (hasGoals && MenuController.IsSmallScreen())
+        {
+            _logo.Node.SetActive(false);
+        }
+        else if (hasGoals)
+        {
+            _logo.Enabled = true;
+            _bannerSystem.Node.AnchoredPosition = new Vector2(0, CarouselLift);
+            FitCarousel();
+        }
+    }
+
+    // An empty carousel leaves its room to the logo.
+    private void FitCarousel() =>
+        _bannerSystem.Node.Parent?.High(_bannerSystem.IsEmpty ? 0 : _bannerSystem.Node.Height - _bannerSystem.Node.AnchoredPosition.Y);
+
+    // The height is what the column takes where there is room; on a full screen it keeps to its buttons.
+    private void FixButtonsLayout()
+    {
+        var isLong = _buttonsSet.Count >= 4;
+        ButtonsLayout.Alignment = isLong ? Anchor.Bottom : Anchor.Center;
+        ButtonsLayout.Spacing = isLong && MenuController.IsSmallScreen() ? 30 : 50;
+        ButtonsLayout.Padding = ButtonsLayout.Padding with { Bottom = _buttonsSet.Count < 3 ? -30 : 10 };
+        ButtonsLayout.AtMost(height: isLong ? 1013 : 630);
+        if (_logo.Enabled)
+        {
+            _logo.Refresh();
+        }
+    }
+}
