@@ -77,7 +77,8 @@ internal sealed class BillingModule(DesktopDevice device)
         }
         else if (!Web.IsReachable || device.Settings.Get("billing.failPurchases", false))
         {
-            device.Panels.Show(PurchaseSheet.Failure(() => Fail("VSPaymentTransactionFailed", Unavailable, "The payment failed.")));
+            device.Panels.Show(
+                PurchaseSheet.Failure(() => Fail("VSPaymentTransactionFailed", Unavailable, "The payment failed.")));
         }
         else
         {
@@ -87,5 +88,6 @@ internal sealed class BillingModule(DesktopDevice device)
         }
     }
 
-    private void Fail(string message, int errorCode, string errorDescription) => device.Channel.Send(message, new { errorCode, errorDescription });
+    private void Fail(string message, int errorCode, string errorDescription) =>
+        device.Channel.Send(message, new { errorCode, errorDescription });
 }

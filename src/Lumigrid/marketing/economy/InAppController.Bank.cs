@@ -13,9 +13,11 @@ public sealed partial class InAppController
 
     public bool CanShowFreeCoins => FreeCoinsTakenToday < Balance.FreeCoins.Limit;
 
-    private int FreeCoinsTakenToday => Data.Get(FreeCoinsDayKey, Clock.Today).Date == Clock.Today ? Data.Get(FreeCoinsCountKey, 0) : 0;
+    private int FreeCoinsTakenToday =>
+        Data.Get(FreeCoinsDayKey, Clock.Today).Date == Clock.Today ? Data.Get(FreeCoinsCountKey, 0) : 0;
 
-    public string? GetProductPrice(InAppBalance.InAppBankItem item) => VelStoreDemo.Instance.GetPrice(VelStoreDemo.GetProductInfoById(item));
+    public string? GetProductPrice(InAppBalance.InAppBankItem item) =>
+        VelStoreDemo.Instance.GetPrice(VelStoreDemo.GetProductInfoById(item));
 
     public void PurchaseBankPack(InAppBalance.InAppBankItem item)
     {
@@ -56,7 +58,8 @@ public sealed partial class InAppController
     }
 
     public void OnFreeCoinsFailed() =>
-        GameData.Instance.SendBalanceEvent(Balance.FreeCoins.Coins, CoinsBalanceData.CreateAdData(FreeCoinsPlacement, success: false));
+        GameData.Instance.SendBalanceEvent(
+            Balance.FreeCoins.Coins, CoinsBalanceData.CreateAdData(FreeCoinsPlacement, success: false));
 
     private CoinsBalanceData BankRecord(InAppBalance.InAppBankItem item, bool success) =>
         CoinsBalanceData.CreateInAppData(item.Name.ToString(), GetProductPrice(item), success);

@@ -32,7 +32,8 @@ public sealed partial class InAppController
     public bool IsStarterPackAvailable => CurrentStarterPackState == StarterPackState.Available;
     public bool IsStarterPackLastChance => CurrentStarterPackState == StarterPackState.LastChance;
     public bool CanBuyStarterPack => CurrentStarterPackState is StarterPackState.Available or StarterPackState.LastChance;
-    public DateTime StarterPackExpirationTime => Data.Get(StartKey, DateTime.MinValue).AddHours(Math.Max(0, Balance.StarterPack.Time));
+    public DateTime StarterPackExpirationTime =>
+        Data.Get(StartKey, DateTime.MinValue).AddHours(Math.Max(0, Balance.StarterPack.Time));
     public DateTime StarterPackEndsTime => IsStarterPackAvailable ? StarterPackExpirationTime : DateTime.MinValue;
 
     public bool StarterPackPurchased
@@ -62,7 +63,8 @@ public sealed partial class InAppController
 
     public bool IsTimedPackAvailable(string packName) => packName == ProductKinds.StarterPack && IsStarterPackAvailable;
 
-    public InAppBalance.InAppStarterPack? GetTimedPackInfo(string packName) => packName == ProductKinds.StarterPack ? Balance.StarterPack : null;
+    public InAppBalance.InAppStarterPack? GetTimedPackInfo(string packName) =>
+        packName == ProductKinds.StarterPack ? Balance.StarterPack : null;
 
     public string? GetStarterPackPrice() => VelStoreDemo.Instance.GetPrice(VelStoreDemo.StarterPack);
 

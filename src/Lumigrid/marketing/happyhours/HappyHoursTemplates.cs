@@ -10,7 +10,8 @@ public static class HappyHoursTemplates
         var count = Kit.Number(TextSize.Body);
         var timer = Kit.Countdown(Kit.Number(TextSize.Body));
         var chip = Kit.Chip(Palette.Page, Kit.Icon("heart_filled", Palette.Coin, Kit.Pt(18)), count, timer.Hidden());
-        var hearts = new BonusHeartsController { Container = chip, BonusHeartsCount = count, SimpleView = count, UnlimTimer = timer };
+        var hearts =
+            new BonusHeartsController { Container = chip, BonusHeartsCount = count, SimpleView = count, UnlimTimer = timer };
         return chip.Named("Bonus hearts").Hidden().Node.Add(hearts);
     }
 
@@ -24,8 +25,19 @@ public static class HappyHoursTemplates
         tip.With(new VerticalGroup()).Containing(Kit.Card(tip.Text)).Wide(Kit.Pt(200)).Fitted().Floating()
             .At(Anchor.BottomRight, 0, Sizes.Target).Hidden();
         var body = Kit.Chip(Palette.Card, [.. icons, timer, tip]).High(Sizes.SmallButton).At(Anchor.Right);
+        body.Shadow = Palette.CardShadow;
         Kit.Pressable(body, tip.ShowTooltip);
-        return new HappyCounter { Text = text, Panel = body, Body = body, Tooltip = tip, Timer = timer, IconOptions = icons, ReferencedPosition = above }
-            .Named("Happy hours").Sized(Sizes.Target).Floating().At(Anchor.BottomRight, -Space.Margin, Space.Margin).Containing(body);
+        var counter = new HappyCounter
+        {
+            Text = text,
+            Panel = body,
+            Body = body,
+            Tooltip = tip,
+            Timer = timer,
+            IconOptions = icons,
+            ReferencedPosition = above,
+        };
+        return counter.Named("Happy hours").Sized(Sizes.Target).Floating().At(Anchor.BottomRight, -Space.Margin, Space.Margin)
+            .Containing(body);
     }
 }

@@ -9,6 +9,7 @@ internal static class ShopParts
 
     /// <summary>One of the things in a bundle: a picture over its amount.</summary>
     public static Node Tile(Node picture, Label amount) =>
-        Kit.Box(Palette.Page, Sizes.CardRadius).Named("Tile").With(new VerticalGroup { Spacing = Space.Tiny, Padding = Space.Medium })
+        Kit.Box(Palette.Page, Sizes.CardRadius).Named("Tile")
+            .With(new VerticalGroup { Spacing = Space.Tiny, Padding = Space.Medium })
             .Wide(Kit.Pt(126)).Containing(picture, amount.High(Kit.Pt(28))).Node;
 }

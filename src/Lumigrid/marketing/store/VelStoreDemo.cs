@@ -40,7 +40,8 @@ public sealed partial class VelStoreDemo
     /// <summary>The name of the bank pack that a product, or its twin, sells.</summary>
     public static string PackNameOf(string productId) => productId.Replace(AdsSuffix, "", StringComparison.Ordinal);
 
-    public string? GetPrice(ProductInfo? product) => _velStore.GetPrice(product, shouldLoadProducts: true) ?? product?.DefaultPrice;
+    public string? GetPrice(ProductInfo? product) =>
+        _velStore.GetPrice(product, shouldLoadProducts: true) ?? product?.DefaultPrice;
 
     public void PurchaseButton(ProductInfo? product)
     {
@@ -92,5 +93,6 @@ public sealed partial class VelStoreDemo
 
     private void LogStatus() => D.Log(
         D.Tag.Modules,
-        $"[IAPs] Inited: {_velStore.IsInitialized}\r\nProductsLoaded: {_velStore.IsProductsLoaded}\r\nProfile: {RecordJson.ToJson(_playerProfile)}");
+        $"[IAPs] Inited: {_velStore.IsInitialized}\r\nProductsLoaded: {_velStore.IsProductsLoaded}\r\n"
+        + $"Profile: {RecordJson.ToJson(_playerProfile)}");
 }

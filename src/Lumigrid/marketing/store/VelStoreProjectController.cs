@@ -75,7 +75,8 @@ public abstract partial class VelStoreProjectController
     public virtual ProductInfo? GetProductInfoByStoreId(string storeId) => VelStore?.GetProductInfoByStoreId(storeId);
 
     protected static StoreConfigData ReadProductList(string name) =>
-        RecordJson.FromJson<StoreConfigData>(File.ReadAllText(Path.Combine(Folders.Streaming, "config", "shop", name + ".json"))) ?? new();
+        RecordJson.FromJson<StoreConfigData>(File.ReadAllText(Path.Combine(Folders.Streaming, "config", "shop", name + ".json")))
+            ?? new();
 
     protected virtual StoreConfigData LoadConfig() => ReadProductList("IAPs");
 

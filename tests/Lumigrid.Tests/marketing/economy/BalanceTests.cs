@@ -21,13 +21,15 @@ public sealed class BalanceTests : IDisposable
     [InlineData(30, 4, 10, 10, 50)]
     [InlineData(31, 5, 10, 1, 0)]
     public void The_highest_gift_repeats_at_every_step(int finished, int number, int target, int progress, int reward) =>
-        Assert.Equal(new(progress, target, number, reward), Parse(Free, Step, Gifts).ProgressBarMotivation.GetMilestoneProgress(finished));
+        Assert.Equal(
+            new(progress, target, number, reward), Parse(Free, Step, Gifts).ProgressBarMotivation.GetMilestoneProgress(finished));
 
     [Fact]
     public void Without_milestones_or_past_them_without_a_step_there_is_no_gift()
     {
         Assert.Equal(default, Parse(Free, Step).ProgressBarMotivation.GetMilestoneProgress(3));
-        Assert.Equal(default, Parse(Free, Gifts, """ "gift_coins_level_step":0 """).ProgressBarMotivation.GetMilestoneProgress(21));
+        Assert.Equal(
+            default, Parse(Free, Gifts, """ "gift_coins_level_step":0 """).ProgressBarMotivation.GetMilestoneProgress(21));
     }
 
     [Fact]

@@ -23,7 +23,8 @@ public class OfferTests
         Assert.Equal((StarterPackState.Available, end), (Finish(11), Offers.StarterPackEndsTime));
 
         game.SetDate(end);
-        Assert.Equal((StarterPackState.LastChance, DateTime.MinValue), (Offers.CurrentStarterPackState, Offers.StarterPackEndsTime));
+        Assert.Equal(
+            (StarterPackState.LastChance, DateTime.MinValue), (Offers.CurrentStarterPackState, Offers.StarterPackEndsTime));
         Assert.Equal("lastchance_popup_starter_pack", Offers.GetStarterPackPlacement());
     }
 
@@ -55,7 +56,8 @@ public class OfferTests
             Preferences = { ["IN_APP_DATA"] = "{broken" },
         });
 
-        Assert.Equal((5, true), (Offers.Balance.ProgressBarMotivation.GetMilestoneProgress(16).TargetValue, Offers.CanShowFreeCoins));
+        Assert.Equal(
+            (5, true), (Offers.Balance.ProgressBarMotivation.GetMilestoneProgress(16).TargetValue, Offers.CanShowFreeCoins));
     }
 
     private static StarterPackState Finish(int levels)

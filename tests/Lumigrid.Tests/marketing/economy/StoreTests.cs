@@ -8,9 +8,11 @@ namespace Lumigrid.Tests.Economy;
 /// <summary>The store against a plugin that says only what the test makes it say.</summary>
 public sealed class StoreTests : IDisposable
 {
-    private const string Prices = """{"products":[{"productId":"remove_ads","price":"4 €"},{"productId":"bank_pack1","price":""}]}""";
+    private const string Prices =
+        """{"products":[{"productId":"remove_ads","price":"4 €"},{"productId":"bank_pack1","price":""}]}""";
 
-    private readonly TestGame game = TestGame.PastTutorial(new() { Boot = () => Native.Register(NativeClasses.Billing, new AbsentModule()) });
+    private readonly TestGame game = TestGame.PastTutorial(
+        new() { Boot = () => Native.Register(NativeClasses.Billing, new AbsentModule()) });
     private readonly List<string> heard = [];
 
     public StoreTests()
@@ -84,7 +86,8 @@ public sealed class StoreTests : IDisposable
         game.Frames(2);
 
         Assert.Equal(["bank_pack1", "starter_pack", "starter_pack", "end"], heard);
-        Assert.Equal((coins + 6000, 10, false), (GameData.Instance.CoinsAmount, GameData.Instance.BonusLives, Marketing.IsAdsRemoved));
+        Assert.Equal(
+            (coins + 6000, 10, false), (GameData.Instance.CoinsAmount, GameData.Instance.BonusLives, Marketing.IsAdsRemoved));
 
         Report("remove_ads");
         game.Relaunch();
@@ -98,7 +101,8 @@ public sealed class StoreTests : IDisposable
 
         Assert.True(Marketing.IsAdsRemoved);
         Assert.Equal(-1, Prefs.GetInt("IN_APP_DATA", -1));
-        Assert.Contains("\"nonconsumable\":[\"IN_APP_DATA\"]", Assert.Single(Sent("VelStoreAddProducts")), StringComparison.Ordinal);
+        Assert.Contains(
+            "\"nonconsumable\":[\"IN_APP_DATA\"]", Assert.Single(Sent("VelStoreAddProducts")), StringComparison.Ordinal);
 
         Scene.Find<VelStoreAndroid>()!.ConsumeProduct("a\"b");
         Assert.Equal("a\"b", JObject.Parse(Sent("VelStoreConsume")[0]).Value<string>("productId"));
@@ -107,7 +111,9 @@ public sealed class StoreTests : IDisposable
     private static void Reply(string message, string data) => VelDispatcherAndroid.OnMessage(message, data);
 
     private static void Report(params string[] ids) =>
-        Reply("VSPaymentTransactionFinished", JObject.FromObject(new { purchases = ids.Select(productId => new { productId }) }).ToString());
+        Reply("VSPaymentTransactionFinished",
+            JObject.FromObject(new { purchases = ids.Select(productId => new { productId }) }).ToString());
 
-    private List<string> Sent(string method) => [.. game.NativeCalls.Where(call => call.Method == method).Select(call => $"{call.Arguments[0]}")];
+    private List<string> Sent(string method) =>
+        [.. game.NativeCalls.Where(call => call.Method == method).Select(call => $"{call.Arguments[0]}")];
 }

@@ -12,7 +12,8 @@ public sealed partial class InAppBalance
         public bool RemoveAds { get; init; }
         public InAppName Name { get; init; }
 
-        private protected static MarkerType? ReadMarker(string text) => Enum.TryParse<MarkerType>(text, out var marker) ? marker : null;
+        private protected static MarkerType? ReadMarker(string text) =>
+            Enum.TryParse<MarkerType>(text, out var marker) ? marker : null;
     }
 
     public sealed record InAppBankFreeCoins : InAppBankItem
@@ -20,7 +21,8 @@ public sealed partial class InAppBalance
         /// <summary>Grants in a calendar day.</summary>
         public int Limit { get; init; }
 
-        public static bool FromJson(IReadOnlyDictionary<string, string> values, [NotNullWhen(true)] out InAppBankFreeCoins? freeCoins) =>
+        public static bool FromJson(
+            IReadOnlyDictionary<string, string> values, [NotNullWhen(true)] out InAppBankFreeCoins? freeCoins) =>
             TryRead("Error parsing bank free coins:", () => Read(values), out freeCoins);
 
         private static InAppBankFreeCoins? Read(IReadOnlyDictionary<string, string> values)

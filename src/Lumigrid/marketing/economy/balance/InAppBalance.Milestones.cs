@@ -5,12 +5,14 @@ namespace Lumigrid;
 public sealed partial class InAppBalance
 {
     /// <summary>The coin gifts for finished levels. After the highest milestone its gift repeats at every step.</summary>
-    public sealed class InAppProgressBarMotivation(InAppProgressBarMotivation.MilestoneInfo[] definedMilestones, int milestoneStep)
+    public sealed class InAppProgressBarMotivation(
+        InAppProgressBarMotivation.MilestoneInfo[] definedMilestones, int milestoneStep)
     {
         private const string _KeyBase = "gift_coins_level_";
         private const string _StepKey = "gift_coins_level_step";
 
-        public static bool FromJson(IReadOnlyDictionary<string, string> values, [NotNullWhen(true)] out InAppProgressBarMotivation? motivation) =>
+        public static bool FromJson(
+            IReadOnlyDictionary<string, string> values, [NotNullWhen(true)] out InAppProgressBarMotivation? motivation) =>
             TryRead("Error parsing progress motivation:", () => Read(values), out motivation);
 
         public MilestoneProgress GetMilestoneProgress() => GetMilestoneProgress(Marketing.Instance.LevelsFinished);

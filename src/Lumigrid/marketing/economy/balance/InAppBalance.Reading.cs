@@ -8,7 +8,9 @@ public sealed partial class InAppBalance
 {
     /// <exception cref="JsonException">The text is not a whole balance.</exception>
     public static InAppBalance Parse(string? json) =>
-        FromJson(json, out var balance) && balance is not null ? balance : throw new JsonException("Unable parse InAppBalance:\n " + json);
+        FromJson(json, out var balance) && balance is not null
+            ? balance
+            : throw new JsonException("Unable parse InAppBalance:\n " + json);
 
     private static int Integer(string text) => int.Parse(text, CultureInfo.InvariantCulture);
 
@@ -19,7 +21,8 @@ public sealed partial class InAppBalance
         {
             part = read();
         }
-        catch (Exception exception) when (exception is FormatException or OverflowException or ArgumentException or KeyNotFoundException)
+        catch (Exception exception)
+            when (exception is FormatException or OverflowException or ArgumentException or KeyNotFoundException)
         {
             D.LogError(D.Tag.Config, complaint, exception);
             part = null;
@@ -28,10 +31,13 @@ public sealed partial class InAppBalance
         return part is not null;
     }
 
-    /// <summary>The configuration stores its answers for the next run, so a balance is written as the text it was read from.</summary>
+    /// <summary>
+    /// The configuration stores its answers for the next run, so a balance is written as the text it was read from.
+    /// </summary>
     private sealed class FlatConverter : JsonConverter<InAppBalance>
     {
-        public override void WriteJson(JsonWriter writer, InAppBalance? value, JsonSerializer serializer) => writer.WriteRawValue(value?._json);
+        public override void WriteJson(JsonWriter writer, InAppBalance? value, JsonSerializer serializer) =>
+            writer.WriteRawValue(value?._json);
 
         public override InAppBalance ReadJson(
             JsonReader reader, Type objectType, InAppBalance? existingValue, bool hasExistingValue, JsonSerializer serializer) =>

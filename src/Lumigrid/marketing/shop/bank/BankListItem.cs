@@ -39,7 +39,8 @@ public sealed class BankListItem : Component
     {
         Info = data;
         Node.Name = data.name;
-        title.SetTextValueProp(data.coins > 0 ? ShopText.Of(CoinsTitleKey, ShopText.Grouped(data.coins)) : ShopText.Of(RemoveAdsTitleKey));
+        title.SetTextValueProp(
+            data.coins > 0 ? ShopText.Of(CoinsTitleKey, ShopText.Grouped(data.coins)) : ShopText.Of(RemoveAdsTitleKey));
         subtitle.SetTextValueProp(data.isFreeCoins ? ShopText.Of(FreeCoinsSubtitleKey) : "+ " + ShopText.Of(RemoveAdsTitleKey));
         ShowExtras();
         ShowRibbon(data.marker);
@@ -63,7 +64,8 @@ public sealed class BankListItem : Component
         var hasBadge = Info is { ShowRemoveAds: true, coins: > 0 };
         iconLabel.SetActive(hasBadge);
         subtitle.Node.SetActive(hasBadge || Info.isFreeCoins);
-        title.Node.AnchoredPosition = title.Node.AnchoredPosition with { Y = subtitle.Node.ActiveSelf ? -subtitle.Node.AnchoredPosition.Y : 0 };
+        title.Node.AnchoredPosition =
+            title.Node.AnchoredPosition with { Y = subtitle.Node.ActiveSelf ? -subtitle.Node.AnchoredPosition.Y : 0 };
     }
 
     private void ShowRibbon(MarkerType marker)

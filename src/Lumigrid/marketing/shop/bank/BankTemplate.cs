@@ -20,9 +20,10 @@ public static class BankTemplate
             list = list,
             coinsCount = Kit.Number(),
         };
+        var balance = Kit.Row(0, Kit.Counter(Kit.Coin(), bank.coinsCount), Kit.Gap(Space.Small));
         return Kit.Page(
                 bank,
-                Kit.TopBar("bank_title", bank.CloseMenu, Kit.Row(0, Kit.Counter(Kit.Coin(), bank.coinsCount), Kit.Gap(Space.Small)).Node),
+                Kit.TopBar("bank_title", bank.CloseMenu, balance),
                 Kit.ScrollColumn(Space.Large, bank.timedPackView, Kit.Surface().With(new VerticalGroup()).Containing(list)))
             .With(bank.aligner)
             .Containing(bank.storeProcessingBlocker);
@@ -30,7 +31,8 @@ public static class BankTemplate
 
     private static TimedPackView TimedOffer()
     {
-        var card = Kit.Surface(Palette.Royal).Named("Timed offer").With(new HorizontalGroup { Spacing = Space.Medium, Padding = Space.Large });
+        var card = Kit.Surface(Palette.Royal).Named("Timed offer")
+            .With(new HorizontalGroup { Spacing = Space.Medium, Padding = Space.Large });
         var button = Kit.Pressable(card);
         var buy = Kit.SmallButton(onClick: button.Clicked.Invoke, scheme: ColorsScheme.White).Wide(PriceWidth);
         var view = new TimedPackView
@@ -61,7 +63,8 @@ public static class BankTemplate
         var row = new BankListItem
         {
             icon = new Image().Sized(IconSize).At(Anchor.Left, Space.Medium),
-            iconLabel = Kit.Box(Palette.Card, Shape.Round).Sized(Sizes.Icon).At(Anchor.BottomLeft).Containing(Kit.Picture("shop/no-ads", Sizes.Icon)),
+            iconLabel = Kit.Box(Palette.Card, Shape.Round).Sized(Sizes.Icon).At(Anchor.BottomLeft)
+                .Containing(Kit.Picture("shop/no-ads", Sizes.Icon)),
             title = Line(Kit.Title(), 0),
             subtitle = Line(Kit.Caption(), Kit.Pt(-10)),
             price = PriceTag.On(buy),
@@ -72,7 +75,8 @@ public static class BankTemplate
             divider = Kit.Divider().Across(Anchor.Bottom),
             icons = [Art.Load("shop/no-ads"), .. Enumerable.Range(1, 7).Select(size => Art.Load($"shop/coins-{size}"))],
         };
-        return button.Node.Add(row).Containing(row.icon.Containing(row.iconLabel), row.title, row.subtitle, buy, watch, row.specialBack, row.divider);
+        return button.Node.Add(row)
+            .Containing(row.icon.Containing(row.iconLabel), row.title, row.subtitle, buy, watch, row.specialBack, row.divider);
 
         MenuButton Pill() => Kit.SmallButton(onClick: button.Clicked.Invoke).Wide(PriceWidth).At(Anchor.Right, -Space.Large);
     }

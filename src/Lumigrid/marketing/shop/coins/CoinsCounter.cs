@@ -96,7 +96,8 @@ public sealed partial class CoinsCounter : Component
     private Tween CountUp(int amount)
     {
         int? start = null;
-        return Tween.To(() => 0, added => Coins = (start ??= Coins) + added, amount, _AddingDuration).WithEase(Ease.OutSine).WithTarget(Text);
+        return Tween.To(() => 0, added => Coins = (start ??= Coins) + added, amount, _AddingDuration).WithEase(Ease.OutSine)
+            .WithTarget(Text);
     }
 
     private Tween Slide(float y, Ease ease)

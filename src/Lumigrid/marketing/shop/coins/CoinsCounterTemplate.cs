@@ -14,8 +14,10 @@ public static class CoinsCounterTemplate
         var coins = Enumerable.Range(0, FlyingCoins).Select(_ => Kit.Coin().Node).ToArray();
         coins[0].Containing(Kit.Chip(Palette.Card, gain).At(Anchor.Left, Sizes.Icon + Space.Tiny));
         var layer = new Node("Flying coins", coins).Floating().At(Anchor.Left, Kit.Pt(18)).Hidden();
-        var attention = Kit.Badge(Kit.Caption().Saying("!"), Palette.Heart).Named("Offer mark").At(Anchor.TopRight, Space.Small, Space.Small);
-        var pill = Kit.Counter(Kit.Coin(), amount).Named("Coins").At(growsLeft ? Anchor.Right : Anchor.Left).Containing(attention, layer);
+        var attention = Kit.Badge(Kit.Caption().Saying("!"), Palette.Heart).Named("Offer mark")
+            .At(Anchor.TopRight, Space.Small, Space.Small);
+        var pill = Kit.Counter(Kit.Coin(), amount).Named("Coins").At(growsLeft ? Anchor.Right : Anchor.Left)
+            .Containing(attention, layer);
         var container = new Node("Coins counter", pill).Sized(Kit.Pt(96), Sizes.Target);
         var counter = container.Add(new CoinsCounter
         {

@@ -9,7 +9,9 @@ public class CoinsMenuPoPup : MenuPoPup
 
     private const double CountSeconds = 0.5;
 
-    /// <summary>The template places it with <see cref="CoinsCounterTemplate.Showing"/>. It is out of sight until the coins fly.</summary>
+    /// <summary>
+    /// The template places it with <see cref="CoinsCounterTemplate.Showing"/>. It is out of sight until the coins fly.
+    /// </summary>
     public readonly CoinsCounter coinsCounter = CoinsCounterTemplate.Build(autoUpdate: false, manualSet: true);
 
     public int Coins

@@ -24,7 +24,8 @@ public sealed partial class MenuNoLives
         {
             if (AchieveHeart() is { } flight)
             {
-                sequence.Insert(0, flight.OnStart(() => MenuController.Instance.PlaySound(MenuController.SoundCode.RestoreHeart)));
+                sequence.Insert(
+                    0, flight.OnStart(() => MenuController.Instance.PlaySound(MenuController.SoundCode.RestoreHeart)));
             }
 
             sequence.WithDelay(0.1);
@@ -57,9 +58,15 @@ public sealed partial class MenuNoLives
         heart.SetParent(Node, inPlace: true);
         heart.MoveToFront();
         return Tween.Sequence()
-            .Append(Tween.To(() => heart.Position.Y, y => heart.Position = heart.Position with { Y = y }, target.Y, HeartFlight).WithEase(Ease.InQuad))
-            .Join(Tween.To(() => heart.Position.X, x => heart.Position = heart.Position with { X = x }, target.X, HeartFlight).WithEase(Ease.InBack))
+            .Append(Along(Axis.Vertical).WithEase(Ease.InQuad))
+            .Join(Along(Axis.Horizontal).WithEase(Ease.InBack))
             .Join(heart.TweenSizeDelta(LandedHeartSize, HeartFlight).WithEase(Ease.InExpo))
             .WithTarget(this);
+
+        Tween Along(Axis axis) => Tween.To(
+            () => heart.Position.Along(axis),
+            value => heart.Position = heart.Position.With(axis, value),
+            target.Along(axis),
+            HeartFlight);
     }
 }

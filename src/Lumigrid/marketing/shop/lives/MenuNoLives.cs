@@ -1,6 +1,8 @@
 namespace Quiltor;
 
-/// <summary>Offers lives, or a hint, to a player who has run out. The game screen reads the answer when it is uncovered.</summary>
+/// <summary>
+/// Offers lives, or a hint, to a player who has run out. The game screen reads the answer when it is uncovered.
+/// </summary>
 public sealed partial class MenuNoLives : MenuPoPup
 {
     public const int LivesForAd = 1;
@@ -18,7 +20,8 @@ public sealed partial class MenuNoLives : MenuPoPup
 
     public int CoinsPrice => _coinsPrice ??= GameData.Instance.InAppController.Balance.Economics.OutOfLivesPrice;
 
-    private static GameController? Game => MenuController.Instance.GetActiveScreen("Game") is MenuGame ? GameController.Current : null;
+    private static GameController? Game =>
+        MenuController.Instance.GetActiveScreen("Game") is MenuGame ? GameController.Current : null;
 
     public override void OnActivate()
     {
@@ -26,7 +29,8 @@ public sealed partial class MenuNoLives : MenuPoPup
         GameDuration = Game?.Data?.LevelDuration ?? 0;
 
         // Where lives are for sale, removing the ads does not make them free.
-        rewarded?.Activate(isAboutHint ? "game_hint" : "game_life", checkRemoveAds: isAboutHint || !Feature.InApps.Enabled(), OnAdShown);
+        rewarded?.Activate(
+            isAboutHint ? "game_hint" : "game_life", checkRemoveAds: isAboutHint || !Feature.InApps.Enabled(), OnAdShown);
         rewarded?.SetupButtonLabel(ShopText.Of(isAboutHint ? "no_hints_video" : "no_lives_video"));
     }
 

@@ -46,7 +46,8 @@ public static class StarterPackTemplate
                 Kit.Heading(title),
                 isLastChance ? timer.Hidden() : timer,
                 Kit.Body(text),
-                Kit.Row(Space.Medium, Share(Kit.Coin(Space.Huge), offer.CoinsCount), Share(Kit.Heart(Space.Huge), offer.LivesCount)),
+                Kit.Row(
+                    Space.Medium, Share(Kit.Coin(Space.Huge), offer.CoinsCount), Share(Kit.Heart(Space.Huge), offer.LivesCount)),
                 Kit.Actions(buy, isLastChance ? Kit.TextButton("starter_pack_decline", offer.OnCancelPressed) : null),
                 isLastChance ? null : Kit.CloseButton(offer.OnCancelPressed))
             .Showing(counter)

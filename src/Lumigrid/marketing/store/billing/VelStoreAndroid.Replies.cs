@@ -41,7 +41,8 @@ public sealed partial class VelStoreAndroid
 
     public void VSPaymentTransactionFinished(string data)
     {
-        var answer = Read<TransactionResultAndroid>(data, result => result.purchases.Any(purchase => purchase.productId.Length > 0));
+        var answer = Read<TransactionResultAndroid>(
+            data, result => result.purchases.Any(purchase => purchase.productId.Length > 0));
         if (answer is null)
         {
             PurchaseFailed?.Invoke(VelStoreErrorMessage.UnreadableReply());
@@ -78,14 +79,17 @@ public sealed partial class VelStoreAndroid
         _configData.Products.Add(unknown);
     }
 
-    private static VelStoreErrorMessage ReadError(string data) => Read<VelStoreErrorMessage>(data) ?? VelStoreErrorMessage.UnreadableReply();
+    private static VelStoreErrorMessage ReadError(string data) =>
+        Read<VelStoreErrorMessage>(data) ?? VelStoreErrorMessage.UnreadableReply();
 
     private static T? Read<T>(string data, Func<T, bool>? isWhole = null)
         where T : class
     {
         try
         {
-            return RecordJson.FromJson<T>(data) is { } reply && isWhole?.Invoke(reply) != false ? reply : throw new JsonException("It is empty.");
+            return RecordJson.FromJson<T>(data) is { } reply && isWhole?.Invoke(reply) != false
+                ? reply
+                : throw new JsonException("It is empty.");
         }
         catch (JsonException exception)
         {

@@ -61,7 +61,8 @@ public sealed partial class VelStoreAndroid : Component, IVelmoraStore
         return true;
     }
 
-    public IStoreProduct? GetStoreProduct(ProductInfo product) => _loaded?.products.Find(loaded => loaded.productId == product.StoreId);
+    public IStoreProduct? GetStoreProduct(ProductInfo product) =>
+        _loaded?.products.Find(loaded => loaded.productId == product.StoreId);
 
     public void BuyProduct(ProductInfo product) => Send("VelStoreBuy", Naming(product.StoreId));
 

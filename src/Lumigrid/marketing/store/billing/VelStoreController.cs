@@ -44,9 +44,11 @@ public sealed class VelStoreController(IVelmoraStore store, StoreConfigData conf
     public IEnumerable<ProductInfo> GetProductInfoByType(string gameProductType) =>
         _configData.Products.Where(product => product.GameProductType == gameProductType);
 
-    public ProductInfo? GetIProductInfoById(string productId) => _configData.Products.Find(product => product.ProductId == productId);
+    public ProductInfo? GetIProductInfoById(string productId) =>
+        _configData.Products.Find(product => product.ProductId == productId);
 
-    public ProductInfo? GetProductInfoByStoreId(string storeId) => _configData.Products.Find(product => product.StoreId == storeId);
+    public ProductInfo? GetProductInfoByStoreId(string storeId) =>
+        _configData.Products.Find(product => product.StoreId == storeId);
 
     public IStoreProduct? GetStoreProduct(ProductInfo product) => IsInited ? _store.GetStoreProduct(product) : null;
 

@@ -8,5 +8,6 @@ public class VelStoreErrorMessage
     public static VelStoreErrorMessage NotFoundId(string id) =>
         new() { errorCode = 15002, errorDescription = "ProductInfo not found. id: " + id };
 
-    public static VelStoreErrorMessage UnreadableReply() => new() { errorCode = -1, errorDescription = "The store's reply is unreadable." };
+    public static VelStoreErrorMessage UnreadableReply() =>
+        new() { errorCode = -1, errorDescription = "The store's reply is unreadable." };
 }

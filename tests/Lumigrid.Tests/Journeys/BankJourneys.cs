@@ -1,0 +1,88 @@
+namespace Lumigrid.Tests;
+
+public class BankJourneys
+{
+    private const int StartCoins = 600;
+
+    private static int Coins => GameData.Instance.CoinsAmount;
+
+    [Fact]
+    public void Free_videos_pay_up_to_the_daily_limit_and_return_the_next_day()
+    {
+        using var game = InBank(TestGame.PastTutorial(new() { DeviceJson = Balances.With("bank_free_limit", 2) }));
+
+        game.Screenshot("bank").Tap("bank_free").CloseVideo();
+        Assert.Equal((StartCoins, "error"), (Coins, game.LastEvent("g_coins_balance")["status"]));
+
+        game.Tap("bank_free").WatchVideo().See("+75").Screenshot("bank-reward").CollectPurchase();
+        game.Tap("bank_free").WatchVideo().CollectPurchase().See("750");
+        Assert.False(game.Sees("bank_free"));
+        Assert.False(InBank(game.Relaunch()).Sees("bank_free"));
+
+        game.SetDate(Clock.Today.AddDays(1));
+        InBank(game.Back()).Tap("bank_free").WatchVideo().CollectPurchase();
+        Assert.Equal(StartCoins + 225, Coins);
+    }
+
+    [Fact]
+    public void A_pack_that_removes_ads_pays_each_time_and_leaves_the_videos()
+    {
+        using var game = InBank(TestGame.PastTutorial());
+
+        game.Tap("bank_pack3").Screenshot("bank-store-sheet").Pay().See("No ads").Screenshot("bank-reward-no-ads");
+        var counter = Scene.Find<MenuInAppPurchased>()!.coinsCounter;
+        Assert.Equal(StartCoins, counter.Coins);
+        game.Tap("Collect").Screenshot("bank-reward-flight");
+        game.WaitUntil(() => MenuController.Instance.CurrentScreen is MenuBank);
+        Assert.Equal((StartCoins + 7500, "bank_pack3.ads"), (counter.Coins, game.LastEvent("inapp_result")["pack_id"]));
+        Assert.False(game.Settle().Sees("+ No ads"));
+
+        game.Tap("bank_pack3").Pay().CollectPurchase();
+        Assert.Equal((StartCoins + 15000, "bank_pack3"), (Coins, game.LastEvent("inapp_result")["pack_id"]));
+
+        InBank(game.Relaunch().AllowInterstitial());
+        Assert.False(MenuController.Instance.CurrentScreen!.ShowInterstitial("game_start"));
+        game.Tap("bank_free").WatchVideo().CollectPurchase();
+        Assert.Equal(StartCoins + 15075, Coins);
+    }
+
+    [Theory]
+    [InlineData("{}", "Cancel")]
+    [InlineData("""{"failPurchases":true}""", "Buy Close")]
+    [InlineData("""{"failLoading":true}""", "")]
+    [InlineData("""{"unpriced":["bank_pack3.ads"]}""", "")]
+    public void A_purchase_that_does_not_go_through_changes_nothing_and_frees_the_screen(string billing, string taps)
+    {
+        using var game = InBank(TestGame.PastTutorial(new() { DeviceJson = $$"""{"billing":{{billing}}}""" }));
+        if (billing.Contains("unpriced", StringComparison.Ordinal))
+        {
+            game.ExpectError("There is no Store's product");
+        }
+
+        game.Tap("bank_pack3");
+        Array.ForEach(taps.Split(' ', StringSplitOptions.RemoveEmptyEntries), button => game.Tap(button));
+
+        Assert.Equal((StartCoins, false), (Coins, Marketing.IsAdsRemoved));
+        Assert.Equal("bank_pack3", Assert.Single(game.Events, sent => sent["status"] == "error")["placement"]);
+        game.Tap("back");
+        Assert.False(MenuController.Instance.IsScreenOpened(ShopScreens.Bank));
+    }
+
+    [Fact]
+    public void A_new_session_rebuilds_the_rows_from_the_new_balance()
+    {
+        using var game = InBank(TestGame.PastTutorial());
+
+        game.WriteDeviceJson(Balances.With("bank_pack1_coins", 1234));
+        game.LeaveFor(TimeSpan.FromMinutes(10));
+
+        game.See("1,234 coins").Settle();
+        Assert.Equal(7, Scene.FindAll<Menu.BankListItem>().Count());
+    }
+
+    internal static TestGame InBank(TestGame game)
+    {
+        MenuController.Instance.OpenMenu(ShopScreens.Bank);
+        return game.Settle();
+    }
+}

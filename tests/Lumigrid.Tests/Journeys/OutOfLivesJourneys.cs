@@ -1,0 +1,79 @@
+namespace Lumigrid.Tests;
+
+public class OutOfLivesJourneys
+{
+    private const string WithoutEconomy = """{"groups":{"ab_inapps_new":""}}""";
+
+    [Fact]
+    public void A_player_too_poor_for_lives_buys_coins_comes_back_pays_and_plays_on()
+    {
+        using var game = OutOfLives(new() { Tracked = { ["startCoinsAdded"] = 1, ["coinsAmount"] = 149 } });
+
+        game.Screenshot("no-lives").Back().Tap("Buy lives").Tap("bank_pack1").Pay().CollectPurchase().Tap("back");
+        game.See("1149").Tap("Buy lives").Screenshot("no-lives-heart-flight").Advance(2);
+
+        Assert.Equal((999, 3), (GameData.Instance.CoinsAmount, game.Board.Lives));
+        Assert.Equal("coin", game.LastEvent("g_outoflives_action_getlives")["livetype"]);
+        Assert.Contains(game.Sounds, sound => sound.Contains("RestoreHeart", StringComparison.Ordinal));
+        Assert.Equal(2, game.Board.Fill(game.Board.FirstSolidCell).FilledCount);
+    }
+
+    [Fact]
+    public void A_whole_video_gives_one_life_and_a_restart_clears_the_board()
+    {
+        using var game = OutOfLives(new());
+
+        game.Tap("Life for a video").CloseVideo().Tap("Life for a video").WatchVideo().Advance(2);
+        Assert.Equal(1, game.Board.Lives);
+
+        game.Board.MakeMistakes();
+        game.Tap("Restart").Advance(2);
+        Assert.Equal((3, 0, 600), (game.Board.Lives, game.Board.FilledCount, GameData.Instance.CoinsAmount));
+    }
+
+    [Fact]
+    public void Without_the_economy_a_player_without_ads_gets_the_life_at_once()
+    {
+        using var game = OutOfLives(new() { DeviceJson = WithoutEconomy, Tracked = { ["removed_ads"] = 1 } });
+
+        Assert.False(game.Sees("Buy lives") || game.Sees("Coins"));
+        game.Tap("+1 life").Advance(2);
+
+        Assert.Equal(1, game.Board.Lives);
+    }
+
+    [Fact]
+    public void The_players_who_added_lives_are_counted_under_the_card()
+    {
+        using var game = OutOfLives(new());
+
+        game.See($"{game.Board.Controller.UsersBoughtLivesForThisLevel:N0} players added lives on this picture");
+
+        Assert.True(
+            game.Find("Lives bought").Children[0].WorldRect.Top < MenuController.Instance.CurrentScreen!.panel.WorldRect.Y);
+    }
+
+    [Fact]
+    public void The_hints_pop_up_gives_a_hint_for_a_video_and_the_back_key_cancels_it()
+    {
+        using var game = TestGame.PastTutorial(new() { DeviceJson = WithoutEconomy }).SkipLessons().OpenGame();
+        var hints = game.Board.Record.hintBalance;
+
+        MenuController.Instance.OpenMenu(ShopScreens.NoHints);
+        game.Settle().Screenshot("no-hints").Back();
+        Assert.Equal(("Game", hints), (MenuController.Instance.CurrentScreen?.Name, game.Board.Record.hintBalance));
+
+        MenuController.Instance.OpenMenu(ShopScreens.NoHints);
+        game.Tap("Hint for a video").WatchVideo();
+        Assert.Equal((true, hints + 1), (game.Board.Controller.IsHintMode, game.Board.Record.hintBalance));
+        Assert.DoesNotContain(
+            game.Events, sent => sent.Name is "g_getmorelives" or "g_outoflives_action_getlives" or "g_outoflives_action_restart");
+    }
+
+    private static TestGame OutOfLives(GameSetup setup)
+    {
+        var game = TestGame.PastTutorial(setup).SkipLessons().OpenGame();
+        game.Board.Fill(game.Board.FirstSolidCell).MakeMistakes(3);
+        return game.See("Out of lives").Settle();
+    }
+}
