@@ -13,6 +13,10 @@ internal static class Program
         Print("Bare loop: 400 cells, 200 digits", bare, bare);
         Print("Engine: the same, 400 tweens running", EngineBoard.Measure(surface.Canvas, animated: true), bare);
         Print("Engine: the same, still", EngineBoard.Measure(surface.Canvas, animated: false), bare);
+
+        using var game = new GameScreen(surface.Canvas);
+        Print("Game screen: a drag on 20x20, saving included", game.MeasureDrag(), bare);
+        Print("Game screen: the reveal of 20x20", game.MeasureReveal(), bare);
     }
 
     private static void Print(string name, FrameTimes times, FrameTimes bare) => Console.WriteLine(

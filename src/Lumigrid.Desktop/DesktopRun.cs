@@ -68,6 +68,7 @@ internal static class DesktopRun
                 window.Draw(Renderer.Draw);
             }
 
+            window.KeepAwake(Display.StaysAwake);
             window.ShowHand(InputFeed.Current.IsOverControl);
             var frameRate = app.IsPaused ? MinimisedFrameRate : app.TargetFrameRate;
             var spare = TimeSpan.FromSeconds(1.0 / frameRate) - Stopwatch.GetElapsedTime(start);

@@ -65,6 +65,14 @@ internal sealed unsafe class GameWindow : IDisposable
         return new Vector2((windowPoint.X - area.Left) / area.Width * display.Width, (area.Bottom - windowPoint.Y) / area.Height * display.Height);
     }
 
+    public void KeepAwake(bool awake)
+    {
+        if (awake == SDL_ScreenSaverEnabled())
+        {
+            _ = awake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+        }
+    }
+
     public void ShowHand(bool show)
     {
         if (showsHand != show)

@@ -1,0 +1,69 @@
+using static Lumigrid.GameData;
+
+namespace Lumigrid.Tests;
+
+public sealed class ClassicModeJourneys : IDisposable
+{
+    private readonly TestGame game = TestGame.PastTutorial(new GameSetup { Tracked = { ["classicmode"] = 1 } }).OpenGame(Difficulty.medium);
+
+    private TestBoard Board => game.Board;
+
+    [Fact]
+    public void UndoRevertsAWholeStrokeWithTheCrossesItEarned()
+    {
+        var run = Board.SolidCells.FindAll(cell => cell.Y == 0);
+        Board.Fill(new(0, 9));
+        var before = Board.State;
+
+        Board.Stroke(run[0], run[^1]);
+        game.Settle().See($"{run.Count + 1}/{Board.Controller.SolidsTotal}").Screenshot("game-classic");
+        Assert.Equal(10 - run.Count, Board.CrossedCount);
+        game.Tap("Undo");
+
+        Assert.Equal(before, Board.State);
+        Assert.False(Board.Grid.GetRow(0).isComplete);
+        Assert.False(game.Tap("Undo").Sees("Undo"));
+    }
+
+    [Fact]
+    public void AStrokeChangesOnlyCellsLikeItsFirst()
+    {
+        Board.Cross(new(1, 9)).Cross(new(3, 9)).Fill(new(2, 9)).Select(fill: false);
+
+        Board.Stroke(new(1, 9), new(5, 9));
+
+        Assert.Equal((1, 0, 3), (Board.FilledCount, Board.CrossedCount, Board.Lives));
+    }
+
+    [Fact]
+    public void AFullWrongBoardSaysSoOnceAndTakesNoMoreFills()
+    {
+        FillWrongly();
+
+        game.See("Mistakes: 1").Settle().Settle().Screenshot("game-no-solution").Tap("Keep playing");
+        Board.Fill(Board.FirstSolidCell).Cross(Board.FirstSolidCell);
+        game.Settle();
+
+        Assert.Equal(Board.Controller.SolidsTotal, Board.FilledCount);
+        Assert.False(game.Sees("No solution"));
+        Assert.Single(game.Events, sent => sent.Name == "g_solutionnotfound");
+    }
+
+    [Fact]
+    public void NoSolutionOffersAFreshBoardInStandardMode()
+    {
+        FillWrongly();
+
+        game.Tap("Restart in standard mode").Settle();
+
+        Assert.Equal((0, false, 3), (Board.FilledCount, Board.Controller.IsHeartlessMode, Board.Controller.Hearts.FullCount));
+    }
+
+    public void Dispose() => game.Dispose();
+
+    private void FillWrongly()
+    {
+        GameData.Instance.IsAutoCrosses = false;
+        Board.Fill(Board.FirstEmptyCell).Solve(leave: 1);
+    }
+}

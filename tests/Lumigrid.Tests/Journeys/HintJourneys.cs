@@ -1,0 +1,56 @@
+using Quiltor;
+using static Lumigrid.GameData;
+
+namespace Lumigrid.Tests;
+
+public sealed class HintJourneys
+{
+    [Fact]
+    public void HintsInStockGoFirstThenCoinsThenTheBank()
+    {
+        using var game = TestGame.PastTutorial().OpenGame(Difficulty.medium);
+        var (board, price) = (game.Board, game.Board.Controller.HintPrice);
+        var (solid, empty) = (board.FirstSolidCell, board.FirstEmptyCell);
+        (GameData.Instance.BonusHints, GameData.Instance.CoinsAmount) = (2, price + 1);
+
+        game.Tap("Hint");
+        board.Click(solid).Click(solid).Click(empty);
+        Assert.Equal((CellState.Marked, CellState.Crossed, 0, price + 1), (board[solid].State, board[empty].State, GameData.Instance.BonusHints, GameData.Instance.CoinsAmount));
+
+        game.Settle().See($"{price}").See("Coins").Screenshot("game-hint-for-coins");
+        board.Click(board.FirstSolidCell);
+        Assert.Equal((2, 1, 3, 2), (board.FilledCount, GameData.Instance.CoinsAmount, board.Record.hintsUsed, Marketing.Instance.data["hintusedtotal"]));
+
+        board.Click(board.FirstSolidCell);
+        Assert.IsType<MenuBank>(MenuController.Instance.CurrentScreen);
+        Assert.Equal((2, 3), (board.FilledCount, board.Lives));
+    }
+
+    [Fact]
+    public void TheModeSwitchLeavesHintModeForTheSideThatWasClicked()
+    {
+        using var game = TestGame.PastTutorial().OpenGame(Difficulty.medium);
+        var controller = game.Board.Controller;
+
+        game.Tap("Hint").Tap("Fill mode");
+        Assert.Equal((false, true), (controller.IsHintMode, controller.IsMarkMode));
+
+        game.Tap("Hint").Tap("Cross mode");
+        Assert.Equal((false, false), (controller.IsHintMode, controller.IsMarkMode));
+    }
+
+    [Fact]
+    public void WithoutCoinsAVideoGivesAHint()
+    {
+        var setup = new GameSetup { DeviceJson = """{ "groups": { "ab_inapps_new": "" } }""" };
+        using var game = TestGame.PastTutorial(setup).OpenGame(Difficulty.medium);
+        var board = game.Board;
+        game.Tap("Hint");
+        board.Click(board.FirstSolidCell).Click(board.FirstSolidCell).Click(board.FirstSolidCell).Select(fill: true);
+
+        game.See("icons/video").Screenshot("game-hint-for-video").Tap("Hint").WatchVideo().Settle();
+        board.Click(board.FirstEmptyCell);
+
+        Assert.Equal((4, 0, 3), (board.Record.hintsUsed, board.Controller.HintsTotal, board.Lives));
+    }
+}

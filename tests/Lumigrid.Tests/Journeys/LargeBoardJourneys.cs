@@ -1,0 +1,126 @@
+using Quiltor;
+using static Lumigrid.GameData;
+
+namespace Lumigrid.Tests;
+
+public sealed class LargeBoardJourneys
+{
+    private static readonly Vector2Int Middle = new(7, 7);
+
+    [Fact]
+    public void OnAZoomedBoardADragPansAClickPaintsAndAHeldPressDrawsALine()
+    {
+        using var game = ClassicGame();
+        var (board, zoom) = (game.Board, ZoomOf(game));
+
+        game.TurnWheel(board.PointOf(Middle), 5);
+        game.Settle();
+        Assert.Equal(1.45f, zoom.ZoomValue, 0.01);
+        Assert.Single(game.Events, sent => sent.Name == "g_zoom_use_plus");
+
+        var before = board.PointOf(Middle);
+        game.Drag(before, before + new Vector2(100, -60), seconds: 0.1);
+        Assert.Equal(0, Vector2.Distance(before + new Vector2(100, -60), board.PointOf(Middle)), 1.0);
+        Assert.Equal(0, board.FilledCount);
+
+        game.Press(board.PointOf(new(5, 5)));
+        game.Advance(0.15);
+        game.Release(board.PointOf(new(5, 5)) + new Vector2(3, 2));
+        Assert.Equal(CellState.Marked, board[new(5, 5)].State);
+
+        game.Press(board.PointOf(Middle));
+        game.Advance(0.3);
+        game.MoveTo(board.PointOf(new(8, 7)));
+        game.MoveTo(board.PointOf(new(10, 8)));
+        game.Settle().Screenshot("game-zoomed");
+        Assert.Equal(1, board.FilledCount);
+        game.Release(board.PointOf(new(10, 8)));
+        Assert.Equal([new(5, 5), Middle, new(8, 7), new(9, 7), new(10, 7)], Marked(board));
+    }
+
+    [Fact]
+    public void TheBoardCannotBeDraggedOutOfItsWindowAndTheCluesFollowIt()
+    {
+        using var game = ClassicGame();
+        var (board, window) = (game.Board, game.Board.Controller.Board.Relay.Node.WorldRect);
+        Hold(game, "Zoom in", 1);
+
+        game.Drag(window.Center, window.Center + new Vector2(-900, 900), seconds: 0.1);
+
+        var corner = board[new(14, 14)].Node.WorldRect;
+        Assert.Equal(0, Vector2.Distance(new(window.Right, window.Y), new(corner.Right, corner.Y)), 0.5);
+        Assert.Equal(0, Vector2.Distance(corner.Center, new(board.Grid.GetCol(14).Node.Position.X, board.Grid.GetRow(14).Node.Position.Y)), 0.5);
+
+        Hold(game, "Zoom in", 0.2);
+        Hold(game, "Zoom out", 1);
+        Assert.Equal(window, board.Grid.Node.WorldRect);
+        Assert.Equal(["g_zoom_use_plus", "g_zoom_use_minus"], game.Events.Select(sent => sent.Name).Where(name => name.Contains("zoom_use")));
+    }
+
+    [Fact]
+    public void TwoFingersPinchAndASecondFingerEndsAStroke()
+    {
+        using var game = ClassicGame();
+        var (board, across) = (game.Board, new Vector2(100, 0));
+        var center = board.PointOf(Middle);
+
+        game.Press(board.PointOf(new(0, 0)), finger: 0);
+        game.MoveTo(board.PointOf(new(1, 0)), finger: 0);
+        game.Press(center, finger: 1);
+        game.MoveTo(board.PointOf(new(5, 0)), finger: 0);
+        game.Release(center, finger: 1);
+        game.Release(board.PointOf(new(6, 0)), finger: 0);
+        game.Frames();
+        Assert.Equal([new(0, 0), new(1, 0)], Marked(board));
+
+        game.Press(center - across, finger: 0);
+        game.Press(center + across, finger: 1);
+        game.MoveTo(center + (across * 1.5f), finger: 1);
+        game.Release(center + (across * 1.5f), finger: 1);
+        game.Release(center - across, finger: 0);
+        Assert.Equal(1.25f, ZoomOf(game).ZoomValue, 0.01);
+        Assert.Equal(2, board.FilledCount);
+    }
+
+    [Fact]
+    public void TheCursorChangesItsCellOnATapAndDrawsAfterALongPress()
+    {
+        using var game = ClassicGame("""{ "groups": { "ab_difficulty": "ab_difficulty_20x20cursor" } }""");
+        var board = game.Board;
+        var (pad, cellStep) = (board.PointOf(new(2, 12)), (board.PointOf(new(1, 0)) - board.PointOf(new(0, 0))) / 0.9f);
+
+        game.Click(pad);
+        Assert.Equal([Middle], Marked(board));
+
+        game.Drag(pad, pad + (cellStep * 2), seconds: 0.1);
+        game.Settle().Screenshot("game-cursor");
+        game.Press(pad);
+        game.Advance(0.5);
+        game.MoveTo(pad + cellStep);
+        game.MoveTo(pad + (cellStep * 2));
+        game.Settle().Screenshot("game-cursor-line").Release(pad + (cellStep * 2));
+        Assert.Equal([Middle, new(9, 7), new(10, 7), new(11, 7)], Marked(board));
+        Assert.Equal(1, board.Controller.CursorPercentage);
+
+        game.Tap("Cursor");
+        Assert.Equal(CellState.Marked, board.Click(new(0, 0))[new(0, 0)].State);
+    }
+
+    // In classic mode any cell can be filled.
+    private static TestGame ClassicGame(string? deviceJson = null) =>
+        TestGame.PastTutorial(new GameSetup { DeviceJson = deviceJson, Tracked = { ["classicmode"] = 1, ["autocrosses"] = 1 } })
+            .SkipLessons().OpenGame(Difficulty.hard);
+
+    private static ZoomController ZoomOf(TestGame game) => Assert.IsType<ZoomController>(game.Board.Controller.ZoomController);
+
+    private static IEnumerable<Vector2Int> Marked(TestBoard board) =>
+        board.Grid.Cells.Where(cell => cell.State == CellState.Marked).Select(cell => cell.coord);
+
+    private static void Hold(TestGame game, string button, double seconds)
+    {
+        var point = game.Find(button).WorldRect.Center;
+        game.Press(point);
+        game.Advance(seconds);
+        game.Release(point);
+    }
+}

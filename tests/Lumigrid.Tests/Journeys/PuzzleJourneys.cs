@@ -1,0 +1,161 @@
+using Quiltor;
+using static Lumigrid.GameData;
+
+namespace Lumigrid.Tests;
+
+public sealed class PuzzleJourneys
+{
+    [Fact]
+    public void AFilledCellShowsInTheFrameOfThePress()
+    {
+        using var game = TestGame.PastTutorial().OpenGame(Difficulty.medium);
+        var cell = game.Board.FirstSolidCell;
+
+        game.Press(game.Board.PointOf(cell));
+
+        Assert.Equal(Palette.Ink, game.Board[cell].image.Color);
+    }
+
+    [Fact]
+    public void AFastStrokeFillsEveryCellOfItsLineAndKeepsToIt()
+    {
+        using var game = TestGame.PastTutorial().OpenGame(Difficulty.medium);
+        var board = game.Board;
+        var y = FullRow(board);
+
+        game.Press(board.PointOf(new(0, y)));
+        game.MoveTo(board.PointOf(new(3, y)));
+        game.MoveTo(board.PointOf(new(7, y + 2)));
+        game.Screenshot("game-stroke").See("8");
+        game.Release(board.PointOf(new(7, y + 2)));
+
+        Assert.Equal(8, board.FilledCount);
+        Assert.Equal("********::", board.State.Split('/')[y]);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ASolvedLineCrossesItsRestUnlessThatIsSwitchedOff(bool autoCrosses)
+    {
+        using var game = TestGame.PastTutorial().OpenGame(Difficulty.medium);
+        GameData.Instance.IsAutoCrosses = autoCrosses;
+        var (board, row) = (game.Board, game.Board.Grid.GetRow(0));
+
+        board.SolidCells.FindAll(cell => cell.Y == 0).ForEach(cell => board.Fill(cell));
+        game.Advance(0.1);
+        Assert.Contains(Enumerable.Range(0, 10), x => row[x].image.Color != Palette.Ink && row[x].image.Color != Color.White);
+        game.Settle();
+
+        Assert.True(row.isComplete);
+        Assert.Equal(autoCrosses ? 10 - board.FilledCount : 0, board.CrossedCount);
+        Assert.DoesNotContain(board.Grid.Cells, cell => cell.Locked);
+        Assert.Equal(Palette.Faint.ToHex(), row.text_mp.Color.ToHex());
+    }
+
+    [Fact]
+    public void AMistakeCostsAHeartEndsTheStrokeAndRevealsTheCell()
+    {
+        using var game = TestGame.PastTutorial().OpenGame(Difficulty.medium);
+        var board = game.Board.Select(fill: false);
+        var y = FullRow(board);
+
+        board.Stroke(new(0, y), new(5, y));
+        game.Advance(0.2);
+        game.Screenshot("game-mistake");
+        Assert.Equal((2, 0), (board.Lives, board.FilledCount));
+        game.Advance(1.5);
+
+        Assert.Equal("*:::::::::", board.State.Split('/')[y]);
+        Assert.Equal(2, board.Controller.Hearts.FullCount);
+        Assert.Single(game.Events, sent => sent.Name == "g_gamescreen_mistake");
+    }
+
+    [Fact]
+    public void ABonusLifeGoesBeforeAHeart()
+    {
+        using var game = TestGame.PastTutorial(new GameSetup { Tracked = { ["bonusLives"] = 1 } }).OpenGame(Difficulty.medium);
+        game.See("Bonus hearts").Settle().Screenshot("game-bonus-life");
+
+        game.Board.MakeMistakes();
+        Assert.Equal((3, 0), (game.Board.Lives, GameData.Instance.BonusLives));
+        Assert.False(game.Sees("Bonus hearts"));
+
+        Assert.Equal(2, game.Board.MakeMistakes().Lives);
+    }
+
+    [Fact]
+    public void SolvingThePictureRevealsItAndMovesTheDifficultyOn()
+    {
+        using var game = TestGame.PastTutorial().OpenGame(Difficulty.medium);
+        var (board, id) = (game.Board, game.Board.Controller.LevelId);
+
+        board.Solve();
+        game.Advance(0.55);
+        game.Screenshot("game-reveal").Advance(1);
+
+        Assert.True(board.Controller.IsFinished);
+        Assert.Equal((1, false), (GameData.Instance.Progress, GameData.Instance.HasStartedGame()));
+        Assert.Equal(id, game.LastEvent("g_game_finish")["content_id"]);
+        Assert.Equal(board.Controller.Picture?.texFrom?.GetPixels()[0].ToHex(), board[new(0, 9)].image.Color.ToHex());
+    }
+
+    [Fact]
+    public void TheLastHeartLostOnTheLastCellStillWins()
+    {
+        using var game = TestGame.PastTutorial().OpenGame(Difficulty.medium);
+        var board = game.Board.MakeMistakes(2).Solve(leave: 1);
+
+        board.Cross(board.FirstSolidCell);
+        game.WaitUntil(() => board.Controller.IsFinished);
+
+        Assert.DoesNotContain(game.Events, sent => sent.Name == "g_outoflives");
+    }
+
+    [Fact]
+    public void AnEasyPictureStartsWithHalfOfItsEmptyCellsCrossed()
+    {
+        using var game = TestGame.PastTutorial().OpenGame(Difficulty.easy);
+
+        Assert.InRange(game.Board.CrossedCount - game.Board.EmptyCells.Count, 0, 1);
+        Assert.Empty(game.Board.Controller.GetMistakenCells());
+    }
+
+    [Fact]
+    public void AWrongColourCostsAHeartAndColoursSurviveARelaunch()
+    {
+        using var game = TestGame.PastTutorial().SkipLessons().OpenGame(Difficulty.multicolor);
+        var board = game.Board;
+        var first = board.FirstSolidCell;
+        var other = board.SolidCells.Find(cell => board[cell].CellColor != board[first].CellColor);
+
+        board.Fill(first).Click(other).Pick(board[other].CellColor);
+        Assert.Contains(game.Events, sent => sent.Name == "g_gamescreen_miscolor_2sec");
+        game.Advance(1.5);
+        game.Relaunch().ContinueGame();
+
+        Assert.Equal((2, 2), (board.Lives, board.FilledCount));
+        Assert.All([first, other], cell => Assert.Equal(board[cell].CellColor, board[cell].image.Color));
+        Assert.True(board.Solve().Controller.IsFinished);
+    }
+
+    [Fact]
+    public void LeavingAChangedReplayAsksFirst()
+    {
+        using var game = TestGame.PastTutorial();
+        (GameData.Instance.CurrentDifficulty, GameData.Instance.IsMyCollectionGame) = (Difficulty.medium, true);
+        MenuController.Instance.ParamToOpenScreen = "My Collection";
+        MenuController.Instance.OpenMenu("Game");
+        game.Board.Fill(game.Board.FirstSolidCell);
+
+        game.Tap("back").Screenshot("game-lost-progress").Tap("Keep playing");
+        Assert.Equal(1, game.Board.FilledCount);
+        game.Back().Tap("Leave").Settle();
+
+        Assert.Null(GameController.Current);
+        Assert.False(GameData.Instance.HasStartedGame());
+    }
+
+    internal static int FullRow(TestBoard board) =>
+        board.Grid.Columns.First(line => line.IsRow && line.indicators is [{ Digit: var run }] && run == line.Size).coord;
+}

@@ -1,0 +1,118 @@
+using Newtonsoft.Json.Linq;
+using Quiltor;
+using static Lumigrid.GameData;
+
+namespace Lumigrid.Tests;
+
+public sealed class SavedGameJourneys : IDisposable
+{
+    private readonly TestGame game = TestGame.PastTutorial().OpenGame(Difficulty.medium);
+
+    private TestBoard Board => game.Board;
+
+    private static int SavedFills => ((string?)JObject.Parse(GameData.Instance.StartedGameData())["statesMap"] ?? "").Count(sign => sign == '*');
+
+    [Fact]
+    public void TheBoardTheLivesAndTheTimeSurviveARelaunch()
+    {
+        Board.Fill(Board.FirstSolidCell).MakeMistakes();
+        game.Advance(5);
+        var (state, seconds) = (Board.State, Board.Record.LevelDuration);
+
+        game.Relaunch().ContinueGame();
+
+        Assert.Equal((state, 2, 2), (Board.State, Board.Lives, Board.Controller.Hearts.FullCount));
+        Assert.InRange(Board.Record.LevelDuration - seconds, 0.4, 1.6);
+    }
+
+    [Fact]
+    public void TheFirstChangeAndEveryFifthStrokeAreSaved()
+    {
+        Assert.False(GameData.Instance.HasStartedGame());
+        var first = Board.FirstSolidCell;
+        Board.Fill(first).Click(first).Click(first);
+
+        var saved = Enumerable.Range(0, 5).Select(_ => Board.Fill(Board.FirstSolidCell)).Select(_ => SavedFills);
+
+        Assert.Equal([1, 1, 1, 5, 5], saved);
+    }
+
+    [Fact]
+    public void AnUntouchedPictureLeavesNoTrace()
+    {
+        var id = Board.Controller.LevelId;
+
+        MenuController.Instance.CloseCurrentScreen();
+        game.Settle();
+
+        Assert.Equal((false, 0), (GameData.Instance.HasStartedGame(), GameData.Instance.StatisticForLevel(id).Attempts));
+    }
+
+    [Fact]
+    public void TheTimerStandsWhileTheGameIsCoveredOrOutOfFocus()
+    {
+        Board.Fill(Board.FirstSolidCell);
+        var seconds = Board.Record.LevelDuration;
+
+        MenuController.Instance.OpenPopUp("No Internet");
+        game.SetFocus(false);
+        game.Advance(2);
+        game.SetFocus(true);
+        game.Advance(2);
+        MenuController.Instance.CloseCurrentScreen();
+
+        Assert.Equal(seconds, Board.Record.LevelDuration, 0.1);
+        Assert.Equal(1, Board.FilledCount);
+    }
+
+    [Fact]
+    public void QuittingDuringAMistakeOnTheLastCellWinsOnReturn()
+    {
+        Board.Solve(leave: 1).Cross(Board.FirstSolidCell);
+
+        game.Relaunch().ContinueGame();
+
+        Assert.True(Board.Controller.IsFinished);
+        Assert.Equal((2, 1), (Board.Lives, GameData.Instance.Progress));
+    }
+
+    [Fact]
+    public void LosingTheLastHeartClearsTheSavedGame()
+    {
+        Board.MakeMistakes(3);
+
+        Assert.False(GameData.Instance.HasStartedGame());
+        Assert.Single(game.Events, sent => sent.Name == "g_outoflives");
+    }
+
+    [Fact]
+    public void TheOlderCommaFormIsRestored()
+    {
+        Board.Fill(Board.FirstSolidCell);
+        var state = Board.State;
+
+        Assert.True(Board.Controller.LoadSavedGame($"0,1,75,2,{state},1"));
+
+        Assert.Equal((state, 1, 2, 75f, true), (Board.State, Board.Lives, Board.Record.hintBalance, Board.Record.LevelDuration, Board.Controller.IsHeartlessMode));
+    }
+
+    [Fact]
+    public void ADamagedSavedGameIsRefusedAndLeavesTheGameInPlayAlone()
+    {
+        Board.Fill(Board.FirstSolidCell);
+        var (record, saved) = (Board.Record, GameData.Instance.StartedGameData());
+        string With(string member, JToken value) => new JObject(JObject.Parse(saved)) { [member] = value }.ToString();
+
+        string[] damaged =
+        [
+            "nonsense", "0,3,0,3", "{}", "[1]", saved[..^40], With("statesMap", "*./"), With("colorsData", ""),
+            With("size", JObject.FromObject(new { x = 4, y = 25 })), With("size", JObject.FromObject(new { x = 90000, y = 90000 })),
+        ];
+        Assert.All(damaged, text => Assert.False(Board.Controller.LoadSavedGame(text)));
+        Assert.Same(record, Board.Record);
+
+        Assert.True(Board.Controller.LoadSavedGame(With("starsPositions", new JArray(-1, 500))));
+    }
+
+    public void Dispose() => game.Dispose();
+}
