@@ -53,7 +53,7 @@ public sealed class LargeBoardJourneys
 
         Hold(game, "Zoom in", 0.2);
         Hold(game, "Zoom out", 1);
-        Assert.Equal(window, board.Grid.Node.WorldRect);
+        Assert.Equal((Vector2.Zero, Vector2.One), (board.Grid.Node.AnchoredPosition, board.Grid.Node.Scale));
         Assert.Equal(["g_zoom_use_plus", "g_zoom_use_minus"], game.Events.Select(sent => sent.Name).Where(name => name.Contains("zoom_use")));
     }
 

@@ -26,8 +26,11 @@ public sealed partial class CrossGrid
         UnsolvedIndicators--;
     }
 
-    public void SetColumnSolvedWithoutAnim(CrossColumn line) =>
+    public void SetColumnSolvedWithoutAnim(CrossColumn line)
+    {
         (line.Image.Color, line.text_mp.Color) = (BoardColors.SolvedClueBackground, BoardColors.SolvedClue);
+        line.text_mp.Text = line.text_mp.PlainText;
+    }
 
     /// <summary>Colours the picture in rings around a cell.</summary>
     public bool AnimateShowResult(PictureData picture, Vector2Int from)

@@ -31,7 +31,14 @@ public sealed class HoverGuide : Graphic
         }
     }
 
-    private Vector2Int CellUnderPointer() => Grid.controller is { GuidesPointer: true } && Window.Contains(Input.PointerPosition)
-        ? Grid.GetCoordByPos(Grid.Node.ToLocal(Input.PointerPosition), ignoreRestriction: true)
-        : CrossGrid.NoCell;
+    private Vector2Int CellUnderPointer()
+    {
+        if (Grid.controller is not { GuidesPointer: true } game || !Window.Contains(Input.PointerPosition))
+        {
+            return CrossGrid.NoCell;
+        }
+
+        var cell = Grid.GetCoordByPos(Grid.Node.ToLocal(Input.PointerPosition), ignoreRestriction: true);
+        return Input.PointerHeld && !game.TouchCanceled ? game.OnStrokeLine(cell) : cell;
+    }
 }

@@ -15,7 +15,7 @@ public static class ClueTemplate
         var highlighter = new HintHighlighter { Text = text, IsColumn = !isRow, Enabled = false };
         var line = new CrossColumn { grid = grid, dir = direction, coord = coord, Image = background, text_mp = text, HintHighlighter = highlighter };
 
-        line.Named($"{direction} {coord}").With(background).Containing(new Node("Numbers").With(highlighter).With(text).Fill(Ends(isRow)));
+        line.Named($"{direction} {coord}").With(background).Containing(new Node("Numbers").With(highlighter).With(text).Fill(Ends(line)));
         if (LineNumber.IsDue(coord, line.Size))
         {
             AddNumber(line);
@@ -26,6 +26,9 @@ public static class ClueTemplate
         grid.AnchorOver(line, first, last);
         line.Node.SizeDelta = isRow ? new Vector2(0, -gap) : new Vector2(-gap, 0);
         line.Node.SetParent(isRow ? grid.RowsPanel : grid.ColumnsPanel);
+
+        // An earlier line's number reaches over the next line.
+        line.Node.MoveToBack();
         return line;
     }
 
@@ -66,11 +69,15 @@ public static class ClueTemplate
     {
         var number = new Label { Text = (line.coord + 1).ToString(CultureInfo.InvariantCulture), Font = Font.Bold, FontSize = 22, Color = Palette.Card };
         var badge = new Shape { Color = Palette.Primary, Radius = Shape.Round, CatchesPointer = false }
-            .With(number).Sized(38, 28).At(line.IsRow ? Anchor.BottomLeft : Anchor.TopRight).Hidden();
+            .With(number).Sized(36, 28).Hidden();
+
+        // On the boundary after its line, where no clue is written.
+        var (corner, x, y) = line.IsRow ? (Anchor.BottomLeft, 0, -15) : (Anchor.TopRight, 19, 0);
+        badge.At(corner, x, y);
         line.With(new LineNumber { Badge = badge }).Containing(badge);
     }
 
-    private static Insets Ends(bool isRow) => isRow ? new Insets(CrossColumn.EndPadding, 0) : new Insets(0, CrossColumn.EndPadding);
+    private static Insets Ends(CrossColumn line) => line.IsRow ? new Insets(line.EndPadding, 0) : new Insets(0, line.EndPadding);
 
     private static float RadiusFor(CrossGrid grid) => grid.size.X switch
     {

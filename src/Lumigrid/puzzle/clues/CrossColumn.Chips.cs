@@ -3,12 +3,12 @@ namespace Quiltor;
 // The numbers of a multicolour picture, as coloured chips, and the room that either kind needs.
 public sealed partial class CrossColumn
 {
-    public const float EndPadding = 10;
-
     private const float _indicatorSizeMultiplier = 0.86f;
 
     private LineGroup? _colorsGroup;
     private ColoredIndicator[] _coloredIndicators = [];
+
+    public float EndPadding => !IsRow || grid.size.X > 10 ? 10 : 15;
 
     /// <summary>A line with fewer chips than this leaves the room of the missing ones free.</summary>
     private int FewestChipPlaces => grid.size.X < 7 ? 2 : 5;

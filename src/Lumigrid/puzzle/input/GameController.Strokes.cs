@@ -60,6 +60,10 @@ public partial class GameController
         AutoSaveGameIfNeeded();
     }
 
+    /// <summary>The nearest cell of the row or column that the stroke is locked to.</summary>
+    public Vector2Int OnStrokeLine(Vector2Int coord) =>
+        _dragFrom.X == Free ? coord with { Y = _dragFrom.Y } : _dragFrom.Y == Free ? coord with { X = _dragFrom.X } : coord;
+
     private void Bind(bool dragsAtOnce, params List<PointerRelay.Entry> handlers) =>
         (Board.Relay.UsesDragThreshold, Board.Relay.Entries) = (!dragsAtOnce, handlers);
 
@@ -93,8 +97,7 @@ public partial class GameController
     private void MoveTo(Vector2 position)
     {
         Board.Cursor.MoveCounter(grid.Node.ToWorld(position));
-        var coord = grid.GetCoordByPos(position, ignoreRestriction: false);
-        coord = _dragFrom.X == Free ? coord with { Y = _dragFrom.Y } : _dragFrom.Y == Free ? coord with { X = _dragFrom.X } : coord;
+        var coord = OnStrokeLine(grid.GetCoordByPos(position, ignoreRestriction: false));
         if (coord == _lastTouched || !grid.HasCell(coord))
         {
             return;

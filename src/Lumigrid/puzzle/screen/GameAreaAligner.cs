@@ -31,6 +31,8 @@ public sealed class GameAreaAligner : Component
         {
             AlignOnPhone(banner);
         }
+
+        Board.Fit();
     }
 
     private void AlignOnTablet(float banner)

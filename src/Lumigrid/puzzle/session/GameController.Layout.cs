@@ -11,7 +11,6 @@ public partial class GameController
     {
         Controls.CursorButton?.UpdateState();
         Controls.CursorButton?.Node.SetActive(Game.IsCursorOn && IsLargeBoard);
-        SetupControlsMode();
         CheckEnvironmentStateForHint();
         InitZoom(isStart: false, resetsZoom);
         Controls.ShowPalette(IsMulticolor);
@@ -62,6 +61,9 @@ public partial class GameController
             }
 
             AreaAligner?.AlignElements();
+
+            // The cursor's place is measured on the board, which may now be of another size.
+            SetupControlsMode();
         }
         finally
         {
