@@ -57,6 +57,6 @@ internal static partial class Markup
         }
     }
 
-    [GeneratedRegex("""</?b>|<br>|</color>|<color="?(?<color>#\w+)"?>|<sprite name="(?<sprite>[^"]+)"\s*(?<tint>tint(=1)?)?>""")]
+    [GeneratedRegex("""</?b>|<br>|</color>|<color="?(?<color>#\w+)"?>|<sprite name="?(?<sprite>[^"\s>]+)"?\s*(?<tint>tint(=1)?)?>""")]
     private static partial Regex Tags();
 }

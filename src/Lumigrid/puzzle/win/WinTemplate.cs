@@ -1,0 +1,103 @@
+using Controllers.Feature.Goals;
+using Menu.Tournaments;
+
+namespace Quiltor;
+
+public static partial class WinTemplate
+{
+    private const float CardBorder = 14 * Kit.Point;
+    private const float TitleRoom = 46 * Kit.Point;
+
+    private static bool IsTablet => MenuController.IsIPad;
+
+    public static MenuGameFinished Build()
+    {
+        var goals = GoalsBannerTemplate.ForWinScreen()?.Hidden();
+        var confetti = Kit.Confetti();
+        confetti.PlayOnEnable = false;
+        var present = Present();
+        var screen = new MenuGameFinished
+        {
+            Picture = Picture(goals),
+            Background = Background(),
+            Subtitle = Subtitle(),
+            Buttons = Buttons(present),
+            Present = present,
+            WhiteBack = new CanvasGroup { Alpha = 0, CatchesPointer = false }.Named("Flash").With(new Shape()).Fill(),
+            Confetti = confetti,
+            CoinsCounter = CoinsCounterTemplate.Build(isManualSet: true),
+            Stars = StarsTemplate.ForWinScreen(),
+            HappyCounter = HappyCounterTemplate.Build(),
+            GoalsBanner = goals,
+            caption = Kit.Headline("win_screen_title").Colored(Color.White),
+            delayToAppear = 0.2f,
+            disableElementUnderIt = true,
+            _statusBarColor = MenuScreen.StatusBarColor.Light,
+        };
+        screen.CoinsCounter.HideAtOnce();
+        Bind(screen);
+        return Arrange(screen);
+    }
+
+    private static MenuGameFinished Arrange(MenuGameFinished screen)
+    {
+        var heading = new Node("Heading", screen.caption.Fill(), screen.Subtitle.Across(Anchor.Bottom, Kit.Pt(-20)))
+            .High(Kit.Pt(34)).Across(Anchor.Top, Kit.Pt(IsTablet ? -96 : -46), Space.Wide);
+        screen.safeAreaZone = new Node(
+            "Safe area",
+            heading,
+            screen.Picture.Placement,
+            screen.Picture.PlacementOverGoals,
+            screen.Picture,
+            screen.Buttons.Panel,
+            screen.Stars,
+            screen.HappyCounter?.Hidden(),
+            screen.CoinsCounter).Fill();
+        screen.panel = new Node("Panel", screen.Background.Holder, screen.Confetti, screen.WhiteBack, screen.safeAreaZone).Fill();
+        screen.animFader = Kit.Box(Palette.Card).Named("Fader").Fill().Hidden();
+        return screen.Containing(screen.panel, screen.animFader);
+    }
+
+    private static WinPicture Picture(GoalsBanner? goals)
+    {
+        var image = new TextureView().Named("Solved picture").Fill();
+        var card = Kit.Surface().Fill(new Insets(-CardBorder, -CardBorder, -CardBorder, -TitleRoom));
+        card.Shadow = Palette.DialogShadow;
+        var title = Kit.Title().Fill(new Insets(Kit.Pt(28), Kit.Pt(16)));
+        var plate = new Node("Plate", title).At(Anchor.Bottom, 0, -TitleRoom / 2).Edit(node => node.Pivot = Anchor.Center);
+        goals?.At(Anchor.Bottom).Node.Pivot = Anchor.Top;
+        return new WinPicture
+        {
+            Image = image,
+            Card = card,
+            Plate = plate,
+            Title = title,
+            Placement = Place(IsTablet ? 400 : 224),
+            PlacementOverGoals = Place(IsTablet ? 360 : 184),
+        }.Named("Picture").Containing(card, image, plate, goals);
+
+        static Node Place(float side) => new Node("Place").Sized(Kit.Pt(side)).At(Anchor.Center, 0, Kit.Pt(IsTablet ? 64 : 52));
+    }
+
+    private static WinSubtitle Subtitle()
+    {
+        var icon = new Image().Colored(Palette.Highlight).Sized(Kit.Pt(16));
+        var text = Kit.Caption().Colored(Palette.Highlight).OneLine();
+        return new WinSubtitle { Icon = icon, Text = text, DailyIcon = Art.Load("icons/calendar"), CollectionIcon = Art.Load("icons/collection") }
+            .Named("Subtitle").With(new HorizontalGroup { Spacing = Space.Tiny }).High(Kit.Pt(20)).Hidden().Containing(icon, text);
+    }
+
+    private static WinBackground Background()
+    {
+        // The holder follows the picture, so it reaches well past the top and the bottom of the display.
+        const float Reach = 300 * Kit.Point;
+        Shape[] bands = [new Shape().Fill(), new Shape().Fill()];
+        var (top, bottom) = (new Shape().High(Reach).Across(Anchor.Top, Reach), new Shape().High(Reach).Across(Anchor.Bottom, -Reach));
+        var effects = new Node("Bands", top, bands[0], bands[1], bottom).Fill(new Insets(0, Reach));
+        var rays = Kit.Picture("win/rays", Kit.Pt(IsTablet ? 900 : 560));
+        var group = new CanvasGroup().Named("Background").Fill(new Insets(0, -Reach)).Containing(effects, rays);
+        var background = new WinBackground { Group = group, Effects = effects, Rays = rays.Node, Top = top, Bands = bands, Bottom = bottom };
+        background.Paint([Palette.Hero.Evaluate(0), Palette.Hero.Evaluate(0.5f), Palette.Hero.Evaluate(1)]);
+        return background;
+    }
+}
