@@ -1,3 +1,4 @@
+using Quiltor;
 using Velmora.Ads.Lumi;
 
 namespace Lumigrid;
@@ -16,6 +17,8 @@ public static class LumigridGame
         AdsSetup.Install();
         EconomySetup.Install();
         PuzzleSetup.Install();
+        WinSetup.Install();
+        TutorialSetup.Install();
         EventsSetup.Install();
         MenusSetup.Install();
         TournamentsSetup.Install();

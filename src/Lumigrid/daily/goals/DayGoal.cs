@@ -4,5 +4,7 @@ public sealed class DayGoal
 {
     public static bool IsAnyDcDone => false;
 
+    public bool Done => false;
+
     public bool Unlocked => false;
 }

@@ -12,6 +12,10 @@ public sealed class GoalsController
     public static GoalsController Instance => new();
 
     public bool IsActive => false;
+    public bool IsDaily => false;
+
+    public DateTime CurrentDate() => GameData.GameTime;
+
     public bool IsActiveDaily => false;
 
     public int GetNewAvailableLevels(bool reset) => 0;

@@ -34,6 +34,7 @@ public partial class LiveSeasonalEventPassport
     public MenuCustomPopup? OpenPopup(PopupType type, Action? onSubmit, Action? onCancel) => null;
 
     public string EventScreenName => "Event Screen";
+    public virtual EventWinScreenCustomizer? WinScreenCustomizer => null;
     public string EventId => "";
     public EventState State => EventState.None;
     public virtual DateTime StartDate => default;

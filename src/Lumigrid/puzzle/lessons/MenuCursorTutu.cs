@@ -1,9 +1,16 @@
-using Quiltor;
+using ScrollExtensions;
+using VZ;
 
-namespace Lumigrid;
+namespace Quiltor;
 
-public sealed class MenuCursorTutu : MenuPoPup
+/// <summary>A few slides on the cursor, the zoom or multicolour pictures: a pop-up over the game, or a page of the settings.</summary>
+public sealed partial class MenuCursorTutu : MenuPoPup
 {
+    private double startTime;
+    private TutorialType _type;
+    private GameController? _gameController;
+    private bool _isPopup;
+
     public enum TutorialType
     {
         Cursor,
@@ -11,7 +18,89 @@ public sealed class MenuCursorTutu : MenuPoPup
         Multicolor,
     }
 
+    public required SnapScrollRect scroller { get; init; }
+    public required IReadOnlyDictionary<TutorialType, SlideData[]> SlideSets { get; init; }
+
+    public int currentIndex { get; private set; }
+    public IReadOnlyList<SlideData> Slides => SlideSets[_type];
+    public string CaptionLocale => $"settings_htp_start_{TypeName}";
+
+    private string TypeName => _type.ToString().ToLowerInvariant();
+    private bool IsMulticolorHowTo => _type == TutorialType.Multicolor && !_isPopup;
+
+    /// <summary>A later call replaces the slides of an earlier one.</summary>
     public void Init(TutorialType type, bool popup, GameController? gameController)
     {
+        (_type, _isPopup, _gameController) = (type, popup, gameController);
+        ShowSlides();
+        caption.SetLocalizationKey(IsMulticolorHowTo ? CaptionLocale + "_2" : CaptionLocale);
+        Report("open", _type == TutorialType.Cursor ? null : _gameController);
+        if (IsMulticolorHowTo)
+        {
+            GameData.Instance.MulticolorPlayed = true;
+        }
+    }
+
+    public void OnClickNext()
+    {
+        if (currentIndex < Slides.Count - 1)
+        {
+            scroller.MoveNext();
+            return;
+        }
+
+        var seconds = (int)(Time.Real - startTime);
+        Report("closed", _type == TutorialType.Cursor ? seconds : (_gameController, seconds));
+        Close();
+    }
+
+    public void Close()
+    {
+        var game = GameData.Instance;
+        if (IsMulticolorHowTo)
+        {
+            game.MulticolorTutorShown = true;
+        }
+
+        if (IsMulticolorHowTo && Feature.MulticolorPractice.Enabled())
+        {
+            game.HasMulticolorBasic = true;
+            (game.IsMulticolorBasic, game.CurrentDifficulty) = (true, GameData.Difficulty.multicolor);
+            MenuController.Instance.StartNewGame();
+        }
+        else
+        {
+            CloseMenu();
+        }
+    }
+
+    public override void OnBackButton()
+    {
+        if (!_isPopup)
+        {
+            CloseMenu();
+        }
+    }
+
+    public override float AnimateAppear() => AppearAnimation == ScreenAnimation.PopUp || IsDelaySkipped
+        ? base.AnimateAppear()
+        : GetAnimationTime(AnimationSlideOn(animFader, Vector2.UnitX, MenuController.Instance.ScreenBelowAnimation?.panel));
+
+    public override float AnimateDisappear()
+    {
+        onAction.Remove(OnClickNext);
+        scroller.OnItemCentered -= OnTutorIndex;
+        scroller.OnItemVisible -= OnTutorIndexVis;
+        return IsDelaySkipped ? 0
+            : AppearAnimation == ScreenAnimation.PopUp ? base.AnimateDisappear()
+            : GetAnimationTime(AnimationSlideOut(animFader, Vector2.UnitX, MenuController.Instance.ScreenBelowAnimation?.panel));
+    }
+
+    private void Report(string moment, object? link)
+    {
+        if (_isPopup && (_type == TutorialType.Cursor || _gameController is not null))
+        {
+            Marketing.Instance.FireAutoEvent($"g_{TypeName}_popup_{moment}", link);
+        }
     }
 }

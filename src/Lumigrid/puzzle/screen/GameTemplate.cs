@@ -26,6 +26,7 @@ public static class GameTemplate
             CoinsCounter = coins,
             Stars = stars,
             BonusHearts = bonusHearts,
+            WinRatePopup = WinRateTemplate.Build().At(Anchor.Top, 0, -Sizes.TopBar),
         };
         return Kit.PageOn(
             screen,
@@ -35,6 +36,7 @@ public static class GameTemplate
             controller.Named("Game area").Grow().Containing(area.Fill().Containing(board, controls)),
             coins,
             BesideHearts(stars, Anchor.TopRight, -Space.Margin),
+            controller.WinRatePopup,
             InPlayAdTemplate.Build(controller, top, controls.Node));
     }
 

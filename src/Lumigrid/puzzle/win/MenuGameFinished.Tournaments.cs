@@ -1,6 +1,7 @@
 using Controllers.Tournaments;
 using Menu.Tournaments;
 using Velmora.BackendModule;
+using BackendModule;
 
 namespace Quiltor;
 

@@ -1,0 +1,94 @@
+using Quiltor;
+
+namespace Lumigrid.Tests;
+
+public class WinJourneys
+{
+    private static GameData Model => GameData.Instance;
+    private static string? Top => MenuController.Instance.CurrentScreen?.Name;
+
+    [Fact]
+    public void AWinShowsThePictureAndItsCoinsAndLeadsToTheNext()
+    {
+        using var game = TestGame.PastTutorial().OpenGame(GameData.Difficulty.one_line);
+        var (coins, solved) = (Model.CoinsAmount, game.Board.Controller.Picture!);
+        var title = VZ.LocalizationManager.GetTranslationForContent(solved.Id);
+
+        game.Board.Solve();
+        var reward = Model.InAppController.Balance.Economics.LevelCompletedCoins;
+        Assert.Equal(coins + reward, Model.CoinsAmount);
+        game.Advance(3);
+        game.Screenshot("win-reveal").AwaitWinButtons().Back().See(title).See("Level completed!").See("Added to your collection");
+        game.WaitUntil(() => game.WinScreen.CoinsCounter!.Coins == coins + reward);
+        Assert.Contains(game.VisibleTexts, text => text.StartsWith("1/", StringComparison.Ordinal));
+        game.Tap("Gift bar").Screenshot("win-tooltip");
+        game.Advance(3);
+        game.Screenshot("win");
+        Assert.Empty(game.BrokenTexts());
+
+        game.Tap("Continue").Settle();
+        Assert.Equal("Game", Top);
+        Assert.NotEqual(solved.Id, game.Board.Controller.Picture!.Id);
+        Assert.False(solved.texFrom!.IsAlive);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void OnlyAVideoWatchedToItsEndPaysAndContinues(bool watches)
+    {
+        using var game = TestGame.PastTutorial().OpenGame(GameData.Difficulty.one_line);
+        game.Board.Solve();
+        var coins = Model.CoinsAmount;
+
+        game.AwaitWinButtons().Tap("Win video");
+        (watches ? game.WatchVideo() : game.CloseVideo()).Screenshot($"win-video-{watches}").Advance(4);
+
+        Assert.Equal(coins + (watches ? Model.InAppController.Balance.Economics.WinScreenCoins : 0), Model.CoinsAmount);
+        Assert.Equal(watches ? "Game" : "Win Screen", Top);
+    }
+
+    [Fact]
+    public void WithDifficultiesContinueOffersThemInOrder()
+    {
+        using var game = TestGame.PastTutorial().OpenGame(GameData.Difficulty.easy);
+        game.Board.Solve();
+
+        game.ContinueFromWin().Screenshot("new-game");
+        Assert.True(game.Find("Easy").WorldRect.Y > game.Find("Medium").WorldRect.Y);
+        game.Tap("Cancel");
+        Assert.Equal("Win Screen", Top);
+
+        game.Tap("Win continue").Tap("Medium").Advance(1);
+        Assert.Equal(("Game", GameData.Difficulty.medium, 0), (Top, Model.CurrentDifficulty, game.Board.FilledCount));
+    }
+
+    [Theory]
+    [InlineData("en-CA")]
+    [InlineData("de")]
+    public void TurningATabletNeverSinksThePicture(string locale)
+    {
+        using var game = TestGame.PastTutorial(new() { Display = DisplayMetrics.Tablet, Locale = locale }).OpenGame(GameData.Difficulty.one_line);
+        game.Board.Solve();
+        game.AwaitWinButtons().Advance(4);
+        game.Screenshot($"win-tablet-{locale}").Turn();
+        var first = game.Settle().Screenshot($"win-landscape-{locale}").WinScreen.Picture.Node.WorldRect;
+
+        game.Turn();
+        game.Turn();
+
+        Assert.Equal(first, game.Settle().WinScreen.Picture.Node.WorldRect);
+        Assert.Empty(game.BrokenTexts());
+    }
+
+    [Fact]
+    public void TheToastRoundsTheRateAndGoesAtATap()
+    {
+        using var game = TestGame.PastTutorial().OpenGame();
+
+        game.Board.Controller.WinRatePopup!.Show(73.6f, instant: false);
+
+        game.Settle().Screenshot("win-rate").Tap("74% of players solved this picture");
+        Assert.False(game.Sees("Win rate"));
+    }
+}
