@@ -58,6 +58,7 @@ public sealed partial class MenuGameFinished
         else if (Screens.OpenPopUp(CancelMulticolorPractice) is { } question)
         {
             question.closeBeforeAction = true;
+            question.buttonCancel.Caption.ShowKey("game_keep_playing");
             question.onAction.Add(SetupButtons);
             question.onCancel.Add(StartNewGame);
         }

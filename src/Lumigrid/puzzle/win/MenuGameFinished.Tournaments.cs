@@ -39,7 +39,7 @@ public sealed partial class MenuGameFinished
             Stars?.Init(!Tournaments.HasVisibleTournament);
             Stars?.SetStarsTotal(-1);
             Stars?.CreateAppearAnimation();
-            Stars?.WaitingResponse = true;
+            Stars?.WaitingResponse(true);
             _backend?.OnCurrentTournamentUpdatedEvent += OnStarsCounted;
             _backend?.OnTournamentResultEvent += OnTournamentResult;
         }
@@ -58,7 +58,7 @@ public sealed partial class MenuGameFinished
     private void OnStarsCounted()
     {
         _backend?.OnCurrentTournamentUpdatedEvent -= OnStarsCounted;
-        Stars?.WaitingResponse = false;
+        Stars?.WaitingResponse(false);
         Stars?.SetStarsTotal(_starsCount);
         Stars?.CreateTotalStarsAnimation(Tournaments.TotalStarsCount - _starsCount);
     }

@@ -27,7 +27,7 @@ public sealed partial class MenuGameFinished
 
     private void OnVideoWatched()
     {
-        Marketing.Instance.skipNextInter = true;
+        Marketing.Instance.SkipNextInter = true;
         RefreshCoins();
         Game.AddCoins(VideoCoins, CoinsBalanceData.CreateAdData(VideoCoinsPlacement, success: true));
         SetBlocked(true);

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Quiltor;
 using VZ;
 
 namespace Tournaments;
