@@ -5,7 +5,8 @@ using Newtonsoft.Json;
 
 namespace Lumigrid.Device;
 
-internal sealed record BackendRequest(string Method, string[] Path, int Page, string Body, string Token, string Hash, bool AcceptsGzip)
+internal sealed record BackendRequest(
+    string Method, string[] Path, int Page, string Body, string Token, string Hash, bool AcceptsGzip)
 {
     public static BackendRequest Read(HttpRequestMessage message)
     {
@@ -34,7 +35,9 @@ internal sealed record BackendRequest(string Method, string[] Path, int Page, st
         }
 
         var sent = content.ReadAsStream();
-        using var reader = new StreamReader(content.Headers.ContentEncoding.Contains("gzip") ? new GZipStream(sent, CompressionMode.Decompress) : sent);
+        using var reader = new StreamReader(content.Headers.ContentEncoding.Contains("gzip")
+            ? new GZipStream(sent, CompressionMode.Decompress)
+            : sent);
         return reader.ReadToEnd();
     }
 }

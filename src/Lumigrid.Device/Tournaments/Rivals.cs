@@ -1,6 +1,8 @@
 namespace Lumigrid.Device;
 
-/// <summary>The simulated players of a room. Each plays in sittings at a pace of its own, the same whenever it is asked.</summary>
+/// <summary>
+/// The simulated players of a room. Each plays in sittings at a pace of its own, the same whenever it is asked.
+/// </summary>
 internal static class Rivals
 {
     private const int Count = 49;

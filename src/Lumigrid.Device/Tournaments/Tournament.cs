@@ -54,7 +54,8 @@ internal sealed class Tournament(Week week, IReadOnlyList<GameResult> wins, stri
             .OrderByDescending(row => row.v).ThenBy(row => row.t).ThenByDescending(row => row.p),
     ];
 
-    private IEnumerable<string> MedalsWon => HasEnded ? MedalByPlace.Zip(Board).Where(won => won.Second.p).Select(won => won.First) : [];
+    private IEnumerable<string> MedalsWon =>
+        HasEnded ? MedalByPlace.Zip(Board).Where(won => won.Second.p).Select(won => won.First) : [];
 
     private string TrophyId(string medal) => $"{Id}-{medal}";
 

@@ -44,10 +44,12 @@ internal sealed class TournamentRoutes(DeviceSettings settings, TournamentLedger
     private static BackendAnswer Page(IEnumerable<object> all, int page)
     {
         var pages = all.Chunk(PageSize).ToList();
-        return Ok(new { current_page = page, total_pages = Math.Max(1, pages.Count), items = pages.ElementAtOrDefault(page - 1) ?? [] });
+        return Ok(new { current_page = page, total_pages = Math.Max(1, pages.Count), items = pages.ElementAtOrDefault(
+            page - 1) ?? [] });
     }
 
-    private string HashOf(BackendRequest request) => Sha256(settings.Get("settings.signingConstant", "") + request.Body + request.Token);
+    private string HashOf(BackendRequest request) =>
+        Sha256(settings.Get("settings.signingConstant", "") + request.Body + request.Token);
 
     private BackendAnswer Route(BackendRequest request)
     {

@@ -38,7 +38,9 @@ public interface ITournamentsController
     /// <summary>0 until the player has finished calibrating.</summary>
     int GetStarsForPicture(string? pictureId, GameData.Difficulty difficulty);
 
-    /// <summary>The announcement that calibration has just finished, while it is owed. Asking does not use it up; running it does.</summary>
+    /// <summary>
+    /// The announcement that calibration has just finished, while it is owed. Asking does not use it up; running it does.
+    /// </summary>
     Action? CalibrationFinishCallback();
 
     /// <summary>Moves on to the next tournament, and announces the result if that is waiting.</summary>

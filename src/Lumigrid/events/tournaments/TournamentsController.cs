@@ -35,7 +35,8 @@ public sealed partial class TournamentsController : ITournamentsController
 
     public bool HasActiveTournament => Backend.IsTournamentActive;
     public bool HasVisibleTournament => Backend.IsTournamentActive && Backend.CurrentTournamentResponse is not { silent: true };
-    public bool HasVisibleTournamentInfo => Backend.IsTournamentActiveInfo && Backend.CurrentTournamentInfo is not { silent: true };
+    public bool HasVisibleTournamentInfo =>
+        Backend.IsTournamentActiveInfo && Backend.CurrentTournamentInfo is not { silent: true };
     public bool HasTournamentToParticipate => Backend.IsTournamentActive && Backend.IsTournamentCalibrated;
     public int TotalStarsCount => Backend.CurrentTournamentResponse?.leaderboards.PlayerRow()?.v ?? 0;
 
@@ -62,7 +63,8 @@ public sealed partial class TournamentsController : ITournamentsController
         }
     }
 
-    public int GetStarsForRestoredPicture(GameData.Difficulty difficulty) => SimpleAttemptController.GetStarsCountForDifficulty(difficulty);
+    public int GetStarsForRestoredPicture(GameData.Difficulty difficulty) =>
+        SimpleAttemptController.GetStarsCountForDifficulty(difficulty);
 
     public int GetStarsForPicture(string? pictureId, GameData.Difficulty difficulty) =>
         Backend.IsTournamentCalibrated ? _attemptsController.GetStarsForPicture(pictureId, difficulty) : 0;

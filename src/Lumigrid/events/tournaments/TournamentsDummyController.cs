@@ -22,7 +22,9 @@ public sealed class TournamentsDummyController : ITournamentsController
     }
 
     public static ITournamentsController CreateController(TournamentsConfig config) =>
-        Lumigrid.Feature.Tournaments.Enabled() ? new TournamentsController(GameData.Instance, config) : new TournamentsDummyController();
+        Lumigrid.Feature.Tournaments.Enabled()
+            ? new TournamentsController(GameData.Instance, config)
+            : new TournamentsDummyController();
 
     public bool AllowSeasonalEvent(string? eventId) => true;
 

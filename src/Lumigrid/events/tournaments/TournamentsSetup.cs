@@ -7,7 +7,8 @@ public static class TournamentsSetup
 {
     public static void Install()
     {
-        Assets.Register(new TournamentsConfig { BannerPrefab = new Template<TournamentsBanner>("Tournaments Banner", TournamentsBannerTemplate.Build) });
+        var banner = new Template<TournamentsBanner>("Tournaments Banner", TournamentsBannerTemplate.Build);
+        Assets.Register(new TournamentsConfig { BannerPrefab = banner });
         ScreenSet.Add(TournamentsCalibrationScreen.ScreenId, TournamentScreenTemplates.Calibration);
         ScreenSet.Add(TournamentLeaderboardScreen.LeaderboardId, TournamentScreenTemplates.Leaderboard);
         TournamentPopUps.Add();

@@ -47,7 +47,8 @@ public sealed class BackendClientTests : IDisposable
 
         Assert.Equal(2, server.Count("POST /game/result"));
         var (_, headers, body) = server.Sent.Last(request => request.Line == "POST /game/result");
-        Assert.Equal($$"""{"data":[{"timezone":0,"score_group":"2","score":4,"time":{{wonAt}},"hasServerTimeStamp":true}]}""", body);
+        Assert.Equal(
+            $$"""{"data":[{"timezone":0,"score_group":"2","score":4,"time":{{wonAt}},"hasServerTimeStamp":true}]}""", body);
         Assert.Equal("Content-Type X-VEL-VERSION X-VEL-AUTH-TOKEN X-VEL-VLID X-VEL-HASH", string.Join(' ', headers.Keys));
     }
 
@@ -98,7 +99,8 @@ public sealed class BackendClientTests : IDisposable
         Assert.Equal((98, 99), (Client.PlayerPositions.Current, Client.PlayerPositions.Previous));
         server.List(server.Window("a", -10, Day));
         server.Answers["GET /tournament/a"] = """
-            {"leaderboards":[{"data":[{"u":"d","v":10,"t":500},null,{"u":"c","v":10,"t":400},{"u":"b","v":10,"t":400,"p":true},{"u":"a","v":12,"t":900}]}]}
+            {"leaderboards":[{"data":[{"u":"d","v":10,"t":500},null,{"u":"c","v":10,"t":400},
+            {"u":"b","v":10,"t":400,"p":true},{"u":"a","v":12,"t":900}]}]}
             """;
         server.LogIn();
 
@@ -125,7 +127,8 @@ public sealed class BackendClientTests : IDisposable
 
         trophies.HandleNewAchievements(new() { achievements = ["b-gold", "unknown"], end_date = 5 });
         trophies.HandleNewAchievements(new() { achievements = ["b-gold"], end_date = 9 });
-        Assert.Equal([("b-gold", 9), (null, 5)], trophies.AchievementsData.Achievements.Select(won => (won.trophy?.id, won.claimed_date)));
+        Assert.Equal(
+            [("b-gold", 9), (null, 5)], trophies.AchievementsData.Achievements.Select(won => (won.trophy?.id, won.claimed_date)));
 
         static object Page(int current_page, int total_pages, string id) =>
             new { current_page, total_pages, items = new[] { new { id, metadata = new { tournament_id = id[..1] } } } };
@@ -137,7 +140,8 @@ public sealed class BackendClientTests : IDisposable
     [InlineData("passed", 0, "[]", false, false)]
     [InlineData("passed", 3, "[]", true, false)]
     [InlineData("going", 3, "[]", false, false)]
-    public void The_finish_is_announced_to_a_player_who_took_part(string status, int stars, string won, bool silent, bool announced)
+    public void The_finish_is_announced_to_a_player_who_took_part(
+        string status, int stars, string won, bool silent, bool announced)
     {
         var result = new TournamentResultResponse
         {

@@ -27,9 +27,9 @@ public sealed class RealServerTests
         var (head, body) = requests["POST /game/result"];
         var hash = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes($"salt{body}secret-token")));
         Assert.Contains("\"score\":0", body);
-        Assert.Superset(
-            new HashSet<string> { $"X-VEL-HASH: {hash}", "X-VEL-AUTH-TOKEN: secret-token", "Content-Encoding: gzip", "X-Vel-Ab-Group: ab_tourney_out" },
-            head.ToHashSet());
+        Assert.All(
+            [$"X-VEL-HASH: {hash}", "X-VEL-AUTH-TOKEN: secret-token", "Content-Encoding: gzip", "X-Vel-Ab-Group: ab_tourney_out"],
+            header => Assert.Contains(header, head));
         Assert.DoesNotContain(requests["GET /account"].Head, line => line.Contains("Encoding"));
         Assert.InRange(BackendManager.ServerTimeStamp, 1_000_000, 1_000_020);
         Assert.False(BuildSettings.AreRivalsSimulated);
@@ -40,14 +40,15 @@ public sealed class RealServerTests
     public void An_answer_cannot_inflate_without_bound() =>
         Assert.Throws<InvalidDataException>(() => GZipUtils.DecompressWeb(GZipUtils.Compress(new byte[17 << 20])));
 
-    private static Task Serve(TcpListener listener, ConcurrentDictionary<string, (string[], string)> requests) => Task.Factory.StartNew(
+    private static Task Serve(TcpListener listener, IDictionary<string, (string[], string)> requests) => Task.Factory.StartNew(
         () =>
         {
             while (true)
             {
                 using var client = listener.AcceptTcpClient();
                 var reader = new StreamReader(client.GetStream(), Encoding.Latin1);
-                var head = Enumerable.Repeat(0, 99).Select(_ => reader.ReadLine() ?? "").TakeWhile(line => line.Length > 0).ToArray();
+                var head =
+                    Enumerable.Repeat(0, 99).Select(_ => reader.ReadLine() ?? "").TakeWhile(line => line.Length > 0).ToArray();
                 var length = Array.Find(head, line => line.StartsWith("Content-Length", StringComparison.Ordinal));
                 var body = new char[Convert.ToInt32(length?.Split(' ')[1], null)];
                 _ = body.Length > 0 ? reader.ReadBlock(body) : 0;
@@ -55,9 +56,12 @@ public sealed class RealServerTests
                 requests[head[0][..head[0].LastIndexOf(' ')]] = (head, Encoding.UTF8.GetString(plain));
 
                 // Only the token is compressed, although every answer claims to be.
-                var answer = head[0].Contains("/auth") ? GZipUtils.Compress("""{"token":"secret-token"}"""u8.ToArray()) : """{"username":"Ann"}"""u8.ToArray();
+                var answer = head[0].Contains("/auth")
+                    ? GZipUtils.Compress("""{"token":"secret-token"}"""u8.ToArray())
+                    : """{"username":"Ann"}"""u8.ToArray();
                 var status = head[0].Contains("/tournament") ? "404 Not Found" : "200 OK";
-                var lines = $"HTTP/1.1 {status}\r\nContent-Encoding: gzip\r\nX-Vel-Timestamp: 1000000\r\nContent-Length: {answer.Length}\r\nConnection: close\r\n\r\n";
+                var lines = $"HTTP/1.1 {status}\r\nContent-Encoding: gzip\r\nX-Vel-Timestamp: 1000000\r\n"
+                    + $"Content-Length: {answer.Length}\r\nConnection: close\r\n\r\n";
                 client.GetStream().Write([.. Encoding.ASCII.GetBytes(lines), .. answer]);
             }
         },

@@ -7,7 +7,9 @@ using Velmora.Server;
 
 namespace Lumigrid.Tests.Events;
 
-/// <summary>A client whose server is a table of answers, in a game whose own tournaments are off. A path without one fails.</summary>
+/// <summary>
+/// A client whose server is a table of answers, in a game whose own tournaments are off. A path without one fails.
+/// </summary>
 internal sealed class ScriptedBackend : IServerProvider, IDisposable
 {
     private readonly Queue<Action> inFlight = [];
@@ -16,7 +18,8 @@ internal sealed class ScriptedBackend : IServerProvider, IDisposable
     {
         var json = new ProjectDotNetJsonProvider();
         Store = new JsonPlayerPrefsDataProvider(BackendStore.DocumentKey, json);
-        Client = new BackendManager(GameLoader.Coroutiner, this, Store, new ProjectBinarySerializer(), json, GameLoader.LumiUtils, ("ab", ""));
+        Client = new BackendManager(
+            GameLoader.Coroutiner, this, Store, new ProjectBinarySerializer(), json, GameLoader.LumiUtils, ("ab", ""));
     }
 
     public TestGame Game { get; } = TestGame.PastTutorial(new() { DeviceJson = """{ "config": { "tnts_request": 0 } }""" });
@@ -58,7 +61,8 @@ internal sealed class ScriptedBackend : IServerProvider, IDisposable
     public long Put(string url, int timeout, Dictionary<string, string> headers, byte[]? body, ServerCompletion completion) =>
         Take("PUT", url, headers, body, completion);
 
-    public long PostData(string url, int timeout, Dictionary<string, string> headers, byte[]? body, ServerCompletion completion) =>
+    public long PostData(
+        string url, int timeout, Dictionary<string, string> headers, byte[]? body, ServerCompletion completion) =>
         Take("POST", url, headers, body, completion);
 
     public long Get(string url, int timeout, Dictionary<string, string> headers, ServerCompletion completion) =>

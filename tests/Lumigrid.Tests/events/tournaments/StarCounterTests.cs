@@ -50,7 +50,8 @@ public sealed class StarCounterTests
     private static StarsController Counter()
     {
         var counter = StarsTemplate.Build();
-        MenuController.Instance.OpenScreenFromPrefab(new Template<MenuScreen>("Counter", () => Kit.Page(new MenuScreen(), counter)), immediately: true);
+        MenuController.Instance.OpenScreenFromPrefab(
+            new Template<MenuScreen>("Counter", () => Kit.Page(new MenuScreen(), counter)), immediately: true);
         return counter;
     }
 }

@@ -1,6 +1,7 @@
 using BackendModule;
 using Controllers.Tournaments;
 using Tournaments;
+using static Lumigrid.GameData.Difficulty;
 
 namespace Lumigrid.Tests.Events;
 
@@ -15,7 +16,12 @@ public sealed class TournamentScreenTests
     [InlineData("de-DE", "landscape")]
     public void The_screens_and_pop_ups_fit(string locale, string device)
     {
-        var display = device switch { "phone" => DisplayMetrics.Phone, "tablet" => DisplayMetrics.Tablet, _ => DisplayMetrics.Tablet.Turned() };
+        var display = device switch
+        {
+            "phone" => DisplayMetrics.Phone,
+            "tablet" => DisplayMetrics.Tablet,
+            _ => DisplayMetrics.Tablet.Turned(),
+        };
         using var game = TestGame.PastTutorial(new() { Locale = locale, Display = display }).LogIn();
         var menus = MenuController.Instance;
 
@@ -25,7 +31,6 @@ public sealed class TournamentScreenTests
         Look("calibration");
 
         game.ReportWins(0, 0, 0, 20).Tournament.CalibrationFinishCallback()?.Invoke();
-        menus.OpenPopUp(TournamentPopUps.CalibrationFinish);
         LookAndClose("qualified");
         menus.OpenPopUp(TournamentPopUps.Finish);
         LookAndClose("no-trophy");
@@ -97,12 +102,13 @@ public sealed class TournamentScreenTests
     public void Stars_follow_the_difficulty_once_calibrated_and_the_group_follows_the_pace()
     {
         using var game = TestGame.PastTutorial().LogIn();
-        GameData.Difficulty[] all = [GameData.Difficulty.basic, GameData.Difficulty.easy, GameData.Difficulty.medium, GameData.Difficulty.hard, GameData.Difficulty.expert];
+        GameData.Difficulty[] all = [basic, easy, medium, hard, expert];
         Assert.All(all, difficulty => Assert.Equal(0, game.Tournament.GetStarsForPicture("", difficulty)));
         Assert.Equal([1, 3, 4, 5, 7], all.Select(game.Tournament.GetStarsForRestoredPicture));
-        Assert.Equal(7, game.Qualify().Tournament.GetStarsForPicture("", GameData.Difficulty.expert));
+        Assert.Equal(7, game.Qualify().Tournament.GetStarsForPicture("", expert));
 
-        Assert.Equal("1223342", string.Concat(new[] { 4, 5, 9, 10, 20, 21, int.MaxValue }.Select(TournamentsController.CreateSkillGroup)));
+        Assert.Equal(
+            "1223342", string.Concat(new[] { 4, 5, 9, 10, 20, 21, int.MaxValue }.Select(TournamentsController.CreateSkillGroup)));
     }
 
     private static TournamentLeaderboardScreen OpenLeaderboard(TestGame game)
@@ -115,12 +121,14 @@ public sealed class TournamentScreenTests
 
     private static LeaderboardInfo Board(int rows, int player) => new()
     {
-        data = [.. Enumerable.Range(1, rows).Select(place => new LeaderboardUserData { u = $"<b>{place}", p = place == player, v = 1234567 / place })],
+        data = [.. Enumerable.Range(1, rows).Select(
+            place => new LeaderboardUserData { u = $"<b>{place}", p = place == player, v = 1234567 / place })],
     };
 
     private static void AssertInOrder(LeaderboardList list, int rows, int player)
     {
-        var views = list._leaderboardScroll.Content.GetAllInChildren<TournamentLeaderboardEntryView>().OrderBy(view => view.PlayerRank).ToList();
+        var views = list._leaderboardScroll.Content.GetAllInChildren<TournamentLeaderboardEntryView>()
+            .OrderBy(view => view.PlayerRank).ToList();
         Assert.Equal(Enumerable.Range(1, rows).Select(place => $"<b>{place}"), views.Select(view => view.Name));
         Assert.All(views, view => Assert.Equal((1 - view.PlayerRank) * view.Node.Height, view.Node.AnchoredPosition.Y, 0.01f));
         Assert.Equal(player, views.Single(view => view._playerBg.ActiveSelf).PlayerRank);

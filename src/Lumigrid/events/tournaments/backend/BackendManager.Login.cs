@@ -8,7 +8,9 @@ public sealed partial class BackendManager
     private bool _isAutorizationRequestProcessing;
     private bool _isAccountRequestProcessing;
 
-    /// <summary>Resends stored results, authorises, checks the account, then refreshes the clock, trophies and tournaments.</summary>
+    /// <summary>
+    /// Resends stored results, authorises, checks the account, then refreshes the clock, trophies and tournaments.
+    /// </summary>
     public void Login() => SendSavedGameResults(onSuccess: AutorizeOrCheckAccount, onFailure: AutorizeOrCheckAccount);
 
     /// <inheritdoc cref="Login"/>

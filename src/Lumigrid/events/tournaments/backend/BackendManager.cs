@@ -71,7 +71,9 @@ public sealed partial class BackendManager
 
     /// <summary>The signature of a request's body; empty while signing is off.</summary>
     public static string GetHash(string? token, string json) =>
-        IsEncryptEnabled ? HashUtils.GetHashDefaultEncoding(BuildSettings.SigningConstant + json + token, HashAlgorithmType.SHA256) : "";
+        IsEncryptEnabled
+            ? HashUtils.GetHashDefaultEncoding(BuildSettings.SigningConstant + json + token, HashAlgorithmType.SHA256)
+            : "";
 
     public void SaveGameResult(int score, string scoreGroup)
     {

@@ -112,5 +112,6 @@ public sealed class TournamentsBanner : BannerView
     }
 
     private void SetCounter() =>
-        _notification.SetActive(CalibrationGamesLeft <= 0 && Backend?.PlayerPositions is { } places && places.Previous != places.Current);
+        _notification.SetActive(
+            CalibrationGamesLeft <= 0 && Backend?.PlayerPositions is { } places && places.Previous != places.Current);
 }

@@ -10,7 +10,13 @@ public static class TournamentPopUps
 
     public static void Add()
     {
-        ScreenSet.AddPopUp(new() { Name = Tutorial, caption = "tnts_tutor_title", prefab = Rules, action_text = "tnts_tutor_ok" });
+        ScreenSet.AddPopUp(new()
+        {
+            Name = Tutorial,
+            caption = "tnts_tutor_title",
+            prefab = Rules,
+            action_text = "tnts_tutor_ok",
+        });
         ScreenSet.AddPopUp(new()
         {
             Name = CalibrationFinish,
@@ -32,12 +38,11 @@ public static class TournamentPopUps
     private static Node Rules()
     {
         var tutorial = new TournamentsTutorial { description = Kit.Body("tnts_tutor_short_desc_2") };
-        return Kit.Column(
-            Space.Large,
+        return Kit.Column(Space.Large).Padded(new Insets(0, Space.Small, 0, 0)).With(tutorial).Containing(
             Rule("tournaments/podium", Kit.Body("tnts_tutor_desc_1")),
             Rule("tournaments/star_cell", tutorial.description),
             Rule("tournaments/trophy_gold", Kit.Body("tnts_tutor_desc_3")),
-            BuildSettings.AreRivalsSimulated ? Kit.Caption("tnts_tutor_simulated") : null).Padded(new Insets(0, Space.Small, 0, 0)).With(tutorial);
+            BuildSettings.AreRivalsSimulated ? Kit.Caption("tnts_tutor_simulated") : null);
     }
 
     private static Node Rule(string art, Label text) =>

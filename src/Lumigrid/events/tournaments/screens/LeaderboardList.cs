@@ -39,7 +39,9 @@ public sealed partial class LeaderboardList : Component
         UseViews(rows.Count);
         foreach (var (index, row) in rows.Index())
         {
-            TournamentLeaderboardEntryView[] views = row.p ? [_currentPlayerView = _views[index], PinnedUpView, PinnedDownView] : [_views[index]];
+            TournamentLeaderboardEntryView[] views = row.p
+                ? [_currentPlayerView = _views[index], PinnedUpView, PinnedDownView]
+                : [_views[index]];
             Array.ForEach(views, view => view.Init(index + 1, row.u, row.v, row.p, _pixelAligner));
         }
 
@@ -98,5 +100,6 @@ public sealed partial class LeaderboardList : Component
         }
     }
 
-    private void PutAt(TournamentLeaderboardEntryView view, float place) => view.Node.AnchoredPosition = new Vector2(0, (1 - place) * RowHeight);
+    private void PutAt(TournamentLeaderboardEntryView view, float place) =>
+        view.Node.AnchoredPosition = new Vector2(0, (1 - place) * RowHeight);
 }

@@ -39,7 +39,9 @@ public sealed class TournamentLeaderboardEntryView : Component
 
         // Names are other people's input, so tags in them are shown as they stand.
         _nameText.RichText = false;
-        _nameText.Text = isCurrentPlayer ? $"{playerName} {LocalizationManager.GetTranslation("tnts_you_pointer")}" : playerName ?? "";
+        _nameText.Text = isCurrentPlayer
+            ? $"{playerName} {LocalizationManager.GetTranslation("tnts_you_pointer")}"
+            : playerName ?? "";
         _nameText.Color = _NameColor;
         _score.SetTextValue(score.ToString("N0", ScoreFormat));
         _playerBg.SetActive(isCurrentPlayer);

@@ -3,7 +3,9 @@ using Velmora.BackendModule;
 
 namespace Tournaments;
 
-/// <summary>The tournament's standings. A place that has changed since the last look is shown as a slide from the old one.</summary>
+/// <summary>
+/// The tournament's standings. A place that has changed since the last look is shown as a slide from the old one.
+/// </summary>
 public sealed class TournamentLeaderboardScreen : TournamentsCalibrationScreen
 {
     public const string LeaderboardId = "TournamentsLeaderboardScreen";
@@ -96,7 +98,8 @@ public sealed class TournamentLeaderboardScreen : TournamentsCalibrationScreen
 
     private void UpdateLeaderboard()
     {
-        if (List.IsAnimationPlaying || Backend is not { CurrentTournamentResponse: { end_date: not 0 } state, PlayerPositions: var places })
+        if (List.IsAnimationPlaying
+            || Backend is not { CurrentTournamentResponse: { end_date: not 0 } state, PlayerPositions: var places })
         {
             return;
         }

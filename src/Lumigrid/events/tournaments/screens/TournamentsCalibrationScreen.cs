@@ -40,7 +40,8 @@ public class TournamentsCalibrationScreen : MenuScreen
         }
     }
 
-    protected virtual void SendCalibrationEvent() => Marketing.Instance.FireAutoEvent("g_tournament_calibration_action", _exitActionName);
+    protected virtual void SendCalibrationEvent() =>
+        Marketing.Instance.FireAutoEvent("g_tournament_calibration_action", _exitActionName);
 
     protected override void OnStart() => LocalizationManager.UpdateFontIfNeeded(_description);
 

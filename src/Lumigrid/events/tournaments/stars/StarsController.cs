@@ -81,7 +81,8 @@ public sealed partial class StarsController : Component
     }
 
     /// <summary>Prepares the slide that <see cref="ActivateIfReady"/> plays.</summary>
-    public void CreateAppearAnimation() => _targetPreparedAnim = AppearSequence().Paused().OnComplete(() => _targetPreparedAnim = null);
+    public void CreateAppearAnimation() =>
+        _targetPreparedAnim = AppearSequence().Paused().OnComplete(() => _targetPreparedAnim = null);
 
     public bool ActivateIfReady()
     {
@@ -120,7 +121,8 @@ public sealed partial class StarsController : Component
             });
         }
 
-        Tween Count() => Tween.To(() => _total, value => CoinsCounter = value, total, starsToAdd * 0.1).WithEase(Ease.OutSine).WithTarget(_label);
+        Tween Count() => Tween.To(() => _total, value => CoinsCounter = value, total, starsToAdd * 0.1).WithEase(Ease.OutSine)
+            .WithTarget(_label);
     }
 
     private void ShowText(string text)

@@ -2,7 +2,9 @@ namespace Menu.Tournaments;
 
 public static class StarsTemplate
 {
-    /// <summary>A hidden counter, which slides in from the right. Put it after the board, so that its stars fly over that.</summary>
+    /// <summary>
+    /// A hidden counter, which slides in from the right. Put it after the board, so that its stars fly over that.
+    /// </summary>
     public static StarsController Build()
     {
         var (star, label) = (Kit.Star(Kit.Pt(22)), Kit.Number(TextSize.Body));

@@ -30,11 +30,13 @@ public sealed partial class TournamentsController
     public TournamentInfo? CurrentTournamentInfo => DataProvider.Read<TournamentInfo>(BackendStore.CurrentTournament);
 
     public bool IsListOutdated =>
-        !long.TryParse(DataProvider.Read<string>(BackendStore.TournamentsRequestTime), CultureInfo.InvariantCulture, out var fetched)
+        !long.TryParse(
+            DataProvider.Read<string>(BackendStore.TournamentsRequestTime), CultureInfo.InvariantCulture, out var fetched)
         || Clock.UtcNow.Ticks - (fetched & TickBits) > ListLifetime;
 
     public void MarkListCurrent() =>
-        DataProvider.SetValue(BackendStore.TournamentsRequestTime, Clock.UtcNow.ToBinary().ToString(CultureInfo.InvariantCulture));
+        DataProvider.SetValue(
+            BackendStore.TournamentsRequestTime, Clock.UtcNow.ToBinary().ToString(CultureInfo.InvariantCulture));
 
     public void SaveCurrentTournamentInfo(TournamentInfo info) => DataProvider.SetValue(BackendStore.CurrentTournament, info);
 

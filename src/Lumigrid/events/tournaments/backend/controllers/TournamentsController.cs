@@ -9,7 +9,8 @@ public sealed partial class TournamentsController(BackendServices services) : Ti
         (b.v, a.t, b.p).CompareTo((a.v, b.t, a.p));
 
     public void Request(string? token, Action<bool> completion) =>
-        Get("/tournaments", token, Applying<TournamentsResponse>(list => TournamentsResponse = list, completion, MendCalibration));
+        Get("/tournaments", token, Applying<TournamentsResponse>(
+            list => TournamentsResponse = list, completion, MendCalibration));
 
     public void Request(string? token, string tournamentId, Action<bool> completion) =>
         Get(TournamentPath(tournamentId), token, Applying<TournamentResponse>(StoreSorted, completion));
@@ -22,7 +23,8 @@ public sealed partial class TournamentsController(BackendServices services) : Ti
     {
         if (CurrentTournamentInfo?.id is { Length: > 0 } id)
         {
-            Get(TournamentPath(id), token, Reading<TournamentResponse>(state => completion(UpdateCurrent(state)), MendCalibration));
+            Get(TournamentPath(id), token, Reading<TournamentResponse>(
+                state => completion(UpdateCurrent(state)), MendCalibration));
         }
     }
 
@@ -36,7 +38,8 @@ public sealed partial class TournamentsController(BackendServices services) : Ti
     {
         var list = TournamentsResponse;
         var dates = (state.start_date, state.end_date);
-        if (list.tournaments.Find(entry => entry.id == state.id) is not { } listed || (listed.start_date, listed.end_date) == dates)
+        if (list.tournaments.Find(entry => entry.id == state.id) is not { } listed
+            || (listed.start_date, listed.end_date) == dates)
         {
             return;
         }
@@ -74,7 +77,13 @@ public sealed partial class TournamentsController(BackendServices services) : Ti
             return;
         }
 
-        list.tournaments.Add(new() { id = active.id, silent = active.silent, start_date = active.start_date, end_date = active.end_date });
+        list.tournaments.Add(new()
+        {
+            id = active.id,
+            silent = active.silent,
+            start_date = active.start_date,
+            end_date = active.end_date,
+        });
         TournamentsResponse = list;
     }
 

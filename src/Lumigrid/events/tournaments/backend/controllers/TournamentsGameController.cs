@@ -17,7 +17,8 @@ public sealed class TournamentsGameController : BackendBaseController, IOnUpdate
     public bool HasResultsOnDeviceClock => Saved.Exists(saved => !saved.Result.hasServerTimeStamp);
 
     private List<TournamentsSavedGameResult> Saved =>
-        DataProvider.Read<TournamentsSavedGameResultsData>(BackendStore.SavedResults)?.Results?.FindAll(saved => saved?.Result is not null) ?? [];
+        DataProvider.Read<TournamentsSavedGameResultsData>(BackendStore.SavedResults)?.Results
+            ?.FindAll(saved => saved?.Result is not null) ?? [];
 
     public TournamentsSavedGameResult SaveGameResult(int score, string scoreGroup, string token)
     {
@@ -44,7 +45,8 @@ public sealed class TournamentsGameController : BackendBaseController, IOnUpdate
     {
         ApplyServerTimestamp();
         var ready = Saved.FindAll(saved =>
-            !string.IsNullOrEmpty(saved.Token) && saved.Result.hasServerTimeStamp && !_pendingForResponseResltIds.Contains(saved.ResultId));
+            !string.IsNullOrEmpty(saved.Token) && saved.Result.hasServerTimeStamp
+                && !_pendingForResponseResltIds.Contains(saved.ResultId));
         if (ready.Count == 0)
         {
             completion(true);

@@ -17,10 +17,12 @@ internal static class AnswerReader
                 return null;
             }
 
-            answer.Descendants().Where(token => token is { Type: JTokenType.Null, Parent: JArray }).ToList().ForEach(gap => gap.Remove());
+            answer.Descendants().Where(token => token is { Type: JTokenType.Null, Parent: JArray }).ToList()
+                .ForEach(gap => gap.Remove());
             return answer.ToObject<T>(new JsonSerializer { NullValueHandling = NullValueHandling.Ignore });
         }
-        catch (Exception exception) when (exception is JsonException or FormatException or OverflowException or InvalidCastException)
+        catch (Exception exception)
+            when (exception is JsonException or FormatException or OverflowException or InvalidCastException)
         {
             return null;
         }

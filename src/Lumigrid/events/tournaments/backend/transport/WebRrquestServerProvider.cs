@@ -10,7 +10,8 @@ public sealed class WebRrquestServerProvider(Component host) : IServerProvider
     public long Put(string url, int timeout, Dictionary<string, string> headers, byte[]? body, ServerCompletion completion) =>
         Start(HttpMethod.Put, url, timeout, headers, body, completion);
 
-    public long PostData(string url, int timeout, Dictionary<string, string> headers, byte[]? body, ServerCompletion completion) =>
+    public long PostData(
+        string url, int timeout, Dictionary<string, string> headers, byte[]? body, ServerCompletion completion) =>
         Start(HttpMethod.Post, url, timeout, headers, body, completion);
 
     public long Get(string url, int timeout, Dictionary<string, string> headers, ServerCompletion completion) =>
