@@ -44,8 +44,8 @@ internal sealed class TournamentRoutes(DeviceSettings settings, TournamentLedger
     private static BackendAnswer Page(IEnumerable<object> all, int page)
     {
         var pages = all.Chunk(PageSize).ToList();
-        return Ok(new { current_page = page, total_pages = Math.Max(1, pages.Count), items = pages.ElementAtOrDefault(
-            page - 1) ?? [] });
+        var items = pages.ElementAtOrDefault(page - 1) ?? [];
+        return Ok(new { current_page = page, total_pages = Math.Max(1, pages.Count), items });
     }
 
     private string HashOf(BackendRequest request) =>

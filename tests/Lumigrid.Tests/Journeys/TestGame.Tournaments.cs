@@ -45,9 +45,7 @@ public sealed partial class TestGame
     /// <summary>Calibrates, with the announcement and the tutorial out of the way.</summary>
     public TestGame Qualify()
     {
-        LogIn().ReportWins(0, 0, 0);
-        Tournament.CalibrationFinishCallback()?.Invoke();
         GameData.Instance.customParams["TournamentTutorShown"] = 1;
-        return MenuController.Instance.IsScreenOpened("Tournaments Calibration Finish") ? this.Tap("Let’s go") : this;
+        return AwaitBackend().ReportWins(0, 0, 0).Tap("Let’s go");
     }
 }

@@ -25,8 +25,8 @@ public sealed class TournamentScreenTests
         using var game = TestGame.PastTutorial(new() { Locale = locale, Display = display }).LogIn();
         var menus = MenuController.Instance;
 
-        menus.OpenGetMenu<TournamentsCalibrationScreen>(TournamentsCalibrationScreen.ScreenId)!.ConfigureMenu(3);
-        game.Settle();
+        Look("banner");
+        game.Tap("Tournaments Banner");
         LookAndClose("tutorial");
         Look("calibration");
 
