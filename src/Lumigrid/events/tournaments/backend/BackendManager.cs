@@ -78,7 +78,13 @@ public sealed partial class BackendManager
     public void SaveGameResult(int score, string scoreGroup)
     {
         _tournamentsGameController.SaveGameResult(score, scoreGroup, Token);
-        SendResultsAndRefresh();
+        SendSavedGameResults(onFailure: null, onSuccess: () =>
+        {
+            if (IsTournamentActive)
+            {
+                UpdateTournamentInfo();
+            }
+        });
     }
 
     public void SendSavedGameResults(Action? onSuccess, Action? onFailure)
@@ -94,12 +100,4 @@ public sealed partial class BackendManager
     }
 
     private static bool IsNowBetween(long start, long end) => start <= ServerTimeStamp && ServerTimeStamp < end;
-
-    private void SendResultsAndRefresh() => SendSavedGameResults(onFailure: null, onSuccess: () =>
-    {
-        if (IsTournamentActive)
-        {
-            UpdateTournamentInfo();
-        }
-    });
 }
