@@ -31,9 +31,10 @@ internal static class Toast
     private static Node Card(PendingNotification notification) =>
         new Shape { Radius = 16, Shadow = new Shadow(PanelKit.Ink.WithAlpha(0.2f), 12, 4) }.Sized(328, Height).Containing(
             Icon(notification.Image).At(Anchor.Center, -126),
-            Line($"{Sender}", Font.Regular, 12, PanelKit.Muted).High(16).At(Anchor.Center, 33, 28),
-            Line(notification.Title, Font.SemiBold, 15, PanelKit.Ink).High(20).At(Anchor.Center, 33, 9),
-            Line(notification.Body, Font.Regular, 12, PanelKit.Ink).High(34).At(Anchor.Center, 33, -20));
+            new VerticalGroup { Spacing = 2 }.Wide(242).Fitted().At(Anchor.Center, 33).Containing(
+                Line($"{Sender}", Font.Regular, 12, PanelKit.Muted),
+                Line(notification.Title, Font.SemiBold, 15, PanelKit.Ink).High(19),
+                Line(notification.Body, Font.Regular, 12, PanelKit.Ink).AtMost(height: 32)));
 
     private static Label Line(string text, Font font, float size, Color color) => new Label
     {
@@ -45,7 +46,7 @@ internal static class Toast
         RichText = false,
         AutoSize = true,
         MinFontSize = 10,
-    }.Wide(242);
+    };
 
     // The twelve cups, numbered from 00, are one cup that bears its month's number.
     private static Node Icon(string? image)

@@ -30,4 +30,19 @@ public class AnalyticsJourneys
             File.ReadLines(game.PathOf("analytics.jsonl")),
             line => Assert.IsType<JObject>(JObject.Parse(line)["parameters"]));
     }
+
+    [Fact]
+    public void A_short_absence_leaves_the_board_open_and_a_long_one_returns_to_the_start_screen()
+    {
+        using var game = TestGame.PastTutorial().Tap("Play level 1").Settle();
+        game.LeaveFor(TimeSpan.FromMinutes(10));
+        Assert.Equal("Game", MenuController.Instance.CurrentScreen?.Name);
+        game.NativeCalls.Clear();
+
+        game.LeaveFor(TimeSpan.FromHours(1));
+
+        Assert.Equal(["Main Menu"], MenuController.Instance.Stack.Select(screen => screen.Name));
+        Assert.Contains(game.NativeCalls.SkipWhile(call => call.Method != "CancelAll"), call => call.Method == "Send");
+        Assert.Equal("startscreen", game.NativeCalls.Last(call => call.Method == "SetAppScreen").Arguments[0]);
+    }
 }

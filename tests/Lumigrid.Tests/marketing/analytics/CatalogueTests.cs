@@ -88,6 +88,7 @@ public class CatalogueTests
             ["award_open"] = ("id", "type"),
         };
 
+        Marketing.Instance.ScreenFrom = "Game";
         Assert.Equal(100, Marketing._EventsData.Count);
         Assert.All(Marketing._EventsData.Keys, name => Assert.NotEmpty(game.Fire(name, links.GetValueOrDefault(name, puzzle))));
         Assert.EndsWith("distance_pxl=13 dot_count=4", $"{game.LastEvent("g_cursor_paint")}");
