@@ -8,7 +8,7 @@ public class EveryScreenTests
     /// <summary>
     /// These cannot open without what their caller sets up. They are only built here, and opened by their own journeys.
     /// </summary>
-    private static readonly string[] NeedTheirCaller = [];
+    private static readonly string[] NeedTheirCaller = ["TournamentsLeaderboardScreen"];
 
     public static TheoryData<string> Displays => ["phone", "tablet", "tablet-landscape"];
 
