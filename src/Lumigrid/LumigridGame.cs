@@ -19,6 +19,7 @@ public static class LumigridGame
         PuzzleSetup.Install();
         WinSetup.Install();
         TutorialSetup.Install();
+        DailySetup.Install();
         EventsSetup.Install();
         MenusSetup.Install();
         TournamentsSetup.Install();

@@ -2,7 +2,14 @@ namespace Controllers.Feature.Goals;
 
 public sealed class DayGoal
 {
-    public static bool IsAnyDcDone => false;
+    private static readonly RunLocal<bool> AnyDone = new();
+
+    public static bool IsAnyDcDone { get => AnyDone.Value; set => AnyDone.Value = value; }
+
+    public DayTask[] Tasks { get; } = new DayTask[3];
+
+
+    public record struct DayTask(byte task, ushort progress, ushort target);
 
     public bool Done => false;
 

@@ -12,6 +12,10 @@ public sealed class GoalsBanner : Component
     {
     }
 
+    public void RefreshForDate(DateTime date)
+    {
+    }
+
     public static bool SkipAnimations
     {
         get => Skips.Value;

@@ -16,6 +16,16 @@ public sealed class GoalsController
 
     public DateTime CurrentDate() => GameData.GameTime;
 
+    public static int SegmentForDate(DateTime date) => -1;
+
+    public DayGoal? GetGoalForDate(DateTime date, bool create) => null;
+
+    public DateTime HasNewDateToHighlight() => DateTime.MinValue;
+
+    public void OnLevelComplete(DateTime date)
+    {
+    }
+
     public bool IsActiveDaily => false;
 
     public int GetNewAvailableLevels(bool reset) => 0;

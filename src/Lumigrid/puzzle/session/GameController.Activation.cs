@@ -88,7 +88,7 @@ public partial class GameController
                 return StartOrContinue(LoadSecretPicture());
             case "Open DailyChallenge":
                 LoadDcPicture();
-                return StartOrContinue(Game.DailyLevelData?.progress.progress > 0);
+                return StartOrContinue(Game.DailyLevelData?.progress.GetProgress() > 0);
             case "Open CustomEvent":
                 LoadLiveOpsPicture();
                 return StartOrContinue(Game.EventLevelData?.Progress > 0);

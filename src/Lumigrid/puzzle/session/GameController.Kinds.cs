@@ -62,9 +62,9 @@ public partial class GameController
             SecretLevelsData.IsSecretLevel = true;
         }
 
-        RestoreOrLoad(daily.progress.progressData, () =>
+        RestoreOrLoad(daily.progress.ProgressData, () =>
         {
-            var picture = daily.levelInfo.GetSourceSprite();
+            var picture = daily.info.GetSourceSprite();
             picture?.Crosses = DayGoal.IsAnyDcDone ? picture.Crosses : Math.Max(picture.Crosses, FirstDailyCrosses);
             return picture;
         });
@@ -93,7 +93,7 @@ public partial class GameController
     private bool LoadSecretPicture()
     {
         var level = SecretLevelsData.Data.GetCurrentLevel();
-        var isRestored = RestoreOrLoad(level?.Progress.progressData, () => level?.GetPictureData());
+        var isRestored = RestoreOrLoad(level?.Progress.ProgressData, () => level?.GetPictureData());
         Caption?.SetLocalizationKey("tg_secret_level");
         return isRestored;
     }

@@ -5,7 +5,7 @@ public partial class GameController
 {
     public static bool IsJustAfterMistake => Marketing.Instance.TimespanFromEvent("lastmistake_tstmp", 2) < 2;
 
-    public string LevelId => Game.DailyLevelData?.levelInfo.ToString() ?? Picture?.Id ?? "";
+    public string LevelId => Game.DailyLevelData?.info.ToString() ?? Picture?.Id ?? "";
 
     public bool HasChanges => !_isUntouched;
 

@@ -18,7 +18,7 @@ public sealed class SimpleAttemptController : IAttemptController
     public bool HasPunishment => false;
 
     private static int? CurrentWidth => GameData.Instance.DailyLevelData is { } daily
-        ? daily.levelInfo.GetSourceSprite()?.size.X
+        ? daily.info.GetSourceSprite()?.size.X
         : GameController.CurrentData?.Picture?.size.X;
 
     public static int GetStarsCountForDifficulty(GameData.Difficulty difficulty) => difficulty switch

@@ -1,8 +1,0 @@
-using Quiltor;
-
-namespace Lumigrid;
-
-public sealed class LumigridLevelInfo
-{
-    public PictureData? GetSourceSprite() => null;
-}

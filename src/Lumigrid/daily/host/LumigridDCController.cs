@@ -1,0 +1,6 @@
+namespace Lumigrid;
+
+public sealed partial class LumigridDCController : Component
+{
+    public bool FromStartScreenPanel => false;
+}

@@ -1,0 +1,96 @@
+using Newtonsoft.Json;
+
+namespace Lumigrid;
+
+/// <summary>Chooses the benchmark that fits what the player has solved lately.</summary>
+public sealed class DCBenchmarkProvider(DCBenchmark[] initialBenchmarks, DCBenchmark unknownBenchmark, float defaultTreshold = 0.2f)
+{
+    public const string UnknownBenchmarkName = "dc_unknown";
+    public const string BenchmarkTresholdName = "dc_benchmark";
+    public const string BenchmarksKey = "DAILY_CHALLENGE_BENCHMARKS";
+    public const string TresholdKey = "DAILY_CHALLENGE_BENCHMARK_TRESHOLD";
+    public const string UnknownBenchmarkKey = "DAILY_CHALLENGE_UNKNOWN_BENCHMARK";
+    public const int MinCompleted = 3;
+
+    public static readonly IReadOnlyList<string> BenchmarkNames = ["dc_easy", "dc_medium", "dc_hard"];
+
+    private DCBenchmark[] _benchmarks = initialBenchmarks;
+    private DCBenchmark _uBenchmark = unknownBenchmark;
+    private float _treshold = defaultTreshold;
+    private bool _inited;
+    private bool _gotConfig;
+
+    /// <summary>Starts from the last run's remote values.</summary>
+    public DCBenchmarkProvider Init()
+    {
+        if (!_inited)
+        {
+            _inited = true;
+            _treshold = Stored(TresholdKey, _treshold);
+            _benchmarks = Stored(BenchmarksKey, _benchmarks) is { Length: > 0 } stored ? stored : _benchmarks;
+            _uBenchmark = Stored(UnknownBenchmarkKey, _uBenchmark);
+        }
+
+        return this;
+    }
+
+    /// <param name="completedLevels">Counts by difficulty.</param>
+    public DCBenchmark GetBenchmark(int[] completedLevels)
+    {
+        _gotConfig = _gotConfig || TryApplyConfig();
+        return completedLevels.Sum() < MinCompleted
+            ? _uBenchmark
+            : _benchmarks[Math.Min(MainDifficulty(completedLevels), _benchmarks.Length - 1)];
+    }
+
+    private static T Stored<T>(string key, T fallback)
+    {
+        try
+        {
+            return Prefs.HasKey(key) ? JsonConvert.DeserializeObject<T>(Prefs.GetString(key)) ?? fallback : fallback;
+        }
+        catch (JsonException exception)
+        {
+            D.LogWarning(D.Tag.Config, $"{key} is damaged: {exception.Message}");
+            return fallback;
+        }
+    }
+
+    private static DCBenchmark Remote(string name, DCBenchmark inUse) =>
+        new(name, LumigridConfigController.GetCustomConfigValue(name, inUse.DifficultyProbabilities));
+
+    // A harder difficulty wins when it comes close, so a chain of close counts leans towards the hard end.
+    private int MainDifficulty(int[] counts)
+    {
+        var (main, reference) = (counts.Length, 1);
+        foreach (var (difficulty, count) in counts.Index())
+        {
+            if (count >= reference || (float)count / reference >= 1 - _treshold)
+            {
+                (main, reference) = (difficulty, count);
+            }
+        }
+
+        return main;
+    }
+
+    private bool TryApplyConfig()
+    {
+        try
+        {
+            (_benchmarks, _treshold, _uBenchmark) = (
+                BenchmarkNames.Select((name, index) => Remote(name, _benchmarks[index])).ToArray(),
+                LumigridConfigController.GetConfigValue(BenchmarkTresholdName, _treshold),
+                Remote(UnknownBenchmarkName, _uBenchmark));
+            Prefs.SetString(BenchmarksKey, JsonConvert.SerializeObject(_benchmarks));
+            Prefs.SetString(TresholdKey, JsonConvert.SerializeObject(_treshold));
+            Prefs.SetString(UnknownBenchmarkKey, JsonConvert.SerializeObject(_uBenchmark));
+            return true;
+        }
+        catch (Exception exception)
+        {
+            D.LogError(D.Tag.Config, $"Error occured while getting config: {exception.Message}. \n{exception.StackTrace}");
+            return false;
+        }
+    }
+}

@@ -1,0 +1,72 @@
+namespace Velmora.DailyChallenge;
+
+/// <summary>One calendar's cups and tutorial pictures. They are not shared, as an old calendar frees its own after a new one opens.</summary>
+public sealed class TextureProvider
+{
+    private readonly Sprite?[] _cups = new Sprite?[12];
+    private readonly Dictionary<string, Sprite?> _tutorSprites = [];
+
+    /// <param name="month">0 is January.</param>
+    /// <param name="onLoaded">Gets the cup, or nothing.</param>
+    public static void LoadCup(int month, Action<Sprite?> onLoaded) =>
+        CacheManager.LoadFromCacheSprite($"cup_completed_{month}.png", null, onLoaded);
+
+    public static void UnloadSpriteAndTexture(Sprite? sprite)
+    {
+        sprite?.Texture?.Dispose();
+        sprite?.Dispose();
+    }
+
+    /// <inheritdoc cref="LoadCup"/>
+    public void GetCupSprite(int month, Action<Sprite?>? onLoaded)
+    {
+        if (month < _cups.Length && _cups[month] is null)
+        {
+            LoadCup(month, cup =>
+            {
+                _cups[month] = cup;
+                onLoaded?.Invoke(cup);
+            });
+        }
+        else
+        {
+            onLoaded?.Invoke(_cups.ElementAtOrDefault(month));
+        }
+    }
+
+    public void GetTutuorSprite(string path, Action<Sprite?>? onLoaded)
+    {
+        if (_tutorSprites.TryGetValue(path, out var known))
+        {
+            onLoaded?.Invoke(known);
+            return;
+        }
+
+        CacheManager.LoadFromCacheSprite(path, null, picture =>
+        {
+            _tutorSprites[path] = picture;
+            onLoaded?.Invoke(picture);
+        });
+    }
+
+    public void UnloadTutorSprites()
+    {
+        _tutorSprites.Values.ToList().ForEach(UnloadSpriteAndTexture);
+        _tutorSprites.Clear();
+    }
+
+    public void UnloadAllCupSprites()
+    {
+        Array.ForEach(_cups, UnloadSpriteAndTexture);
+        Array.Clear(_cups);
+    }
+
+    /// <summary>Only lets go of the others, since a view may still show one.</summary>
+    public void UnloadCupSpritesBesides(IEnumerable<int> kept)
+    {
+        foreach (var month in Enumerable.Range(0, _cups.Length).Except(kept))
+        {
+            _cups[month] = null;
+        }
+    }
+}
