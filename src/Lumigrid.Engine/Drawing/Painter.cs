@@ -85,6 +85,7 @@ public sealed partial class Painter : IDisposable
         blurs.Dispose();
         gradients.Dispose();
         filters.Dispose();
+        stamps.Dispose();
     }
 
     // Skia's y points down.
@@ -95,6 +96,11 @@ public sealed partial class Painter : IDisposable
     internal void FillBox(Rect rect, Color color, float topRadius, float bottomRadius, float blur, Gradient? gradient)
     {
         if (color.A <= 0 || rect.Width <= 0 || rect.Height <= 0)
+        {
+            return;
+        }
+
+        if (blur > 0 && gradient is null && topRadius == bottomRadius && TryStamp(rect, color, null, topRadius, blur))
         {
             return;
         }

@@ -8,6 +8,8 @@ public sealed class CellFill : Graphic
     private const float GapShare = 0.05f;
     private const float RadiusShare = 0.12f;
 
+    private (Color Color, float Spread) _lastDrawn;
+
     /// <summary>From a tile inside the grid lines at 0 to a square pixel of the picture at 1.</summary>
     public float Spread { get; set => Restyle(ref field, value); }
 
@@ -24,7 +26,19 @@ public sealed class CellFill : Graphic
 
     protected override void Draw(Painter painter)
     {
-        if (Color != Color.White || Spread > 0)
+        var isAtRest = _lastDrawn == (Color, Spread);
+        _lastDrawn = (Color, Spread);
+        if (Color == Color.White && Spread == 0)
+        {
+            return;
+        }
+
+        // A stamp pays only for a look that lasts.
+        if (isAtRest)
+        {
+            painter.StampRect(Tile(painter), Color, Radius);
+        }
+        else
         {
             painter.FillRect(Tile(painter), Color, Radius);
         }
@@ -58,7 +72,7 @@ public sealed class CellCross : Graphic
     {
         if (Sprite is not null && Color.A > 0)
         {
-            painter.DrawSprite(Sprite, Node.Rect.Deflate(Node.Width * MarginShare), Color);
+            painter.StampSprite(Sprite, Node.Rect.Deflate(Node.Width * MarginShare), Color);
         }
     }
 }
