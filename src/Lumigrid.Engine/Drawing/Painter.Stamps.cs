@@ -38,7 +38,8 @@ public sealed partial class Painter
         }
 
         var solid = (color * tint).WithAlpha(1).ToSkia();
-        var stamp = new Stamp(sprite, pixels, solid, MathF.Round(Fitting(radius, rect) * scale.X * 2) / 2, MathF.Round(blur * scale.X * 2) / 2);
+        var stamp = new Stamp(sprite, pixels, solid, MathF.Round(Fitting(radius, rect) * scale.X * 2) / 2,
+            MathF.Round(blur * scale.X * 2) / 2);
         var size = (pixels + new Vector2(2 * stamp.Margin)) / scale;
         var corner = Snap(new Rect(rect.Center - (size / 2), size)).Min;
         Canvas.DrawImage(stamps[stamp], ToSkia(new Rect(corner, size)), Crisp, Brush(color));

@@ -4,7 +4,8 @@ namespace Lumigrid.Tests;
 
 public sealed class ClassicModeJourneys : IDisposable
 {
-    private readonly TestGame game = TestGame.PastTutorial(new GameSetup { Tracked = { ["classicmode"] = 1 } }).OpenGame(Difficulty.medium);
+    private readonly TestGame game = TestGame.PastTutorial(new GameSetup { Tracked = { ["classicmode"] = 1 } })
+        .OpenGame(Difficulty.medium);
 
     private TestBoard Board => game.Board;
 
@@ -49,14 +50,25 @@ public sealed class ClassicModeJourneys : IDisposable
         Assert.Single(game.Events, sent => sent.Name == "g_solutionnotfound");
     }
 
-    [Fact]
-    public void NoSolutionOffersAFreshBoardInStandardMode()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void NoSolutionOffersAFreshBoardInStandardMode(bool isBonusLevel)
     {
+        if (isBonusLevel)
+        {
+            game.Tap("back");
+            GameData.Instance.customParams["IsBonusLevel"] = 1;
+            GameData.Instance.BonusLevelController.TryStartBonusLevel();
+            MenuController.Instance.StartNewGame();
+        }
+
         FillWrongly();
 
         game.Tap("Restart in standard mode").Settle();
 
         Assert.Equal((0, false, 3), (Board.FilledCount, Board.Controller.IsHeartlessMode, Board.Controller.Hearts.FullCount));
+        Assert.Equal(isBonusLevel, Board.Controller.LevelId.StartsWith("bo_", StringComparison.Ordinal));
     }
 
     public void Dispose() => game.Dispose();

@@ -15,11 +15,13 @@ public sealed class HintJourneys
 
         game.Tap("Hint");
         board.Click(solid).Click(solid).Click(empty);
-        Assert.Equal((CellState.Marked, CellState.Crossed, 0, price + 1), (board[solid].State, board[empty].State, GameData.Instance.BonusHints, GameData.Instance.CoinsAmount));
+        Assert.Equal((CellState.Marked, CellState.Crossed, 0, price + 1),
+            (board[solid].State, board[empty].State, GameData.Instance.BonusHints, GameData.Instance.CoinsAmount));
 
         game.Settle().See($"{price}").See("Coins").Screenshot("game-hint-for-coins");
         board.Click(board.FirstSolidCell);
-        Assert.Equal((2, 1, 3, 2), (board.FilledCount, GameData.Instance.CoinsAmount, board.Record.hintsUsed, Marketing.Instance.data["hintusedtotal"]));
+        Assert.Equal((2, 1, 3, 2),
+            (board.FilledCount, GameData.Instance.CoinsAmount, board.Record.hintsUsed, Marketing.Instance.data["hintusedtotal"]));
 
         board.Click(board.FirstSolidCell);
         Assert.IsType<MenuBank>(MenuController.Instance.CurrentScreen);

@@ -10,7 +10,8 @@ public sealed class SavedGameJourneys : IDisposable
 
     private TestBoard Board => game.Board;
 
-    private static int SavedFills => ((string?)JObject.Parse(GameData.Instance.StartedGameData())["statesMap"] ?? "").Count(sign => sign == '*');
+    private static int SavedFills =>
+        ((string?)JObject.Parse(GameData.Instance.StartedGameData())["statesMap"] ?? "").Count(sign => sign == '*');
 
     [Fact]
     public void TheBoardTheLivesAndTheTimeSurviveARelaunch()
@@ -19,10 +20,10 @@ public sealed class SavedGameJourneys : IDisposable
         game.Advance(5);
         var (state, seconds) = (Board.State, Board.Record.LevelDuration);
 
-        game.Relaunch().ContinueGame();
+        game.Relaunch().Tap("Continue");
 
         Assert.Equal((state, 2, 2), (Board.State, Board.Lives, Board.Controller.Hearts.FullCount));
-        Assert.InRange(Board.Record.LevelDuration - seconds, 0.4, 1.6);
+        Assert.InRange(Board.Record.LevelDuration - seconds, 0, 1.2);
     }
 
     [Fact]
@@ -42,8 +43,7 @@ public sealed class SavedGameJourneys : IDisposable
     {
         var id = Board.Controller.LevelId;
 
-        MenuController.Instance.CloseCurrentScreen();
-        game.Settle();
+        game.Tap("back");
 
         Assert.Equal((false, 0), (GameData.Instance.HasStartedGame(), GameData.Instance.StatisticForLevel(id).Attempts));
     }
@@ -93,7 +93,8 @@ public sealed class SavedGameJourneys : IDisposable
 
         Assert.True(Board.Controller.LoadSavedGame($"0,1,75,2,{state},1"));
 
-        Assert.Equal((state, 1, 2, 75f, true), (Board.State, Board.Lives, Board.Record.hintBalance, Board.Record.LevelDuration, Board.Controller.IsHeartlessMode));
+        Assert.Equal((state, 1, 2, 75f, true),
+            (Board.State, Board.Lives, Board.Record.hintBalance, Board.Record.LevelDuration, Board.Controller.IsHeartlessMode));
     }
 
     [Fact]
@@ -106,7 +107,8 @@ public sealed class SavedGameJourneys : IDisposable
         string[] damaged =
         [
             "nonsense", "0,3,0,3", "{}", "[1]", saved[..^40], With("statesMap", "*./"), With("colorsData", ""),
-            With("size", JObject.FromObject(new { x = 4, y = 25 })), With("size", JObject.FromObject(new { x = 90000, y = 90000 })),
+            With("size", JObject.FromObject(new { x = 4, y = 25 })),
+                With("size", JObject.FromObject(new { x = 90000, y = 90000 })),
         ];
         Assert.All(damaged, text => Assert.False(Board.Controller.LoadSavedGame(text)));
         Assert.Same(record, Board.Record);

@@ -110,7 +110,8 @@ public sealed class TestBoard(TestGame game)
     }
 
     private List<Vector2Int> Untouched(bool solid) =>
-        [.. Grid.Cells.Where(cell => cell.isSolid == solid && cell is { State: CellState.Unchecked, Locked: false }).Select(cell => cell.coord)];
+        [.. Grid.Cells.Where(cell => cell.isSolid == solid && cell is { State: CellState.Unchecked, Locked: false })
+            .Select(cell => cell.coord)];
 
     private void WaitUntilPlayable() => game.WaitUntil(
         () => GameController.Current is { IsDisabledDrawing: false, Board.Relay.Node: var field }

@@ -34,7 +34,9 @@ public sealed class BoardTests : IDisposable
         Lay(cells.Length, 1, cells);
 
         var row = grid.GetRow(0);
-        Assert.Equal((clues, ticks, isComplete), (row.ToString(), string.Concat(row.indicators.Select(clue => clue.Marked ? 1 : 0)), row.isComplete));
+        Assert.Equal((clues, ticks, isComplete), (row.ToString(), string.Concat(row.indicators.Select(clue => clue.Marked
+            ? 1
+            : 0)), row.isComplete));
         Assert.Empty(notices);
     }
 
@@ -107,7 +109,8 @@ public sealed class BoardTests : IDisposable
     [InlineData(15, new[] { 5, 10 })]
     [InlineData(20, new[] { 5, 10, 15 })]
     [InlineData(25, new[] { 7, 13, 19 })]
-    public void DividersSplitTheBoardEvenly(int width, int[] expected) => Assert.Equal(expected, GridLines.DividersAlong(width, width));
+    public void DividersSplitTheBoardEvenly(int width, int[] expected) =>
+        Assert.Equal(expected, GridLines.DividersAlong(width, width));
 
     [Fact]
     public void AHighlightBoxLiesBehindItsNumberOnly()

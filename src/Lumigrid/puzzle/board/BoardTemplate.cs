@@ -51,7 +51,8 @@ public static class BoardTemplate
         var zoom = board.Zoom = new ZoomController
         {
             Board = board,
-            Masks = [.. new[] { board.Grid.Node.Parent, board.RowsWindow, board.ColumnsWindow }.OfType<Node>().Select(node => node.Add<Mask>())],
+            Masks = [.. new[] { board.Grid.Node.Parent, board.RowsWindow, board.ColumnsWindow }.OfType<Node>()
+                .Select(node => node.Add<Mask>())],
             ToggleIn = zoomIn,
             ToggleOut = zoomOut,
 
@@ -88,16 +89,19 @@ public static class BoardTemplate
 
     private static CursorView Cursor()
     {
-        var (fill, cross) = (Inside(Kit.Icon("square", Palette.Primary), 0.15f), Inside(Kit.Icon("cross", Palette.Primary), 0.2f));
+        var (fill, cross) =
+            (Inside(Kit.Icon("square", Palette.Primary), 0.15f), Inside(Kit.Icon("cross", Palette.Primary), 0.2f));
         var count = new Label { Font = Font.Bold, FontSize = TextSize.Title, Color = Palette.Card, Wrap = false };
-        var bubble = new Shape { Color = Palette.Primary, Radius = Shape.Round, CatchesPointer = false }.Named("Stroke counter").With(count);
+        var bubble = new Shape { Color = Palette.Primary, Radius = Shape.Round, CatchesPointer = false }
+            .Named("Stroke counter").With(count);
 
         // The pivot lies below the bubble, so that it floats above the finger.
         bubble.Sized(Kit.Pt(32)).Hidden().Node.Pivot = new Vector2(0.5f, -0.8f);
         return new CursorView
         {
             Counter = count,
-            TouchAreaExtra = new HitArea().Named("Cursor pad").Fill(new Insets(-Kit.Pt(80), 0, -Space.Huge, -Kit.Pt(160))).Hidden(),
+            TouchAreaExtra = new HitArea().Named("Cursor pad").Fill(new Insets(-Kit.Pt(80), 0, -Space.Huge, -Kit.Pt(160)))
+                .Hidden(),
             Indicator = new Node("Cursor mode", fill, cross).Fill().Hidden(),
             FillIcon = fill,
             CrossIcon = cross,
@@ -117,5 +121,6 @@ public static class BoardTemplate
         new() { Color = color, BorderWidth = width, Radius = FrameRadius, CatchesPointer = false };
 
     private static Shape Ring() =>
-        new Shape { Color = Color.Black.WithAlpha(0), Radius = Shape.Round, SnapToPixels = false, CatchesPointer = false }.Sized(Kit.Pt(24));
+        new Shape { Color = Color.Black.WithAlpha(0), Radius = Shape.Round, SnapToPixels = false, CatchesPointer = false }
+            .Sized(Kit.Pt(24));
 }

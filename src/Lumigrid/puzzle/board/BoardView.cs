@@ -1,6 +1,8 @@
 namespace Quiltor;
 
-/// <summary>The board with its two clue panels. It gives the panels the room their longest clues need, and the cells the rest.</summary>
+/// <summary>
+/// The board with its two clue panels. It gives the panels the room their longest clues need, and the cells the rest.
+/// </summary>
 public sealed class BoardView : Component
 {
     private const float PanelGap = 8;

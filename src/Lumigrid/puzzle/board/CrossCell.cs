@@ -1,6 +1,8 @@
 namespace Quiltor;
 
-/// <summary>One cell of the board. Its <see cref="State"/> setter is where a change is accepted or refused as a mistake.</summary>
+/// <summary>
+/// One cell of the board. Its <see cref="State"/> setter is where a change is accepted or refused as a mistake.
+/// </summary>
 public sealed partial class CrossCell : Component
 {
     private CellState _state;

@@ -51,5 +51,6 @@ public sealed partial class CrossGrid
 
     protected override void OnRectChanged() => RefreshCellSize();
 
-    private void RefreshCellSize() => SetCellSize(controller is { IsZoomed: true, ZoomController: { } zoom } ? zoom.ZoomValue : 1);
+    private void RefreshCellSize() =>
+        SetCellSize(controller is { IsZoomed: true, ZoomController: { } zoom } ? zoom.ZoomValue : 1);
 }

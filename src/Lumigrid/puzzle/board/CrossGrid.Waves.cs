@@ -57,7 +57,8 @@ public sealed partial class CrossGrid
         Tween.Sequence().WithTarget(background)
             .Append(background.TweenColor(BoardColors.WaveCluePeak, (far * WaveStep) + WaveHold).WithEase(Ease.OutSine))
             .Append(background.TweenColor(BoardColors.SolvedClueBackground, WaveFall).WithEase(Ease.InSine))
-            .Join(text.TweenColor(BoardColors.SolvedClue, WaveFall).WithEase(Ease.InSine).OnComplete(() => text.Text = text.PlainText));
+            .Join(text.TweenColor(BoardColors.SolvedClue, WaveFall).WithEase(Ease.InSine)
+                .OnComplete(() => text.Text = text.PlainText));
     }
 
     private void WaveOver(CrossCell cell, CrossColumn line, int distance, int far, bool crossesIt)

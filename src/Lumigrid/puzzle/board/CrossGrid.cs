@@ -1,6 +1,8 @@
 namespace Quiltor;
 
-/// <summary>The board: its cells and its clue lines. Its own space starts at the top left corner, so cells lie at negative y.</summary>
+/// <summary>
+/// The board: its cells and its clue lines. Its own space starts at the top left corner, so cells lie at negative y.
+/// </summary>
 public sealed partial class CrossGrid : Component
 {
     /// <summary>Where the cells go.</summary>
@@ -30,7 +32,9 @@ public sealed partial class CrossGrid : Component
     /// <summary>The columns, then the rows.</summary>
     public CrossColumn[] Columns { get; private set; } = [];
 
-    /// <summary>Roughly how many clue numbers are not ticked off yet: a solved line counts as one, whatever it had left.</summary>
+    /// <summary>
+    /// Roughly how many clue numbers are not ticked off yet: a solved line counts as one, whatever it had left.
+    /// </summary>
     public int UnsolvedIndicators { get; set; }
 
     /// <summary>While set, clue lines neither animate nor count their ticks.</summary>

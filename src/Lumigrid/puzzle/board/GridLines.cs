@@ -10,7 +10,9 @@ public sealed class GridLines : Graphic
 
     public bool ShowsDividers { get; set => Restyle(ref field, value); }
 
-    /// <summary>The numbers of the cells that a divider follows, along a side of that length: halves, thirds or quarters.</summary>
+    /// <summary>
+    /// The numbers of the cells that a divider follows, along a side of that length: halves, thirds or quarters.
+    /// </summary>
     public static int[] DividersAlong(int length, int boardWidth)
     {
         var blocks = boardWidth > 15 ? 4 : boardWidth > 12 ? 3 : 2;

@@ -13,16 +13,20 @@ public static class ClueTemplate
         var background = new Shape { Radius = RadiusFor(grid), CatchesPointer = false };
         var text = Numbers(isRow);
         var highlighter = new HintHighlighter { Text = text, IsColumn = !isRow, Enabled = false };
-        var line = new CrossColumn { grid = grid, dir = direction, coord = coord, Image = background, text_mp = text, HintHighlighter = highlighter };
+        var line = new CrossColumn { grid = grid, dir = direction, coord = coord, Image = background,
+            text_mp = text, HintHighlighter = highlighter };
 
-        line.Named($"{direction} {coord}").With(background).Containing(new Node("Numbers").With(highlighter).With(text).Fill(Ends(line)));
+        line.Named($"{direction} {coord}").With(background)
+            .Containing(new Node("Numbers").With(highlighter).With(text).Fill(Ends(line)));
         if (LineNumber.IsDue(coord, line.Size))
         {
             AddNumber(line);
         }
 
         var gap = grid.size.X > 12 ? LineGap / 2 : LineGap;
-        var (first, last) = isRow ? (new Vector2Int(0, coord), new Vector2Int(line.Size - 1, coord)) : (new(coord, 0), new(coord, line.Size - 1));
+        var (first, last) = isRow
+            ? (new Vector2Int(0, coord), new Vector2Int(line.Size - 1, coord))
+            : (new(coord, 0), new(coord, line.Size - 1));
         grid.AnchorOver(line, first, last);
         line.Node.SizeDelta = isRow ? new Vector2(0, -gap) : new Vector2(-gap, 0);
         line.Node.SetParent(isRow ? grid.RowsPanel : grid.ColumnsPanel);
@@ -67,7 +71,8 @@ public static class ClueTemplate
 
     private static void AddNumber(CrossColumn line)
     {
-        var number = new Label { Text = (line.coord + 1).ToString(CultureInfo.InvariantCulture), Font = Font.Bold, FontSize = 22, Color = Palette.Card };
+        var number = new Label { Text = (line.coord + 1)
+            .ToString(CultureInfo.InvariantCulture), Font = Font.Bold, FontSize = 22, Color = Palette.Card };
         var badge = new Shape { Color = Palette.Primary, Radius = Shape.Round, CatchesPointer = false }
             .With(number).Sized(36, 28).Hidden();
 

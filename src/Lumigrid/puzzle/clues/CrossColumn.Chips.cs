@@ -37,7 +37,9 @@ public sealed partial class CrossColumn
     {
         _colorsGroup?.Node.DestroyNow();
         _colorsGroup = _isMulticolor ? ClueTemplate.ChipGroup(this) : null;
-        _coloredIndicators = _colorsGroup is { } group ? [.. indicators.Select(clue => ClueTemplate.Chip(group, clue, Size))] : [];
+        _coloredIndicators = _colorsGroup is { } group
+            ? [.. indicators.Select(clue => ClueTemplate.Chip(group, clue, Size))]
+            : [];
         ResizeColorIndicators();
     }
 

@@ -32,7 +32,8 @@ public sealed partial class CrossColumn
         return isComplete && !wasComplete;
     }
 
-    private bool Matches(IndicatorState run, IndicatorState clue) => run.Digit == clue.Digit && (!_isMulticolor || run.Color == clue.Color);
+    private bool Matches(IndicatorState run, IndicatorState clue) =>
+        run.Digit == clue.Digit && (!_isMulticolor || run.Color == clue.Color);
 
     /// <summary>Ticks exactly these clues, and answers those that were not ticked before.</summary>
     private List<int> Tick(List<int> ticked)
@@ -62,9 +63,10 @@ public sealed partial class CrossColumn
             first += used;
         }
 
-        for (var clue = indicators.Length - 1; clue >= nextClue && FindSequence(clue, last, last - first + 1, step: -1) is > 0 and var used; clue--)
+        var lastClue = indicators.Length - 1;
+        while (lastClue >= nextClue && FindSequence(lastClue, last, last - first + 1, step: -1) is > 0 and var used)
         {
-            found.Add(clue);
+            found.Add(lastClue--);
             last -= used;
         }
 

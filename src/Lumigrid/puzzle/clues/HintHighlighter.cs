@@ -1,6 +1,8 @@
 namespace Quiltor;
 
-/// <summary>Draws coloured boxes behind single numbers of a clue text. They are measured as they are drawn, so they follow the layout.</summary>
+/// <summary>
+/// Draws coloured boxes behind single numbers of a clue text. They are measured as they are drawn, so they follow the layout.
+/// </summary>
 public sealed class HintHighlighter : Graphic
 {
     private const float RadiusInEms = 0.2f;

@@ -5,7 +5,8 @@ public static class PaletteTemplate
     private const float HaloAlpha = 0.2f;
 
     public static ColorsPanel Build(Graphic controlElement) =>
-        new ColorsPanel { ControlElement = controlElement }.Named("Palette").With(new HorizontalGroup()).High(ColorToggle.HaloSize);
+        new ColorsPanel { ControlElement = controlElement }.Named("Palette").With(new HorizontalGroup())
+            .High(ColorToggle.HaloSize);
 
     internal static ColorToggle Toggle(ColorsPanel panel, Color color)
     {
@@ -23,5 +24,6 @@ public static class PaletteTemplate
         return toggle;
     }
 
-    private static Shape Disc(Color color) => new Shape { Color = color, Radius = Shape.Round, SnapToPixels = false }.Sized(ColorToggle.DiscSize);
+    private static Shape Disc(Color color) =>
+        new Shape { Color = color, Radius = Shape.Round, SnapToPixels = false }.Sized(ColorToggle.DiscSize);
 }

@@ -118,7 +118,7 @@ public partial class GameController
         }
 
         popUp.textxOnIcon.SetLocalizationKey(null);
-        popUp.textxOnIcon.SetTextValue(FormattableString.Invariant($"{LocalizationManager.GetTranslation("game_mistakes")?.Trim()} {mistakes}"));
+        popUp.textxOnIcon.SetTextValue($"{LocalizationManager.GetTranslation("game_mistakes")?.Trim()} {mistakes}");
         popUp.onAction.Add(SwitchToStandardMode);
         Tween.After(popUp.delayToAppear, () => Screens.PlaySound(SoundCode.NoLivesScreen));
     }

@@ -101,7 +101,9 @@ public partial class GameController
     private void PreviewLine(Vector2Int end)
     {
         ResetHighlights();
-        List<CrossCell> line = end == _pointerDragStart || !grid.HasCell(_pointerDragStart) ? [] : [.. grid.CellsBetween(_pointerDragStart, end)];
+        List<CrossCell> line = end == _pointerDragStart || !grid.HasCell(_pointerDragStart)
+            ? []
+            : [.. grid.CellsBetween(_pointerDragStart, end)];
         Board.Cursor.ShowCounter(line.Count, isVisible: line.Count > 0);
         foreach (var cell in line)
         {

@@ -27,7 +27,8 @@ public partial class GameController
 
     /// <summary>Has the board's presses go to the direct handlers.</summary>
     public void BindDirectInput() => Bind(
-        dragsAtOnce: true, new(PointerEventKind.Down, OnTouchDown), new(PointerEventKind.Up, OnTouchUp), new(PointerEventKind.Drag, OnTouchMove));
+        dragsAtOnce: true, new(PointerEventKind.Down, OnTouchDown), new(PointerEventKind.Up, OnTouchUp),
+            new(PointerEventKind.Drag, OnTouchMove));
 
     public void OnTouchDown(PointerEvent pointer)
     {
@@ -104,8 +105,11 @@ public partial class GameController
         }
 
         // A fast move skips cells, which are entered all the same.
-        var isAlongStroke = (coord.X == _dragFrom.X && _lastTouched.X == coord.X) || (coord.Y == _dragFrom.Y && _lastTouched.Y == coord.Y);
-        var step = isAlongStroke ? new Vector2Int(Math.Sign(coord.X - _lastTouched.X), Math.Sign(coord.Y - _lastTouched.Y)) : coord - _lastTouched;
+        var isAlongStroke = (coord.X == _dragFrom.X && _lastTouched.X == coord.X)
+            || (coord.Y == _dragFrom.Y && _lastTouched.Y == coord.Y);
+        var step = isAlongStroke
+            ? new Vector2Int(Math.Sign(coord.X - _lastTouched.X), Math.Sign(coord.Y - _lastTouched.Y))
+            : coord - _lastTouched;
         while (_lastTouched != coord)
         {
             _lastTouched += step;

@@ -47,10 +47,12 @@ public sealed class HeartsView : Component
 
     public Sequence RestoreFrom(int first)
     {
-        var sequence = Tween.Sequence().AppendInterval(Pause).AppendCallback(() => MenuController.Instance.PlaySound(SoundCode.RestoreHeart));
+        var sequence = Tween.Sequence().AppendInterval(Pause)
+            .AppendCallback(() => MenuController.Instance.PlaySound(SoundCode.RestoreHeart));
         foreach (var heart in InUse.Skip(first))
         {
-            sequence.AppendCallback(() => heart.Color = Palette.Heart).Append(heart.Node.PunchScale(new Vector2(0.5f), 0.12, 0, 0));
+            sequence.AppendCallback(() => heart.Color = Palette.Heart)
+                .Append(heart.Node.PunchScale(new Vector2(0.5f), 0.12, 0, 0));
         }
 
         return sequence.WithTarget(this);

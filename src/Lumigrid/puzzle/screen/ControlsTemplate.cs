@@ -18,7 +18,8 @@ public static class ControlsTemplate
         var fillIcon = Kit.Icon("square", Palette.Ink, Kit.Pt(30));
         var (fillKnob, crossKnob) = (KnobDisc(), KnobDisc().Hidden());
         var track = Kit.Box(Palette.Track, Shape.Round).Named("Mode switch").Sized(Kit.Pt(128), Kit.Pt(56)).Containing(
-            new Node("Cross mode", crossKnob, Kit.Icon("cross", Palette.Muted, Kit.Pt(30))).Sized(Knob).At(Anchor.Left, Kit.Pt(6)),
+            new Node("Cross mode", crossKnob, Kit.Icon("cross", Palette.Muted, Kit.Pt(30))).Sized(Knob)
+                .At(Anchor.Left, Kit.Pt(6)),
             new Node("Fill mode", fillKnob, fillIcon).Sized(Knob).At(Anchor.Right, -Kit.Pt(6)));
         var hint = Hint();
         var view = new ControlsView
@@ -33,7 +34,8 @@ public static class ControlsTemplate
         };
 
         var onTablet = MenuController.IsIPad;
-        var row = Kit.Row(Space.Tiny, onTablet ? view.Palette : null, view.LeftSide, track, view.RightSide).High(Height).Across(Anchor.Bottom);
+        var row = Kit.Row(Space.Tiny, onTablet ? view.Palette : null, view.LeftSide, track, view.RightSide)
+            .High(Height).Across(Anchor.Bottom);
         view.Group.Fill().Node.Scale = new Vector2(Enlargement);
         view.Group.Containing(row, onTablet ? null : view.Palette.Across(Anchor.Bottom, Height + Space.Tiny));
         return view.Named("Controls").High(Height).Across(Anchor.Bottom).Containing(view.Group);
@@ -56,15 +58,18 @@ public static class ControlsTemplate
         return toggle;
     }
 
-    private static Shape KnobDisc() => new Shape { Color = Palette.Card, Radius = Shape.Round, Shadow = Palette.CardShadow }.Named("Knob").Fill();
+    private static Shape KnobDisc() =>
+        new Shape { Color = Palette.Card, Radius = Shape.Round, Shadow = Palette.CardShadow }.Named("Knob").Fill();
 
     private static HintButton Hint()
     {
-        var ring = new Shape { Color = Palette.Highlight, Radius = Shape.Round, BorderWidth = Kit.Pt(2), BorderColor = Palette.Primary };
+        var ring = new Shape { Color = Palette.Highlight, Radius = Shape.Round, BorderWidth = Kit.Pt(2),
+            BorderColor = Palette.Primary };
         var (counter, video) = (Kit.Number(), Kit.Icon("video", Palette.Card, Kit.Pt(14)).Hidden());
         var badge = Kit.Badge(counter).At(Anchor.TopRight, Space.Tiny, Kit.Pt(7)).Containing(video).Hidden();
         var timer = Kit.Countdown(Kit.Caption()).High(Kit.Pt(16)).Across(Anchor.Bottom, -Kit.Pt(18), -Space.Huge).Hidden();
         var button = Kit.RoundButton(ring.Fill().Hidden()).Named("Hint").Containing(Kit.Hint(Kit.Pt(28)), badge, timer);
-        return new HintButton { Button = button, Indicator = ring, Badge = badge, Counter = counter, VideoIcon = video, UnlimitedTimer = timer };
+        return new HintButton { Button = button, Indicator = ring, Badge = badge, Counter = counter,
+            VideoIcon = video, UnlimitedTimer = timer };
     }
 }

@@ -1,6 +1,8 @@
 namespace Quiltor;
 
-/// <summary>The panel under the board: the switch between crossing and filling, the hint button, and what only some pictures need.</summary>
+/// <summary>
+/// The panel under the board: the switch between crossing and filling, the hint button, and what only some pictures need.
+/// </summary>
 public sealed class ControlsView : Component
 {
     /// <summary>Holds all the controls; it slides in while the panel keeps its place.</summary>

@@ -10,7 +10,8 @@ public static class GameTemplate
         var screen = new MenuGame { AppearAnimation = MenuScreen.ScreenAnimation.Slide };
         var (board, controls, hearts) = (BoardTemplate.Build(), ControlsTemplate.Build(), HeartsTemplate.Build());
         var (caption, classic) = (Kit.Title(), Classic());
-        var (coins, stars, bonusHearts) = (CoinsCounterTemplate.Build(), StarsTemplate.Build(), HappyHoursTemplates.BonusHearts());
+        var (coins, stars, bonusHearts) =
+            (CoinsCounterTemplate.Build(), StarsTemplate.Build(), HappyHoursTemplates.BonusHearts());
         AddSideButtons(board, controls, classic);
         BesideHearts(coins, Anchor.TopLeft, Space.Margin).HideAtOnce();
 
@@ -31,8 +32,10 @@ public static class GameTemplate
         return Kit.PageOn(
             screen,
             Kit.Box(Palette.Card),
-            Kit.TopBarWith(caption, screen.HandleBackButton, Kit.IconButton("settings", () => screen.OpenMenu("Settings"))).As(out var top),
-            new Node("Status", hearts.Fill(), HeartsTemplate.AfterLastHeart(bonusHearts), classic.Holder).High(HeartsTemplate.Height),
+            Kit.TopBarWith(caption, screen.HandleBackButton, Kit.IconButton("settings", () => screen.OpenMenu("Settings")))
+                .As(out var top),
+            new Node("Status", hearts.Fill(), HeartsTemplate.AfterLastHeart(bonusHearts), classic.Holder)
+                .High(HeartsTemplate.Height),
             controller.Named("Game area").Grow().Containing(area.Fill().Containing(board, controls)),
             coins,
             BesideHearts(stars, Anchor.TopRight, -Space.Margin),
@@ -42,11 +45,13 @@ public static class GameTemplate
 
     /// <summary>Level with the hearts but over the board, across which coins and stars fly.</summary>
     private static T BesideHearts<T>(T counter, Vector2 corner, float x)
-        where T : Component => counter.Floating().At(corner, x, ((counter.Node.Height - HeartsTemplate.Height) / 2) - Sizes.TopBar);
+        where T : Component =>
+            counter.Floating().At(corner, x, ((counter.Node.Height - HeartsTemplate.Height) / 2) - Sizes.TopBar);
 
     private static void AddSideButtons(BoardView board, ControlsView controls, ClassicModeControls classic)
     {
-        var (zoomOut, zoomIn) = (ControlsTemplate.ZoomButton("Zoom out", "minus"), ControlsTemplate.ZoomButton("Zoom in", "plus"));
+        var (zoomOut, zoomIn) =
+            (ControlsTemplate.ZoomButton("Zoom out", "minus"), ControlsTemplate.ZoomButton("Zoom in", "plus"));
         BoardTemplate.AddZoom(board, zoomIn, zoomOut);
         controls.CursorButton = ControlsTemplate.CursorButton();
         controls.LeftSide.Containing(classic.UndoButtons[0], controls.CursorButton, zoomOut, zoomIn);

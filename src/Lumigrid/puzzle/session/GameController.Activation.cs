@@ -10,7 +10,8 @@ public partial class GameController
     private const string RestartPlacement = "game_fail_restart";
 
     /// <summary>A board whose last life went on its last cell is still owed its finish.</summary>
-    private bool HasGameInProgress => !IsResult && Data is { Picture: not null } record && (record.liveBalance > 0 || grid.IsSolved);
+    private bool HasGameInProgress =>
+        !IsResult && Data is { Picture: not null } record && (record.liveBalance > 0 || grid.IsSolved);
 
     public virtual void OnActivate()
     {
@@ -32,7 +33,8 @@ public partial class GameController
         IsGameplayTimerActive = true;
         RefreshControls(resetsZoom);
 
-        var showsAdvert = placement is not null && Screens.CurrentScreen?.ShowInterstitial(placement, () => OnScreenAppear(prepareOnly: false)) == true;
+        var showsAdvert = placement is not null
+            && Screens.CurrentScreen?.ShowInterstitial(placement, () => OnScreenAppear(prepareOnly: false)) == true;
         OnScreenAppear(prepareOnly: showsAdvert);
     }
 
@@ -58,7 +60,8 @@ public partial class GameController
                 return RestartPlacement;
             case "Closing":
                 return null;
-            case not ("Bonus Level" or "My Collection" or "Secret Level" or "Open DailyChallenge" or "Open CustomEvent") when HasGameInProgress:
+            case not ("Bonus Level" or "My Collection" or "Secret Level" or "Open DailyChallenge" or "Open CustomEvent")
+                when HasGameInProgress:
                 KeepGame();
                 return null;
         }

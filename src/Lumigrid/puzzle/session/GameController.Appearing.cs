@@ -13,6 +13,9 @@ public partial class GameController
 
     private bool IsCursorLessonDue => Game is { IsCursorActivated: true, CursorTutorShown: 0, IsCursorOn: true } && IsLargeBoard;
 
+    private bool IsStarsLessonDue =>
+        Tournaments is { HasVisibleTournament: true, NeedShowTutorial: true } && Data is { starsPositions.Count: > 0 };
+
     /// <param name="prepareOnly">Only hides what will come in once the advert has gone.</param>
     private void OnScreenAppear(bool prepareOnly)
     {
@@ -48,7 +51,8 @@ public partial class GameController
     // A mistake on the last cell saves a board that is solved but was never finished.
     private IEnumerator<Wait> FinishingOnceShown()
     {
-        yield return Wait.Until(() => Screens.CurrentScreen is MenuGame { HasAppeared: true } && MenuScreen.RunningAnimationsCount == 0);
+        yield return Wait.Until(() => Screens.CurrentScreen is MenuGame { HasAppeared: true }
+            && MenuScreen.RunningAnimationsCount == 0);
         CheckFinish();
     }
 
@@ -94,7 +98,7 @@ public partial class GameController
         ZoomEnabled && Game.ZoomTutorShown == 0 && ZoomController is not null ? TeachZoom
         : IsMulticolor && !Game.MulticolorTutorShown ? TeachMulticolor
         : IsCursorLessonDue ? TeachCursor
-        : Tournaments is { HasVisibleTournament: true, NeedShowTutorial: true } && Data is { starsPositions.Count: > 0 } ? Tournaments.ShowTutorial
+        : IsStarsLessonDue ? Tournaments.ShowTutorial
         : null;
 
     private void TeachZoom()
@@ -116,5 +120,6 @@ public partial class GameController
         Report("g_cursor_popup");
     }
 
-    private void OpenLesson(MenuCursorTutu.TutorialType type) => Screens.OpenGetMenu<MenuCursorTutu>("Cursor Info")?.Init(type, true, this);
+    private void OpenLesson(MenuCursorTutu.TutorialType type) =>
+        Screens.OpenGetMenu<MenuCursorTutu>("Cursor Info")?.Init(type, true, this);
 }

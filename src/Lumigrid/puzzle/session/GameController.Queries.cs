@@ -29,7 +29,8 @@ public partial class GameController
     public int GetAmountOfWrong() => Count(cell => cell is { isSolid: false, State: CellState.Marked });
 
     public List<Vector2Int> GetMistakenCells() =>
-        [.. grid.Cells.Where(cell => cell.State != CellState.Unchecked && cell.State != cell.CorrectState).Select(cell => cell.coord)];
+        [.. grid.Cells.Where(cell => cell.State != CellState.Unchecked && cell.State != cell.CorrectState)
+            .Select(cell => cell.coord)];
 
     /// <summary>Marked cells over solid ones, or crossed cells over empty ones.</summary>
     public float GetSolvedPercent(bool dots) => dots

@@ -36,7 +36,8 @@ public partial class GameController
 
     private void RestoreStars(PictureProgressData record)
     {
-        var left = record.starsPositions.Select(index => grid.Cells[index]).Where(cell => cell.State == CellState.Unchecked).ToList();
+        var left = record.starsPositions.Select(index => grid.Cells[index]).Where(cell => cell.State == CellState.Unchecked)
+            .ToList();
         left.ForEach(cell => cell.EnableCellHint(enabled: true, Tournaments.HasVisibleTournament));
         var collected = record.collectedStarsCount;
         if (collected + left.Count == 0)

@@ -27,13 +27,14 @@ public partial class GameController
         _lastShowedWinRate = null;
         var difficulty = Game.DifficultyInfo();
         var level = difficulty.LevelInfo(Game.Progress);
+        var setKey = PictureData.GetDifficultyKeyForDifficulty(level.Difficulty);
         var record = new PictureProgressData(picture)
         {
             LevelDuration = 0,
             hintBalance = Game.HintCountForNewGame,
             liveBalance = Hearts.Count,
             gameBonusLives = Game.HhController.BonusLivesCountForNewGame,
-            pictureInfo = FormattableString.Invariant($"{level.LevelIndex};{PictureData.GetDifficultyKeyForDifficulty(level.Difficulty)}"),
+            pictureInfo = FormattableString.Invariant($"{level.LevelIndex};{setKey}"),
         };
         Adopt(record, picture, Game.IsHeartlessMode);
         _needTrackGameStarted = true;
@@ -73,8 +74,8 @@ public partial class GameController
         (_durationBeforeInactive, _unSavedActionsCounter, Mode) = (null, 0, true);
         AddStartCrosses(crosses);
         AddStartStars(isNewGame);
-        D.Log(D.Tag.Gameplay, FormattableString.Invariant(
-            $"Open level {picture.Name} | Rates: Wins ({RatesData.GetWinRate(picture)}), Lives: ({RatesData.GetLivesBought(picture)})"));
+        var (wins, lives) = (RatesData.GetWinRate(picture), RatesData.GetLivesBought(picture));
+        D.Log(D.Tag.Gameplay, $"Open level {picture.Name} | Rates: Wins ({wins}), Lives: ({lives})");
     }
 
     /// <summary>Crosses that share of the empty cells as a head start.</summary>

@@ -4,7 +4,9 @@ using Menu.Tournaments;
 
 namespace Quiltor;
 
-/// <summary>Runs the puzzle on the game screen: which picture is played, what touches do, what mistakes cost, saving and finishing.</summary>
+/// <summary>
+/// Runs the puzzle on the game screen: which picture is played, what touches do, what mistakes cost, saving and finishing.
+/// </summary>
 public partial class GameController : Component, IGameController
 {
     private static readonly RunLocal<GameController?> Live = new();

@@ -12,7 +12,9 @@ internal static class SavedGame
     {
         try
         {
-            return RecordJson.FromJson<PictureProgressData>(text) is { } record && HasWholeBoard(record) ? WithoutStrayStars(record) : null;
+            return RecordJson.FromJson<PictureProgressData>(text) is { } record && HasWholeBoard(record)
+                ? WithoutStrayStars(record)
+                : null;
         }
         catch (Exception exception) when (exception is JsonException or ArgumentException or FormatException)
         {
@@ -31,7 +33,8 @@ internal static class SavedGame
 
     private static PictureProgressData WithoutStrayStars(PictureProgressData record)
     {
-        record.starsPositions = [.. (record.starsPositions ?? []).Distinct().Where(index => index >= 0 && index < record.size.X * record.size.Y)];
+        record.starsPositions =
+            [.. (record.starsPositions ?? []).Distinct().Where(index => index >= 0 && index < record.size.X * record.size.Y)];
         return record;
     }
 

@@ -23,7 +23,9 @@ public sealed class ZoomButton : Component, IPressHandler, IHoverHandler
         UpdateButton();
     }
 
-    /// <summary>Makes it a button that acts once, and is there only while the board's being zoomed equals <paramref name="isIn"/>.</summary>
+    /// <summary>
+    /// Makes it a button that acts once, and is there only while the board's being zoomed equals <paramref name="isIn"/>.
+    /// </summary>
     public void SetClick(ZoomController controller, bool isIn, Action tapCallback)
     {
         _update = () => Node.SetActive(controller.Zoomed == isIn);
