@@ -60,14 +60,14 @@ public sealed class LargeBoardJourneys
 
         var corner = board[new(14, 14)].Node.WorldRect;
         Assert.Equal(0, Vector2.Distance(new(window.Right, window.Y), new(corner.Right, corner.Y)), 0.5);
-        Assert.Equal(0, Vector2.Distance(corner.Center, new(board.Grid.GetCol(14).Node.Position.X, board.Grid.GetRow(14)
-            .Node.Position.Y)), 0.5);
+        Assert.Equal(corner.Center.X, board.Grid.GetCol(14).Node.Position.X, 0.5);
+        Assert.Equal(corner.Center.Y, board.Grid.GetRow(14).Node.Position.Y, 0.5);
 
         Hold(game, "Zoom in", 0.2);
         Hold(game, "Zoom out", 1);
         Assert.Equal((Vector2.Zero, Vector2.One), (board.Grid.Node.AnchoredPosition, board.Grid.Node.Scale));
-        Assert.Equal(["g_zoom_use_plus", "g_zoom_use_minus"], game.Events.Select(sent => sent.Name)
-            .Where(name => name.Contains("zoom_use")));
+        var reported = game.Events.Select(sent => sent.Name).Where(name => name.Contains("zoom_use"));
+        Assert.Equal(["g_zoom_use_plus", "g_zoom_use_minus"], reported);
     }
 
     [Fact]

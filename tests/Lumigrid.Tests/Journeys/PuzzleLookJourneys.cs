@@ -29,4 +29,27 @@ public sealed class PuzzleLookJourneys
         Assert.True(board.X >= 0 && board.Right <= Display.Width && board.Y > controls.Top && controls.Y > 0);
         Assert.Empty(game.BrokenTexts());
     }
+
+    [Theory]
+    [InlineData(Difficulty.expert)]
+    [InlineData(Difficulty.multicolor)]
+    public void TheCluesOfEveryPictureAreLargeEnoughToRead(Difficulty difficulty)
+    {
+        const float WindowScale = 0.5f;
+        using var game = TestGame.PastTutorial().SkipLessons().OpenGame(difficulty);
+        for (var level = 0; level < GameData.Instance.DifficultyInfo().LevelsCount; level++)
+        {
+            (GameData.Instance.Progress, MenuController.Instance.ParamToOpenScreen) = (level, "Restart");
+            game.Board.Controller.OnActivate();
+            game.Frames(2);
+
+            var clues = game.Board.Controller.Board.Node.GetAllInChildren<Label>().Where(label => label.Node.IsActive).ToList();
+            var smallest = clues.Min(label => label.RenderedFontSize * label.Node.WorldScale.X * WindowScale);
+            Assert.True(smallest >= 10, $"{game.Board.Controller.LevelId}: {smallest} pixels");
+            Assert.DoesNotContain(clues, label => label.IsOverflowing);
+        }
+
+        game.Advance(1.2);
+        game.Screenshot($"game-{difficulty}-last");
+    }
 }

@@ -108,7 +108,7 @@ public sealed class SavedGameJourneys : IDisposable
         [
             "nonsense", "0,3,0,3", "{}", "[1]", saved[..^40], With("statesMap", "*./"), With("colorsData", ""),
             With("size", JObject.FromObject(new { x = 4, y = 25 })),
-                With("size", JObject.FromObject(new { x = 90000, y = 90000 })),
+            With("size", JObject.FromObject(new { x = 90000, y = 90000 })),
         ];
         Assert.All(damaged, text => Assert.False(Board.Controller.LoadSavedGame(text)));
         Assert.Same(record, Board.Record);

@@ -34,9 +34,8 @@ public sealed class BoardTests : IDisposable
         Lay(cells.Length, 1, cells);
 
         var row = grid.GetRow(0);
-        Assert.Equal((clues, ticks, isComplete), (row.ToString(), string.Concat(row.indicators.Select(clue => clue.Marked
-            ? 1
-            : 0)), row.isComplete));
+        var ticked = string.Concat(row.indicators.Select(clue => clue.Marked ? 1 : 0));
+        Assert.Equal((clues, ticks, isComplete), (row.ToString(), ticked, row.isComplete));
         Assert.Empty(notices);
     }
 

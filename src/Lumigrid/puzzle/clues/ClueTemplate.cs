@@ -13,8 +13,15 @@ public static class ClueTemplate
         var background = new Shape { Radius = RadiusFor(grid), CatchesPointer = false };
         var text = Numbers(isRow);
         var highlighter = new HintHighlighter { Text = text, IsColumn = !isRow, Enabled = false };
-        var line = new CrossColumn { grid = grid, dir = direction, coord = coord, Image = background,
-            text_mp = text, HintHighlighter = highlighter };
+        var line = new CrossColumn
+        {
+            grid = grid,
+            dir = direction,
+            coord = coord,
+            Image = background,
+            text_mp = text,
+            HintHighlighter = highlighter,
+        };
 
         line.Named($"{direction} {coord}").With(background)
             .Containing(new Node("Numbers").With(highlighter).With(text).Fill(Ends(line)));
@@ -71,8 +78,8 @@ public static class ClueTemplate
 
     private static void AddNumber(CrossColumn line)
     {
-        var number = new Label { Text = (line.coord + 1)
-            .ToString(CultureInfo.InvariantCulture), Font = Font.Bold, FontSize = 22, Color = Palette.Card };
+        var number = new Label { Font = Font.Bold, FontSize = 22, Color = Palette.Card }
+            .Saying((line.coord + 1).ToString(CultureInfo.InvariantCulture));
         var badge = new Shape { Color = Palette.Primary, Radius = Shape.Round, CatchesPointer = false }
             .With(number).Sized(36, 28).Hidden();
 

@@ -27,8 +27,10 @@ public partial class GameController
 
     /// <summary>Has the board's presses go to the direct handlers.</summary>
     public void BindDirectInput() => Bind(
-        dragsAtOnce: true, new(PointerEventKind.Down, OnTouchDown), new(PointerEventKind.Up, OnTouchUp),
-            new(PointerEventKind.Drag, OnTouchMove));
+        dragsAtOnce: true,
+        new(PointerEventKind.Down, OnTouchDown),
+        new(PointerEventKind.Up, OnTouchUp),
+        new(PointerEventKind.Drag, OnTouchMove));
 
     public void OnTouchDown(PointerEvent pointer)
     {

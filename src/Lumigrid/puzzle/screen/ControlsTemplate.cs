@@ -63,13 +63,20 @@ public static class ControlsTemplate
 
     private static HintButton Hint()
     {
-        var ring = new Shape { Color = Palette.Highlight, Radius = Shape.Round, BorderWidth = Kit.Pt(2),
-            BorderColor = Palette.Primary };
+        var ring = Kit.Box(Palette.Highlight, Shape.Round);
+        (ring.BorderWidth, ring.BorderColor) = (Kit.Pt(2), Palette.Primary);
         var (counter, video) = (Kit.Number(), Kit.Icon("video", Palette.Card, Kit.Pt(14)).Hidden());
         var badge = Kit.Badge(counter).At(Anchor.TopRight, Space.Tiny, Kit.Pt(7)).Containing(video).Hidden();
         var timer = Kit.Countdown(Kit.Caption()).High(Kit.Pt(16)).Across(Anchor.Bottom, -Kit.Pt(18), -Space.Huge).Hidden();
         var button = Kit.RoundButton(ring.Fill().Hidden()).Named("Hint").Containing(Kit.Hint(Kit.Pt(28)), badge, timer);
-        return new HintButton { Button = button, Indicator = ring, Badge = badge, Counter = counter,
-            VideoIcon = video, UnlimitedTimer = timer };
+        return new HintButton
+        {
+            Button = button,
+            Indicator = ring,
+            Badge = badge,
+            Counter = counter,
+            VideoIcon = video,
+            UnlimitedTimer = timer,
+        };
     }
 }

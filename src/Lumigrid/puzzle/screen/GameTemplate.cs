@@ -27,7 +27,9 @@ public static class GameTemplate
             CoinsCounter = coins,
             Stars = stars,
             BonusHearts = bonusHearts,
-            WinRatePopup = WinRateTemplate.Build().At(Anchor.Top, 0, -Sizes.TopBar),
+
+            // Over the title and between its buttons, so that the hearts stay in view.
+            WinRatePopup = WinRateTemplate.Build().AtMost(width: Kit.Pt(264)).At(Anchor.Top, 0, -Space.Small),
         };
         return Kit.PageOn(
             screen,

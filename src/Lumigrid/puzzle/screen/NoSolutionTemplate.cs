@@ -21,7 +21,8 @@ public static class NoSolutionTemplate
             popUp.caption,
             popUp.textxOnIcon,
             popUp.description,
-            Kit.Actions(popUp.buttonAction.SetCaption("game_no_solution_action"),
+            Kit.Actions(
+                popUp.buttonAction.SetCaption("game_no_solution_action"),
                 popUp.buttonCancel.SetCaption("game_keep_playing")));
     }
 }

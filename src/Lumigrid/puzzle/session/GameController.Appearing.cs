@@ -51,8 +51,8 @@ public partial class GameController
     // A mistake on the last cell saves a board that is solved but was never finished.
     private IEnumerator<Wait> FinishingOnceShown()
     {
-        yield return Wait.Until(() => Screens.CurrentScreen is MenuGame { HasAppeared: true }
-            && MenuScreen.RunningAnimationsCount == 0);
+        yield return Wait.Until(() =>
+            Screens.CurrentScreen is MenuGame { HasAppeared: true } && MenuScreen.RunningAnimationsCount == 0);
         CheckFinish();
     }
 
