@@ -29,7 +29,7 @@ public static class GameTemplate
             BonusHearts = bonusHearts,
 
             // Over the title and between its buttons, so that the hearts stay in view.
-            WinRatePopup = WinRateTemplate.Build().AtMost(width: Kit.Pt(264)).At(Anchor.Top, 0, -Space.Small),
+            WinRatePopup = WinRateTemplate.Build().AtMost(width: Kit.Pt(264)).At(Anchor.Top, 0, -Kit.Pt(14)),
         };
         return Kit.PageOn(
             screen,
