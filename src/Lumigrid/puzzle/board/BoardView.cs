@@ -28,6 +28,9 @@ public sealed class BoardView : Component
 
     public required CursorView Cursor { get; init; }
 
+    /// <summary>The least width of the row clues and height of the column clues, in cells. It keeps a changing board in one place.</summary>
+    public Vector2 LeastPanels { get; set; }
+
     public ZoomController? Zoom { get; set; }
 
     /// <summary>The size the board and its clues would take of that much room.</summary>
@@ -67,7 +70,7 @@ public sealed class BoardView : Component
     /// <summary>The width of the row clues and the height of the column clues.</summary>
     private Vector2 PanelsFor(float cell)
     {
-        var panels = Vector2.Zero;
+        var panels = LeastPanels * cell;
         foreach (var line in Grid.Columns)
         {
             var length = line.LengthNeeded(cell);

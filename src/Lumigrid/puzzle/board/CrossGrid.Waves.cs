@@ -69,7 +69,7 @@ public sealed partial class CrossGrid
             controller?.AddCancellableAction(cell.coord, new GameController.CellStateInfo(cell));
         }
 
-        if (controller is not { IsGameActive: true })
+        if (controller is not ({ IsGameActive: true } or { IsTutorial: true, Picture: null }))
         {
             cell.SetStateSilent(crossesIt ? CellState.Crossed : cell.State, cell.PaintedColor);
             return;

@@ -4,6 +4,9 @@ public partial class GameController
 {
     private int _gameplayBlockerLevels;
 
+    /// <summary>The game from whose settings this tutorial was opened, which goes on afterwards.</summary>
+    private GameController? _coveredGame;
+
     /// <summary>The playing time at which the timer was paused.</summary>
     private float? _durationBeforeInactive;
 
@@ -44,6 +47,7 @@ public partial class GameController
 
     protected override void OnCreate()
     {
+        _coveredGame = IsTutorial ? Current : null;
         Live.Value = grid.controller = this;
         grid.onCellUpdated.Add(OnCellUpdated);
         grid.onCellMistake.Add(OnMistake);
@@ -103,11 +107,15 @@ public partial class GameController
 
         _heartAnimation?.Kill();
         _controlsAnimation?.Kill();
-        ResetGameType();
+        if (!_coveredGame.Exists())
+        {
+            ResetGameType();
+        }
+
         GameLoader.OnAppFocus -= OnAppFocusCallback;
         ZoomController.OnZoomValueChange -= OnZoomChanged;
         BonusHearts?.OnUnlimFinished -= OnUnlimitedLivesFinished;
-        Live.Value = Current == this ? null : Current;
+        Live.Value = Current != this ? Current : _coveredGame.Exists() ? _coveredGame : null;
     }
 
     private void OnAppFocusCallback(bool hasFocus)

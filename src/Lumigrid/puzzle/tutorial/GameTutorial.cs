@@ -1,6 +1,89 @@
+using Velmora.Logging;
+
 namespace Quiltor;
 
-public sealed class GameTutorial : GameController
+/// <summary>Teaches the rules on small boards: each step shows a message, limits what may be done, and waits for one thing.</summary>
+public sealed partial class GameTutorial : GameController
 {
-    public string LoadedStepName => "";
+    private const double ReadingSeconds = 3.5;
+    private const double PauseBetweenSteps = 0.3;
+
+    private PictureData? _picture;
+    private Vector2Int currTutorialProgress;
+    private VmToFinishStep finishMode;
+
+    public required TutorialLevel[] levelsData { get; set; }
+    public required TutorialAdvice Advice { get; init; }
+    public required TutorialStage Stage { get; init; }
+    public required Node SkipButton { get; init; }
+
+    public override PictureData? Picture => _picture;
+    public override bool IsTutorial => true;
+    public string LoadedStepName { get; private set; } = "";
+
+    public TutorialStep[] CurrentLevel => levelsData[Math.Clamp(currTutorialProgress.X, 0, levelsData.Length - 1)].steps;
+    public TutorialStep CurrentStep => CurrentLevel[Math.Clamp(currTutorialProgress.Y, 0, CurrentLevel.Length - 1)];
+
+    /// <summary>Also locks the mode switch.</summary>
+    public bool DisableDrawing
+    {
+        get => IsDisabledDrawing;
+        set
+        {
+            IsDisabledDrawing = value;
+            EnableModeSwitch(!value);
+        }
+    }
+
+    public override void OnActivate()
+    {
+        currTutorialProgress = GameData.Instance.TutorialProgress;
+        LoadTutorByNum();
+    }
+
+    public void LoadTutorByNum() => LoadTutorialLevel(CurrentStep);
+
+    public void HandleAbTestInit() => SkipButton.SetActive(true);
+
+    public void EnableModeSwitch(bool isEnabled) => TakeTouches(Controls.ModeSwitch, isEnabled);
+
+    /// <summary>Adds something that lives until the next step loads.</summary>
+    public void AddTemplateToField(Node template) => template.SetParent(Stage.StepObjects);
+
+    public void SkipTutorial()
+    {
+        Marketing.Instance.FireAutoEvent("g_tutorial_skip", this);
+        GameData.Instance.FirstLaunchTutorial = false;
+        GameData.Instance.HasTutorial = false;
+        MenuController.Instance.CloseCurrentScreen();
+    }
+
+    protected override void LoadNewPicture() => D.Log(D.Tag.Gameplay, "Tutu:LoadNewPicture");
+
+    protected override void OnStart()
+    {
+        Marketing.Instance.PasteTimestampForEvent(Marketing.TutorialStartStamp);
+        Marketing.Instance.PasteTimestampForEvent(Marketing.TutorialStepStamp);
+        SkipButton.SetActive(GameLoader.AbTestsInited);
+    }
+
+    protected override void OnRectChanged()
+    {
+        if (MenuController.IsIPad)
+        {
+            var isLandscape = Display.IsLandscape;
+            Controls.Node.Scale = new Vector2(isLandscape ? 1 : 1.5f);
+            Controls.Node.AnchoredPosition = new Vector2(0, isLandscape ? 100 : 130);
+            Stage.Node.AnchorMin = Stage.Node.AnchorMin.WithY(isLandscape ? 0.03f : 0);
+            Advice.Node.AnchorMin = Advice.Node.AnchorMin.WithY(isLandscape ? 0.78f : 0.8f);
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        _picture?.UnloadTexture();
+        base.OnDestroy();
+    }
+
+    private static void TakeTouches(Button control, bool takes) => control.Node.GetOrAdd<CanvasGroup>().CatchesPointer = takes;
 }

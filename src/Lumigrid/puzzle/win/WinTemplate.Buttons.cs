@@ -9,7 +9,7 @@ public static partial class WinTemplate
         var practice = Kit.SecondaryButton("start_screen_learn_more").Named("Win practice").Grow(2);
         var menu = Kit.TextButton("win_screen_main", color: Color.White).Named("Win menu").Grow();
         var column = Kit.Column(Space.Small, present, video, next, Kit.Row(Space.Small, menu, practice).AtLeast(height: Sizes.Target))
-            .Named("Buttons").Padded(new Insets(0, 0, 0, IsTablet ? Kit.Pt(72) : Space.Medium));
+            .Named("Buttons");
         return new WinButtons
         {
             Panel = column.Wide(Sizes.ButtonWidth).Fitted().At(Anchor.Bottom).Node,
@@ -25,9 +25,10 @@ public static partial class WinTemplate
         var bar = Kit.ProgressBar(Palette.Coin, Palette.Ink.WithAlpha(0.28f), Kit.Pt(12));
         var value = Kit.Number(Kit.Pt(13)).Colored(Color.White);
         var title = Kit.Text("win_screen_next_gift", Kit.Pt(13), Font.SemiBold, Color.White).OneLine().Aligned(Anchor.Left).Grow();
-        var gift = Kit.Picture("common/gift", Kit.Pt(34));
+        var gift = Kit.Picture("common/gift", Kit.Pt(30));
         var tooltip = TooltipTemplate.Build();
-        var row = Kit.Row(Space.Medium, Kit.Column(Space.Tiny, Kit.Row(Space.Small, title, value), bar).Grow(), gift).Fill();
+        var row = Kit.Row(Space.Medium, Kit.Column(Space.Tiny, Kit.Row(Space.Small, title, value), bar).Grow(), gift)
+            .Fill().Padded(new Insets(0, 0, 0, Space.Small));
         var button = new Button().OnClick(tooltip.ShowTooltip).Named("Gift bar").With(new HitArea()).Fill();
         return new PresentController
         {
@@ -38,7 +39,7 @@ public static partial class WinTemplate
             CoinsEmitter = bar.Node,
             Tooltip = tooltip,
             TooltipButton = button,
-        }.Named("Gift").High(Kit.Pt(38)).Containing(row, button, tooltip);
+        }.Named("Gift").High(Kit.Pt(42)).Containing(row, button, tooltip);
     }
 
     private static void Bind(MenuGameFinished screen)

@@ -42,7 +42,7 @@ public static partial class WinTemplate
     private static MenuGameFinished Arrange(MenuGameFinished screen)
     {
         var heading = new Node("Heading", screen.caption.Fill(), screen.Subtitle.Across(Anchor.Bottom, Kit.Pt(-20)))
-            .High(Kit.Pt(34)).Across(Anchor.Top, Kit.Pt(IsTablet ? -96 : -46), Space.Wide);
+            .High(Kit.Pt(34));
         screen.safeAreaZone = new Node(
             "Safe area",
             heading,
@@ -52,7 +52,7 @@ public static partial class WinTemplate
             screen.Buttons.Panel,
             screen.Stars,
             screen.HappyCounter?.Hidden(),
-            screen.CoinsCounter).Fill();
+            screen.CoinsCounter).Fill().With(new WinLayout { Heading = heading, Picture = screen.Picture, Buttons = screen.Buttons.Panel });
         screen.panel = new Node("Panel", screen.Background.Holder, screen.Confetti, screen.WhiteBack, screen.safeAreaZone).Fill();
         screen.animFader = Kit.Box(Palette.Card).Named("Fader").Fill().Hidden();
         return screen.Containing(screen.panel, screen.animFader);
@@ -72,11 +72,9 @@ public static partial class WinTemplate
             Card = card,
             Plate = plate,
             Title = title,
-            Placement = Place(IsTablet ? 400 : 224),
-            PlacementOverGoals = Place(IsTablet ? 360 : 184),
+            Placement = new Node("Place"),
+            PlacementOverGoals = new Node("Place over goals"),
         }.Named("Picture").Containing(card, image, plate, goals);
-
-        static Node Place(float side) => new Node("Place").Sized(Kit.Pt(side)).At(Anchor.Center, 0, Kit.Pt(IsTablet ? 64 : 52));
     }
 
     private static WinSubtitle Subtitle()

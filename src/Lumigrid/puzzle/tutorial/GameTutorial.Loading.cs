@@ -1,0 +1,117 @@
+namespace Quiltor;
+
+// Setting a step up.
+public sealed partial class GameTutorial
+{
+    private const int MostRowsWithoutColumnClues = 4;
+
+    private static PictureData GetTutuLevel(int num) =>
+        new(LMDataLoader.Instance.ResourceLevelData($"LMX/3/1/{num + 1}"), LMDataLoader.Instance.ResourceTexture($"LMX/3/2/{num + 1}"));
+
+    private void LoadTutorialLevel(TutorialStep step)
+    {
+        CancelCalls();
+        (LoadedStepName, IsDisabledDrawing, IsResult, Mode) = (step.Name, false, false, true);
+        Stage.Clear();
+        SetupControls(step);
+        Advice.Show(step.Name, step.Message);
+
+        ErrorIndicator.SetActive(false);
+        _picture?.UnloadTexture();
+        _picture = null;
+        SetupBoard(step);
+
+        finishMode = step.mode;
+        if (finishMode == VmToFinishStep.Wait2Sec)
+        {
+            IsResult = true;
+            CallAfter(ReadingSeconds, () => IsResult = false);
+        }
+
+        Marketing.Instance.FireAutoEvent("g_tutorial", this);
+    }
+
+    private void SetupControls(TutorialStep step)
+    {
+        Caption?.Node.SetActive(!step.Params.showHearts);
+        Hearts.Node.SetActive(step.Params.showHearts);
+        Hearts.SetLives(Hearts.Count);
+        EnableModeSwitch(!step.Params.blockModeSwitchers);
+        Controls.Hint.Button.Node.SetActive(step.Params.showHints);
+        TakeTouches(Controls.Hint.Button, step.mode != VmToFinishStep.UseAllHints);
+
+        // The message's button stands in the controls' place.
+        Controls.Node.SetActive(string.IsNullOrEmpty(step.Message.hideButton));
+    }
+
+    private void SetupBoard(TutorialStep step)
+    {
+        var size = step.gridSize;
+        if (step.pictureToLoadNum >= 0)
+        {
+            _picture = GetTutuLevel(step.pictureToLoadNum);
+            grid.SetupForData(_picture, isMulticolor: false);
+            Stage.ShowBoard(withColumnClues: true);
+            SetupGridForStep(step);
+        }
+        else if (size is { X: > 0, Y: > 1 } && grid.size == size with { Y = size.Y - 1 })
+        {
+            IsDisabledDrawing = true;
+            Stage.AnimateGridExpandRow(step, () =>
+            {
+                IsDisabledDrawing = false;
+                Resize(step);
+            });
+        }
+        else if (size is { X: > 0, Y: > 0 })
+        {
+            Resize(step);
+        }
+        else if (size.X < 0)
+        {
+            Board.Node.SetActive(false);
+        }
+    }
+
+    private void Resize(TutorialStep step)
+    {
+        grid.SetupGridSize(step.gridSize);
+        Stage.ShowBoard(withColumnClues: step.gridSize.Y > MostRowsWithoutColumnClues);
+        SetupGridForStep(step);
+    }
+
+    private void SetupGridForStep(TutorialStep step)
+    {
+        ResetErrorIndicator();
+        grid.SetupFieldState(step.gridState, _picture, -1);
+        foreach (var (area, action) in step.customModificationsOnLoad)
+        {
+            foreach (var cell in CellsIn(area))
+            {
+                SetCellCustomAction(cell, action);
+            }
+        }
+
+        CurrentHighlights = [.. step.highlights.Select(area => area.IsHidden ? area with { X = area.X - CellRect.HiddenOffset } : area)];
+        Stage.Highlight(step.highlights);
+        step.customActionOnLoad?.Invoke(this);
+        grid.RefreshColumns();
+    }
+
+    private void SetCellCustomAction(CrossCell cell, VmActionToCell action)
+    {
+        switch (action)
+        {
+            case VmActionToCell.SetMarked or VmActionToCell.SetCrossed:
+                cell.isSolid = action == VmActionToCell.SetMarked;
+                cell.SetStateSilent(cell.CorrectState);
+                break;
+            case VmActionToCell.SetCrossButUnmark:
+                cell.isSolid = false;
+                break;
+            case VmActionToCell.SetRed:
+                (cell.isSolid ? cell.image : (Graphic)cell.icon).Color = grid.CurrColorError;
+                break;
+        }
+    }
+}

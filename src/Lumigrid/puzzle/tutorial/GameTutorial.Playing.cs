@@ -1,0 +1,107 @@
+namespace Quiltor;
+
+// What a step allows, and how it ends.
+public sealed partial class GameTutorial
+{
+    public IReadOnlyList<CellRect> CurrentHighlights { get; private set; } = [];
+
+    public IEnumerable<CrossCell> CellsIn(CellRect area) => grid.Cells.Where(cell => area.Contains(cell.coord));
+
+    public bool IsCellHighlighted(Vector2Int coord) => CurrentHighlights.Any(area => area.Contains(coord));
+
+    public bool IsAllHighlightsFinished() => CurrentHighlights.SelectMany(CellsIn).All(cell => cell.State != CellState.Unchecked);
+
+    public void OnClickNext() => FinishStepOf(VmToFinishStep.ClickNext);
+
+    public void OnClickHints() => FinishStepOf(VmToFinishStep.ClickHints);
+
+    public override void CheckFinish()
+    {
+        var isDone = finishMode switch
+        {
+            VmToFinishStep.FinishPicture => grid.IsSolved,
+            VmToFinishStep.FillHighlights => IsAllHighlightsFinished(),
+            VmToFinishStep.SelectCrossMode => !IsMarkMode,
+            VmToFinishStep.SelectDotMode => IsMarkMode,
+            _ => false,
+        };
+        if (isDone && !IsResult)
+        {
+            FinishPicture();
+        }
+    }
+
+    /// <summary>Ends the step.</summary>
+    public override void FinishPicture()
+    {
+        TouchCanceled = true;
+        if (finishMode is VmToFinishStep.FinishPicture or VmToFinishStep.FillHighlights && _picture is { texFrom: not null } picture)
+        {
+            Stage.Clear();
+            OnFinishCurrentStep();
+            grid.AnimateShowResult(picture, LastUpdated);
+            MenuController.Instance.OpenGetMenu<MenuGameFinished>(MenuGameFinished.ScreenKey)?.SetupWinScreen(picture, isTutor: true, Board.Relay);
+            GameData.Instance.FirstLaunchTutorial = false;
+        }
+        else if (finishMode is not (VmToFinishStep.Nothing or VmToFinishStep.FinishPicture))
+        {
+            OnFinishCurrentStep();
+            CallAfter(PauseBetweenSteps, OnActivate);
+        }
+    }
+
+    protected override bool TryToChangeCell(CrossCell cll)
+    {
+        var wanted = IsMarkMode ? CellState.Marked : CellState.Crossed;
+        switch (finishMode)
+        {
+            case VmToFinishStep.FillHighlights or VmToFinishStep.ClickCross when IsCellHighlighted(cll.coord):
+                return cll.State == CellState.Unchecked && cll.CorrectState == wanted && ChangeHighlighted(cll);
+            case VmToFinishStep.FinishPicture or VmToFinishStep.UseAllHints:
+                if (cll.State != CellState.Unchecked && cll.State != wanted)
+                {
+                    return false;
+                }
+
+                cll.State = DragMode;
+                return true;
+            default:
+                TouchCanceled = true;
+                return false;
+        }
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Input.TouchCount > 0)
+        {
+            FinishStepOf(VmToFinishStep.Wait2Sec);
+        }
+    }
+
+    private bool ChangeHighlighted(CrossCell cell)
+    {
+        cell.State = cell.CorrectState;
+        if (!cell.isSolid)
+        {
+            FinishStepOf(VmToFinishStep.ClickCross);
+        }
+
+        return true;
+    }
+
+    private void FinishStepOf(VmToFinishStep mode)
+    {
+        if (finishMode == mode && !IsResult)
+        {
+            FinishPicture();
+        }
+    }
+
+    private void OnFinishCurrentStep()
+    {
+        IsResult = true;
+        var (level, step) = currTutorialProgress;
+        GameData.Instance.TutorialProgress = currTutorialProgress = step + 1 < CurrentLevel.Length ? new(level, step + 1) : new(level + 1, 0);
+    }
+}

@@ -1,0 +1,57 @@
+using VZ;
+
+namespace Quiltor;
+
+/// <summary>The card on which the guide explains a step.</summary>
+public sealed class TutorialAdvice : Component
+{
+    private bool _hasSpoken;
+
+    public required CanvasGroup Panel { get; init; }
+    public required Image Icon { get; init; }
+    public required Label StepName { get; init; }
+    public required Label Title { get; init; }
+    public required Label Text { get; init; }
+    public required MenuButton Button { get; init; }
+
+    public void Show(string name, GameTutorial.TutorialMessage message)
+    {
+        Button.Caption.ShowKey(message.hideButton);
+        Button.Node.SetActive(!string.IsNullOrEmpty(message.hideButton));
+        if (string.IsNullOrEmpty(message.text))
+        {
+            Write();
+        }
+        else
+        {
+            AnimateAdvice(Write, appear: !_hasSpoken);
+        }
+
+        _hasSpoken = true;
+
+        void Write()
+        {
+            Icon.Sprite = message.icon ?? Icon.Sprite;
+            StepName.ShowKey(name);
+            Text.ShowKey(message.text);
+            Title.SetTextValueProp(message.title);
+            Title.Node.SetActive(!string.IsNullOrEmpty(message.title));
+        }
+    }
+
+    /// <summary>Lifts the card out of sight and brings it back.</summary>
+    public void AnimateAdvice(Action? onHidden = null, bool appear = false)
+    {
+        this.KillTweens(complete: true);
+        (Panel.Alpha, Text.Alpha) = (appear ? 0 : Panel.Alpha, 0);
+        Tween.Sequence().WithEase(Ease.OutSine).WithTarget(this)
+            .Append(Text.Node.TweenAnchoredY(-20, 0.1))
+            .Join(Panel.TweenAlpha(0, 0.4).OnComplete(onHidden))
+            .Join(Panel.Node.TweenAnchoredY(80, 0.4))
+            .AppendInterval(0.05)
+            .Append(Panel.TweenAlpha(1, 0.4))
+            .Join(Panel.Node.TweenAnchoredY(0, 0.4))
+            .Append(Text.TweenAlpha(1, 0.2))
+            .Join(Text.Node.TweenAnchoredY(0, 0.1));
+    }
+}

@@ -1,0 +1,91 @@
+namespace Quiltor;
+
+/// <summary>The tutorial's board, with what a step lays over it and the spare row that makes it grow.</summary>
+public sealed class TutorialStage : Component
+{
+    /// <summary>The share of a new row by which the board grows upwards.</summary>
+    public const float RiseShare = 0.14525f;
+
+    /// <summary>How much higher the board stands while it has no column clues.</summary>
+    public const float Lift = 140;
+
+    private Sequence? _expansion;
+
+    public required BoardView Board { get; init; }
+    public required BoardView SpareRow { get; init; }
+
+    /// <summary>Lifts and lowers the board.</summary>
+    public required Node Holder { get; init; }
+
+    public required Node StepObjects { get; init; }
+    public required Node HighlightArea { get; init; }
+    public required Node SpareHighlightArea { get; init; }
+    public required Func<Node> HighlightTemplate { get; init; }
+
+    public CanvasGroup ColumnClues => Board.ColumnsWindow.GetOrAdd<CanvasGroup>();
+
+    public void Clear()
+    {
+        _expansion?.Kill();
+        Empty(StepObjects);
+        Empty(HighlightArea);
+    }
+
+    public void ShowBoard(bool withColumnClues)
+    {
+        Board.Node.SetActive(true);
+        ColumnClues.Alpha = withColumnClues ? 1 : 0;
+        Holder.AnchoredPosition = new Vector2(0, withColumnClues ? 0 : Lift);
+    }
+
+    public void Highlight(IEnumerable<CellRect> areas) => Overlay(areas, Board.Grid, HighlightArea);
+
+    /// <summary>Slides the step's last row out from under the board. The caller then gives the board that row for real.</summary>
+    public void AnimateGridExpandRow(GameTutorial.TutorialStep step, Action? onFinish = null)
+    {
+        SetupExtraRowForStep(step);
+        var (height, frame) = (Board.Grid.ActualCellSize.Y, Board.Frame.Node);
+        var (corner, spare) = (frame.OffsetMin, SpareRow.Node.GetOrAdd<CanvasGroup>());
+        Slide(0);
+        _expansion = Tween.Sequence().WithTarget(this).WithDelay(1)
+            .Append(Tween.Between(0, 1, 0.8, Slide).WithEase(Ease.OutExpo))
+            .OnComplete(onFinish)
+            .OnKill(() => Slide(0));
+
+        void Slide(float progress)
+        {
+            Board.Content.AnchoredPosition = new Vector2(0, height * RiseShare * progress);
+            SpareRow.Content.AnchoredPosition = new Vector2(0, -height * progress);
+            frame.OffsetMin = corner - new Vector2(0, height * progress);
+            spare.Alpha = progress * progress;
+        }
+    }
+
+    private static void Empty(Node holder)
+    {
+        foreach (var child in holder.Children.ToArray())
+        {
+            child.DestroyNow();
+        }
+    }
+
+    private void SetupExtraRowForStep(GameTutorial.TutorialStep step)
+    {
+        var (row, spare) = (step.gridSize.Y - 1, SpareRow.Grid);
+        spare.SetupGridSize(step.gridSize with { Y = 1 });
+        spare.SetupFieldState(step.gridState.Split('\n', '/').ElementAtOrDefault(row), null, -1);
+        spare.RefreshColumns();
+        Empty(SpareHighlightArea);
+        Overlay(step.highlights.Where(area => area.Y >= row).Select(area => area with { Y = area.Y - row }), spare, SpareHighlightArea);
+    }
+
+    private void Overlay(IEnumerable<CellRect> areas, CrossGrid grid, Node holder)
+    {
+        foreach (var area in areas.Where(area => !area.IsHidden))
+        {
+            var overlay = HighlightTemplate();
+            grid.AnchorOver(overlay, area.First, area.Last);
+            overlay.SetParent(holder);
+        }
+    }
+}

@@ -1,0 +1,101 @@
+namespace Quiltor;
+
+/// <summary>The "Tutorial" screen: the guide's card, the board, and the controls or a button.</summary>
+public static class TutorialTemplate
+{
+    private static readonly Vector2 ClueCells = new(1.35f, 1.6f);
+
+    private static bool IsTablet => MenuController.IsIPad;
+
+    public static MenuGame Build()
+    {
+        var (stage, advice, caption) = (Stage(), Advice(), Kit.Title("tutorial_title"));
+        var (controls, hearts) = (ControlsTemplate.Build(), HeartsTemplate.Build());
+        var skip = Kit.TextButton("tutorial_skip", color: Palette.Muted).Wide(Kit.Pt(96)).Named("Skip tutorial");
+        skip.Caption.OneLine().Fill(new Insets(Space.Small, 0)).FontSize = TextSize.Body;
+        var tutorial = new GameTutorial
+        {
+            Board = stage.Board,
+            Controls = controls,
+            Hearts = hearts,
+            Caption = caption,
+            Stage = stage,
+            Advice = advice,
+            SkipButton = skip.Node,
+            levelsData = TutorialScript.Levels(),
+        };
+        tutorial.BindDirectInput();
+        skip.Button.OnClick(tutorial.SkipTutorial);
+        advice.Button.Button.OnClick(tutorial.OnClickNext);
+        controls.Hint.Button.OnClick(tutorial.OnClickHints);
+        controls.Group.Node.Scale = Vector2.One;
+
+        return Kit.PageOn(
+            new MenuGame(),
+            Kit.Box(Palette.Card),
+            tutorial.Named("Tutorial area").Floating().Fill().Containing(
+                Kit.TopBarWith(caption, null, skip).Across(Anchor.Top).Containing(hearts.Across(Anchor.Center)),
+                advice,
+                controls.Across(Anchor.Bottom, Space.Wide),
+                advice.Button.At(Anchor.Bottom, 0, IsTablet ? Kit.Pt(48) : Kit.Pt(28)),
+                stage,
+                TutorialParts.TouchMark()));
+    }
+
+    private static TutorialAdvice Advice()
+    {
+        var icon = Kit.Picture("tutorial/guide", Kit.Pt(IsTablet ? 72 : 56));
+        var (name, count) = (Kit.Title().OneLine().Aligned(Anchor.Left).Grow(), Kit.Caption().OneLine());
+        var text = Kit.Body().Colored(Palette.Ink).Aligned(Anchor.TopLeft).Fill();
+        (text.FontSize, text.LineHeight) = (IsTablet ? TextSize.Title : TextSize.Body, 1.28f);
+        var words = Kit.Column(Space.Tiny, Kit.Row(Space.Small, name, count).High(Kit.Pt(22)), new Node("Text", text).Grow()).Grow();
+        var row = Kit.Row(Space.Medium, icon, words).Padded(new Insets(Space.Medium, Space.Medium, Space.Medium, Space.Small)).Fill();
+        row.Stretch = true;
+
+        var panel = new CanvasGroup();
+        Kit.Box(Palette.Page, Sizes.CardRadius).Named("Advice card").With(panel).Containing(row).Fill(new Insets(Space.Margin, 0));
+        var advice = new TutorialAdvice { Panel = panel, Icon = icon, StepName = name, Title = count, Text = text, Button = Kit.PrimaryButton() };
+        return advice.Named("Advice").Containing(panel).Edit(node =>
+        {
+            var side = IsTablet ? 0.5f : 0;
+            (node.AnchorMin, node.AnchorMax) = (new Vector2(side, 0.705f), new Vector2(1 - side, IsTablet ? 0.92f : 0.905f));
+            node.SizeDelta = new Vector2(IsTablet ? Sizes.ContentWidth : 0, 0);
+        });
+    }
+
+    private static TutorialStage Stage()
+    {
+        var (board, spare) = (BoardTemplate.Build(), BoardTemplate.Build());
+        board.LeastPanels = spare.LeastPanels = ClueCells;
+        board.Content.At(new Vector2(0.5f, 1 - TutorialStage.RiseShare));
+        var stage = new TutorialStage
+        {
+            Board = board,
+            SpareRow = spare,
+            Holder = new Node("Holder", board.Fill()).Fill(),
+            HighlightArea = new Node("Highlights").Fill(),
+            SpareHighlightArea = new Node("Highlights").Fill(),
+            StepObjects = new Node("Step objects").Fill(),
+            HighlightTemplate = TutorialParts.Highlight,
+        };
+        board.Relay.Containing(stage.HighlightArea, stage.StepObjects);
+        spare.Relay.Containing(Kit.Divider().Across(Anchor.Top), stage.SpareHighlightArea);
+        AddSpareRow(board, spare);
+
+        // Taller than the whole board needs, so that its width alone sizes the cells, however many rows it has.
+        var shape = new Node("Board shape", stage.Holder).With(new AspectFitter { Ratio = 0.94f });
+        var room = new Node("Board room", shape);
+        room.Fill(IsTablet ? new Insets(Kit.Pt(120), Space.Large, Kit.Pt(120), Kit.Pt(120)) : new Insets(Space.Margin, 0, Kit.Pt(20), Kit.Pt(96)));
+        return stage.Named("Stage").Containing(room).Fill().Edit(node => node.AnchorMax = new Vector2(1, IsTablet ? 0.77f : 0.695f));
+    }
+
+    /// <summary>It lies unseen under the board's last row.</summary>
+    private static void AddSpareRow(BoardView board, BoardView spare)
+    {
+        spare.Frame.Hidden();
+        spare.ColumnsWindow.With(new CanvasGroup { Alpha = 0 });
+        spare.Content.At(Anchor.Bottom);
+        board.Content.Containing(spare.Named("Spare row").With(new CanvasGroup { Alpha = 0, CatchesPointer = false }));
+        spare.Fill(new Insets(0, -Space.Huge, 0, 0)).Node.MoveToBack();
+    }
+}

@@ -1,0 +1,79 @@
+namespace Quiltor;
+
+public sealed partial class TutorAnimator
+{
+    private const int LastCell = 4;
+
+    private static Vector2 PlaceOf(GameTutorial tutorial, int x) => tutorial.grid.GetCell(x, 0).Node.WorldRect.Center;
+
+    private static Sequence ShowColumns(TutorialStage stage, float d) => Tween.Sequence()
+        .Append(stage.Board.Grid.ColumnsPanel.TweenAnchoredY(MenuController.IsIPad ? -300 : -200, d).From())
+        .Join(stage.ColumnClues.TweenAlpha(1, d).From(0).WithEase(Ease.InQuad))
+        .Join(stage.Holder.TweenAnchoredY(0, d).From(TutorialStage.Lift));
+
+    private Sequence GetAnimationForMode(GameTutorial tutorial, TutorMode aMode, float d) => aMode switch
+    {
+        TutorMode.TurnDot => Turn(tutorial, toFill: true, d),
+        TutorMode.TurnCross => Turn(tutorial, toFill: false, d),
+        TutorMode.HowToDraw => HowToDraw(tutorial, d),
+        TutorMode.Questions => PunchPath(0.2f, 0.3f * d, times: 3),
+        TutorMode.TouchFirst => StartAt(PlaceOf(tutorial, 0)).AppendInterval(0.75 * d).Append(Tap(d)),
+        TutorMode.PulseRow => PulseRow(d),
+        TutorMode.ArrowToAppear => Arrow(d),
+        TutorMode.ShowColumns => ShowColumns(tutorial.Stage, d),
+        TutorMode.FillRow => StartAt(PlaceOf(tutorial, 0)).AppendInterval(0.1)
+            .Append(Target.TweenPosition(PlaceOf(tutorial, LastCell), 0.9 * d).WithEase(Ease.InOutSine))
+            .Join(Target.TweenRotation(-60, 0.8 * d)),
+        _ => Tween.Sequence(),
+    };
+
+    private Sequence StartAt(Vector2 place)
+    {
+        (Target.Position, Target.Rotation, Target.Scale) = (place, 0, Vector2.One);
+        return Tween.Sequence();
+    }
+
+    private Tween Tap(float d) => Target.PunchScale(new Vector2(-0.2f), 0.25 * d, vibrato: 0);
+
+    private Sequence Turn(GameTutorial tutorial, bool toFill, float d)
+    {
+        // A rebuild must not undo a switch that has already ended the step.
+        tutorial.Mode = tutorial.IsResult ? tutorial.Mode : !toFill;
+        var sides = tutorial.Controls.ModeIndicators;
+        var (from, to) = toFill ? (sides[1], sides[0]) : (sides[0], sides[1]);
+        return StartAt(from.WorldRect.Center).Append(Target.TweenPosition(to.WorldRect.Center, 0.5 * d)).AppendInterval(0.25 * d).Append(Tap(d));
+    }
+
+    private Sequence HowToDraw(GameTutorial tutorial, float d)
+    {
+        var row = tutorial.CellsIn(new CellRect(0, 0, LastCell + 1)).ToList();
+        return Tween.Sequence()
+            .AppendCallback(() => row.ForEach(cell => cell.SetStateSilent(CellState.Unchecked)))
+            .Append(Turn(tutorial, toFill: true, 0.3f * d))
+            .AppendCallback(() => tutorial.Mode = true)
+            .Append(Target.TweenPosition(PlaceOf(tutorial, 0), 0.2 * d))
+            .AppendInterval(0.1)
+            .Append(Target.TweenPosition(PlaceOf(tutorial, LastCell), 0.4 * d))
+            .Join(Target.TweenRotation(-60, 0.35 * d))
+            .Join(Tween.Between(0, row.Count, 0.4 * d, n => row.ElementAtOrDefault(Maths.RoundToInt(n))?.SetStateSilent(CellState.Marked)))
+            .AppendCallback(() => tutorial.Mode = false);
+    }
+
+    private Sequence PunchPath(float strength, float seconds, int times) => path
+        .Aggregate(Tween.Sequence(), (all, node) => all.Join(node.PunchScale(new Vector2(strength), seconds, vibrato: 0).WithLoops(times)))
+        .OnKill(() => Array.ForEach(path, node => node.Scale = Vector2.One));
+
+    private Sequence PulseRow(float d)
+    {
+        // The number stands at the right end of its label, and should swell where it is.
+        Array.ForEach(path, node => node.Pivot = new Vector2(0.9f, 0.5f));
+        return PunchPath(0.5f, 0.95f * d, times: 1);
+    }
+
+    private Sequence Arrow(float d)
+    {
+        Target.Position = (Subject ?? Target).WorldRect.Center;
+        var turn = Tween.Sequence().Append(Target.TweenRotation(Target.Rotation - 15, d).From());
+        return Image is null ? turn : turn.Join(Image.TweenAlpha(1, 0.9 * d).From(0));
+    }
+}

@@ -1,0 +1,159 @@
+namespace Quiltor;
+
+/// <summary>Animates a step's hand, arrow or emphasis, and watches the board until the gesture has been made.</summary>
+public sealed partial class TutorAnimator : Component
+{
+    private Sequence? _animation;
+    private bool isQuitting;
+
+    public enum TutorMode
+    {
+        Custom,
+        TurnDot,
+        TurnCross,
+        HowToDraw,
+        Questions,
+        TouchFirst,
+        ExpandToAdvice,
+        PulseRow,
+        ArrowToAppear,
+        ShowColumns,
+        FillRow,
+    }
+
+    public TutorMode animationMode { get; init; }
+    public float duration { get; init; } = 1;
+    public float delay { get; init; }
+    public Ease ee { get; init; } = Ease.Linear;
+
+    /// <summary>The highlight whose first marked cell removes an arrow.</summary>
+    public int customParam { get; init; }
+
+    /// <summary>Nothing can be drawn until the animation has played once.</summary>
+    public bool lockUntilFinished { get; init; }
+
+    public Node[] path { get; set; } = [];
+
+    /// <summary>The hand or the arrow.</summary>
+    public Image? Image { get; init; }
+
+    /// <summary>What an arrow points at.</summary>
+    public Node? Subject { get; init; }
+
+    private GameTutorial? Tutu => field ??= Node.GetInParents<GameTutorial>();
+    private Node Target => Image?.Node ?? Node;
+    private bool TeachesSwitch => animationMode is TutorMode.TurnDot or TutorMode.TurnCross;
+
+    public void ClickToGoNextStep()
+    {
+        Tutu?.OnClickNext();
+        Node.DestroyNow();
+    }
+
+    protected override void OnCreate()
+    {
+        if (Tutu is not { } tutorial)
+        {
+            return;
+        }
+
+        if (lockUntilFinished)
+        {
+            tutorial.DisableDrawing = true;
+        }
+
+        if (animationMode == TutorMode.ExpandToAdvice && Node.GetInParents<MenuScreen>()?.panel is { } panel)
+        {
+            Node.SetParent(panel);
+            Node.SiblingIndex = Math.Max(0, panel.Children.Count - 2);
+        }
+        else if (animationMode == TutorMode.PulseRow)
+        {
+            path = [tutorial.grid.GetRow(0).text_mp.Node];
+        }
+        else if (TeachesSwitch)
+        {
+            Image?.Enabled = false;
+            tutorial.Stage.HighlightArea.SetActive(false);
+        }
+    }
+
+    protected override void OnEnable() => ResetAnimation();
+
+    protected override void OnRectChanged()
+    {
+        if (IsRunning && !HasCall(ResetAnimation))
+        {
+            CallAfter(0, ResetAnimation);
+        }
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Tutu is { } tutorial)
+        {
+            Watch(tutorial);
+        }
+    }
+
+    protected override void OnQuit() => isQuitting = true;
+
+    protected override void OnDisable()
+    {
+        _animation?.Kill(complete: true);
+        if (TeachesSwitch && !isQuitting)
+        {
+            Tutu?.Stage.HighlightArea.SetActive(true);
+        }
+    }
+
+    private void ResetAnimation()
+    {
+        if (Tutu is not { } tutorial || !IsRunning || animationMode == TutorMode.Custom
+            || (animationMode == TutorMode.ShowColumns && _animation is not null))
+        {
+            return;
+        }
+
+        _animation?.Kill(complete: true);
+        Layout.Flush();
+        var playsOnce = animationMode is TutorMode.ArrowToAppear or TutorMode.ShowColumns;
+        _animation = GetAnimationForMode(tutorial, animationMode, duration * 1.5f)
+            .WithLoops(playsOnce ? 1 : Tween.Forever).WithEase(ee).WithDelay(delay).WithTarget(this)
+            .OnPassEnd(lockUntilFinished ? () => tutorial.DisableDrawing = false : null);
+    }
+
+    private void Watch(GameTutorial tutorial)
+    {
+        switch (animationMode)
+        {
+            case TutorMode.TurnDot or TutorMode.TurnCross:
+                WatchSwitch(tutorial, isSwitched: tutorial.IsMarkMode == (animationMode == TutorMode.TurnDot));
+                break;
+            case TutorMode.TouchFirst or TutorMode.FillRow:
+                Image?.Enabled = tutorial.IsMarkMode;
+                LeaveIfAnyMarked(tutorial.grid.Cells);
+                break;
+            case TutorMode.ArrowToAppear when customParam >= 0 && customParam < tutorial.CurrentHighlights.Count:
+                LeaveIfAnyMarked(tutorial.CellsIn(tutorial.CurrentHighlights[customParam]));
+                break;
+        }
+    }
+
+    private void WatchSwitch(GameTutorial tutorial, bool isSwitched)
+    {
+        if (isSwitched && Image is { Enabled: true })
+        {
+            tutorial.CheckFinish();
+        }
+
+        tutorial.Stage.HighlightArea.SetActive(isSwitched);
+        Image?.Enabled = !isSwitched;
+        if (animationMode == TutorMode.TurnDot)
+        {
+            tutorial.EnableModeSwitch(!isSwitched);
+        }
+    }
+
+    private void LeaveIfAnyMarked(IEnumerable<CrossCell> cells) => Node.SetActive(cells.All(cell => cell.State == CellState.Unchecked));
+}

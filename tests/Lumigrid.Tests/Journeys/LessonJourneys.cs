@@ -1,0 +1,50 @@
+using Quiltor;
+
+namespace Lumigrid.Tests;
+
+public class LessonJourneys
+{
+    private static string? Top => MenuController.Instance.CurrentScreen?.Name;
+
+    [Theory]
+    [InlineData("zoom", "ab_difficulty_20x20zoom", GameData.Difficulty.hard, "en-CA")]
+    [InlineData("cursor", "ab_difficulty_20x20cursor", GameData.Difficulty.hard, "de")]
+    [InlineData("multicolor", "ab_difficulty_20x20zoom", GameData.Difficulty.multicolor, "fr-CA")]
+    public void AFeatureIsTaughtInThreeSlidesWhenFirstMet(string feature, string group, GameData.Difficulty difficulty, string locale)
+    {
+        using var game = TestGame.PastTutorial(new() { Locale = locale, DeviceJson = $$"""{ "groups": { "ab_difficulty": "{{group}}" } }""" });
+        game.OpenGame(difficulty).WaitUntil(() => Top == "Cursor Info");
+        var lesson = (MenuCursorTutu)MenuController.Instance.CurrentScreen!;
+
+        for (var slide = 0; slide < 3; slide++)
+        {
+            game.Advance(2.6);
+            game.Screenshot($"lesson-{feature}-{slide + 1}");
+            Assert.Empty(game.BrokenTexts());
+            Assert.True(lesson.Slides[slide].animation.IsPlaying);
+            game.Tap(lesson.buttonAction.Node);
+        }
+
+        Assert.Equal("Game", Top);
+        Assert.Single(game.Events, sent => sent.Name == $"g_{feature}_popup_open");
+        Assert.Equal("9", game.LastEvent($"g_{feature}_popup_closed")["slides_avertime"]);
+    }
+
+    [Fact]
+    public void FromTheSettingsTheLastFeatureWinsAndColoursEndInPractice()
+    {
+        using var game = TestGame.PastTutorial();
+        GameData.Instance.ToggleAllowDifficulties(true);
+        var lesson = MenuController.Instance.OpenGetMenu<MenuCursorTutu>("Cursor Info Settings")!;
+        lesson.Init(MenuCursorTutu.TutorialType.Zoom, popup: false, null);
+        lesson.Init(MenuCursorTutu.TutorialType.Multicolor, popup: false, null);
+
+        game.Settle().See("Colour puzzles").Tap("Next").Screenshot("lesson-page").Tap("Next").Tap("Got it").Settle();
+        Assert.Equal(("Game", true), (Top, GameData.Instance.IsMulticolorBasic));
+
+        game.Board.Solve();
+        game.AwaitWinButtons().Advance(2);
+        game.Screenshot("win-practice").Tap("Win practice").Tap("Keep playing").Settle();
+        Assert.Equal(("Game", 5, 0), (Top, game.Board.Grid.size.X, game.Board.FilledCount));
+    }
+}

@@ -1,0 +1,153 @@
+using Quiltor;
+using static Quiltor.GameTutorial;
+
+namespace Lumigrid.Tests;
+
+public class TutorialJourneys
+{
+    private static GameData Model => GameData.Instance;
+    private static string? Top => MenuController.Instance.CurrentScreen?.Name;
+
+    [Theory]
+    [InlineData("en-CA", "phone")]
+    [InlineData("de", "phone")]
+    [InlineData("fr-CA", "tablet")]
+    [InlineData("zh-TW", "tablet-landscape")]
+    public void ANewPlayerLearnsTheRulesAndGoesOnToTheFirstLevel(string locale, string display)
+    {
+        using var game = TestGame.InTutorial(new() { Locale = locale, Display = EveryScreenTests.MetricsOf(display) });
+
+        game.PlayTutorial(() =>
+        {
+            game.Screenshot($"tutorial-{locale}-{Model.TutorialProgress.Y + 1:00}");
+            Assert.Empty(game.BrokenTexts());
+            Assert.DoesNotContain(game.VisibleTexts, text => text.StartsWith("tutorial_", StringComparison.Ordinal));
+        });
+
+        game.AwaitWinButtons().Settle().Screenshot($"tutorial-{locale}-14").See(VZ.LocalizationManager.GetTranslation("one_line_tutor_complete"));
+        game.Tap(VZ.LocalizationManager.GetTranslation("one_line_tap_to_continue")).Screenshot($"tutorial-{locale}-15");
+        game.Tap("Win continue").Advance(1);
+        Assert.Equal(("Game", 0, false), (Top, Model.Progress, Model.HasTutorial));
+        Assert.Equal(13, game.Events.Count(sent => sent.Name == "g_tutorial"));
+        Assert.Single(game.Events, sent => sent.Name == "g_tutorial_completed");
+
+        game.Board.Solve();
+        game.ContinueFromWin().Back().Settle();
+        Assert.Equal("Main Menu", Assert.Single(MenuController.Instance.Stack).Name);
+    }
+
+    [Fact]
+    public void TheMenuButtonLeadsToTheStartScreenForGood()
+    {
+        using var game = TestGame.InTutorial().PlayTutorial();
+
+        game.AwaitWinButtons().Tap("Let’s go").Tap("Main").Settle();
+        Assert.Equal("Main Menu", Top);
+
+        Assert.False(game.Relaunch().Sees("How to play"));
+    }
+
+    [Fact]
+    public void AReplayWithDifficultiesEndsWithAWordOnTheStartScreen()
+    {
+        using var game = TestGame.PastTutorial();
+        Model.ToggleAllowDifficulties(true);
+        Model.HasTutorial = true;
+        MenuController.Instance.OpenMenu("Tutorial");
+
+        game.PlayTutorial().AwaitWinButtons().Tap("Finish tutorial").Settle().Screenshot("tutorial-message").Tap("Got it");
+
+        Assert.Equal("Main Menu", Top);
+    }
+
+    [Fact]
+    public void OnlySkipLeavesEarly()
+    {
+        using var game = TestGame.InTutorial();
+        game.Back().LeaveFor(TimeSpan.FromSeconds(5));
+        Assert.Equal("Tutorial", Top);
+
+        game.Tap("Skip");
+
+        Assert.Equal(("Main Menu", new Vector2Int(1, 0)), (Top, Model.TutorialProgress));
+        Assert.Equal("tutorial_welcome", game.LastEvent("g_tutorial_skip")["step"]);
+    }
+
+    [Fact]
+    public void AGameGoesOnAfterTheTutorialWasOpenedOverIt()
+    {
+        using var game = TestGame.PastTutorial().OpenGame();
+        var puzzle = game.Board.Controller;
+        Model.HasTutorial = true;
+        MenuController.Instance.OpenMenu("Tutorial");
+
+        game.Tap("Skip");
+
+        Assert.Same(puzzle, GameController.Current);
+    }
+
+    [Theory]
+    [InlineData(VmToFinishStep.ClickNext)]
+    [InlineData(VmToFinishStep.ClickHints)]
+    public void ADoubleClickEndsOneStep(VmToFinishStep mode)
+    {
+        var step = Step(mode) with { Message = new(hideButton: mode == VmToFinishStep.ClickNext ? "ui_next" : null), Params = new(showHints: true) };
+        using var game = Scripted(step, step, step);
+        var button = game.Find(mode == VmToFinishStep.ClickNext ? "Next" : "Hint").WorldRect.Center;
+
+        game.Click(button);
+        game.Click(button);
+
+        Assert.Equal(new Vector2Int(0, 1), Model.TutorialProgress);
+    }
+
+    [Fact]
+    public void AHiddenHighlightTakesOnlyTheRightMarkAndIsNeverShown()
+    {
+        var step = Step(VmToFinishStep.ClickCross) with { highlights = [new(CellRect.HiddenOffset + 1, 0)] };
+        using var game = Scripted(step, step);
+
+        game.Board.Fill(new(1, 0)).Fill(new(0, 0)).Cross(new(3, 0));
+        Assert.Equal(":.:.:/", game.Board.State);
+
+        game.Board.Cross(new(1, 0));
+        Assert.False(game.Settle().Sees("Highlight"));
+        game.Board.Cross(new(1, 0));
+        Assert.Equal(new Vector2Int(1, 0), Model.TutorialProgress);
+    }
+
+    [Fact]
+    public void AWaitingStepIgnoresEarlyTaps()
+    {
+        using var game = Scripted(Step(VmToFinishStep.Wait2Sec), Step(VmToFinishStep.Nothing));
+
+        game.Board.Click(new(0, 0));
+        game.Advance(3);
+        Assert.Equal(0, Model.TutorialProgress.Y);
+
+        game.Board.Click(new(0, 0));
+        Assert.Equal(1, Model.TutorialProgress.Y);
+    }
+
+    [Fact]
+    public void ALockedDemonstrationDrawsTheRowBeforeItLetsThePlayerIn()
+    {
+        var hand = new TutorAnimator { animationMode = TutorAnimator.TutorMode.HowToDraw, lockUntilFinished = true };
+        using var game = Scripted(Step(VmToFinishStep.Nothing) with { customActionOnLoad = tutorial => tutorial.AddTemplateToField(hand.Node) });
+
+        game.WaitUntil(() => game.Board.FilledCount == 5);
+        Assert.True(game.Tutorial.DisableDrawing);
+
+        game.WaitUntil(() => !game.Tutorial.DisableDrawing && game.Board.FilledCount <= 1);
+    }
+
+    private static TutorialStep Step(VmToFinishStep mode) => new() { Name = "Step", mode = mode, gridSize = new(5, 1), gridState = ":.:.:" };
+
+    private static TestGame Scripted(params TutorialStep[] steps)
+    {
+        var game = TestGame.InTutorial();
+        game.Tutorial.levelsData = [new(steps)];
+        game.Tutorial.LoadTutorByNum();
+        return game.Settle();
+    }
+}
