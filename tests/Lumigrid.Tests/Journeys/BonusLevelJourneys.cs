@@ -53,15 +53,16 @@ public class BonusLevelJourneys
     [Fact]
     public void SwitchedOffTheFirstPromptIsShown()
     {
-        using var game = AtFifthWin(new() { DeviceJson = """{ "config": { "enable_bonus_level": 0 } }""" });
+        using var game = AtFifthWin(bonusLevel: 0);
 
         game.AwaitReveal().Advance(2);
 
         Assert.IsAssignableFrom<BaseRateScreen>(MenuController.Instance.CurrentScreen);
     }
 
-    private static TestGame AtFifthWin(GameSetup? setup = null)
+    private static TestGame AtFifthWin(int bonusLevel = 1)
     {
+        var setup = new GameSetup { DeviceJson = $$"""{ "config": { "enable_bonus_level": {{bonusLevel}}, "tnts_request": 0 } }""" };
         var game = TestGame.PastTutorial(setup).OpenGame(GameData.Difficulty.one_line);
         for (var level = 1; level < 5; level++)
         {

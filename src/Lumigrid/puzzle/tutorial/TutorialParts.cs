@@ -11,7 +11,7 @@ public static class TutorialParts
     /// <summary>A softly pulsing outline around the cells that a step is about.</summary>
     public static Node Highlight()
     {
-        var mark = new Shape { Radius = Sizes.SmallRadius, BorderWidth = Kit.Pt(3), BorderColor = Palette.Coin, CatchesPointer = false };
+        var mark = new Shape { Radius = Sizes.SmallRadius, BorderWidth = Kit.Pt(3.5f), BorderColor = Palette.Coin, CatchesPointer = false };
         var pulse = new Clip("Pulse") { Loops = true }.Track(alpha => mark.Color = Palette.Coin.WithAlpha(alpha), (0, 0.04f), (0.8f, 0.2f), (1.6f, 0.04f));
         return mark.Named("Highlight").With(new ClipPlayer { Clips = [pulse], Initial = pulse.Name }).Node;
     }
@@ -33,12 +33,13 @@ public static class TutorialParts
     public static Node Effect(TutorMode mode, float duration) =>
         new TutorAnimator { animationMode = mode, duration = duration }.Named("Effect").Fill().Node;
 
-    /// <summary>An arrow at a cell or a control, until a cell of the step's first highlight is marked.</summary>
-    public static Node Arrow(Node subject, float rotation = 0)
+    /// <summary>A hand that rests on a control, until a cell of the step's first highlight is marked.</summary>
+    public static Node PointerAt(Node subject)
     {
-        var arrow = Kit.Picture("tutorial/arrow", Kit.Pt(32)).Edit(node => (node.Pivot, node.Rotation) = (new Vector2(0.5f, 1.9f), rotation));
-        return new TutorAnimator { animationMode = TutorMode.ArrowToAppear, duration = 0.4f, delay = 0.8f, Image = arrow, Subject = subject }
-            .Named("Arrow").Fill().Containing(arrow).Node;
+        var hand = Hand(Kit.Pt(56));
+        hand.Node.Pivot += new Vector2(-0.12f, 0.12f);
+        return new TutorAnimator { animationMode = TutorMode.ArrowToAppear, duration = 0.4f, delay = 0.8f, Image = hand, Subject = subject }
+            .Named("Pointer").Fill().Containing(hand).Node;
     }
 
     /// <summary>A throbbing question mark on each of the cells.</summary>

@@ -67,6 +67,7 @@ public static class TutorialTemplate
     {
         var (board, spare) = (BoardTemplate.Build(), BoardTemplate.Build());
         board.LeastPanels = spare.LeastPanels = ClueCells;
+        board.Grid.ClueEnlargement = spare.Grid.ClueEnlargement = 1.25f;
         board.Content.At(new Vector2(0.5f, 1 - TutorialStage.RiseShare));
         var stage = new TutorialStage
         {
@@ -80,6 +81,8 @@ public static class TutorialTemplate
         };
         board.Relay.Containing(stage.HighlightArea, stage.StepObjects);
         spare.Relay.Containing(Kit.Divider().Across(Anchor.Top), stage.SpareHighlightArea);
+        stage.HighlightArea.MoveToBack();
+        stage.SpareHighlightArea.MoveToBack();
         AddSpareRow(board, spare);
 
         // Taller than the whole board needs, so that its width alone sizes the cells, however many rows it has.

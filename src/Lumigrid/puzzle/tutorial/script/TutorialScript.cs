@@ -18,7 +18,11 @@ public static class TutorialScript
     }
 
     private static TutorialStep Welcome() =>
-        Reading("welcome", ".*.*./*****/*****/.***./..*..", button: "tutorial_start", icon: "guide_cheering");
+        Reading("welcome", ".*.*./*****/*****/.***./..*..", button: "tutorial_start", icon: "guide_cheering") with
+        {
+            customModificationsOnLoad = [new(new CellRect(0, 0, Width: 5, Height: 5), VmActionToCell.SetRed)],
+            customActionOnLoad = tutorial => Array.ForEach(tutorial.grid.Cells, cell => cell.border.Enabled = false),
+        };
 
     private static TutorialStep[] Rows() =>
     [
@@ -67,7 +71,7 @@ public static class TutorialScript
         Marking("hint", "*****/*x*x*/x***x/xx*.x/x:*:x", new CellRect(3, 3)) with
         {
             Params = OneTool with { showHints = true },
-            customActionOnLoad = tutorial => tutorial.AddTemplateToField(TutorialParts.Arrow(tutorial.Controls.Hint.Button.Node, rotation: 90)),
+            customActionOnLoad = tutorial => tutorial.AddTemplateToField(TutorialParts.PointerAt(tutorial.Controls.Hint.Button.Node)),
         },
         Step("finish", "*****/*x*x*/x***x/xx*xx/x:*:x", VmToFinishStep.FinishPicture, icon: "guide_cheering") with
         {
