@@ -36,7 +36,7 @@ public static class TutorialParts
     /// <summary>A hand that rests on a control, until a cell of the step's first highlight is marked.</summary>
     public static Node PointerAt(Node subject)
     {
-        var hand = Hand(Kit.Pt(56));
+        var hand = Hand(Kit.Pt(42));
         hand.Node.Pivot += new Vector2(-0.12f, 0.12f);
         return new TutorAnimator { animationMode = TutorMode.ArrowToAppear, duration = 0.4f, delay = 0.8f, Image = hand, Subject = subject }
             .Named("Pointer").Fill().Containing(hand).Node;
