@@ -10,9 +10,11 @@ public class LessonJourneys
     [InlineData("zoom", "ab_difficulty_20x20zoom", GameData.Difficulty.hard, "en-CA")]
     [InlineData("cursor", "ab_difficulty_20x20cursor", GameData.Difficulty.hard, "de")]
     [InlineData("multicolor", "ab_difficulty_20x20zoom", GameData.Difficulty.multicolor, "fr-CA")]
-    public void AFeatureIsTaughtInThreeSlidesWhenFirstMet(string feature, string group, GameData.Difficulty difficulty, string locale)
+    public void AFeatureIsTaughtInThreeSlidesWhenFirstMet(
+        string feature, string group, GameData.Difficulty difficulty, string locale)
     {
-        using var game = TestGame.PastTutorial(new() { Locale = locale, DeviceJson = $$"""{ "groups": { "ab_difficulty": "{{group}}" } }""" });
+        using var game =
+            TestGame.PastTutorial(new() { Locale = locale, DeviceJson = $$"""{ "groups": { "ab_difficulty": "{{group}}" } }""" });
         game.OpenGame(difficulty).WaitUntil(() => Top == "Cursor Info");
         var lesson = (MenuCursorTutu)MenuController.Instance.CurrentScreen!;
 

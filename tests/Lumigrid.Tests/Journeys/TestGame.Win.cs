@@ -9,7 +9,8 @@ public sealed partial class TestGame
         get
         {
             App.MakeCurrent();
-            return MenuController.Instance.Stack.OfType<MenuGameFinished>().LastOrDefault() ?? throw new DriverException("Nothing has been won.");
+            return MenuController.Instance.Stack.OfType<MenuGameFinished>().LastOrDefault()
+                ?? throw new DriverException("Nothing has been won.");
         }
     }
 
@@ -32,7 +33,9 @@ public sealed partial class TestGame
         return this;
     }
 
-    /// <summary>From the last click of a picture to wherever Continue leads, for a win that brings no gift and no question.</summary>
+    /// <summary>
+    /// From the last click of a picture to wherever Continue leads, for a win that brings no gift and no question.
+    /// </summary>
     public TestGame ContinueFromWin() => AwaitWinButtons().Tap("Win continue").Settle();
 
     /// <summary>The same by the button that leads to the start screen.</summary>

@@ -24,7 +24,8 @@ public class TutorialJourneys
             Assert.DoesNotContain(game.VisibleTexts, text => text.StartsWith("tutorial_", StringComparison.Ordinal));
         });
 
-        game.AwaitWinButtons().Settle().Screenshot($"tutorial-{locale}-14").See(VZ.LocalizationManager.GetTranslation("one_line_tutor_complete"));
+        game.AwaitWinButtons().Settle().Screenshot($"tutorial-{locale}-14")
+            .See(VZ.LocalizationManager.GetTranslation("one_line_tutor_complete"));
         game.Tap(VZ.LocalizationManager.GetTranslation("one_line_tap_to_continue")).Screenshot($"tutorial-{locale}-15");
         game.Tap("Win continue").Advance(1);
         Assert.Equal(("Game", 0, false), (Top, Model.Progress, Model.HasTutorial));
@@ -91,7 +92,8 @@ public class TutorialJourneys
     [InlineData(VmToFinishStep.ClickHints)]
     public void ADoubleClickEndsOneStep(VmToFinishStep mode)
     {
-        var step = Step(mode) with { Message = new(hideButton: mode == VmToFinishStep.ClickNext ? "ui_next" : null), Params = new(showHints: true) };
+        var caption = mode == VmToFinishStep.ClickNext ? "ui_next" : null;
+        var step = Step(mode) with { Message = new(hideButton: caption), Params = new(showHints: true) };
         using var game = Scripted(step, step, step);
         var button = game.Find(mode == VmToFinishStep.ClickNext ? "Next" : "Hint").WorldRect.Center;
 
@@ -133,7 +135,8 @@ public class TutorialJourneys
     public void ALockedDemonstrationDrawsTheRowBeforeItLetsThePlayerIn()
     {
         var hand = new TutorAnimator { animationMode = TutorAnimator.TutorMode.HowToDraw, lockUntilFinished = true };
-        using var game = Scripted(Step(VmToFinishStep.Nothing) with { customActionOnLoad = tutorial => tutorial.AddTemplateToField(hand.Node) });
+        using var game = Scripted(
+            Step(VmToFinishStep.Nothing) with { customActionOnLoad = tutorial => tutorial.AddTemplateToField(hand.Node) });
 
         game.WaitUntil(() => game.Board.FilledCount == 5);
         Assert.True(game.Tutorial.DisableDrawing);
@@ -141,7 +144,8 @@ public class TutorialJourneys
         game.WaitUntil(() => !game.Tutorial.DisableDrawing && game.Board.FilledCount <= 1);
     }
 
-    private static TutorialStep Step(VmToFinishStep mode) => new() { Name = "Step", mode = mode, gridSize = new(5, 1), gridState = ":.:.:" };
+    private static TutorialStep Step(VmToFinishStep mode) =>
+        new() { Name = "Step", mode = mode, gridSize = new(5, 1), gridState = ":.:.:" };
 
     private static TestGame Scripted(params TutorialStep[] steps)
     {

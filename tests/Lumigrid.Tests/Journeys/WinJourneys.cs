@@ -68,7 +68,8 @@ public class WinJourneys
     [InlineData("de")]
     public void TurningATabletNeverSinksThePicture(string locale)
     {
-        using var game = TestGame.PastTutorial(new() { Display = DisplayMetrics.Tablet, Locale = locale }).OpenGame(GameData.Difficulty.one_line);
+        using var game = TestGame.PastTutorial(new() { Display = DisplayMetrics.Tablet, Locale = locale })
+            .OpenGame(GameData.Difficulty.one_line);
         game.Board.Solve();
         game.AwaitWinButtons().Advance(4);
         game.Screenshot($"win-tablet-{locale}").Turn();

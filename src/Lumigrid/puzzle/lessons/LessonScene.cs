@@ -1,6 +1,9 @@
 namespace Quiltor;
 
-/// <summary>A little board on which a hand acts out a lesson, over and over. Places are in cells from the top left; times in seconds.</summary>
+/// <summary>
+/// A little board on which a hand acts out a lesson, over and over. Places are in cells from the top left; times in
+/// seconds.
+/// </summary>
 public sealed class LessonScene
 {
     private const int Side = 5;
@@ -18,12 +21,14 @@ public sealed class LessonScene
         {
             foreach (var x in Enumerable.Range(-reach, Side + (2 * reach)))
             {
-                _board.Containing(Put(new Shape { BorderWidth = Sizes.Hairline / 2, BorderColor = Palette.Line, SnapToPixels = false }.Sized(Cell), x, y));
+                var cell = new Shape { BorderWidth = Sizes.Hairline / 2, BorderColor = Palette.Line, SnapToPixels = false };
+                _board.Containing(Put(cell.Sized(Cell), x, y));
             }
         }
 
         var window = new Mask().Sized(Side * Cell, rows * Cell).Containing(_board);
-        var frame = new Shape { Color = Palette.Ink, BorderWidth = Kit.Pt(2), Radius = Kit.Pt(3) }.Sized((Side * Cell) + Kit.Pt(3), (rows * Cell) + Kit.Pt(3));
+        var frame = new Shape { Color = Palette.Ink, BorderWidth = Kit.Pt(2), Radius = Kit.Pt(3) }
+            .Sized((Side * Cell) + Kit.Pt(3), (rows * Cell) + Kit.Pt(3));
         Player = new ClipPlayer { Clips = [_clip] }.Named("Scene").Containing(window, frame);
     }
 
@@ -50,7 +55,8 @@ public sealed class LessonScene
         {
             var (tile, start) = (Tile(color ?? Palette.Ink, x + i, y), time + (i * 0.3f));
             _board.Containing(tile.Edit(node => node.Scale = Vector2.Zero));
-            _clip.Track(scale => tile.Node.Scale = new Vector2(scale), (start, 0), (start + 0.15f, 1), (Length - 0.25f, 1), (Length, 0));
+            _clip.Track(
+                scale => tile.Node.Scale = new Vector2(scale), (start, 0), (start + 0.15f, 1), (Length - 0.25f, 1), (Length, 0));
         }
 
         return this;
@@ -62,16 +68,19 @@ public sealed class LessonScene
     public LessonScene Finger(params (float Time, float X, float Y)[] path) =>
         Moving(Kit.Box(Palette.Primary.WithAlpha(0.55f), Shape.Round).Sized(Cell).Node, path);
 
-    public LessonScene Cursor(params (float Time, float X, float Y)[] path) =>
-        Moving(new Shape { Color = Palette.Coin, BorderWidth = Kit.Pt(3), Radius = Kit.Pt(5), SnapToPixels = false }.Sized(Cell * 1.1f).Node, path);
+    public LessonScene Cursor(params (float Time, float X, float Y)[] path) => Moving(
+        new Shape { Color = Palette.Coin, BorderWidth = Kit.Pt(3), Radius = Kit.Pt(5), SnapToPixels = false }
+            .Sized(Cell * 1.1f).Node,
+        path);
 
     /// <summary>A ring that spreads where the hand presses, for as long as it does.</summary>
     public LessonScene Press(float time, float x, float y, float seconds = 0.4f)
     {
         var ring = Put(Kit.Box(Palette.Primary.WithAlpha(0), Shape.Round).Sized(Cell * 1.5f), x, y);
+        var end = time + seconds;
         Player.Containing(ring);
-        _clip.Track(scale => ring.Node.Scale = new Vector2(scale), (time, 0.2f), (time + seconds, 1))
-            .Track(alpha => ring.Alpha = alpha, (time, 0), (time + 0.05f, 0.45f), (time + seconds, 0.3f), (time + seconds + 0.2f, 0));
+        _clip.Track(scale => ring.Node.Scale = new Vector2(scale), (time, 0.2f), (end, 1))
+            .Track(alpha => ring.Alpha = alpha, (time, 0), (time + 0.05f, 0.45f), (end, 0.3f), (end + 0.2f, 0));
         return this;
     }
 
@@ -87,7 +96,8 @@ public sealed class LessonScene
     public LessonScene Chip(float x, float y, Color color, string? number = null)
     {
         var label = number is null ? null : Kit.Number(TextSize.Body).Saying(number).Colored(Color.White).Fill();
-        Player.Containing(Put(Kit.Box(color, number is null ? Shape.Round : Kit.Pt(6)).Sized(Cell * (number is null ? 1.1f : 0.86f)), x, y).Containing(label));
+        var chip = number is null ? Kit.Box(color, Shape.Round).Sized(Cell * 1.1f) : Kit.Box(color, Kit.Pt(6)).Sized(Cell * 0.86f);
+        Player.Containing(Put(chip, x, y).Containing(label));
         return this;
     }
 
@@ -95,7 +105,8 @@ public sealed class LessonScene
 
     private static Shape Put(Shape shape, float x, float y) => shape.Edit(node => node.AnchoredPosition = PlaceOf(x, y));
 
-    private static Shape Tile(Color color, int x, int y) => Put(new Shape { Color = color, Radius = Kit.Pt(3), SnapToPixels = false }.Sized(Cell * 0.88f), x, y);
+    private static Shape Tile(Color color, int x, int y) =>
+        Put(new Shape { Color = color, Radius = Kit.Pt(3), SnapToPixels = false }.Sized(Cell * 0.88f), x, y);
 
     private LessonScene Moving(Node node, (float Time, float X, float Y)[] path)
     {
@@ -107,8 +118,10 @@ public sealed class LessonScene
     {
         (float Time, float X, float Y)[] loop = [.. path, (Length, path[0].X, path[0].Y)];
         node.AnchoredPosition = PlaceOf(path[0].X, path[0].Y);
-        _clip.Track(x => node.AnchoredPosition = node.AnchoredPosition.WithX(x), [.. loop.Select(key => (key.Time, PlaceOf(key.X, key.Y).X))])
-            .Track(y => node.AnchoredPosition = node.AnchoredPosition.WithY(y), [.. loop.Select(key => (key.Time, PlaceOf(key.X, key.Y).Y))]);
+        _clip.Track(x => node.AnchoredPosition = node.AnchoredPosition.WithX(x), Keys(Axis.Horizontal))
+            .Track(y => node.AnchoredPosition = node.AnchoredPosition.WithY(y), Keys(Axis.Vertical));
         return this;
+
+        (float, float)[] Keys(Axis axis) => [.. loop.Select(key => (key.Time, PlaceOf(key.X, key.Y).Along(axis)))];
     }
 }

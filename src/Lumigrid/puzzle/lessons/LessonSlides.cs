@@ -5,7 +5,8 @@ namespace Quiltor;
 /// <summary>What each lesson says and shows.</summary>
 public static class LessonSlides
 {
-    private static readonly (int, int)[] Doodle = [(0, 0), (1, 0), (3, 0), (4, 0), (0, 1), (4, 1), (5, 1), (-1, 1), (1, 4), (2, 4), (3, 4), (2, 5), (6, 3)];
+    private static readonly (int, int)[] Doodle =
+        [(0, 0), (1, 0), (3, 0), (4, 0), (0, 1), (4, 1), (5, 1), (-1, 1), (1, 4), (2, 4), (3, 4), (2, 5), (6, 3)];
 
     public static (string Key, LessonScene Scene)[] For(TutorialType type) => type switch
     {
@@ -48,7 +49,8 @@ public static class LessonSlides
         ("lesson_color_pick", ColoredRow(Palette.Heart, Palette.Primary)
             .Chip(0.3f, 4, Palette.Heart).Chip(1.7f, 4, Palette.Primary)
             .Press(0.3f, 0.3f, 4).Fills(1, 0, 2, 2, Palette.Heart).Press(2, 1.7f, 4).Fills(2.8f, 3, 2, 2, Palette.Primary)
-            .Hand((0.6f, 0.3f, 4), (1, 0, 2), (1.4f, 1, 2), (2, 1.7f, 4), (2.3f, 1.7f, 4), (2.8f, 3, 2), (3.2f, 4, 2), (3.9f, 4, 2))
+            .Hand(
+                (0.6f, 0.3f, 4), (1, 0, 2), (1.4f, 1, 2), (2, 1.7f, 4), (2.3f, 1.7f, 4), (2.8f, 3, 2), (3.2f, 4, 2), (3.9f, 4, 2))
             .Shifted(1, 1)),
         ("lesson_color_touch", ColoredRow(Palette.Heart, Palette.Primary)
             .Fills(0.6f, 0, 2, 2, Palette.Heart).Fills(1.8f, 2, 2, 2, Palette.Primary)

@@ -31,7 +31,8 @@ public static class LessonTemplate
         var sets = Enum.GetValues<TutorialType>().ToDictionary(type => type, type =>
         {
             var slides = LessonSlides.For(type);
-            return slides.Select((slide, index) => Slide(strip, slide.Key, slide.Scene, isLast: index == slides.Length - 1)).ToArray();
+            return slides.Select((slide, index) => Slide(strip, slide.Key, slide.Scene, isLast: index == slides.Length - 1))
+                .ToArray();
         });
         return new MenuCursorTutu { scroller = strip, SlideSets = sets, dontCloseOnAction = true };
     }

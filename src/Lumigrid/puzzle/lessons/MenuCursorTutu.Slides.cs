@@ -41,7 +41,8 @@ public sealed partial class MenuCursorTutu
         (scroller.itemsCount, scroller.Content.AnchorMax) = (Slides.Count, new Vector2(Slides.Count, 1));
         foreach (var (index, slide) in Slides.Index())
         {
-            (slide.page.AnchorMin, slide.page.AnchorMax) = (new Vector2((float)index / Slides.Count, 0), new Vector2((index + 1f) / Slides.Count, 1));
+            (slide.page.AnchorMin, slide.page.AnchorMax) =
+                (new Vector2((float)index / Slides.Count, 0), new Vector2((index + 1f) / Slides.Count, 1));
             slide.page.SetActive(true);
             slide.description.SetLocalizationKey(slide.descriptionLocale);
         }
@@ -52,5 +53,6 @@ public sealed partial class MenuCursorTutu
     /// <param name="descriptionLocale">The key of the description.</param>
     /// <param name="description">The label that shows it.</param>
     /// <param name="page">Holds the animation and the label.</param>
-    public sealed record SlideData(ClipPlayer animation, string buttonCaption, string descriptionLocale, Label description, Node page);
+    public sealed record SlideData(
+        ClipPlayer animation, string buttonCaption, string descriptionLocale, Label description, Node page);
 }

@@ -3,7 +3,9 @@ using VZ;
 
 namespace Quiltor;
 
-/// <summary>A few slides on the cursor, the zoom or multicolour pictures: a pop-up over the game, or a page of the settings.</summary>
+/// <summary>
+/// A few slides on the cursor, the zoom or multicolour pictures: a pop-up over the game, or a page of the settings.
+/// </summary>
 public sealed partial class MenuCursorTutu : MenuPoPup
 {
     private double startTime;

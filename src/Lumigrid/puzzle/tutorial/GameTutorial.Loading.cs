@@ -5,8 +5,9 @@ public sealed partial class GameTutorial
 {
     private const int MostRowsWithoutColumnClues = 4;
 
-    private static PictureData GetTutuLevel(int num) =>
-        new(LMDataLoader.Instance.ResourceLevelData($"LMX/3/1/{num + 1}"), LMDataLoader.Instance.ResourceTexture($"LMX/3/2/{num + 1}"));
+    private static PictureData GetTutuLevel(int num) => new(
+        LMDataLoader.Instance.ResourceLevelData($"LMX/3/1/{num + 1}"),
+        LMDataLoader.Instance.ResourceTexture($"LMX/3/2/{num + 1}"));
 
     private void LoadTutorialLevel(TutorialStep step)
     {
@@ -92,7 +93,8 @@ public sealed partial class GameTutorial
             }
         }
 
-        CurrentHighlights = [.. step.highlights.Select(area => area.IsHidden ? area with { X = area.X - CellRect.HiddenOffset } : area)];
+        CurrentHighlights =
+            [.. step.highlights.Select(area => area.IsHidden ? area with { X = area.X - CellRect.HiddenOffset } : area)];
         Stage.Highlight(step.highlights);
         step.customActionOnLoad?.Invoke(this);
         grid.RefreshColumns();

@@ -35,12 +35,14 @@ public sealed partial class GameTutorial
     public override void FinishPicture()
     {
         TouchCanceled = true;
-        if (finishMode is VmToFinishStep.FinishPicture or VmToFinishStep.FillHighlights && _picture is { texFrom: not null } picture)
+        if (finishMode is VmToFinishStep.FinishPicture or VmToFinishStep.FillHighlights
+            && _picture is { texFrom: not null } picture)
         {
             Stage.Clear();
             OnFinishCurrentStep();
             grid.AnimateShowResult(picture, LastUpdated);
-            MenuController.Instance.OpenGetMenu<MenuGameFinished>(MenuGameFinished.ScreenKey)?.SetupWinScreen(picture, isTutor: true, Board.Relay);
+            MenuController.Instance.OpenGetMenu<MenuGameFinished>(MenuGameFinished.ScreenKey)
+                ?.SetupWinScreen(picture, isTutor: true, Board.Relay);
             GameData.Instance.FirstLaunchTutorial = false;
         }
         else if (finishMode is not (VmToFinishStep.Nothing or VmToFinishStep.FinishPicture))
@@ -102,6 +104,7 @@ public sealed partial class GameTutorial
     {
         IsResult = true;
         var (level, step) = currTutorialProgress;
-        GameData.Instance.TutorialProgress = currTutorialProgress = step + 1 < CurrentLevel.Length ? new(level, step + 1) : new(level + 1, 0);
+        GameData.Instance.TutorialProgress = currTutorialProgress =
+            step + 1 < CurrentLevel.Length ? new(level, step + 1) : new(level + 1, 0);
     }
 }

@@ -2,7 +2,9 @@ using Velmora.Logging;
 
 namespace Quiltor;
 
-/// <summary>Teaches the rules on small boards: each step shows a message, limits what may be done, and waits for one thing.</summary>
+/// <summary>
+/// Teaches the rules on small boards: each step shows a message, limits what may be done, and waits for one thing.
+/// </summary>
 public sealed partial class GameTutorial : GameController
 {
     private const double ReadingSeconds = 3.5;

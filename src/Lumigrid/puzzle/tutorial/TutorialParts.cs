@@ -6,19 +6,33 @@ namespace Quiltor;
 public static class TutorialParts
 {
     /// <summary>Its pivot is the fingertip.</summary>
-    public static Image Hand(float size) => Kit.Picture("tutorial/hand", size).Edit(node => node.Pivot = new Vector2(0.38f, 0.94f));
+    public static Image Hand(float size) =>
+        Kit.Picture("tutorial/hand", size).Edit(node => node.Pivot = new Vector2(0.38f, 0.94f));
 
     /// <summary>A softly pulsing outline around the cells that a step is about.</summary>
     public static Node Highlight()
     {
-        var mark = new Shape { Radius = Sizes.SmallRadius, BorderWidth = Kit.Pt(3.5f), BorderColor = Palette.Coin, CatchesPointer = false };
-        var pulse = new Clip("Pulse") { Loops = true }.Track(alpha => mark.Color = Palette.Coin.WithAlpha(alpha), (0, 0.04f), (0.8f, 0.2f), (1.6f, 0.04f));
+        var mark = new Shape
+        {
+            Radius = Sizes.SmallRadius,
+            BorderWidth = Kit.Pt(3.5f),
+            BorderColor = Palette.Coin,
+            CatchesPointer = false,
+        };
+        var pulse = new Clip("Pulse") { Loops = true }
+            .Track(alpha => mark.Color = Palette.Coin.WithAlpha(alpha), (0, 0.04f), (0.8f, 0.2f), (1.6f, 0.04f));
         return mark.Named("Highlight").With(new ClipPlayer { Clips = [pulse], Initial = pulse.Name }).Node;
     }
 
     public static HandCursor TouchMark()
     {
-        var mark = new Shape { Color = Palette.Primary.WithAlpha(0), Tint = Color.White.WithAlpha(0.2f), Radius = Shape.Round, CatchesPointer = false };
+        var mark = new Shape
+        {
+            Color = Palette.Primary.WithAlpha(0),
+            Tint = Color.White.WithAlpha(0.2f),
+            Radius = Shape.Round,
+            CatchesPointer = false,
+        };
         return new HandCursor { Sprite = mark }.Named("Touch mark").Containing(mark.Sized(Kit.Pt(36)));
     }
 
@@ -26,7 +40,8 @@ public static class TutorialParts
     public static Node Pointer(TutorMode mode, float duration = 1)
     {
         var hand = Hand(Kit.Pt(56));
-        return new TutorAnimator { animationMode = mode, duration = duration, delay = 0.6f, Image = hand }.Named("Pointer").Fill().Containing(hand).Node;
+        return new TutorAnimator { animationMode = mode, duration = duration, delay = 0.6f, Image = hand }.Named("Pointer").Fill()
+            .Containing(hand).Node;
     }
 
     /// <summary>An animation of the board itself.</summary>
@@ -38,7 +53,14 @@ public static class TutorialParts
     {
         var hand = Hand(Kit.Pt(42));
         hand.Node.Pivot += new Vector2(-0.12f, 0.12f);
-        return new TutorAnimator { animationMode = TutorMode.ArrowToAppear, duration = 0.4f, delay = 0.8f, Image = hand, Subject = subject }
+        return new TutorAnimator
+        {
+            animationMode = TutorMode.ArrowToAppear,
+            duration = 0.4f,
+            delay = 0.8f,
+            Image = hand,
+            Subject = subject,
+        }
             .Named("Pointer").Fill().Containing(hand).Node;
     }
 
@@ -53,6 +75,7 @@ public static class TutorialParts
             holder.Containing(mark);
         }
 
-        return holder.With(new TutorAnimator { animationMode = TutorMode.Questions, duration = 1.6f, path = [.. holder.Children] });
+        return holder.With(
+            new TutorAnimator { animationMode = TutorMode.Questions, duration = 1.6f, path = [.. holder.Children] });
     }
 }

@@ -76,7 +76,8 @@ public sealed class TutorialStage : Component
         spare.SetupFieldState(step.gridState.Split('\n', '/').ElementAtOrDefault(row), null, -1);
         spare.RefreshColumns();
         Empty(SpareHighlightArea);
-        Overlay(step.highlights.Where(area => area.Y >= row).Select(area => area with { Y = area.Y - row }), spare, SpareHighlightArea);
+        var areas = step.highlights.Where(area => area.Y >= row).Select(area => area with { Y = area.Y - row });
+        Overlay(areas, spare, SpareHighlightArea);
     }
 
     private void Overlay(IEnumerable<CellRect> areas, CrossGrid grid, Node holder)

@@ -48,13 +48,24 @@ public static class TutorialTemplate
         var (name, count) = (Kit.Title().OneLine().Aligned(Anchor.Left).Grow(), Kit.Caption().OneLine());
         var text = Kit.Body().Colored(Palette.Ink).Aligned(Anchor.TopLeft).Fill();
         (text.FontSize, text.LineHeight) = (IsTablet ? TextSize.Title : TextSize.Body, 1.28f);
-        var words = Kit.Column(Space.Tiny, Kit.Row(Space.Small, name, count).High(Kit.Pt(22)), new Node("Text", text).Grow()).Grow();
-        var row = Kit.Row(Space.Medium, icon, words).Padded(new Insets(Space.Medium, Space.Medium, Space.Medium, Space.Small)).Fill();
+        var words = Kit.Column(Space.Tiny, Kit.Row(Space.Small, name, count).High(Kit.Pt(22)), new Node("Text", text).Grow())
+            .Grow();
+        var row = Kit.Row(Space.Medium, icon, words).Padded(new Insets(Space.Medium, Space.Medium, Space.Medium, Space.Small))
+            .Fill();
         row.Stretch = true;
 
         var panel = new CanvasGroup();
-        Kit.Box(Palette.Page, Sizes.CardRadius).Named("Advice card").With(panel).Containing(row).Fill(new Insets(Space.Margin, 0));
-        var advice = new TutorialAdvice { Panel = panel, Icon = icon, StepName = name, Title = count, Text = text, Button = Kit.PrimaryButton() };
+        Kit.Box(Palette.Page, Sizes.CardRadius).Named("Advice card").With(panel).Containing(row)
+            .Fill(new Insets(Space.Margin, 0));
+        var advice = new TutorialAdvice
+        {
+            Panel = panel,
+            Icon = icon,
+            StepName = name,
+            Title = count,
+            Text = text,
+            Button = Kit.PrimaryButton(),
+        };
         return advice.Named("Advice").Containing(panel).Edit(node =>
         {
             var side = IsTablet ? 0.5f : 0;
@@ -88,8 +99,11 @@ public static class TutorialTemplate
         // Taller than the whole board needs, so that its width alone sizes the cells, however many rows it has.
         var shape = new Node("Board shape", stage.Holder).With(new AspectFitter { Ratio = 0.94f });
         var room = new Node("Board room", shape);
-        room.Fill(IsTablet ? new Insets(Kit.Pt(120), Space.Large, Kit.Pt(120), Kit.Pt(120)) : new Insets(Space.Margin, 0, Kit.Pt(20), Kit.Pt(96)));
-        return stage.Named("Stage").Containing(room).Fill().Edit(node => node.AnchorMax = new Vector2(1, IsTablet ? 0.77f : 0.695f));
+        room.Fill(IsTablet
+            ? new Insets(Kit.Pt(120), Space.Large, Kit.Pt(120), Kit.Pt(120))
+            : new Insets(Space.Margin, 0, Kit.Pt(20), Kit.Pt(96)));
+        return stage.Named("Stage").Containing(room).Fill()
+            .Edit(node => node.AnchorMax = new Vector2(1, IsTablet ? 0.77f : 0.695f));
     }
 
     /// <summary>It lies unseen under the board's last row.</summary>

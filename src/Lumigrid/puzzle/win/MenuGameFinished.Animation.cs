@@ -62,7 +62,8 @@ public sealed partial class MenuGameFinished
 
     private void ShowSubtitle()
     {
-        var joinsCollection = !(Game.IsBasic || IsTutorScreen || Game.IsSeasonalEvent || Game.IsMyCollectionGame || _isDaily || _isBonusLevel);
+        var joinsCollection =
+            !(Game.IsBasic || IsTutorScreen || Game.IsSeasonalEvent || Game.IsMyCollectionGame || _isDaily || _isBonusLevel);
         if (_isDaily && Game.DailyLevelData is { } daily)
         {
             ShowDate(daily.date, Ease.OutBack, (float)MoveSeconds);

@@ -52,7 +52,8 @@ public sealed partial class MenuGameFinished
 
     private void PromptOrResume(bool forceRating)
     {
-        if (IsTutorScreen || !(Marketing.Instance.TryToShowRateDialog(forceRating, Resume) || ShowInterstitial("game_win", Resume)))
+        if (IsTutorScreen
+            || !(Marketing.Instance.TryToShowRateDialog(forceRating, Resume) || ShowInterstitial("game_win", Resume)))
         {
             Resume();
         }

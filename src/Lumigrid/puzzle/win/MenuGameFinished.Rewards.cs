@@ -1,6 +1,7 @@
 namespace Quiltor;
 
-// The coins are granted at set-up, so that leaving early loses none. The level's coins, the gift and the starter pack are then shown in turn.
+// The coins are granted at set-up, so that leaving early loses none. The level's coins, the gift and the starter pack are
+// then shown in turn.
 public sealed partial class MenuGameFinished
 {
     private int _achievedPresentReward;
@@ -25,7 +26,8 @@ public sealed partial class MenuGameFinished
 
     private void SetupPresent()
     {
-        if (!Game.IsInappRewardAvailable || Shop.Balance.ProgressBarMotivation.GetMilestoneProgress() is not { TargetValue: > 0 } gift)
+        if (!Game.IsInappRewardAvailable
+            || Shop.Balance.ProgressBarMotivation.GetMilestoneProgress() is not { TargetValue: > 0 } gift)
         {
             EndInAppStep();
             Present.Disable();

@@ -12,7 +12,8 @@ public sealed partial class MenuGameFinished
 
     public void OnRewardedContinuePressed() => Buttons.Rewarded.TryShowAd();
 
-    private static void OnVideoFailed() => Game.SendBalanceEvent(VideoCoins, CoinsBalanceData.CreateAdData(VideoCoinsPlacement, success: false));
+    private static void OnVideoFailed() =>
+        Game.SendBalanceEvent(VideoCoins, CoinsBalanceData.CreateAdData(VideoCoinsPlacement, success: false));
 
     private void SetupRewardedContinue()
     {
@@ -21,7 +22,8 @@ public sealed partial class MenuGameFinished
         if (button.Node.ActiveSelf)
         {
             button.Activate("win_screen", checkRemoveAds: false, OnVideoWatched, OnVideoFailed);
-            button.SetupButtonLabel(string.Format(CultureInfo.CurrentCulture, ContinueWithAdsFormat, Buttons.Continue.Caption.Text, VideoCoins));
+            button.SetupButtonLabel(
+                string.Format(CultureInfo.CurrentCulture, ContinueWithAdsFormat, Buttons.Continue.Caption.Text, VideoCoins));
         }
     }
 

@@ -3,7 +3,8 @@ namespace Quiltor;
 /// <summary>Bands of colour and rays that stay centred behind the picture.</summary>
 public sealed class WinBackground
 {
-    public static readonly IReadOnlyList<Color> Secret = [new(0.69f, 0.10f, 0.77f), new(0.89f, 0.33f, 0.92f), new(0.67f, 0.07f, 0.76f)];
+    public static readonly IReadOnlyList<Color> Secret =
+        [new(0.69f, 0.10f, 0.77f), new(0.89f, 0.33f, 0.92f), new(0.67f, 0.07f, 0.76f)];
     public static readonly IReadOnlyList<Color> Tablet = [new(0.05f, 0.44f, 0.88f), new(0.17f, 0.74f, 1), new(0, 0.5f, 0.95f)];
 
     public required CanvasGroup Group { get; init; }
@@ -29,7 +30,8 @@ public sealed class WinBackground
             if (band.Node.ActiveSelf)
             {
                 band.Gradient = new Gradient(colors[index], colors[index + 1]);
-                (band.Node.AnchorMin, band.Node.AnchorMax) = (new Vector2(0, 1 - (step * (index + 1))), new Vector2(1, 1 - (step * index)));
+                (band.Node.AnchorMin, band.Node.AnchorMax) =
+                    (new Vector2(0, 1 - (step * (index + 1))), new Vector2(1, 1 - (step * index)));
             }
         }
     }

@@ -22,7 +22,8 @@ public sealed class WinLayout : Component
         Place(Picture.PlacementOverGoals, measures.OverGoals);
     }
 
-    private static void Place(Node node, (float Side, float Rise) place) => node.Sized(Kit.Pt(place.Side)).At(Anchor.Center, 0, Kit.Pt(place.Rise));
+    private static void Place(Node node, (float Side, float Rise) place) =>
+        node.Sized(Kit.Pt(place.Side)).At(Anchor.Center, 0, Kit.Pt(place.Rise));
 
     /// <summary>In points.</summary>
     private sealed record Measures(float Top, float Bottom, (float Side, float Rise) Picture, (float Side, float Rise) OverGoals);

@@ -8,7 +8,8 @@ public static partial class WinTemplate
         var video = Kit.PrimaryButton().Named("Win video").Paint(Color.White, Palette.Ink.WithAlpha(0.28f), Color.Clear);
         var practice = Kit.SecondaryButton("start_screen_learn_more").Named("Win practice").Grow(2);
         var menu = Kit.TextButton("win_screen_main", color: Color.White).Named("Win menu").Grow();
-        var column = Kit.Column(Space.Small, present, video, next, Kit.Row(Space.Small, menu, practice).AtLeast(height: Sizes.Target))
+        var column =
+            Kit.Column(Space.Small, present, video, next, Kit.Row(Space.Small, menu, practice).AtLeast(height: Sizes.Target))
             .Named("Buttons");
         return new WinButtons
         {
@@ -24,7 +25,8 @@ public static partial class WinTemplate
     {
         var bar = Kit.ProgressBar(Palette.Coin, Palette.Ink.WithAlpha(0.28f), Kit.Pt(12));
         var value = Kit.Number(Kit.Pt(13)).Colored(Color.White);
-        var title = Kit.Text("win_screen_next_gift", Kit.Pt(13), Font.SemiBold, Color.White).OneLine().Aligned(Anchor.Left).Grow();
+        var title = Kit.Text("win_screen_next_gift", Kit.Pt(13), Font.SemiBold, Color.White).OneLine().Aligned(Anchor.Left)
+            .Grow();
         var gift = Kit.Picture("common/gift", Kit.Pt(30));
         var tooltip = TooltipTemplate.Build();
         var row = Kit.Row(Space.Medium, Kit.Column(Space.Tiny, Kit.Row(Space.Small, title, value), bar).Grow(), gift)

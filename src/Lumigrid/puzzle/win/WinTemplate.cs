@@ -25,7 +25,8 @@ public static partial class WinTemplate
             Present = present,
             WhiteBack = new CanvasGroup { Alpha = 0, CatchesPointer = false }.Named("Flash").With(new Shape()).Fill(),
             Confetti = confetti,
-            CoinsCounter = CoinsCounterTemplate.Build(autoUpdate: false, manualSet: true).At(Anchor.TopLeft, Space.Margin, Kit.Pt(-6)),
+            CoinsCounter = CoinsCounterTemplate.Build(autoUpdate: false, manualSet: true)
+                .At(Anchor.TopLeft, Space.Margin, Kit.Pt(-6)),
             Stars = StarsTemplate.Build().At(Anchor.TopRight, -Space.Margin, Kit.Pt(-11)),
             HappyCounter = HappyHoursTemplates.Counter().At(Anchor.Top, 0, -Space.Small),
             GoalsBanner = goals,
@@ -52,7 +53,12 @@ public static partial class WinTemplate
             screen.Buttons.Panel,
             screen.Stars,
             screen.HappyCounter?.Hidden(),
-            screen.CoinsCounter).Fill().With(new WinLayout { Heading = heading, Picture = screen.Picture, Buttons = screen.Buttons.Panel });
+            screen.CoinsCounter).Fill().With(new WinLayout
+            {
+                Heading = heading,
+                Picture = screen.Picture,
+                Buttons = screen.Buttons.Panel,
+            });
         screen.panel = new Node("Panel", screen.Background.Holder, screen.Confetti, screen.WhiteBack, screen.safeAreaZone).Fill();
         screen.animFader = Kit.Box(Palette.Card).Named("Fader").Fill().Hidden();
         return screen.Containing(screen.panel, screen.animFader);
@@ -81,8 +87,15 @@ public static partial class WinTemplate
     {
         var icon = new Image().Colored(Palette.Highlight).Sized(Kit.Pt(16));
         var text = Kit.Caption().Colored(Palette.Highlight).OneLine();
-        return new WinSubtitle { Icon = icon, Text = text, DailyIcon = Art.Load("icons/calendar"), CollectionIcon = Art.Load("icons/collection") }
-            .Named("Subtitle").With(new HorizontalGroup { Spacing = Space.Tiny }).High(Kit.Pt(20)).Hidden().Containing(icon, text);
+        return new WinSubtitle
+        {
+            Icon = icon,
+            Text = text,
+            DailyIcon = Art.Load("icons/calendar"),
+            CollectionIcon = Art.Load("icons/collection"),
+        }
+            .Named("Subtitle").With(new HorizontalGroup { Spacing = Space.Tiny }).High(Kit.Pt(20)).Hidden()
+            .Containing(icon, text);
     }
 
     private static WinBackground Background()
@@ -90,11 +103,13 @@ public static partial class WinTemplate
         // The holder follows the picture, so it reaches well past the top and the bottom of the display.
         const float Reach = 300 * Kit.Point;
         Shape[] bands = [new Shape().Fill(), new Shape().Fill()];
-        var (top, bottom) = (new Shape().High(Reach).Across(Anchor.Top, Reach), new Shape().High(Reach).Across(Anchor.Bottom, -Reach));
+        var (top, bottom) =
+            (new Shape().High(Reach).Across(Anchor.Top, Reach), new Shape().High(Reach).Across(Anchor.Bottom, -Reach));
         var effects = new Node("Bands", top, bands[0], bands[1], bottom).Fill(new Insets(0, Reach));
         var rays = Kit.Picture("win/rays", Kit.Pt(IsTablet ? 900 : 560));
         var group = new CanvasGroup().Named("Background").Fill(new Insets(0, -Reach)).Containing(effects, rays);
-        var background = new WinBackground { Group = group, Effects = effects, Rays = rays.Node, Top = top, Bands = bands, Bottom = bottom };
+        var background =
+            new WinBackground { Group = group, Effects = effects, Rays = rays.Node, Top = top, Bands = bands, Bottom = bottom };
         background.Paint([Palette.Hero.Evaluate(0), Palette.Hero.Evaluate(0.5f), Palette.Hero.Evaluate(1)]);
         return background;
     }

@@ -31,7 +31,8 @@ public sealed class WinRatePopupController : Component, IPressHandler
         var format = LocalizationManager.GetTranslation(LocalizationKey)
             .Replace("<o>", $"<color={ValueTextColor}><b>", StringComparison.Ordinal)
             .Replace("</o>", "</b></color>", StringComparison.Ordinal);
-        textField.SetTextValue(string.Format(CultureInfo.CurrentCulture, format, winRate.ToString("N0", CultureInfo.CurrentCulture)));
+        textField.SetTextValue(
+            string.Format(CultureInfo.CurrentCulture, format, winRate.ToString("N0", CultureInfo.CurrentCulture)));
 
         canvasGroup.TweenAlpha(1, ShowDuration);
         Node.TweenAnchoredY(RestingY, ShowDuration).From(RestingY - MoveBottomValue).WithTarget(canvasGroup);
@@ -42,7 +43,8 @@ public sealed class WinRatePopupController : Component, IPressHandler
     {
         canvasGroup.KillTweens();
         canvasGroup.TweenAlpha(0, HideDuration);
-        Node.TweenAnchoredY(RestingY - MoveBottomValue, HideDuration).WithTarget(canvasGroup).OnComplete(() => Node.SetActive(false));
+        Node.TweenAnchoredY(RestingY - MoveBottomValue, HideDuration).WithTarget(canvasGroup)
+            .OnComplete(() => Node.SetActive(false));
     }
 
     public void OnPointerDown(PointerEvent pointer) => Hide();

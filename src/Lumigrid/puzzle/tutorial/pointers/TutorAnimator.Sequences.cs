@@ -41,7 +41,8 @@ public sealed partial class TutorAnimator
         tutorial.Mode = tutorial.IsResult ? tutorial.Mode : !toFill;
         var sides = tutorial.Controls.ModeIndicators;
         var (from, to) = toFill ? (sides[1], sides[0]) : (sides[0], sides[1]);
-        return StartAt(from.WorldRect.Center).Append(Target.TweenPosition(to.WorldRect.Center, 0.5 * d)).AppendInterval(0.25 * d).Append(Tap(d));
+        return StartAt(from.WorldRect.Center).Append(Target.TweenPosition(to.WorldRect.Center, 0.5 * d)).AppendInterval(0.25 * d)
+            .Append(Tap(d));
     }
 
     private Sequence HowToDraw(GameTutorial tutorial, float d)
@@ -55,12 +56,15 @@ public sealed partial class TutorAnimator
             .AppendInterval(0.1)
             .Append(Target.TweenPosition(PlaceOf(tutorial, LastCell), 0.4 * d))
             .Join(Target.TweenRotation(-60, 0.35 * d))
-            .Join(Tween.Between(0, row.Count, 0.4 * d, n => row.ElementAtOrDefault(Maths.RoundToInt(n))?.SetStateSilent(CellState.Marked)))
+            .Join(Tween.Between(0, row.Count, 0.4 * d, Mark))
             .AppendCallback(() => tutorial.Mode = false);
+
+        void Mark(float place) => row.ElementAtOrDefault(Maths.RoundToInt(place))?.SetStateSilent(CellState.Marked);
     }
 
     private Sequence PunchPath(float strength, float seconds, int times) => path
-        .Aggregate(Tween.Sequence(), (all, node) => all.Join(node.PunchScale(new Vector2(strength), seconds, vibrato: 0).WithLoops(times)))
+        .Select(node => node.PunchScale(new Vector2(strength), seconds, vibrato: 0).WithLoops(times))
+        .Aggregate(Tween.Sequence(), (all, punch) => all.Join(punch))
         .OnKill(() => Array.ForEach(path, node => node.Scale = Vector2.One));
 
     private Sequence PulseRow(float d)

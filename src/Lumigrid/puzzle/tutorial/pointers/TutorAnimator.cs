@@ -156,5 +156,6 @@ public sealed partial class TutorAnimator : Component
         }
     }
 
-    private void LeaveIfAnyMarked(IEnumerable<CrossCell> cells) => Node.SetActive(cells.All(cell => cell.State == CellState.Unchecked));
+    private void LeaveIfAnyMarked(IEnumerable<CrossCell> cells) =>
+        Node.SetActive(cells.All(cell => cell.State == CellState.Unchecked));
 }

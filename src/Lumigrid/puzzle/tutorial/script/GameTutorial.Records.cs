@@ -70,7 +70,8 @@ public sealed partial class GameTutorial
     /// <param name="hideButton">The key of the button's caption; without one there is no button.</param>
     /// <param name="icon">Replaces that of the step before.</param>
     /// <param name="title">Shown as it stands.</param>
-    public sealed record TutorialMessage(string? text = null, string? hideButton = null, Sprite? icon = null, string? title = null);
+    public sealed record TutorialMessage(
+        string? text = null, string? hideButton = null, Sprite? icon = null, string? title = null);
 
     public sealed record TutorialStepParams(bool showHearts = false, bool showHints = false, bool blockModeSwitchers = false);
 

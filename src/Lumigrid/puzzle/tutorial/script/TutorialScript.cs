@@ -14,7 +14,10 @@ public static class TutorialScript
     public static TutorialLevel[] Levels()
     {
         TutorialStep[] steps = [Welcome(), .. Rows(), .. Columns(), .. Help()];
-        return [new([.. steps.Select((step, index) => step with { Message = step.Message with { title = $"{index + 1}/{steps.Length}" } })])];
+        return [new([.. steps.Select(Numbered)])];
+
+        TutorialStep Numbered(TutorialStep step, int index) =>
+            step with { Message = step.Message with { title = $"{index + 1}/{steps.Length}" } };
     }
 
     private static TutorialStep Welcome() =>
@@ -40,7 +43,8 @@ public static class TutorialScript
         Switching("fill_mode", "*****/*x*x*", VmToFinishStep.SelectDotMode, TutorMode.TurnDot),
         Reading("no_guessing", "*****/*x*x*/.:::.") with
         {
-            customActionOnLoad = tutorial => tutorial.AddTemplateToField(TutorialParts.Questions(tutorial.CellsIn(new(0, 2, Width: 5)))),
+            customActionOnLoad = tutorial =>
+                tutorial.AddTemplateToField(TutorialParts.Questions(tutorial.CellsIn(new(0, 2, Width: 5)))),
         },
     ];
 
@@ -48,7 +52,8 @@ public static class TutorialScript
     [
         Marking("columns", "*****/*x*x*/.:::./..:../.:::.", new CellRect(2, 0, Height: 5)) with
         {
-            customActionOnLoad = tutorial => tutorial.AddTemplateToField(TutorialParts.Effect(TutorMode.ShowColumns, duration: 0.5f)),
+            customActionOnLoad = tutorial =>
+                tutorial.AddTemplateToField(TutorialParts.Effect(TutorMode.ShowColumns, duration: 0.5f)),
         },
         Marking("solved_lines", "*****/*x*x*/.:*:./..*../.:*:.", new(0, 2, Height: 3), new(4, 2, Height: 3)) with
         {
@@ -71,7 +76,8 @@ public static class TutorialScript
         Marking("hint", "*****/*x*x*/x***x/xx*.x/x:*:x", new CellRect(3, 3)) with
         {
             Params = OneTool with { showHints = true },
-            customActionOnLoad = tutorial => tutorial.AddTemplateToField(TutorialParts.PointerAt(tutorial.Controls.Hint.Button.Node)),
+            customActionOnLoad = tutorial =>
+                tutorial.AddTemplateToField(TutorialParts.PointerAt(tutorial.Controls.Hint.Button.Node)),
         },
         Step("finish", "*****/*x*x*/x***x/xx*xx/x:*:x", VmToFinishStep.FinishPicture, icon: "guide_cheering") with
         {
@@ -87,9 +93,13 @@ public static class TutorialScript
         Step(name, board, VmToFinishStep.FillHighlights) with { highlights = cells, Params = OneTool };
 
     private static TutorialStep Switching(string name, string board, VmToFinishStep mode, TutorMode gesture) =>
-        Step(name, board, mode) with { customActionOnLoad = tutorial => tutorial.AddTemplateToField(TutorialParts.Pointer(gesture)) };
+        Step(name, board, mode) with
+        {
+            customActionOnLoad = tutorial => tutorial.AddTemplateToField(TutorialParts.Pointer(gesture)),
+        };
 
-    private static TutorialStep Step(string name, string board, VmToFinishStep mode, string? button = null, string icon = "guide") => new()
+    private static TutorialStep Step(
+        string name, string board, VmToFinishStep mode, string? button = null, string icon = "guide") => new()
     {
         Name = $"tutorial_{name}",
         Message = new($"tutorial_{name}_text", button, Art.Load($"tutorial/{icon}")),
