@@ -1,8 +1,0 @@
-namespace CustomEvent;
-
-public class EventWinScreenCustomizer
-{
-    public virtual void CustomizeScreen(Node background, Graphic? glow, Node? rays)
-    {
-    }
-}

@@ -1,0 +1,54 @@
+namespace CustomEvent;
+
+public sealed partial class UniversalSeasonalEventController
+{
+    public sealed partial class EventInfo
+    {
+        // Far beyond any real map; a mistyped count must not exhaust the memory.
+        private const int MostLevels = 1000;
+
+        /// <summary>The levels of each container, of which only the first has any. A level whose key has no rule is empty.</summary>
+        public LevelReference?[][] LevelsMap { get; private set; } = [];
+
+        private static Rule? ParseRule(string text)
+        {
+            if (text.Split(':') is [var key, var first, var stride, ..] && (Number(first), Number(stride)) is ({ } start, { } step))
+            {
+                return new Rule(key, start, step);
+            }
+
+            D.LogError($"Error parsing rules:\n{text}");
+            return null;
+        }
+
+        private void ParseContentRefs()
+        {
+            var sections = pattern.Split(';');
+            var keys = sections[0].Split(',');
+            var known = rules.Split(';').Select(ParseRule).OfType<Rule>().ToList();
+            var levels = new LevelReference?[sections.Length > 1 ? Math.Clamp(Number(sections[1]) ?? 0, 0, MostLevels) : 0];
+            var counters = new Dictionary<string, int>();
+            for (var i = 0; i < levels.Length; i++)
+            {
+                var key = keys[i % keys.Length];
+                if (known.Find(rule => rule.Key == key) is not { } rule)
+                {
+                    // The pattern never gets past such a key, so the rest stays empty.
+                    D.LogError($"No such rule: {key}");
+                    break;
+                }
+
+                counters[key] = counters.TryGetValue(key, out var last) ? last + rule.Step : rule.Start;
+                levels[i] = new LevelReference(key, counters[key]);
+            }
+
+            LevelsMap = [levels];
+        }
+
+        /// <param name="Key">Ends in the difficulty's letter, and starts with "d" for a daily picture.</param>
+        /// <param name="Number">The picture's place in that library.</param>
+        public sealed record LevelReference(string Key, int Number);
+
+        private sealed record Rule(string Key, int Start, int Step);
+    }
+}

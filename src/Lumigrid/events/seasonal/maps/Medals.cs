@@ -1,0 +1,62 @@
+namespace CustomEvent;
+
+/// <summary>The medal pictures. Each is struck on first use from the one gold blank, a motif and a metal.</summary>
+public static class Medals
+{
+    public const string TitleKey = "liveops_awards_events_mapunivers";
+
+    /// <summary>Comes before the motif, in an event's settings and in the awards ledger.</summary>
+    public const string Prefix = "medal:";
+
+    private const string MotifPlace = "<!-- motif -->";
+
+    // The shine, rim, face and shade of each metal, and its ribbon in light and in shadow.
+    private static readonly Dictionary<string, string[]> Metals = new()
+    {
+        ["g"] = ["#FFF6D9", "#FFD166", "#F5A210", "#C97F06", "#F0506E", "#C93A58"],
+        ["s"] = ["#FFFFFF", "#DDE4F2", "#9DAAC6", "#73819F", "#4F86F7", "#2F54C8"],
+        ["b"] = ["#FFE8D6", "#EDB088", "#C97B48", "#99552A", "#35C08D", "#168F66"],
+    };
+
+    private static readonly RunLocal<Cache> Struck = new(() => new Cache());
+
+    /// <param name="motif">From 1.</param>
+    /// <param name="code">"b", "s" or "g".</param>
+    public static Sprite? Find(int motif, string code)
+    {
+        var name = FormattableString.Invariant($"set_{motif}_{code}");
+        if (!Struck.Value.TryGetValue(name, out var sprite))
+        {
+            Struck.Value[name] = sprite = Compose(motif, code) is { } markup ? Sprite.FromSvg(name, markup) : null;
+        }
+
+        return sprite;
+    }
+
+    private static string? Compose(int motif, string code)
+    {
+        if (!Metals.TryGetValue(code, out var metal) || Read("blank") is not { } blank
+            || Read(UniversalSeasonalEventPassport.MedalsNames.ElementAtOrDefault(motif - 1)) is not { } drawing)
+        {
+            return null;
+        }
+
+        var strokes = drawing[(drawing.IndexOf('>') + 1)..drawing.LastIndexOf('<')];
+        return Metals["g"].Zip(metal).Aggregate(
+            blank.Replace(MotifPlace, strokes, StringComparison.Ordinal),
+            (markup, color) => markup.Replace(color.First, color.Second, StringComparison.Ordinal));
+    }
+
+    private static string? Read(string? name) => Art.PathOf($"events/medals/{name}.svg") is var path && File.Exists(path) ? File.ReadAllText(path) : null;
+
+    private sealed class Cache : Dictionary<string, Sprite?>, IDisposable
+    {
+        public void Dispose()
+        {
+            foreach (var sprite in Values)
+            {
+                sprite?.Dispose();
+            }
+        }
+    }
+}

@@ -1,0 +1,37 @@
+using Newtonsoft.Json.Linq;
+using static CustomEvent.LiveSeasonalEventPassport;
+
+namespace CustomEvent;
+
+/// <summary>Makes the map events from the remote value "seasonals".</summary>
+public sealed partial class UniversalSeasonalEventController(UniversalSeasonalEventController.CommonData commonData)
+{
+    private UniversalSeasonalEventPassport[] _events = [];
+
+    /// <summary>Kept for the run, once there are any.</summary>
+    public IReadOnlyList<UniversalSeasonalEventPassport> Events =>
+        _events.Length > 0 ? _events : _events = UniversalSeasonalEventPassport.Generate(GetInfo().Select(entry => entry.Initialize(commonData)));
+
+    public string EventBaseId => commonData._eventId;
+
+    // Entry by entry, so that a garbled one does not take the others with it.
+    public static EventInfo[] GetInfo() =>
+        [.. LumigridConfigController.GetCustomConfigValue<JToken[]>("seasonals", []).OfType<JObject>().Select(EventInfo.From)];
+
+    /// <summary>What all map events share.</summary>
+    public sealed class CommonData
+    {
+        public required string _eventId;
+        public TimeSpanInspector _expirationInterval = new();
+        public EventWinScreenCustomizer? _customizer;
+        public float _popupsDelay = 0.7f;
+        public bool _reminderPopupEnabled;
+        public SeasonalEventNotificationsParameters _notifications = new();
+        public string _prefix = "";
+
+        /// <summary>These replace the pop-ups that all events share.</summary>
+        public List<SeasonalEventPopup> _popups = [];
+
+        public CustomPopupParameters? GetParamsForPopup(PopupType type) => _popups.Find(popup => popup.Type == type)?.Parameters;
+    }
+}

@@ -1,0 +1,78 @@
+using Newtonsoft.Json;
+
+namespace CustomEvent;
+
+// What the player has seen of the event. One preference holds it all, each value as a JSON text of its own.
+public abstract partial class LiveSeasonalEventPassport
+{
+    public string DataKey => "seasonal_event_data_" + ProgressKey;
+
+    /// <summary>Set once, which fixes the expiration date; never cleared.</summary>
+    public bool Activated
+    {
+        get => GetFlag("is_activated");
+        set
+        {
+            if (value && !Activated)
+            {
+                SetFlag("is_activated", true);
+                SetExpirationTime();
+            }
+        }
+    }
+
+    public bool Expired { get => GetFlag("is_expired"); set => SetFlag("is_expired", value); }
+
+    public bool BannerHasBeenSeen { get => GetFlag("banner_has_been_seen"); set => SetFlag("banner_has_been_seen", value); }
+
+    public bool BannerHasBeenClicked { get => GetFlag("banner_has_been_clicked"); set => SetFlag("banner_has_been_clicked", value); }
+
+    public bool StartPopupShown
+    {
+        get => GetFlag("start_popup_shown");
+        set
+        {
+            SetFlag("start_popup_shown", value);
+            ReminderPopupTodayShown = true;
+        }
+    }
+
+    // Stored inverted, so a missing key means on.
+    public bool EventIsOverPopupEnabled
+    {
+        get => GetData("event_is_over_popup_enabled", 0) == 0;
+        set => SetFlag("event_is_over_popup_enabled", !value);
+    }
+
+    public virtual bool TutorialShown { get => GameData.Instance.SeasonTutorShown; set => GameData.Instance.SeasonTutorShown = value; }
+
+    public virtual bool ReminderPopupTodayShown { get => GetFlag(ReminderKey); set => SetFlag(ReminderKey, value); }
+
+    public virtual bool EventIsOverPopupShown
+    {
+        get => GetFlag("event_is_over_popup_shown");
+        set => SetFlag("event_is_over_popup_shown", value);
+    }
+
+    public virtual bool CongratulationsPopupShown
+    {
+        get => GetFlag("congratulations_popup_shown");
+        set => SetFlag("congratulations_popup_shown", value);
+    }
+
+    private static string ReminderKey => FormattableString.Invariant($"reminder_popup_show_{Now:yyyy_M_d}");
+
+    private Dictionary<string, string?> Data => field ??= StoredDocument.Read<Dictionary<string, string?>>(DataKey) ?? [];
+
+    public T GetData<T>(string key, T fallback) => Data.GetValueOrDefault(key) is { } json ? StoredDocument.Parse(json, fallback) : fallback;
+
+    public void SetData<T>(string key, T value)
+    {
+        Data[key] = JsonConvert.SerializeObject(value);
+        StoredDocument.Write(DataKey, Data);
+    }
+
+    protected bool GetFlag(string key) => GetData(key, 0) > 0;
+
+    protected void SetFlag(string key, bool value) => SetData(key, value ? 1 : 0);
+}
