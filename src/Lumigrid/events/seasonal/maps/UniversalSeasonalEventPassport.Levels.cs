@@ -36,8 +36,8 @@ public sealed partial class UniversalSeasonalEventPassport
 
     public override PictureData? GetLevelData(LevelKey level) =>
         GetLevelReference(level) is not { Number: >= 0 } picture || !TranslateDifficulty(picture.Key, out var difficulty) ? null
-        : picture.Key.StartsWith('d') ? DCLevelProvider.GetLevelByNum(picture.Number, difficulty)
-        : Instance.GetPictureByNum(picture.Number, difficulty);
+        : picture.Key.StartsWith('d') ? DCLevelProvider.GetLevelByNum(picture.Number, (int)difficulty)
+        : GameData.Instance.GetPictureByNum(picture.Number, difficulty);
 
     public override Difficulty GetLevelDifficulty(LevelKey level) =>
         GetLevelReference(level) is { } picture && TranslateDifficulty(picture.Key, out var difficulty) ? difficulty : Difficulty.unknown;
