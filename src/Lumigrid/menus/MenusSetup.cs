@@ -5,6 +5,15 @@ public static class MenusSetup
     public static void Install()
     {
         ScreenSet.Add("Main Menu", MainMenuTemplate.Build);
+        ScreenSet.Add("Settings", SettingsTemplate.Main);
+        ScreenSet.Add("SettingsKwadrino", SettingsTemplate.Kwadrino);
+        ScreenSet.Add(MenuSettingsSub.ScreenKey, SettingsTemplate.Sub);
+        ScreenSet.Add("Gdpr Screen", GdprTemplate.Build);
+        ScreenSet.Add(AndroidStoragePermission.ScreenKey, AndroidStoragePermission.Build);
+        ScreenSet.Add("Collection", CollectionTemplate.Build);
+        ScreenSet.Add("Collection Info", CollectionTemplate.Info);
+        ScreenSet.Add("Awards", AwardsTemplate.Build);
+        ScreenSet.Add("PassedLevelsReward", GiftTemplate.Build);
         AddSkipPopUp("Cancel Tutorial", "practice_skip_text", () => GameData.Instance.HasBasics = false);
         AddSkipPopUp("Cancel Tutorial Multicolor", "practice_skip_multicolor_text", () => GameData.Instance.HasMulticolorBasic = false);
     }

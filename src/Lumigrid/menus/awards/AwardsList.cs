@@ -1,0 +1,30 @@
+using VZ;
+
+namespace Data;
+
+/// <summary>The awards grid for a recycled list, whose rows all have one height.</summary>
+public sealed class AwardsList : DataListAdapter<MenuAwards.CustomEventAward>
+{
+    private const float RoomForTexts = 327;
+
+    public required Sprite[] frames;
+
+    private AwardGrid _grid;
+
+    public void SetupGridSize(int cols, float width)
+    {
+        (_grid, ItemHeight) = (new AwardGrid(cols, width), AwardGrid.CellSize + RoomForTexts);
+        SetColumnsCount(cols);
+    }
+
+    protected override void SetItemContent(DataListRow row)
+    {
+        row.ShowItems(validItems.Count, cellsCount, number => GetItemByNum(number) is not { } award ? new(null) : new(
+            award.Sprite,
+            frames[Math.Clamp(award.Level, 0, frames.Length - 1)],
+            [LocalizationManager.GetTranslation(award.Name), AwardGrid.DateText(award.Date)]));
+        _grid.Arrange(row, extraHeight: 0);
+    }
+
+    protected override void OnRectChanged() => SetupGridSize(DataListRow.DeviceColumns, Node.Width);
+}

@@ -1,0 +1,51 @@
+using VZ;
+
+namespace Data;
+
+/// <summary>One picture of a grid, on a node that is also its button.</summary>
+public class DataListCell : Component
+{
+    public required Image picture;
+    public Image? frame;
+    public Label[] texts = [];
+
+    public void SetSprite(CellDataContainer container)
+    {
+        picture.Enabled = !container.UseFrameAsImage;
+        picture.Sprite = container.UseFrameAsImage ? null : container.Pic;
+        if (frame is not null)
+        {
+            frame.Sprite = container.UseFrameAsImage ? container.Pic : container.Frame;
+            frame.PreserveAspect = container.UseFrameAsImage;
+            frame.Node.SetActive(frame.Sprite is not null);
+        }
+
+        foreach (var (label, text) in texts.Zip(container.Texts ?? []))
+        {
+            label.SetTextValueProp(text);
+        }
+    }
+
+    public int LinesInText(int num) => Node.ActiveSelf && texts.ElementAtOrDefault(num) is { } label ? label.LineCount : 0;
+
+    public virtual void Clear()
+    {
+        picture.Sprite = null;
+        frame?.Sprite = null;
+    }
+
+    public sealed record CellDataContainer(Sprite? Pic, Sprite? Frame = null, string[]? Texts = null, bool UseFrameAsImage = false);
+}
+
+/// <summary>A cell that owns its picture's sprite and texture.</summary>
+public sealed class DataTextureListCell : DataListCell
+{
+    public override void Clear()
+    {
+        picture.Sprite?.Texture?.Dispose();
+        picture.Sprite?.Dispose();
+        base.Clear();
+    }
+
+    protected override void OnDestroy() => Clear();
+}

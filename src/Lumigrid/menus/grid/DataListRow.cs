@@ -1,0 +1,63 @@
+using static Data.DataListCell;
+
+namespace Data;
+
+/// <summary>One row of a grid that lists its newest item first. Its cells are made once and reused.</summary>
+public sealed class DataListRow : Component
+{
+    public required GridGroup gridLayout;
+    public IItemCallbackAdapter? adapter;
+
+    private readonly List<DataListCell> _instancedCells = [];
+
+    public static ITemplate<DataListRow> Template => new Template<DataListRow>("Grid row", () =>
+    {
+        var grid = new GridGroup { Alignment = Anchor.TopLeft };
+        return grid.Node.Add(new DataListRow { gridLayout = grid });
+    });
+
+    public int Position { get; set; }
+
+    /// <summary>Six on a tablet, three on a phone.</summary>
+    public static int DeviceColumns => MenuController.IsIPad ? 6 : 3;
+
+    public static int RowsFor(int count, int columns) => (count + columns - 1) / columns;
+
+    /// <summary>Negative for the empty cells of the last row.</summary>
+    public int ItemNumber(int cellNum, int count, int columns) => count - (Position * columns) - cellNum - 1;
+
+    /// <summary>Fills each cell with the content of its item number.</summary>
+    public void ShowItems(int count, int columns, Func<int, CellDataContainer> contentOf) => SetupItems(
+        [.. Enumerable.Range(0, columns).Select(cell => ItemNumber(cell, count, columns) is >= 0 and var number ? contentOf(number) : null)]);
+
+    /// <summary>A cell without an entry is hidden.</summary>
+    public void SetupItems(IReadOnlyList<CellDataContainer?>? items)
+    {
+        while (adapter is not null && _instancedCells.Count < items?.Count)
+        {
+            var (cell, index) = (adapter.CreateItemCell(Node), _instancedCells.Count);
+            cell.Node.Require<Button>().Clicked.Add(() => adapter?.OnItemOpened(this, index));
+            _instancedCells.Add(cell);
+        }
+
+        foreach (var (index, cell) in _instancedCells.Index())
+        {
+            var content = items?.ElementAtOrDefault(index);
+            cell.Clear();
+            cell.Node.SetActive(content is not null);
+            if (content is not null)
+            {
+                cell.SetSprite(content);
+            }
+        }
+    }
+
+    /// <summary>The padding is at the left and the top only.</summary>
+    public void Arrange(int columns, Vector2 padding, float gap, Vector2 cellSize) =>
+        (gridLayout.Columns, gridLayout.Padding, gridLayout.Spacing, gridLayout.CellSize) =
+        (columns, new Insets(padding.X, padding.Y, 0, 0), new Vector2(gap), cellSize);
+
+    public int GetMaxLinesInTexts(int num) => _instancedCells.Select(cell => cell.LinesInText(num)).DefaultIfEmpty().Max();
+
+    public void Clear() => _instancedCells.ForEach(cell => cell.Clear());
+}

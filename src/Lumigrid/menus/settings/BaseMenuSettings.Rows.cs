@@ -1,0 +1,67 @@
+using Menu;
+using VZ;
+
+namespace Menu_Screens;
+
+public abstract partial class BaseMenuSettings
+{
+    public OptionListItem GenOptionItem(OptionType type, string optionName, string? forceLocaleID = null)
+    {
+        var rows = Group?.Rows ?? throw new InvalidOperationException("A row needs an open group.");
+        var item = optionsTemplates[type].Instantiate(rows);
+        item.text.SetLocalizationKey(optionName, forceLocaleID);
+        item.ShowIcon(iconsSet.GetValueOrDefault(optionName), GetBgColor(optionName));
+        item.divider.SetActive(rows.Children.Count > 1);
+        aligner.AddHorizontal(item.divider);
+        return item.Named(optionName);
+    }
+
+    public OptionListItem GetButton(string textKey, Action onClick, bool isLink = false, bool isNewMessage = false, string? forceLocaleID = null)
+    {
+        var type = isNewMessage ? OptionType.NewMessageButton
+            : isLink ? OptionType.Link
+            : forceLocaleID is not null ? OptionType.ButtonWithCheckmark
+            : OptionType.Button;
+        var item = GenOptionItem(type, textKey, forceLocaleID);
+        item.button.Clicked.Add(onClick);
+        item.linkIndicator?.SetActive(isLink);
+        return item;
+    }
+
+    public OptionListItem GetToggle(string textKey, Func<bool> getter, Action<bool> setter) => Bound(OptionType.Toggle, textKey, getter, setter);
+
+    public OptionListItem GetCheckMarkToggle(string textKey, Func<bool> getter, Action<bool> setter) =>
+        Bound(OptionType.ToggleCheckmark, textKey, getter, setter);
+
+    /// <summary>The label shows the first key while the value is off, and the second while it is on.</summary>
+    public OptionListItem GetBigToggle(string textKey, Action onClick, Func<bool>? getter, IReadOnlyList<string> keys) =>
+        ValueRow(textKey, onClick, getter is not null && keys.Count > 1 ? () => keys[getter() ? 1 : 0] : null);
+
+    /// <summary>A value without an entry leaves the label empty.</summary>
+    public OptionListItem GetBigToggle(string textKey, Action onClick, Func<string>? getter, IReadOnlyDictionary<string, string>? dictionary) =>
+        ValueRow(textKey, onClick, getter is not null && dictionary is not null ? () => dictionary.GetValueOrDefault(getter()) : null);
+
+    protected OptionListItem GetSoundToggle() => GetToggle("settings_sound", () => Game.IsSoundEnabled, isOn =>
+    {
+        Game.IsSoundEnabled = isOn;
+        ReportSwitch("sound_effects", isOn);
+    });
+
+    private OptionListItem Bound(OptionType type, string textKey, Func<bool> getter, Action<bool> setter)
+    {
+        var item = GenOptionItem(type, textKey);
+        item.toggle?.Configure(getter, setter);
+        return item;
+    }
+
+    private OptionListItem ValueRow(string textKey, Action onClick, Func<string?>? labelKey)
+    {
+        var item = GenOptionItem(OptionType.BigToggle, textKey);
+        item.button.Clicked.Add(onClick);
+        ShowValue();
+        OnActivateScreen += ShowValue;
+        return item;
+
+        void ShowValue() => item.textOptionName?.ShowKey(labelKey?.Invoke());
+    }
+}
