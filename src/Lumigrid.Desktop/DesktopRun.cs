@@ -23,22 +23,23 @@ internal static class DesktopRun
             DataFolder = folder.FullPath,
             ContentFolder = content,
             Version = Host.VersionOf(content),
+            IsDevelopment = options.DevTool is not null,
             Display = display,
             Locale = DesktopSystem.Locale,
             Mixer = speaker?.Mixer,
             OpenLink = DesktopSystem.Open,
             Minimise = window.Minimise,
         });
-        Log.Received += PrintErrors;
+        Log.Received += PrintLog;
         using var interrupt = QuitOn(PosixSignal.SIGINT, app);
         using var termination = QuitOn(PosixSignal.SIGTERM, app);
 
-        Boot();
+        Boot(options.DevTool);
         window.Show(Art.Find("app_icon"));
         return Loop(app, window);
     }
 
-    private static void Boot()
+    private static void Boot(string? devTool)
     {
         try
         {
@@ -50,6 +51,10 @@ internal static class DesktopRun
         }
 
         LumigridGame.Boot();
+        if (devTool is not null && !DevScreens.TryOpen(devTool))
+        {
+            throw new LaunchException($"there is no tool \"{devTool}\". Choose from: {string.Join(", ", DevScreens.Names)}.");
+        }
     }
 
     private static int Loop(App app, GameWindow window)
@@ -86,9 +91,9 @@ internal static class DesktopRun
         app.Post(() => app.Quit());
     });
 
-    private static void PrintErrors(string message, string stack, LogKind kind)
+    private static void PrintLog(string message, string stack, LogKind kind)
     {
-        if (kind >= LogKind.Error)
+        if (kind >= LogKind.Error || App.Current.Host.IsDevelopment)
         {
             Console.Error.WriteLine(kind == LogKind.Exception ? $"lumigrid: {message}\n{stack}" : $"lumigrid: {message}");
         }

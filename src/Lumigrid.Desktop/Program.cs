@@ -18,9 +18,10 @@ internal static class Program
             .AcceptOnlyFromAmong("phone", "tablet");
         var software = new Option<bool>("--software") { Description = "Draw without OpenGL." };
 
-        var command = new RootCommand("Lumigrid: fill a grid from number clues and reveal a picture.") { dataFolder, device, software };
+        var tool = new Option<string>("--dev") { Description = "Open a developer tool; an unknown name lists them.", HelpName = "NAME" };
+        var command = new RootCommand("Lumigrid: fill a grid from number clues and reveal a picture.") { dataFolder, device, software, tool };
         command.SetAction(given => Play(new LaunchOptions(
-            given.GetRequiredValue(dataFolder), given.GetValue(device) == "tablet", given.GetValue(software))));
+            given.GetRequiredValue(dataFolder), given.GetValue(device) == "tablet", given.GetValue(software), given.GetValue(tool))));
 
         var parsed = command.Parse(args);
         if (parsed.Errors is [var error, ..])

@@ -93,6 +93,12 @@ public sealed class Texture : IDisposable
         return data.ToArray();
     }
 
+    public byte[] EncodeJpeg(int quality = 90)
+    {
+        using var data = Live.Encode(SKEncodedImageFormat.Jpeg, quality);
+        return data.ToArray();
+    }
+
     /// <summary>A blurred copy; the radius is in this texture's pixels.</summary>
     public Texture Blurred(float radius)
     {

@@ -3,8 +3,13 @@ namespace Lumigrid.Engine;
 /// <summary>The calendar clock and time zone of the host.</summary>
 public static class Clock
 {
+    private static readonly RunLocal<TimeSpan> Ahead = new();
+
+    /// <summary>How far this run's clock is set ahead of the host's. For developer tools.</summary>
+    public static TimeSpan Offset { get => Ahead.Value; set => Ahead.Value = value; }
+
     public static TimeZoneInfo Zone => App.Current.Host.Clock.LocalTimeZone;
-    public static DateTime UtcNow => App.Current.Host.Clock.GetUtcNow().UtcDateTime;
+    public static DateTime UtcNow => App.Current.Host.Clock.GetUtcNow().UtcDateTime + Offset;
 
     /// <summary>Local time. Its kind is unspecified, so that nothing converts it by the machine's own zone.</summary>
     public static DateTime Now => ToLocal(UtcNow);

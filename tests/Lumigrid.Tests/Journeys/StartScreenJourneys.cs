@@ -1,15 +1,109 @@
+using Lumigrid.Tests.Content;
+using static Lumigrid.GameData;
+
 namespace Lumigrid.Tests.Journeys;
 
 public sealed class StartScreenJourneys
 {
+    private static string? Top => MenuController.Instance.CurrentScreen?.Name;
+
     [Fact]
-    public void A_new_player_is_offered_the_first_level_and_back_only_minimises()
+    public void Every_door_opens_and_back_returns_and_then_only_minimises()
     {
         using var game = TestGame.PastTutorial();
         game.Advance(2);
-        game.See("Play level 1").Screenshot("start").Back();
+        game.Screenshot("start");
 
-        Assert.Equal(1, game.TimesMinimised);
-        Assert.IsType<MenuMain>(MenuController.Instance.CurrentScreen);
+        foreach (var (door, screen) in new[]
+        {
+            ("Coins", ShopScreens.Bank), ("trophy", "Awards"), ("settings", "Settings"),
+            ("Tab collection", "Collection"), ("Tab games", VelCrossPromoScreen.TemplateName),
+        })
+        {
+            game.Tap(door).Settle();
+            Assert.Equal(screen, Top);
+            game.Back().Settle();
+            Assert.Equal("Main Menu", Top);
+        }
+
+        game.Back();
+        Assert.Equal((1, "Main Menu"), (game.TimesMinimised, Top));
+    }
+
+    [Fact]
+    public void On_one_line_a_started_picture_gives_continue_above_restart()
+    {
+        using var game = TestGame.PastTutorial();
+        game.Tap("Play level 1").Settle();
+        game.Board.Fill(game.Board.FirstSolidCell);
+
+        game.Relaunch().See("Level 1").Screenshot("start-continue");
+        Assert.True(game.Find("Continue").Position.Y > game.Find("Restart").Position.Y);
+        game.Tap("Continue").Settle();
+        Assert.Equal(1, game.Board.FilledCount);
+
+        game.Back().Settle().Tap("Restart").Settle();
+        Assert.Equal(0, game.Board.FilledCount);
+    }
+
+    [Fact]
+    public void With_difficulties_it_gives_continue_above_new_game_and_the_practice_can_be_skipped()
+    {
+        using var game = Playing.ByDifficulty().SkipLessons().Relaunch();
+        game.Tap("New Game").Tap("Medium").Settle();
+        game.WaitUntil(() => Top == "Game");
+        game.Settle().Board.Fill(game.Board.FirstSolidCell);
+
+        game.Relaunch().See("Medium");
+        Assert.True(game.Find("Continue").Position.Y > game.Find("New Game").Position.Y);
+
+        game.Tap("Side button").Settle().Screenshot("start-skip-practice").Tap("Skip").Settle();
+        Assert.False(Playing.Model.HasBasics);
+        Assert.False(game.Sees("Side button"));
+    }
+
+    [Fact]
+    public void A_bonus_level_that_is_due_is_played_as_one()
+    {
+        using var game = TestGame.PastTutorial(new() { Tracked = { ["IsBonusLevel"] = 1 } }).SkipLessons();
+
+        game.Tap("Play bonus level").Settle();
+
+        Assert.StartsWith("bo_", game.Board.Controller.Picture?.Id);
+    }
+
+    [Fact]
+    public void The_tooltip_counts_the_new_pictures()
+    {
+        using var game = TestGame.PastTutorial();
+        Marketing.Instance.NewLevelsInCollection = 10;
+
+        game.Tap("settings").Settle().Back().See("New in your collection: 10").Advance(0.3);
+        game.Screenshot("start-tooltip");
+
+        Assert.Equal(0, Marketing.Instance.NewLevelsInCollection);
+    }
+
+    [Theory]
+    [InlineData("phone", "de")]
+    [InlineData("tablet", "fr-CA")]
+    [InlineData("landscape", "zh-TW")]
+    public void The_fullest_screen_fits(string device, string locale)
+    {
+        using var game = Playing.ByDifficulty(Devices.Setup(device, locale)).SkipLessons();
+        while (!Playing.Model.InAppController.IsStarterPackAvailable && Marketing.Instance.LevelsFinished++ < 50)
+        {
+            Playing.Model.InAppController.OnLevelPassed();
+        }
+
+        (Playing.Model.MulticolorPlayed, Playing.Model.NewAwards) = (true, 2);
+        Playing.Model.SetGameDifficulty(Difficulty.easy);
+        Playing.Model.SetStartedGame("started");
+        game.Relaunch().Advance(3);
+        game.Screenshot($"start-full-{device}");
+
+        var start = Assert.IsType<MenuMain>(MenuController.Instance.CurrentScreen);
+        Assert.Empty(game.BrokenTexts());
+        Assert.True(start._buttonsSet.Buttons[^1].Node.WorldRect.Min.Y > start._tabBar.Node.WorldRect.Max.Y);
     }
 }

@@ -7,7 +7,7 @@ public sealed class AwardsList : DataListAdapter<MenuAwards.CustomEventAward>
 {
     private const float RoomForTexts = 327;
 
-    public required Sprite[] frames;
+    public required Sprite?[] frames;
 
     private AwardGrid _grid;
 

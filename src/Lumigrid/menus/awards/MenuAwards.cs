@@ -16,7 +16,7 @@ public sealed class MenuAwards : MenuScreen, IItemCallbackAdapter
     public required ITemplate<DataListRow> _rowTemplate;
     public required ITemplate<DataListCell> _cellTemplate;
     public required ITemplate<PictureFrame> _previewTemplate;
-    public required Sprite[] frames;
+    public required Sprite?[] frames;
     public required TournamentsAchievementsViewController TournamentsViewController;
 
     private readonly List<DataListRow> _rows = [];

@@ -14,7 +14,7 @@ public abstract partial class BaseMenuSettings : MenuScreen
     public required ITemplate<SettingGroupView> groupTemplate;
 
     /// <summary>By option key. An option without one has no tile.</summary>
-    public required IReadOnlyDictionary<string, Sprite> iconsSet;
+    public required IReadOnlyDictionary<string, Sprite?> iconsSet;
 
     protected readonly Dictionary<string, Color> _bgColors = [];
 

@@ -1,7 +1,8 @@
 using Menu;
 using Menu_Screens;
+using Quiltor;
 using VZ;
-using static Lumigrid.MenuCursorTutu;
+using static Quiltor.MenuCursorTutu;
 
 namespace Lumigrid;
 

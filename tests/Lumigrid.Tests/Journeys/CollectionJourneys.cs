@@ -1,0 +1,83 @@
+using Data;
+using Quiltor;
+using static Lumigrid.GameData;
+using static Lumigrid.Tests.Content.Playing;
+
+namespace Lumigrid.Tests.Journeys;
+
+public sealed class CollectionJourneys
+{
+    private static List<DataListCell> Cells =>
+        [.. Scene.FindAll<DataListCell>().OrderByDescending(cell => cell.Node.Position.Y).ThenBy(cell => cell.Node.Position.X)];
+
+    [Fact]
+    public void The_newest_comes_first_and_is_replayed_without_touching_progress()
+    {
+        using var game = ByDifficulty().SkipLessons();
+        Solve(Difficulty.basic, 2);
+        var newest = Solve(Difficulty.easy, 5)[^1];
+
+        game.Tap("Tab collection").Settle().Screenshot("collection");
+        Assert.Equal(7, Cells.Count);
+        game.Tap(Cells[0].Node).Settle().Screenshot("collection-replay").Tap("Play again");
+        game.WaitUntil(() => MenuController.Instance.IsScreenOpened("Game"));
+        Assert.Equal(PictureData.GetIdFromName(newest), game.Settle().Board.Controller.Picture?.Id);
+
+        game.Board.Solve();
+        game.AwaitWinButtons();
+        game.ContinueFromWin();
+        game.Settle();
+        Assert.IsType<MenuCollection>(MenuController.Instance.CurrentScreen);
+        Assert.Equal((7, 5), (Cells.Count, Set(Difficulty.easy).Progress));
+
+        game.Tap("Tab main").Settle();
+        Assert.False(Model.IsMyCollectionGame || Model.RunFromMyCollection);
+    }
+
+    [Fact]
+    public void Swipes_change_the_tab_and_the_button_plays_its_difficulty()
+    {
+        using var game = ByDifficulty().SkipLessons();
+        Solve(Difficulty.medium, 2);
+        var (middle, reach) = (Display.Size / 2, new Vector2(300, 0));
+        game.Tap("Tab collection").Settle().See("No pictures yet").Screenshot("collection-empty");
+        game.Tap("info").Settle().Screenshot("collection-info").Tap("OK").Settle();
+
+        game.Drag(middle, middle + reach);
+        game.Drag(middle, middle - reach);
+        game.Settle();
+        Assert.Equal(2, Cells.Count);
+
+        game.Tap("New Game").Settle();
+        Assert.Equal((Difficulty.medium, false), (Model.CurrentDifficulty, Model.IsMyCollectionGame));
+    }
+
+    [Theory]
+    [InlineData("phone", "de")]
+    [InlineData("tablet", "fr-CA")]
+    public void A_full_collection_scrolls_and_holds_only_the_pictures_in_view(string device, string locale)
+    {
+        using var game = ByDifficulty(Devices.Setup(device, locale));
+        Solve(Difficulty.basic, Set(Difficulty.basic).LevelsCount);
+        Solve(Difficulty.easy, Set(Difficulty.easy).LevelsCount);
+        game.Tap("Tab collection").Settle().Screenshot($"collection-full-{device}");
+        Assert.Empty(game.BrokenTexts());
+        var seen = Textures();
+        var first = seen.First();
+
+        game.Drag(Display.Size * new Vector2(0.5f, 0.6f), Display.Size * new Vector2(0.5f, 0.3f));
+        for (var turn = 0; turn < 20; turn++)
+        {
+            game.TurnWheel(Display.Size / 2, -3);
+            game.Frames(4);
+            seen.UnionWith(Textures());
+        }
+
+        Assert.False(first.IsAlive);
+        Assert.Equal(Textures(), seen.Where(texture => texture.IsAlive).ToHashSet());
+        game.Back().Settle();
+        Assert.DoesNotContain(seen, texture => texture.IsAlive);
+
+        static HashSet<Texture> Textures() => [.. Cells.Select(cell => cell.picture.Sprite!.Texture!)];
+    }
+}

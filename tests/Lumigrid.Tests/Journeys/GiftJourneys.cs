@@ -1,0 +1,41 @@
+using static Lumigrid.Tests.Content.Playing;
+
+namespace Lumigrid.Tests.Journeys;
+
+public sealed class GiftJourneys
+{
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_milestone_gift_pays_once_or_twice_after_a_video(bool watches)
+    {
+        using var game = TestGame.PastTutorial(new() { DeviceJson = """{ "config": { "tnts_request": 0 } }""" }).SkipLessons();
+        Marketing.Instance.LevelsFinished = Model.InAppController.Balance.ProgressBarMotivation.GetMilestoneProgress().TargetValue - 1;
+        game.Tap("Play level 1").Settle().Board.Solve();
+        game.AwaitReveal().WaitUntil(() => MenuController.Instance.IsScreenOpened("PassedLevelsReward"));
+        var gift = Model.CoinsForPassedLevels;
+        var before = Model.CoinsAmount - gift;
+        game.See($"+{gift}").Advance(1);
+        game.Screenshot("gift").Tap("Double");
+
+        if (watches)
+        {
+            game.WatchVideo().Settle();
+
+            // As when a dialog over it has closed.
+            MenuController.Instance.CurrentScreen?.OnActivate();
+            game.See($"+{2 * gift}").Screenshot("gift-doubled");
+            Assert.False(game.Sees("Double"));
+        }
+        else
+        {
+            game.CloseVideo().Settle().See("Double");
+        }
+
+        game.Tap("Claim").WaitUntil(() => !MenuController.Instance.IsScreenOpened("PassedLevelsReward"));
+        game.Settle();
+        var paid = watches ? 2 * gift : gift;
+        Assert.Equal(before + paid, Model.CoinsAmount);
+        Assert.Equal($"{paid}", game.LastEvent("gift_pass_levels_action_getit")["coins"]);
+    }
+}

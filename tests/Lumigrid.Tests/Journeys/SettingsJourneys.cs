@@ -1,0 +1,118 @@
+using static Lumigrid.Tests.Content.Playing;
+
+namespace Lumigrid.Tests.Journeys;
+
+public sealed class SettingsJourneys
+{
+    [Fact]
+    public void Switches_are_reported_and_survive_a_relaunch()
+    {
+        using var game = TestGame.PastTutorial();
+        game.Tap("settings").Settle().Screenshot("settings").Tap("Settings").Settle().Screenshot("settings-game");
+
+        game.Tap("Sound").Tap("Vibration").Tap("Let the screen sleep").Tap("Zoom");
+        Assert.Equal(("zoom", "off"), (game.LastEvent("opt_setting_changed")["setting"], game.LastEvent("opt_setting_changed")["state"]));
+        game.Sounds.Clear();
+        game.Tap("close").Settle();
+        Assert.Empty(game.Sounds);
+        Assert.IsType<MenuMain>(MenuController.Instance.CurrentScreen);
+
+        game.Relaunch();
+        Assert.Equal((false, false, true, false), (Model.IsSoundEnabled, Model.IsVibrationEnabled, Model.IsLockedScreenFade, Model.IsZoomActive));
+    }
+
+    [Fact]
+    public void The_switch_to_difficulties_works_both_ways_and_survives_a_change_of_focus()
+    {
+        using var game = TestGame.PastTutorial();
+
+        foreach (var button in new[] { "New Game", "Play level 1" })
+        {
+            OpenGameMode(game).Tap("Choose the difficulty").Tap("close").Settle().See(button);
+            game.LeaveFor(TimeSpan.FromSeconds(10));
+            game.Relaunch().See(button);
+        }
+    }
+
+    [Fact]
+    public void Leaving_classic_mode_warns_once_and_closing_returns_to_the_puzzle()
+    {
+        using var game = TestGame.PastTutorial(new() { Tracked = { ["classicmode"] = 1 } });
+        OpenGameMode(game.Tap("Play level 1").Settle()).Screenshot("settings-mode");
+
+        game.Tap("Standard").Settle().See("Standard mode begins with your next picture.").Screenshot("settings-mode-alert").Tap("OK").Settle();
+        game.Tap("Classic").Tap("Standard").Settle();
+        Assert.IsType<MenuSettingsSub>(MenuController.Instance.CurrentScreen);
+        Assert.False(Model.IsHeartlessMode);
+
+        game.Back().Settle().See("Standard").Tap("close").Settle();
+        Assert.Equal(["Main Menu", "Game"], MenuController.Instance.Stack.Select(screen => screen.Name));
+    }
+
+    [Fact]
+    public void A_language_applies_at_once_and_is_kept()
+    {
+        using var game = TestGame.PastTutorial();
+
+        game.Tap("settings").Settle().Tap("Language").Settle().Tap("Deutsch").See("Sprache").Screenshot("settings-language");
+        game.Back().Settle().See("Deutsch").See("Spielanleitung");
+
+        game.Relaunch().See("Sammlung");
+    }
+
+    [Fact]
+    public void Buying_away_the_ads_removes_their_row()
+    {
+        using var game = TestGame.PastTutorial();
+
+        game.Tap("settings").Settle().Tap("Remove ads").Pay().WaitUntil(() => Marketing.IsAdsRemoved);
+        game.Settle();
+
+        Assert.False(game.Sees("settings_remove_ads") || game.Sees("Store busy"));
+    }
+
+    [Fact]
+    public void Help_asks_for_storage_from_the_second_time_until_told_not_to()
+    {
+        using var game = TestGame.PastTutorial();
+        game.Tap("settings").Settle();
+        var opened = 0;
+        void Ask() => MenuSettings.OpenWithPermission(() => opened++);
+
+        game.Tap("Help").Settle();
+        Assert.False(game.Sees("Attach pictures?"));
+        game.Back().Settle();
+
+        Ask();
+        game.Settle().Screenshot("settings-storage").Tap("Allow").See("Storage access").Settle().Back().WaitUntil(() => opened == 1);
+        Assert.Equal(("allow", "1"), (game.LastEvent("g_allow_storage_open")["type"], game.LastEvent("g_allow_storage_open")["cnt"]));
+
+        Ask();
+        game.Settle().Tap("Don’t ask again").Tap("Not now").WaitUntil(() => opened == 2);
+        Ask();
+        Assert.Equal(3, opened);
+    }
+
+    [Theory]
+    [InlineData("phone", "en-CA")]
+    [InlineData("phone", "fr-CA")]
+    [InlineData("phone", "de")]
+    [InlineData("landscape", "zh-TW")]
+    public void Every_page_fits_and_leads_back(string device, string locale)
+    {
+        using var game = TestGame.PastTutorial(Devices.Setup(device, locale));
+        game.Tap("settings").Settle().Screenshot($"settings-{locale}");
+        Assert.Empty(game.BrokenTexts());
+
+        foreach (var row in new[] { "settings_settings", "language_selector_title", "settings_how_to_play", "settings_about" })
+        {
+            game.Tap(row).Settle().Screenshot($"{row}-{locale}");
+            Assert.Empty(game.BrokenTexts());
+            game.Back().Settle();
+        }
+
+        Assert.Equal("Settings", MenuController.Instance.CurrentScreen?.Name);
+    }
+
+    private static TestGame OpenGameMode(TestGame game) => game.Tap("settings").Settle().Tap("Settings").Settle().Tap("Game mode").Settle();
+}
