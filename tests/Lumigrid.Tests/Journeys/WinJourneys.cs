@@ -83,6 +83,29 @@ public class WinJourneys
     }
 
     [Fact]
+    public void TheTenthWinBringsTheGiftAndThenTheStarterPackOnce()
+    {
+        var quiet = new GameSetup { DeviceJson = """{ "config": { "tnts_request": 0 } }""" };
+        using var game = TestGame.PastTutorial(quiet).OpenGame(GameData.Difficulty.one_line);
+        List<string> popUps = [];
+
+        for (var win = 1; win <= 11; win++)
+        {
+            game.Board.Solve();
+            for (game.AwaitReveal().Advance(6); Top != "Win Screen"; game.Back().Advance(6))
+            {
+                popUps.Add($"{win} {Top}");
+                Assert.True(popUps.Count < 9, string.Join(", ", popUps));
+            }
+
+            Assert.Equal(Model.CoinsAmount, game.WinScreen.CoinsCounter!.Coins);
+            game.Tap("Win continue").Settle();
+        }
+
+        Assert.Equal(["5 PassedLevelsReward", "6 Rate Bonus Level", "10 PassedLevelsReward", "10 Starter Pack"], popUps);
+    }
+
+    [Fact]
     public void TheToastRoundsTheRateAndGoesAtATap()
     {
         using var game = TestGame.PastTutorial().OpenGame();

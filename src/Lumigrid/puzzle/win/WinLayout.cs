@@ -3,7 +3,7 @@ namespace Quiltor;
 /// <summary>Shares the win screen's height between the heading, the picture and the buttons.</summary>
 public sealed class WinLayout : Component
 {
-    private static readonly Measures Phone = new(Top: 46, Bottom: 8, Picture: (224, 52), OverGoals: (184, 52));
+    private static readonly Measures Phone = new(Top: 46, Bottom: 8, Picture: (224, 52), OverGoals: (176, 58));
     private static readonly Measures Portrait = new(Top: 96, Bottom: 72, Picture: (400, 64), OverGoals: (360, 44));
     private static readonly Measures Landscape = new(Top: 48, Bottom: 20, Picture: (296, 78), OverGoals: (400, 48));
 
