@@ -61,6 +61,21 @@ public sealed class SettingsJourneys
     }
 
     [Fact]
+    public void How_to_play_leads_to_the_colour_lesson_and_to_the_tutorial()
+    {
+        using var game = TestGame.PastTutorial();
+        game.Tap("settings").Settle().Tap("How to play").Settle().Tap("Colour puzzles").Settle().Screenshot("settings-lesson");
+        Assert.Equal("Cursor Info Settings", MenuController.Instance.CurrentScreen?.Name);
+
+        MenuController.Instance.CloseCurrentScreen();
+        game.Settle().Tap("The basics").Advance(1);
+
+        Assert.Contains("Tutorial", MenuController.Instance.Stack.Select(screen => screen.Name));
+        Assert.False(MenuController.Instance.IsScreenOpened("Settings"));
+        Assert.True(Model.HasTutorial);
+    }
+
+    [Fact]
     public void Buying_away_the_ads_removes_their_row()
     {
         using var game = TestGame.PastTutorial();

@@ -12,7 +12,8 @@ public static class MainMenuTemplate
         var goals = Assets.Find<ITemplate<GoalsBanner>>()?.Build();
         var buttons = new ButtonsSet { _buttonPrefab = new Template<MenuButton>("Button", PlayButton) }
             .With(new VerticalGroup()).Named("Buttons").Grow();
-        var logo = Kit.Logo().Fitted(width: true).Node.Add(new BetweenAligner { ElementsTopAndDown = [banners, goals?.Node ?? buttons.Node], Enabled = false });
+        var logo = Kit.Logo(Kit.Pt(MenuController.IsIPad ? 72 : 48)).Fitted(width: true).Node
+            .Add(new BetweenAligner { ElementsTopAndDown = [banners, goals?.Node ?? buttons.Node], Enabled = false });
         var (awards, awardsCount) = (Kit.IconButton("trophy"), Kit.Number());
         var screen = new MenuMain
         {
@@ -33,12 +34,13 @@ public static class MainMenuTemplate
         };
         awards.OnClick(() => screen.OpenMenu("Awards"));
 
+        var body = Kit.Column(Space.Large, new Node("Logo room", logo).With(new RoomFor { Content = logo }).Grow(1.5f), goals, buttons)
+            .Padded(new Insets(Space.Margin, 0, Space.Margin, Space.Wide));
         return Kit.Page(
                 screen,
                 Kit.TopBar(null, null, Kit.Row(0, screen._velGamesButton, awards, SettingsButton(screen))),
                 new Node("Head", banners.Across(Anchor.Top)).High(0),
-                Kit.Content(Space.Large, new Node("Logo room", logo).With(new RoomFor { Content = logo }).Grow(1.5f), goals, buttons)
-                    .Padded(new Insets(Space.Margin, 0, Space.Margin, Space.Wide)),
+                new ShrinkToFit { Column = body }.Named("Body").AtMost(width: Sizes.ContentWidth).Grow().Containing(body),
                 screen._happyCounter)
             .Showing(screen._coinsCounter)
             .Above(tabBar);

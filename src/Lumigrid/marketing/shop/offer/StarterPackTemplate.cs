@@ -8,9 +8,9 @@ public static class StarterPackTemplate
 
     public static TimedPack Banner()
     {
-        var caption = Kit.Heading("starter_pack_title").Colored(Palette.Card).OneLine().Aligned(Anchor.Left);
+        var caption = Kit.Text("starter_pack_title", TextSize.Title, Font.Bold, Palette.Card).OneLine().Aligned(Anchor.Left);
         var countdown = Kit.Countdown(Kit.Caption().Colored(Palette.Card));
-        var card = Kit.Surface(Palette.Royal).Named("Starter pack banner").Fill();
+        var card = Kit.Surface(Palette.Fresh).Named("Starter pack banner").Fill();
         var banner = new TimedPack(caption, countdown);
         Kit.Pressable(card, banner.OnBannerPressed).Silent().Containing(
             Kit.Picture("shop/starter-pack").Sized(Kit.Pt(96), Kit.Pt(76)).At(Anchor.BottomRight, -Space.Small, Space.Tiny),
@@ -18,7 +18,7 @@ public static class StarterPackTemplate
                     Space.Tiny,
                     caption,
                     countdown.Aligned(Anchor.Left))
-                .Aligned(Anchor.Top).Fill(new Insets(Space.Large, Space.Medium)));
+                .Aligned(Anchor.Top).Fill(new Insets(Space.Medium, Space.Large)));
         return banner.Containing(card);
     }
 

@@ -5,6 +5,8 @@ public static class BannerCarouselTemplate
     private const float Gap = Space.Small;
     private const float ShadowRoom = Space.Small;
 
+    internal static float CellWidth => BannerView.Size.X + Gap;
+
     /// <summary>A carousel of a set height, meant to reach from one edge of the screen to the other.</summary>
     public static BannerSystem Build()
     {
@@ -19,5 +21,5 @@ public static class BannerCarouselTemplate
     }
 
     // No set width: the row must follow the holder as it grows and shrinks.
-    private static CanvasGroup Holder() => new CanvasGroup().Edit(node => node.Size = BannerView.Size + new Vector2(Gap, 0));
+    private static CanvasGroup Holder() => new CanvasGroup().Edit(node => node.Size = BannerView.Size.WithX(CellWidth));
 }

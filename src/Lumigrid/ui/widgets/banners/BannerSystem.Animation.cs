@@ -39,6 +39,7 @@ public sealed partial class BannerSystem
             .OnComplete(() =>
             {
                 holder.Node.Destroy();
+                FitWidths();
                 ShowLastPage();
             })
             .WithTarget(banner);
