@@ -14,14 +14,18 @@ internal static class Program
             HelpName = "DIR",
             DefaultValueFactory = _ => DataFolder.DefaultPath,
         };
-        var device = new Option<string>("--device") { Description = "The shape of the screen.", DefaultValueFactory = _ => "phone" }
+        var device =
+            new Option<string>("--device") { Description = "The shape of the screen.", DefaultValueFactory = _ => "phone" }
             .AcceptOnlyFromAmong("phone", "tablet");
         var software = new Option<bool>("--software") { Description = "Draw without OpenGL." };
 
-        var tool = new Option<string>("--dev") { Description = "Open a developer tool; an unknown name lists them.", HelpName = "NAME" };
-        var command = new RootCommand("Lumigrid: fill a grid from number clues and reveal a picture.") { dataFolder, device, software, tool };
+        var tool =
+            new Option<string>("--dev") { Description = "Open a developer tool; an unknown name lists them.", HelpName = "NAME" };
+        var command = new RootCommand(
+            "Lumigrid: fill a grid from number clues and reveal a picture.") { dataFolder, device, software, tool };
         command.SetAction(given => Play(new LaunchOptions(
-            given.GetRequiredValue(dataFolder), given.GetValue(device) == "tablet", given.GetValue(software), given.GetValue(tool))));
+            given.GetRequiredValue(dataFolder), given.GetValue(device) == "tablet", given.GetValue(software),
+                given.GetValue(tool))));
 
         var parsed = command.Parse(args);
         if (parsed.Errors is [var error, ..])

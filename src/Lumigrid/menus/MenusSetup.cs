@@ -16,7 +16,8 @@ public static class MenusSetup
         ScreenSet.Add("PassedLevelsReward", GiftTemplate.Build);
         DevSetup.Install();
         AddSkipPopUp("Cancel Tutorial", "practice_skip_text", () => GameData.Instance.HasBasics = false);
-        AddSkipPopUp("Cancel Tutorial Multicolor", "practice_skip_multicolor_text", () => GameData.Instance.HasMulticolorBasic = false);
+        AddSkipPopUp(
+            "Cancel Tutorial Multicolor", "practice_skip_multicolor_text", () => GameData.Instance.HasMulticolorBasic = false);
     }
 
     private static void AddSkipPopUp(string name, string text, Action skip) => ScreenSet.AddPopUp(new MenuPoPup.PopUpSettings

@@ -28,7 +28,8 @@ public sealed class AwardsJourneys
         var (postcard, cup) = (Art.Load("promo/com.velmora.kwadrino"), Art.Load("tournaments/trophy_gold"));
         screen._emptyContentIndicator.SetActive(false);
 
-        screen.RefreshGrid([.. Enumerable.Range(0, 7).Select(level => new Award(postcard, "Spring", level)), new Award(cup, "One\nTwo\nThree", -1)]);
+        screen.RefreshGrid([.. Enumerable.Range(0, 7).Select(level => new Award(postcard, "Spring", level)),
+            new Award(cup, "One\nTwo\nThree", -1)]);
         game.Settle().Screenshot($"awards-rows-{device}");
 
         Assert.Equal([500, 410], Scene.FindAll<DataListCell>().Select(cell => cell.Node.Height).Distinct());

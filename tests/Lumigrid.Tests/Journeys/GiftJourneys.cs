@@ -10,7 +10,8 @@ public sealed class GiftJourneys
     public void The_milestone_gift_pays_once_or_twice_after_a_video(bool watches)
     {
         using var game = TestGame.PastTutorial(new() { DeviceJson = """{ "config": { "tnts_request": 0 } }""" }).SkipLessons();
-        Marketing.Instance.LevelsFinished = Model.InAppController.Balance.ProgressBarMotivation.GetMilestoneProgress().TargetValue - 1;
+        Marketing.Instance.LevelsFinished =
+            Model.InAppController.Balance.ProgressBarMotivation.GetMilestoneProgress().TargetValue - 1;
         game.Tap("Play level 1").Settle().Board.Solve();
         game.AwaitReveal().WaitUntil(() => MenuController.Instance.IsScreenOpened("PassedLevelsReward"));
         var gift = Model.CoinsForPassedLevels;

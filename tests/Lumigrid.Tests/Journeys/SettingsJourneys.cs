@@ -11,14 +11,16 @@ public sealed class SettingsJourneys
         game.Tap("settings").Settle().Screenshot("settings").Tap("Settings").Settle().Screenshot("settings-game");
 
         game.Tap("Sound").Tap("Vibration").Tap("Let the screen sleep").Tap("Zoom");
-        Assert.Equal(("zoom", "off"), (game.LastEvent("opt_setting_changed")["setting"], game.LastEvent("opt_setting_changed")["state"]));
+        Assert.Equal(
+            ("zoom", "off"), (game.LastEvent("opt_setting_changed")["setting"], game.LastEvent("opt_setting_changed")["state"]));
         game.Sounds.Clear();
         game.Tap("close").Settle();
         Assert.Empty(game.Sounds);
         Assert.IsType<MenuMain>(MenuController.Instance.CurrentScreen);
 
         game.Relaunch();
-        Assert.Equal((false, false, true, false), (Model.IsSoundEnabled, Model.IsVibrationEnabled, Model.IsLockedScreenFade, Model.IsZoomActive));
+        Assert.Equal((false, false, true, false),
+            (Model.IsSoundEnabled, Model.IsVibrationEnabled, Model.IsLockedScreenFade, Model.IsZoomActive));
     }
 
     [Fact]
@@ -40,7 +42,8 @@ public sealed class SettingsJourneys
         using var game = TestGame.PastTutorial(new() { Tracked = { ["classicmode"] = 1 } });
         OpenGameMode(game.Tap("Play level 1").Settle()).Screenshot("settings-mode");
 
-        game.Tap("Standard").Settle().See("Standard mode begins with your next picture.").Screenshot("settings-mode-alert").Tap("OK").Settle();
+        game.Tap("Standard").Settle().See("Standard mode begins with your next picture.").Screenshot("settings-mode-alert")
+            .Tap("OK").Settle();
         game.Tap("Classic").Tap("Standard").Settle();
         Assert.IsType<MenuSettingsSub>(MenuController.Instance.CurrentScreen);
         Assert.False(Model.IsHeartlessMode);
@@ -99,8 +102,10 @@ public sealed class SettingsJourneys
         game.Back().Settle();
 
         Ask();
-        game.Settle().Screenshot("settings-storage").Tap("Allow").See("Storage access").Settle().Back().WaitUntil(() => opened == 1);
-        Assert.Equal(("allow", "1"), (game.LastEvent("g_allow_storage_open")["type"], game.LastEvent("g_allow_storage_open")["cnt"]));
+        game.Settle().Screenshot("settings-storage").Tap("Allow").See("Storage access").Settle().Back()
+            .WaitUntil(() => opened == 1);
+        Assert.Equal(
+            ("allow", "1"), (game.LastEvent("g_allow_storage_open")["type"], game.LastEvent("g_allow_storage_open")["cnt"]));
 
         Ask();
         game.Settle().Tap("Don’t ask again").Tap("Not now").WaitUntil(() => opened == 2);
@@ -129,5 +134,6 @@ public sealed class SettingsJourneys
         Assert.Equal("Settings", MenuController.Instance.CurrentScreen?.Name);
     }
 
-    private static TestGame OpenGameMode(TestGame game) => game.Tap("settings").Settle().Tap("Settings").Settle().Tap("Game mode").Settle();
+    private static TestGame OpenGameMode(TestGame game) =>
+        game.Tap("settings").Settle().Tap("Settings").Settle().Tap("Game mode").Settle();
 }

@@ -19,10 +19,6 @@ public sealed class StartUpTests
             Display = isTablet ? DisplayMetrics.Tablet : DisplayMetrics.Phone,
             Tracked = { ["TutorialProgress"] = tutorial },
         });
-        foreach (var name in screens.Except(ScreenSet.Shipped.Screens.Select(screen => screen.Name)).ToList())
-        {
-            ScreenSet.Add(name, () => Kit.Page(new MenuScreen()));
-        }
 
         game.Advance(3);
         game.Screenshot(isTablet ? "splash-tablet" : "splash");

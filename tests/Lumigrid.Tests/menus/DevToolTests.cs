@@ -13,7 +13,8 @@ public sealed class DevToolTests
         Directory.CreateDirectory(game.PathOf("art"));
         File.WriteAllBytes(game.PathOf("art/block.png"), picture.EncodePng());
 
-        game.Tap("Change source").Tap("art").Screenshot("dev-folders").Tap("Use this folder").Tap("Generate").Screenshot("dev-converter");
+        game.Tap("Change source").Tap("art").Screenshot("dev-folders").Tap("Use this folder").Tap("Generate")
+            .Screenshot("dev-converter");
         Assert.Equal("width 2\nheight 2\nrows\n2\n2\n\ncolumns\n2\n2\n", File.ReadAllText(game.PathOf("block.txt")));
 
         game.Tap("Format 2 (JSON)").Tap("Generate");

@@ -36,7 +36,8 @@ public sealed class AndroidStoragePermission : SelectPopup
     {
         var mayShow = Showed(PopupId) && CanShowPopup(PopupId);
         MarkAsShowed(PopupId);
-        if (mayShow && MenuController.Instance.OpenGetMenu<AndroidStoragePermission>(ScreenKey) is { } dialog && dialog.Show(mode))
+        if (mayShow && MenuController.Instance.OpenGetMenu<AndroidStoragePermission>(ScreenKey) is { } dialog
+            && dialog.Show(mode))
         {
             dialog._onComplete = onComplete;
             dialog.Report("g_allow_storage_open", "cnt", (++ShowCount).ToString(CultureInfo.InvariantCulture));
@@ -60,7 +61,8 @@ public sealed class AndroidStoragePermission : SelectPopup
         return Show(new SelectPopupParams(PopupId)
         {
             Title = Translate("storage_permission_title"),
-            Body = string.Format(CultureInfo.CurrentCulture, Translate($"storage_permission_description_{ModeName}"), Translate("app_name")),
+            Body = string.Format(
+                CultureInfo.CurrentCulture, Translate($"storage_permission_description_{ModeName}"), Translate("app_name")),
             DontShowAgainToggle = true,
             DontShowAgainText = _dontShowAsToggle ? Translate(DontAskKey) : null,
             Actions = answers,
@@ -100,10 +102,11 @@ public sealed class AndroidStoragePermission : SelectPopup
         }
     }
 
-    private void Report(string id, string key, string value) => Marketing.Instance.FireCustomEvent(id, new Dictionary<string, string>
-    {
-        ["type"] = ModeName,
-        ["level_count"] = Marketing.Instance.LevelsFinished.ToString(CultureInfo.InvariantCulture),
-        [key] = value,
-    });
+    private void Report(string id, string key, string value) =>
+        Marketing.Instance.FireCustomEvent(id, new Dictionary<string, string>
+        {
+            ["type"] = ModeName,
+            ["level_count"] = Marketing.Instance.LevelsFinished.ToString(CultureInfo.InvariantCulture),
+            [key] = value,
+        });
 }

@@ -36,7 +36,8 @@ public sealed class GdprScreen : MenuScreen
         }
 
         _version.SetTextValueProp(
-            string.Format(CultureInfo.CurrentCulture, LocalizationManager.GetTranslation("gdpr_version"), App.Current.Host.Version));
+            string.Format(
+                CultureInfo.CurrentCulture, LocalizationManager.GetTranslation("gdpr_version"), App.Current.Host.Version));
     }
 
     public void CloseSettings() => BaseMenuSettings.LeaveFrom(this);

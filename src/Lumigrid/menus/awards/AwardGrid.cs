@@ -14,7 +14,9 @@ internal readonly record struct AwardGrid(int Columns, float Width)
     private float Gap => (Width - (2 * Padding.X) - (CellSize * Columns)) / (Columns - 1);
 
     public static string DateText(DateTime date) =>
-        string.Format(CultureInfo.CurrentCulture, LocalizationManager.GetTranslation("date_format"), date.Day, date.Month, date.Year);
+        string.Format(
+            CultureInfo.CurrentCulture, LocalizationManager.GetTranslation("date_format"), date.Day, date.Month, date.Year);
 
-    public void Arrange(DataListRow row, float extraHeight) => row.Arrange(Columns, Padding, Gap, new Vector2(CellSize, CellSize + extraHeight));
+    public void Arrange(DataListRow row, float extraHeight) =>
+        row.Arrange(Columns, Padding, Gap, new Vector2(CellSize, CellSize + extraHeight));
 }

@@ -12,14 +12,16 @@ public static class AwardsTemplate
 
     public static MenuAwards Build()
     {
-        var rows = Kit.Column(0).Named("Rows").Aligned(Anchor.Top).Padded(new Insets(0, 0, 0, Space.Wide)).Across(Anchor.Top).Fitted();
+        var rows =
+            Kit.Column(0).Named("Rows").Aligned(Anchor.Top).Padded(new Insets(0, 0, 0, Space.Wide)).Across(Anchor.Top).Fitted();
         var screen = new MenuAwards
         {
             _emptyContentIndicator = EmptyNote.Build("menus/awards", "awards_empty_title", "awards_empty_text"),
             _scroll = new ScrollView { Content = rows }.With(new Mask()).Fill().Containing(rows),
             _rowTemplate = DataListRow.Template,
             _cellTemplate = new Template<DataListCell>("Award", Cell),
-            _previewTemplate = new Template<PictureFrame>("Award preview", () => PictureFrameTemplate.Build().At(Anchor.Center, 0, Space.Huge)),
+            _previewTemplate =
+                new Template<PictureFrame>("Award preview", () => PictureFrameTemplate.Build().At(Anchor.Center, 0, Space.Huge)),
             frames = [Art.Load("menus/frame_bronze"), Art.Load("menus/frame_silver"), Art.Load("menus/frame_gold")],
             TournamentsViewController = new TournamentsAchievementsViewController(),
             AppearAnimation = MenuScreen.ScreenAnimation.SlideUp,

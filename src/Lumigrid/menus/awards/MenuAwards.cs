@@ -5,7 +5,9 @@ using static Data.DataListCell;
 
 namespace Lumigrid;
 
-/// <summary>Medals, postcards and trophies, newest first. All rows exist at once, since each is as high as its names need.</summary>
+/// <summary>
+/// Medals, postcards and trophies, newest first. All rows exist at once, since each is as high as its names need.
+/// </summary>
 public sealed class MenuAwards : MenuScreen, IItemCallbackAdapter
 {
     /// <summary>A cell is higher than wide by X, and by Y for each line of its name.</summary>
@@ -26,7 +28,8 @@ public sealed class MenuAwards : MenuScreen, IItemCallbackAdapter
     public void InitList()
     {
         // The sort is stable: of two awards with one date, the trophy is shown first.
-        _awards = [.. GameData.Instance.SEManager.GetSeasonalAwards().Concat(TournamentsViewController.GetAwardsView()).OrderBy(award => award.Date)];
+        _awards = [.. GameData.Instance.SEManager.GetSeasonalAwards().Concat(TournamentsViewController.GetAwardsView())
+            .OrderBy(award => award.Date)];
         _emptyContentIndicator.SetActive(_awards.Count == 0);
         RefreshGrid(_awards);
     }

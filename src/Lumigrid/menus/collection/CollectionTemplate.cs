@@ -35,7 +35,8 @@ public static class CollectionTemplate
         return Kit.Page(
                 screen,
                 Kit.TopBar("mc_title", onBack: null, Kit.IconButton("info", screen.OnClickTutorial)),
-                Kit.Column(0, tabs).Padded(new Insets(Space.Margin, 0, Space.Margin, Space.Tiny)).AtMost(width: Sizes.ContentWidth),
+                Kit.Column(0, tabs).Padded(new Insets(Space.Margin, 0, Space.Margin, Space.Tiny))
+                    .AtMost(width: Sizes.ContentWidth),
                 new Node("Grid", screen._contentToAnim).Grow(),
                 Kit.Column(0, screen._newGameButton).Padded(new Insets(Space.Margin, Space.Medium, Space.Margin, Space.Large)))
             .Above(screen._tabBar);

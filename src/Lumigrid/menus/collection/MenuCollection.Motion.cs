@@ -6,7 +6,8 @@ public sealed partial class MenuCollection
     public override float AnimateAppear()
     {
         var below = Screens.ScreenBelowAnimation;
-        return GetAnimationTime(AnimationSlideOn(animFader, below is VelCrossPromoScreen ? -Vector2.UnitX : Vector2.UnitX, below?.panel));
+        return GetAnimationTime(
+            AnimationSlideOn(animFader, below is VelCrossPromoScreen ? -Vector2.UnitX : Vector2.UnitX, below?.panel));
     }
 
     public override float AnimateDisappear() =>

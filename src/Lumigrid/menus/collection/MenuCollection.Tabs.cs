@@ -37,7 +37,8 @@ public sealed partial class MenuCollection
         if (animSide && num != previous)
         {
             _contentToAnim.KillTweens();
-            _contentToAnim.AnchoredPosition = _contentToAnim.AnchoredPosition.WithX(Math.Sign(num - previous) * _contentToAnim.Width);
+            _contentToAnim.AnchoredPosition =
+                _contentToAnim.AnchoredPosition.WithX(Math.Sign(num - previous) * _contentToAnim.Width);
             _contentToAnim.TweenAnchoredX(0, 0.3).WithEase(Ease.OutCirc);
         }
     }

@@ -112,6 +112,7 @@ public sealed partial class MenuCollection : MenuScreen
     {
         var bonus = Game.BonusLevelController;
         var playKey = bonus.CanPlayBonusLevel ? bonus.PlayBonusLevelKey : null;
-        _newGameButton.SetCaption(_isOneLine ? playKey : MenuMain.NewGameKey, bonus.CanPlayBonusLevel ? bonus.BonusLevelKey : null, GetLevelTitle());
+        _newGameButton.SetCaption(
+            _isOneLine ? playKey : MenuMain.NewGameKey, bonus.CanPlayBonusLevel ? bonus.BonusLevelKey : null, GetLevelTitle());
     }
 }

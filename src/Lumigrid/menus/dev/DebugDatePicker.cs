@@ -12,7 +12,8 @@ public sealed class DebugDatePicker : Component
     public void Init() => SetTime(GameData.GameTime);
 
     public void SetTime(DateTime time) =>
-        (_day.Value, _month.Value, _year.Value, _hour.Value, _minute.Value) = (time.Day, time.Month, time.Year, time.Hour, time.Minute);
+        (_day.Value, _month.Value, _year.Value, _hour.Value, _minute.Value) =
+            (time.Day, time.Month, time.Year, time.Hour, time.Minute);
 
     public void Close() => Node.SetActive(false);
 

@@ -1,6 +1,8 @@
 namespace Lumigrid;
 
-/// <summary>The tools behind <c>--dev NAME</c>. Nothing in the game leads to them; a feature adds its own when it is installed.</summary>
+/// <summary>
+/// The tools behind <c>--dev NAME</c>. Nothing in the game leads to them; a feature adds its own when it is installed.
+/// </summary>
 public static class DevScreens
 {
     private static readonly RunLocal<SortedDictionary<string, Action>> Tools = new(() => new(StringComparer.Ordinal));

@@ -15,8 +15,10 @@ internal static class DevTemplates
         };
         return Page("Image converter", Kit.Content(
             Space.Large,
-            Kit.Card(Kit.Title().Saying("Pictures (*.png)"), converter.paths[0], Say(Kit.TonalButton(null, converter.ChangeSrc), "Change source")),
-            Kit.Card(Kit.Title().Saying("Clues (*.txt)"), converter.paths[1], Say(Kit.TonalButton(null, converter.ChangeDst), "Change destination")),
+            Kit.Card(Kit.Title().Saying("Pictures (*.png)"), converter.paths[0],
+                Say(Kit.TonalButton(null, converter.ChangeSrc), "Change source")),
+            Kit.Card(Kit.Title().Saying("Clues (*.txt)"), converter.paths[1],
+                Say(Kit.TonalButton(null, converter.ChangeDst), "Change destination")),
             converter.format,
             Say(Kit.PrimaryButton(null, converter.Generate), "Generate"),
             converter.Result).With(converter));
@@ -27,7 +29,8 @@ internal static class DevTemplates
         var list = Kit.ListCard();
         var picker = new FolderPicker(start, onChosen) { PathLabel = PathLabel(), Rows = list.Node.Children[0] };
         var choose = Say(Kit.PrimaryButton(null, picker.Choose), "Use this folder");
-        return Page(title, Kit.Column(Space.Small, picker.PathLabel, choose).Padded(Space.Margin), Kit.ScrollColumn(0, list)).With(picker);
+        return Page(title, Kit.Column(Space.Small, picker.PathLabel, choose).Padded(Space.Margin), Kit.ScrollColumn(0, list))
+            .With(picker);
     }
 
     public static MenuScreen DatePicker()
@@ -42,17 +45,23 @@ internal static class DevTemplates
         };
         var card = Kit.DialogCard(
             Kit.Row(Space.Tiny, picker._year, picker._month, picker._day, picker._hour, picker._minute),
-            Kit.Actions(Say(Kit.PrimaryButton(null, picker.Apply), "Apply"), Say(Kit.TextButton(null, picker.ResetTime), "Reset")));
+            Kit.Actions(
+                Say(Kit.PrimaryButton(null, picker.Apply), "Apply"), Say(Kit.TextButton(null, picker.ResetTime), "Reset")));
         return Page("Game clock", picker.Grow().Containing(card));
     }
 
     public static MenuScreen Loader()
     {
-        var harness = new TestApplication { _button = Say(Kit.PrimaryButton(), "Start"), _img = new TextureView().Sized(Sizes.ButtonWidth) };
+        var harness = new TestApplication
+        {
+            _button = Say(Kit.PrimaryButton(), "Start"),
+            _img = new TextureView().Sized(Sizes.ButtonWidth),
+        };
         return Page("Content loader", Kit.Content(Space.Large, harness._img, harness._button).With(harness));
     }
 
-    public static MenuScreen WireFrame() => Page("Sphere", Kit.Box(Palette.Ink).Grow().Containing(new Sphere().Edit(node => node.Scale = new Vector2(2.5f))));
+    public static MenuScreen WireFrame() =>
+        Page("Sphere", Kit.Box(Palette.Ink).Grow().Containing(new Sphere().Edit(node => node.Scale = new Vector2(2.5f))));
 
     private static MenuDebug Page(string title, params ReadOnlySpan<Node?> children)
     {
@@ -72,7 +81,10 @@ internal static class DevTemplates
     private static InfiniteSlider Wheel(string name, int least, int most)
     {
         var wheel = new InfiniteSlider { _text = Kit.Number().Fill(), _minMax = new Vector2Int(least, most) };
-        return wheel.Named(name).With(new Shape { Color = Palette.Page, Radius = Sizes.SmallRadius }).High(Kit.Pt(120)).Grow().Containing(
-            Kit.Icon("up").At(Anchor.Top, 0, -Space.Small), wheel._text, Kit.Icon("down").At(Anchor.Bottom, 0, Space.Small));
+        return wheel.Named(name).With(new Shape { Color = Palette.Page, Radius = Sizes.SmallRadius }).High(Kit.Pt(120)).Grow()
+            .Containing(
+                Kit.Icon("up").At(Anchor.Top, 0, -Space.Small),
+                wheel._text,
+                Kit.Icon("down").At(Anchor.Bottom, 0, Space.Small));
     }
 }

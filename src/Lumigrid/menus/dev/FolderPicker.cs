@@ -1,6 +1,8 @@
 namespace Lumigrid;
 
-/// <summary>Walks the file system in the window, since not every desktop has a dialog for it. Going back chooses nothing.</summary>
+/// <summary>
+/// Walks the file system in the window, since not every desktop has a dialog for it. Going back chooses nothing.
+/// </summary>
 internal sealed class FolderPicker(string start, Action<string> onChosen) : Component
 {
     private DirectoryInfo current = new(Directory.Exists(start) ? start : Folders.Persistent);
@@ -29,11 +31,13 @@ internal sealed class FolderPicker(string start, Action<string> onChosen) : Comp
         }
 
         // These options skip whatever may not be read.
-        foreach (var child in folder.GetDirectories("*", new EnumerationOptions()).OrderBy(child => child.Name, StringComparer.OrdinalIgnoreCase))
+        foreach (var child in folder.GetDirectories("*", new EnumerationOptions())
+            .OrderBy(child => child.Name, StringComparer.OrdinalIgnoreCase))
         {
             AddRow(child.Name, child);
         }
     }
 
-    private void AddRow(string name, DirectoryInfo folder) => Rows.Containing(Kit.LinkRow(null, Kit.RowLabel().Saying(name), () => Show(folder)));
+    private void AddRow(string name, DirectoryInfo folder) =>
+        Rows.Containing(Kit.LinkRow(null, Kit.RowLabel().Saying(name), () => Show(folder)));
 }

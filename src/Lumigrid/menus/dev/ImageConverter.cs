@@ -17,8 +17,17 @@ public sealed class ImageConverter : Component
 
     public required Label Result { get; init; }
 
-    public string SourceDirectory { get => Prefs.GetString(SourceKey, Folders.Persistent); set => Store(SourceKey, value, paths[0]); }
-    public string DestDirectory { get => Prefs.GetString(DestKey, Folders.Persistent); set => Store(DestKey, value, paths[1]); }
+    public string SourceDirectory
+    {
+        get => Prefs.GetString(SourceKey, Folders.Persistent);
+        set => Store(SourceKey, value, paths[0]);
+    }
+
+    public string DestDirectory
+    {
+        get => Prefs.GetString(DestKey, Folders.Persistent);
+        set => Store(DestKey, value, paths[1]);
+    }
 
     public void ChangeSrc() => FolderPicker.Open("Select source directory", SourceDirectory, folder => SourceDirectory = folder);
 
@@ -52,7 +61,8 @@ public sealed class ImageConverter : Component
         foreach (var file in files)
         {
             var name = Path.GetFileName(file);
-            using var texture = Texture.Decode(File.ReadAllBytes(file)) ?? throw new InvalidDataException($"{name} is not a picture.");
+            using var texture =
+                Texture.Decode(File.ReadAllBytes(file)) ?? throw new InvalidDataException($"{name} is not a picture.");
             var clues = new PictureData(texture).SerializeData(format.IsOn ? 2 : 1);
             all.Append("\n\n").Append(name).Append("\n\n").Append(clues).Append('\n');
             File.WriteAllText(Path.Combine(DestDirectory, Path.ChangeExtension(name, ".txt")), clues);

@@ -13,7 +13,8 @@ public sealed class Sphere : Graphic
         {
             for (var j = 0; j < _sectorsCount - 1; j++)
             {
-                painter.Polyline([Point(i, j), Point(i, j + 1), Point(i + 1, j + 1), Point(i + 1, j), Point(i, j)], Color, hairline);
+                painter.Polyline(
+                    [Point(i, j), Point(i, j + 1), Point(i + 1, j + 1), Point(i + 1, j), Point(i, j)], Color, hairline);
             }
         }
     }

@@ -6,7 +6,8 @@ public static class GiftTemplate
     {
         var (amount, twice) = (Kit.Number(TextSize.Display), Kit.PrimaryButton().Named("Double"));
         var (once, claim) = (Kit.TextButton("btn_claim"), Kit.PrimaryButton("btn_claim"));
-        var coins = Kit.Row(Space.Small, Kit.Coin(Sizes.SmallButton), amount).Fitted(width: true).At(Anchor.Center, 0, Kit.Pt(-64));
+        var coins =
+            Kit.Row(Space.Small, Kit.Coin(Sizes.SmallButton), amount).Fitted(width: true).At(Anchor.Center, 0, Kit.Pt(-64));
         coins.Node.Scale = Vector2.Zero;
         var screen = new MenuRewardForPassedLevels
         {

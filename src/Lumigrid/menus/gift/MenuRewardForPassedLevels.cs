@@ -62,7 +62,8 @@ public sealed class MenuRewardForPassedLevels : CoinsMenuPoPup
         ShowButtons();
     }
 
-    public void DoubleRewardFailed() => GameData.Instance.SendBalanceEvent(Gift, CoinsBalanceData.CreateAdData(DoublingPlacement, success: false));
+    public void DoubleRewardFailed() =>
+        GameData.Instance.SendBalanceEvent(Gift, CoinsBalanceData.CreateAdData(DoublingPlacement, success: false));
 
     public void OnClaimPressed()
     {

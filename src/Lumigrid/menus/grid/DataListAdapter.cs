@@ -69,7 +69,8 @@ public abstract class DataListAdapter<T> : Component, IListAdapter, IItemCallbac
 
     public void OnItemSelected(DataListRow? row) => Selected = row;
 
-    public void OnItemOpened(DataListRow row, int cellNum) => OnClickItem?.Invoke(row.ItemNumber(cellNum, validItems.Count, cellsCount));
+    public void OnItemOpened(DataListRow row, int cellNum) =>
+        OnClickItem?.Invoke(row.ItemNumber(cellNum, validItems.Count, cellsCount));
 
     public DataListCell CreateItemCell(Node parent) => cellTemplate.Instantiate(parent);
 

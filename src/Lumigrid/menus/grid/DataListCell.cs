@@ -34,7 +34,8 @@ public class DataListCell : Component
         frame?.Sprite = null;
     }
 
-    public sealed record CellDataContainer(Sprite? Pic, Sprite? Frame = null, string[]? Texts = null, bool UseFrameAsImage = false);
+    public sealed record CellDataContainer(
+        Sprite? Pic, Sprite? Frame = null, string[]? Texts = null, bool UseFrameAsImage = false);
 }
 
 /// <summary>A cell that owns its picture's sprite and texture.</summary>

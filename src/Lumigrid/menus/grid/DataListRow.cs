@@ -28,7 +28,11 @@ public sealed class DataListRow : Component
 
     /// <summary>Fills each cell with the content of its item number.</summary>
     public void ShowItems(int count, int columns, Func<int, CellDataContainer> contentOf) => SetupItems(
-        [.. Enumerable.Range(0, columns).Select(cell => ItemNumber(cell, count, columns) is >= 0 and var number ? contentOf(number) : null)]);
+    [
+        .. from cell in Enumerable.Range(0, columns)
+           let number = ItemNumber(cell, count, columns)
+           select number >= 0 ? contentOf(number) : null,
+    ]);
 
     /// <summary>A cell without an entry is hidden.</summary>
     public void SetupItems(IReadOnlyList<CellDataContainer?>? items)

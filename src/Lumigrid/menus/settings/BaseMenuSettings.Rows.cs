@@ -16,7 +16,8 @@ public abstract partial class BaseMenuSettings
         return item.Named(optionName);
     }
 
-    public OptionListItem GetButton(string textKey, Action onClick, bool isLink = false, bool isNewMessage = false, string? forceLocaleID = null)
+    public OptionListItem GetButton(
+        string textKey, Action onClick, bool isLink = false, bool isNewMessage = false, string? forceLocaleID = null)
     {
         var type = isNewMessage ? OptionType.NewMessageButton
             : isLink ? OptionType.Link
@@ -28,7 +29,8 @@ public abstract partial class BaseMenuSettings
         return item;
     }
 
-    public OptionListItem GetToggle(string textKey, Func<bool> getter, Action<bool> setter) => Bound(OptionType.Toggle, textKey, getter, setter);
+    public OptionListItem GetToggle(string textKey, Func<bool> getter, Action<bool> setter) =>
+        Bound(OptionType.Toggle, textKey, getter, setter);
 
     public OptionListItem GetCheckMarkToggle(string textKey, Func<bool> getter, Action<bool> setter) =>
         Bound(OptionType.ToggleCheckmark, textKey, getter, setter);
@@ -38,8 +40,9 @@ public abstract partial class BaseMenuSettings
         ValueRow(textKey, onClick, getter is not null && keys.Count > 1 ? () => keys[getter() ? 1 : 0] : null);
 
     /// <summary>A value without an entry leaves the label empty.</summary>
-    public OptionListItem GetBigToggle(string textKey, Action onClick, Func<string>? getter, IReadOnlyDictionary<string, string>? dictionary) =>
-        ValueRow(textKey, onClick, getter is not null && dictionary is not null ? () => dictionary.GetValueOrDefault(getter()) : null);
+    public OptionListItem GetBigToggle(
+        string textKey, Action onClick, Func<string>? getter, IReadOnlyDictionary<string, string>? dictionary) =>
+        ValueRow(textKey, onClick, getter is null || dictionary is null ? null : () => dictionary.GetValueOrDefault(getter()));
 
     protected OptionListItem GetSoundToggle() => GetToggle("settings_sound", () => Game.IsSoundEnabled, isOn =>
     {

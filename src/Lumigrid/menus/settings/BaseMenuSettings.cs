@@ -79,7 +79,8 @@ public abstract partial class BaseMenuSettings : MenuScreen
         Group = null;
     }
 
-    protected static void ReportSwitch(string setting, bool isOn) => Marketing.Instance.FireAutoEvent(isOn ? "opt_on" : "opt_off", setting);
+    protected static void ReportSwitch(string setting, bool isOn) =>
+        Marketing.Instance.FireAutoEvent(isOn ? "opt_on" : "opt_off", setting);
 
     protected static void RestartTutorial()
     {

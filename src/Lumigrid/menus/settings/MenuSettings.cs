@@ -75,7 +75,8 @@ public partial class MenuSettings : BaseMenuSettings
         if (Feature.Language.Enabled())
         {
             var names = LocalizationManager.AllLocales.ToDictionary(id => id, id => MenuSettingsSub.LanguagePrefix + id);
-            GetBigToggle("language_selector_title", OnClickLanguageSelector, () => LocalizationManager.CurrentLocalizationId, names);
+            GetBigToggle(
+                "language_selector_title", OnClickLanguageSelector, () => LocalizationManager.CurrentLocalizationId, names);
         }
 
         GetButton("settings_how_to_play", OnClickHowToPlay, isLink: true);

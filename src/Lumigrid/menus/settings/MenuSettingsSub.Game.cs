@@ -34,14 +34,17 @@ public sealed partial class MenuSettingsSub
         SetTitle("settings_settings");
         GenGroup(groups);
         GetSoundToggle();
-        AddSwitch(Game.IsVibrationPossible, "settings_vibration", "vibro", () => Game.IsVibrationEnabled, isOn => Game.IsVibrationEnabled = isOn);
+        AddSwitch(Game.IsVibrationPossible, "settings_vibration", "vibro", () => Game.IsVibrationEnabled,
+            isOn => Game.IsVibrationEnabled = isOn);
         AddSwitch(true, "settings_fadelock", "fadelock", () => Game.IsLockedScreenFade, isOn => Game.IsLockedScreenFade = isOn);
 
         GenGroup(groups);
-        GetBigToggle("settings_mode", OnClickGameMode, () => Game.IsHeartlessMode, ["settings_mode_easy", "settings_mode_classic"]);
+        GetBigToggle(
+            "settings_mode", OnClickGameMode, () => Game.IsHeartlessMode, ["settings_mode_easy", "settings_mode_classic"]);
         AddSwitch(Feature.Cursor.Enabled(), "settings_cursor", "cursor", () => Game.IsCursorOn, SetCursor);
         AddSwitch(Feature.Zoom.Enabled(), "settings_zoom", "zoom", () => Game.IsZoomActive, isOn => Game.IsZoomActive = isOn);
-        AddSwitch(Feature.AutoCrosses.Enabled(), "settings_autocross", "autocross", () => Game.IsAutoCrosses, isOn => Game.IsAutoCrosses = isOn);
+        AddSwitch(Feature.AutoCrosses.Enabled(), "settings_autocross", "autocross", () => Game.IsAutoCrosses,
+            isOn => Game.IsAutoCrosses = isOn);
     }
 
     private void AddSwitch(bool isOffered, string textKey, string reportedAs, Func<bool> getter, Action<bool> setter)

@@ -50,7 +50,8 @@ public sealed partial class MenuSettingsSub : BaseMenuSettings
     {
         var lesson = Screens.OpenGetMenu<MenuCursorTutu>("Cursor Info Settings");
         (Feature Feature, TutorialType Type)[] lessons =
-            [(Feature.Cursor, TutorialType.Cursor), (Feature.Zoom, TutorialType.Zoom), (Feature.Multicolor, TutorialType.Multicolor)];
+            [(Feature.Cursor, TutorialType.Cursor), (Feature.Zoom, TutorialType.Zoom),
+                (Feature.Multicolor, TutorialType.Multicolor)];
         foreach (var (_, type) in lessons.Where(entry => entry.Feature.Enabled()))
         {
             lesson?.Init(type, popup: false, gameController: null);
@@ -85,7 +86,8 @@ public sealed partial class MenuSettingsSub : BaseMenuSettings
         GenGroup(groups);
         foreach (var id in LocalizationManager.AllLocales)
         {
-            _localesCheckmarksGroupDictionary[id] = GetButton(LanguagePrefix + id, () => LanguageSelectHandle(id), forceLocaleID: id);
+            _localesCheckmarksGroupDictionary[id] =
+                GetButton(LanguagePrefix + id, () => LanguageSelectHandle(id), forceLocaleID: id);
         }
 
         MarkCurrentLanguage();

@@ -11,7 +11,8 @@ public static class SettingsTemplate
             Kit.ListCard(
                 FixedRow("star", BaseColors.Indigo, "settings_rate_us", screen.OnClickRateUs),
                 FixedRow("restart", BaseColors.Orange, "settings_restore_purchases", screen.OnClickRestorePurchases)),
-            Kit.Row(Space.Small, SmallPrint("settings_terms", screen.OnClickTerms), SmallPrint("settings_privacy", screen.OnClickPrivacy)));
+            Kit.Row(Space.Small, SmallPrint("settings_terms", screen.OnClickTerms),
+                SmallPrint("settings_privacy", screen.OnClickPrivacy)));
     }
 
     public static MenuSettings Kwadrino()
@@ -69,5 +70,6 @@ public static class SettingsTemplate
     }
 
     private static Button SmallPrint(string key, Action onClick) =>
-        Kit.Ghost(Palette.Muted, Shape.Round, onClick).High(Sizes.Target).Grow().Containing(Kit.Caption(key).Fill(new Insets(Space.Small, 0)));
+        Kit.Ghost(Palette.Muted, Shape.Round, onClick).High(Sizes.Target).Grow()
+            .Containing(Kit.Caption(key).Fill(new Insets(Space.Small, 0)));
 }

@@ -3,7 +3,9 @@ using Menu;
 
 namespace Lumigrid;
 
-/// <summary>The daily and the goals banner are found among the <see cref="Assets"/>, where their features register a template.</summary>
+/// <summary>
+/// The daily and the goals banner are found among the <see cref="Assets"/>, where their features register a template.
+/// </summary>
 public static class MainMenuTemplate
 {
     public static MenuMain Build()
@@ -34,7 +36,8 @@ public static class MainMenuTemplate
         };
         awards.OnClick(() => screen.OpenMenu("Awards"));
 
-        var body = Kit.Column(Space.Large, new Node("Logo room", logo).With(new RoomFor { Content = logo }).Grow(1.5f), goals, buttons)
+        var body =
+            Kit.Column(Space.Large, new Node("Logo room", logo).With(new RoomFor { Content = logo }).Grow(1.5f), goals, buttons)
             .Padded(new Insets(Space.Margin, 0, Space.Margin, Space.Wide));
         return Kit.Page(
                 screen,
@@ -61,7 +64,8 @@ public static class MainMenuTemplate
     {
         // The tab can be the last one, so the bubble leans to the left.
         var tip = new Vector2(0.8f, 0);
-        var tooltip = TooltipTemplate.Build().Edit(node => node.Pivot = node.Children[0].AnchorMin = node.Children[0].AnchorMax = tip);
+        var tooltip =
+            TooltipTemplate.Build().Edit(node => node.Pivot = node.Children[0].AnchorMin = node.Children[0].AnchorMax = tip);
         tooltip.AppearDelay = 0.5f;
         tooltip.Clicked.Bind(tabBar.OpenCollectionScreen);
         tabBar.Buttons.First(tab => tab.MatchingState == TabBarView.TabBarState.MyCollection).Containing(tooltip);

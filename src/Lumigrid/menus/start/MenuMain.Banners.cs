@@ -42,7 +42,8 @@ public sealed partial class MenuMain
         }
 
         var passport = Game.CurrentSeasonalEvent;
-        if (_bannerSystem.GetBanner<SeasonalEventBanner>(BannerType.Event) is { } shown && shown.EventPassport?.EventId != passport?.EventId)
+        if (_bannerSystem.GetBanner<SeasonalEventBanner>(BannerType.Event) is { } shown
+            && shown.EventPassport?.EventId != passport?.EventId)
         {
             RemoveBanner(BannerType.Event);
         }
@@ -62,7 +63,8 @@ public sealed partial class MenuMain
     private void InitInApps()
     {
         var offers = Game.InAppController;
-        ShowBanner(BannerType.TimedPack, offers.IsStarterPackAvailable ? offers.StarterPackTemplate : null)?.Init(offers.StarterPackEndsTime);
+        var template = offers.IsStarterPackAvailable ? offers.StarterPackTemplate : null;
+        ShowBanner(BannerType.TimedPack, template)?.Init(offers.StarterPackEndsTime);
     }
 
     private void InitTournaments()

@@ -68,20 +68,23 @@ public sealed partial class MenuMain
     {
         if (hasSavedGame)
         {
-            AddButton(ContinueSavedGame, ColorsScheme.Blue).SetCaption(OneLineContinueKey, BonusKey, subtext: MenuController.GetCurrentLevelTitle());
+            AddButton(ContinueSavedGame, ColorsScheme.Blue)
+                .SetCaption(OneLineContinueKey, BonusKey, subtext: MenuController.GetCurrentLevelTitle());
             AddButton(TryToStartNewGame, ColorsScheme.White).SetCaption(OneLineRestartKey);
             return;
         }
 
         AddButton(TryToStartNewGame, ColorsScheme.Blue)
-            .SetCaption(Bonus.CanPlayBonusLevel ? Bonus.PlayBonusLevelKey : null, BonusKey, MenuController.GetCurrentLevelTitle(containsPlay: true));
+            .SetCaption(Bonus.CanPlayBonusLevel ? Bonus.PlayBonusLevelKey : null, BonusKey,
+                MenuController.GetCurrentLevelTitle(containsPlay: true));
     }
 
     private void AddDifficultyButtons(bool hasSavedGame)
     {
         if (hasSavedGame)
         {
-            AddButton(ContinueSavedGame, ColorsScheme.Blue).SetCaption(ContinueKey, BonusKey ?? Game.DifficultyInfo(Game.GameToContinue).Loc);
+            AddButton(ContinueSavedGame, ColorsScheme.Blue)
+                .SetCaption(ContinueKey, BonusKey ?? Game.DifficultyInfo(Game.GameToContinue).Loc);
         }
 
         AddButton(TryToStartNewGame, hasSavedGame ? ColorsScheme.White : ColorsScheme.Blue).SetCaption(NewGameKey, BonusKey);

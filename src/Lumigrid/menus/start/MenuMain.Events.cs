@@ -11,7 +11,8 @@ public sealed partial class MenuMain
 
     private static SeasonalEventManager Events => Game.SEManager;
 
-    private static bool NeedsToShowEventIsOver => Feature.SeasonalEvent.Enabled() && Game.CurrentSeasonalEvent is { ShouldShowPopupIsOver: true };
+    private static bool NeedsToShowEventIsOver =>
+        Feature.SeasonalEvent.Enabled() && Game.CurrentSeasonalEvent is { ShouldShowPopupIsOver: true };
 
     private void RestartEverySecondTracker()
     {
@@ -21,7 +22,8 @@ public sealed partial class MenuMain
 
     private void UpdateEverySecond()
     {
-        if (!Marketing.DisableAllActivity && IsOnTop && Events.HasEvent && Game.CurrentSeasonalEvent?.State is { } state && state != _previousSeasonalState)
+        if (!Marketing.DisableAllActivity && IsOnTop && Events.HasEvent && Game.CurrentSeasonalEvent?.State is { } state
+            && state != _previousSeasonalState)
         {
             InitBanners();
             _previousSeasonalState = state;
@@ -53,7 +55,8 @@ public sealed partial class MenuMain
         else if (Events.HasEvent && Game.CurrentSeasonalEvent is { } passport)
         {
             // No pop-up marks the start; the flag only unlocks the reminder.
-            if (passport is { State: EventState.Active, StartPopupShown: false } && Screens.CurrentScreen?.Name == ScreenName.MainMenu)
+            if (passport is { State: EventState.Active, StartPopupShown: false }
+                && Screens.CurrentScreen?.Name == ScreenName.MainMenu)
             {
                 passport.StartPopupShown = true;
             }
@@ -67,8 +70,9 @@ public sealed partial class MenuMain
 
     private void UpdateReminderPopup()
     {
-        if (Node.IsActive && Events.HasRunningEvent && Game.CurrentSeasonalEvent is
-            { ReminderPopupEnabled: true, State: EventState.Active, StartPopupShown: true, ReminderPopupTodayShown: false, ContentIsCompleted: false } passport)
+        if (Node.IsActive && Events.HasRunningEvent
+            && Game.CurrentSeasonalEvent is { ReminderPopupEnabled: true, State: EventState.Active } passport
+            && passport is { StartPopupShown: true, ReminderPopupTodayShown: false, ContentIsCompleted: false })
         {
             PostponeAndBlockRaycast(() => Remind(passport), passport.PopupsDelay);
         }

@@ -51,7 +51,8 @@ public sealed partial class MenuMain
 
     // An empty carousel leaves its room to the logo.
     private void FitCarousel() =>
-        _bannerSystem.Node.Parent?.High(_bannerSystem.IsEmpty ? 0 : _bannerSystem.Node.Height - _bannerSystem.Node.AnchoredPosition.Y);
+        _bannerSystem.Node.Parent?.High(
+            _bannerSystem.IsEmpty ? 0 : _bannerSystem.Node.Height - _bannerSystem.Node.AnchoredPosition.Y);
 
     // The height is what the column takes where there is room; on a full screen it keeps to its buttons.
     private void FixButtonsLayout()

@@ -60,7 +60,8 @@ public sealed partial class MenuMain
     }
 
     private void WriteTooltip(int count) =>
-        _mcTooltip.Text.SetTextValueProp(string.Format(CultureInfo.CurrentCulture, LocalizationManager.GetTranslation("mc_notification_ss"), count));
+        _mcTooltip.Text.SetTextValueProp(
+            string.Format(CultureInfo.CurrentCulture, LocalizationManager.GetTranslation("mc_notification_ss"), count));
 
     // The count is negative until the awards have been opened once.
     private void RefreshAwards()
@@ -113,7 +114,8 @@ public sealed partial class MenuMain
     private void CheckVelGames()
     {
         var promo = Game.VelGamesCrossPromoController;
-        _velGamesButton.Node.SetActive(promo.CanShowPromo(PromoPlacement.StartScreen) && !Feature.CrossPromoV3SessionBased.Enabled());
+        _velGamesButton.Node.SetActive(promo.CanShowPromo(PromoPlacement.StartScreen)
+            && !Feature.CrossPromoV3SessionBased.Enabled());
         _velGamesButton.Clicked.Clear();
         _velGamesButton.Clicked.Add(() => promo.TryShowPromo(PromoPlacement.StartScreen));
     }

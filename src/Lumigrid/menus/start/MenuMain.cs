@@ -142,5 +142,6 @@ public sealed partial class MenuMain : MenuScreen
         }
     }
 
-    private static bool CanInterrupt => !Marketing.DisableAllActivity && Screens.CurrentScreen is { AllowPopUpInterruption: true };
+    private static bool CanInterrupt =>
+        !Marketing.DisableAllActivity && Screens.CurrentScreen is { AllowPopUpInterruption: true };
 }

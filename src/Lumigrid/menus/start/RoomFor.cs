@@ -5,5 +5,6 @@ internal sealed class RoomFor : Component
 {
     public required Node Content { get; init; }
 
-    protected override void OnRectChanged() => Node.GetOrAdd<CanvasGroup>().Alpha = Node.Height >= Content.Height + Space.Small ? 1 : 0;
+    protected override void OnRectChanged() =>
+        Node.GetOrAdd<CanvasGroup>().Alpha = Node.Height >= Content.Height + Space.Small ? 1 : 0;
 }

@@ -2,7 +2,9 @@ using System.Collections;
 
 namespace VZ;
 
-/// <summary>One instruction of a capture run: states to visit, with a picture of each. A step that answers nothing waits a frame.</summary>
+/// <summary>
+/// One instruction of a capture run: states to visit, with a picture of each. A step that answers nothing waits a frame.
+/// </summary>
 public sealed class IterationDescription
 {
     /// <summary>The pictures' name. The state's own goes in place of {0}, or at the end.</summary>
@@ -16,5 +18,6 @@ public sealed class IterationDescription
     public Func<object?, string?> getScreenName = state => state?.ToString();
     public Func<object?, bool>? skipCondition;
 
-    public string PictureName(object? state) => name.Contains("{0}") ? name.Replace("{0}", getScreenName(state)) : name + getScreenName(state);
+    public string PictureName(object? state) =>
+        name.Contains("{0}") ? name.Replace("{0}", getScreenName(state)) : name + getScreenName(state);
 }

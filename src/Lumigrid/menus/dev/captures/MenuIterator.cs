@@ -2,7 +2,9 @@ using System.Collections;
 
 namespace VZ;
 
-/// <summary>Walks scripted screen states and has a picture taken of each. The shipped lists of languages and instructions are empty.</summary>
+/// <summary>
+/// Walks scripted screen states and has a picture taken of each. The shipped lists of languages and instructions are empty.
+/// </summary>
 public sealed partial class MenuIterator : Component
 {
     private static readonly RunLocal<MenuIterator?> Running = new();
@@ -40,21 +42,22 @@ public sealed partial class MenuIterator : Component
     public static Routine? DoInstruction(IterationDescription instruction) => Instance?.StartRoutine(Instance.Run(instruction));
 
     /// <summary>A picture for each of the options, or for the one.</summary>
-    public static Routine? ExtraOptions(string name, object? options, Action<object?> action, Action? onFinish = null) => DoInstruction(new()
-    {
-        name = name,
-        list = options is IEnumerable many and not string ? many : new[] { options },
-        activateObject = option =>
+    public static Routine? ExtraOptions(string name, object? options, Action<object?> action, Action? onFinish = null) =>
+        DoInstruction(new()
         {
-            action(option);
-            return null;
-        },
-        onFinish = () =>
-        {
-            onFinish?.Invoke();
-            return null;
-        },
-    });
+            name = name,
+            list = options is IEnumerable many and not string ? many : new[] { options },
+            activateObject = option =>
+            {
+                action(option);
+                return null;
+            },
+            onFinish = () =>
+            {
+                onFinish?.Invoke();
+                return null;
+            },
+        });
 
     public static void DestroyInstance()
     {
@@ -70,5 +73,6 @@ public sealed partial class MenuIterator : Component
     public Routine StartCapturing(IReadOnlyList<IterationDescription>? instructions) => StartRoutine(FullCycle(instructions));
 
     /// <summary>Runs the instructions once, in the current language.</summary>
-    public Routine StartSingleCycle(IReadOnlyList<IterationDescription>? instructions) => StartRoutine(Cycle([null], instructions));
+    public Routine StartSingleCycle(IReadOnlyList<IterationDescription>? instructions) =>
+        StartRoutine(Cycle([null], instructions));
 }

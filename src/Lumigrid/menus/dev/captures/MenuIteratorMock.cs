@@ -59,7 +59,8 @@ public class MenuIteratorMock : IMenuIteratorProvider
         File.WriteAllBytes(Path.Combine(folder.FullName, $"{currLocale} - {name}.jpg"), picture.EncodeJpeg());
     }
 
-    public void OnFinished() => Log.Info($"All screens was captured: {screencastName} ({overallScreens}) {(saveScreens ? "" : " (But not saved)")}");
+    public void OnFinished() =>
+        Log.Info($"All screens was captured: {screencastName} ({overallScreens}) {(saveScreens ? "" : " (But not saved)")}");
 
     public bool ShouldAutoStart() => false;
 

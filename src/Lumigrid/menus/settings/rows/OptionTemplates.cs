@@ -36,10 +36,12 @@ internal static class OptionTemplates
     {
         var tile = Kit.IconTile("settings", BaseColors.DefaultColor);
         var divider = Kit.Divider().Floating().Across(Anchor.Top);
-        var content = Kit.ListRow(tile, text).Padded(new Insets(Space.Medium, Space.Small, Space.Large, Space.Small)).Containing(trailing);
+        var content =
+            Kit.ListRow(tile, text).Padded(new Insets(Space.Medium, Space.Small, Space.Large, Space.Small)).Containing(trailing);
         var button = Kit.Ghost(Palette.Muted, 0).With(new VerticalGroup()).Containing(content, divider);
         var icon = tile.Node.Children[0].Require<Image>();
-        return button.Node.Add(new OptionListItem { iconBg = tile, icon = icon, text = text, button = button, divider = divider });
+        return button.Node.Add(
+            new OptionListItem { iconBg = tile, icon = icon, text = text, button = button, divider = divider });
     }
 
     private static OptionListItem Link(Node? beforeArrow = null)
@@ -62,7 +64,8 @@ internal static class OptionTemplates
     {
         var count = Kit.Number();
         var badge = Kit.Badge(count, Palette.Heart).At(Anchor.Right);
-        return Link(new Node("Unread", badge.With(new ZendeskMessageIndicator { Background = badge, Text = count })).Sized(Sizes.Icon));
+        return Link(
+            new Node("Unread", badge.With(new ZendeskMessageIndicator { Background = badge, Text = count })).Sized(Sizes.Icon));
     }
 
     private static OptionListItem Switch()
@@ -87,7 +90,8 @@ internal static class OptionTemplates
     private static OptionListItem Choice()
     {
         var (style, mark) = (Kit.RowLabel(), Mark());
-        var item = Row(new Label { Font = style.Font, FontSize = style.FontSize, Color = style.Color }.With(new LocalizedReferredLabel()), mark);
+        var text = new Label { Font = style.Font, FontSize = style.FontSize, Color = style.Color };
+        var item = Row(text.With(new LocalizedReferredLabel()), mark);
         item.checkmark = mark;
         return item;
     }
