@@ -9,6 +9,9 @@ public static class DailySetup
     {
         Assets.Register(Config());
         Assets.Register(Benchmarks());
+        Assets.Register(new Template<DCStartScreenPanel>("Daily Banner", DailyBannerTemplate.Build));
+        ScreenSet.Add(MenuDCScreen.ScreenKey, DCScreenTemplate.Build);
+        DailyTutorialPopUps.Add();
     }
 
     // The earliest date is the first one that the packer gives a picture.

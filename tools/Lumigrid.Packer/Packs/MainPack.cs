@@ -45,13 +45,21 @@ public sealed class MainPack(PictureLibrary library, Problems problems)
         foreach (var (index, set) in PictureSet.Daily.Index())
         {
             var pool = library[set];
+            var stride = MixingStride(pool.Count);
             for (var day = 0; day < days && pool.Count > 0; day++)
             {
                 var date = first.AddDays(day);
-                AddPicture($"LMX/2/{date.Year}/{date.Month}/{index + 1}", date.Day, pool[day % pool.Count]);
+                AddPicture($"LMX/2/{date.Year}/{date.Month}/{index + 1}", date.Day, pool[day * stride % pool.Count]);
             }
         }
     }
+
+    /// <summary>
+    /// A pool is sorted by difficulty. A stride near its golden section mixes easy days with hard ones, and one that shares no
+    /// factor with the count visits every picture before any comes again.
+    /// </summary>
+    private static int MixingStride(int count) =>
+        Enumerable.Range((int)(count * 0.382), count + 2).First(stride => System.Numerics.BigInteger.GreatestCommonDivisor(stride, count) == 1);
 
     private void AddEventCards()
     {

@@ -1,12 +1,98 @@
+using Velmora.DailyChallenge.Controller;
+using Velmora.DailyChallenge.View;
+
 namespace Lumigrid;
 
-public sealed class DCController : Component
+/// <summary>Runs the calendar. It knows the model and the views, and nothing of the puzzle.</summary>
+public sealed partial class DCController : Component
 {
-    public void SaveLevelResult(IDailyLevelProgress progress, DateTime date)
+    private const float FlightDelay = 0.1f;
+
+    private DCData? _dcData;
+    private MonthDeck? _monthDeck;
+    private TimedCall? _unloadCups;
+
+    public required DCView dCView { get; init; }
+    public required MasterController Master { get; init; }
+    public required CompositeScroll scroller { get; init; }
+    public required MonthController[] calendarMonth { get; init; }
+    public required MonthInfoPanel monthBanner { get; init; }
+
+    public DailyAnalytics analytics { get; } = new();
+
+    public bool isOpened { get; private set; }
+
+    /// <summary>Whether a pop-up may open by itself.</summary>
+    public bool AllowPopup { get; private set; }
+
+    private DCData Data => _dcData ?? throw new InvalidOperationException("The calendar is not initialised.");
+
+    private MonthDeck Deck => _monthDeck ?? throw new InvalidOperationException("The calendar is not initialised.");
+
+    public void Initialize(DCData data)
     {
+        CanvasConfig.ClearSubscribers();
+        _dcData = data;
+        _monthDeck = new MonthDeck(data, calendarMonth, Master, monthBanner, analytics, scroller, CanvasConfig.canvasResolution.X);
+        Master.Init(data);
+        Master.winController.OnLevelCompletedRelease += HandleCompletedLevel;
+        Master.winController.OnQuitFromWinscreen += OnQuitFromWinScreen;
+        Master.rewardedController.OnMonthTrophyCollected += OnMonthTrophyCollected;
+        dCView.Init();
     }
 
-    public void CompleteLevel(IDailyLevelProgress progress, DateTime date)
+    public void Open(bool restoreSelection)
     {
+        (var isOrdered, _isCompleteionOrdered, isOpened) = (_isCompleteionOrdered, false, true);
+
+        // The solved day keeps its old look until its picture lands in it.
+        if (isOrdered)
+        {
+            CallAfter(FlightDelay, CompleteLevel);
+        }
+        else
+        {
+            CalculateCalendar(restoreSelection);
+            Master.winController.Hide();
+        }
+
+        Deck.OnUnloadCupsRequest += UnloadCupsBesides;
+        Deck.UpdateScroller();
+        AllowPopup = !isOrdered;
+        var (screen, control) = DCData.source switch
+        {
+            DCSource.GameScreen => ("dcWinScreen", "buttonContinue"),
+            DCSource.Banner => ("startScreen", "promoBanner"),
+            _ => ("startScreen", "tabBar"),
+        };
+        analytics.DCCalendarShow(screen, control);
+    }
+
+    public void Close()
+    {
+        isOpened = false;
+        Deck.OnUnloadCupsRequest -= UnloadCupsBesides;
+        Data.textureProvider.UnloadTutorSprites();
+    }
+
+    public void Deactivate()
+    {
+        _dcData?.textureProvider.UnloadAllCupSprites();
+        _dcData?.textureProvider.UnloadTutorSprites();
+        _monthDeck?.Destroy();
+    }
+
+    /// <summary>Plays the selected day.</summary>
+    public void RequestPlaying()
+    {
+        var day = Master.calendarController.selectedDay;
+        Log.Guard(() => analytics.DCCalendarPlay(Data, day, Deck.selectedMonth.firstDate));
+        Data.ApplyDate(day);
+    }
+
+    public void UnloadCupsBesides(float delay, int[] kept)
+    {
+        _unloadCups?.Cancel();
+        _unloadCups = CallAfter(delay, () => Data.textureProvider.UnloadCupSpritesBesides(kept));
     }
 }

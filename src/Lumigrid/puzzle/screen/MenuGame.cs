@@ -103,7 +103,7 @@ public class MenuGame : MenuScreen
         {
             AfterAdvert(() => Screens.BackToLastTdgBaseScreen());
         }
-        else if (Screens.GetActiveScreen(CalendarScreen) is MenuDCScreen { Controller.FromStartScreenPanel: false })
+        else if (Screens.GetActiveScreen(CalendarScreen) is MenuDCScreen { DailyChallenge.FromStartScreenPanel: false })
         {
             Screens.BackToScreen(CalendarScreen);
         }

@@ -1,0 +1,59 @@
+namespace Lumigrid;
+
+// Commands that fill or empty the shown month. They need the records of DCData.InitDebug.
+public sealed partial class DCController
+{
+    private DateTime ShownMonth => Deck.selectedMonth.firstDate;
+
+    private List<DateTime> PlayableDays => [.. DateUtils.DaysOfMonth(ShownMonth).Where(Data.IsPlayable)];
+
+    public void CompleteMonth() => CompleteMonth(needAnimation: true);
+
+    public void CompleteMonth(bool needAnimation) => Develop(completed =>
+    {
+        foreach (var day in PlayableDays)
+        {
+            Data.dailyProgress.SetLevelProgress(day, completed);
+            TellGoals(day);
+        }
+
+        if (needAnimation)
+        {
+            TryPlayTrophy();
+        }
+        else
+        {
+            Data.dailyProgress.OpenMonth(ShownMonth);
+        }
+    });
+
+    public void CompleteBesidesLast() => Develop(completed =>
+    {
+        foreach (var day in DateUtils.DaysOfMonth(ShownMonth))
+        {
+            Data.SetLevelProgress(day, completed, needSave: false);
+            TellGoals(day);
+        }
+
+        var spared = ShownMonth.AddDays(Rng.Range(0, DateUtils.DaysInMonth(ShownMonth) - 1));
+        if (Data.IsPlayable(spared))
+        {
+            Data.dailyProgress.SetLevelProgress(spared, null);
+        }
+    });
+
+    public void UncompleteMonth() => Develop(_ => PlayableDays.ForEach(day => Data.dailyProgress.SetLevelProgress(day, null)));
+
+    private void Develop(Action<IDailyLevelProgress> change)
+    {
+        if (Data is not { levelProgressEmpty: not null, levelProgressCompleted: { } completed })
+        {
+            Log.Error("Yous should Init Debug in DCDAta firstly");
+            return;
+        }
+
+        Data.dailyProgress.CloseMonth(ShownMonth);
+        change(completed);
+        SaveAndRedraw();
+    }
+}

@@ -1,0 +1,86 @@
+namespace Lumigrid;
+
+// Which months the deck holds.
+public sealed partial class DCController
+{
+    private DateTime _lastCheckingDate;
+
+    public void MoveMonth(int step) => Deck.MoveByArrow(step);
+
+    /// <summary>False for a month that cannot be played.</summary>
+    public bool SelectMonth(DateTime date)
+    {
+        var month = DateUtils.GetFirstDayOfMonth(date);
+        if (!Data.IsPlayable(month))
+        {
+            return false;
+        }
+
+        if (month != Data.selectedMonthDate)
+        {
+            Data.selectedMonthDate = month;
+            var first = DateUtils.Later(DateUtils.Earlier(month.AddMonths(1), Data.latestMonthDate).AddMonths(-2), Data.earliestMonthDate);
+            Deck.FillDeck(first, DateUtils.Earlier(first.AddMonths(2), Data.latestMonthDate), needRestoreSelection: true);
+        }
+
+        return true;
+    }
+
+    /// <summary>A new day starts with the current month; until then the shown month stays in the deck.</summary>
+    public DateTime GetDeckFirstMonthDate(DateTime target, DateTime min, DateTime max, int length)
+    {
+        (var isNewDay, _lastCheckingDate) = (DateUtils.Today > _lastCheckingDate, DateUtils.Today);
+        var first = max.AddMonths(1 - length);
+        if (isNewDay)
+        {
+            return first;
+        }
+
+        if (Data.selectedMonthDate >= min && target.AddMonths(-1) < first)
+        {
+            first = Data.selectedMonthDate.AddMonths(-1);
+        }
+
+        return DateUtils.Earlier(DateUtils.Later(first, min), Data.currentDateMonth);
+    }
+
+    /// <summary>Moves the month on to the first one whose trophy is earned but not collected.</summary>
+    public bool CheckCompletedMonth(ref DateTime month)
+    {
+        var from = month;
+        var owing = Data.MonthsOwingTrophy().Where(candidate => candidate >= from).ToList();
+        month = owing.FirstOrDefault(from);
+        return owing.Count > 0;
+    }
+
+    private void CalculateCalendar(bool restoreSelection)
+    {
+        var (earliest, current) = (Data.earliestMonthDate, Data.currentDateMonth);
+        var target = restoreSelection && Data.selectedMonthDate >= earliest ? Data.selectedMonthDate : current;
+        var first = GetDeckFirstMonthDate(target, earliest, current, Math.Min(Deck.deckCapacity, Data.totalMonths));
+        var owed = earliest;
+        var isOwed = CheckCompletedMonth(ref owed);
+        if (isOwed && DCData.source == DCSource.Main)
+        {
+            RecoverTrophy(owed, DateUtils.Earlier(first, owed));
+            return;
+        }
+
+        // The banner goes straight on to a puzzle, so there is no moment for the trophy.
+        if (isOwed && DCData.source == DCSource.Banner)
+        {
+            Data.dailyProgress.OpenMonth(owed);
+        }
+
+        Deck.FillDeck(first, current, restoreSelection);
+    }
+
+    private void RecoverTrophy(DateTime month, DateTime firstOfDeck)
+    {
+        Deck.FillDeck(firstOfDeck, Data.currentDateMonth, needRestoreSelection: true, dateForRecovery: month);
+        if (Data.dailyProgress.GetLevelProgress(month) is { } progress)
+        {
+            HandleCompletedLevel(progress, month);
+        }
+    }
+}

@@ -1,0 +1,56 @@
+using Controllers.Feature.Goals;
+
+namespace Velmora.DailyChallenge.View;
+
+/// <summary>Spreads the month's cells over its width, and keeps room for what stands under them.</summary>
+public sealed class CalendarView : Component
+{
+    public const string EscapeClip = "Escape";
+
+    private const float BaseCell = 102;
+    private const float RoomForButton = 210;
+    private const float GoalsMargin = 33;
+
+    public required RectByTier rectByTier { get; init; }
+    public required GridGroup daysGridLayout { get; init; }
+    public required GridGroup dayNamesGridLayout { get; init; }
+    public required DCView dcView { get; init; }
+
+    /// <summary>Holds the play button, or the goals banner.</summary>
+    public required Node bannerArea { get; init; }
+
+    public GoalsBanner? bannerView { get; init; }
+    public ClipPlayer? animator { get; init; }
+
+    public void Init() => rectByTier.OnLayoutChanged += OnLayoutChanged;
+
+    public void OnLayoutChanged(Node? rect)
+    {
+        if (rect is null)
+        {
+            dcView.SetCalendarHeightOffset(0);
+        }
+        else
+        {
+            SizeCells(BaseCell + ((rect.Width - (CalendarController.Week * BaseCell)) / (CalendarController.Week - 1)));
+        }
+
+        Layout.Rebuild(bannerArea);
+        var needed = GoalsController.Instance.IsActiveDaily && bannerView is not null ? bannerView.Node.Height + GoalsMargin : RoomForButton;
+        dcView.SetCalendarHeightOffset(Math.Max(needed - bannerArea.Height, 0));
+    }
+
+    public void PlayEscape() => animator?.Play(EscapeClip);
+
+    protected override void OnDestroy() => rectByTier.OnLayoutChanged -= OnLayoutChanged;
+
+    private void SizeCells(float width)
+    {
+        var (day, name) = !MenuController.IsIPad ? (daysGridLayout.CellSize.Y, dayNamesGridLayout.CellSize.Y)
+            : MenuController.IsLandscape ? (117, 80) : (168, 150);
+        (daysGridLayout.CellSize, dayNamesGridLayout.CellSize) = (new Vector2(width, day), new Vector2(width, name));
+
+        // Always six weeks high, so that nothing moves from month to month.
+        daysGridLayout.High(day * daysGridLayout.Node.Children.Count / CalendarController.Week);
+    }
+}

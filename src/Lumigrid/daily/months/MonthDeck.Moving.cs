@@ -1,0 +1,79 @@
+using Velmora.DailyChallenge.View;
+
+namespace Lumigrid;
+
+public sealed partial class MonthDeck
+{
+    private int _lastMonthInAnalytics;
+
+    public void UpdateScroller() => _scroller.Switch(deckLength > 1);
+
+    public void MoveBySwipe(int amount) => Move(amount, bySwipe: true);
+
+    public void MoveByArrow(int amount) => Move(amount, bySwipe: false);
+
+    public void Move(int amount, bool bySwipe)
+    {
+        var steps = Math.Min(Math.Abs(amount), deckLength / 2);
+        if (steps == 0)
+        {
+            return;
+        }
+
+        for (var direction = Math.Sign(amount); steps > 0 && HasMonthBeyond(direction); steps--)
+        {
+            Step(direction);
+        }
+
+        UpdateSelectedMonth(selectedMonth, bySwipe);
+    }
+
+    public void UpdateSelectedMonth(MonthController page, bool bySwipe)
+    {
+        _scroller.MoveTo(page);
+        var distance = DateUtils.MonthsAgo(page.firstDate);
+        if (distance != 0 && distance != _lastMonthInAnalytics)
+        {
+            _analytics.DCCalendarPreviousMonth(-distance, bySwipe ? "swipe" : "arrowType");
+        }
+
+        _lastMonthInAnalytics = distance;
+    }
+
+    private bool HasMonthBeyond(int direction) =>
+        direction > 0 ? _dcdata.selectedMonthDate < _dcdata.latestMonthDate : _dcdata.selectedMonthDate > _dcdata.earliestMonthDate;
+
+    private void Step(int direction)
+    {
+        // A deck laid out for a trophy, or before the month turned, has no page ready on that side.
+        BringPageAhead(direction);
+        SetSelectedMonth(_linkedMonths[_linkedMonths.IndexOf(selectedMonth) + direction], needInit: true);
+        if (HasMonthBeyond(direction) && deckLength > 2)
+        {
+            BringPageAhead(direction);
+        }
+
+        _masterController.soundController.PlayClick();
+    }
+
+    private void BringPageAhead(int direction)
+    {
+        var (far, near) = direction > 0 ? (_linkedMonths[0], _linkedMonths[^1]) : (_linkedMonths[^1], _linkedMonths[0]);
+        if (near == selectedMonth)
+        {
+            _linkedMonths.Remove(far);
+            _linkedMonths.Insert(direction > 0 ? deckLength : 0, far);
+            Bind(near, far, direction);
+        }
+    }
+
+    private void Bind(MonthController previous, MonthController page, int direction)
+    {
+        page.Node.AnchoredPosition = previous.Node.AnchoredPosition + new Vector2(previous.width * direction, 0);
+        page.Init(_dcdata, previous.firstDate.AddMonths(direction), _width);
+    }
+
+    private void OnScrollerStarted() => _linkedMonths.ForEach(page => page.ShowView());
+
+    private void OnScrollerFinished() => _linkedMonths.FindAll(page => page != selectedMonth).ForEach(page => page.HideView());
+}

@@ -1,0 +1,126 @@
+using Velmora.DailyChallenge.Controller;
+using Velmora.DailyChallenge.View;
+
+namespace Lumigrid;
+
+/// <summary>A few month pages side by side. The far one is moved to the near end, so they can walk through any number of months.</summary>
+public sealed partial class MonthDeck
+{
+    private const float CupUnloadDelay = 1;
+
+    private readonly List<MonthController> _linkedMonths = [];
+    private readonly MonthController[] _calendarMonths;
+    private readonly DCData _dcdata;
+    private readonly MasterController _masterController;
+    private readonly MonthInfoPanel _monthBanner;
+    private readonly DailyAnalytics _analytics;
+    private readonly CompositeScroll _scroller;
+    private readonly float _width;
+
+    public MonthDeck(
+        DCData data, MonthController[] pages, MasterController master, MonthInfoPanel title, DailyAnalytics analytics,
+        CompositeScroll scroller, float width)
+    {
+        (_dcdata, _calendarMonths, _masterController, _monthBanner, _analytics, _scroller, _width) =
+            (data, pages, master, title, analytics, scroller, width);
+        Grid.OnDaySelected += OnDaySelected;
+        title.OnMonthMoveRequest += MoveByArrow;
+        scroller.OnSelectedPageChanged += MoveBySwipe;
+        scroller.OnScrollStarted += OnScrollerStarted;
+        scroller.OnScrollFinished += OnScrollerFinished;
+    }
+
+    /// <summary>Raised with a delay and the months to keep, January being 0.</summary>
+    public event Action<float, int[]>? OnUnloadCupsRequest;
+
+    public int deckLength => _linkedMonths.Count;
+
+    public int deckCapacity => _calendarMonths.Length;
+
+    public MonthController selectedMonth => _linkedMonths.Find(page => page.firstDate == _dcdata.selectedMonthDate) ?? _linkedMonths[^1];
+
+    private CalendarController Grid => _masterController.calendarController;
+
+    public void Destroy()
+    {
+        Grid.OnDaySelected -= OnDaySelected;
+        _monthBanner.OnMonthMoveRequest -= MoveByArrow;
+        _scroller.OnSelectedPageChanged -= MoveBySwipe;
+        _scroller.OnScrollStarted -= OnScrollerStarted;
+        _scroller.OnScrollFinished -= OnScrollerFinished;
+    }
+
+    public void FillDeck(DateTime first, DateTime last, bool needRestoreSelection, DateTime? dateForRecovery = null)
+    {
+        _dcdata.selectedMonthDate = dateForRecovery ?? _dcdata.selectedMonthDate;
+        _linkedMonths.Clear();
+        _linkedMonths.AddRange(_calendarMonths.TakeWhile((_, index) => first.AddMonths(index) <= last));
+        Array.ForEach(_calendarMonths, page => page.Node.SetActive(_linkedMonths.Contains(page)));
+        _linkedMonths[0].Init(_dcdata, first, _width);
+        foreach (var (previous, page) in _linkedMonths.Zip(_linkedMonths.Skip(1)))
+        {
+            Bind(previous, page, 1);
+        }
+
+        var isRestored = (needRestoreSelection || dateForRecovery is not null) && selectedMonth.firstDate == _dcdata.selectedMonthDate;
+        if (isRestored)
+        {
+            Log.Info("[DAILY]Restore current month");
+        }
+
+        SetSelectedMonth(isRestored ? selectedMonth : _linkedMonths[^1], needInit: false);
+        _scroller.InstantMove(selectedMonth);
+    }
+
+    public void SetSelectedMonth(MonthController page, bool needInit)
+    {
+        _dcdata.selectedMonthDate = page.firstDate;
+        if (needInit)
+        {
+            page.Init(_dcdata, page.firstDate, _width);
+        }
+
+        Grid.Calculate(page.firstDate);
+        Grid.ResetSelection();
+        _monthBanner.SwitchArrows(HasMonthBeyond(-1), HasMonthBeyond(1));
+        _monthBanner.SetInfo(page);
+        UnloadUnusedCups();
+    }
+
+    public void UpdateDeck(bool reselectMonth, bool needReinitialize)
+    {
+        if (reselectMonth)
+        {
+            SetSelectedMonth(selectedMonth, needReinitialize);
+        }
+        else
+        {
+            CalculateDaysHolder();
+        }
+
+        UpdateScroller();
+    }
+
+    public void CalculateDaysHolder() => Grid.Calculate(selectedMonth.firstDate);
+
+    public void SelectDay(DateTime date) => Grid.SelectDay(date);
+
+    public Vector2 GetDatePosition(DateTime date) => Grid.GetDatePosition(date);
+
+    public void AnimateDays(float delay)
+    {
+        Grid.AnimateDays(delay);
+        _monthBanner.PlayEscape(delay);
+        _masterController.soundController.PlayCalendarAnimation();
+    }
+
+    public void UnloadUnusedCups() => OnUnloadCupsRequest?.Invoke(CupUnloadDelay, [.. _linkedMonths.Select(page => page.firstDate.Month - 1)]);
+
+    private void OnDaySelected(DateTime date)
+    {
+        if (date.Date <= DateUtils.Today)
+        {
+            SelectDay(date);
+        }
+    }
+}

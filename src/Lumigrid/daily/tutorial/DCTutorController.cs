@@ -1,0 +1,131 @@
+using Velmora.DailyChallenge.Tutorial;
+using Velmora.DailyChallenge.View;
+
+namespace Velmora.DailyChallenge.Controller;
+
+/// <summary>The calendar's own slides, for a host that has no tutorial pop-up.</summary>
+public sealed class DCTutorController : BaseController
+{
+    private static readonly RunLocal<Action<bool>?> Switched = new();
+    private static readonly RunLocal<int> _TutorsCount = new();
+
+    private int _selectedPage;
+    private double _lastTimeStamp;
+
+    public static event Action<bool> OnTutorSwitch
+    {
+        add => Switched.Value += value;
+        remove => Switched.Value -= value;
+    }
+
+    public event Action? OnTutorialClickedNext;
+
+    public event Action? OnTutorialClosed;
+
+    /// <summary>Raised with the slide left, the slide reached, both counted from 1, and the seconds spent.</summary>
+    public event Action<int, int, float>? OnDCCalendarInfoTap;
+
+    public static bool TutorIsOpened => _TutorsCount.Value > 0;
+
+    public required CompositeScroll _scroll { get; init; }
+    public required Paginator _paginator { get; init; }
+    public required TutorPage[] _pages { get; init; }
+    public required TutorButton tutorButton { get; init; }
+    public required Node pageSize { get; init; }
+    public required Label txtTitle { get; init; }
+    public FontSizePerTier[] titleSizesPerTier { get; init; } = [];
+
+    private TutorContentPage[] Content => dcData.dailyConfig.tutorContent.pages;
+
+    private float SecondsOnPage => (float)(Time.Now - _lastTimeStamp);
+
+    public void OpenView()
+    {
+        Node.SetActive(true);
+        _TutorsCount.Value++;
+        (_selectedPage, _lastTimeStamp) = (0, Time.Now);
+        (OnTutorialClosed, OnDCCalendarInfoTap, OnTutorialClickedNext) = (null, null, null);
+        InitTutorButton();
+        InitPages();
+        txtTitle.FontSize = Array.Find(titleSizesPerTier, size => size.id == CanvasConfig.currentTier?.id)?.fontSize ?? txtTitle.FontSize;
+        _scroll.InstantMove(_pages[0]);
+        Switched.Value?.Invoke(true);
+    }
+
+    public void OpenNextPage()
+    {
+        OnPageChangeRequested(1);
+        masterController.soundController.PlayClick();
+    }
+
+    public void OnPageChangeRequested(int direction)
+    {
+        var (left, wanted) = (_selectedPage, _selectedPage + direction);
+        if (wanted >= 0 && wanted < Content.Length)
+        {
+            _selectedPage = wanted;
+            AnnounceTurn(left);
+        }
+
+        _scroll.MoveTo(_pages[_selectedPage]);
+        _paginator.SetPage(_selectedPage);
+        InitTutorButton();
+        _lastTimeStamp = Time.Now;
+    }
+
+    public void CloseTutorial()
+    {
+        Array.ForEach(_pages, page => page.ClearPage());
+        _scroll.InstantMove(_pages[0]);
+        Node.SetActive(false);
+        _TutorsCount.Value--;
+        OnTutorialClosed?.Invoke();
+        Switched.Value?.Invoke(false);
+        OnDCCalendarInfoTap?.Invoke(_selectedPage + 1, _selectedPage + 1, SecondsOnPage);
+        _lastTimeStamp = Time.Now;
+        masterController.soundController.PlayClick();
+    }
+
+    public void InitTutorButton()
+    {
+        var isLast = _selectedPage + 1 >= Content.Length;
+        tutorButton.Init(DCData.GetValueByKey(isLast ? "dc_ok" : "dc_button_continue"), isLast ? CloseTutorial : OpenNextPage);
+    }
+
+    public void LoadTutorSprites() => Array.ForEach(Content, page => dcData.textureProvider.GetTutuorSprite(page.spriteSAPath, null));
+
+    public void DebugPressTutorButton() => tutorButton.ClickTutorButton();
+
+    protected override void OnCreate() => _scroll.OnSelectedPageChanged += OnPageChangeRequested;
+
+    private void InitPages()
+    {
+        Layout.Flush();
+        foreach (var (index, page) in _pages.Index())
+        {
+            page.Node.SetActive(index < Content.Length);
+            if (index < Content.Length)
+            {
+                page.InitPage(dcData, index, pageSize);
+            }
+        }
+
+        _paginator.Node.SetActive(Content.Length > 1);
+        _paginator.Init(Content.Length);
+    }
+
+    private void AnnounceTurn(int left)
+    {
+        try
+        {
+            OnTutorialClickedNext?.Invoke();
+            OnDCCalendarInfoTap?.Invoke(left + 1, _selectedPage + 1, SecondsOnPage);
+        }
+        catch (Exception exception)
+        {
+            Log.Warning(exception.Message);
+        }
+    }
+
+    public sealed record FontSizePerTier(string id, int fontSize);
+}
