@@ -1,0 +1,39 @@
+using Velmora.DailyChallenge.View;
+
+namespace Lumigrid.Tests;
+
+public sealed partial class TestGame
+{
+    /// <summary>The calendar on the screen.</summary>
+    public DCController Calendar => Scene.FindAll<DCController>().Single();
+
+    public DateTime SelectedDay => Calendar.Master.calendarController.selectedDay;
+
+    /// <summary>The cell of a day of the shown month.</summary>
+    public CalendarDay Day(int day) => Calendar.Master.calendarController.daysArray
+        .Where(cell => cell.Node.ActiveSelf && cell.state != CalendarDayState.Incorrect).ElementAt(day - 1);
+
+    /// <summary>Opens the calendar by its tab, for a player who has seen its tutorial.</summary>
+    public TestGame OpenCalendar()
+    {
+        App.MakeCurrent();
+        LumigridDCController.DailyProgress.SwitchTutorial(isNeeded: false);
+        this.Tap("Tab daily").Advance(0.7);
+        Assert.IsType<MenuDCScreen>(MenuController.Instance.CurrentScreen);
+        return this;
+    }
+
+    /// <summary>Stores the dates as solved, without playing them.</summary>
+    public TestGame WithSolvedDays(params IEnumerable<DateTime> dates)
+    {
+        App.MakeCurrent();
+        foreach (var date in dates)
+        {
+            LumigridDCController.DailyProgress.AssignLevel(date, new LumigridLevelInfo(date, 1, null));
+            LumigridDCController.DailyProgress.SetLevelProgress(date, new LumigridLevelProgress(1));
+        }
+
+        LumigridDCController.SaveDCProgress();
+        return this;
+    }
+}

@@ -1,0 +1,40 @@
+using Velmora.DailyChallenge.Controller;
+using Velmora.DailyChallenge.Demo;
+
+namespace Lumigrid.Tests;
+
+public class DailyDemoTests
+{
+    [Fact]
+    public void TheDemoSolvesDaysAndMonthsWithoutTouchingThePlayersProgress()
+    {
+        using var game = TestGame.PastTutorial().WithSolvedDays(new DateTime(2027, 3, 2), new DateTime(2027, 3, 3));
+        OpenDemo(game).See("0/31");
+        game.Tap("Earlier month").Tap("target").See("27/28").Screenshot("daily-demo").Tap("Play").Tap("Collect").See("28/28");
+        game.Tap("trash").See("0/28").See("Pale cup");
+
+        game.Relaunch().OpenCalendar().See("2/31");
+    }
+
+    [Fact]
+    public void TheCalendarsOwnTutorialPagesAndCloses()
+    {
+        using var game = OpenDemo(TestGame.PastTutorial()).Tap("help");
+        List<(int, int)> turns = [];
+        game.Calendar.Master.tutorController.OnDCCalendarInfoTap += (from, to, _) => turns.Add((from, to));
+
+        game.Tap("Continue").Tap("Continue").Advance(1);
+        game.Drag(Display.Size / 2, (Display.Size / 2) - new Vector2(300, 0));
+        game.Advance(1);
+        game.See("Solve every day of a month to win its trophy.").Screenshot("daily-tutor-view").Tap("Got it");
+
+        Assert.Equal([(1, 2), (2, 3), (3, 3)], turns);
+        Assert.False(DCTutorController.TutorIsOpened);
+    }
+
+    private static TestGame OpenDemo(TestGame game)
+    {
+        MenuController.Instance.OpenScreenFromPrefab(new Template<MenuScreen>("Demo", DailyDemoTemplate.Build), immediately: true);
+        return game.Settle();
+    }
+}

@@ -1,0 +1,43 @@
+using Controllers.Feature.Goals;
+
+namespace Lumigrid.Tests;
+
+public class DailyLevelTests
+{
+    private static DCBenchmarkProvider Benchmarks => Assets.FindAll<DCBenchmarkProvider>().Single().Init();
+
+    [Theory]
+    [InlineData(new int[0], "dc_unknown")]
+    [InlineData(new[] { 1, 1 }, "dc_unknown")]
+    [InlineData(new[] { 0, 3 }, "dc_medium")]
+    [InlineData(new[] { 10, 5 }, "dc_easy")]
+    [InlineData(new[] { 10, 9, 8 }, "dc_hard")]
+    [InlineData(new[] { 0, 0, 0, 0, 0, 4 }, "dc_hard")]
+    public void RecentWinsChooseTheBenchmark(int[] wins, string name)
+    {
+        using var game = TestGame.PastTutorial();
+
+        Assert.Equal(name, Benchmarks.GetBenchmark(wins).Name);
+    }
+
+    [Fact]
+    public void RemoteChancesAreKeptForTheNextRunAndApplyOnceADayIsSolved()
+    {
+        using var game = TestGame.PastTutorial(new() { DeviceJson = """{ "customConfig": { "dc_unknown": [0, 0, 1] } }""" });
+        Assert.Equal(1, Benchmarks.GetBenchmark([]).GetDifficulty());
+
+        game.Relaunch(() => game.WriteDeviceJson("""{ "customConfig": { "dc_unknown": "broken" } }"""));
+        DayGoal.IsAnyDcDone = true;
+        Assert.Equal(2, Benchmarks.GetBenchmark([]).GetDifficulty());
+    }
+
+    [Fact]
+    public void NumbersPastTheContentWrapAround()
+    {
+        using var game = TestGame.PastTutorial();
+        var (start, last) = (DCLevelProvider.DcStartDate, DCLevelProvider.DcLastDate);
+
+        Assert.Equal((new DateTime(2026, 1, 1), new DateTime(2035, 12, 31)), (DCLevelProvider.GetDateByNum(0), last));
+        Assert.Equal(start.AddDays(4), DCLevelProvider.GetDateByNum((last - start).Days + 5));
+    }
+}
