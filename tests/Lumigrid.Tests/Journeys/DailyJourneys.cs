@@ -51,7 +51,7 @@ public class DailyJourneys
         game.Relaunch().See("Progress").Screenshot("daily-banner-started").Tap("Resume").Advance(1.5);
         Assert.Equal(board, game.Board.State);
         game.Board.Solve();
-        game.ContinueFromWin().WaitUntil(() => game.Sees("Solved picture"));
+        game.AwaitWinButtons().Tap("Win continue").WaitUntil(() => game.Sees("Solved picture"));
         game.Advance(0.5);
         game.Screenshot("daily-flight").See("0/31");
 
@@ -79,12 +79,12 @@ public class DailyJourneys
             "dc_calendar_play day=past dayDif=-7 month=current monthDif=0 state=new progress=0.03 available=0.10",
             game.LastEvent("dc_calendar_play").ToString());
         game.Board.Solve(leave: 30);
-        game.Back().Settle().Tap(game.Day(3).Node).Tap("Play").See("Continue").Settle().Screenshot("daily-sheet").Tap("Restart").Advance(2);
+        game.Back().Settle().Tap(game.Day(3).Node).Tap("Play").See("Continue").Settle().Screenshot("daily-sheet").Tap("Play again").Advance(2);
         Assert.Equal(0, game.Board.FilledCount);
 
-        game.Back().Settle().Tap(game.Day(9).Node).Tap("Play").See("Restart");
+        game.Back().Settle().Tap(game.Day(9).Node).Tap("Play").See("Play again");
         Assert.False(game.Sees("Continue"));
-        game.Tap("Restart").Advance(2);
+        game.Tap("Play again").Advance(2);
         game.Board.Solve(leave: 30);
         game.Back().Settle().See("1/31");
     }
@@ -128,6 +128,7 @@ public class DailyJourneys
             var cup = game.Find(month.Month is 4 or 6 ? "Won cup" : "Pale cup");
             Assert.Equal($"cup_completed_{month.Month - 1}.png", cup.Require<Image>().Sprite?.Name);
             Assert.Equal(Display.Width / 2f, cup.WorldRect.Center.X, 1f);
+            game.Screenshot($"daily-cup-{month.Month:00}");
         }
 
         Assert.False(game.Sees("Later month"));
@@ -180,6 +181,22 @@ public class DailyJourneys
         Assert.Equal(CanvasTier.TabletLandscapeId, CanvasConfig.currentTier?.id);
         Assert.Equal(game.Find("Mo").Position.X, game.Day(1).Node.Position.X, 1f);
         Assert.Same(game.Calendar.Master.calendarController.daysArray[0], game.Day(1));
+    }
+
+    [Theory]
+    [InlineData(10)]
+    [InlineData(7)]
+    public void OnATallPhoneTheTooltipStaysWithinTheGridAndClearOfItsDay(int day)
+    {
+        var notched = new DisplayMetrics(1080, 2400, 420) { UnsafeEdges = new Insets(0, 110, 0, 50) };
+        using var game = TestGame.PastTutorial(new() { Display = notched }).OpenCalendar();
+        Assert.IsType<MenuDCScreen>(Top).DailyChallenge.Tooltip.ShowTooltip(new DateTime(2027, 3, day));
+        game.Advance(0.5);
+        game.Screenshot($"daily-tooltip-{day}");
+
+        var (bubble, grid) = (game.Find("Tooltip").WorldRect, game.Find("Days").WorldRect);
+        Assert.Equal("phoneSafeArea", CanvasConfig.currentTier?.id);
+        Assert.True(bubble.X >= grid.X - 1 && bubble.Right <= grid.Right + 1 && !bubble.Contains(game.Day(day).Node.Position));
     }
 
     private static TestGame Swipe(TestGame game, Vector2 from, float pixels)

@@ -1,5 +1,4 @@
 using Velmora.DailyChallenge.Controller;
-using Velmora.DailyChallenge.Demo;
 
 namespace Lumigrid.Tests;
 
@@ -34,7 +33,7 @@ public class DailyDemoTests
 
     private static TestGame OpenDemo(TestGame game)
     {
-        MenuController.Instance.OpenScreenFromPrefab(new Template<MenuScreen>("Demo", DailyDemoTemplate.Build), immediately: true);
-        return game.Settle();
+        Assert.True(DevScreens.TryOpen("daily"));
+        return game.See("March 2027").Settle();
     }
 }

@@ -3,7 +3,7 @@ namespace Velmora.DailyChallenge.View;
 public static partial class CalendarTemplate
 {
     /// <summary>A cup that is still to be won.</summary>
-    public static Image PaleCup() => new Image { Greyscale = true, Color = Palette.Highlight }.Named("Pale cup");
+    public static Image PaleCup() => new Image { Greyscale = true, Color = Color.Lerp(Palette.Highlight, Palette.PrimaryLight, 0.15f).WithAlpha(0.72f) }.Named("Pale cup");
 
     private static MonthController MonthPage()
     {

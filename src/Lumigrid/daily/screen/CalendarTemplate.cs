@@ -4,15 +4,14 @@ using Velmora.DailyChallenge.Tutorial;
 
 namespace Velmora.DailyChallenge.View;
 
-/// <summary>The month's cup over its days, with the flight, the trophy and the tutorial waiting above them.</summary>
+/// <summary>The month's cup over its days.</summary>
 public static partial class CalendarTemplate
 {
     private const int MonthPages = 3;
     private const float EscapeDelay = 0.4f;
 
-    /// <param name="footer">Stands at the bottom, as high as a tab bar.</param>
-    /// <param name="tooltip">Can point at a day.</param>
-    public static DCController Build(Node footer, out GoalsCalTooltip tooltip)
+    /// <summary>It leaves room for a tab bar at the bottom.</summary>
+    public static DCController Build(out GoalsCalTooltip tooltip)
     {
         var (upper, lower) = (new Node("Cup area").At(Anchor.Top).Fill(), new Node("Month area").At(Anchor.Bottom).Fill());
         var (title, play) = (Kit.Title().Colored(Color.White), Kit.PrimaryButton().Silent());
@@ -35,7 +34,7 @@ public static partial class CalendarTemplate
                 soundController = Sounds(),
                 textsLocalizer = new() { calendarBtnPlay = play.Caption, calendarTitle = title, trophyContinue = collect, tutorTitle = tutor.txtTitle },
                 calendarControlsController = new() { btnPlay = play, animator = Fading(play, CalendarControlsController.TrophyClip) },
-                calendarScreen = new Node("Calendar", upper, lower, footer).Fill(),
+                calendarScreen = new Node("Calendar", upper, lower).Fill(),
                 goalsBanner = goals,
             },
         };
@@ -50,17 +49,15 @@ public static partial class CalendarTemplate
             Arrows(calendar.monthBanner));
         calendar.dCView.calendarAligner.Containing(calendar.monthBanner, grid.calendarView);
         tooltip = DayTooltip(grid);
-        return calendar.Containing(Parts(calendar.Master)).With(calendar.dCView);
+        var master = calendar.Master;
+        return calendar.With(calendar.dCView).Containing(
+            master.calendarScreen.Containing(grid),
+            master.With(master.soundController).With(master.textsLocalizer).With(master.calendarControlsController));
     }
 
-    private static Node[] Parts(MasterController master) =>
-    [
-        master.calendarScreen.Containing(master.calendarController),
-        master.With(master.soundController).With(master.textsLocalizer).With(master.calendarControlsController),
-        master.winController,
-        master.rewardedController,
-        master.tutorController,
-    ];
+    /// <summary>What covers the whole screen, its tab bar included.</summary>
+    public static Node[] Overlays(DCController calendar) =>
+        [calendar.Master.winController, calendar.Master.rewardedController, calendar.Master.tutorController];
 
     private static SoundController Sounds() => new()
     {

@@ -4,10 +4,10 @@ public static class DCScreenTemplate
 {
     public static MenuDCScreen Build()
     {
-        var tabBar = TabBarTemplate.Build().Across(Anchor.Bottom);
-        var calendar = CalendarTemplate.Build(tabBar, out var tooltip);
+        var tabBar = TabBarTemplate.Build();
+        var calendar = CalendarTemplate.Build(out var tooltip);
         var screen = new MenuDCScreen { DailyChallenge = new LumigridDCController { DcController = calendar, Tooltip = tooltip }, TabBar = tabBar };
-        return Around(screen, calendar).With(screen.DailyChallenge);
+        return Around(screen, calendar).With(screen.DailyChallenge).Above(tabBar).Containing(CalendarTemplate.Overlays(calendar));
     }
 
     /// <summary>Makes the screen a page of the calendar, on the calendar's own tiers.</summary>

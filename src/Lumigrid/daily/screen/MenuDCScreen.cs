@@ -82,6 +82,12 @@ public sealed class MenuDCScreen : TieredScreen
         Lingering.Value = Node;
     }
 
+    public override void ApplySafeArea(Rect area)
+    {
+        base.ApplySafeArea(area);
+        TabBar.ApplySafeArea(area);
+    }
+
     /// <summary>Keeps the bar as large as on the other tabs, whatever the tier's reference size.</summary>
     public void SetTabBarSize()
     {
