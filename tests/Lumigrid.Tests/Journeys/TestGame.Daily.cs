@@ -29,8 +29,10 @@ public sealed partial class TestGame
         App.MakeCurrent();
         foreach (var date in dates)
         {
+            var progress = new LumigridLevelProgress();
+            progress.SaveLevelProgress(null, 1);
             LumigridDCController.DailyProgress.AssignLevel(date, new LumigridLevelInfo(date, 1, null));
-            LumigridDCController.DailyProgress.SetLevelProgress(date, new LumigridLevelProgress(1));
+            LumigridDCController.DailyProgress.SetLevelProgress(date, progress);
         }
 
         LumigridDCController.SaveDCProgress();

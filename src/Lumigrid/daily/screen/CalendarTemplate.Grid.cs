@@ -46,7 +46,7 @@ public static partial class CalendarTemplate
     {
         var bubble = TooltipTemplate.Build("dc_new_day").At(Anchor.Center);
         var tooltip = new GoalsCalTooltip { _calendar = grid, _tooltip = bubble, _tri = bubble.Node.Children[0] };
-        grid.calendarView.Containing(tooltip.Floating().Fill().Containing(bubble));
+        grid.calendarView.Containing(tooltip.Floating().Fill(new Insets(Space.Medium, 0)).Containing(bubble));
         return tooltip;
     }
 }
