@@ -1,3 +1,4 @@
+using BackendModule;
 using Data;
 
 namespace Lumigrid.Tests.Journeys;
@@ -17,6 +18,24 @@ public sealed class AwardsJourneys
         Assert.False(game.Sees(badge));
     }
 
+    [Fact]
+    public void Trophies_are_listed_by_date_and_a_tap_shows_one_large()
+    {
+        using var game = TestGame.PastTutorial().AwaitBackend();
+        game.Backend.TournamentsTrophiesController.AchievementsData = new()
+        {
+            Achievements = [Trophy("silver", day: 2), Trophy("gold", day: 9), Trophy("bronze", day: 1)],
+        };
+
+        game.Tap("trophy").Settle().Screenshot("awards");
+        var cells = Scene.FindAll<DataListCell>().ToList();
+        Assert.Equal(["2027-02-09", "2027-02-02", "2027-02-01"], cells.Select(cell => cell.texts[1].Text));
+
+        game.Tap(cells[1].Node).Settle().Screenshot("awards-preview");
+        Assert.Same(cells[1].frame?.Sprite, Scene.Find<PictureFrame>()?.picture.Sprite);
+        game.Tap("Cancel").Settle().See("Awards");
+    }
+
     [Theory]
     [InlineData("phone")]
     [InlineData("tablet")]
@@ -34,6 +53,12 @@ public sealed class AwardsJourneys
 
         Assert.Equal([500, 410], Scene.FindAll<DataListCell>().Select(cell => cell.Node.Height).Distinct());
     }
+
+    private static TournamentsAchievementsInfo Trophy(string medal, int day) => new()
+    {
+        trophy = new() { metadata = new() { medal = medal } },
+        claimed_date = new DateTimeOffset(2027, 2, day, 12, 0, 0, TimeSpan.Zero).ToUnixTimeSeconds(),
+    };
 
     private sealed record Award(Sprite? Image, string EventName, int Level) : IAwardViewData
     {

@@ -12,9 +12,10 @@ internal sealed class ShrinkToFit : Component
     {
         var needed = Layout.Measure(Column, Axis.Vertical).Min;
         var scale = needed > Node.Height && Node.Height > 0 ? Node.Height / needed : 1;
-        if (Column.Scale.X != scale || Vector2.Distance(Column.Size, Node.Size / scale) > 0.01f)
+        var size = Node.Size.WithY(Node.Height / scale);
+        if (Column.Scale.X != scale || Vector2.Distance(Column.Size, size) > 0.01f)
         {
-            (Column.Scale, Column.Size) = (new Vector2(scale), Node.Size / scale);
+            (Column.Scale, Column.Size) = (new Vector2(scale), size);
         }
     }
 }
