@@ -1,3 +1,4 @@
+using Controllers.Feature.Goals;
 using Quiltor;
 using Velmora.Ads.Lumi;
 
@@ -20,6 +21,7 @@ public static class LumigridGame
         WinSetup.Install();
         TutorialSetup.Install();
         DailySetup.Install();
+        GoalsSetup.Install();
         EventsSetup.Install();
         MenusSetup.Install();
         TournamentsSetup.Install();

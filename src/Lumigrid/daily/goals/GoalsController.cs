@@ -1,40 +1,38 @@
 namespace Controllers.Feature.Goals;
 
-public sealed class GoalsController
+/// <summary>The goals in use: sized to the player, and independent of the calendar.</summary>
+public sealed class GoalsController() : BaseGoalsController(GameData.Instance.GetGoalsConfig)
 {
+    private static readonly RunLocal<GoalsController> Current = new(() => new GoalsController());
+    private static readonly RunLocal<DateTime> _startTime = new(() => LumigridDCController.LiteData.earliestMonthDate);
 
-    public DayGoal? CurrentGoal() => null;
+    public static IGoalsController Instance => Current.Value;
 
-    public void OnGoalTaskProgress(GoalType type, int count)
+    /// <summary>What stored times and day numbers count from.</summary>
+    public static DateTime BeginOfTime => _startTime.Value;
+
+    public override bool IsDaily => false;
+
+    public override GoalsType Type => GoalsType.Adaptive;
+
+    /// <summary>The start-up step. It always calls back.</summary>
+    public static void LoadConfigData(Action callback)
     {
+        if (GameData.Instance.GetGoalsConfig is { } config)
+        {
+            config.InitData(callback);
+        }
+        else
+        {
+            callback();
+        }
     }
 
-    public static GoalsController Instance => new();
+    /// <summary>-1 while there is no balance.</summary>
+    public static int SegmentForDate(DateTime date) =>
+        GameData.Instance.GetGoalsConfig?.GetBalance()?.Segment?.GetSegmentForDate(date) ?? -1;
 
-    public bool IsActive => false;
-    public bool IsDaily => false;
+    public override int GetLevelsAvailable() => 0;
 
-    public DateTime CurrentDate() => GameData.GameTime;
-
-    public static int SegmentForDate(DateTime date) => -1;
-
-    public DayGoal? GetGoalForDate(DateTime date, bool create) => null;
-
-    public DateTime HasNewDateToHighlight() => DateTime.MinValue;
-
-    public void OnLevelComplete(DateTime date)
-    {
-    }
-
-    public bool IsActiveDaily => false;
-
-    public int GetNewAvailableLevels(bool reset) => 0;
-
-    public void RenewNotifications(int debugDelayInSec)
-    {
-    }
-
-    public static void LoadConfigData(Action callback) => callback();
+    public override int GetNewAvailableLevels(bool reset) => 0;
 }
-
-public sealed class GoalsData;

@@ -93,7 +93,7 @@ public partial class GameController
     private bool LoadSecretPicture()
     {
         var level = SecretLevelsData.Data.GetCurrentLevel();
-        var isRestored = RestoreOrLoad(level?.Progress.ProgressData, () => level?.GetPictureData());
+        var isRestored = RestoreOrLoad(level?.Progress?.ProgressData, () => level?.GetPictureData());
         Caption?.SetLocalizationKey("tg_secret_level");
         return isRestored;
     }

@@ -12,7 +12,7 @@ public static partial class WinTemplate
 
     public static MenuGameFinished Build()
     {
-        var goals = GoalsBannerTemplate.ForWinScreen()?.Hidden();
+        var goals = GoalsBannerTemplate.ForWinScreen().Hidden();
         var confetti = Kit.Confetti();
         confetti.PlayOnEnable = false;
         var present = Present();
