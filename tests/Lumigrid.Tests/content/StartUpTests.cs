@@ -1,3 +1,4 @@
+using Controllers.Feature.Goals;
 using Controllers.Feature.Rates.Config;
 using static Lumigrid.GameData;
 using static Lumigrid.Tests.Content.Playing;
@@ -6,7 +7,8 @@ namespace Lumigrid.Tests.Content;
 
 public sealed class StartUpTests
 {
-    private static readonly string[] DataFiles = [LMDataLoader.PackName, LMDataLoader.PackOneLineName, RatesData.PackName];
+    private static readonly string[] DataFiles =
+        [LMDataLoader.PackName, LMDataLoader.PackOneLineName, RatesData.PackName, GoalsBalance.PackName];
 
     [Theory]
     [InlineData("0x0", false, new[] { "Main Menu", "Tutorial" })]

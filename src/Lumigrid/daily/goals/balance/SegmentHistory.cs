@@ -1,4 +1,5 @@
 using System.Globalization;
+using Newtonsoft.Json;
 
 namespace Controllers.Feature.Goals;
 
@@ -56,7 +57,7 @@ public sealed class SegmentHistory(int defaultSegment)
         {
             return RecordJson.FromJson<HistoryList>(Prefs.GetString(HistoryKey));
         }
-        catch (Exception exception) when (exception is FormatException or ArgumentException or System.Text.Json.JsonException)
+        catch (JsonException exception)
         {
             D.LogWarning($"{HistoryKey} is damaged, so it starts anew: {exception.Message}");
             return null;
