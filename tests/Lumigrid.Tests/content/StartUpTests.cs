@@ -110,7 +110,7 @@ public sealed class StartUpTests
         Assert.False(Display.AllowsLandscape);
     }
 
-    private static string CopyOfBuild()
+    internal static string CopyOfBuild()
     {
         var (shipped, copy) = (new TestSetup().ContentFolder, Directory.CreateTempSubdirectory("lumigrid-build-").FullName);
         foreach (var file in Directory.GetFiles(shipped, "*", SearchOption.AllDirectories))

@@ -1,0 +1,134 @@
+using System.Globalization;
+using Controllers.Feature.Goals;
+using Lumigrid.Tests.Content;
+using static Controllers.Feature.Goals.GoalType;
+
+namespace Lumigrid.Tests.Goals;
+
+public sealed class GoalsControllerTests
+{
+    private static IGoalsController Goals => GoalsController.Instance;
+
+    [Fact]
+    public void A_record_lies_at_its_day_of_the_year_with_target_before_progress()
+    {
+        using var app = new TestApp();
+        using var file = new ProgressInfo();
+        var date = new DateTime(2028, 12, 31);
+        var goal = new DayGoal(1 + 4 + 64, [new(tg_hints, 1, 258), new(tg_fill_blocks, 2, 70000), new((GoalType)200, 0, 0)], -2);
+        Assert.False(file.GetDayGoal(date).Inited || Directory.Exists(ProgressInfo.DirPath));
+        Directory.CreateDirectory(ProgressInfo.DirPath);
+        File.WriteAllBytes(ProgressInfo.PathForYear(2028), [3]);
+
+        file.UpdateDayGoal(date, goal);
+
+        var read = file.GetDayGoal(date);
+        Assert.True(read.Same(goal) && read.IsTaskAlt(1) && read.Tasks[2].Task() == NONE);
+        Assert.Equal((false, false), (read.Done, DayGoal.IsAnyDcDone));
+        Assert.Equal((true, true), (file.GetDayGoal(new(2028, 1, 1)).Done, DayGoal.IsAnyDcDone));
+        file.CloseFile();
+        Assert.Equal(
+            "450602010100" + "04FFFF0200" + "C800000000" + "FEFFFFFF" + new string('0', 40),
+            Convert.ToHexString(File.ReadAllBytes(Path.Combine(app.DataFolder, "tdg/tdg28.data"))[7300..]));
+    }
+
+    [Theory]
+    [InlineData(3, "05-05 02:30", 4, "05-05 03:00")]
+    [InlineData(22, "05-04 23:00", 5, "05-05 22:00")]
+    public void The_goal_day_turns_at_its_start_hour(int hour, string now, int day, string timerEnd)
+    {
+        using var game = Configured($"\"tdg_start_time\":{hour}");
+
+        game.SetDate(At(now));
+
+        Assert.Equal((new DateTime(2027, 5, day), At(timerEnd)), (Goals.CurrentDate(), Goals.GetTimerFinish()));
+    }
+
+    [Fact]
+    public void Silent_goals_are_counted_and_reported_once_but_neither_shown_nor_announced()
+    {
+        using var game = Configured("\"tdg_silent\":1");
+        Goals.CurrentGoal();
+        game.Skip(TimeSpan.FromSeconds(90));
+
+        foreach (var (kind, count) in new[] { (tg_regular_lvls, 1), (tg_any_lvls, 1), (tg_regular_lvls, 5), (tg_regular_lvls, 1) })
+        {
+            Goals.OnGoalTaskProgress(kind, count);
+        }
+
+        Assert.Equal(
+            "g_tg_done task_id=tg_regular_lvls value=3 is_alt=0 tg_segment=3 time_1s=90 tg_day=0",
+            game.Events.Single(sent => sent.Name == "g_tg_done").ToString());
+        game.Relaunch();
+        Assert.Equal([3, 0, 0], Goals.CurrentGoal()!.Tasks.Select(task => (int)task.progress));
+        Assert.Equal(3, game.Events.Count(sent => sent.Name == "g_tg_get"));
+        Assert.False(game.Sees("Goals banner"));
+        Assert.Empty(Reminders(game));
+    }
+
+    [Theory]
+    [InlineData("03-10 21:30", 0, null)]
+    [InlineData("03-10 08:00", 0, "10800 Today’s goals are waiting")]
+    [InlineData("03-10 15:00", 1, "3600 Your secret level is open")]
+    [InlineData("03-10 15:00", 2, null)]
+    public void The_reminder_names_what_is_left_and_spares_the_night(string now, int stage, string? expected)
+    {
+        using var game = TestGame.PastTutorial();
+        game.SetDate(At(now));
+        Goals.CurrentGoal()!.Unlocked = stage > 0;
+        Goals.CurrentGoal()!.Done = stage > 1;
+
+        Assert.Equal(expected, Reminders(game).SingleOrDefault());
+    }
+
+    [Fact]
+    public void Without_a_balance_the_game_starts_and_plays_and_stores_no_goals()
+    {
+        var build = StartUpTests.CopyOfBuild();
+        File.WriteAllText(Path.Combine(build, GoalsBalance.PackName), "damaged");
+        using var game = TestGame.PastTutorial(new() { ContentFolder = build });
+        var calledBack = false;
+
+        GoalsController.LoadConfigData(() => calledBack = true);
+        game.OpenGame(GameData.Difficulty.one_line).Board.Solve();
+
+        Assert.True(calledBack);
+        Assert.False(game.AwaitWinButtons().Sees("Goals banner") || Directory.Exists(ProgressInfo.DirPath));
+        Assert.Empty(Reminders(game));
+        Directory.Delete(build, recursive: true);
+    }
+
+    [Fact]
+    public void Secret_pictures_come_in_turn_and_an_unfinished_one_returns_only_when_there_are_two()
+    {
+        using var game = TestGame.PastTutorial(new() { Preferences = { [SecretLevelsData.StoreKey] = "{damaged" } });
+        var (secret, first) = (SecretLevelsData.Data, new DateTime(2027, 3, 10));
+        secret.MarkLevelStarted(1);
+
+        Assert.Equal(0.75f, secret.AssignLevelIfEmpty(first)!.GetPictureData().Crosses);
+        var second = secret.AssignLevelIfEmpty(first.AddDays(-1))!;
+        Assert.Equal((1, 2, GameData.Difficulty.medium, 0f), (second.Idx, second.Level, second.Dif, second.GetPictureData().Crosses));
+        Assert.Equal(15, secret.SecretLevel(2, GameData.Difficulty.hard).size.X);
+
+        game.Relaunch();
+        secret = SecretLevelsData.Data;
+        Assert.Equal(second.GetPictureName(), secret.Level(1).Name);
+        Enumerable.Range(0, 20).Except([1, 9]).ToList().ForEach(level => secret.AppendLevel(level, 0));
+        secret.MarkLevelStarted(9);
+        Assert.Equal(9, secret.GetNextAssignedLevel());
+        secret.AppendLevel(9, 0);
+        Assert.Equal(10, secret.GetNextAssignedLevel());
+    }
+
+    private static TestGame Configured(string values) => TestGame.PastTutorial(new() { DeviceJson = $"{{\"config\":{{{values}}}}}" });
+
+    private static DateTime At(string dayAndTime) => DateTime.Parse($"2027-{dayAndTime}", CultureInfo.InvariantCulture);
+
+    private static IEnumerable<string> Reminders(TestGame game)
+    {
+        game.NativeCalls.Clear();
+        Goals.RenewNotifications(0);
+        return game.NativeCalls.Where(call => call.Arguments is [int, string, ..])
+            .Select(call => $"{call.Arguments[0]} {call.Arguments[1]}");
+    }
+}
