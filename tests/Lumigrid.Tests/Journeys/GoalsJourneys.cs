@@ -22,7 +22,7 @@ public sealed class GoalsJourneys
         game.Tap("Play level 1").Settle().Tap("Hint").Board.Click(game.Board.FirstSolidCell).Solve();
         game.AwaitWinButtons().Advance(4);
         game.Screenshot("goals-win-unlocked").Tap("Play secret level").Settle().See("Secret level").Screenshot("goals-secret");
-        var picture = game.Board.Controller.Picture!.Id;
+        var picture = game.Board.Controller.Picture!.Name;
         game.Board.Solve(leave: 5);
         var board = game.Board.State;
 
@@ -41,7 +41,7 @@ public sealed class GoalsJourneys
                 || name == "g_all_tg_done"));
         game.Tap("Play level 2").Settle();
         Assert.False(SecretLevelsData.IsSecretLevel);
-        Assert.NotEqual(picture, game.Board.Controller.Picture!.Id);
+        Assert.NotEqual(picture, game.Board.Controller.Picture!.Name);
     }
 
     [Fact]

@@ -56,8 +56,8 @@ public sealed class GoalsBalanceTests
         Assert.Equal("g_get_segment new_seg=3 old_seg= recalc_count=0", game.LastEvent("g_get_segment").ToString());
         Solve(solved);
 
-        game.LeaveFor(TimeSpan.FromDays(daysLater));
-        GoalsController.Instance.CurrentGoal();
+        game.SetFocus(false);
+        game.Relaunch(() => game.Clock.UtcNow += TimeSpan.FromDays(daysLater));
 
         Assert.Equal($"g_get_segment new_seg={segment + 1} old_seg=3 recalc_count=1", game.LastEvent("g_get_segment").ToString());
         game.Relaunch();

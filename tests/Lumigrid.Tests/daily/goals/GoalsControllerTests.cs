@@ -48,8 +48,8 @@ public sealed class GoalsControllerTests
     public void Silent_goals_are_counted_and_reported_once_but_neither_shown_nor_announced()
     {
         using var game = Configured("\"tdg_silent\":1");
-        Goals.CurrentGoal();
-        game.Skip(TimeSpan.FromSeconds(90));
+        var generated = Goals.CurrentGoal()!.Created();
+        game.SetDate(generated.AddSeconds(90));
 
         foreach (var (kind, count) in new[] { (tg_regular_lvls, 1), (tg_any_lvls, 1), (tg_regular_lvls, 5), (tg_regular_lvls, 1) })
         {

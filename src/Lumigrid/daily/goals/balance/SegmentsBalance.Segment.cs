@@ -66,8 +66,8 @@ public sealed partial class SegmentsBalance
     public int RefreshSegment()
     {
         var current = Segment;
-        var (installed, last) = (GameLoader.AppController.InstallDate, LastSegmentUpdate.Date);
-        var (waited, age) = ((Today - last).Days, (GameData.GameTime.Date - installed.Date).Days);
+        var (installed, last) = (GameLoader.AppController.InstallDate.Date, LastSegmentUpdate.Date);
+        var (waited, age) = ((Today - last).Days, (GameData.GameTime.Date - installed).Days);
         var isDue = waited >= Week || age <= Week || (last - installed).Days < Week;
         if (waited < 1 || !isDue)
         {
