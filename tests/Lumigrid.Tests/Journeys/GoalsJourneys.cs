@@ -121,7 +121,7 @@ public sealed class GoalsJourneys
     [InlineData("en-CA", 1536, 2048, 264)]
     [InlineData("de", 2048, 1536, 264)]
     [InlineData("fr-CA", 1080, 1944, 420)]
-    [InlineData("de", 1080, 1800, 420)]
+    [InlineData("de", 1080, 1920, 420)]
     [InlineData("zh-TW", 1080, 1944, 420)]
     public void Every_caption_fits_on_both_screens(string locale, int width, int height, int dpi)
     {
@@ -130,10 +130,12 @@ public sealed class GoalsJourneys
         game.OpenGame(Difficulty.one_line).Board.Solve();
         game.AwaitWinButtons().Advance(3);
         CheckCaptions("win");
+        Assert.True(game.WinScreen.GoalsBanner!.Node.WorldRect.Y > game.Find("Gift").WorldRect.Top);
 
         Unlock();
-        game.WinScreen.GoalsBanner!.InstantRefresh();
-        Assert.Empty(game.Settle().BrokenTexts());
+        game.WinScreen.GoalsBanner.Refresh();
+        game.Advance(2.5);
+        Assert.Empty(game.BrokenTexts());
         Assert.Empty(game.LeaveWinForMenu().Screenshot($"goals-unlocked-{locale}-{width}").BrokenTexts());
 
         void CheckCaptions(string screen)

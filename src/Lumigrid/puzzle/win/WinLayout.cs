@@ -3,9 +3,10 @@ namespace Quiltor;
 /// <summary>Shares the win screen's height between the heading, the picture and the buttons.</summary>
 public sealed class WinLayout : Component
 {
-    private static readonly Measures Phone = new(Top: 46, Bottom: 8, Picture: (224, 52), OverGoals: (176, 58));
-    private static readonly Measures Portrait = new(Top: 96, Bottom: 72, Picture: (400, 64), OverGoals: (360, 44));
-    private static readonly Measures Landscape = new(Top: 48, Bottom: 20, Picture: (296, 78), OverGoals: (400, 48));
+    private static readonly Measures Phone = new(Top: 46, Bottom: 8, Picture: (224, 52), OverGoals: (172, 61));
+    private static readonly Measures SmallPhone = Phone with { OverGoals = (204, 96) };
+    private static readonly Measures Portrait = new(Top: 96, Bottom: 72, Picture: (400, 64), OverGoals: (352, 52));
+    private static readonly Measures Landscape = new(Top: 48, Bottom: 20, Picture: (296, 78), OverGoals: (384, 53));
 
     public required Node Heading { get; init; }
     public required WinPicture Picture { get; init; }
@@ -15,7 +16,9 @@ public sealed class WinLayout : Component
 
     protected override void OnRectChanged()
     {
-        var measures = !MenuController.IsIPad ? Phone : Display.IsLandscape ? Landscape : Portrait;
+        var measures = MenuController.IsSmallScreen() ? SmallPhone
+            : !MenuController.IsIPad ? Phone
+            : Display.IsLandscape ? Landscape : Portrait;
         Heading.Across(Anchor.Top, -Kit.Pt(measures.Top), Space.Wide);
         Buttons.Require<LayoutGroup>().Padding = new Insets(0, 0, 0, Kit.Pt(measures.Bottom));
         Place(Picture.Placement, measures.Picture);
