@@ -62,7 +62,7 @@ public static class GoalsBannerTemplate
     private static GoalsItem Tile(GoalsItem item, Node mark, Node? bar)
     {
         item._caption.LineHeight = 1.15f;
-        return item.With(new VerticalGroup { Spacing = Sizes.Hairline })
+        return item.With(new VerticalGroup { Spacing = Sizes.Hairline }).AtLeast(width: 0)
             .Containing(new Node("Caption", item._caption.Fill()).Grow(), mark, bar);
     }
 
