@@ -58,7 +58,8 @@ public class StarterPackJourneys
 
     private static TestGame WithOfferDue()
     {
-        var game = TestGame.PastTutorial(new() { Tracked = { ["levelfinished"] = 10 } });
+        var game = TestGame.PastTutorial();
+        Marketing.Instance.LevelsFinished = 10;
         Offers.OnLevelPassed();
         return game;
     }
