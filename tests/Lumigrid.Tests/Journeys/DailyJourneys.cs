@@ -16,8 +16,10 @@ public class DailyJourneys
     public void TheTabShowsTheTutorialOnceThenThisMonthAndTheOneBefore()
     {
         using var game = TestGame.PastTutorial();
-        game.Screenshot("daily-banner-new").Tap("Tab daily").See("A new picture is waiting for you every day.").Settle().Screenshot("daily-tutorial-1");
-        game.Tap("Continue").Settle().Screenshot("daily-tutorial-2").Tap("Continue").Settle().Screenshot("daily-tutorial-3").Tap("Got it").Settle();
+        game.Screenshot("daily-banner-new").Tap("Tab daily").See("A new picture is waiting for you every day.").Settle()
+            .Screenshot("daily-tutorial-1");
+        game.Tap("Continue").Settle().Screenshot("daily-tutorial-2").Tap("Continue").Settle().Screenshot("daily-tutorial-3")
+            .Tap("Got it").Settle();
         Assert.Equal("dc_calendar_info_show fromCtrl=auto", game.LastEvent("dc_calendar_info_show").ToString());
 
         game.See("March 2027").See("0/31").Screenshot("daily-calendar-new");
@@ -59,6 +61,7 @@ public class DailyJourneys
         game.WaitUntil(() => !flyer.IsActive);
         Assert.True(Vector2.Distance(flyer.Position, cell.Position) < 10);
         game.See("1/31");
+        Assert.Contains(game.Events, sent => sent.Name == "g_startscreen_DCtoday_continue");
         Assert.Equal((CalendarDayState.Completed, Today.AddDays(-1)), (game.Day(10).state, game.SelectedDay));
 
         game.Advance(1.5);
@@ -79,7 +82,8 @@ public class DailyJourneys
             "dc_calendar_play day=past dayDif=-7 month=current monthDif=0 state=new progress=0.03 available=0.10",
             game.LastEvent("dc_calendar_play").ToString());
         game.Board.Solve(leave: 30);
-        game.Back().Settle().Tap(game.Day(3).Node).Tap("Play").See("Continue").Settle().Screenshot("daily-sheet").Tap("Play again").Advance(2);
+        game.Back().Settle().Tap(game.Day(3).Node).Tap("Play").See("Continue").Settle().Screenshot("daily-sheet")
+            .Tap("Play again").Advance(2);
         Assert.Equal(0, game.Board.FilledCount);
 
         game.Back().Settle().Tap(game.Day(9).Node).Tap("Play").See("Play again");
@@ -94,7 +98,8 @@ public class DailyJourneys
     public void TheLastDayOfAMonthBringsItsTrophyWhichWaitsUntilItIsCollected(string display)
     {
         using var game = TestGame.PastTutorial(new() { Display = EveryScreenTests.MetricsOf(display) }).SkipLessons()
-            .WithSolvedDays(DateUtils.DaysOfMonth(February).Where(day => day.Day != 14).Concat([Today.AddDays(-2), Today.AddDays(-5)]));
+            .WithSolvedDays(DateUtils.DaysOfMonth(February).Where(day => day.Day != 14)
+                .Concat([Today.AddDays(-2), Today.AddDays(-5)]));
         Store.SetLevelProgress(Today, new LumigridLevelProgress(0.6f));
         Store.SetLevelProgress(Today.AddDays(-6), new LumigridLevelProgress(0.25f));
         game.OpenCalendar().Screenshot($"daily-calendar-{display}").Tap("Earlier month").See("27/28").Tap("Play").Advance(1.5);
@@ -102,11 +107,13 @@ public class DailyJourneys
         game.ContinueFromWin().See("Collect");
 
         game.Relaunch().OpenCalendar().See("Collect").Advance(1);
-        game.See("You solved every daily challenge of February 2027. This trophy is yours!").Screenshot($"daily-trophy-{display}");
+        game.See("You solved every daily challenge of February 2027. This trophy is yours!")
+            .Screenshot($"daily-trophy-{display}");
         Assert.Empty(game.BrokenTexts());
         game.Tap("Collect").Advance(1);
         game.See("28/28").See("Won cup").See("Play").Screenshot($"daily-month-won-{display}");
-        Assert.Equal("dc_cup_continue cnt=1 monthDif=1 year=2027 month=02 userLvl=medium", game.LastEvent("dc_cup_continue").ToString());
+        Assert.Equal(
+            "dc_cup_continue cnt=1 monthDif=1 year=2027 month=02 userLvl=medium", game.LastEvent("dc_cup_continue").ToString());
 
         game.Relaunch().OpenCalendar().Advance(3);
         game.See("March 2027");
@@ -116,7 +123,8 @@ public class DailyJourneys
     [Fact]
     public void ThreePagesWalkThroughAYearAndTwoTrophiesComeInTurn()
     {
-        using var game = TestGame.PastTutorial().WithSolvedDays([.. DateUtils.DaysOfMonth(new(2027, 4, 1)), .. DateUtils.DaysOfMonth(new(2027, 6, 1))]);
+        using var game = TestGame.PastTutorial()
+            .WithSolvedDays([.. DateUtils.DaysOfMonth(new(2027, 4, 1)), .. DateUtils.DaysOfMonth(new(2027, 6, 1))]);
         game.Relaunch(() => game.SetDate(new DateTime(2028, 1, 20, 9, 0, 0))).OpenCalendar();
         game.See("You solved every daily challenge of April 2027. This trophy is yours!").Tap("Collect");
         game.See("You solved every daily challenge of June 2027. This trophy is yours!").Tap("Collect");
@@ -128,7 +136,6 @@ public class DailyJourneys
             var cup = game.Find(month.Month is 4 or 6 ? "Won cup" : "Pale cup");
             Assert.Equal($"cup_completed_{month.Month - 1}.png", cup.Require<Image>().Sprite?.Name);
             Assert.Equal(Display.Width / 2f, cup.WorldRect.Center.X, 1f);
-            game.Screenshot($"daily-cup-{month.Month:00}");
         }
 
         Assert.False(game.Sees("Later month"));
@@ -151,11 +158,27 @@ public class DailyJourneys
     [Fact]
     public void ADatePastTheContentGivesTheWarning()
     {
-        using var game = TestGame.PastTutorial(new() { Start = new DateTimeOffset(2036, 1, 5, 12, 0, 0, TimeSpan.Zero) }).SkipLessons();
-        game.Tap("Daily Challenge").See(DCData.GetValueByKey("dc_date_time_warning")).Settle().Screenshot("daily-warning").Tap("OK");
+        using var game = TestGame.PastTutorial(new() { Start = new DateTimeOffset(2036, 1, 5, 12, 0, 0, TimeSpan.Zero) })
+            .SkipLessons();
+        game.Tap("Daily Challenge").See(DCData.GetValueByKey("dc_date_time_warning")).Settle().Screenshot("daily-warning")
+            .Tap("OK");
 
         game.Tap("Earlier month").Tap("Play").Advance(1.5);
         game.See("December 31").Back().See("December 2035");
+    }
+
+    [Fact]
+    public void ADailyGameLeavesTheOrdinaryOneAsItWas()
+    {
+        using var game = TestGame.PastTutorial().SkipLessons().Tap("Play level 1");
+        game.Advance(1.5);
+        var board = game.Board.Solve(leave: 5).State;
+        game.Back().Settle().Tap("Tab collection").Settle().OpenCalendar().Tap("Play").Advance(1.5);
+        game.Board.Solve();
+        game.AwaitWinButtons().Screenshot("daily-win").ContinueFromWin().See("1/31");
+        game.Tap("Tab main").See("Today's picture").Tap("Continue").Advance(1.5);
+
+        Assert.Equal((board, false), (game.Board.State, GameData.Instance.IsDailyChallenge));
     }
 
     [Fact]

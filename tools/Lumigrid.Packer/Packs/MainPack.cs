@@ -59,7 +59,8 @@ public sealed class MainPack(PictureLibrary library, Problems problems)
     /// factor with the count visits every picture before any comes again.
     /// </summary>
     private static int MixingStride(int count) =>
-        Enumerable.Range((int)(count * 0.382), count + 2).First(stride => System.Numerics.BigInteger.GreatestCommonDivisor(stride, count) == 1);
+        Enumerable.Range((int)(count * 0.382), count + 2)
+            .First(stride => System.Numerics.BigInteger.GreatestCommonDivisor(stride, count) == 1);
 
     private void AddEventCards()
     {

@@ -58,7 +58,8 @@ public sealed class DCStartScreenPanel : BannerView
     public void UpdateView(IDailyLevelProgress? progress, Sprite? picture)
     {
         _dateLabel.SetTextValue(LumigridDCController.GetDateString(_currentDate));
-        (_dateLabel.Alpha, _caption.Alpha, _dayLabel.Text) = (DateAlpha, 1, _currentDate.Day.ToString(CultureInfo.InvariantCulture));
+        (_dateLabel.Alpha, _caption.Alpha, _dayLabel.Text) =
+            (DateAlpha, 1, _currentDate.Day.ToString(CultureInfo.InvariantCulture));
         foreach (var (index, part) in _topElements.Index().Concat(_bottomElements.Index()))
         {
             part.SetActive(index == (int)_state);

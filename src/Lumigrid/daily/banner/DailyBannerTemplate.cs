@@ -25,14 +25,17 @@ public static class DailyBannerTemplate
 
         // The pictures let a tap through to the card.
         var card = Kit.Surface(Palette.Hero).Fill().Containing(
-            Kit.Column(Space.Tiny, banner._caption, banner._dateLabel).Aligned(Anchor.Top).Fill(new Insets(Space.Medium, Space.Large, Space.Medium, 0)),
+            Kit.Column(Space.Tiny, banner._caption, banner._dateLabel).Aligned(Anchor.Top)
+                .Fill(new Insets(Space.Medium, Space.Large, Space.Medium, 0)),
             new CanvasGroup { CatchesPointer = false }.Sized(TileSide).At(Anchor.BottomRight, -Space.Medium, Space.Medium)
                 .Containing(banner._topElements)).Containing(banner._bottomElements);
-        return banner.Sized(BannerView.Size.X, BannerView.Size.Y).Containing(Kit.Pressable(card, banner.HandleBannerClick).Silent());
+        return banner.Sized(BannerView.Size.X, BannerView.Size.Y)
+            .Containing(Kit.Pressable(card, banner.HandleBannerClick).Silent());
     }
 
     private static MenuButton Action(string key) => Kit.SmallButton(key, scheme: ColorsScheme.White).Silent()
-        .Edit(node => node.Find("Face")?.AtLeast(height: Sizes.SmallButton).Require<HorizontalGroup>().Padded(new Insets(Space.Small, 0)))
+        .Edit(node =>
+            node.Find("Face")?.AtLeast(height: Sizes.SmallButton).Require<HorizontalGroup>().Padded(new Insets(Space.Small, 0)))
         .Wide(Kit.Pt(80)).At(Anchor.BottomLeft, Space.Medium, Space.Medium);
 
     private static Node Leaf(Node content) => Tile().Fill(new Insets(0, -Space.Tiny, 0, 0)).Containing(

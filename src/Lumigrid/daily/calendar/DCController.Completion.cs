@@ -55,7 +55,8 @@ public sealed partial class DCController
         }
     }
 
-    public void OnQuitFromWinScreen(IDailyLevelProgress progress, DateTime date) => Data.SetLevelProgress(date, progress, needSave: true);
+    public void OnQuitFromWinScreen(IDailyLevelProgress progress, DateTime date) =>
+        Data.SetLevelProgress(date, progress, needSave: true);
 
     public void SetWinRect(Rect worldRect) => Master.winController.SetWinRect(worldRect);
 

@@ -19,7 +19,8 @@ public sealed partial class DCController
         if (month != Data.selectedMonthDate)
         {
             Data.selectedMonthDate = month;
-            var first = DateUtils.Later(DateUtils.Earlier(month.AddMonths(1), Data.latestMonthDate).AddMonths(-2), Data.earliestMonthDate);
+            var last = DateUtils.Earlier(month.AddMonths(1), Data.latestMonthDate);
+            var first = DateUtils.Later(last.AddMonths(-2), Data.earliestMonthDate);
             Deck.FillDeck(first, DateUtils.Earlier(first.AddMonths(2), Data.latestMonthDate), needRestoreSelection: true);
         }
 

@@ -33,7 +33,8 @@ public sealed partial class DCController : Component
     {
         CanvasConfig.ClearSubscribers();
         _dcData = data;
-        _monthDeck = new MonthDeck(data, calendarMonth, Master, monthBanner, analytics, scroller, CanvasConfig.canvasResolution.X);
+        _monthDeck =
+            new MonthDeck(data, calendarMonth, Master, monthBanner, analytics, scroller, CanvasConfig.canvasResolution.X);
         Master.Init(data);
         Master.winController.OnLevelCompletedRelease += HandleCompletedLevel;
         Master.winController.OnQuitFromWinscreen += OnQuitFromWinScreen;

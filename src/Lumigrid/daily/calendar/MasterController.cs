@@ -30,9 +30,12 @@ public sealed class MasterController : Component
 
         calendarControlsController.btnPlay.SetActive(!isDaily);
         goalsBanner?.Node.SetActive(isDaily);
-        Array.ForEach<BaseController>(
-            [calendarController, rewardedController, soundController, winController, textsLocalizer, calendarControlsController, tutorController],
-            part => part.Init(data, this));
+        BaseController[] parts =
+        [
+            calendarController, rewardedController, soundController, winController, textsLocalizer,
+            calendarControlsController, tutorController,
+        ];
+        Array.ForEach(parts, part => part.Init(data, this));
         textsLocalizer.Localize();
     }
 

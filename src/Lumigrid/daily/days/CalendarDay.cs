@@ -21,7 +21,8 @@ public class CalendarDay : Component
         : CalendarDayState.Opened;
 
     public void Init(
-        DailyConfig config, DateTime date, DateTime month, Action<DateTime>? onSelect, IDailyLevelInfo? info, IDailyLevelProgress? progress)
+        DailyConfig config, DateTime date, DateTime month, Action<DateTime>? onSelect, IDailyLevelInfo? info,
+        IDailyLevelProgress? progress)
     {
         (_targetDate, _onDaySelectionRequested, isSelected) = (date, onSelect, false);
         SetDayState(config, GetState(month, date, progress), date, progress, info, isSelected);
@@ -30,7 +31,8 @@ public class CalendarDay : Component
     }
 
     public virtual void SetDayState(
-        DailyConfig config, CalendarDayState newState, DateTime date, IDailyLevelProgress? progress, IDailyLevelInfo? info, bool selected)
+        DailyConfig config, CalendarDayState newState, DateTime date, IDailyLevelProgress? progress, IDailyLevelInfo? info,
+        bool selected)
     {
         state = newState;
         view.SetStatus(config, state, date, progress, info, selected);

@@ -29,7 +29,8 @@ public abstract class CalendarDayView : Component
     public CalendarDayAdjust? adjust { get; private set; }
 
     public virtual void SetStatus(
-        DailyConfig dailyConfig, CalendarDayState dayState, DateTime date, IDailyLevelProgress? progress, IDailyLevelInfo? info, bool selected)
+        DailyConfig dailyConfig, CalendarDayState dayState, DateTime date, IDailyLevelProgress? progress, IDailyLevelInfo? info,
+        bool selected)
     {
         (config, state, adjust) = (dailyConfig, dayState, dailyConfig.dailyColorScheme.GetDayAdjust(dayState));
         SetDate(date, selected);
@@ -55,7 +56,8 @@ public abstract class CalendarDayView : Component
 
     protected abstract void SetProgress(CalendarDayState shownState, IDailyLevelProgress? levelProgress);
 
-    protected virtual void SetInteraction() => button.Interactable = state is CalendarDayState.Opened or CalendarDayState.Completed;
+    protected virtual void SetInteraction() =>
+        button.Interactable = state is CalendarDayState.Opened or CalendarDayState.Completed;
 
     protected virtual void SetCompletedContent(CalendarDayState shownState, IDailyLevelInfo? info)
     {

@@ -32,16 +32,18 @@ public static class DayTemplate
             _greyProgressHolder = shade,
             _greyProgressIndicator = shade,
         };
+        var edge = new Shape { Color = Palette.Ink.WithAlpha(0.12f), Radius = mask.Radius, BorderWidth = Sizes.Hairline };
         var hover = Kit.Box(Palette.Highlight, Shape.Round).Sized(Side);
         (view.button.Target, view.button.Tints) = (hover, new StateTints(Unseen, Color.White, Color.White, Unseen));
         face.Containing(
             hover,
             view.selectedObject,
             view.progressObject.Containing(ring.imgProgress, ring.imgFinisher),
-            mask.Containing(view.completedObject, shade, flash, new Shape { Color = Palette.Ink.WithAlpha(0.12f), Radius = mask.Radius, BorderWidth = Sizes.Hairline }.Fill()),
+            mask.Containing(view.completedObject, shade, flash, edge.Fill()),
             view.completeSelection,
             view.dayDate);
-        return view.button.Named("Day").With(view).With(view.completeAnimator).Containing(face).Node.Add(new CalendarDay { view = view });
+        return view.button.Named("Day").With(view).With(view.completeAnimator).Containing(face)
+            .Node.Add(new CalendarDay { view = view });
     }
 
     private static Color Unseen => Color.White.WithAlpha(0);

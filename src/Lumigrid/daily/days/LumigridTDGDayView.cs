@@ -3,7 +3,9 @@ using Velmora.DailyChallenge.Demo;
 
 namespace Velmora.DailyChallenge.Lumigrid;
 
-/// <summary>Where the goals are bound to the calendar, a day shows its tasks' progress, then its unlocked picture in grey.</summary>
+/// <summary>
+/// Where the goals are bound to the calendar, a day shows its tasks' progress, then its unlocked picture in grey.
+/// </summary>
 public sealed class LumigridTDGDayView : LumigridCalendarDayView
 {
     private DayGoal? _goal;

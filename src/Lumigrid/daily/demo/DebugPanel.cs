@@ -15,7 +15,8 @@ public sealed class DebugPanel : Component
         Node.AnchoredPosition = new Vector2(0, DeviceInfo.IsSafeArea ? BelowNotch : 0);
         txtDevice.Text = $"Device type: {DeviceInfo.deviceSceen}, safeAreea: {DeviceInfo.IsSafeArea}, "
             + $"orientation: {(DeviceInfo.IsLandscape ? "landscape" : "portrait")}, "
-            + $"canvas resolution: ({canvasScaler.ReferenceSize?.X}, {canvasScaler.ReferenceSize?.Y}), tier: {CanvasConfig.currentTier?.id}";
+            + $"canvas resolution: ({canvasScaler.ReferenceSize?.X}, {canvasScaler.ReferenceSize?.Y}), "
+            + $"tier: {CanvasConfig.currentTier?.id}";
     }
 
     // Not at creation: the calendar drops the tier's subscribers when it starts.

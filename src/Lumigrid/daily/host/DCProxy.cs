@@ -26,5 +26,6 @@ public sealed class DCProxy : Component
 
     public void FinishLevel(DateTime date, IDailyLevelProgress progress) => dcController.CompleteLevel(progress, date);
 
-    public void RequestPlaying(DateTime date, IDailyLevelInfo? level, IDailyLevelProgress? progress) => OnDailyLevelPlay?.Invoke(date, level);
+    public void RequestPlaying(DateTime date, IDailyLevelInfo? level, IDailyLevelProgress? progress) =>
+        OnDailyLevelPlay?.Invoke(date, level);
 }

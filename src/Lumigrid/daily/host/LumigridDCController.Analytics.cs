@@ -6,7 +6,8 @@ namespace Lumigrid;
 
 public sealed partial class LumigridDCController
 {
-    public static void SendEvent(string id, Dictionary<string, string> parameters) => Marketing.Instance.FireCustomEvent(id, parameters);
+    public static void SendEvent(string id, Dictionary<string, string> parameters) =>
+        Marketing.Instance.FireCustomEvent(id, parameters);
 
     // Unlike the calendar's own event, these measure the progress against the days available so far.
     public static Dictionary<string, string> GetDailyAnalyticsParams(DCData data, DateTime date)

@@ -28,7 +28,8 @@ public sealed partial class LumigridDCController
             MenuController.PlayButtonSound();
         }
 
-        if (progress is null or { IsStarted: false, IsComplete: false } || FromStartScreenPanel || GoalsController.Instance.IsActiveDaily)
+        if (progress is null or { IsStarted: false, IsComplete: false } || FromStartScreenPanel
+            || GoalsController.Instance.IsActiveDaily)
         {
             StartLevel(date);
         }
@@ -73,7 +74,8 @@ public sealed partial class LumigridDCController
 
     private void StartLevel(DateTime date)
     {
-        if (Data.AssignLevelIfEmpty(date) is not LumigridLevelInfo level || !DCLevelProvider.CheckLevelExistence(level.Date, level.Difficulty))
+        if (Data.AssignLevelIfEmpty(date) is not LumigridLevelInfo level
+            || !DCLevelProvider.CheckLevelExistence(level.Date, level.Difficulty))
         {
             // The player is left on the calendar, and plays from there.
             FromStartScreenPanel = false;
@@ -97,7 +99,8 @@ public sealed partial class LumigridDCController
 
     private void OpenPuzzle(DailyData daily)
     {
-        (GameData.Instance.DailyLevelData, GameData.Instance.CurrentDifficulty) = (daily, (GameData.Difficulty)daily.info.Difficulty);
+        (GameData.Instance.DailyLevelData, GameData.Instance.CurrentDifficulty) =
+            (daily, (GameData.Difficulty)daily.info.Difficulty);
         Screens.ParamToOpenScreen = "Open DailyChallenge";
         Screens.StartNewGame();
         if (FromStartScreenPanel && Screens.CurrentScreen is MenuGame)

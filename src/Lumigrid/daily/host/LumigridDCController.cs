@@ -46,7 +46,8 @@ public sealed partial class LumigridDCController : Component
 
         var isFromMain = DCData.source == DCSource.Main;
         (Screens.CurrentScreen as MenuDCScreen)?.OpenTutorialOnAppear = isFromMain;
-        if (isFromMain && GoalsController.Instance.HasNewDateToHighlight() is var date && date > DateTime.MinValue && DcController.SelectMonth(date))
+        if (isFromMain && GoalsController.Instance.HasNewDateToHighlight() is var date && date > DateTime.MinValue
+            && DcController.SelectMonth(date))
         {
             Tooltip.ShowTooltip(date);
         }

@@ -30,5 +30,6 @@ public static class DeviceInfo
 
     public static DeviceSceen deviceSceen => IsIPad ? DeviceSceen.Tablet : DeviceSceen.Smartphone;
 
-    public static ScreenOrientation screenOrientation => IsLandscape ? ScreenOrientation.LandscapeLeft : ScreenOrientation.Portrait;
+    public static ScreenOrientation screenOrientation =>
+        IsLandscape ? ScreenOrientation.LandscapeLeft : ScreenOrientation.Portrait;
 }

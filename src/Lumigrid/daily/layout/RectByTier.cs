@@ -21,7 +21,8 @@ public sealed class RectByTier : Component
     /// <summary>Off, only the event is raised.</summary>
     public bool activated { get; init; } = true;
 
-    public Node? GetRectByID(string? tier) => (Array.Find(rects, entry => entry.Check(tier)) ?? rects.FirstOrDefault())?.rectTransform;
+    public Node? GetRectByID(string? tier) =>
+        (Array.Find(rects, entry => entry.Check(tier)) ?? rects.FirstOrDefault())?.rectTransform;
 
     public void ApplyRect(string? tier)
     {
@@ -29,7 +30,8 @@ public sealed class RectByTier : Component
         if (activated && GetRectByID(tier) is { } template)
         {
             (mainRect.AnchorMax, mainRect.AnchorMin) = (template.AnchorMax, template.AnchorMin);
-            (mainRect.SizeDelta, mainRect.AnchoredPosition, mainRect.Scale) = (template.SizeDelta, template.AnchoredPosition, template.Scale);
+            (mainRect.SizeDelta, mainRect.AnchoredPosition, mainRect.Scale) =
+                (template.SizeDelta, template.AnchoredPosition, template.Scale);
         }
     }
 }

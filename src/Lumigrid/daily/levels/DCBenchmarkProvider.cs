@@ -3,7 +3,8 @@ using Newtonsoft.Json;
 namespace Lumigrid;
 
 /// <summary>Chooses the benchmark that fits what the player has solved lately.</summary>
-public sealed class DCBenchmarkProvider(DCBenchmark[] initialBenchmarks, DCBenchmark unknownBenchmark, float defaultTreshold = 0.2f)
+public sealed class DCBenchmarkProvider(
+    DCBenchmark[] initialBenchmarks, DCBenchmark unknownBenchmark, float defaultTreshold = 0.2f)
 {
     public const string UnknownBenchmarkName = "dc_unknown";
     public const string BenchmarkTresholdName = "dc_benchmark";

@@ -24,7 +24,8 @@ public static class DCLevelProvider
     /// <summary>Easy and medium share their pictures.</summary>
     public static int TranslateDifficulty(int difficulty) => Math.Max(difficulty, Medium);
 
-    public static bool CheckLevelExistence(DateTime date, int difficulty) => Package.HasResource(DateHash(date, difficulty, LevelKind));
+    public static bool CheckLevelExistence(DateTime date, int difficulty) =>
+        Package.HasResource(DateHash(date, difficulty, LevelKind));
 
     public static PictureData? GetLevel(DateTime date, int difficulty) =>
         GetLevelData(date, difficulty) is { } level && GetTexture(date, difficulty) is { } texture
@@ -62,7 +63,8 @@ public static class DCLevelProvider
 
     public static PictureData? GetLevelByNum(int num, int difficulty) => GetLevel(GetDateByNum(num), difficulty);
 
-    private static Texture? GetTexture(DateTime date, int difficulty) => Package.ResourceTexture(DateHash(date, difficulty, TextureKind));
+    private static Texture? GetTexture(DateTime date, int difficulty) =>
+        Package.ResourceTexture(DateHash(date, difficulty, TextureKind));
 
     private static DateTime FindLastDate()
     {

@@ -12,7 +12,8 @@ public sealed class LumigridLevelInfo(DateTime date, int difficulty, DCBenchmark
 
     public DCBenchmark? UsedBenchmark => usedBenchmark;
 
-    private LumigridLevelProgress? LevelProgress => LumigridDCController.DailyProgress.GetLevelProgress(Date) as LumigridLevelProgress;
+    private LumigridLevelProgress? LevelProgress =>
+        LumigridDCController.DailyProgress.GetLevelProgress(Date) as LumigridLevelProgress;
 
     public Sprite? GetLevelIcon() => LevelProgress?.LoadedSprite ?? DCLevelProvider.GetLevelSprite(Date, Difficulty);
 

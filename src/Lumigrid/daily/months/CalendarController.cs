@@ -8,7 +8,8 @@ public sealed class CalendarController : BaseController
     public const int Week = 7;
     public const string BlinkClip = "Blink";
 
-    private static readonly string[] DayNameKeys = ["sun_short", "mon_short", "tue_short", "wed_short", "thu_short", "fri_short", "sat_short"];
+    private static readonly string[] DayNameKeys =
+        ["sun_short", "mon_short", "tue_short", "wed_short", "thu_short", "fri_short", "sat_short"];
 
     private readonly OrderedDictionary<DateTime, CalendarDay> days = [];
     private DateTime _currentMonth;

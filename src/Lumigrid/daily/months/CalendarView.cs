@@ -36,7 +36,9 @@ public sealed class CalendarView : Component
         }
 
         Layout.Rebuild(bannerArea);
-        var needed = GoalsController.Instance.IsActiveDaily && bannerView is not null ? bannerView.Node.Height + GoalsMargin : RoomForButton;
+        var needed = GoalsController.Instance.IsActiveDaily && bannerView is not null
+            ? bannerView.Node.Height + GoalsMargin
+            : RoomForButton;
         dcView.SetCalendarHeightOffset(Math.Max(needed - bannerArea.Height, 0));
     }
 

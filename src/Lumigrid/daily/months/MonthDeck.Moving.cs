@@ -40,8 +40,9 @@ public sealed partial class MonthDeck
         _lastMonthInAnalytics = distance;
     }
 
-    private bool HasMonthBeyond(int direction) =>
-        direction > 0 ? _dcdata.selectedMonthDate < _dcdata.latestMonthDate : _dcdata.selectedMonthDate > _dcdata.earliestMonthDate;
+    private bool HasMonthBeyond(int direction) => direction > 0
+        ? _dcdata.selectedMonthDate < _dcdata.latestMonthDate
+        : _dcdata.selectedMonthDate > _dcdata.earliestMonthDate;
 
     private void Step(int direction)
     {

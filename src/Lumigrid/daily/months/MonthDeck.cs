@@ -3,7 +3,9 @@ using Velmora.DailyChallenge.View;
 
 namespace Lumigrid;
 
-/// <summary>A few month pages side by side. The far one is moved to the near end, so they can walk through any number of months.</summary>
+/// <summary>
+/// A few month pages side by side. The far one is moved to the near end, so they can walk through any number of months.
+/// </summary>
 public sealed partial class MonthDeck
 {
     private const float CupUnloadDelay = 1;
@@ -37,7 +39,8 @@ public sealed partial class MonthDeck
 
     public int deckCapacity => _calendarMonths.Length;
 
-    public MonthController selectedMonth => _linkedMonths.Find(page => page.firstDate == _dcdata.selectedMonthDate) ?? _linkedMonths[^1];
+    public MonthController selectedMonth =>
+        _linkedMonths.Find(page => page.firstDate == _dcdata.selectedMonthDate) ?? _linkedMonths[^1];
 
     private CalendarController Grid => _masterController.calendarController;
 
@@ -62,7 +65,8 @@ public sealed partial class MonthDeck
             Bind(previous, page, 1);
         }
 
-        var isRestored = (needRestoreSelection || dateForRecovery is not null) && selectedMonth.firstDate == _dcdata.selectedMonthDate;
+        var isRestored = (needRestoreSelection || dateForRecovery is not null)
+            && selectedMonth.firstDate == _dcdata.selectedMonthDate;
         if (isRestored)
         {
             Log.Info("[DAILY]Restore current month");
@@ -114,7 +118,8 @@ public sealed partial class MonthDeck
         _masterController.soundController.PlayCalendarAnimation();
     }
 
-    public void UnloadUnusedCups() => OnUnloadCupsRequest?.Invoke(CupUnloadDelay, [.. _linkedMonths.Select(page => page.firstDate.Month - 1)]);
+    public void UnloadUnusedCups() =>
+        OnUnloadCupsRequest?.Invoke(CupUnloadDelay, [.. _linkedMonths.Select(page => page.firstDate.Month - 1)]);
 
     private void OnDaySelected(DateTime date)
     {

@@ -6,7 +6,8 @@ public static class CacheManager
     public static string GetStreamingAssetsPath() => Art.PathOf("daily");
 
     public static void LoadFromCacheTexture(string fileName, Texture? fallback, Action<Texture?> onLoaded) =>
-        AsyncLoadingManager.Instance.LoadTexture(PathOf(fileName), (isLoaded, texture) => onLoaded(isLoaded ? texture : fallback));
+        AsyncLoadingManager.Instance.LoadTexture(
+            PathOf(fileName), (isLoaded, texture) => onLoaded(isLoaded ? texture : fallback));
 
     /// <summary>A vector drawing of the same name stands in for the bitmap, and arrives at once.</summary>
     public static void LoadFromCacheSprite(string fileName, Sprite? fallback, Action<Sprite?> onLoaded)

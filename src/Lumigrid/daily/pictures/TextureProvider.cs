@@ -1,6 +1,8 @@
 namespace Velmora.DailyChallenge;
 
-/// <summary>One calendar's cups and tutorial pictures. They are not shared, as an old calendar frees its own after a new one opens.</summary>
+/// <summary>
+/// One calendar's cups and tutorial pictures. They are not shared, as an old calendar frees its own after a new one opens.
+/// </summary>
 public sealed class TextureProvider
 {
     private readonly Sprite?[] _cups = new Sprite?[12];

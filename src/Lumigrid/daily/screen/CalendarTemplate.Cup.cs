@@ -3,7 +3,7 @@ namespace Velmora.DailyChallenge.View;
 public static partial class CalendarTemplate
 {
     /// <summary>A cup that is still to be won.</summary>
-    public static Image PaleCup() => new Image { Greyscale = true, Color = Color.Lerp(Palette.Highlight, Palette.PrimaryLight, 0.15f).WithAlpha(0.72f) }.Named("Pale cup");
+    public static Image PaleCup() => new Image { Greyscale = true, Color = Palette.Highlight.WithAlpha(0.85f) }.Named("Pale cup");
 
     private static MonthController MonthPage()
     {
@@ -22,7 +22,8 @@ public static partial class CalendarTemplate
 
     private static MonthInfoPanel MonthTitle()
     {
-        var row = Kit.Row(Space.Small).Named("Month title").Padded(new Insets(Space.Small, Space.Small, Space.Tiny, 0)).High(Sizes.Row);
+        var row = Kit.Row(Space.Small).Named("Month title").Padded(new Insets(Space.Small, Space.Small, Space.Tiny, 0))
+            .High(Sizes.Row);
         var panel = row.Node.Add(new MonthInfoPanel
         {
             leftArrow = Kit.IconButton("back", color: Color.White).Named("Earlier month").Silent(),
@@ -36,7 +37,8 @@ public static partial class CalendarTemplate
         });
         panel.leftArrow.OnClick(panel.MoveLeft);
         panel.rightArrow.OnClick(panel.MoveRight);
-        return panel.Containing(panel.txtDate, Kit.Chip(Palette.Page, panel.statusComplete, panel.statusUncomplete, panel.txtResult));
+        return panel.Containing(
+            panel.txtDate, Kit.Chip(Palette.Page, panel.statusComplete, panel.statusUncomplete, panel.txtResult));
     }
 
     private static Node Arrows(MonthInfoPanel panel) =>

@@ -32,8 +32,12 @@ public static partial class CalendarTemplate
                 winController = WinFlightTemplate.Build(),
                 tutorController = TutorTemplate.Build().As(out var tutor),
                 soundController = Sounds(),
-                textsLocalizer = new() { calendarBtnPlay = play.Caption, calendarTitle = title, trophyContinue = collect, tutorTitle = tutor.txtTitle },
-                calendarControlsController = new() { btnPlay = play, animator = Fading(play, CalendarControlsController.TrophyClip) },
+                textsLocalizer = new()
+                {
+                    calendarBtnPlay = play.Caption, calendarTitle = title, trophyContinue = collect, tutorTitle = tutor.txtTitle,
+                },
+                calendarControlsController =
+                    new() { btnPlay = play, animator = Fading(play, CalendarControlsController.TrophyClip) },
                 calendarScreen = new Node("Calendar", upper, lower).Fill(),
                 goalsBanner = goals,
             },
@@ -72,6 +76,7 @@ public static partial class CalendarTemplate
     {
         var group = part.Add(new CanvasGroup());
         var idle = new Clip("Idle").Track(alpha => group.Alpha = alpha, (0.01f, 1));
-        return part.Add(new ClipPlayer { Initial = idle.Name, Clips = [idle, new Clip(clip).Track(alpha => group.Alpha = alpha, (0, 1), (0.4f, 0))] });
+        var fade = new Clip(clip).Track(alpha => group.Alpha = alpha, (0, 1), (0.4f, 0));
+        return part.Add(new ClipPlayer { Initial = idle.Name, Clips = [idle, fade] });
     }
 }

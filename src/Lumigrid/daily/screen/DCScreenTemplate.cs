@@ -6,8 +6,9 @@ public static class DCScreenTemplate
     {
         var tabBar = TabBarTemplate.Build();
         var calendar = CalendarTemplate.Build(out var tooltip);
-        var screen = new MenuDCScreen { DailyChallenge = new LumigridDCController { DcController = calendar, Tooltip = tooltip }, TabBar = tabBar };
-        return Around(screen, calendar).With(screen.DailyChallenge).Above(tabBar).Containing(CalendarTemplate.Overlays(calendar));
+        var host = new LumigridDCController { DcController = calendar, Tooltip = tooltip };
+        var screen = new MenuDCScreen { DailyChallenge = host, TabBar = tabBar };
+        return Around(screen, calendar).With(host).Above(tabBar).Containing(CalendarTemplate.Overlays(calendar));
     }
 
     /// <summary>Makes the screen a page of the calendar, on the calendar's own tiers.</summary>

@@ -16,7 +16,8 @@ internal sealed class CalendarDateText : JsonConverter<DateTime>
     public static DateTime Read(string text) =>
         DateTimeOffset.Parse(text, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal).DateTime;
 
-    public override void WriteJson(JsonWriter writer, DateTime value, JsonSerializer serializer) => writer.WriteValue(Write(value));
+    public override void WriteJson(JsonWriter writer, DateTime value, JsonSerializer serializer) =>
+        writer.WriteValue(Write(value));
 
     public override DateTime ReadJson(
         JsonReader reader, Type objectType, DateTime existingValue, bool hasExistingValue, JsonSerializer serializer) =>

@@ -32,7 +32,8 @@ public sealed partial class StoreDataJson<TInfo, TProgress>
     {
         var installed = CalendarDateText.WriteWithOffset(_installDate);
         return JsonConvert.SerializeObject(
-            new Document(installed, Written(_assignedLevels), Written(_openedLevels), _completedMonths, isTutorialShown), Settings);
+            new Document(installed, Written(_assignedLevels), Written(_openedLevels), _completedMonths, isTutorialShown),
+            Settings);
     }
 
     private static StoreDataJson<TInfo, TProgress> FromJson(string json)

@@ -24,12 +24,14 @@ public static class RewardTemplate
         {
             rotations = [(rays, -0.3f)], briefTransform = breathing, breifing = true, speed = 2, briefRange = 0.015f,
         });
-        var words = Kit.Column(Space.Small, view.txtTitle, view.txtBody).Padded(new Insets(Space.Wide, 0)).With(new CanvasGroup());
+        var room = new Node("Room", stage).High(view.imgTrophy.Node.Height + Space.Huge);
+        var words = Kit.Column(Space.Small, view.txtTitle, view.txtBody).Padded(new Insets(Space.Wide, 0))
+            .With(new CanvasGroup());
         var cover = new CanvasGroup().Named("Trophy").With(new Shape { Gradient = Palette.Hero }).Fill().Hidden().Containing(
-            Kit.Column(0, Kit.Spacer(), new Node("Room", stage).High(view.imgTrophy.Node.Height + Space.Huge), words, Kit.Spacer(), collect, Kit.Spacer(0.6f))
-                .Fill(Space.Margin));
+            Kit.Column(0, Kit.Spacer(), room, words, Kit.Spacer(), collect, Kit.Spacer(0.6f)).Fill(Space.Margin));
 
-        view.animator.Clips = [Show(reward, cover, stage, words.Node.Require<CanvasGroup>(), collect.Node.Add(new CanvasGroup())), Hide(cover)];
+        view.animator.Clips =
+            [Show(reward, cover, stage, words.Node.Require<CanvasGroup>(), collect.Node.Add(new CanvasGroup())), Hide(cover)];
         return reward.Fill().Containing(view.With(view.animator).Fill().Containing(view.blocker, cover));
     }
 

@@ -47,7 +47,8 @@ public sealed class DCTutorController : BaseController
         (OnTutorialClosed, OnDCCalendarInfoTap, OnTutorialClickedNext) = (null, null, null);
         InitTutorButton();
         InitPages();
-        txtTitle.FontSize = Array.Find(titleSizesPerTier, size => size.id == CanvasConfig.currentTier?.id)?.fontSize ?? txtTitle.FontSize;
+        txtTitle.FontSize = Array.Find(titleSizesPerTier, size => size.id == CanvasConfig.currentTier?.id)?.fontSize
+            ?? txtTitle.FontSize;
         _scroll.InstantMove(_pages[0]);
         Switched.Value?.Invoke(true);
     }
@@ -92,7 +93,8 @@ public sealed class DCTutorController : BaseController
         tutorButton.Init(DCData.GetValueByKey(isLast ? "dc_ok" : "dc_button_continue"), isLast ? CloseTutorial : OpenNextPage);
     }
 
-    public void LoadTutorSprites() => Array.ForEach(Content, page => dcData.textureProvider.GetTutuorSprite(page.spriteSAPath, null));
+    public void LoadTutorSprites() =>
+        Array.ForEach(Content, page => dcData.textureProvider.GetTutuorSprite(page.spriteSAPath, null));
 
     public void DebugPressTutorButton() => tutorButton.ClickTutorButton();
 

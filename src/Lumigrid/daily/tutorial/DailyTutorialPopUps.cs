@@ -13,9 +13,10 @@ public static class DailyTutorialPopUps
         Name = name,
         caption = "dc_welcome",
         action_text = "dc_button_continue",
-        prefab = () => SlideShowTemplate.Build([.. texts.Select((text, index) => Slide(index + 1, text, index == texts.Length - 1))]),
+        prefab = () =>
+            SlideShowTemplate.Build([.. texts.Select((text, index) => Slide(index + 1, text, index == texts.Length - 1))]),
     });
 
-    private static SlideShowTemplate.Slide Slide(int number, string text, bool isLast) =>
-        new(Kit.Picture($"daily/tutorial_{number}").Sized(Kit.Pt(240), Kit.Pt(168)), text, isLast ? "dc_ok" : "dc_button_continue");
+    private static SlideShowTemplate.Slide Slide(int number, string text, bool isLast) => new(
+        Kit.Picture($"daily/tutorial_{number}").Sized(Kit.Pt(240), Kit.Pt(168)), text, isLast ? "dc_ok" : "dc_button_continue");
 }

@@ -26,7 +26,8 @@ public sealed class TutorPage : Component
         }
 
         var content = _data.dailyConfig.tutorContent.pages[_pageNumber];
-        (Node.Size, Node.AnchoredPosition, mainImage.Color) = (size.Size, new Vector2(_pageNumber * size.Width, 0), content.mainColor);
+        (Node.Size, Node.AnchoredPosition, mainImage.Color) =
+            (size.Size, new Vector2(_pageNumber * size.Width, 0), content.mainColor);
         mainText.SetTextValue(DCData.GetValueByKey($"dc_tutorial_{_pageNumber + 1}"));
         _data.textureProvider.GetTutuorSprite(content.spriteSAPath, picture => mainImage.Sprite = picture);
     }

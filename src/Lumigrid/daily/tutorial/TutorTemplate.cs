@@ -25,7 +25,8 @@ public static class TutorTemplate
         };
         button.Button.OnClick(tutor.tutorButton.ClickTutorButton);
         dots.With(new HorizontalGroup { Spacing = Space.Small }).Containing([.. dots.pages.Select(dot => dot.Node)]);
-        return tutor.Fill().Hidden().Containing(Kit.Box(Palette.Scrim).Fill(), Kit.DialogCard(tutor.txtTitle, pager, dots, Kit.Actions(button)));
+        return tutor.Fill().Hidden()
+            .Containing(Kit.Box(Palette.Scrim).Fill(), Kit.DialogCard(tutor.txtTitle, pager, dots, Kit.Actions(button)));
     }
 
     private static TutorPage Slide()
