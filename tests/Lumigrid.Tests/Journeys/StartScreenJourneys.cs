@@ -26,6 +26,7 @@ public sealed class StartScreenJourneys
             Assert.Equal("Main Menu", Top);
         }
 
+        game.OpenCalendar().Tap("Tab collection").Settle().Back().Settle();
         game.Back();
         Assert.Equal((1, "Main Menu"), (game.TimesMinimised, Top));
     }

@@ -12,7 +12,7 @@ internal sealed class ShrinkToFit : Component
     {
         var needed = Layout.Measure(Column, Axis.Vertical).Min;
         var scale = needed > Node.Height && Node.Height > 0 ? Node.Height / needed : 1;
-        var size = Node.Size.WithY(Node.Height / scale);
+        var size = Node.Size / scale;
         if (Column.Scale.X != scale || Vector2.Distance(Column.Size, size) > 0.01f)
         {
             (Column.Scale, Column.Size) = (new Vector2(scale), size);
