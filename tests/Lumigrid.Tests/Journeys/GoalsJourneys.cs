@@ -66,6 +66,18 @@ public sealed class GoalsJourneys
     }
 
     [Fact]
+    public void A_daily_challenge_counts_for_its_own_task_and_not_as_a_regular_level()
+    {
+        using var game = GoTo(TestGame.PastTutorial().SkipLessons(), 12);
+
+        game.OpenCalendar().Tap("Play").Advance(1.5);
+        game.Board.Solve();
+
+        game.AwaitWinButtons().See("goals/done").Screenshot("goals-win-daily");
+        Assert.Equal((1, 0), (Progress(tg_dc_lvls), Progress(tg_regular_lvls)));
+    }
+
+    [Fact]
     public void Midnight_changes_the_goals_on_the_start_screen_and_a_new_time_zone_loses_nothing()
     {
         using var game = TestGame.PastTutorial();

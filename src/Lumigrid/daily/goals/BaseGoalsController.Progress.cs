@@ -2,7 +2,8 @@ namespace Controllers.Feature.Goals;
 
 public abstract partial class BaseGoalsController
 {
-    public virtual void OnGoalTaskProgress(GoalType kind, int count) => AddProgressToGoal(kind, count, CurrentGoal(), _cachedDate);
+    public virtual void OnGoalTaskProgress(GoalType kind, int count) =>
+        AddProgressToGoal(kind, count, CurrentGoal(), _cachedDate);
 
     // A secret level belongs to the date on which it was opened, which may be yesterday by now.
     public virtual void OnLevelComplete(DateTime date) => AddSolvedLevel(GetGoalForDate(date, create: true), date, 1);

@@ -32,7 +32,8 @@ public sealed class GoalsBalanceTests
         using var game = TestGame.PastTutorial(new() { Tracked = { ["removed_ads"] = 1 } });
         var balance = SegmentsBalance.ParseSegmentsConfig(
             Sequence(31, "tg_fill_blocks", "tg_get_lives", "tg_any_lvls"),
-            Head + AnyLevels + "\n,,tg_fill_blocks,5,6,7,8\n,,tg_get_lives,1,1,1,1\n,,tg_hints,2,2,2,2\n,,tg_dc_lvls,1,1,1,60000").Balance;
+            Head + AnyLevels + "\n,,tg_fill_blocks,5,6,7,8\n,,tg_get_lives,1,1,1,1"
+            + "\n,,tg_hints,2,2,2,2\n,,tg_dc_lvls,1,1,1,60000").Balance;
         var (replaced, dailies) = (new bool[3], LumigridDCController.LiteData.CountAvailableLevels);
 
         Assert.Equal(
@@ -61,7 +62,8 @@ public sealed class GoalsBalanceTests
 
         Assert.Equal($"g_get_segment new_seg={segment + 1} old_seg=3 recalc_count=1", game.LastEvent("g_get_segment").ToString());
         game.Relaunch();
-        Assert.Equal([2, 2, segment], new[] { -400, daysLater - 1, daysLater }.Select(day => GoalsController.SegmentForDate(Today.AddDays(day))));
+        int[] days = [-400, daysLater - 1, daysLater];
+        Assert.Equal([2, 2, segment], days.Select(day => GoalsController.SegmentForDate(Today.AddDays(day))));
     }
 
     [Fact]
@@ -75,7 +77,8 @@ public sealed class GoalsBalanceTests
             GoalsController.Instance.CurrentGoal();
         }
 
-        var days = new SegmentHistory(0).ChangesHistory.history.Skip(1).Select(entry => entry.d - SegmentHistory.GetDayNumForDate(Today));
+        var days = new SegmentHistory(0).ChangesHistory.history.Skip(1)
+            .Select(entry => entry.d - SegmentHistory.GetDayNumForDate(Today));
         Assert.Equal([0, 1, 2, 3, 4, 5, 6, 7, 14, 21], days);
     }
 

@@ -51,10 +51,8 @@ public sealed class GoalsControllerTests
         var generated = Goals.CurrentGoal()!.Created();
         game.SetDate(generated.AddSeconds(90));
 
-        foreach (var (kind, count) in new[] { (tg_regular_lvls, 1), (tg_any_lvls, 1), (tg_regular_lvls, 5), (tg_regular_lvls, 1) })
-        {
-            Goals.OnGoalTaskProgress(kind, count);
-        }
+        Goals.OnGoalTaskProgress(tg_any_lvls, 1);
+        Array.ForEach([1, 5, 1], count => Goals.OnGoalTaskProgress(tg_regular_lvls, count));
 
         Assert.Equal(
             "g_tg_done task_id=tg_regular_lvls value=3 is_alt=0 tg_segment=3 time_1s=90 tg_day=0",
@@ -107,7 +105,8 @@ public sealed class GoalsControllerTests
 
         Assert.Equal(0.75f, secret.AssignLevelIfEmpty(first)!.GetPictureData().Crosses);
         var second = secret.AssignLevelIfEmpty(first.AddDays(-1))!;
-        Assert.Equal((1, 2, GameData.Difficulty.medium, 0f), (second.Idx, second.Level, second.Dif, second.GetPictureData().Crosses));
+        Assert.Equal(
+            (1, 2, GameData.Difficulty.medium, 0f), (second.Idx, second.Level, second.Dif, second.GetPictureData().Crosses));
         Assert.Equal(15, secret.SecretLevel(2, GameData.Difficulty.hard).size.X);
 
         game.Relaunch();
@@ -120,7 +119,8 @@ public sealed class GoalsControllerTests
         Assert.Equal(10, secret.GetNextAssignedLevel());
     }
 
-    private static TestGame Configured(string values) => TestGame.PastTutorial(new() { DeviceJson = $"{{\"config\":{{{values}}}}}" });
+    private static TestGame Configured(string values) =>
+        TestGame.PastTutorial(new() { DeviceJson = $"{{\"config\":{{{values}}}}}" });
 
     private static DateTime At(string dayAndTime) => DateTime.Parse($"2027-{dayAndTime}", CultureInfo.InvariantCulture);
 

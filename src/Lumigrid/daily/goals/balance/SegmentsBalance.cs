@@ -1,3 +1,4 @@
+using CustomEvent;
 using static Controllers.Feature.Goals.GoalType;
 
 namespace Controllers.Feature.Goals;
@@ -22,7 +23,9 @@ public sealed partial class SegmentsBalance
     /// <summary>Whether the player can do such a task today.</summary>
     public static bool MeetsConditions(GoalType kind) => kind switch
     {
-        tg_any_liveops_lvls => Game.SEManager.HasRunningEvent && Game.CurrentSeasonalEvent is { ContentIsCompleted: false },
+        // An event that is only announced counts as running, but has nothing to play yet.
+        tg_any_liveops_lvls => Game.SEManager.HasRunningEvent
+            && Game.CurrentSeasonalEvent is { State: LiveSeasonalEventPassport.EventState.Active, ContentIsCompleted: false },
         tg_fill_blocks => PassedRegularLevels >= LevelsBeforeFillTasks,
         tg_dc_lvls => GetAvailableDcLevels() > 0,
         tg_get_lives or tg_lvls_mistakes or tg_lvls_nomistakes => !Game.IsHeartlessMode && !Marketing.IsAdsRemoved,

@@ -33,8 +33,8 @@ public static class GoalsBannerTemplate
 
         var header = Kit.Row(Space.Small, Title(fit, "tg_todays_goals").Grow(), banner._timer).High(Kit.Pt(fit.Header));
         var body = new Node("Body", list, banner._secretLevels, banner._completeState).Grow();
-        var card = Kit.Surface().With(banner._panel).Fill()
-            .With(new VerticalGroup { Spacing = Kit.Pt(fit.Edge / 3), Padding = new Insets(Kit.Pt(fit.Margin), Kit.Pt(fit.Edge)) });
+        var card = Kit.Surface().With(banner._panel).Fill().With(new VerticalGroup { Spacing = Kit.Pt(fit.Edge / 3) })
+            .Padded(new Insets(Kit.Pt(fit.Margin), Kit.Pt(fit.Edge)));
         return banner.Named("Goals banner").Containing(card.Containing(header, body));
     }
 
@@ -55,7 +55,8 @@ public static class GoalsBannerTemplate
             _icon = Kit.Picture("goals/locked", side),
             _iconUnlocked = Kit.Picture("goals/unlocked", side),
         };
-        return Tile(item, new Node("Mark", item._icon, item._iconUnlocked).High(side + Sizes.Hairline), null).Named("Lock").Grow(2);
+        var mark = new Node("Mark", item._icon, item._iconUnlocked).High(side + Sizes.Hairline);
+        return Tile(item, mark, bar: null).Named("Lock").Grow(2);
     }
 
     // The caption sits in a box of its own, so that its length does not change the tile's size.

@@ -17,7 +17,8 @@ public sealed partial class DayGoal
         for (var i = 0; i < TaskCount; i++)
         {
             var slot = record[(1 + (i * TaskSize))..];
-            read[i] = new DayTask(slot[0], target: ReadUInt16LittleEndian(slot[1..]), progress: ReadUInt16LittleEndian(slot[3..]));
+            read[i] = new DayTask(
+                slot[0], target: ReadUInt16LittleEndian(slot[1..]), progress: ReadUInt16LittleEndian(slot[3..]));
         }
 
         return new DayGoal(record[0], read, ReadInt32LittleEndian(record[TimeOffset..]));

@@ -42,13 +42,14 @@ public sealed partial class SecretLevelsData(
     public override GameData.LevelMapItem LevelInfo(int num) =>
         AssignedAt(num) is { } level ? new(level.Dif, level.Level) : new(GameData.Difficulty.medium, num);
 
-    public PictureData SecretLevel(int num, GameData.Difficulty dif) => new(SecretLevelData(num, dif), SecretLevelTexture(num, dif))
-    {
-        Multicolor = Multicolor,
-        Crosses = LevelsCount < 2 ? FirstLevelCrosses
-            : dif == GameData.Difficulty.unknown ? Crosses
-            : Game.DifficultyInfo(dif).Crosses,
-    };
+    public PictureData SecretLevel(int num, GameData.Difficulty dif) =>
+        new(SecretLevelData(num, dif), SecretLevelTexture(num, dif))
+        {
+            Multicolor = Multicolor,
+            Crosses = LevelsCount < 2 ? FirstLevelCrosses
+                : dif == GameData.Difficulty.unknown ? Crosses
+                : Game.DifficultyInfo(dif).Crosses,
+        };
 
     public LMDataLoader.LMLevelData? SecretLevelData(int num, GameData.Difficulty dif) =>
         LMDataLoader.Instance.ResourceLevelData($"{Root}/{DifCode(dif)}/1/{num + 1}");
