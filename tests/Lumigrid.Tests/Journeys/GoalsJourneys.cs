@@ -39,6 +39,7 @@ public sealed class GoalsJourneys
             ["g_secret_lvl_get", "g_secret_lvl_done", "g_all_tg_done"],
             game.Events.Select(sent => sent.Name).Where(name => name.StartsWith("g_secret", StringComparison.Ordinal)
                 || name == "g_all_tg_done"));
+        game.Tap("Tab collection").Settle().Screenshot("goals-collection").Tap("Tab main").Settle();
         game.Tap("Play level 2").Settle();
         Assert.False(SecretLevelsData.IsSecretLevel);
         Assert.NotEqual(picture, game.Board.Controller.Picture!.Name);

@@ -37,7 +37,8 @@ public sealed class GoalsBalanceTests
         var (replaced, dailies) = (new bool[3], LumigridDCController.LiteData.CountAvailableLevels);
 
         Assert.Equal(
-            [new(tg_hints, 0, 2), new(tg_dc_lvls, 0, dailies), new(tg_any_lvls, 0, 4)], balance.GetTasksGroup(Today, 9, replaced)!);
+            [new(tg_hints, 0, 2), new(tg_dc_lvls, 0, dailies), new(tg_any_lvls, 0, 4)],
+            balance.GetTasksGroup(Today, 9, replaced)!);
         Assert.Equal([true, true, false], replaced);
         Assert.Equal(
             [new(tg_fill_blocks, 0, 5), new(tg_get_lives, 0, 1), new(tg_any_lvls, 0, 1)],

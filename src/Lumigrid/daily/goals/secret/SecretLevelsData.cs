@@ -7,7 +7,8 @@ namespace Controllers.Feature.Goals;
 /// were handed out; its level table, though, is indexed by picture.
 /// </summary>
 public sealed partial class SecretLevelsData(
-    GameData.Difficulty difficulty, string name, string loc, int size, uint code, string key, string savegameSuffix, float crosses)
+    GameData.Difficulty difficulty, string name, string loc, int size, uint code,
+    string key, string savegameSuffix, float crosses)
     : GameData.DifficultyData(difficulty, name, loc, size, code, key, savegameSuffix, crosses)
 {
     private const float FirstLevelCrosses = 0.75f;
