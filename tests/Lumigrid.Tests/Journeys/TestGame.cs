@@ -68,6 +68,8 @@ public sealed partial class TestGame : TestApp
                 }
             }
 
+            // Outside development the game keeps its own errors quiet; a test must hear them.
+            D.Filter = (type, _) => type == D.LogType.Error || setup.IsDevelopment;
             DesktopDevice.Install();
             HoldBackInterstitials();
             setup.Boot?.Invoke();
