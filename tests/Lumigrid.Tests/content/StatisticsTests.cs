@@ -88,10 +88,13 @@ public sealed class StatisticsTests
     [InlineData("""{"no date": 1}""")]
     public void Damaged_histories_start_afresh(string text)
     {
-        using var game = TestGame.PastTutorial(new()
+        using var game = TestGame.FirstRun(new()
         {
             Preferences = { ["SESSION_STATS_KEY"] = text, ["COMPLETION_PROGRESS"] = text },
         });
+        game.ExpectError("Couldn't read SESSION_STATS_KEY");
+        game.ExpectError("Couldn't read COMPLETION_PROGRESS");
+        game.WaitForStartUp();
 
         Assert.Equal(0, new LevelStatsManager().CountPassedLevels(Clock.Today));
         Assert.Empty(Model.CompletionProgress.GetDifficultyStats(TimeSpan.FromDays(7)));

@@ -76,6 +76,8 @@ public class ConfigurationJourneys
     public void A_custom_configuration_is_read_by_path()
     {
         using var game = TestGame.FirstRun(new GameSetup { DeviceJson = """{"customConfig":{"doc":{"on":0,"text":{"en":"Hi"},"n":5}}}""" });
+        game.ExpectError("Couldn't find value text.fr.");
+        game.ExpectError("Couldn't parse parameter: doc.");
         var document = new ConfigObject("doc");
 
         Assert.Equal((0, "Hi", "5"), (document.GetParam(1, "on"), document.GetParam("", "text", "en"), document.GetParam("", "n")));

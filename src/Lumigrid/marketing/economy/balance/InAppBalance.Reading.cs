@@ -39,8 +39,8 @@ public sealed partial class InAppBalance
         public override void WriteJson(JsonWriter writer, InAppBalance? value, JsonSerializer serializer) =>
             writer.WriteRawValue(value?._json);
 
-        public override InAppBalance ReadJson(
+        public override InAppBalance? ReadJson(
             JsonReader reader, Type objectType, InAppBalance? existingValue, bool hasExistingValue, JsonSerializer serializer) =>
-            Parse(JToken.Load(reader).ToString(Formatting.None));
+            reader.TokenType == JsonToken.Null ? null : Parse(JToken.Load(reader).ToString(Formatting.None));
     }
 }
