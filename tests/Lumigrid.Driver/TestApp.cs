@@ -18,6 +18,7 @@ public partial class TestApp : IDisposable
     public TestApp(TestSetup? setup = null)
     {
         Setup = setup ?? new TestSetup();
+        expectedErrors.AddRange(Setup.ExpectedErrors);
         Clock = new ManualClock(Setup.Start);
         Setup.PrepareData?.Invoke(DataFolder);
         App = Launch();

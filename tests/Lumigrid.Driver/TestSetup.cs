@@ -17,6 +17,9 @@ public record TestSetup
     /// <summary>Stands in for the version shipped with the content.</summary>
     public string? Version { get; init; }
 
+    /// <summary>Parts of the errors that the test provokes. See also <see cref="TestApp.ExpectError"/>.</summary>
+    public string[] ExpectedErrors { get; init; } = [];
+
     public bool IsDevelopment { get; init; }
     public int Seed { get; init; } = 1;
 }

@@ -45,6 +45,7 @@ public sealed class ProgressFileTests : IDisposable
     [Fact]
     public void Unusable_files_fail_a_write_and_leave_the_counters_to_answer()
     {
+        game.ExpectError("Issue occured with saving level");
         Easy.CloseResources();
         foreach (var path in new[] { PassedList, LevelTable }.Select(game.PathOf))
         {

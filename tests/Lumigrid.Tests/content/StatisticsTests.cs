@@ -29,6 +29,7 @@ public sealed class StatisticsTests
     public void An_enciphered_file_with_old_and_damaged_entries_is_read_and_then_replaced()
     {
         using var game = TestGame.PastTutorial(new() { DeviceJson = """{ "settings": { "cipherKeyFragment": "test" } }""" });
+        game.ExpectError("Unsupported type: Mystery");
         using var cipher = DES.Create();
         cipher.Key = Encoding.ASCII.GetBytes("test" + GameLoader.LumiUtils.InstallationId![..4]);
         var text = "a : 7 : System.Int32 ; junk ; b : x : System.Int32 ; c : 1 : Mystery ; d : 3,9 : ls ; d : 4,9 : ls\r\n"u8;
@@ -88,13 +89,11 @@ public sealed class StatisticsTests
     [InlineData("""{"no date": 1}""")]
     public void Damaged_histories_start_afresh(string text)
     {
-        using var game = TestGame.FirstRun(new()
+        using var game = TestGame.PastTutorial(new()
         {
             Preferences = { ["SESSION_STATS_KEY"] = text, ["COMPLETION_PROGRESS"] = text },
+            ExpectedErrors = ["Couldn't read SESSION_STATS_KEY", "Couldn't read COMPLETION_PROGRESS"],
         });
-        game.ExpectError("Couldn't read SESSION_STATS_KEY");
-        game.ExpectError("Couldn't read COMPLETION_PROGRESS");
-        game.WaitForStartUp();
 
         Assert.Equal(0, new LevelStatsManager().CountPassedLevels(Clock.Today));
         Assert.Empty(Model.CompletionProgress.GetDifficultyStats(TimeSpan.FromDays(7)));

@@ -26,6 +26,7 @@ public class DailyLevelTests
         using var game = TestGame.PastTutorial(new() { DeviceJson = """{ "customConfig": { "dc_unknown": [0, 0, 1] } }""" });
         Assert.Equal(1, Benchmarks.GetBenchmark([]).GetDifficulty());
 
+        game.ExpectError("Couldn't parse parameter: dc_unknown");
         game.Relaunch(() => game.WriteDeviceJson("""{ "customConfig": { "dc_unknown": "broken" } }"""));
         DayGoal.IsAnyDcDone = true;
         Assert.Equal(2, Benchmarks.GetBenchmark([]).GetDifficulty());

@@ -54,6 +54,7 @@ public class OfferTests
         {
             DeviceJson = Balances.With("gift_coins_level_step", -1),
             Preferences = { ["IN_APP_DATA"] = "{broken" },
+            ExpectedErrors = ["Couldn't parse parameter: inapp_balance", "The stored state of the offers is unreadable"],
         });
 
         Assert.Equal(
