@@ -145,7 +145,7 @@ public class TutorialJourneys
     }
 
     private static TutorialStep Step(VmToFinishStep mode) =>
-        new() { Name = "Step", mode = mode, gridSize = new(5, 1), gridState = ":.:.:" };
+        new() { Name = "tutorial_welcome", mode = mode, gridSize = new(5, 1), gridState = ":.:.:" };
 
     private static TestGame Scripted(params TutorialStep[] steps)
     {
