@@ -134,6 +134,6 @@ public sealed class SettingsJourneys
         Assert.Equal("Settings", MenuController.Instance.CurrentScreen?.Name);
     }
 
-    private static TestGame OpenGameMode(TestGame game) =>
+    internal static TestGame OpenGameMode(TestGame game) =>
         game.Tap("settings").Settle().Tap("Settings").Settle().Tap("Game mode").Settle();
 }

@@ -32,6 +32,26 @@ public sealed class ShippedContentTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("LMX/2/2026/1/1", 31, 10)]
+    [InlineData("LMX/2/2035/12/2", 31, 15)]
+    [InlineData("LMX/4/spring2026/1", 9, 10)]
+    [InlineData("LMX/4/winter2035/2", 9, 10)]
+    [InlineData("LMX/6", 3, 10)]
+    [InlineData("LMX/7/1", 20, 10)]
+    [InlineData("LMX/7/2", 20, 15)]
+    public void Daily_event_bonus_and_secret_pictures_have_their_size_and_a_title(string root, int count, int side)
+    {
+        var loader = LMDataLoader.Instance;
+        Assert.All(Enumerable.Range(1, count), number =>
+        {
+            var picture = new PictureData(
+                loader.ResourceLevelData($"{root}/1/{number}"), loader.ResourceTexture($"{root}/2/{number}"));
+            Assert.Equal((side, side, false), (picture.size.X, picture.texFrom?.Height, picture.Multicolor));
+            Assert.True(LocalizationManager.HasTranslation(picture.Id), picture.Id);
+        });
+    }
+
     [Fact]
     public void A_level_and_its_colour_picture_are_the_same_way_up()
     {

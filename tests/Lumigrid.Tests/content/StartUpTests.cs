@@ -7,7 +7,7 @@ namespace Lumigrid.Tests.Content;
 
 public sealed class StartUpTests
 {
-    private static readonly string[] DataFiles =
+    internal static readonly string[] DataFiles =
         [LMDataLoader.PackName, LMDataLoader.PackOneLineName, RatesData.PackName, GoalsBalance.PackName];
 
     [Theory]
@@ -46,28 +46,6 @@ public sealed class StartUpTests
         Assert.All(copies, path => Assert.Equal(longAgo, File.GetLastWriteTimeUtc(path)));
         Assert.Equal((1, 7), (Model.BonusHints, Model.CoinsAmount));
         Assert.Single(game.Events, sent => sent.Name == "g_coins_balance");
-    }
-
-    [Fact]
-    public void Damaged_working_files_are_copied_again_and_no_progress_is_lost()
-    {
-        using var game = TestGame.PastTutorial();
-        var solved = Solve(Difficulty.one_line, 3);
-        var next = Model.GetNextPicture().Name;
-
-        game.Relaunch(() =>
-        {
-            Array.ForEach(DataFiles, file => File.WriteAllBytes(game.PathOf(file), File.ReadAllBytes(game.PathOf(file))[..5]));
-            File.Delete(game.PathOf("one_line_map_data/map_1.data"));
-        });
-
-        Assert.All(
-            DataFiles,
-            file => Assert.Equal(File.ReadAllBytes(TestPackage.ShippedPath(file)), File.ReadAllBytes(game.PathOf(file))));
-        Assert.Equal(solved, Model.GetLevelsForDifficulty(Difficulty.easy).Select(picture => picture?.Id));
-        Assert.Equal(3, Set(Difficulty.one_line).PassedLevelsCount);
-        Assert.Equal([next], Solve(Difficulty.one_line));
-        Assert.Equal(4, Set(Difficulty.one_line).PassedLevelsCount);
     }
 
     [Theory]

@@ -1,0 +1,112 @@
+using Lumigrid.Tests.Content;
+using static Lumigrid.GameData;
+using static Lumigrid.Tests.Content.Playing;
+
+namespace Lumigrid.Tests.Journeys;
+
+public sealed class ContentJourneys
+{
+    private const string Package = LMDataLoader.PackName;
+
+    [Fact]
+    public void A_solved_level_is_written_down_and_skipped_in_the_other_mode()
+    {
+        using var game = TestGame.PastTutorial().SkipLessons();
+        List<string?> solved = [Win(game.Tap("Play level 1"))];
+        Assert.Equal([0, 0, 0, 0, 1], File.ReadAllBytes(game.PathOf("collection/basic.progress")));
+
+        while (!Set(Difficulty.easy).IsLevelPassed(0))
+        {
+            solved.AddRange(Solve(Difficulty.one_line));
+        }
+
+        solved.Add(Win(SwitchMode(game).Tap("New Game").Tap("Easy")));
+        Assert.Equal(Set(Difficulty.easy).Level(1).Name, solved[^1]);
+
+        while (Set(Difficulty.one_line).LevelInfo(Set(Difficulty.one_line).Progress).Difficulty != Difficulty.easy)
+        {
+            solved.AddRange(Solve(Difficulty.one_line));
+        }
+
+        Assert.DoesNotContain(PictureOn(SwitchMode(game).Tap($"Play level {solved.Count + 1}")), solved);
+    }
+
+    [Fact]
+    public void A_finished_set_goes_on_with_a_served_picture_which_outlasts_a_bad_download()
+    {
+        using var server = new ContentServer();
+        using var game = ByDifficulty().SkipLessons();
+        var count = Set(Difficulty.easy).LevelsCount;
+        var newcomer = Set(Difficulty.medium).Level(0).Name;
+        var larger = TestPackage.Shipped(Package).WithCategory("LMX/1/2/1", count + 1);
+        larger.With($"LMX/1/2/1/{count + 1}", larger["LMX/1/3/1/1"]).With($"LMX/1/2/2/{count + 1}", larger["LMX/1/3/2/1"]);
+        server.Serve("3.5", Package, larger.ToBytes());
+        server.Serve("3.6", Package, new byte[5000]);
+        Set(Difficulty.easy).Progress = count - 1;
+        Win(game.Relaunch().Tap("New Game").Tap("Easy"));
+
+        foreach (var version in new[] { "3.5", "3.6" })
+        {
+            game.Relaunch(() => game.WriteDeviceJson(server.Announcing("pack_server_version", version)));
+            game.LeaveFor(TimeSpan.FromMinutes(10));
+
+            Assert.Contains(server.Requests, path => path.Contains($"/{version}/"));
+            Assert.Equal(newcomer, PictureOn(game.Settle().Tap("New Game").Tap("Easy")));
+        }
+    }
+
+    [Fact]
+    public void Damaged_working_files_are_copied_again_and_no_progress_is_lost()
+    {
+        using var game = TestGame.PastTutorial().SkipLessons();
+        List<string?> solved = [Win(game.Tap("Play level 1"))];
+
+        game.Relaunch(() =>
+        {
+            Array.ForEach(StartUpTests.DataFiles, file => File.WriteAllBytes(game.PathOf(file), Shipped(file)[..5]));
+            File.Delete(game.PathOf("one_line_map_data/map_1.data"));
+        });
+        solved.Add(Win(game.Tap("Play level 2")));
+
+        game.See("Play level 3");
+        Assert.Distinct(solved);
+        Assert.Equal(solved, Model.GetLevelsForDifficulty(Difficulty.easy).Select(picture => picture?.Id));
+        Assert.All(StartUpTests.DataFiles, file => Assert.Equal(Shipped(file), File.ReadAllBytes(game.PathOf(file))));
+
+        static byte[] Shipped(string file) => File.ReadAllBytes(TestPackage.ShippedPath(file));
+    }
+
+    [Theory]
+    [InlineData("LMGoals.vmr")]
+    [InlineData("RatesData.vmr")]
+    public void A_build_without_usable_goals_or_win_rates_still_plays(string file)
+    {
+        var build = StartUpTests.CopyOfBuild();
+        File.WriteAllText(Path.Combine(build, file), "damaged");
+        using var game = TestGame.PastTutorial(new() { ContentFolder = build }).SkipLessons();
+
+        Win(game.Tap("Play level 1"));
+
+        game.Relaunch().See("Play level 2");
+        Assert.False(File.Exists(game.PathOf(file)));
+        Directory.Delete(build, recursive: true);
+    }
+
+    private static TestGame SwitchMode(TestGame game) =>
+        SettingsJourneys.OpenGameMode(game).Tap("Choose the difficulty").Tap("close").Settle();
+
+    private static string? PictureOn(TestGame game)
+    {
+        game.WaitUntil(() => MenuController.Instance.IsScreenOpened("Game"));
+        return game.Settle().Board.Controller.Picture?.Name;
+    }
+
+    /// <summary>Solves the picture that is opening, returns to the start screen, and answers the picture's name.</summary>
+    private static string? Win(TestGame game)
+    {
+        var name = PictureOn(game);
+        game.Board.Solve();
+        game.LeaveWinForMenu();
+        return name;
+    }
+}
