@@ -45,8 +45,11 @@ public static class ContactSheet
 
         using var paint = new SKPaint { Color = Ink, IsAntialias = true };
         var caption = $"{picture.Id}, difficulty {picture.Solution.Difficulty}";
-        canvas.DrawText(string.Join(" | ", picture.Titles), 0, Side + LineHeight, SKTextAlign.Left, font, paint);
         canvas.DrawText(caption, 0, Side + 2 * LineHeight, SKTextAlign.Left, font, paint);
+
+        var titles = string.Join(" | ", picture.Titles);
+        canvas.Scale(Math.Min(1, (TileWidth - Margin) / font.MeasureText(titles)), 1);
+        canvas.DrawText(titles, 0, Side + LineHeight, SKTextAlign.Left, font, paint);
     }
 
     private static void DrawCells(SKCanvas canvas, int left, int size, Func<int, SKColor> colorOf)
