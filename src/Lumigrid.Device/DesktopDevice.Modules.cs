@@ -8,14 +8,15 @@ public sealed partial class DesktopDevice
     {
         var analytics = new AnalyticsModule(State);
         var crashes = new CrashReporter(State);
+        var lifecycle = new LifecycleModule(this);
         var system = new SystemModule(Channel);
 
         Native.Register("com.velmora.modules.engine.EnginePlugin", system);
         Native.Register("com.velmora.wrappers.WUtils", system);
         Native.Register("com.velmora.stability.engine.StabilityPlugin", system);
-        Native.Register("com.velmora.engine.EngineUtils", new EngineUtilsModule(this, crashes));
+        Native.Register("com.velmora.engine.EngineUtils", new EngineUtilsModule(this, crashes, lifecycle));
         Native.Register("com.velmora.lumigrid.engine.LumiEngineUtils", new HelperModule(this));
-        Native.Register("com.velmora.lifecycle.engine.LifecyclePlugin", new LifecycleModule(this));
+        Native.Register("com.velmora.lifecycle.engine.LifecyclePlugin", lifecycle);
         Native.Register("com.velmora.identification.engine.IdentificationPlugin", new IdentificationModule(State));
         Native.Register("com.velmora.consent2.engine.ConsentPlugin", new ConsentModule(this, analytics));
         Native.Register("com.velmora.analytics.engine.AnalyticsPlugin", analytics);

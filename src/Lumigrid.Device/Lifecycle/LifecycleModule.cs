@@ -6,6 +6,7 @@ internal sealed class LifecycleModule(DesktopDevice device)
     private const string SessionKey = "session";
 
     private DateTime leftAt;
+    private bool isStartUnannounced;
 
     public void LifecycleInit()
     {
@@ -15,6 +16,16 @@ internal sealed class LifecycleModule(DesktopDevice device)
     }
 
     public int GetCurrentSessionId() => device.State.Get(SessionKey, 0);
+
+    /// <summary>The launch's own start waits for this: the game listens only late in its start-up, and nothing is replayed.</summary>
+    internal void AnnounceStart()
+    {
+        if (isStartUnannounced)
+        {
+            isStartUnannounced = false;
+            SendSessionState("started");
+        }
+    }
 
     private void OnFocusChanged(bool hasFocus)
     {
@@ -32,13 +43,14 @@ internal sealed class LifecycleModule(DesktopDevice device)
         {
             SendSessionState("stopped");
             StartSession();
+            AnnounceStart();
         }
     }
 
     private void StartSession()
     {
         device.State.Set(SessionKey, GetCurrentSessionId() + 1);
-        SendSessionState("started");
+        isStartUnannounced = true;
     }
 
     private void SendAppState(string state) => device.Channel.Send("VLApplicationStateChanged", new { state });

@@ -1,7 +1,7 @@
 namespace Lumigrid.Device;
 
 /// <summary>System bars, the help desk and the crash reporter.</summary>
-internal sealed class EngineUtilsModule(DesktopDevice device, CrashReporter crashes)
+internal sealed class EngineUtilsModule(DesktopDevice device, CrashReporter crashes, LifecycleModule lifecycle)
 {
     public string GetLocale() => DeviceLocale.Reported;
 
@@ -13,7 +13,12 @@ internal sealed class EngineUtilsModule(DesktopDevice device, CrashReporter cras
 
     public void ShowUserTickets(string? ticketFields) => device.Panels.Show(Pages.Messages);
 
-    public void CheckTicketsInZendeskFromEngine(string nodeName, string method) => device.Channel.SendTo(nodeName, method, "0");
+    public void CheckTicketsInZendeskFromEngine(string nodeName, string method)
+    {
+        // The game first asks this in the very frame in which it begins to listen for sessions.
+        lifecycle.AnnounceStart();
+        device.Channel.SendTo(nodeName, method, "0");
+    }
 
     public void LogEngineException(NativeThrowable throwable) => crashes.Report(throwable);
 }

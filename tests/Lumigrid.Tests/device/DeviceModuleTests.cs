@@ -13,6 +13,7 @@ public class DeviceModuleTests
         using var app = new TestDevice("""{"askConsent":false,"sessionGapSeconds":60}""");
         var states = new List<Velmora.VelApp.VelSessionState>();
         Controller.SessionStateChanged += states.Add;
+        GameLoader.Zendesk.Initialize(GameLoader.Ab, GameLoader.ModuleVersion);
         app.Frames(2);
 
         app.LeaveFor(TimeSpan.FromSeconds(59));

@@ -38,6 +38,18 @@ public class ConfigurationJourneys
     }
 
     [Fact]
+    public void Every_launch_starts_one_session_that_the_game_hears_of()
+    {
+        using var game = TestGame.PastTutorial();
+        game.Advance(45);
+        Assert.Single(game.Events, sent => sent.Name == "event_status");
+
+        game.Relaunch();
+        Assert.Equal(2, game.Events.Count(sent => sent.Name == "event_status"));
+        Assert.Equal(2, GameData.Instance.customParams["session_cross_promo"]);
+    }
+
+    [Fact]
     public void A_changed_value_holds_until_the_next_session()
     {
         using var game = TestGame.PastTutorial(new GameSetup { DeviceJson = """{"config":{"speed":1}}""" });
