@@ -24,6 +24,7 @@ public sealed partial class DesktopDevice
         Native.Register("com.velmora.billing.engine.BillingPlugin", new BillingModule(this));
         Native.Register("com.velmora.lumigrid.engine.notifications.NotificationUtil", Node.Add(new NotificationModule()));
         RateDialogConfigs.Provide(CustomConfig);
+        CustomConfig.Provide("seasonals", MapEventSchedule.Generate);
 
         Native.Register("com.velmora.config.engine.ConfigPlugin", new ConfigModule(this));
         Native.Register("com.velmora.lumigrid.engine.CustomConfigProvider", CustomConfig);

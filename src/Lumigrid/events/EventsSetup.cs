@@ -6,6 +6,19 @@ public static class EventsSetup
 {
     public static void Install()
     {
-        Assets.Register(new SeasonalEventManager());
+        Assets.Register(new SeasonalEventManager
+        {
+            _events = ShippedEvents.CardEvents(),
+            _universalController = new UniversalSeasonalEventController(ShippedEvents.Maps()),
+            CommonData = new SeasonalEventCommonSettings
+            {
+                StartScreenBanner = new Template<SeasonalEventBanner>("Event banner", EventBannerTemplate.Build),
+                BackTemplate = new Template<ImageGradient>("Event background", () => ImageGradient.Build()),
+                TutorialPopup = EventPopups.CardTutorial,
+                _popups = EventPopups.Shared,
+            },
+        });
+        ScreenSet.Add("Event Screen", EventScreenTemplate.Build);
+        ScreenSet.Add("Map Screen", MapScreenTemplate.Build);
     }
 }

@@ -1,9 +1,63 @@
+using VZ;
+using static CustomEvent.LiveSeasonalEventPassport;
+
 namespace CustomEvent;
 
-public sealed class SeasonalEventBanner(Label caption) : BannerView
+/// <summary>The current event's page of the start screen's carousel.</summary>
+public sealed class SeasonalEventBanner : BannerView
 {
-    public override Label Caption => caption;
+    public required Node _comingSoonObject;
+    public required Node _activeEventObject;
+    public required Node _completeObject;
+    public required Label _caption;
+
+    public enum SeasonalEventBannerState
+    {
+        ComingSoon,
+        Active,
+        Complete,
+    }
+
+    public override Label Caption => _caption;
+
     public LiveSeasonalEventPassport? EventPassport { get; private set; }
 
-    public void Init(LiveSeasonalEventPassport passport) => EventPassport = passport;
+    public SeasonalEventBannerState State { get; private set; }
+
+    public void Init(LiveSeasonalEventPassport passport)
+    {
+        EventPassport = passport;
+        State = passport.State == EventState.ComingSoon ? SeasonalEventBannerState.ComingSoon
+            : passport.ContentIsCompleted ? SeasonalEventBannerState.Complete
+            : SeasonalEventBannerState.Active;
+        _comingSoonObject.SetActive(State == SeasonalEventBannerState.ComingSoon);
+        _activeEventObject.SetActive(State == SeasonalEventBannerState.Active);
+        _completeObject.SetActive(State == SeasonalEventBannerState.Complete);
+        _caption.SetLocalizationKey(passport.TitleKey);
+        Node.GetInChildren<SeasonalEventCards>(includeInactive: true)?.Init(passport);
+    }
+
+    public void OnBannerClick()
+    {
+        MenuController.PlayButtonSound();
+        if (State == SeasonalEventBannerState.ComingSoon)
+        {
+            EventPassport?.OpenPopup(PopupType.ComingSoon);
+        }
+        else if (EventPassport is { } passport)
+        {
+            OnActiveEventClick(passport);
+        }
+    }
+
+    private static void OnActiveEventClick(LiveSeasonalEventPassport passport)
+    {
+        if (GameData.Instance.CurrentSeasonalEvent is { } current && !passport.BannerHasBeenClicked)
+        {
+            passport.BannerHasBeenClicked = true;
+            current.OnFreeBoardingStep(1);
+        }
+
+        MenuController.Instance.OpenMenu(passport.EventScreenName);
+    }
 }

@@ -1,0 +1,20 @@
+using static CustomEvent.SeasonalEventCards;
+
+namespace CustomEvent;
+
+internal static class CardStripTemplate
+{
+    /// <summary>The strip and its two parts, for the caller to place: the coloured ground, and the fanned postcards.</summary>
+    public static (SeasonalEventCards Cards, Node Background) Build(CardType type, float side, out Node postcards)
+    {
+        // A map has no postcards, and keeps the first of these pictures.
+        Image[] images = [Postcard(6), Postcard(-7)];
+        var icon = Kit.Icon("sparkle", Color.White.WithAlpha(0.25f), Kit.Pt(44)).At(Anchor.TopRight, -Space.Small, -Space.Small);
+        var gradient = ImageGradient.Build(Sizes.CardRadius).Containing(icon);
+        postcards = Kit.Row(-0.35f * side, images[0], images[1]).Node;
+        var cards = new SeasonalEventCards { _type = type, _cardImages = images, _icon = icon, _mainGradient = [gradient._gradient, gradient._gradient2] };
+        return (cards, gradient.Node);
+
+        Image Postcard(float tilt) => new Image { Sprite = Medals.Find(9, "g") }.Sized(side).Edit(node => node.Rotation = tilt);
+    }
+}

@@ -1,0 +1,85 @@
+namespace CustomEvent;
+
+public static class EventScreenTemplate
+{
+    private const float Mat = Space.Medium;
+
+    public static MenuEventScreen Build()
+    {
+        var (background, play) = (ImageGradient.Build(), Kit.SecondaryButton("ce_play"));
+        var dots = PagingTemplate.Dots(Color.White, Color.White.WithAlpha(0.4f)).Across(Anchor.Top, -1140);
+        var carousel = PagingTemplate.Strip(dots).High(1150).Across(Anchor.Center).Floating().Containing(dots);
+        carousel.Node.Require<Mask>().Enabled = false;
+        var confetti = Kit.Confetti();
+        confetti.PlayOnEnable = false;
+        var screen = new MenuEventScreen
+        {
+            _caption = Kit.Title().Colored(Color.White),
+            _clocks = EventParts.Clocks(Palette.Ink.WithAlpha(0.22f), Color.White).At(Anchor.Top),
+            _confetti = confetti,
+            _scroller = carousel,
+            _cardTemplate = new Template<EventGrid>("Card", Card),
+            _buttonPlay = play,
+            _backGradient = background,
+            _rewardFrames = [Art.Load("menus/frame_bronze"), Art.Load("menus/frame_silver"), Art.Load("menus/frame_gold")],
+            AppearAnimation = MenuScreen.ScreenAnimation.Slide,
+            _statusBarColor = MenuScreen.StatusBarColor.Light,
+        };
+        play.Button.OnClick(screen.OnClickPlay);
+        carousel.With(new Resized { Then = screen.SpreadPages });
+        return Kit.PageOn(
+            screen,
+            background.Node.Require<Shape>(),
+            carousel,
+            EventParts.TopBar(screen),
+            new Node("Time left", screen._clocks).High(Sizes.Target),
+            new Node("Action", play.At(Anchor.Center)).High(Sizes.Button).Across(Anchor.Bottom, Kit.Pt(56)).Floating(),
+            confetti);
+    }
+
+    private static EventGrid Card()
+    {
+        var (count, cells) = (Kit.Number(), new Node("Cells").Fill(Mat));
+        cells.Pivot = Anchor.TopLeft;
+        cells.SetOffsets(new Vector2(Mat), new Vector2(-Mat));
+        var grid = new EventGrid
+        {
+            _cellTemplate = new Template<EventGridCell>("Cell", Cell),
+            _gridLayout = cells,
+            _gridProgress = count,
+            _progressTab = Kit.Chip(Palette.Card, count).Padded(new Insets(Space.Large, 0)).High(Kit.Pt(32)).At(Anchor.Top, 0, Kit.Pt(21)).Node,
+            _finalImage = new Image().Named("Postcard").Fill(Mat),
+            _finalImageAnim = new GifImage().Named("Animated postcard").Fill(Mat).Hidden(),
+            _locker = Lock().Node,
+            _palette = [Tier(Palette.Success), Tier(Palette.Coin), Tier(Palette.Heart), Tier(Palette.Violet)],
+            _spacing = 8,
+            _referenceCellSize = Kit.Pt(70),
+        };
+        var mat = Kit.Surface().Fill();
+        mat.Shadow = Palette.DialogShadow;
+
+        // Raised a little, to leave room for the dots.
+        grid.With(new CanvasGroup()).Sized(940).Node.Pivot = new Vector2(0.5f, 0.45f);
+        return grid.Containing(mat, grid._progressTab, grid._finalImage, grid._finalImageAnim, cells, grid._locker);
+    }
+
+    private static (Color Icon, Color Background) Tier(Color color) => (color, Color.Lerp(color, Color.White, 0.78f));
+
+    private static Shape Lock() => Kit.Box(Palette.Track, Sizes.SmallRadius).Named("Lock").Fill(Mat).Containing(
+        Kit.Column(Space.Medium, Kit.Icon("lock", Palette.Faint, Kit.Pt(64)), Kit.Body("ce_card_locked")).Fill(Space.Wide));
+
+    private static EventGridCell Cell()
+    {
+        var icon = new Image { Sprite = Art.Load("icons/grid") }.Fill();
+        (icon.Node.AnchorMin, icon.Node.AnchorMax) = (new Vector2(0.28f), new Vector2(0.72f));
+        var cell = new EventGridCell { _icon = icon, _background = Kit.Box(Color.White, Kit.Pt(6)).Fill(), _progressIndicator = EventParts.Ring(Kit.Pt(4)) };
+        return cell.Containing(cell._background, cell._progressIndicator, icon);
+    }
+
+    private sealed class Resized : Component
+    {
+        public required Action Then { get; init; }
+
+        protected override void OnRectChanged() => Then();
+    }
+}
