@@ -1,0 +1,141 @@
+using CustomEvent;
+using static Lumigrid.Tests.Seasonal.EventSetups;
+
+namespace Lumigrid.Tests.Seasonal;
+
+public class CardEventJourneys
+{
+    private static EventGrid? Card => (MenuController.Instance.CurrentScreen as MenuEventScreen)?.CurrentCard;
+
+    [Fact]
+    public void TheBannerTurnsActiveAtTheStartAndTheFirstVisitOpensTheTutorial()
+    {
+        using var game = At("2027-03-18 12:00");
+        game.See("Coming soon").Shot("coming-banner").Tap("Spring Bloom").See("Starts: March 20").Shot("coming-popup").Tap("OK");
+        Assert.Equal("g_event_coming_soon", game.LastEvent("ge_screen_shown")["type"]);
+
+        game.SetUtc("2027-03-20 12:00");
+        game.Advance(1.05);
+        Assert.False(game.Sees("Coming soon"));
+
+        game.Tap("Spring Bloom").See("How it works").Settle().Shot("tutorial-1").Tap("Next").Tap("Next").Shot("tutorial-3").Tap("Got it");
+        Assert.Equal("4", game.LastEvent("g_event_free_onboarding")["step"]);
+        game.Back().Tap("Spring Bloom").Advance(1.5);
+        Assert.Equal("Event Screen", Screen);
+    }
+
+    [Fact]
+    public void ASolvedLevelIsCountedAndAStartedOneIsOfferedAgainAfterARestart()
+    {
+        using var game = Open(At(InSpring));
+        game.Tap("Play").Advance(1);
+        game.Board.Solve();
+        game.AwaitWinButtons();
+        game.Screenshot("events-win").ContinueFromWin();
+        game.See("1/9");
+        Assert.False(game.Sees("Cell 0x0"));
+
+        game.Tap("Cell 1x1").Tap("Play").Advance(1);
+        game.Board.Solve(leave: 20);
+        var filled = game.Board.FilledCount;
+        game.Relaunch().Tap("Spring Bloom").See("1/9").See("Ring").Shot("card-started");
+
+        game.Tap("Cell 1x1").Tap("Play").Shot("sheet").Tap("Continue").Advance(1);
+        Assert.Equal(filled, game.Board.FilledCount);
+        game.Back().Tap("Play").Tap("Play again").Advance(1);
+        Assert.Equal(0, game.Board.FilledCount);
+    }
+
+    [Fact]
+    public void AFinishedCardGivesItsHintsAndPostcardScrollsOnAndIsAmongTheAwards()
+    {
+        using var game = Open(At(InSpring).SolveEventLevels(8));
+        var (hints, first) = (GameData.Instance.BonusHints, Card);
+
+        game.Tap("Play").WinLevel().See("Postcard uncovered!").Advance(2.2);
+        game.See("+3").Shot("postcard-won").Tap("Collect").Advance(1.5);
+
+        Assert.Equal(hints + 3, GameData.Instance.BonusHints);
+        Assert.NotSame(first, Card);
+        game.See("0/9").Back();
+        var award = Assert.Single(GameData.Instance.SEManager.GetSeasonalAwards());
+        Assert.Equal((Utc(InSpring).Date, 1), (award.Date.Date, award.Level));
+        game.Tap("Awards").See("Spring Bloom").Shot("awards");
+    }
+
+    [Fact]
+    public void CardsSolvedButNotRewardedAreRewardedOnOpeningAndTheLastWinterPostcardMoves()
+    {
+        using var game = At("2027-12-28 12:00").SolveEventLevels(9).SolveEventLevels(9, card: 1);
+        game.SeasonalEvent.TutorialShown = true;
+        for (var card = 0; card < 2; card++)
+        {
+            game.Tap("Winter Tales").Back();
+            Assert.Equal("Event Screen", Screen);
+            game.Tap("Collect").Advance(1);
+            Assert.Equal(card == 0, Card?._finalImageAnim.nowState == GifImage.State.Playing);
+            game.Shot($"winter-finished-{card}").Back();
+        }
+
+        game.See("Congratulations!").Settle().Shot("congratulations").Tap("OK").See("All done!").Shot("complete-banner");
+        Assert.Single(GameData.Instance.SEManager.GetSeasonalAwards(), award => award.Animation is not null);
+    }
+
+    [Fact]
+    public void ThePlayerIsRemindedOnceADayAndToldOnceThatItIsOver()
+    {
+        using var game = At(InSpring);
+        game.SeasonalEvent.TutorialShown = true;
+        game.SetUtc("2027-03-26 12:00");
+        game.Relaunch().See("Later").Settle().Shot("reminder").Tap("Play");
+        Assert.Equal("Event Screen", Screen);
+
+        game.SetUtc("2027-04-10 12:01");
+        game.See("The event is over").Settle().Shot("over").Tap("OK").See("Medal Trail");
+
+        Assert.False(game.Sees("Spring Bloom"));
+        game.Relaunch().Advance(2);
+        Assert.Equal("Main Menu", Screen);
+    }
+
+    [Theory]
+    [InlineData("phone", "2027-06-25 12:00")]
+    [InlineData("tablet", "2027-10-25 12:00")]
+    [InlineData("tablet-landscape", "2027-12-25 12:00")]
+    public void ALockedCardLeadsBackToTheOpenOneOnEveryDisplay(string display, string date)
+    {
+        using var game = Open(At(date, display: display).SolveEventLevels(4)).Shot($"card-{display}");
+        Assert.Equal(Display.Width / 2f, Card?.Node.WorldRect.Center.X ?? 0, 2f);
+
+        game.TurnWheel(Display.Size / 2, -1);
+        game.Settle().Shot($"card-locked-{display}").Tap("Go to the open card").See("4/9");
+    }
+
+    [Fact]
+    public void EveryPopUpFitsInEveryLanguage()
+    {
+        using var game = At("2027-10-10 12:00");
+        var passports = new[] { game.SeasonalEvent, GameData.Instance.SEManager._universalController!.Events[0] };
+        foreach (var language in VZ.LocalizationManager.AllLocales)
+        {
+            VZ.LocalizationManager.SetCurrentLanguage(language);
+            foreach (var (passport, type) in passports.SelectMany(_ => Enum.GetValues<LiveSeasonalEventPassport.PopupType>(), (p, t) => (p, t)))
+            {
+                Assert.NotNull(passport.OpenPopup(type));
+                for (var frame = 0; frame < 4; frame++)
+                {
+                    game.Skip(TimeSpan.FromSeconds(0.3));
+                }
+
+                Assert.Empty(game.BrokenTexts());
+                MenuController.Instance.CloseCurrentScreen(silent: true);
+            }
+        }
+    }
+
+    private static TestGame Open(TestGame game)
+    {
+        game.SeasonalEvent.TutorialShown = true;
+        return game.Tap(VZ.LocalizationManager.GetTranslation(game.SeasonalEvent.TitleKey));
+    }
+}

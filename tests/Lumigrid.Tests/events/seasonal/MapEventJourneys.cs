@@ -1,0 +1,92 @@
+using CustomEvent;
+using static Lumigrid.Tests.Seasonal.EventSetups;
+
+namespace Lumigrid.Tests.Seasonal;
+
+public class MapEventJourneys
+{
+    private const string InFebruary = "2027-02-05 12:00";
+
+    private static SeasonalEventMapInfo Shown => Assert.IsType<MenuEventMap>(MenuController.Instance.CurrentScreen).MapInfo!;
+
+    [Fact]
+    public void MedalsAndUnlimitedHintsArriveAtTheirLevelsAndOnlyTheBestMedalIsListed()
+    {
+        using var game = At(InFebruary, Seasonals(new[] { Map() }));
+        game.Tap("Medal Trail").See("How it works").Settle().Shot("map-tutorial-1").Tap("Next").Shot("map-tutorial-2").Tap("Got it");
+
+        Shown.Levels[1].Node.Require<Button>().Clicked.Invoke();
+        Assert.Equal("Map Screen", Screen);
+
+        game.Tap("Level 1").WinLevel().See("Bronze is yours. Keep going for silver!").Tap("Collect");
+        Assert.Equal(DateTime.MinValue, GameData.Instance.UnlimitedHintsEnd);
+        game.Tap("Level 2").WinLevel().See("Silver is yours. Gold is up ahead!").Advance(2.2);
+        game.Shot("medal-won").Tap("Collect");
+        Assert.InRange((GameData.Instance.UnlimitedHintsEnd - Clock.Now).TotalMinutes, 29, 30);
+
+        game.SolveEventLevels(4).Back().Tap("Medal Trail").See("Trail completed!").Tap("Collect");
+        Assert.InRange((GameData.Instance.UnlimitedHintsEnd - Clock.Now).TotalMinutes, 89, 90);
+        Assert.Equal("set_5_g", Assert.Single(GameData.Instance.SEManager.GetSeasonalAwards()).Image?.Name);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AMapThatExpiresClosesWithoutAWord(bool anotherFollows)
+    {
+        using var game = At(InFebruary, Seasonals(new[] { Map(), anotherFollows ? Map("id:6;start:14022027;end:28022027") : null }));
+        game.SeasonalEvent.TutorialShown = true;
+        game.Tap("Medal Trail");
+
+        game.SetUtc("2027-02-14 13:00");
+        game.Advance(3);
+
+        Assert.Equal("Main Menu", Screen);
+        Assert.Equal(anotherFollows, game.Sees("Medal Trail"));
+    }
+
+    [Fact]
+    public void ALoneMarkerSitsAtTheStartAndAnAwardBeforeItHasNoFlag()
+    {
+        using var game = At(InFebruary, Seasonals(new[] { Map(pattern: "e;1", awards: "b:0") }));
+        game.SeasonalEvent.TutorialShown = true;
+        game.Tap("Medal Trail").Tap("Collect");
+
+        var marker = Assert.Single(Shown.Levels);
+        Assert.Equal(Shown._path.PointAt(0), marker.Node.LocalPosition);
+        Assert.False(marker.Flag.Node.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData("phone", 30)]
+    [InlineData("tablet", 50)]
+    [InlineData("tablet-landscape", 30)]
+    public void TheMapOpensAtTheLevelToPlay(string display, int levels)
+    {
+        using var game = At(InFebruary, Seasonals(new[] { Map(pattern: $"e;{levels}", awards: "b:14;s:16;g:18") }), display).SolveEventLevels(12);
+        game.SeasonalEvent.TutorialShown = true;
+        game.SeasonalEvent.Progress.SaveLevelProgress("(0, 12)", null, 0.4f);
+
+        game.Shot($"banner-{display}").Tap("Medal Trail").See("13").Shot($"map-{display}");
+
+        Assert.InRange(Shown.Levels[12].Node.Position.Y / Display.Height, 0.35f, 0.6f);
+        game.Tap("Level 14");
+        Assert.Equal("Map Screen", Screen);
+        game.Tap("Level 13").See("Play again");
+    }
+
+    [Fact]
+    public void EveryMedalAndPostcardHasItsPicture()
+    {
+        using var game = At(InFebruary);
+        var medals = Enumerable.Range(1, 26).Select(motif => Medals.Find(motif, UniversalSeasonalEventPassport.MedalsSet[motif % 3]));
+        var postcards = GameData.Instance.SEManager.SeasonalEvents.Take(4).SelectMany(passport => passport.Cards, (_, card) => card.FinalImage);
+        var sprites = medals.Concat(postcards).ToList();
+
+        Assert.All(sprites, Assert.NotNull);
+        var rows = sprites.Chunk(5).Select(row => Kit.Row(Space.Tiny, [.. row.Select(sprite => new Image { Sprite = sprite }.Sized(210).Node)]).Node);
+        ScreenSet.Add("Gallery", () => Kit.Page(new MenuScreen(), Kit.Content(Space.Small, [.. rows])));
+        MenuController.Instance.OpenMenu("Gallery");
+        game.Settle().Shot("gallery");
+    }
+}

@@ -1,0 +1,72 @@
+using CustomEvent;
+using static Lumigrid.Tests.Seasonal.EventSetups;
+
+namespace Lumigrid.Tests.Seasonal;
+
+public class SeasonalsTests
+{
+    private static SeasonalEventManager Manager => GameData.Instance.SEManager;
+
+    private static IReadOnlyList<UniversalSeasonalEventPassport> Maps => Manager._universalController!.Events;
+
+    [Fact]
+    public void AnEntryGivesItsDatesLevelsAndAwards()
+    {
+        var entry = Map("id:5;start:01022027;end:14022027;medal:clock", "e:120:1;m:45:2;de:1:1", "e,e,m,de;8", "b:2;;s,uh_x:4;x;g,uh_60:8");
+        using var game = At(InSpring, Seasonals(new[] { entry }));
+        var map = Assert.Single(Maps);
+
+        Assert.Equal(("universal:5", "universal_index_5", "medal:2"), (map.EventId, map.ProgressKey, map.ExtraForAw));
+        Assert.Equal((Utc("2027-02-01 12:00"), Utc("2027-02-14 11:59:59")), (map.StartDate, map.ExpirationDate));
+        var levels = Enumerable.Range(0, map.LevelsCount).Select(level => map.GetLevelReference(new LevelKey(0, level)));
+        Assert.Equal("e120 e121 m45 de1 e122 e123 m47 de2", string.Join(' ', levels.Select(level => level?.Key + level?.Number)));
+        Assert.Equal([new(2, "b", -1), new(4, "s", 0), new(8, "g", 60)], map.Awards);
+    }
+
+    [Fact]
+    public void AGarbledEntryCostsOnlyItself()
+    {
+        object?[] garbled =
+        [
+            null, 7, new { settings = new { id = 1 } }, Map("id:1;start:31022027;end:x"), Map("id:2;start:01012020;end:02012020", pattern: "e;-3"),
+            Map("id:3;start:01012020;end:02012020", "e:-1:1;z:0:1", "e,z,q;2000000000"),
+        ];
+        using var game = At("2027-02-05 12:00", Seasonals(garbled.Append(Map())));
+
+        Assert.Equal("universal:5", game.See("Medal Trail").SeasonalEvent.EventId);
+        Assert.All(Enumerable.Range(0, 4), level => Assert.False(Maps[^2].HasLevel(new LevelKey(0, level))));
+    }
+
+    [Fact]
+    public void AValueThatIsNoListLeavesCardEventsAlone()
+    {
+        using var game = At(InSpring, Seasonals("[{oops"));
+        Assert.Empty(Maps);
+        game.See("Spring Bloom");
+    }
+
+    [Theory]
+    [InlineData("2026-01-02 13:00")]
+    [InlineData("2027-08-01 13:00")]
+    [InlineData("2035-10-01 13:00")]
+    public void ExactlyOneShippedEventIsRunningOrComingEveryDayWithAllItsLevels(string from)
+    {
+        using var game = At(from);
+        var ids = Maps.Select(map => map.EventId).ToList();
+        Assert.Distinct(ids);
+        for (var day = 0; day < 190; day++)
+        {
+            game.SetDate(Clock.ToLocal(Utc(from).AddDays(day)));
+            Assert.Single(
+                Manager.SeasonalEvents.Concat<LiveSeasonalEventPassport>(Maps),
+                passport => passport.State is LiveSeasonalEventPassport.EventState.Active or LiveSeasonalEventPassport.EventState.ComingSoon);
+        }
+
+        Assert.All(Maps, map => Assert.All(Enumerable.Range(0, map.LevelsCount), level => Assert.True(map.HasLevel(new LevelKey(0, level)))));
+        Assert.All(Manager.SeasonalEvents, passport => Assert.True(passport.HasLevel(new LevelKey(1, 8))));
+
+        game.SetDate(Clock.ToLocal(Utc(from).AddDays(40)));
+        game.Relaunch();
+        Assert.Contains(Maps[0].EventId, ids);
+    }
+}
