@@ -14,6 +14,9 @@ public sealed record GameSetup : TestSetup
     /// <summary>The same for tracked preferences, by their short keys: <c>Tracked = { ["coinsAmount"] = 500 }</c>.</summary>
     public Dictionary<string, object> Tracked { get; init; } = [];
 
+    /// <summary>Lets card events remind the player, and say that they are over, on the start screen.</summary>
+    public bool EventPopUps { get; init; }
+
     internal void StorePreferences()
     {
         var tracked = Tracked.ToDictionary(entry => "__td_param_" + entry.Key, entry => entry.Value);

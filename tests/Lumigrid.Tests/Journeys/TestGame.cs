@@ -74,6 +74,10 @@ public sealed partial class TestGame : TestApp
             HoldBackInterstitials();
             setup.Boot?.Invoke();
             LumigridGame.Boot();
+            if (!setup.EventPopUps)
+            {
+                HoldBackEventPopUps();
+            }
         };
     }
 }

@@ -60,7 +60,7 @@ public class CardEventJourneys
         game.See("0/9").Back();
         var award = Assert.Single(GameData.Instance.SEManager.GetSeasonalAwards());
         Assert.Equal((Utc(InSpring).Date, 1), (award.Date.Date, award.Level));
-        game.Tap("Awards").See("Spring Bloom").Shot("awards");
+        game.Tap("trophy").See("Spring Bloom").Shot("awards");
     }
 
     [Fact]
@@ -68,12 +68,14 @@ public class CardEventJourneys
     {
         using var game = At("2027-12-28 12:00").SolveEventLevels(9).SolveEventLevels(9, card: 1);
         game.SeasonalEvent.TutorialShown = true;
-        for (var card = 0; card < 2; card++)
+
+        // Each visit rewards the last card that is still owed.
+        foreach (var card in (int[])[1, 0])
         {
             game.Tap("Winter Tales").Back();
             Assert.Equal("Event Screen", Screen);
             game.Tap("Collect").Advance(1);
-            Assert.Equal(card == 0, Card?._finalImageAnim.nowState == GifImage.State.Playing);
+            Assert.Equal(card == 1, Card?._finalImageAnim.nowState == GifImage.State.Playing);
             game.Shot($"winter-finished-{card}").Back();
         }
 

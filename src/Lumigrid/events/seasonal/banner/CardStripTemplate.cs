@@ -11,7 +11,7 @@ internal static class CardStripTemplate
         Image[] images = [Postcard(6), Postcard(-7)];
         var icon = Kit.Icon("sparkle", Color.White.WithAlpha(0.25f), Kit.Pt(44)).At(Anchor.TopRight, -Space.Small, -Space.Small);
         var gradient = ImageGradient.Build(Sizes.CardRadius).Containing(icon);
-        postcards = Kit.Row(-0.35f * side, images[0], images[1]).Node;
+        postcards = Kit.Row((type == CardType.Banner ? -0.55f : -0.3f) * side, images[0], images[1]).Node;
         var cards = new SeasonalEventCards { _type = type, _cardImages = images, _icon = icon, _mainGradient = [gradient._gradient, gradient._gradient2] };
         return (cards, gradient.Node);
 

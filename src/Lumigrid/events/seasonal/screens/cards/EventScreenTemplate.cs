@@ -2,7 +2,11 @@ namespace CustomEvent;
 
 public static class EventScreenTemplate
 {
-    private const float Mat = Space.Medium;
+    private const int CellGap = 10;
+    private const float Mat = Space.Tiny;
+
+    // The share of a postcard's side that its own white edge takes.
+    private const float PostcardEdge = 1 / 30f;
 
     public static MenuEventScreen Build()
     {
@@ -32,27 +36,27 @@ public static class EventScreenTemplate
             background.Node.Require<Shape>(),
             carousel,
             EventParts.TopBar(screen),
-            new Node("Time left", screen._clocks).High(Sizes.Target),
+            new Node("Time left", screen._clocks).High(Sizes.Target).Across(Anchor.Top, -Kit.Pt(48)).Floating(),
             new Node("Action", play.At(Anchor.Center)).High(Sizes.Button).Across(Anchor.Bottom, Kit.Pt(56)).Floating(),
             confetti);
     }
 
     private static EventGrid Card()
     {
-        var (count, cells) = (Kit.Number(), new Node("Cells").Fill(Mat));
-        cells.Pivot = Anchor.TopLeft;
+        var (count, cells) = (Kit.Number(), new Node("Cells"));
+        (cells.AnchorMin, cells.AnchorMax, cells.Pivot) = (new Vector2(PostcardEdge), new Vector2(1 - PostcardEdge), Anchor.TopLeft);
         cells.SetOffsets(new Vector2(Mat), new Vector2(-Mat));
         var grid = new EventGrid
         {
             _cellTemplate = new Template<EventGridCell>("Cell", Cell),
             _gridLayout = cells,
             _gridProgress = count,
-            _progressTab = Kit.Chip(Palette.Card, count).Padded(new Insets(Space.Large, 0)).High(Kit.Pt(32)).At(Anchor.Top, 0, Kit.Pt(21)).Node,
+            _progressTab = Kit.Chip(Palette.Card, count).Padded(new Insets(Space.Large, 0)).High(Kit.Pt(32)).At(Anchor.Top, 0, Kit.Pt(20)).Node,
             _finalImage = new Image().Named("Postcard").Fill(Mat),
             _finalImageAnim = new GifImage().Named("Animated postcard").Fill(Mat).Hidden(),
             _locker = Lock().Node,
             _palette = [Tier(Palette.Success), Tier(Palette.Coin), Tier(Palette.Heart), Tier(Palette.Violet)],
-            _spacing = 8,
+            _spacing = CellGap,
             _referenceCellSize = Kit.Pt(70),
         };
         var mat = Kit.Surface().Fill();
@@ -60,12 +64,12 @@ public static class EventScreenTemplate
 
         // Raised a little, to leave room for the dots.
         grid.With(new CanvasGroup()).Sized(940).Node.Pivot = new Vector2(0.5f, 0.45f);
-        return grid.Containing(mat, grid._progressTab, grid._finalImage, grid._finalImageAnim, cells, grid._locker);
+        return grid.Containing(mat, grid._finalImage, grid._finalImageAnim, grid._progressTab, cells, grid._locker);
     }
 
     private static (Color Icon, Color Background) Tier(Color color) => (color, Color.Lerp(color, Color.White, 0.78f));
 
-    private static Shape Lock() => Kit.Box(Palette.Track, Sizes.SmallRadius).Named("Lock").Fill(Mat).Containing(
+    private static Shape Lock() => Kit.Box(Palette.Track, Sizes.SmallRadius).Named("Lock").Fill(Space.Medium).Containing(
         Kit.Column(Space.Medium, Kit.Icon("lock", Palette.Faint, Kit.Pt(64)), Kit.Body("ce_card_locked")).Fill(Space.Wide));
 
     private static EventGridCell Cell()
@@ -73,7 +77,8 @@ public static class EventScreenTemplate
         var icon = new Image { Sprite = Art.Load("icons/grid") }.Fill();
         (icon.Node.AnchorMin, icon.Node.AnchorMax) = (new Vector2(0.28f), new Vector2(0.72f));
         var cell = new EventGridCell { _icon = icon, _background = Kit.Box(Color.White, Kit.Pt(6)).Fill(), _progressIndicator = EventParts.Ring(Kit.Pt(4)) };
-        return cell.Containing(cell._background, cell._progressIndicator, icon);
+        var seam = Kit.Box(Palette.Card).Fill((-CellGap / 2f) - 1);
+        return cell.Containing(seam, cell._background, cell._progressIndicator, icon);
     }
 
     private sealed class Resized : Component
