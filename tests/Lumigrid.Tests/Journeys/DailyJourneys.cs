@@ -50,7 +50,7 @@ public class DailyJourneys
         game.Back().Settle();
         Assert.IsType<MenuMain>(Top);
 
-        game.Relaunch().See("Progress").Screenshot("daily-banner-started").Tap("Resume").Advance(1.5);
+        game.Relaunch().TurnToFirstBanner().See("Progress").Screenshot("daily-banner-started").Tap("Resume").Advance(1.5);
         Assert.Equal(board, game.Board.State);
         game.Board.Solve();
         game.AwaitWinButtons().Tap("Win continue").WaitUntil(() => game.Sees("Solved picture"));
@@ -65,7 +65,7 @@ public class DailyJourneys
         Assert.Equal((CalendarDayState.Completed, Today.AddDays(-1)), (game.Day(10).state, game.SelectedDay));
 
         game.Advance(1.5);
-        game.Tap("Tab main").Settle().See("Today's picture").Screenshot("daily-banner-solved");
+        game.Tap("Tab main").TurnToFirstBanner().See("Today's picture").Screenshot("daily-banner-solved");
         Assert.False(GameData.Instance.IsDailyChallenge);
         game.Tap("More").See("1/31");
     }
@@ -176,7 +176,7 @@ public class DailyJourneys
         game.Back().Settle().Tap("Tab collection").Settle().OpenCalendar().Tap("Play").Advance(1.5);
         game.Board.Solve();
         game.AwaitWinButtons().Screenshot("daily-win").ContinueFromWin().See("1/31");
-        game.Tap("Tab main").See("Today's picture").Tap("Continue").Advance(1.5);
+        game.Tap("Tab main").TurnToFirstBanner().See("Today's picture").Tap("Continue").Advance(1.5);
 
         Assert.Equal((board, false), (game.Board.State, GameData.Instance.IsDailyChallenge));
     }

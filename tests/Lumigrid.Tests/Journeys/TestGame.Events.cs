@@ -17,6 +17,14 @@ public sealed partial class TestGame
         return this;
     }
 
+    /// <summary>The carousel rests on its last page, and with an event running that leaves the first banner out of view.</summary>
+    public TestGame TurnToFirstBanner()
+    {
+        this.Settle();
+        TurnWheel(Scene.FindAll<BannerSystem>().Single().scroll.Node.WorldRect.Center, 1);
+        return this.Settle();
+    }
+
     // Events run on every date, banner and all, but speak up on the start screen only in the tests that ask for it.
     private static void HoldBackEventPopUps()
     {
