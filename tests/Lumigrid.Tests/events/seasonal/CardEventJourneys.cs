@@ -100,6 +100,42 @@ public class CardEventJourneys
         Assert.Equal("Main Menu", Screen);
     }
 
+    [Fact]
+    public void ALevelBegunBeforeTheEndStillWinsItsCardAndThenTheScreenCloses()
+    {
+        using var game = At(InSpring).SolveEventLevels(8);
+        Open(game).Tap("Play");
+
+        game.SetUtc("2027-04-10 12:01");
+        game.WinLevel().Tap("Collect").See("The event is over");
+
+        Assert.Single(GameData.Instance.SEManager.GetSeasonalAwards());
+    }
+
+    [Fact]
+    public void TheFirstCardsOfALongEventTakeThePlainestFrame()
+    {
+        using var game = At(InSpring).SolveEventLevels(9);
+        var passport = Assert.IsType<SeasonalEventPassport>(game.SeasonalEvent);
+        passport._cards = [.. Enumerable.Repeat(passport._cards[0], 5)];
+
+        Open(game).See("Postcard uncovered!").See("+3");
+    }
+
+    [Fact]
+    public void LeavingALevelThatWasStartedDirectlyLeadsToTheEventsScreen()
+    {
+        using var game = At(InSpring);
+        game.SeasonalEvent.TutorialShown = true;
+
+        MenuEventBase.StartDefaultLevel(game.SeasonalEvent);
+        game.Advance(1.5);
+        Assert.Equal("1", game.LastEvent("ge_selector_started")["selector_id"]);
+
+        game.Back().See("0/9").Back().See("Play level 1");
+        Assert.False(GameData.Instance.IsSeasonalEvent);
+    }
+
     [Theory]
     [InlineData("phone", "2027-06-25 12:00")]
     [InlineData("tablet", "2027-10-25 12:00")]

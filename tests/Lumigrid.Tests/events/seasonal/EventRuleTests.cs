@@ -64,7 +64,7 @@ public class EventRuleTests
     [InlineData("{broken")]
     public void ProgressIsKeptWhateverWasStoredBefore(string stored)
     {
-        using var game = At(InSpring);
+        using var game = At(InSpring, errors: ["Couldn't read stored event data."]);
         Prefs.SetString("SG_PROGRES_may", stored);
 
         new LumigridSavegames("may").SaveLevelProgress(new LevelKey(0, 3).ToString(), "board", 1);
@@ -110,6 +110,18 @@ public class EventRuleTests
         using var game = At(InSpring);
         int[] steps = [1, 2, 2, 4, 3, 1];
         Assert.Equal([true, true, false, false, false, true], steps.Select(InMay().OnBoardingStep).ToList());
+    }
+
+    [Fact]
+    public void AWideTextureShowsItsMiddle()
+    {
+        using var game = At(InSpring);
+        using var texture = Texture.FromPixels(4, 2, new Color[8]);
+        var view = new TextureView { Texture = texture }.Sized(100).With(new RawImageFit());
+
+        view.Node.Require<RawImageFit>().Fit();
+
+        Assert.Equal(new Rect(0.25f, 0, 0.5f, 1), view.Uv);
     }
 
     private static SeasonalEventPassport InMay() => new()

@@ -9,12 +9,13 @@ internal static class EventSetups
 
     public static DateTime Utc(string time) => DateTime.Parse(time, CultureInfo.InvariantCulture);
 
-    public static TestGame At(string utc, string? deviceJson = null, string display = "phone") => TestGame.PastTutorial(new GameSetup
+    public static TestGame At(string utc, string? deviceJson = null, string display = "phone", string[]? errors = null) => TestGame.PastTutorial(new GameSetup
     {
         Start = new DateTimeOffset(Utc(utc), TimeSpan.Zero),
         DeviceJson = deviceJson,
         Display = EveryScreenTests.MetricsOf(display),
         EventPopUps = true,
+        ExpectedErrors = errors ?? [],
     }).SkipLessons();
 
     public static void SetUtc(this TestGame game, string utc) => game.SetDate(Clock.ToLocal(Utc(utc)));

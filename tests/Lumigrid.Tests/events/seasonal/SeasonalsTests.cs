@@ -13,7 +13,7 @@ public class SeasonalsTests
     public void AnEntryGivesItsDatesLevelsAndAwards()
     {
         var entry = Map("id:5;start:01022027;end:14022027;medal:clock", "e:120:1;m:45:2;de:1:1", "e,e,m,de;8", "b:2;;s,uh_x:4;x;g,uh_60:8");
-        using var game = At(InSpring, Seasonals(new[] { entry }));
+        using var game = At(InSpring, Seasonals(new[] { entry }), errors: ["Error while parsing awards: x"]);
         var map = Assert.Single(Maps);
 
         Assert.Equal(("universal:5", "universal_index_5", "medal:2"), (map.EventId, map.ProgressKey, map.ExtraForAw));
@@ -31,7 +31,8 @@ public class SeasonalsTests
             null, 7, new { settings = new { id = 1 } }, Map("id:1;start:31022027;end:x"), Map("id:2;start:01012020;end:02012020", pattern: "e;-3"),
             Map("id:3;start:01012020;end:02012020", "e:-1:1;z:0:1", "e,z,q;2000000000"),
         ];
-        using var game = At("2027-02-05 12:00", Seasonals(garbled.Append(Map())));
+        string[] errors = ["Couldn't parse event dates.", "Error parsing rules:", "No such rule: q", "Couldn't find such difficulty: z"];
+        using var game = At("2027-02-05 12:00", Seasonals(garbled.Append(Map())), errors: errors);
 
         Assert.Equal("universal:5", game.See("Medal Trail").SeasonalEvent.EventId);
         Assert.All(Enumerable.Range(0, 4), level => Assert.False(Maps[^2].HasLevel(new LevelKey(0, level))));
@@ -40,7 +41,7 @@ public class SeasonalsTests
     [Fact]
     public void AValueThatIsNoListLeavesCardEventsAlone()
     {
-        using var game = At(InSpring, Seasonals("[{oops"));
+        using var game = At(InSpring, Seasonals("[{oops"), errors: ["Couldn't parse parameter: seasonals."]);
         Assert.Empty(Maps);
         game.See("Spring Bloom");
     }

@@ -12,9 +12,9 @@ public static class EventBannerTemplate
         var banner = new SeasonalEventBanner
         {
             _caption = Line(Kit.Text(null, TextSize.Title, Font.Bold, Color.White).OneLine(), top: 36),
-            _comingSoonObject = new Node("Coming soon", Clock(), Status("ce_coming_soon")).Fill(),
-            _activeEventObject = new Node("Running", Clock()).Fill(),
-            _completeObject = new Node("Complete", Clock(), Status("ce_completed")).Fill(),
+            _comingSoonObject = new Node("Coming soon", Clock(DeadlineTime.Start), Status("ce_coming_soon")).Fill(),
+            _activeEventObject = new Node("Running", Clock(DeadlineTime.Expiration)).Fill(),
+            _completeObject = new Node("Complete", Clock(DeadlineTime.Expiration), Status("ce_completed")).Fill(),
         };
         banner._activeEventObject.Containing(
             Kit.SmallButton("ce_banner_play", banner.OnBannerClick, ColorsScheme.White).Silent().Wide(Kit.Pt(76)).At(Anchor.BottomLeft, Space.Medium, Space.Medium));
@@ -34,7 +34,7 @@ public static class EventBannerTemplate
     private static T Line<T>(T part, float top)
         where T : Component => part.Aligned(Anchor.Left).High(Kit.Pt(22)).Across(Anchor.Top, Kit.Pt(-top), Space.Medium);
 
-    private static SeasonalEventTextCountdown Clock() => Line(Kit.Countdown(Small(null), DeadlineTime.Manual, BannerTineZone.UTC), top: 58);
+    private static SeasonalEventTextCountdown Clock(DeadlineTime deadline) => Line(Kit.Countdown(Small(null), deadline, BannerTineZone.UTC), top: 58);
 
     private static Label Status(string key) => Kit.Text(key, TextSize.Body, Font.Bold, Color.White).Aligned(Anchor.Left)
         .Sized(Kit.Pt(68), Kit.Pt(40)).At(Anchor.BottomLeft, Space.Medium, Space.Medium);

@@ -35,10 +35,6 @@ public sealed class SeasonalEventBanner : BannerView
         _completeObject.SetActive(State == SeasonalEventBannerState.Complete);
         _caption.SetLocalizationKey(passport.TitleKey);
         Node.GetInChildren<SeasonalEventCards>(includeInactive: true)?.Init(passport);
-        foreach (var countdown in Node.GetAllInChildren<SeasonalEventTextCountdown>(includeInactive: true))
-        {
-            countdown.UpdateManualTime(State == SeasonalEventBannerState.ComingSoon ? passport.StartDate : passport.ExpirationDate);
-        }
     }
 
     public void OnBannerClick()

@@ -43,7 +43,7 @@ public static class EventPopups
 
     private static Node Announcement()
     {
-        var (title, text, start) = (Kit.Heading(), Kit.Body(), Kit.Title().Colored(Palette.Primary));
+        var (title, text, start) = (Kit.Heading(), Kit.Body(), Kit.Title().Colored(Palette.Primary).High(Space.Wide));
         var cards = Panel(CardType.ComingSoon);
         cards._texts = [title, text];
         return cards.Containing(title, text, start.With(new SeasonalEventStartText { _text = start })).Node;

@@ -53,7 +53,7 @@ public static class EventScreenTemplate
             _gridProgress = count,
             _progressTab = Kit.Chip(Palette.Card, count).Padded(new Insets(Space.Large, 0)).High(Kit.Pt(32)).At(Anchor.Top, 0, Kit.Pt(20)).Node,
             _finalImage = new Image().Named("Postcard").Fill(Mat),
-            _finalImageAnim = new GifImage().Named("Animated postcard").Fill(Mat).Hidden(),
+            _finalImageAnim = new GifImage().Named("Animated postcard").With(new RawImageFit()).Fill(Mat).Hidden(),
             _locker = Lock().Node,
             _palette = [Tier(Palette.Success), Tier(Palette.Coin), Tier(Palette.Heart), Tier(Palette.Violet)],
             _spacing = CellGap,
