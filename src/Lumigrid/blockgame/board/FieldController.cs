@@ -1,0 +1,68 @@
+namespace KwadriGameCore.Field;
+
+/// <summary>The board of one game: where a piece fits, and what happens when it is dropped there.</summary>
+public sealed partial class FieldController
+{
+    private readonly ElementsButtonsManager _tray;
+    private readonly FieldMatchesController _matcher;
+    private readonly ResultMatchesController _outcome;
+
+    public FieldController(
+        Action<int>? scoreCallback,
+        Action<FieldMatches, bool>? matchesCallback,
+        FieldBehaviour view,
+        ElementsButtonsManager tray,
+        LevelSettings level,
+        ITemplate<FieldCellBehaviour> cellTemplate,
+        GameModeCollection.Value gameMode,
+        bool isContinueGame)
+    {
+        (View, _tray, Field) = (view, tray, level.Field);
+        FieldSettings = new FieldSettings(level.FieldSizeX, level.FieldSizeY);
+        view.Initialize(FieldSettings, Field, cellTemplate);
+        _matcher = new FieldMatchesController(Field, FieldSettings, gameMode, isContinueGame);
+        _outcome = new ResultMatchesController(scoreCallback, matchesCallback, this, gameMode);
+    }
+
+    public FieldBehaviour View { get; }
+    public FieldSettings FieldSettings { get; }
+    public CellSettings[,] Field { get; }
+
+    /// <summary>Asking also greys out the pieces that fit nowhere.</summary>
+    public bool IsGameOver => !CheckForAnyFreePlaces(_tray.GetActualElements());
+
+    /// <summary>The drop test, for the centre of the piece's top left cell in the board's units.</summary>
+    public bool CheckAwaliblePlace(Vector2 firstElementCellPos, ElementBehaviour element, out Vector2Int elementGridCoords)
+    {
+        elementGridCoords = FieldSettings.CellAt(firstElementCellPos);
+        return FieldSettings.FieldRect.Contains(firstElementCellPos)
+            && CheckAvailablePlaceByGridOffset(elementGridCoords.X, elementGridCoords.Y, element);
+    }
+
+    public bool CheckAvailablePlaceByGridOffset(int x, int y, ElementBehaviour element) =>
+        x >= 0 && y >= 0 && x + element.CellsCountX <= FieldSettings.CountX && y + element.CellsCountY <= FieldSettings.CountY
+        && CheckFigureAvailablePlace(x, y, element.Cells);
+
+    public bool CheckFigureAvailablePlace(int x, int y, IEnumerable<Vector2Int> figureCells) =>
+        figureCells.All(cell => Field[x + cell.X, y + cell.Y] is { IsFree: true, IsBlocked: false });
+
+    /// <summary>Enables each piece that fits somewhere, and disables the others.</summary>
+    public bool CheckForAnyFreePlaces(List<ElementBehaviour> elements)
+    {
+        foreach (var element in elements)
+        {
+            if (FieldSettings.Positions.Any(at => CheckAvailablePlaceByGridOffset(at.X, at.Y, element)))
+            {
+                element.EnableElement();
+            }
+            else
+            {
+                element.DisableElement();
+            }
+        }
+
+        return elements.Exists(element => element.IsActive);
+    }
+
+    public void RemoveCells(List<Vector2Int> cells) => cells.ForEach(cell => Field[cell.X, cell.Y].IsFree = true);
+}

@@ -1,0 +1,38 @@
+namespace KwadriGameCore.Elements.Cell;
+
+/// <summary>A pooled square: a block, and an overlay that lightens or darkens it.</summary>
+public abstract class CellBehaviour : Component
+{
+    // White, so that a glint does not pass through grey.
+    public static readonly Color BrightnessDefaultColor = Color.White.WithAlpha(0);
+
+    public required Image SkinImage { get; init; }
+    public required Image BrightnessImage { get; init; }
+
+    public Color Brightness
+    {
+        get => BrightnessImage.Color;
+        set => (BrightnessImage.Color, BrightnessImage.Enabled) = (value, value.A > 0);
+    }
+
+    public virtual void Reset()
+    {
+        (SkinImage.Node.Scale, SkinImage.Node.AnchoredPosition) = (Vector2.One, Vector2.Zero);
+        SetSkinOpacity(0);
+        ResetBrightnessToDefault();
+    }
+
+    /// <summary>A scale of nothing hides the block instead.</summary>
+    public void SetLocalScale(float scale)
+    {
+        SkinImage.Enabled = BrightnessImage.Enabled = scale > 0;
+        if (scale > 0)
+        {
+            SkinImage.Node.Scale = new Vector2(scale);
+        }
+    }
+
+    public void ResetBrightnessToDefault() => Brightness = BrightnessDefaultColor;
+
+    public void SetSkinOpacity(float value) => (SkinImage.Alpha, SkinImage.Enabled) = (value, value > 0);
+}

@@ -1,0 +1,51 @@
+namespace KwadriGameCore.Elements.Cell;
+
+/// <summary>One cell of a piece.</summary>
+public sealed class ElementCellBehaviour : CellBehaviour
+{
+    private const float DisabledOpacity = 0.2f;
+
+    // Neighbouring blocks overlap by this much, so that no seam shows.
+    private const float Overlap = 0.5f;
+
+    public Color brightnessUpColor;
+    public Color brightnessDownColor;
+
+    private bool _isActive;
+
+    /// <summary>Readies the cell to grow out of the middle of its piece.</summary>
+    public void SetupCell()
+    {
+        Node.AnchoredPosition = Node.Size = SkinImage.Node.Size = Vector2.Zero;
+        EnableElementCell();
+    }
+
+    public void EnableElementCell()
+    {
+        _isActive = true;
+        SetCellBrightness(isUp: false);
+        SetSkinOpacity(1);
+    }
+
+    public void DisableElementCell()
+    {
+        _isActive = false;
+        ResetBrightnessToDefault();
+        SetSkinOpacity(DisabledOpacity);
+    }
+
+    public void SetCellBrightness(bool isUp)
+    {
+        if (_isActive)
+        {
+            Brightness = isUp ? brightnessUpColor : brightnessDownColor;
+        }
+    }
+
+    /// <summary>One of the two steps of a layout that takes <paramref name="duration"/> in all.</summary>
+    public Tween SetSizeAnim(float size, float duration) =>
+        SkinImage.Node.TweenSizeDelta(new Vector2(size + Overlap), duration / 2).OnComplete(() => Node.Size = new Vector2(size));
+
+    /// <inheritdoc cref="SetSizeAnim"/>
+    public Tween SetPosAnim(Vector2 pos, float duration) => Node.TweenAnchoredPosition(pos, duration / 2);
+}

@@ -1,0 +1,50 @@
+namespace Lumigrid;
+
+public static class GameOverTemplate
+{
+    private const string Cup = "tournaments/trophy_gold";
+
+    public static PreGameOverWindowView Transition()
+    {
+        var (cup, score) = (Kit.Picture(Cup), Kit.Number(TextSize.Display));
+        var record = Kit.Card(cup, Kit.Heading("cross_promo_new_record"), score).Wide(Kit.Pt(240)).Fitted();
+        var notice = Kit.Card(Kit.Heading("kwadrino_no_moves")).Wide(Kit.Pt(240)).Fitted();
+        var view = new PreGameOverWindowView
+        {
+            Background = new Image { PreserveAspect = false, CatchesPointer = true }.Fill(),
+            WhiteScreen = Kit.Box(Color.White).Fill(),
+            CanvasGroup = new CanvasGroup().Fill(),
+            BestScorePanel = record.Node.Add<CanvasGroup>(),
+            BestScoreAnimator = BlockPopUpsTemplate.Cheer(cup, PreGameOverWindowView.ShowTrigger),
+            BestScoreText = score,
+            Particles = BlockPopUpsTemplate.Confetti(),
+        };
+        return view.CanvasGroup.Node.Add(view).Named("Game ending").Hidden()
+            .Containing(view.Background, notice, record, view.Particles, view.WhiteScreen);
+    }
+
+    public static GameOverWindowView Window()
+    {
+        var view = new GameOverWindowView
+        {
+            ScoreTitleText = Kit.Headline().Colored(Color.White).OneLine(),
+            ScoreValueText = Kit.Number(TextSize.Display).Colored(Color.White),
+            ScoreCup = Kit.Picture(Cup, Sizes.Target),
+            GameOverFieldBehaviour = BlockBoardTemplate.Board(),
+            CellTemplate = BlockBoardTemplate.FieldCell,
+            Particles = BlockPopUpsTemplate.Confetti(),
+        };
+
+        // The banner comes back after an interstitial, so the column keeps clear of the bottom.
+        var column = Kit.Column(
+            Space.Wide,
+            Kit.Column(Space.Tiny, view.ScoreTitleText, Kit.Row(Space.Small, view.ScoreCup, view.ScoreValueText)),
+            Kit.Surface().Sized(Kit.Pt(MenuController.IsIPad ? 400 : 256))
+                .Containing(view.GameOverFieldBehaviour.Fill(Space.Large)),
+            Kit.Actions(
+                Kit.SecondaryButton("cross_promo_start_scr_btn_new_game", view.RestartGame),
+                Kit.TextButton("kwadrino_menu", GameOverWindowView.ReturnToMenu, Color.White)));
+        return view.Named("Game over").With(new Shape { Gradient = Palette.Fresh }).Fill().Hidden()
+            .Containing(column.Fill(new Insets(Space.Margin, Space.Wide, Space.Margin, Sizes.TopBar)), view.Particles);
+    }
+}

@@ -1,0 +1,76 @@
+namespace KwadriGameCore.Field;
+
+/// <summary>Finds the full rows, columns and boxes, scores them, and carries the streak from move to move.</summary>
+public sealed class FieldMatchesController
+{
+    private const int PointsPerGroup = 9;
+    private const int StreakBonus = 9;
+
+    private readonly CellSettings[,] _field;
+    private readonly GameModeCollection.Value _gameMode;
+    private readonly Vector2Int[][] _rows;
+    private readonly Vector2Int[][] _columns;
+    private readonly Vector2Int[][] _boxes;
+    private FieldMatches _currentFieldMatches = new();
+
+    public FieldMatchesController(
+        CellSettings[,] field, FieldSettings fieldSettings, GameModeCollection.Value gameMode, bool isContinueGame)
+    {
+        (_field, _gameMode) = (field, gameMode);
+        var byColumn = fieldSettings.Positions.OrderBy(at => at.X).ToList();
+        _rows = Group(fieldSettings.Positions, at => at.Y);
+        _columns = Group(byColumn, at => at.X);
+        _boxes = Group(byColumn, at => (at.X / FieldSettings.BoxSize, at.Y / FieldSettings.BoxSize));
+        if (isContinueGame)
+        {
+            _currentFieldMatches = FieldMatchesDataUtils.GetFieldMatches(gameMode);
+        }
+        else
+        {
+            FieldMatchesDataUtils.SaveFieldMatches(_currentFieldMatches, gameMode);
+        }
+    }
+
+    /// <param name="isChecking">A preview: marked cells count as filled, and only the blocks that would go are listed.</param>
+    /// <param name="elementCellsCoords">The cells that a real placement has just filled.</param>
+    public FieldMatches FindMatches(bool isChecking, List<Vector2Int> elementCellsCoords)
+    {
+        var (rows, columns, boxes) = (Full(_rows, isChecking), Full(_columns, isChecking), Full(_boxes, isChecking));
+        var blocks = rows.Concat(columns).Concat(boxes).SelectMany(group => group).Distinct()
+            .Where(at => !_field[at.X, at.Y].IsFree).ToList();
+        if (isChecking)
+        {
+            return Listing([.. blocks.OrderBy(at => at.Y).ThenBy(at => at.X)]);
+        }
+
+        var groups = rows.Length + columns.Length + boxes.Length;
+        var streak = groups > 0 ? _currentFieldMatches.CurrentStreaksCount + 1 : 0;
+        var staying = elementCellsCoords.Except(blocks).Count();
+        _currentFieldMatches = Listing(blocks) with
+        {
+            CurrentHorizontalLinesCount = rows.Length,
+            CurrentVerticalLinesCount = columns.Length,
+            CurrentSquaresCount = boxes.Length,
+            CurrentStreaksCount = streak,
+            OutOfMatchCellsCount = staying,
+            Score = staying + (streak > 1 ? StreakBonus : 0) + (PointsPerGroup * groups * Multiplier(groups)),
+            ScoreCoords = Middle(rows.LastOrDefault() ?? columns.LastOrDefault() ?? boxes.LastOrDefault()),
+        };
+        FieldMatchesDataUtils.SaveFieldMatches(_currentFieldMatches, _gameMode);
+        return _currentFieldMatches;
+    }
+
+    /// <summary>Twice for one or two groups, four times for three or four, and so on.</summary>
+    private static int Multiplier(int groups) => (groups + 1) / 2 * 2;
+
+    private static Vector2 Middle(Vector2Int[]? group) => group is null ? default : (Vector2)(group[0] + group[^1]) / 2;
+
+    private static FieldMatches Listing(List<Vector2Int> cells) =>
+        new() { MatchesCells = { [CellSettings.Category] = cells }, MatchesCellsList = cells };
+
+    private static Vector2Int[][] Group<TKey>(IEnumerable<Vector2Int> cells, Func<Vector2Int, TKey> key) =>
+        [.. cells.GroupBy(key, (_, group) => group.ToArray())];
+
+    private Vector2Int[][] Full(Vector2Int[][] groups, bool isChecking) => Array.FindAll(
+        groups, group => group.All(at => !_field[at.X, at.Y].IsFree || (isChecking && _field[at.X, at.Y].IsMarked)));
+}

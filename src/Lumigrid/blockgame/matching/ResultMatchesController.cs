@@ -1,0 +1,54 @@
+namespace KwadriGameCore.Field;
+
+/// <summary>Carries a placement from the written cells to its end: clearing, pop-up, refill, score and game-over test.</summary>
+public sealed class ResultMatchesController(
+    Action<int>? scoreCallback,
+    Action<FieldMatches, bool>? matchesCallback,
+    FieldController board,
+    GameModeCollection.Value gameMode)
+{
+    public void CompleteMatches(ElementBehaviour element, FieldMatches fieldMatches, Action completed)
+    {
+        // The tutorial presents the clearing in its own way.
+        if (gameMode == GameModeCollection.Value.Tutorial || !fieldMatches.IsMatch)
+        {
+            FinalizePutting(element, fieldMatches, completed);
+            return;
+        }
+
+        board.View.RemoveFieldCellsByAnimation(fieldMatches.MatchesCellsList, () =>
+        {
+            PlayComboAndStreakAnimations(fieldMatches);
+            FinalizePutting(element, fieldMatches, completed);
+        });
+    }
+
+    private void PlayComboAndStreakAnimations(FieldMatches matches)
+    {
+        var popUps = board.View.PopUps;
+        if (matches.IsCombo)
+        {
+            popUps?.OnPlayComboAnim(matches.Score);
+        }
+        else if (matches.IsStreak)
+        {
+            popUps?.OnPlayStreakAnim(matches.Score, matches.CurrentStreaksCount - 2, matches.ScoreCoords);
+        }
+        else
+        {
+            MenuController.Instance.PlaySound(
+                matches.CurrentLinesCount > 0 ? MenuController.SoundCode.RemoveLine : MenuController.SoundCode.RemoveSquare);
+            popUps?.OnPlayScoreAnim(matches.Score, matches.ScoreCoords);
+        }
+    }
+
+    // The cleared cells stay occupied through the refill, so only the test at the very end can tell that the game is over.
+    private void FinalizePutting(ElementBehaviour element, FieldMatches matches, Action completed) => element.CompleteDrag(() =>
+    {
+        completed();
+        board.RemoveCells(matches.MatchesCellsList);
+        scoreCallback?.Invoke(matches.Score);
+        var isGameOver = board.IsGameOver;
+        matchesCallback?.Invoke(matches, isGameOver);
+    });
+}

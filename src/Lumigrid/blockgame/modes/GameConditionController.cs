@@ -1,0 +1,54 @@
+namespace KwadriGameCore;
+
+/// <summary>Holds the current mode and its provider.</summary>
+public class GameConditionController(IDataProvider dataProvider)
+{
+    public GameModeCollection.Value CurrentGameMode { get; private set; }
+
+    protected IGameModeProvider? GameModeProvider { get; private set; }
+
+    public void ChangeGameMode(GameModeCollection.Value gameMode)
+    {
+        if (gameMode != CurrentGameMode)
+        {
+            (GameModeProvider, CurrentGameMode) = (GetGameModeProvider(gameMode), gameMode);
+            dataProvider.SetValue("CurrentGameMode", gameMode);
+        }
+    }
+
+    public void SaveGame() => GameModeProvider?.SaveGame();
+
+    private IGameModeProvider? GetGameModeProvider(GameModeCollection.Value gameMode) => gameMode switch
+    {
+        GameModeCollection.Value.Default => new DefaultGameModeProvider(dataProvider, gameMode.ToString()),
+        GameModeCollection.Value.Tutorial => new TutorialGameModeProvider(dataProvider, gameMode.ToString()),
+        _ => null,
+    };
+}
+
+/// <summary>Adds the score and the saved board, for the modes that have them.</summary>
+public sealed class ExtendedGameConditionController(IDataProvider dataProvider) : GameConditionController(dataProvider)
+{
+    public bool IsContinueGame
+    {
+        get => Extended?.IsContinueGame ?? false;
+        set => Extended?.IsContinueGame = value;
+    }
+
+    public IScoreManager? ScoreManager => Extended?.ScoreManager;
+    public LevelSettings? LevelSettings => Extended?.LevelSettings;
+
+    private IExtendedGameModeProvider? Extended => GameModeProvider as IExtendedGameModeProvider;
+
+    public void InitLevelSettings() => Extended?.LoadLevelSettings();
+
+    public void SaveLevelSettings(List<ElementSettings?> tray) => Extended?.SaveLevelSettings(tray);
+
+    /// <summary>The flag is stored with the score, or a relaunch would resume the old board at no points.</summary>
+    public void DiscardGame()
+    {
+        IsContinueGame = false;
+        ScoreManager?.ResetScore();
+        SaveGame();
+    }
+}

@@ -1,0 +1,13 @@
+namespace Utils;
+
+public static class ElementCellsUtils
+{
+    /// <summary>Reads a shape text. Anything but "0", "1" and the line feed is ignored.</summary>
+    public static Vector2Int[] ToCellsSet(string? value) =>
+    [
+        .. from row in (value ?? "").Split('\n').Index()
+           from place in row.Item.Where(letter => letter is '0' or '1').Index()
+           where place.Item == '1'
+           select new Vector2Int(place.Index, row.Index),
+    ];
+}

@@ -1,0 +1,39 @@
+namespace Utils;
+
+public static class LevelsDataUtils
+{
+    // The drawing pool holds a piece once for each unit of its weight.
+    private const int HeaviestPiece = 10_000;
+
+    public static LevelSettings GetNewLevelSettings() => new() { Field = LevelSettings.NewField(FreeCell) };
+
+    public static string LevelSettingsToJson(LevelSettings level) => BlockJson.Write(
+        new LevelData(level.FieldSizeX, level.FieldSizeY, GetFieldData(level.Field), level.StartElements, level.AllElements));
+
+    /// <summary>Answers nothing for a text that could not be played on from.</summary>
+    public static LevelSettings? LevelSettingsFromJson(string json) =>
+        BlockJson.Read<LevelData>(json) is
+        {
+            FieldSizeX: LevelSettings.Side, FieldSizeY: LevelSettings.Side, StartElements: { } tray, AllElements: [_, ..] all,
+        } data
+        && data.Field?.GetValueOrDefault(CellSettings.Category) is { } cells
+        && tray.Exists(piece => piece is not null)
+        && tray.TrueForAll(piece => piece is null or { FitsInSlot: true })
+        && all.TrueForAll(piece => piece is not { GenerationChance: > HeaviestPiece })
+            ? new LevelSettings { Field = DeserializeCellSettings(cells), StartElements = tray, AllElements = all }
+            : null;
+
+    private static Dictionary<string, List<string>> GetFieldData(CellSettings[,] cells) =>
+        new() { [CellSettings.Category] = [.. cells.Cast<CellSettings>().Select(BlockJson.Write)] };
+
+    // Only the board's own positions are looked up, so a cell stored outside it is passed over.
+    private static CellSettings[,] DeserializeCellSettings(List<string> texts)
+    {
+        var saved = texts.Select(BlockJson.Read<CellSettings>).OfType<CellSettings>()
+            .ToLookup(cell => new Vector2Int(cell.GridX, cell.GridY));
+        return LevelSettings.NewField(
+            at => saved[at].LastOrDefault() is { } cell ? new(at.X, at.Y, cell.IsFree, cell.IsBlocked) : FreeCell(at));
+    }
+
+    private static CellSettings FreeCell(Vector2Int at) => new(at.X, at.Y, isFree: true, isBlocked: false);
+}

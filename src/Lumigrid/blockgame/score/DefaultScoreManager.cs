@@ -1,0 +1,62 @@
+namespace KwadriGameCore;
+
+/// <summary>The running score and the best one, both read from and written to the store at each use.</summary>
+public sealed class DefaultScoreManager(IDataProvider dataProvider) : IScoreManager
+{
+    private const string ScoreKey = "9x9.SavedScore";
+    private const string BestScoreKey = "DefaultDifficultyBestScoreData";
+    private const string ReportKey = "9x9.LastReportedToGameCenterScore";
+    private const int NothingToReport = -1;
+
+    private event Action<ScoreData>? OnChangeScore;
+
+    public int BestScore => dataProvider.GetValue(BestScoreKey, 0);
+    public bool IsNewBest => Score > BestScore;
+
+    private static int Score
+    {
+        get => Prefs.GetInt(ScoreKey);
+        set => Prefs.SetInt(ScoreKey, value);
+    }
+
+    public void Subscribe(Action<ScoreData> onChangeScore)
+    {
+        OnChangeScore += onChangeScore;
+        GameLoader.OnAppFocus += _ => TryReportScore();
+    }
+
+    public void ResetScore() => Score = 0;
+
+    public void AddScore(int count)
+    {
+        Score += count;
+        OnChangeScore?.Invoke(GetScoreData());
+    }
+
+    /// <summary>A first game has no record to beat.</summary>
+    public ScoreData GetScoreData() => new(Score, BestScore, BestScore != 0 && IsNewBest);
+
+    public void UpdateBestScore()
+    {
+        if (IsNewBest)
+        {
+            dataProvider.SetValue(BestScoreKey, Score);
+            UpdateBestScoreInLeaderboard(Score);
+        }
+    }
+
+    private static void UpdateBestScoreInLeaderboard(int bestScore)
+    {
+        Prefs.SetInt(ReportKey, Math.Max(bestScore, Prefs.GetInt(ReportKey, NothingToReport)));
+        TryReportScore();
+    }
+
+    // This platform has no leaderboard, so a report that is due is simply struck off.
+    private static void TryReportScore()
+    {
+        if (Prefs.GetInt(ReportKey, NothingToReport) >= 1)
+        {
+            Prefs.SetInt(ReportKey, NothingToReport);
+        }
+    }
+}

@@ -1,0 +1,48 @@
+namespace KwadriGameCore;
+
+public sealed partial class KwadrinoGameManager
+{
+    private const float PauseBeforeEnding = 0.3f;
+    private const int BlurRadius = 3;
+
+    private void DoGameOver()
+    {
+        MenuController.Instance.PlaySound(MenuController.SoundCode.NoMoreMoves);
+        Marketing.Instance.HideBanner();
+        FinishGame();
+    }
+
+    // The result is taken now: an interstitial or a pause stores the best score, after which a record no longer looks like one.
+    private void FinishGame()
+    {
+        var result = Scores;
+        Screen?.raycaster.Enabled = false;
+        Tween.After(PauseBeforeEnding, () => ShowPreGameOverWindow(result, () => ShowGameOverWindow(result))).WithTarget(this);
+    }
+
+    private void ShowPreGameOverWindow(ScoreData result, Action completed)
+    {
+        // The tutorial, opened from the settings, may have taken the blur over since this screen opened.
+        BackgroundBlurController.Init(this);
+        BackgroundBlurController.MakeBluredTexture(() => preGameOverWindow.StartAnimation(result, ShowAdvert), BlurRadius);
+
+        void ShowAdvert()
+        {
+            if (!Marketing.Instance.TryShowInterstitial(this, "game_finish_kwadri", completed))
+            {
+                completed();
+            }
+        }
+    }
+
+    private void ShowGameOverWindow(ScoreData result)
+    {
+        if (IsAlive)
+        {
+            gameOverWindow.Init(result);
+            Screen?.raycaster.Enabled = Screen.IsOnTop;
+        }
+
+        UpdateBestScore();
+    }
+}

@@ -1,0 +1,83 @@
+namespace KwadriGameCore.Elements;
+
+/// <summary>A slot of the tray and the piece in it.</summary>
+public sealed partial class ElementBehaviour : Component
+{
+    private ElementCellsController? _cellsController;
+    private FieldController? _fieldController;
+    private ElementsButtonsManager? _elementsButtonsManager;
+
+    /// <summary>Holds the cells, and is what moves in a drag. It is as wide as the longest piece at rest.</summary>
+    public required Node CellsParent { get; init; }
+
+    /// <summary>Called when a drag begins.</summary>
+    public Action? OnUpdateElementState { get; set; }
+
+    public ElementSettings? Settings { get; private set; }
+
+    /// <summary>The piece fits somewhere on the board.</summary>
+    public bool IsActive { get; private set; }
+
+    public bool IsEmpty => Settings is null;
+    public Vector2Int[] Cells => Settings?.CellsSet ?? [];
+    public int CellsCountX => _cellsController?.CellsCount.X ?? 0;
+    public int CellsCountY => _cellsController?.CellsCount.Y ?? 0;
+
+    public Vector2 CellsParentPosition
+    {
+        get => CellsParent.Position;
+        set => CellsParent.Position = value;
+    }
+
+    public void Init(FieldController fieldController, ElementsButtonsManager tray, ITemplate<ElementCellBehaviour> cellTemplate)
+    {
+        (_fieldController, _elementsButtonsManager) = (fieldController, tray);
+        _cellsController ??= new ElementCellsController(CellsParent, cellTemplate);
+    }
+
+    /// <returns>The piece's appearance, or nothing when the slot stays empty.</returns>
+    public Tween? CreateElement(ElementSettings? settings)
+    {
+        ClearElement();
+        if (settings is not { FitsInSlot: true })
+        {
+            return null;
+        }
+
+        (Settings, IsActive) = (settings, true);
+        return _cellsController?.CreateElement(settings.CellsSet);
+    }
+
+    public void ClearElement()
+    {
+        Settings = null;
+        _cellsController?.ClearElement();
+    }
+
+    public void EnableElement()
+    {
+        IsActive = true;
+        _cellsController?.EnableElement();
+    }
+
+    public void DisableElement()
+    {
+        IsActive = false;
+        _cellsController?.DisableElement();
+    }
+
+    public void ReturnElementToStartState(bool isPuttedSuccessful)
+    {
+        MenuController.Instance.PlaySound(
+            isPuttedSuccessful ? MenuController.SoundCode.SetBlock : MenuController.SoundCode.BlockReturn);
+        if (!isPuttedSuccessful)
+        {
+            _cellsController?.LayOutForTray();
+        }
+
+        CellsParent.AnchoredPosition = Vector2.Zero;
+        Node.SiblingIndex = _selfSiblingIndex;
+    }
+
+    public void CompleteDrag(Action completed) => _elementsButtonsManager?.CompleteDrag(completed);
+}

@@ -1,0 +1,83 @@
+namespace KwadriGameCore.Elements;
+
+/// <summary>Builds a piece from cell views, and lays them out small for the tray or spread for the board.</summary>
+public sealed class ElementCellsController(Node cellsParent, ITemplate<ElementCellBehaviour> cellTemplate)
+{
+    private const float LayoutSeconds = 0.3f;
+    private const float DraggedShare = 0.8f;
+    private const float DraggedGap = 18;
+
+    // The cells pass through these sizes on their way, which makes the piece bounce.
+    private const float DraggedBounce = 0.85f;
+    private const float TrayBounce = 0.7f;
+
+    private readonly PoolManager<ElementCellBehaviour> _cellsPool = new(cellTemplate);
+    private Vector2Int[] _shape = [];
+    private Sequence? _layout;
+
+    public Vector2Int CellsCount { get; private set; }
+
+    private List<ElementCellBehaviour> Views => _cellsPool.OutOfPool;
+
+    public Tween CreateElement(Vector2Int[] shape)
+    {
+        (_shape, CellsCount) = (shape, new Vector2Int(shape.Max(cell => cell.X) + 1, shape.Max(cell => cell.Y) + 1));
+        while (Views.Count < shape.Length)
+        {
+            var view = _cellsPool.Dequeue();
+            view.Node.SetParent(cellsParent);
+            view.SetupCell();
+        }
+
+        return LayOutForTray();
+    }
+
+    public void ClearElement()
+    {
+        StopLayout();
+        Views.ForEach(view => view.Reset());
+        _cellsPool.ReturnAllToPool();
+    }
+
+    public void EnableElement() => Views.ForEach(view => view.EnableElementCell());
+
+    public void DisableElement() => Views.ForEach(view => view.DisableElementCell());
+
+    public Tween LayOutForTray()
+    {
+        var size = cellsParent.Width / ElementSettings.LargestSide;
+        return ElementCellsReposition(isUp: false, size * TrayBounce, size, gap: 0);
+    }
+
+    public void LayOutForDrag(float boardCellSize)
+    {
+        // The tray counts on the end of an appearance, also of one that the player cuts short.
+        _layout?.Complete();
+        ElementCellsReposition(isUp: true, boardCellSize * DraggedBounce, boardCellSize * DraggedShare, DraggedGap);
+    }
+
+    public void StopLayout() => _layout?.Kill();
+
+    /// <summary>The centre of the top left cell of the piece's bounding box, on the display.</summary>
+    public Vector2 GetFirstElementCellPosition() =>
+        new(Views.Min(view => view.Node.Position.X), Views.Max(view => view.Node.Position.Y));
+
+    private Sequence ElementCellsReposition(bool isUp, float bounceSize, float size, float gap)
+    {
+        StopLayout();
+        var reach = (Vector2)(CellsCount - new Vector2Int(1, 1)) * (size + gap) / 2;
+        var origin = new Vector2((int)-reach.X, (int)reach.Y);
+        _layout = Tween.Sequence().WithTarget(cellsParent);
+        foreach (var (view, cell) in Views.Zip(_shape))
+        {
+            var steps = new Vector2(cell.X, -cell.Y);
+            _layout.Insert(0, view.SetPosAnim(origin + (steps * (bounceSize + gap)), LayoutSeconds))
+                .Join(view.SetSizeAnim(bounceSize, LayoutSeconds))
+                .Insert(LayoutSeconds / 2, view.SetPosAnim(origin + (steps * (size + gap)), LayoutSeconds))
+                .Join(view.SetSizeAnim(size, LayoutSeconds));
+            view.SetCellBrightness(isUp);
+        }
+
+        return _layout;
+    }
+}

@@ -1,0 +1,61 @@
+namespace KwadriGameCore;
+
+public sealed partial class KwadrinoTutorial
+{
+    private const float MessageRise = 100;
+
+    public required CanvasGroup messagesCanvasGroup;
+    public required Label messageTF;
+
+    /// <summary>The outline under the message, which it carries along.</summary>
+    public required Label underlineMessageTF;
+
+    // The views of the previous cells, which are empty now, stand in for the blocks until these have arrived.
+    private Sequence AnimateFieldCreate(KwadrinoTutorialStep step)
+    {
+        var slide = Tween.Sequence().AppendInterval(1.25);
+        foreach (var (from, to) in step.Previous.Zip(step.Filled))
+        {
+            var (mover, block) = (fieldBehaviour.GetCell(from.X, from.Y), fieldBehaviour.GetCell(to.X, to.Y));
+            block.SetSkinOpacity(0);
+            slide.Insert(0, Tween.Between(0, 0.75f, FadeSeconds, mover.SetSkinOpacity))
+                .Insert(0.2, Tween.Between(0, 1, 0.8, t => Carry(mover, block, t)))
+                .Insert(1, Tween.Between(0.75f, 1, FadeSeconds, mover.SetSkinOpacity).OnComplete(() =>
+                {
+                    mover.Reset();
+                    block.SetSkinOpacity(1);
+                }));
+        }
+
+        return slide;
+
+        static void Carry(CellBehaviour mover, Node to, float share) =>
+            mover.SkinImage.Node.Position = Vector2.Lerp(mover.Node.Position, to.Position, share);
+    }
+
+    private void SolveFieldAndNextStep(FieldMatches matches, bool isGameOver)
+    {
+        maskedShade.TweenAlpha(0, FadeSeconds);
+        MenuController.Instance.PlaySound(MenuController.SoundCode.Streak0);
+        fieldBehaviour.RemoveFieldCellsByAnimation(matches.MatchesCellsList, () => Praise(_currentStep - 1));
+    }
+
+    private void Praise(int step)
+    {
+        var (highlight, message) = (highlightsForSteps[step], underlineMessageTF.Node);
+        highlight.Enabled = true;
+        messageTF.SetLocalizationKey(KwadrinoTutorialStep.All[step].MessageKey);
+        underlineMessageTF.SetLocalizationKey(KwadrinoTutorialStep.All[step].MessageKey);
+        Tween.Sequence()
+            .Append(highlight.TweenAlpha(1, 0.5).From(0))
+            .Join(highlight.Node.TweenScale(1, 0.5).From(new Vector2(1.5f)))
+            .Join(messagesCanvasGroup.TweenAlpha(1, 0.35).From(0))
+            .Join(message.TweenAnchoredY(MessageRise, 0.7).From(0))
+            .Join(message.TweenScale(1.1f, 0.7).From(Vector2.One))
+            .AppendInterval(1)
+            .Append(messagesCanvasGroup.TweenAlpha(0, 0.35))
+            .Join(highlight.TweenAlpha(0, 0.35))
+            .WithTarget(this)
+            .OnComplete(NextTutorialStep);
+    }
+}

@@ -1,0 +1,95 @@
+namespace KwadriGameCore;
+
+/// <summary>Three scripted drops that clear a row, a column and a box. Every tween ends with this component.</summary>
+public sealed partial class KwadrinoTutorial : Component, IGameController
+{
+    private const string PassedKey = "kwadri_tutor_passed";
+    private const GameModeCollection.Value Mode = GameModeCollection.Value.Tutorial;
+    private const float FadeSeconds = 0.2f;
+
+    public required FieldBehaviour fieldBehaviour;
+    public required ElementsButtonsManager elementsButtonsManager;
+    public required ITemplate<FieldCellBehaviour> fieldCellTemplate;
+    public required ITemplate<ElementCellBehaviour> elementCellTemplate;
+
+    /// <summary>The hole that each step cuts in the shade.</summary>
+    public required Node[] masksForSteps;
+
+    public required Graphic[] highlightsForSteps;
+    public required Graphic maskedShade;
+    public required CanvasGroup gameOver;
+    public required UIParticlesManager gameOverParticles;
+
+    private float? _maskedShadeAlpha;
+    private int _currentStep;
+
+    public static bool IsPassed => KwadrinoContext.GetInstance<IDataProvider>().GetValue(PassedKey, 0) == 1;
+
+    public bool IsTutorial => true;
+
+    public void Init()
+    {
+        CancelHandAnimation();
+        _maskedShadeAlpha ??= maskedShade.Alpha;
+        (maskedShade.Alpha, messagesCanvasGroup.Alpha, _currentStep) = (0, 0, 0);
+        gameOver.Node.SetActive(false);
+        elementsButtonsManager.OnStartDrag += CancelHandAnimation;
+        NextTutorialStep();
+    }
+
+    public void OnActivate()
+    {
+        // The steps go on by themselves.
+    }
+
+    public void OnDeactivate() => CancelHandAnimation();
+
+    public void SkipTutorial()
+    {
+        KwadrinoContext.GetInstance<IDataProvider>().SetValue(PassedKey, 1);
+        gameOverParticles.StopAll();
+        this.KillTweens();
+        fieldBehaviour.DoFinalize();
+        MenuController.Instance.CloseCurrentScreen();
+    }
+
+    private void NextTutorialStep()
+    {
+        Array.ForEach(highlightsForSteps, highlight => highlight.Enabled = false);
+        _isDragStarted = false;
+        var index = _currentStep++;
+        if (index >= KwadrinoTutorialStep.All.Count)
+        {
+            ShowFinishPanel();
+            return;
+        }
+
+        maskedShade.Node.GetInParents<Mask>()?.Area = masksForSteps[index];
+        maskedShade.TweenAlpha(_maskedShadeAlpha ?? 0, FadeSeconds);
+        GenerateField(KwadrinoTutorialStep.All[index]);
+    }
+
+    private void GenerateField(KwadrinoTutorialStep step)
+    {
+        var (level, tray) = (step.CreateLevel(), elementsButtonsManager);
+        var board = new FieldController(
+            null, SolveFieldAndNextStep, fieldBehaviour, tray, level, fieldCellTemplate, Mode, isContinueGame: false);
+        var opening = step.Previous.Length > 0 ? AnimateFieldCreate(step) : Tween.Sequence().AppendInterval(0.3);
+        opening.WithTarget(this).OnComplete(() =>
+        {
+            tray.Initialize(board, new ElementsGenerationManager(level), level, elementCellTemplate, Mode, isContinueGame: false);
+            Tween.After(0.3, () => StartHandAnimation(step.HandTarget)).WithTarget(this);
+        });
+    }
+
+    private void ShowFinishPanel()
+    {
+        gameOver.Node.SetActive(true);
+        gameOver.TweenAlpha(1, FadeSeconds).From(0).WithTarget(this).OnComplete(() =>
+        {
+            gameOverParticles.Init();
+            gameOverParticles.PlayAll();
+            MenuController.Instance.PlaySound(MenuController.SoundCode.GameOverRecords);
+        });
+    }
+}

@@ -1,0 +1,74 @@
+namespace Lumigrid;
+
+/// <summary>The board, the tray and their cells, for the game, its tutorial and its last window.</summary>
+public static class BlockBoardTemplate
+{
+    private const int Slots = 3;
+
+    public static ITemplate<FieldCellBehaviour> FieldCell => new Template<FieldCellBehaviour>("Cell", () =>
+        new FieldCellBehaviour
+        {
+            SkinImage = Skin(out var overlay).As(out var skin),
+            BrightnessImage = overlay,
+            Block = skin.Sprite,
+            highlightCellColor = Color.Lerp(Palette.Success, Color.White, 0.6f).WithAlpha(0.5f),
+        }.Containing(skin));
+
+    public static ITemplate<ElementCellBehaviour> ElementCell => new Template<ElementCellBehaviour>("Block", () =>
+        new ElementCellBehaviour
+        {
+            SkinImage = Skin(out var overlay).As(out var skin),
+            BrightnessImage = overlay,
+            brightnessUpColor = Color.White.WithAlpha(0.12f),
+            brightnessDownColor = Color.Clear,
+        }.Containing(skin));
+
+    /// <summary>The side of a slot's square, which the longest piece spans.</summary>
+    public static float SlotSide => Kit.Pt(MenuController.IsIPad ? 160 : 100);
+
+    public static FieldBehaviour Board()
+    {
+        var layers = new FieldCreateManager
+        {
+            backFieldLayout = new GridGroup().Named("Squares").Fill(),
+            frontFieldLayout = new GridGroup().Named("Blocks").Fill(),
+            verticalLines = [Line(Axis.Horizontal, 1), Line(Axis.Horizontal, 2)],
+            horizontalLines = [Line(Axis.Vertical, 1), Line(Axis.Vertical, 2)],
+            cellBgPatternColors = [Palette.Card, Color.Lerp(Palette.Card, Palette.Success, 0.09f)],
+        };
+        var frame = new Shape { Color = Palette.Muted, BorderWidth = Kit.Pt(2), Radius = Kit.Pt(4) }.Fill(-Kit.Pt(1));
+        return layers.Node.Add(new FieldBehaviour { FieldCreateManager = layers }).Named("Block board")
+            .Containing(Kit.Box(Palette.Line).Fill(), layers.backFieldLayout)
+            .Containing([.. layers.verticalLines, .. layers.horizontalLines, frame, layers.frontFieldLayout]);
+    }
+
+    public static ElementsButtonsManager Tray()
+    {
+        var tray = new ElementsButtonsManager { Buttons = [.. Enumerable.Range(0, Slots).Select(Slot)] }.Named("Tray");
+        return tray.Containing([.. tray.Buttons.Select(slot => slot.Node)]);
+    }
+
+    /// <summary>The board over the tray, in whatever height a page has left.</summary>
+    public static BlockAreaAligner Area(Node board, Node tray) =>
+        new BlockAreaAligner { Board = board, Tray = tray }.Named("Game area").Grow().Containing(board, tray);
+
+    /// <summary>Stretches a node between two points of its parent, given as fractions.</summary>
+    public static T Spanning<T>(this T part, Vector2 min, Vector2 max)
+        where T : ISceneObject => part.Edit(node => (node.AnchorMin, node.AnchorMax) = (min, max));
+
+    private static ElementBehaviour Slot(int index)
+    {
+        var cells = new Node("Piece").Sized(SlotSide);
+        return new ElementBehaviour { CellsParent = cells }.Named($"Slot {index + 1}")
+            .Spanning(new Vector2((float)index / Slots, 0), new Vector2((index + 1f) / Slots, 1)).Containing(cells);
+    }
+
+    private static Node Line(Axis across, int third) =>
+        Kit.Box(Palette.Faint).Spanning(Vector2.Zero.With(across, third / 3f), Vector2.One.With(across, third / 3f));
+
+    private static CellImage Skin(out Image overlay)
+    {
+        overlay = new Image { Sprite = Art.Load("blockgame/block-overlay") }.Named("Overlay").Fill();
+        return new CellImage { Sprite = Art.Load("blockgame/block") }.Named("Skin").Containing(overlay);
+    }
+}

@@ -1,0 +1,93 @@
+namespace KwadriGameCore.Field;
+
+/// <summary>Shows a board: of the running game, of the tutorial, or in the game-over window.</summary>
+public sealed class FieldBehaviour : Component
+{
+    private const float HighlightSeconds = 0.8f;
+    private const float GlideSeconds = 0.1f;
+    private const float ClearingSeconds = 0.4f;
+
+    private FieldCellBehaviour[,] _fieldMain = new FieldCellBehaviour[0, 0];
+    private List<FieldCellBehaviour> _currentCells = [];
+    private bool _wasEmptyPlace = true;
+
+    public required FieldCreateManager FieldCreateManager { get; init; }
+
+    /// <summary>Only the running game has them.</summary>
+    public FiledMatchesAnimationBehaviour? PopUps { get; set; }
+
+    private CellsAnimationHelper Animations => field ??= new CellsAnimationHelper(this);
+
+    public void Initialize(FieldSettings fieldSettings, CellSettings[,] field, ITemplate<FieldCellBehaviour> cellTemplate)
+    {
+        DoFinalize();
+        (_currentCells, _wasEmptyPlace) = ([], true);
+        _fieldMain = FieldCreateManager.CreateField(fieldSettings, field, cellTemplate);
+        PopUps?.Init(fieldSettings);
+    }
+
+    public Vector2 GetFieldAchoredPosition(Vector2 worldPoint) => FieldCreateManager.frontFieldLayout.Node.ToLocal(worldPoint);
+
+    public FieldCellBehaviour GetCell(int x, int y) => _fieldMain[x, y];
+
+    public Vector2 GetCellTransformPosition(int x, int y) => GetCell(x, y).Node.Position;
+
+    public void SetupElementCell(int x, int y, CellSettings settings) => GetCell(x, y).SetupCell(settings);
+
+    public void SetMark(int x, int y) => GetCell(x, y).HoverCell();
+
+    public void RemoveMark(int x, int y)
+    {
+        if (GetCell(x, y) is { Settings.IsFree: true } cell)
+        {
+            cell.Reset();
+        }
+    }
+
+    /// <summary>Lights up the blocks that the dragged piece would clear.</summary>
+    public void StartHighlightCellsAnimation(List<Vector2Int> cells)
+    {
+        var views = ViewsOf(cells);
+        if (views.Count == 0)
+        {
+            StopHighlightCellsAnimation(immediately: false);
+        }
+        else if (_wasEmptyPlace || !views.SequenceEqual(_currentCells))
+        {
+            StopHighlightCellsAnimation(immediately: true);
+            (_currentCells, _wasEmptyPlace) = (views, false);
+            Animations.StartHighlightUpCellsAnimation(views, HighlightSeconds);
+        }
+    }
+
+    public void StopHighlightCellsAnimation(bool immediately)
+    {
+        Animations.StopHighlightUpCellsAnimation();
+        if (immediately)
+        {
+            Animations.StopHighlightDownCellsAnimation();
+            _currentCells.ForEach(cell => cell.ResetBrightnessToDefault());
+            _currentCells = [];
+        }
+        else if (!_wasEmptyPlace)
+        {
+            Animations.StartHighlightDownCellsAnimation(_currentCells, HighlightSeconds);
+        }
+
+        _wasEmptyPlace = true;
+    }
+
+    public void MoveElementToPutPlace(ElementBehaviour element, Vector2 from, Vector2 to, Action completed) =>
+        Animations.MoveElementToPutPlace(element, from, to, GlideSeconds, completed);
+
+    public void RemoveFieldCellsByAnimation(List<Vector2Int> cells, Action completed) =>
+        Animations.OnRemovingFieldCellsAnim(ViewsOf(cells), ClearingSeconds, completed);
+
+    public void DoFinalize()
+    {
+        Animations.DoFinalize();
+        PopUps?.DoFinalize();
+    }
+
+    private List<FieldCellBehaviour> ViewsOf(List<Vector2Int> cells) => cells.ConvertAll(at => GetCell(at.X, at.Y));
+}

@@ -1,0 +1,176 @@
+namespace Lumigrid.Tests.BlockGame;
+
+public sealed class BlockGameJourneys
+{
+    // No group is one cell short, and no two free cells touch.
+    private const string Crowded = ".#.#.#.#. #.#.#.#.# .#.#.#.#. #.#.#.#.# .#.#.#.#. #.#.#.#.# .#.#.#.#. #.#.#.#.# .#.#.#.#.";
+
+    private static int Score => Prefs.GetInt("9x9.SavedScore");
+    private static List<string?> Tray => TestGame.BlockTray.GetActualElementsSettings().ConvertAll(piece => piece?.Name);
+    private static int BlockCount => TestGame.BlockRows.Sum(row => row.Count(cell => cell == '#'));
+
+    [Fact]
+    public void TheTutorialLeadsToTheStartScreenAndTheListLeadsBack()
+    {
+        using var game = TestGame.PastTutorial().OpenBlockGame();
+        Assert.False(MenuController.Instance.GetScreenUnderCurrent()!.raycaster.Enabled);
+        game.Advance(1.7);
+        game.Screenshot("block-tutorial-hand").Back().See("Hand");
+
+        game.Drag(TestGame.BlockTray.Buttons[0].Node.Position, Display.Size / 2);
+        Assert.DoesNotContain("BlockReturn", game.Sounds);
+        game.DragPiece(1, 2, 2).Advance(4);
+        Assert.Equal((8, false), (BlockCount, game.Sees("Hand")));
+
+        game.DragPiece(1, 4, 4).See("Row cleared!").Settle().Screenshot("block-tutorial-row");
+        game.DragPiece(1, 4, 4).See("Column cleared!");
+        game.HoldPiece(1, 5, 3);
+        game.Screenshot("block-tutorial-box").Release(Input.PointerPosition);
+        game.See("Box cleared!").See("Well done!").Settle().Screenshot("block-tutorial-finished");
+        game.Tap("Let’s go").See("Play").Settle().Screenshot("block-start");
+        Assert.Equal("1", Prefs.GetString("kwadri_tutor_passed"));
+
+        game.Back();
+        Assert.Equal(1, game.TimesMinimised);
+        game.SetFocus(true);
+        game.Tap("Get").Tap("Close").Tap("Our games").Tap("Game com.velmora.lumigrid").See("Tab main");
+        Assert.Equal(["Main Menu"], MenuController.Instance.Stack.Select(screen => screen.Name));
+    }
+
+    [Fact]
+    public void AGameOutlastsARelaunchUntilANewOneIsStarted()
+    {
+        using var game = TestGame.PastTutorial().OpenBlockGame().Tap("Skip").Tap("Play");
+        var cells = TestGame.BlockTray.Buttons[1].Cells.Length;
+        game.DragPiece(1, 2, 3);
+        var (board, tray) = (TestGame.BlockRows, Tray);
+        Assert.Equal((cells, cells, null), (Score, BlockCount, tray[1]));
+
+        game.Relaunch().OpenBlockGame().Settle().Screenshot("block-start-continue").Tap("Continue").See($"{cells}");
+        Assert.Equal(board, TestGame.BlockRows);
+        Assert.Equal(tray, Tray);
+
+        game.Tap("back").Tap("New Game");
+        Assert.Equal((0, 0), (Score, BlockCount));
+        game.Relaunch().OpenBlockGame().See("Play");
+        Assert.False(game.Sees("Continue"));
+    }
+
+    [Fact]
+    public void ADamagedBoardGivesANewGame()
+    {
+        var player = SavedBlocks.Player(SavedBlocks.Level("#", "1"), score: 70);
+        player.Preferences[SavedBlocks.BoardKey] = "{\"FieldSizeX\":9,";
+        using var game = TestGame.PastTutorial(player).OpenBlockGame().Tap("Continue").See("0");
+        Assert.DoesNotContain(null, Tray);
+        game.DragPiece(0, 0, 0);
+        Assert.Equal(BlockCount, Score);
+    }
+
+    [Fact]
+    public void ClearingsEarnPointsStreaksAndCombos()
+    {
+        const string Rows = ".######## ### ### # # #...#### #.#.##### #######.# #.....##";
+        using var game = TestGame.PastTutorial(SavedBlocks.Player(SavedBlocks.Level(Rows, "1", "1", "1"), best: 150));
+        game.OpenBlockGame().Tap("Continue").See("150");
+
+        game.DragPiece(0, 7, 7).See("+18").Advance(0.3);
+        game.Screenshot("block-points");
+        var pointer = game.HoldPiece(1, 0, 0);
+        game.Screenshot("block-preview");
+        Assert.True(TestGame.BlockBoard.GetCell(1, 0).Brightness.A > 0);
+        game.Release(pointer);
+
+        // A row and a box; the column lost a cell to the first move.
+        game.See("COMBO!").See("+45").Advance(0.7);
+        game.Screenshot("block-combo");
+        Assert.Equal(18 + 45, Score);
+        Assert.Equal(["SetBlock", "RemoveLine", "SetBlock", "BlocksRemoveCombo"], game.Sounds.TakeLast(4));
+    }
+
+    [Fact]
+    public void RowColumnAndBoxClearTogetherAndAStreakBeatsTheBestOnce()
+    {
+        const string Rows = ".######## ### ### # #.#.#.#.# #........ #.....### #.....#.# #..##.###";
+        var level = SavedBlocks.Level(Rows, null, null, "1");
+        using var game = TestGame.PastTutorial(SavedBlocks.Player(level, best: 120)).OpenBlockGame().Tap("Continue");
+
+        game.DragPiece(2, 0, 0).See("+108");
+        Assert.Equal(["Dot", "Dot", "Dot"], Tray);
+        game.DragPiece(0, 7, 7).See("WOW!").See("+27").See("Record").Advance(0.7);
+        game.Screenshot("block-streak").DragPiece(1, 0, 0).See("136");
+
+        Assert.Contains("Streak0", game.Sounds);
+        Assert.Single(game.Sounds, "NewBest");
+        Assert.Equal("120", Prefs.GetString(SavedBlocks.BestKey));
+        game.LeaveFor(TimeSpan.FromSeconds(5));
+        Assert.Equal("136", Prefs.GetString(SavedBlocks.BestKey));
+    }
+
+    [Fact]
+    public void ARecordIsShownAndStoredAfterTheInterstitial()
+    {
+        var level = SavedBlocks.Level(Crowded, "1", "111", null);
+        using var game = TestGame.PastTutorial(SavedBlocks.Player(level, score: 200, best: 200)).OpenBlockGame().Tap("Continue");
+        game.Screenshot("block-crowded").AllowInterstitial().DragPiece(0, 0, 0).Advance(1.5);
+        game.Screenshot("block-ending").DismissInterstitial().See("New record!").See("201").Screenshot("block-record");
+        Assert.Equal("201", Prefs.GetString(SavedBlocks.BestKey));
+        Assert.Equal(["NoMoreMoves", "GameOverRecords"], game.Sounds.Where(sound => sound is ['N', 'o', ..] or ['G', ..]));
+
+        game.Tap("New Game").See("0").See("201");
+        Assert.Equal(0, BlockCount);
+        game.DragPiece(0, 0, 0);
+        Assert.Equal(BlockCount, Score);
+    }
+
+    [Theory]
+    [InlineData("phone", "en-CA")]
+    [InlineData("tablet", "de")]
+    [InlineData("tablet-landscape", "zh-TW")]
+    public void AFirstGameReachesEveryCornerAndEndsWithoutARecord(string display, string locale)
+    {
+        var level = SavedBlocks.Level(Crowded, "1", "1", "1");
+        level.AllElements = [ElementSettings.Of("Square", "11\n11")];
+        using var game = TestGame.PastTutorial(
+            SavedBlocks.Player(level) with { Display = EveryScreenTests.MetricsOf(display), Locale = locale });
+        game.OpenBlockGame().Settle().Screenshot($"block-start-{display}");
+        game.Tap(LocalizationManager.GetTranslation("cross_promo_start_scr_btn_continue"));
+        game.DragPiece(0, 8, 8).DragPiece(1, 0, 8).Screenshot($"block-game-{display}").DragPiece(2, 8, 0).Advance(1.5);
+        game.Screenshot($"block-ending-{display}").See(LocalizationManager.GetTranslation("cross_promo_score")).Settle();
+
+        Assert.Empty(game.Screenshot($"block-over-{display}").BrokenTexts());
+        Assert.Equal(("GameOver", "3"), (game.Sounds[^1], Prefs.GetString(SavedBlocks.BestKey)));
+        game.Tap("kwadrino_menu").See(LocalizationManager.GetTranslation("cross_promo_start_scr_btn_play"));
+    }
+
+    [Fact]
+    public void AClickALostPointerOrATakenCellPlacesNothing()
+    {
+        using var game = TestGame.PastTutorial(SavedBlocks.Player(SavedBlocks.Level("#", "1", "1", "1")));
+        game.OpenBlockGame().Tap("Continue").DragPiece(0, 0, 0);
+
+        var slot = TestGame.BlockTray.Buttons[1].Node;
+        var underBoard = slot.Position.WithY(slot.WorldRect.Top - 20);
+        game.Press(underBoard);
+        game.Settle().Release(underBoard);
+        game.HoldPiece(2, 4, 4);
+        game.SetFocus(false);
+        game.SetFocus(true);
+
+        game.Settle();
+        Assert.Equal((1, 3), (BlockCount, game.Sounds.Count(sound => sound == "BlockReturn")));
+    }
+
+    [Fact]
+    public void NothingOfAClosedScreenPlaysOn()
+    {
+        using var game = TestGame.PastTutorial(SavedBlocks.Player(SavedBlocks.Level(Crowded, "1", "111", null)));
+        game.OpenBlockGame().Tap("Continue").Tap("settings").Screenshot("block-settings").Tap("How to play").DragPiece(1, 4, 4);
+        game.Tap("Skip").Back().AllowInterstitial().Release(game.HoldPiece(0, 0, 0));
+        game.WaitUntil(() => game.Sounds.Contains("NoMoreMoves"));
+
+        MenuController.Instance.CloseCurrentScreen(silent: true);
+        game.Advance(6);
+        Assert.Equal(("NoMoreMoves", false), (game.Sounds[^1], game.Sees("Interstitial ad")));
+    }
+}

@@ -1,0 +1,46 @@
+namespace Lumigrid.Tests;
+
+public sealed partial class TestGame
+{
+    public static ElementsButtonsManager BlockTray => Top.Node.GetInChildren<ElementsButtonsManager>()!;
+    public static FieldBehaviour BlockBoard => Top.Node.GetInChildren<FieldBehaviour>()!;
+
+    /// <summary>The blocks that can be seen, as nine rows of '#' and '.'.</summary>
+    public static string[] BlockRows =>
+    [
+        .. Enumerable.Range(0, 9).Select(
+            y => string.Concat(Enumerable.Range(0, 9).Select(x => BlockBoard.GetCell(x, y).SkinImage.Enabled ? '#' : '.'))),
+    ];
+
+    private static MenuScreen Top => MenuController.Instance.CurrentScreen!;
+
+    /// <summary>From the start screen through the list of games.</summary>
+    public TestGame OpenBlockGame() =>
+        this.Tap(Sees("Tab games") ? "Tab games" : "games").Tap($"Game {VelCrossPromoScriptableConfig.KwadrinoScheme}");
+
+    /// <summary>Picks up the piece of a slot and holds it with its top left cell over a cell of the board.</summary>
+    /// <returns>Where the pointer is.</returns>
+    public Vector2 HoldPiece(int slot, int column, int row)
+    {
+        var piece = BlockTray.Buttons[slot];
+        WaitUntil(() => !piece.IsEmpty && Top.raycaster.Enabled);
+        var (first, last) = (
+            BlockBoard.GetCellTransformPosition(column, row),
+            BlockBoard.GetCellTransformPosition(column + piece.CellsCountX - 1, row + piece.CellsCountY - 1));
+        var to = ((first + last) / 2) - new Vector2(0, ElementBehaviour.Lift * piece.Node.WorldScale.Y);
+        Assert.True(new Rect(Vector2.Zero, Display.Size).Contains(to), "The pointer would have to leave the display.");
+        Press(piece.Node.Position);
+        MoveTo(piece.Node.Position + new Vector2(Input.DragThreshold * 2));
+        MoveTo(to);
+        Advance(0.4);
+        return to;
+    }
+
+    /// <summary>Drags a piece to a cell, and waits for the placement to play out.</summary>
+    public TestGame DragPiece(int slot, int column, int row)
+    {
+        Release(HoldPiece(slot, column, row));
+        WaitUntil(() => Top.raycaster.Enabled || Sees("Game ending"));
+        return this;
+    }
+}

@@ -1,0 +1,105 @@
+namespace Lumigrid.Tests.BlockGame;
+
+public sealed class BlockRuleTests
+{
+    private const string Full = "#########";
+
+    [Theory]
+    [InlineData("##", 0, 1, 0, 0)]
+    [InlineData($". . {Full}", 9, 19, 4, 2)]
+    [InlineData(". . . ### ### ###", 9, 19, 1, 4)]
+    [InlineData($"{Full} # # # # # # # #", 17, 36, 4, 0)]
+    [InlineData($"{Full} . {Full} . {Full}", 27, 108, 4, 4)]
+    [InlineData($"{Full} {Full} {Full}", 27, 324, 4, 2)]
+    public void APlacementInTheCornerClearsAndScores(string rows, int cleared, int score, float x, float y)
+    {
+        using var app = new TestApp();
+        var matches = Matcher(SavedBlocks.Level(rows), isContinued: false).FindMatches(isChecking: false, [new(0, 0)]);
+        Assert.Equal((cleared, score, new Vector2(x, y)), (matches.MatchesCellsList.Count, matches.Score, matches.ScoreCoords));
+    }
+
+    [Fact]
+    public void AStreakOutlastsPreviewsAndAContinuedGameButNotAQuietMoveOrANewGame()
+    {
+        using var app = new TestApp();
+        var (clearing, quiet) = (SavedBlocks.Level(Full), SavedBlocks.Level("#"));
+        Assert.Equal(18, Play(clearing, isContinued: false));
+        Matcher(quiet, isContinued: true).FindMatches(isChecking: true, []);
+        Assert.Equal(27, Play(clearing, isContinued: true));
+        Assert.Equal(18, Play(clearing, isContinued: false));
+        Assert.Equal(1, Play(quiet, isContinued: true));
+        Assert.Equal(18, Play(clearing, isContinued: true));
+
+        File.WriteAllText(Path.Combine(app.DataFolder, "DefaultLastFieldMatches.json"), "{\"Matches\":");
+        Assert.Equal(18, Play(clearing, isContinued: true));
+
+        static int Play(LevelSettings level, bool isContinued) => Matcher(level, isContinued).FindMatches(false, [new(0, 0)]).Score;
+    }
+
+    [Fact]
+    public void ADropHalfwayBetweenTwoCellsTakesTheEvenOne()
+    {
+        var board = new FieldSettings(9, 9) { FieldRect = new Rect(-450, -450, 900, 900), FieldCellSize = 100 };
+        Assert.Equal(new Vector2Int(2, 4), board.CellAt(new Vector2(-150, 50)));
+        Assert.Equal(new Vector2Int(0, 0), board.CellAt(new Vector2(-449, 449)));
+    }
+
+    [Fact]
+    public void TheCatalogueIsDrawnByWeight()
+    {
+        using var app = new TestApp();
+        var pieces = ElementsDataUtils.DeserializeElementsFromJson(ElementsDataUtils.ElementsCatalogue);
+        Assert.Equal((64, 3497), (pieces.Count, pieces.Sum(piece => piece.GenerationChance)));
+        Assert.All(pieces, piece => Assert.True(piece.FitsInSlot));
+
+        var drawn = Draw(pieces, 35_000).CountBy(piece => piece.Name).ToDictionary();
+        Assert.Equal(35, drawn.Count);
+        Assert.InRange(drawn["5"], 1150, 1410);
+        Assert.InRange(drawn["6"], 650, 850);
+    }
+
+    [Fact]
+    public void ADamagedCatalogueIsRepaired()
+    {
+        using var app = new TestApp();
+        var pieces = ElementsDataUtils.DeserializeElementsFromJson("""
+            [{"Name":1,"CellsKey":1111111,"GenerationChance":1}, {"Name":1,"CellsKey":"1\r\n0\r\n1","GenerationChance":1},
+             {"CellsKey":"1","GenerationChance":1}, {"CellsKey":"00","GenerationChance":1}, {"GenerationChance":"many"}]
+            """);
+        var drawn = Draw(pieces, 50).Select(piece => $"{piece.Name}:{piece.CellsSet.Length}").Distinct();
+        Assert.Equal(["11:2", "1:5", "2_wrongName:1"], drawn.Order(StringComparer.Ordinal));
+        Assert.Equal("Default", Draw(ElementsDataUtils.DeserializeElementsFromJson("[{]"), 1).Single().Name);
+    }
+
+    [Theory]
+    [InlineData("\"FieldSizeX\":9", "\"FieldSizeX\":2000000000")]
+    [InlineData("\"CellSettings\"", "\"System.IO.FileInfo\"")]
+    [InlineData("{\"x\":1,\"y\":0}", "{\"x\":-1,\"y\":0}")]
+    [InlineData("\"GenerationChance\":1", "\"GenerationChance\":2000000000")]
+    [InlineData("StartElements", "Other")]
+    public void ATamperedBoardIsRefused(string original, string tampered)
+    {
+        var json = LevelsDataUtils.LevelSettingsToJson(SavedBlocks.Level("#", "11"));
+        Assert.NotNull(LevelsDataUtils.LevelSettingsFromJson(json));
+        Assert.Null(LevelsDataUtils.LevelSettingsFromJson(json.Replace(original, tampered, StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void CellsStoredOutsideTheBoardComeBackFree()
+    {
+        var json = LevelsDataUtils.LevelSettingsToJson(SavedBlocks.Level("##", "1"));
+        var level = LevelsDataUtils.LevelSettingsFromJson(json.Replace("GridX\\\":1", "GridX\\\":99", StringComparison.Ordinal))!;
+        Assert.Equal((false, true), (level.Field[0, 0].IsFree, level.Field[1, 0].IsFree));
+    }
+
+    private static FieldMatchesController Matcher(LevelSettings level, bool isContinued) =>
+        new(level.Field, new FieldSettings(9, 9), GameModeCollection.Value.Default, isContinued);
+
+    private static IEnumerable<ElementSettings> Draw(List<ElementSettings> pieces, int count)
+    {
+        var level = LevelsDataUtils.GetNewLevelSettings();
+        level.AllElements = [.. pieces];
+        var generator = new ElementsGenerationManager(level);
+        return Enumerable.Range(0, count).Select(_ => generator.GetRandomElement());
+    }
+}
