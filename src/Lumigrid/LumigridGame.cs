@@ -25,6 +25,7 @@ public static class LumigridGame
         EventsSetup.Install();
         MenusSetup.Install();
         TournamentsSetup.Install();
+        BlockGameSetup.Install();
 
         Scene.Create("Ads").Add<AdsManagerLumi>();
         var main = Scene.Create("Main");

@@ -1,3 +1,5 @@
+using VZ;
+
 namespace Lumigrid.Tests.BlockGame;
 
 public sealed class BlockGameJourneys
@@ -98,7 +100,8 @@ public sealed class BlockGameJourneys
         game.DragPiece(2, 0, 0).See("+108");
         Assert.Equal(["Dot", "Dot", "Dot"], Tray);
         game.DragPiece(0, 7, 7).See("WOW!").See("+27").See("Record").Advance(0.7);
-        game.Screenshot("block-streak").DragPiece(1, 0, 0).See("136");
+        game.Screenshot("block-streak").DragPiece(1, 0, 0).See("136").See("New best!").Advance(0.5);
+        game.Screenshot("block-new-best");
 
         Assert.Contains("Streak0", game.Sounds);
         Assert.Single(game.Sounds, "NewBest");
@@ -144,6 +147,30 @@ public sealed class BlockGameJourneys
     }
 
     [Fact]
+    public void AWholeGameEndsExactlyWhenNoPieceFits()
+    {
+        using var game = TestGame.PastTutorial().OpenBlockGame().Tap("Skip").Tap("Play");
+        var placed = 0;
+        while (Moves().Take(1).ToList() is [var (slot, at)])
+        {
+            Assert.DoesNotContain("NoMoreMoves", game.Sounds);
+            placed += TestGame.BlockTray.Buttons[slot].Cells.Length;
+            game.DragPiece(slot, at.X, at.Y);
+        }
+
+        game.Screenshot("block-whole-game").See("Your score").See($"{Score}");
+        Assert.True(BlockCount < placed && placed < Score, "Nothing was cleared on the way.");
+
+        static IEnumerable<(int Slot, Vector2Int At)> Moves() =>
+            from rows in (string[][])[TestGame.BlockRows]
+            from at in new FieldSettings(9, 9).Positions
+            from slot in TestGame.BlockTray.Buttons.Index()
+            where !slot.Item.IsEmpty && slot.Item.Cells.All(
+                cell => rows.ElementAtOrDefault(at.Y + cell.Y)?.ElementAtOrDefault(at.X + cell.X) == '.')
+            select (slot.Index, at);
+    }
+
+    [Fact]
     public void AClickALostPointerOrATakenCellPlacesNothing()
     {
         using var game = TestGame.PastTutorial(SavedBlocks.Player(SavedBlocks.Level("#", "1", "1", "1")));
@@ -154,8 +181,7 @@ public sealed class BlockGameJourneys
         game.Press(underBoard);
         game.Settle().Release(underBoard);
         game.HoldPiece(2, 4, 4);
-        game.SetFocus(false);
-        game.SetFocus(true);
+        game.Feed.Cancel(InputFeed.Mouse);
 
         game.Settle();
         Assert.Equal((1, 3), (BlockCount, game.Sounds.Count(sound => sound == "BlockReturn")));

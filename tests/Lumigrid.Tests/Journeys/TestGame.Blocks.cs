@@ -1,3 +1,6 @@
+using KwadriGameCore.Elements;
+using KwadriGameCore.Field;
+
 namespace Lumigrid.Tests;
 
 public sealed partial class TestGame

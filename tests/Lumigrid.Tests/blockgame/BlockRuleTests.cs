@@ -1,3 +1,8 @@
+using KwadriGameCore;
+using KwadriGameCore.Elements;
+using KwadriGameCore.Field;
+using Utils;
+
 namespace Lumigrid.Tests.BlockGame;
 
 public sealed class BlockRuleTests

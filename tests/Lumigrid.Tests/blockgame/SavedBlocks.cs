@@ -1,3 +1,5 @@
+using Utils;
+
 namespace Lumigrid.Tests.BlockGame;
 
 /// <summary>Boards drawn as rows of '#' and '.', and players who left one to continue.</summary>

@@ -1,3 +1,5 @@
+using KwadriGameCore.Elements;
+
 namespace KwadriGameCore.Field;
 
 public sealed partial class FieldController

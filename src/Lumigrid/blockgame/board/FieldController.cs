@@ -1,3 +1,6 @@
+using KwadriGameCore.Elements;
+using KwadriGameCore.Elements.Cell;
+
 namespace KwadriGameCore.Field;
 
 /// <summary>The board of one game: where a piece fits, and what happens when it is dropped there.</summary>

@@ -1,3 +1,6 @@
+using Controllers.Feature.Kwadrino.PreGameOverWindow;
+using ProjectUI;
+
 namespace Lumigrid;
 
 public static class GameOverTemplate
@@ -39,7 +42,7 @@ public static class GameOverTemplate
         var column = Kit.Column(
             Space.Wide,
             Kit.Column(Space.Tiny, view.ScoreTitleText, Kit.Row(Space.Small, view.ScoreCup, view.ScoreValueText)),
-            Kit.Surface().Sized(Kit.Pt(MenuController.IsIPad ? 400 : 256))
+            Kit.Surface().Sized(Kit.Pt(MenuController.IsIPad ? 344 : 256))
                 .Containing(view.GameOverFieldBehaviour.Fill(Space.Large)),
             Kit.Actions(
                 Kit.SecondaryButton("cross_promo_start_scr_btn_new_game", view.RestartGame),

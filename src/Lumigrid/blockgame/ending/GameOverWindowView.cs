@@ -1,3 +1,10 @@
+using System.Globalization;
+using KwadriGameCore;
+using KwadriGameCore.Elements.Cell;
+using KwadriGameCore.Field;
+using Kwadrino.Temp.DI;
+using VZ;
+
 namespace ProjectUI;
 
 /// <summary>The final board and the score, with the ways on: another game, or the start screen.</summary>

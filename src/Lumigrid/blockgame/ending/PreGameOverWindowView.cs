@@ -1,4 +1,8 @@
-namespace ProjectUI;
+using System.Globalization;
+using KwadriGameCore;
+using Velmora.Utils;
+
+namespace Controllers.Feature.Kwadrino.PreGameOverWindow;
 
 /// <summary>The game blurs, a record pops up if there is one, and all fades through white to the game-over window.</summary>
 public sealed class PreGameOverWindowView : Component

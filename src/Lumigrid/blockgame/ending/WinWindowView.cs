@@ -1,3 +1,5 @@
+using Velmora.Utils;
+
 namespace ProjectUI;
 
 /// <summary>A window whose particles wait for its first layout.</summary>

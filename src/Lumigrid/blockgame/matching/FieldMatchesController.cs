@@ -1,3 +1,5 @@
+using Utils;
+
 namespace KwadriGameCore.Field;
 
 /// <summary>Finds the full rows, columns and boxes, scores them, and carries the streak from move to move.</summary>

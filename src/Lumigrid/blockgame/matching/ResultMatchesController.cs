@@ -1,3 +1,5 @@
+using KwadriGameCore.Elements;
+
 namespace KwadriGameCore.Field;
 
 /// <summary>Carries a placement from the written cells to its end: clearing, pop-up, refill, score and game-over test.</summary>

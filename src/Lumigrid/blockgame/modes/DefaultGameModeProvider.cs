@@ -1,3 +1,6 @@
+using Utils;
+using Velmora.DataManagement;
+
 namespace KwadriGameCore;
 
 public sealed class DefaultGameStateData

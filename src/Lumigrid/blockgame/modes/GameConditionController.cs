@@ -1,3 +1,5 @@
+using Velmora.DataManagement;
+
 namespace KwadriGameCore;
 
 /// <summary>Holds the current mode and its provider.</summary>

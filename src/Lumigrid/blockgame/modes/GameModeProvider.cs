@@ -1,3 +1,5 @@
+using Velmora.DataManagement;
+
 namespace KwadriGameCore;
 
 public interface IGameModeProvider

@@ -1,3 +1,8 @@
+using KwadriGameCore;
+using ProjectUI;
+using Velmora.Data;
+using Velmora.DataManagement;
+
 namespace Kwadrino.Temp.DI;
 
 /// <summary>The objects that the block game's screens share, made at first use and found by type.</summary>

@@ -1,3 +1,5 @@
+using Utils;
+
 namespace Lumigrid;
 
 /// <summary>A piece. It is never turned or mirrored: each orientation is a piece of its own.</summary>

@@ -1,3 +1,8 @@
+using System.Globalization;
+using KwadriGameCore;
+using Newtonsoft.Json.Linq;
+using Velmora.Utils;
+
 namespace Utils;
 
 /// <summary>Reads the catalogue of pieces. Rows that are damaged or have no cell are left out.</summary>

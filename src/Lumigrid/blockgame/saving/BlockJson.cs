@@ -1,3 +1,7 @@
+using Newtonsoft.Json;
+using Velmora.Data;
+using Velmora.Utils;
+
 namespace KwadriGameCore;
 
 /// <summary>The block game's stored JSON, in which points have the members "x" and "y".</summary>

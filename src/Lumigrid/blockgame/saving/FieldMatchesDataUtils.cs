@@ -1,3 +1,7 @@
+using KwadriGameCore;
+using KwadriGameCore.Field;
+using Velmora.Utils;
+
 namespace Utils;
 
 /// <summary>The file of a mode's last placement, from which a continued game takes its streak.</summary>

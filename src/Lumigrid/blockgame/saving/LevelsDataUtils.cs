@@ -1,3 +1,6 @@
+using KwadriGameCore;
+using KwadriGameCore.Levels;
+
 namespace Utils;
 
 public static class LevelsDataUtils

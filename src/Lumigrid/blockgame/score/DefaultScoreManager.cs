@@ -1,3 +1,5 @@
+using Velmora.DataManagement;
+
 namespace KwadriGameCore;
 
 /// <summary>The running score and the best one, both read from and written to the store at each use.</summary>

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace ProjectUI;
 
 /// <summary>A figure that rolls up to each new value.</summary>

@@ -1,3 +1,7 @@
+using System.Globalization;
+using KwadriGameCore;
+using Velmora.Utils;
+
 namespace ProjectUI;
 
 /// <summary>The score over the board with the best one under it, or a single crowned figure once the best is beaten.</summary>

@@ -1,3 +1,5 @@
+using KwadriGameCore;
+
 namespace ProjectUI;
 
 /// <summary>Passes the run's score on to whichever score display exists.</summary>

@@ -1,3 +1,7 @@
+using KwadriGameCore;
+using ProjectUI;
+using Velmora.Utils;
+
 namespace Lumigrid;
 
 /// <summary>The block game's screen: the score, the board and the tray, under the two windows of its end.</summary>

@@ -1,3 +1,5 @@
+using Velmora.Utils;
+
 namespace KwadriGameCore;
 
 public sealed partial class KwadrinoGameManager

@@ -1,3 +1,11 @@
+using Controllers.Feature.Kwadrino.PreGameOverWindow;
+using KwadriGameCore.Elements;
+using KwadriGameCore.Elements.Cell;
+using KwadriGameCore.Field;
+using Kwadrino.Temp.DI;
+using ProjectUI;
+using Quiltor;
+
 namespace KwadriGameCore;
 
 /// <summary>Starts or continues a block game, and saves it after every placement.</summary>

@@ -1,3 +1,7 @@
+using KwadriGameCore;
+using Kwadrino.Temp.DI;
+using Menu;
+
 namespace Lumigrid;
 
 /// <summary>The block game's start screen, which stands in for the main menu while that game is the active one.</summary>

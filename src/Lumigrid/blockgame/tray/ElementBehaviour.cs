@@ -1,3 +1,6 @@
+using KwadriGameCore.Elements.Cell;
+using KwadriGameCore.Field;
+
 namespace KwadriGameCore.Elements;
 
 /// <summary>A slot of the tray and the piece in it.</summary>

@@ -1,3 +1,6 @@
+using KwadriGameCore.Elements.Cell;
+using Velmora.Pool;
+
 namespace KwadriGameCore.Elements;
 
 /// <summary>Builds a piece from cell views, and lays them out small for the tray or spread for the board.</summary>

@@ -1,3 +1,6 @@
+using KwadriGameCore.Elements.Cell;
+using KwadriGameCore.Field;
+
 namespace KwadriGameCore.Elements;
 
 /// <summary>The tray under the board. It is refilled only once every slot is empty.</summary>

@@ -1,3 +1,7 @@
+using KwadriGameCore.Elements.Cell;
+using KwadriGameCore.Field;
+using VZ;
+
 namespace KwadriGameCore;
 
 public sealed partial class KwadrinoTutorial

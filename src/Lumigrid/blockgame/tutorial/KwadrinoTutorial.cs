@@ -1,3 +1,11 @@
+using KwadriGameCore.Elements;
+using KwadriGameCore.Elements.Cell;
+using KwadriGameCore.Field;
+using Kwadrino.Temp.DI;
+using Quiltor;
+using Velmora.DataManagement;
+using Velmora.Utils;
+
 namespace KwadriGameCore;
 
 /// <summary>Three scripted drops that clear a row, a column and a box. Every tween ends with this component.</summary>

@@ -1,3 +1,6 @@
+using KwadriGameCore;
+using KwadriGameCore.Elements;
+
 namespace Lumigrid;
 
 public static class KwadrinoTutorialTemplate

@@ -1,3 +1,6 @@
+using KwadriGameCore.Elements;
+using Velmora.Ads.Lumi;
+
 namespace Lumigrid;
 
 /// <summary>Makes the board as large as the tray under it and the advertising banner allow.</summary>

@@ -1,3 +1,7 @@
+using KwadriGameCore.Elements;
+using KwadriGameCore.Elements.Cell;
+using KwadriGameCore.Field;
+
 namespace Lumigrid;
 
 /// <summary>The board, the tray and their cells, for the game, its tutorial and its last window.</summary>
@@ -24,7 +28,7 @@ public static class BlockBoardTemplate
         }.Containing(skin));
 
     /// <summary>The side of a slot's square, which the longest piece spans.</summary>
-    public static float SlotSide => Kit.Pt(MenuController.IsIPad ? 160 : 100);
+    public static float SlotSide => Kit.Pt(MenuController.IsIPad ? 132 : 100);
 
     public static FieldBehaviour Board()
     {

@@ -1,3 +1,6 @@
+using KwadriGameCore.Field;
+using Velmora.Utils;
+
 namespace Lumigrid;
 
 /// <summary>What floats over the block game's board.</summary>

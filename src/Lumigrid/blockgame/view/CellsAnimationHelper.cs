@@ -1,3 +1,6 @@
+using KwadriGameCore.Elements;
+using KwadriGameCore.Elements.Cell;
+
 namespace KwadriGameCore.Field;
 
 /// <summary>The board's tweens: the glint, the glide of a dropped piece and the clearing. They end with the owner.</summary>

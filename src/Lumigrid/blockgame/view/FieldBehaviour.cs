@@ -1,3 +1,6 @@
+using KwadriGameCore.Elements;
+using KwadriGameCore.Elements.Cell;
+
 namespace KwadriGameCore.Field;
 
 /// <summary>Shows a board: of the running game, of the tutorial, or in the game-over window.</summary>

@@ -1,3 +1,6 @@
+using KwadriGameCore.Elements.Cell;
+using Velmora.Pool;
+
 namespace KwadriGameCore.Field;
 
 /// <summary>Builds the board's two layers of cell views, and keeps its geometry in step with the layout.</summary>
