@@ -40,6 +40,14 @@ public sealed class BlockGameJourneys
     }
 
     [Fact]
+    public void StartingOverDuringTheTutorialBringsItBack()
+    {
+        using var game = TestGame.PastTutorial().OpenBlockGame();
+        MenuController.Instance.BackToStartScreenIfNeeded();
+        game.Settle().Tap("Skip").Tap("Play").See("Tray");
+    }
+
+    [Fact]
     public void AGameOutlastsARelaunchUntilANewOneIsStarted()
     {
         using var game = TestGame.PastTutorial().OpenBlockGame().Tap("Skip").Tap("Play");

@@ -46,7 +46,9 @@ public class EveryScreenTests
     [MemberData(nameof(Displays))]
     public void EveryScreenAndPopUpOpensWithWholeTextsInEveryLanguage(string display)
     {
-        using var game = TestGame.PastTutorial(new GameSetup { Display = MetricsOf(display) });
+        // Without this the block game's start screen reopens its tutorial each time that is closed.
+        using var game = TestGame.PastTutorial(
+            new GameSetup { Display = MetricsOf(display), Preferences = { ["kwadri_tutor_passed"] = "1" } });
         var menus = MenuController.Instance;
         var screens = ScreenSet.Shipped.Screens.Select(template => template.Name).Except(NeedTheirCaller).ToList();
         var rows = ScreenSet.Shipped.popUpsSetup.Select(row => row.Name).ToList();

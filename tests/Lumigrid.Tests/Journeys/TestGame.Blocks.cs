@@ -19,7 +19,7 @@ public sealed partial class TestGame
 
     /// <summary>From the start screen through the list of games.</summary>
     public TestGame OpenBlockGame() =>
-        this.Tap(Sees("Tab games") ? "Tab games" : "games").Tap($"Game {VelCrossPromoScriptableConfig.KwadrinoScheme}");
+        this.Tap("Tab games").Tap($"Game {VelCrossPromoScriptableConfig.KwadrinoScheme}");
 
     /// <summary>Picks up the piece of a slot and holds it with its top left cell over a cell of the board.</summary>
     /// <returns>Where the pointer is.</returns>

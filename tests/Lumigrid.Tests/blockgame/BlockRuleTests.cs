@@ -38,7 +38,8 @@ public sealed class BlockRuleTests
         File.WriteAllText(Path.Combine(app.DataFolder, "DefaultLastFieldMatches.json"), "{\"Matches\":");
         Assert.Equal(18, Play(clearing, isContinued: true));
 
-        static int Play(LevelSettings level, bool isContinued) => Matcher(level, isContinued).FindMatches(false, [new(0, 0)]).Score;
+        static int Play(LevelSettings level, bool isContinued) =>
+            Matcher(level, isContinued).FindMatches(isChecking: false, [new(0, 0)]).Score;
     }
 
     [Fact]

@@ -32,5 +32,6 @@ public sealed class GameWindowCurrentScore : Component
         ScoreText.Text = "";
     }
 
-    private void Show(int score) => (_currentVisibleScore, ScoreText.Text) = (score, score.ToString(CultureInfo.InvariantCulture));
+    private void Show(int score) =>
+        (_currentVisibleScore, ScoreText.Text) = (score, score.ToString(CultureInfo.InvariantCulture));
 }

@@ -33,13 +33,15 @@ public static class BlockGameTemplate
         return screen;
     }
 
-    public static Button SettingsButton(MenuScreen screen) => Kit.IconButton("settings", () => screen.OpenMenu("SettingsKwadrino"));
+    public static Button SettingsButton(MenuScreen screen) =>
+        Kit.IconButton("settings", () => screen.OpenMenu("SettingsKwadrino"));
 
     // The large figure stands in the middle of the top bar, and the small line in the strip under it.
     private static GameWindowView Scores()
     {
         var (crown, record) = (Kit.Picture("blockgame/crown", Space.Huge), Counter(Palette.Coin));
-        var (small, cheer) = (Kit.Number().Colored(Palette.Muted), Kit.Title("kwadrino_new_best").Colored(Palette.Coral).OneLine());
+        var small = Kit.Number().Colored(Palette.Muted);
+        var cheer = Kit.Title("kwadrino_new_best").Colored(Palette.Coral).OneLine();
         var view = new GameWindowView
         {
             CurrentScoresValueText = InTopBar(Counter(Palette.Ink).Named("Score")),

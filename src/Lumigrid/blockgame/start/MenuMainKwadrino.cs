@@ -18,6 +18,8 @@ public sealed class MenuMainKwadrino : MenuScreen
     public required Button getGameButton;
     public required CanvasGroup bannerCanvasGroup;
 
+    private bool _isOpen;
+
     private static ExtendedGameConditionController Conditions => KwadrinoContext.GetInstance<ExtendedGameConditionController>();
     private static IPromoController Promotion => GameData.Instance.VelGamesCrossPromoController;
 
@@ -26,12 +28,17 @@ public sealed class MenuMainKwadrino : MenuScreen
         base.OnActivate();
         SlideBannerIn();
         ConfigureButtons();
-        if (!KwadrinoTutorial.IsPassed)
+
+        // While the whole stack is being closed, reopening the tutorial would keep it from ever emptying.
+        var isClosing = _isOpen && MenuController.Instance.ParamToOpenScreen == "Closing";
+        if (!KwadrinoTutorial.IsPassed && !isClosing)
         {
             // At once: this screen is itself still opening, so there is nothing to slide over.
             MenuController.Instance.OpenMenu(BlockGameSetup.TutorialScreen, immediately: true);
         }
     }
+
+    public override void OnOpen() => _isOpen = true;
 
     public override void OnBackButton() => GameLoader.QuitGame();
 

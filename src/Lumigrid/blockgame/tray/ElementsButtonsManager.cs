@@ -24,7 +24,8 @@ public sealed class ElementsButtonsManager : Component
         GameModeCollection.Value gameMode,
         bool isContinueGame)
     {
-        _game = new Game(fieldController, elementsGenerationManager, levelSettings, gameMode == GameModeCollection.Value.Tutorial);
+        var isTutorial = gameMode == GameModeCollection.Value.Tutorial;
+        _game = new Game(fieldController, elementsGenerationManager, levelSettings, isTutorial);
         foreach (var slot in Buttons)
         {
             slot.Init(fieldController, this, cellTemplate);

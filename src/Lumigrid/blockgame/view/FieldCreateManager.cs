@@ -19,7 +19,8 @@ public sealed class FieldCreateManager : Component
     private FieldSettings? _fieldSettings;
 
     /// <returns>The main layer, by column and row.</returns>
-    public FieldCellBehaviour[,] CreateField(FieldSettings settings, CellSettings[,] field, ITemplate<FieldCellBehaviour> template)
+    public FieldCellBehaviour[,] CreateField(
+        FieldSettings settings, CellSettings[,] field, ITemplate<FieldCellBehaviour> template)
     {
         var pool = _cellsPool ??= new PoolManager<FieldCellBehaviour>(template);
         pool.ReturnAllToPool();
