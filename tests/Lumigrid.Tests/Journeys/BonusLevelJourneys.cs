@@ -34,17 +34,17 @@ public class BonusLevelJourneys
 
         game.AwaitReveal().Tap("Not really").ContinueFromWin();
 
-        game.See("Level 6");
+        game.See("Level 6").Back().Tap("Tab collection").Settle();
+        Assert.Equal(5, Scene.FindAll<Data.DataListCell>().Count());
     }
 
     [Fact]
     public void ARestartedBonusLevelDoesNotAsk()
     {
         using var game = AtBonusLevel();
-        MenuController.Instance.ParamToOpenScreen = "Restart";
-        game.Board.Controller.OnActivate();
+        game.Board.MakeMistakes(3);
 
-        game.Settle().Board.Solve();
+        game.Tap("Restart").Settle().See("Bonus level").Board.Solve();
 
         Assert.False(game.AwaitWinButtons().Sees(Question));
         Assert.False(Model.BonusLevelController.CanPlayBonusLevel);
@@ -64,7 +64,7 @@ public class BonusLevelJourneys
     {
         var setup =
             new GameSetup { DeviceJson = $$"""{ "config": { "enable_bonus_level": {{bonusLevel}}, "tnts_request": 0 } }""" };
-        var game = TestGame.PastTutorial(setup).OpenGame(GameData.Difficulty.one_line);
+        var game = TestGame.PastTutorial(setup).Tap("Play level 1").Settle();
         for (var level = 1; level < 5; level++)
         {
             game.Board.Solve();

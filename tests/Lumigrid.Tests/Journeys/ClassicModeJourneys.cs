@@ -1,11 +1,8 @@
-using static Lumigrid.GameData;
-
 namespace Lumigrid.Tests;
 
 public sealed class ClassicModeJourneys : IDisposable
 {
-    private readonly TestGame game = TestGame.PastTutorial(new GameSetup { Tracked = { ["classicmode"] = 1 } })
-        .OpenGame(Difficulty.medium);
+    private readonly TestGame game = TestGame.PastTutorial().ChooseGame("Medium", classic: true);
 
     private TestBoard Board => game.Board;
 

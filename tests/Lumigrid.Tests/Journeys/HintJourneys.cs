@@ -1,5 +1,4 @@
 using Quiltor;
-using static Lumigrid.GameData;
 
 namespace Lumigrid.Tests;
 
@@ -8,7 +7,7 @@ public sealed class HintJourneys
     [Fact]
     public void HintsInStockGoFirstThenCoinsThenTheBank()
     {
-        using var game = TestGame.PastTutorial().OpenGame(Difficulty.medium);
+        using var game = TestGame.PastTutorial().ChooseGame("Medium");
         var (board, price) = (game.Board, game.Board.Controller.HintPrice);
         var (solid, empty) = (board.FirstSolidCell, board.FirstEmptyCell);
         (GameData.Instance.BonusHints, GameData.Instance.CoinsAmount) = (2, price + 1);
@@ -31,7 +30,7 @@ public sealed class HintJourneys
     [Fact]
     public void TheModeSwitchLeavesHintModeForTheSideThatWasClicked()
     {
-        using var game = TestGame.PastTutorial().OpenGame(Difficulty.medium);
+        using var game = TestGame.PastTutorial().ChooseGame("Medium");
         var controller = game.Board.Controller;
 
         game.Tap("Hint").Tap("Fill mode");
@@ -42,10 +41,38 @@ public sealed class HintJourneys
     }
 
     [Fact]
+    public void PickingAColourPutsThePriceAway()
+    {
+        using var game = TestGame.PastTutorial().SkipLessons().ChooseGame("Multicolour");
+        game.Board.Controller.HintBalance = 0;
+
+        game.Tap("Hint").See("Coins").Tap(game.Board.Controller.Controls.Palette.Toggles[1].Node).Settle();
+
+        Assert.False(game.See("+").Sees("Coins"));
+    }
+
+    [Fact]
+    public void UnlimitedHintsCostNothingUntilTheirTimeIsUp()
+    {
+        using var game = TestGame.PastTutorial();
+        GameData.Instance.UnlimitedHintsEnd = GameData.GameTime.AddMinutes(10);
+        var board = game.ChooseGame("Medium").Tap("Hint").Board;
+
+        board.SolidCells[..4].ForEach(cell => board.Click(cell));
+        game.Screenshot("game-unlimited-hints");
+        Assert.Equal((4, 3), (board.FilledCount, board.Record.hintBalance));
+        Assert.False(board.Controller.Controls.Hint.Badge.Node.IsActive);
+
+        game.Skip(TimeSpan.FromMinutes(11));
+        game.Frames(2);
+        Assert.True(board.Controller.Controls.Hint.Badge.Node.IsActive);
+    }
+
+    [Fact]
     public void WithoutCoinsAVideoGivesAHint()
     {
         var setup = new GameSetup { DeviceJson = """{ "groups": { "ab_inapps_new": "" } }""" };
-        using var game = TestGame.PastTutorial(setup).OpenGame(Difficulty.medium);
+        using var game = TestGame.PastTutorial(setup).ChooseGame("Medium");
         var board = game.Board;
         game.Tap("Hint");
         board.Click(board.FirstSolidCell).Click(board.FirstSolidCell).Click(board.FirstSolidCell).Select(fill: true);

@@ -1,5 +1,4 @@
 using Quiltor;
-using static Lumigrid.GameData;
 
 namespace Lumigrid.Tests;
 
@@ -10,10 +9,10 @@ public sealed class LargeBoardJourneys
     [Fact]
     public void OnlyTheFirstLargeBoardTeachesZoom()
     {
-        using var game = TestGame.PastTutorial().OpenGame(Difficulty.hard);
-        Assert.IsType<MenuCursorTutu>(MenuController.Instance.CurrentScreen);
+        using var game = TestGame.PastTutorial().ChooseGame("Hard");
+        game.See("Zooming in").Tap("Next").Tap("Next").Tap("Got it");
 
-        game.Relaunch().OpenGame(Difficulty.hard).Settle();
+        game.Relaunch().Tap("New Game").Tap("Hard").Advance(2);
 
         Assert.IsType<MenuGame>(MenuController.Instance.CurrentScreen);
     }
@@ -121,8 +120,8 @@ public sealed class LargeBoardJourneys
 
     // In classic mode any cell can be filled.
     private static TestGame ClassicGame(string? deviceJson = null) =>
-        TestGame.PastTutorial(new GameSetup { DeviceJson = deviceJson, Tracked = { ["classicmode"] = 1, ["autocrosses"] = 1 } })
-            .SkipLessons().OpenGame(Difficulty.hard);
+        TestGame.PastTutorial(new GameSetup { DeviceJson = deviceJson, Tracked = { ["autocrosses"] = 1 } })
+            .SkipLessons().ChooseGame("Hard", classic: true);
 
     private static ZoomController ZoomOf(TestGame game) => Assert.IsType<ZoomController>(game.Board.Controller.ZoomController);
 

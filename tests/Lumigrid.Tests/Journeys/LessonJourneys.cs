@@ -37,9 +37,7 @@ public class LessonJourneys
     {
         using var game = TestGame.PastTutorial();
         GameData.Instance.ToggleAllowDifficulties(true);
-        var lesson = MenuController.Instance.OpenGetMenu<MenuCursorTutu>("Cursor Info Settings")!;
-        lesson.Init(MenuCursorTutu.TutorialType.Zoom, popup: false, null);
-        lesson.Init(MenuCursorTutu.TutorialType.Multicolor, popup: false, null);
+        game.Tap("settings").Tap("How to play").Tap("Colour puzzles");
 
         game.Settle().See("Colour puzzles").Tap("Next").Screenshot("lesson-page").Tap("Next").Tap("Got it").Settle();
         Assert.Equal(("Game", true), (Top, GameData.Instance.IsMulticolorBasic));
@@ -48,5 +46,18 @@ public class LessonJourneys
         game.AwaitWinButtons().Advance(2);
         game.Screenshot("win-practice").Tap("Win practice").Tap("Keep playing").Settle();
         Assert.Equal(("Game", 5, 0), (Top, game.Board.Grid.size.X, game.Board.FilledCount));
+    }
+
+    [Fact]
+    public void ThePracticeTakesThePlaceOfAPuzzleInProgressWhichStaysSaved()
+    {
+        using var game = TestGame.PastTutorial().Tap("Play level 1");
+        game.Board.Solve(leave: 5);
+        var saved = game.Board.State;
+
+        game.Tap("settings").Tap("How to play").Tap("Colour puzzles").Tap("Next").Tap("Next").Tap("Got it").Advance(2);
+
+        Assert.True(game.Board.Controller.IsMulticolor && GameData.Instance.IsMulticolorBasic);
+        Assert.Equal(saved, game.Back().Tap("Continue").Settle().Board.State);
     }
 }

@@ -38,7 +38,7 @@ public sealed class PuzzleJourneys
     [InlineData(false)]
     public void ASolvedLineCrossesItsRestUnlessThatIsSwitchedOff(bool autoCrosses)
     {
-        using var game = TestGame.PastTutorial().OpenGame(Difficulty.medium);
+        using var game = TestGame.PastTutorial().ChooseGame("Medium");
         GameData.Instance.IsAutoCrosses = autoCrosses;
         var (board, row) = (game.Board, game.Board.Grid.GetRow(0));
 
@@ -124,15 +124,15 @@ public sealed class PuzzleJourneys
     [Fact]
     public void AWrongColourCostsAHeartAndColoursSurviveARelaunch()
     {
-        using var game = TestGame.PastTutorial().SkipLessons().OpenGame(Difficulty.multicolor);
-        var board = game.Board;
+        using var game = TestGame.PastTutorial().ChooseGame("Multicolour");
+        var board = game.Tap("Next").Tap("Next").Tap("Got it").Board;
         var first = board.FirstSolidCell;
         var other = board.SolidCells.Find(cell => board[cell].CellColor != board[first].CellColor);
 
         board.Fill(first).Click(other).Pick(board[other].CellColor);
         Assert.Contains(game.Events, sent => sent.Name == "g_gamescreen_miscolor_2sec");
         game.Advance(1.5);
-        game.Relaunch().ContinueGame();
+        game.Relaunch().Tap("Continue").Advance(1);
 
         Assert.Equal((2, 2), (board.Lives, board.FilledCount));
         Assert.All([first, other], cell => Assert.Equal(board[cell].CellColor, board[cell].image.Color));
@@ -143,9 +143,8 @@ public sealed class PuzzleJourneys
     public void LeavingAChangedReplayAsksFirst()
     {
         using var game = TestGame.PastTutorial();
-        (GameData.Instance.CurrentDifficulty, GameData.Instance.IsMyCollectionGame) = (Difficulty.medium, true);
-        MenuController.Instance.ParamToOpenScreen = "My Collection";
-        MenuController.Instance.OpenMenu("Game");
+        game.Tap("Play level 1").Board.Solve();
+        game.LeaveWinForMenu().ReplayOnlyPicture();
         game.Board.Fill(game.Board.FirstSolidCell);
 
         game.Tap("back").Screenshot("game-lost-progress").Tap("Keep playing");

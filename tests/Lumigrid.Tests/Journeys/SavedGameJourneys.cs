@@ -1,12 +1,11 @@
 using Newtonsoft.Json.Linq;
 using Quiltor;
-using static Lumigrid.GameData;
 
 namespace Lumigrid.Tests;
 
 public sealed class SavedGameJourneys : IDisposable
 {
-    private readonly TestGame game = TestGame.PastTutorial().OpenGame(Difficulty.medium);
+    private readonly TestGame game = TestGame.PastTutorial().ChooseGame("Medium");
 
     private TestBoard Board => game.Board;
 
@@ -70,7 +69,7 @@ public sealed class SavedGameJourneys : IDisposable
     {
         Board.Solve(leave: 1).Cross(Board.FirstSolidCell);
 
-        game.Relaunch().ContinueGame();
+        game.Relaunch().Tap("Continue").Advance(1);
 
         Assert.True(Board.Controller.IsFinished);
         Assert.Equal((2, 1), (Board.Lives, GameData.Instance.Progress));

@@ -20,12 +20,28 @@ public sealed partial class TestGame
         return ShowGame("New Content Game");
     }
 
+    /// <summary>As a player does it from the start screen: allows the difficulties in the settings, and picks one.</summary>
+    public TestGame ChooseGame(string difficulty, bool classic = false)
+    {
+        this.Tap("settings").Tap("Settings").Tap("Game mode").Tap("Choose the difficulty").Tap(classic ? "Classic" : "Standard");
+        this.Tap("close").Tap("New Game").Tap(difficulty).Advance(1.5);
+        return this;
+    }
+
     /// <summary>Goes on with the game that was saved last, without going through the menus.</summary>
     public TestGame ContinueGame()
     {
         App.MakeCurrent();
         GameData.Instance.CurrentDifficulty = GameData.Instance.GameToContinue;
         return ShowGame(null);
+    }
+
+    /// <summary>From the start screen, through a collection of one picture.</summary>
+    public TestGame ReplayOnlyPicture()
+    {
+        this.Tap("Tab collection").Settle().Tap(Scene.FindAll<Data.DataListCell>().Single().Node);
+        this.Tap("action_bar_restart").Advance(2);
+        return this;
     }
 
     /// <summary>Keeps the zoom, cursor and multicolour lessons from opening over the board.</summary>

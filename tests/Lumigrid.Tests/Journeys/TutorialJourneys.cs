@@ -29,6 +29,7 @@ public class TutorialJourneys
         game.Tap(VZ.LocalizationManager.GetTranslation("one_line_tap_to_continue")).Screenshot($"tutorial-{locale}-15");
         game.Tap("Win continue").Advance(1);
         Assert.Equal(("Game", 0, false), (Top, Model.Progress, Model.HasTutorial));
+        Assert.Equal(["Main Menu", "Game"], MenuController.Instance.Stack.Select(screen => screen.Name));
         Assert.Equal(13, game.Events.Count(sent => sent.Name == "g_tutorial"));
         Assert.Single(game.Events, sent => sent.Name == "g_tutorial_completed");
 
@@ -53,8 +54,7 @@ public class TutorialJourneys
     {
         using var game = TestGame.PastTutorial();
         Model.ToggleAllowDifficulties(true);
-        Model.HasTutorial = true;
-        MenuController.Instance.OpenMenu("Tutorial");
+        game.Tap("settings").Tap("How to play").Tap("The basics");
 
         game.PlayTutorial().AwaitWinButtons().Tap("Finish tutorial").Settle().Screenshot("tutorial-message").Tap("Got it");
 
@@ -75,16 +75,16 @@ public class TutorialJourneys
     }
 
     [Fact]
-    public void AGameGoesOnAfterTheTutorialWasOpenedOverIt()
+    public void AReplayFromADailyPuzzleSavesThatAndIsNoDailyWin()
     {
-        using var game = TestGame.PastTutorial().OpenGame();
-        var puzzle = game.Board.Controller;
-        Model.HasTutorial = true;
-        MenuController.Instance.OpenMenu("Tutorial");
+        using var game = TestGame.PastTutorial().SkipLessons().Tap("Daily Challenge");
+        var board = game.Board.Solve(leave: 20).State;
 
-        game.Tap("Skip");
+        game.Tap("settings").Tap("How to play").Tap("The basics").PlayTutorial();
+        game.AwaitWinButtons().Tap("Let’s go").See("Level completed!").Tap("Win video").WatchVideo().Advance(4);
 
-        Assert.Same(puzzle, GameController.Current);
+        game.See("Level 1").Back().Tap("Resume").Advance(1.5);
+        Assert.Equal(board, game.Board.State);
     }
 
     [Theory]

@@ -10,7 +10,7 @@ public class WinJourneys
     [Fact]
     public void AWinShowsThePictureAndItsCoinsAndLeadsToTheNext()
     {
-        using var game = TestGame.PastTutorial().OpenGame(GameData.Difficulty.one_line);
+        using var game = TestGame.PastTutorial().Tap("Play level 1").Settle();
         var (coins, solved) = (Model.CoinsAmount, game.Board.Controller.Picture!);
         var title = VZ.LocalizationManager.GetTranslationForContent(solved.Id);
 
@@ -30,6 +30,9 @@ public class WinJourneys
         Assert.Equal("Game", Top);
         Assert.NotEqual(solved.Id, game.Board.Controller.Picture!.Id);
         Assert.False(solved.texFrom!.IsAlive);
+
+        game.Back().ReplayOnlyPicture();
+        Assert.Equal(solved.Id, game.Board.Controller.Picture!.Id);
     }
 
     [Theory]
@@ -80,6 +83,43 @@ public class WinJourneys
 
         Assert.Equal(first, game.Settle().WinScreen.Picture.Node.WorldRect);
         Assert.Empty(game.BrokenTexts());
+    }
+
+    [Fact]
+    public void TurningATabletDuringTheRevealKeepsThePictureOverTheBoard()
+    {
+        using var game = TestGame.PastTutorial(new() { Display = DisplayMetrics.Tablet }).OpenGame();
+        game.Board.Solve();
+        game.Advance(0.3);
+
+        game.Turn();
+        game.Frames(3);
+
+        var (picture, board) = (game.WinScreen.Picture.Node.WorldRect, game.Board.Controller.Board.Relay.Node.WorldRect);
+        Assert.Equal(0, Vector2.Distance(new(picture.Y, picture.Width), new(board.Y, board.Width)), 1.0);
+    }
+
+    [Fact]
+    public void AnAdvertAfterTheRevealHoldsTheButtonsBackUntilItCloses()
+    {
+        using var game = TestGame.PastTutorial().OpenGame();
+        game.Board.Solve();
+
+        game.AllowInterstitial().AwaitReveal().Advance(2);
+        Assert.False(game.WinScreen.IsAnimationComplete);
+
+        game.DismissInterstitial().ContinueFromWin().See("Medium");
+    }
+
+    [Fact]
+    public void AfterAVideoCancellingTheChoiceLeavesTheButtonsWorking()
+    {
+        using var game = TestGame.PastTutorial().OpenGame();
+        game.Board.Solve();
+
+        game.AwaitWinButtons().Tap("Win video").WatchVideo().Tap("Cancel").Tap("Win menu").Advance(3);
+
+        Assert.Equal("Main Menu", Top);
     }
 
     [Fact]

@@ -20,6 +20,7 @@ public partial class GameController
             field = value;
             Controls.ShowMode(IsMarkMode, isHintMode: value);
             RefreshPenIndicator();
+            CheckEnvironmentStateForHint();
         }
     }
 
@@ -60,7 +61,6 @@ public partial class GameController
         else if (Feature.InApps.Enabled())
         {
             IsHintMode = !IsHintMode;
-            CheckEnvironmentStateForHint();
             if (!IsHintMode)
             {
                 Report("gamescreen_hint_ad_spent_premium_cancel");

@@ -36,8 +36,6 @@ public partial class GameController
         {
             Report("gamescreen_hint_ad_spent_premium_cancel");
         }
-
-        CheckEnvironmentStateForHint();
     }
 
     public void SetDrawMode(bool mode)

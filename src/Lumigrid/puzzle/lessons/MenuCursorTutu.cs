@@ -66,6 +66,7 @@ public sealed partial class MenuCursorTutu : MenuPoPup
 
         if (IsMulticolorHowTo && Feature.MulticolorPractice.Enabled())
         {
+            LeavePuzzleUnderSettings();
             game.HasMulticolorBasic = true;
             (game.IsMulticolorBasic, game.CurrentDifficulty) = (true, GameData.Difficulty.multicolor);
             MenuController.Instance.StartNewGame();
@@ -96,6 +97,16 @@ public sealed partial class MenuCursorTutu : MenuPoPup
         return IsDelaySkipped ? 0
             : AppearAnimation == ScreenAnimation.PopUp ? base.AnimateDisappear()
             : GetAnimationTime(AnimationSlideOut(animFader, Vector2.UnitX, MenuController.Instance.ScreenBelowAnimation?.panel));
+    }
+
+    // A puzzle left open would go on in the practice's place, and be saved and counted as one of its pictures.
+    private static void LeavePuzzleUnderSettings()
+    {
+        if (MenuController.Instance.IsScreenOpened(PuzzleSetup.GameScreen))
+        {
+            MenuController.Instance.CloseScreensUnderCurrent(ScreenName.MainMenu);
+            GameController.ResetGameType();
+        }
     }
 
     private void Report(string moment, object? link)

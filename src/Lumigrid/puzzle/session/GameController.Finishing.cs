@@ -35,10 +35,10 @@ public partial class GameController
         AdvanceProgress(record);
         Board.Cursor.HideCounter();
         grid.SetHighlightedCell(CrossGrid.NoCell);
+        Game.BonusLevelController.TrackLevelFinished();
 
         // The board's window keeps its place and size while the zoom goes out.
-        Game.BonusLevelController.TrackLevelFinished();
-        Screens.OpenGetMenu<MenuGameFinished>("Win Screen")?.SetupWinScreen(picture, isTutor: false, Board.Relay);
+        Screens.OpenGetMenu<MenuGameFinished>(MenuGameFinished.ScreenKey)?.SetupWinScreen(picture, isTutor: false, Board.Relay);
         Game.BonusLevelController.TryFinishBonusLevel();
         Tournaments.SaveGameResult(record.collectedStarsCount);
     }

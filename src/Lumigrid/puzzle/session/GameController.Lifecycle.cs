@@ -4,9 +4,6 @@ public partial class GameController
 {
     private int _gameplayBlockerLevels;
 
-    /// <summary>The game from whose settings this tutorial was opened, which goes on afterwards.</summary>
-    private GameController? _coveredGame;
-
     /// <summary>The playing time at which the timer was paused.</summary>
     private float? _durationBeforeInactive;
 
@@ -47,7 +44,6 @@ public partial class GameController
 
     protected override void OnCreate()
     {
-        _coveredGame = IsTutorial ? Current : null;
         Live.Value = grid.controller = this;
         grid.onCellUpdated.Add(OnCellUpdated);
         grid.onCellMistake.Add(OnMistake);
@@ -107,7 +103,9 @@ public partial class GameController
 
         _heartAnimation?.Kill();
         _controlsAnimation?.Kill();
-        if (!_coveredGame.Exists())
+
+        // A closed screen is destroyed late, when the kind of game may already be that of the next puzzle.
+        if (Current == this || Current is not { IsTutorial: false })
         {
             ResetGameType();
         }
@@ -115,7 +113,7 @@ public partial class GameController
         GameLoader.OnAppFocus -= OnAppFocusCallback;
         ZoomController.OnZoomValueChange -= OnZoomChanged;
         BonusHearts?.OnUnlimFinished -= OnUnlimitedLivesFinished;
-        Live.Value = Current != this ? Current : _coveredGame.Exists() ? _coveredGame : null;
+        Live.Value = Current == this ? null : Current;
     }
 
     private void OnAppFocusCallback(bool hasFocus)

@@ -63,7 +63,6 @@ public partial class GameController
         UpdateCaption();
         SetupForHeartlessState();
         ShowLives();
-        CheckEnvironmentStateForHint();
         IsDisabledDrawing = IsResult = false;
         if (picture.Name != _lastPicturePlayed)
         {

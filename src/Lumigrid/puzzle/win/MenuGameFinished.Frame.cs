@@ -8,6 +8,7 @@ public sealed partial class MenuGameFinished
 {
     private bool _isControlsAppeared;
     private bool _animationComplete;
+    private Vector2 _displaySize = Display.Size;
 
     public GoalsBanner? GoalsBanner { get; init; }
     public HappyCounter? HappyCounter { get; init; }
@@ -27,12 +28,14 @@ public sealed partial class MenuGameFinished
 
     private void FollowNewSize()
     {
+        var isResized = _displaySize != Display.Size;
+        _displaySize = Display.Size;
         if (_animationComplete)
         {
             Picture.PlaceAt(FrameFinalRect());
             Buttons.Panel.AnchoredPosition = Vector2.Zero;
         }
-        else if (!_isControlsAppeared && _appearedFrom.Exists() && Picture.Node.AnchoredPosition.X == 0)
+        else if (isResized && !_isControlsAppeared && _appearedFrom.Exists())
         {
             Picture.PlaceAt(Picture.BoundsOf(_appearedFrom));
             Picture.Node.AnchoredPosition = Picture.Node.AnchoredPosition.WithX(0);

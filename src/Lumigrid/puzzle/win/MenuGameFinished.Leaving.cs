@@ -78,7 +78,7 @@ public sealed partial class MenuGameFinished
 
     private static void OfferDifficulties() => Screens.OpenGetMenu<MenuActionSheet>(MenuActionSheet.ScreenKey)?.Configure();
 
-    private static void ContinueToNextPicture()
+    private void ContinueToNextPicture()
     {
         Screens.ParamToOpenScreen = "New Content Game";
         if (HasChoiceOfDifficulty)
@@ -89,7 +89,21 @@ public sealed partial class MenuGameFinished
 
         Game.CurrentDifficulty = Game.AvailableDifficulties[0];
         Game.BonusLevelController.TryStartBonusLevel();
-        Screens.StartNewGame();
+        if (IsTutorScreen)
+        {
+            StartGameInPlaceOfTutorial();
+        }
+        else
+        {
+            Screens.StartNewGame();
+        }
+    }
+
+    // Left under the game, the tutorial and this screen would be where a secret level's Continue leads.
+    private static void StartGameInPlaceOfTutorial()
+    {
+        Screens.CloseScreensUnderCurrent(ScreenName.MainMenu);
+        Screens.OpenScreenAndCleanQueue(PuzzleSetup.GameScreen, ScreenName.MainMenu);
     }
 
     private static void FinishTutorial()
@@ -112,8 +126,7 @@ public sealed partial class MenuGameFinished
         {
             Marketing.Instance.FireAutoEvent("g_tutorial", "Continue Practice");
             Game.CurrentDifficulty = GameData.Difficulty.basic;
-            Screens.CloseScreensUnderCurrent(ScreenName.MainMenu);
-            Screens.StartNewGame();
+            StartGameInPlaceOfTutorial();
         }
         else if (Game.HasTutorial)
         {

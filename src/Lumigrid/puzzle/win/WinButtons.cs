@@ -14,7 +14,6 @@ public sealed class WinButtons
         Continue.Node.SetActive(next);
         Menu.Node.SetActive(menu);
         Practice.Node.SetActive(practice);
-        Menu.Node.Parent?.SetActive(menu || practice);
     }
 
     // Also made transparent, as it would show in the display's unsafe bottom edge.

@@ -8,9 +8,10 @@ public static partial class WinTemplate
         var video = Kit.PrimaryButton().Named("Win video").Paint(Color.White, Palette.Ink.WithAlpha(0.28f), Color.Clear);
         var practice = Kit.SecondaryButton("start_screen_learn_more").Named("Win practice").Grow(2);
         var menu = Kit.TextButton("win_screen_main", color: Color.White).Named("Win menu").Grow();
-        var column =
-            Kit.Column(Space.Small, present, video, next, Kit.Row(Space.Small, menu, practice).AtLeast(height: Sizes.Target))
-            .Named("Buttons");
+
+        // Without its buttons the last row is the margin under Continue.
+        var lastRow = Kit.Row(Space.Small, menu, practice).AtLeast(height: Space.Wide);
+        var column = Kit.Column(Space.Small, present, video, next, lastRow).Named("Buttons");
         return new WinButtons
         {
             Panel = column.Wide(Sizes.ButtonWidth).Fitted().At(Anchor.Bottom).Node,
