@@ -44,7 +44,7 @@ public sealed class HintJourneys
     public void PickingAColourPutsThePriceAway()
     {
         using var game = TestGame.PastTutorial().SkipLessons().ChooseGame("Multicolour");
-        game.Board.Controller.HintBalance = 0;
+        GameData.Instance.BonusHints = 0;
 
         game.Tap("Hint").See("Coins").Tap(game.Board.Controller.Controls.Palette.Toggles[1].Node).Settle();
 
@@ -60,7 +60,7 @@ public sealed class HintJourneys
 
         board.SolidCells[..4].ForEach(cell => board.Click(cell));
         game.Screenshot("game-unlimited-hints");
-        Assert.Equal((4, 3), (board.FilledCount, board.Record.hintBalance));
+        Assert.Equal((4, 3), (board.FilledCount, GameData.Instance.BonusHints));
         Assert.False(board.Controller.Controls.Hint.Badge.Node.IsActive);
 
         game.Skip(TimeSpan.FromMinutes(11));

@@ -49,15 +49,16 @@ public class LessonJourneys
     }
 
     [Fact]
-    public void ThePracticeTakesThePlaceOfAPuzzleInProgressWhichStaysSaved()
+    public void ThePracticeTakesThePlaceOfALevelInProgressAndLeavesTheLevelsTheirOwnSavedGame()
     {
         using var game = TestGame.PastTutorial().Tap("Play level 1");
         game.Board.Solve(leave: 5);
-        var saved = game.Board.State;
 
         game.Tap("settings").Tap("How to play").Tap("Colour puzzles").Tap("Next").Tap("Next").Tap("Got it").Advance(2);
-
         Assert.True(game.Board.Controller.IsMulticolor && GameData.Instance.IsMulticolorBasic);
-        Assert.Equal(saved, game.Back().Tap("Continue").Settle().Board.State);
+
+        game.Board.Solve();
+        var filled = game.ContinueFromWin().See("Level 1").Board.Solve(leave: 5).FilledCount;
+        Assert.Equal(filled, game.Relaunch().Tap("Continue").Settle().Board.FilledCount);
     }
 }

@@ -40,7 +40,7 @@ public sealed partial class TestGame
     public TestGame ReplayOnlyPicture()
     {
         this.Tap("Tab collection").Settle().Tap(Scene.FindAll<Data.DataListCell>().Single().Node);
-        this.Tap("action_bar_restart").Advance(2);
+        this.Tap(VZ.LocalizationManager.GetTranslation("action_bar_restart")).Advance(2);
         return this;
     }
 

@@ -78,7 +78,8 @@ public class TutorialJourneys
     public void AReplayFromADailyPuzzleSavesThatAndIsNoDailyWin()
     {
         using var game = TestGame.PastTutorial().SkipLessons().Tap("Daily Challenge");
-        var board = game.Board.Solve(leave: 20).State;
+        game.Board.Solve(leave: 20);
+        var board = game.Settle().Board.State;
 
         game.Tap("settings").Tap("How to play").Tap("The basics").PlayTutorial();
         game.AwaitWinButtons().Tap("Let’s go").See("Level completed!").Tap("Win video").WatchVideo().Advance(4);

@@ -87,7 +87,7 @@ public sealed partial class MenuGameFinished
             return;
         }
 
-        Game.CurrentDifficulty = Game.AvailableDifficulties[0];
+        (Game.CurrentDifficulty, Game.IsMulticolorBasic) = (Game.AvailableDifficulties[0], false);
         Game.BonusLevelController.TryStartBonusLevel();
         if (IsTutorScreen)
         {
