@@ -79,6 +79,22 @@ public sealed class GoalsJourneys
     }
 
     [Fact]
+    public void An_event_task_is_set_only_once_the_event_is_open_and_its_pictures_count()
+    {
+        using var game = TestGame.PastTutorial(new() { Start = new(2027, 3, 19, 12, 0, 0, TimeSpan.Zero) }).SkipLessons();
+        game.See("Coming soon");
+        Assert.True(Today.IsTaskAlt(1));
+
+        GoTo(game, 22).SeasonalEvent.TutorialShown = true;
+        game.Tap("Spring Bloom").Settle().Tap("Play").Advance(1);
+        game.Board.Solve();
+
+        game.AwaitWinButtons().Advance(2);
+        game.See("Today’s goals").Screenshot("goals-win-event");
+        Assert.Equal((1, 0), (Progress(tg_any_liveops_lvls), Progress(tg_regular_lvls)));
+    }
+
+    [Fact]
     public void Midnight_changes_the_goals_on_the_start_screen_and_a_new_time_zone_loses_nothing()
     {
         using var game = TestGame.PastTutorial();
