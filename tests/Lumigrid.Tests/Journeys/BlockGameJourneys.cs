@@ -40,6 +40,13 @@ public sealed class BlockGameJourneys
     }
 
     [Fact]
+    public void TheDemoOpensAgainAfterItWasLeftThroughATab()
+    {
+        using var game = TestGame.PastTutorial().OpenBlockGame().Tap("Skip").Tap("Our games").Tap("Tab collection");
+        game.Tap("Tab main").OpenBlockGame().Tap("Play").See("Tray");
+    }
+
+    [Fact]
     public void StartingOverDuringTheTutorialBringsItBack()
     {
         using var game = TestGame.PastTutorial().OpenBlockGame();

@@ -22,6 +22,9 @@ public sealed partial class VelCrossPromoScreen : MenuScreen
     {
         GameData.CustomGameplayModel = embeddedGame;
         var isStartScreenOpen = Screens.IsScreenOpened(ScreenName.MainMenu);
+
+        // The tabs can leave one game's start screen stacked under the other's.
+        Screens.CloseScreensUnderCurrent(ScreenName.MainMenu);
         if (isStartScreenOpen || Screens.IsScreenOpened(TemplateName))
         {
             Screens.CloseCurrentScreen();
