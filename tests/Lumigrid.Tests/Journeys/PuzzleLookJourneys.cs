@@ -30,6 +30,17 @@ public sealed class PuzzleLookJourneys
         Assert.Empty(game.BrokenTexts());
     }
 
+    [Fact]
+    public void TheLayoutFollowsEveryTurnOfATablet()
+    {
+        using var game = TestGame.PastTutorial(new GameSetup { Display = DisplayMetrics.Tablet }).OpenGame();
+        foreach (var scale in (float[])[0.6f, 1.1f, 0.6f])
+        {
+            game.Turn();
+            Assert.Equal(scale, game.Settle().Board.Controller.Controls.Node.Scale.X);
+        }
+    }
+
     [Theory]
     [InlineData(Difficulty.expert)]
     [InlineData(Difficulty.multicolor)]
