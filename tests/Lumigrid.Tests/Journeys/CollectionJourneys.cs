@@ -19,7 +19,7 @@ public sealed class CollectionJourneys
 
         game.Tap("Tab collection").Settle().Screenshot("collection");
         Assert.Equal(7, Cells.Count);
-        game.Tap(Cells[0].Node).Settle().Screenshot("collection-replay").Tap("Play again");
+        game.Tap(Cells[0].Node).Settle().Screenshot("collection-replay").Tap("Restart");
         game.WaitUntil(() => MenuController.Instance.IsScreenOpened("Game"));
         Assert.Equal(PictureData.GetIdFromName(newest), game.Settle().Board.Controller.Picture?.Id);
 

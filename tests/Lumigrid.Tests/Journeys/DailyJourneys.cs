@@ -83,12 +83,12 @@ public class DailyJourneys
             game.LastEvent("dc_calendar_play").ToString());
         game.Board.Solve(leave: 30);
         game.Back().Settle().Tap(game.Day(3).Node).Tap("Play").See("Continue").Settle().Screenshot("daily-sheet")
-            .Tap("Play again").Advance(2);
+            .Tap("Restart").Advance(2);
         Assert.Equal(0, game.Board.FilledCount);
 
-        game.Back().Settle().Tap(game.Day(9).Node).Tap("Play").See("Play again");
+        game.Back().Settle().Tap(game.Day(9).Node).Tap("Play").See("Restart");
         Assert.False(game.Sees("Continue"));
-        game.Tap("Play again").Advance(2);
+        game.Tap("Restart").Advance(2);
         game.Board.Solve(leave: 30);
         game.Back().Settle().See("1/31");
     }

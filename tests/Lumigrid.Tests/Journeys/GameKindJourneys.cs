@@ -6,7 +6,9 @@ namespace Lumigrid.Tests;
 /// <summary>What every picture outside the ordinary levels has in common.</summary>
 public sealed class GameKindJourneys
 {
-    public static TheoryData<string> Kinds => ["daily", "secret", "collection"];
+    private static readonly DateTimeOffset DuringSpringEvent = new(2027, 3, 25, 12, 0, 0, TimeSpan.Zero);
+
+    public static TheoryData<string> Kinds => ["daily", "event", "secret", "collection"];
 
     private static string? Top => MenuController.Instance.CurrentScreen?.Name;
 
@@ -48,6 +50,7 @@ public sealed class GameKindJourneys
 
     [Theory]
     [InlineData("daily", "DC Screen")]
+    [InlineData("event", "Event Screen")]
     [InlineData("collection", "Collection")]
     public void TheSecretLevelFollowsAnotherKindsWinAndLeadsBackToWhereThatBegan(string kind, string origin)
     {
@@ -74,11 +77,15 @@ public sealed class GameKindJourneys
 
     private static TestGame Playing(string kind)
     {
-        var game = TestGame.PastTutorial().SkipLessons();
+        var game = TestGame.PastTutorial(new() { Start = DuringSpringEvent }).SkipLessons();
         switch (kind)
         {
             case "daily":
                 game.OpenCalendar().Tap("Play");
+                break;
+            case "event":
+                game.SeasonalEvent.TutorialShown = true;
+                game.Tap("Spring Bloom").Settle().Tap("Play");
                 break;
             case "secret":
                 UnlockSecretLevel();

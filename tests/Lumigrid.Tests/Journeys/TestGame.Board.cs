@@ -39,8 +39,7 @@ public sealed partial class TestGame
     /// <summary>From the start screen, through a collection of one picture.</summary>
     public TestGame ReplayOnlyPicture()
     {
-        this.Tap("Tab collection").Settle().Tap(Scene.FindAll<Data.DataListCell>().Single().Node);
-        this.Tap(VZ.LocalizationManager.GetTranslation("action_bar_restart")).Advance(2);
+        this.Tap("Tab collection").Settle().Tap(Scene.FindAll<Data.DataListCell>().Single().Node).Tap("Restart").Advance(2);
         return this;
     }
 

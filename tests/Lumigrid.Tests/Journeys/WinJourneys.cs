@@ -66,6 +66,20 @@ public class WinJourneys
         Assert.Equal(("Game", GameData.Difficulty.medium, 0), (Top, Model.CurrentDifficulty, game.Board.FilledCount));
     }
 
+    [Fact]
+    public void ThePracticeLeadsFromPictureToPictureAndThenToTheDifficulties()
+    {
+        using var game = TestGame.PastTutorial().ChooseGame("Easy").Back().Tap("Practice").Settle();
+        Model.Progress = Model.DifficultyInfo().LevelsCount - 2;
+        game.Back().Tap("Practice").Settle().Board.Solve();
+
+        game.AwaitWinButtons().Advance(4);
+        game.Screenshot("win-basic").Tap("Win practice").Settle().Board.Solve();
+
+        game.ContinueFromWin().Tap("Easy").Advance(1);
+        Assert.Equal(("Game", 10), (Top, game.Board.Grid.size.X));
+    }
+
     [Theory]
     [InlineData("en-CA")]
     [InlineData("de")]

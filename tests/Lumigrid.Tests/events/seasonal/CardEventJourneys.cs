@@ -42,7 +42,7 @@ public class CardEventJourneys
 
         game.Tap("Cell 1x1").Tap("Play").Shot("sheet").Tap("Continue").Advance(1);
         Assert.Equal(filled, game.Board.FilledCount);
-        game.Back().Tap("Play").Tap("Play again").Advance(1);
+        game.Back().Tap("Play").Tap("Restart").Advance(1);
         Assert.Equal(0, game.Board.FilledCount);
     }
 

@@ -72,7 +72,7 @@ public class MapEventJourneys
         Assert.InRange(Shown.Levels[12].Node.Position.Y / Display.Height, 0.35f, 0.6f);
         game.Tap("Level 14");
         Assert.Equal("Map Screen", Screen);
-        game.Tap("Level 13").See("Play again");
+        game.Tap("Level 13").See("Restart");
     }
 
     [Fact]
