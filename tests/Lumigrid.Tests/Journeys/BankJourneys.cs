@@ -9,7 +9,7 @@ public class BankJourneys
     [Fact]
     public void Free_videos_pay_up_to_the_daily_limit_and_return_the_next_day()
     {
-        using var game = InBank(TestGame.PastTutorial(new() { DeviceJson = Balances.With("bank_free_limit", 2) }));
+        using var game = TestGame.PastTutorial(new() { DeviceJson = Balances.With("bank_free_limit", 2) }).OpenBank();
 
         game.Screenshot("bank").Tap("bank_free").CloseVideo();
         Assert.Equal((StartCoins, "error"), (Coins, game.LastEvent("g_coins_balance")["status"]));
@@ -17,19 +17,20 @@ public class BankJourneys
         game.Tap("bank_free").WatchVideo().See("+75").Screenshot("bank-reward").CollectPurchase();
         game.Tap("bank_free").WatchVideo().CollectPurchase().See("750");
         Assert.False(game.Sees("bank_free"));
-        Assert.False(InBank(game.Relaunch()).Sees("bank_free"));
+        Assert.False(game.Relaunch().OpenBank().Sees("bank_free"));
 
         game.SetDate(Clock.Today.AddDays(1));
-        InBank(game.Back()).Tap("bank_free").WatchVideo().CollectPurchase();
+        game.Back().OpenBank().Tap("bank_free").WatchVideo().CollectPurchase();
         Assert.Equal(StartCoins + 225, Coins);
     }
 
     [Fact]
     public void A_pack_that_removes_ads_pays_each_time_and_leaves_the_videos()
     {
-        using var game = InBank(TestGame.PastTutorial());
+        using var game = TestGame.PastTutorial();
+        Assert.Equal(["Interstitial ad", "Banner ad"], AdsOnOpeningAPicture(game));
 
-        game.Tap("bank_pack3").Screenshot("bank-store-sheet").Pay().See("No ads").Screenshot("bank-reward-no-ads");
+        game.OpenBank().Tap("bank_pack3").Screenshot("bank-store-sheet").Pay().See("No ads").Screenshot("bank-reward-no-ads");
         var counter = Scene.Find<MenuInAppPurchased>()!.coinsCounter;
         Assert.Equal(StartCoins, counter.Coins);
         game.Tap("Collect").Screenshot("bank-reward-flight");
@@ -40,9 +41,8 @@ public class BankJourneys
         game.Tap("bank_pack3").Pay().CollectPurchase();
         Assert.Equal((StartCoins + 15000, "bank_pack3"), (Coins, game.LastEvent("inapp_result")["pack_id"]));
 
-        InBank(game.Relaunch().AllowInterstitial());
-        Assert.False(MenuController.Instance.CurrentScreen!.ShowInterstitial("game_start"));
-        game.Tap("bank_free").WatchVideo().CollectPurchase();
+        Assert.Empty(AdsOnOpeningAPicture(game.Relaunch()));
+        game.OpenBank().Tap("bank_free").WatchVideo().CollectPurchase();
         Assert.Equal(StartCoins + 15075, Coins);
     }
 
@@ -53,7 +53,7 @@ public class BankJourneys
     [InlineData("""{"unpriced":["bank_pack3.ads"]}""", "")]
     public void A_purchase_that_does_not_go_through_changes_nothing_and_frees_the_screen(string billing, string taps)
     {
-        using var game = InBank(TestGame.PastTutorial(new() { DeviceJson = $$"""{"billing":{{billing}}}""" }));
+        using var game = TestGame.PastTutorial(new() { DeviceJson = $$"""{"billing":{{billing}}}""" }).OpenBank();
         if (billing.Contains("unpriced", StringComparison.Ordinal))
         {
             game.ExpectError("There is no Store's product");
@@ -71,7 +71,7 @@ public class BankJourneys
     [Fact]
     public void A_new_session_rebuilds_the_rows_from_the_new_balance()
     {
-        using var game = InBank(TestGame.PastTutorial());
+        using var game = TestGame.PastTutorial().OpenBank();
 
         game.WriteDeviceJson(Balances.With("bank_pack1_coins", 1234));
         game.LeaveFor(TimeSpan.FromMinutes(10));
@@ -80,9 +80,44 @@ public class BankJourneys
         Assert.Equal(7, Scene.FindAll<Menu.BankListItem>().Count());
     }
 
-    internal static TestGame InBank(TestGame game)
+    [Fact]
+    public void Restoring_purchases_frees_the_screen_and_keeps_the_ads_away()
     {
-        MenuController.Instance.OpenMenu(ShopScreens.Bank);
-        return game.Settle();
+        using var game = TestGame.PastTutorial();
+
+        game.Tap("settings").Tap("Remove ads").Pay().Tap("settings_restore_purchases").Tap("Done");
+
+        Assert.Empty(AdsOnOpeningAPicture(game.Relaunch()));
+        Assert.True(Marketing.Store.PlayerProfile.NoAds);
+        Assert.Equal("rm_ads", game.LastEvent("g_game_start")["nbo"]);
+    }
+
+    [Fact]
+    public void With_no_fill_the_free_coins_come_after_a_retry()
+    {
+        using var game = TestGame.PastTutorial(new() { DeviceJson = """{"ads":{"fill":false}}""" }).OpenBank();
+
+        game.Tap("bank_free").Tap("Rewarded cancel");
+        Assert.Equal(StartCoins, Coins);
+
+        game.Tap("bank_free").Screenshot("bank-no-fill").Tap("Try again").CollectPurchase().See($"{StartCoins + 75}");
+    }
+
+    private static List<string> AdsOnOpeningAPicture(TestGame game)
+    {
+        List<string> ads = [];
+        if (game.AllowInterstitial().Tap("Play level 1").Settle().Sees("Interstitial ad"))
+        {
+            ads.Add("Interstitial ad");
+            game.DismissInterstitial();
+        }
+
+        if (game.Sees("Banner ad"))
+        {
+            ads.Add("Banner ad");
+        }
+
+        game.Back();
+        return ads;
     }
 }

@@ -56,23 +56,27 @@ public class OutOfLivesJourneys
     [Fact]
     public void The_hints_pop_up_gives_a_hint_for_a_video_and_the_back_key_cancels_it()
     {
-        using var game = TestGame.PastTutorial(new() { DeviceJson = WithoutEconomy }).SkipLessons().OpenGame();
-        var hints = game.Board.Record.hintBalance;
+        using var game = TestGame.PastTutorial(new() { DeviceJson = WithoutEconomy }).SkipLessons().Tap("Play level 1").Settle();
+        var board = game.Tap("Hint").Board;
+        while (board.Controller.HintsTotal > 0)
+        {
+            board.Click(board.FirstSolidCell);
+        }
 
-        MenuController.Instance.OpenMenu(ShopScreens.NoHints);
-        game.Settle().Screenshot("no-hints").Back();
-        Assert.Equal(("Game", hints), (MenuController.Instance.CurrentScreen?.Name, game.Board.Record.hintBalance));
-
-        MenuController.Instance.OpenMenu(ShopScreens.NoHints);
+        board.Click(board.FirstSolidCell);
         game.Tap("Hint for a video").WatchVideo();
-        Assert.Equal((true, hints + 1), (game.Board.Controller.IsHintMode, game.Board.Record.hintBalance));
+        Assert.Equal((true, 1), (board.Controller.IsHintMode, board.Record.hintBalance));
+
+        board.Click(board.FirstSolidCell).Click(board.FirstSolidCell);
+        game.See("Out of hints").Settle().Screenshot("no-hints").Back();
+        Assert.Equal(("Game", false), (MenuController.Instance.CurrentScreen?.Name, board.Controller.IsHintMode));
         Assert.DoesNotContain(
             game.Events, sent => sent.Name is "g_getmorelives" or "g_outoflives_action_getlives" or "g_outoflives_action_restart");
     }
 
     private static TestGame OutOfLives(GameSetup setup)
     {
-        var game = TestGame.PastTutorial(setup).SkipLessons().OpenGame();
+        var game = TestGame.PastTutorial(setup).SkipLessons().Tap("Play level 1").Settle();
         game.Board.Fill(game.Board.FirstSolidCell).MakeMistakes(3);
         return game.See("Out of lives").Settle();
     }

@@ -4,36 +4,44 @@ namespace Lumigrid.Tests;
 
 public class StarterPackJourneys
 {
+    private const string Banner = "Starter pack banner";
+
     private static InAppController Offers => GameData.Instance.InAppController;
+
+    private static int Coins => GameData.Instance.CoinsAmount;
 
     [Fact]
     public void The_offer_pays_its_coins_and_hearts_and_closes()
     {
-        using var game = WithOfferDue();
-        Offers.OpenPopup(InAppPopupType.StarterPack);
-        game.Settle().Screenshot("starter-pack").Back();
-        Offers.OpenPopup(InAppPopupType.StarterPack);
+        using var game = AtTheFirstOffer().Screenshot("starter-pack").Back().Tap("Win menu");
+        var before = Coins;
 
-        game.Tap("Buy starter pack").Tap("Cancel");
+        game.Screenshot("starter-pack-banner").Tap(Banner).Tap("Buy starter pack").Tap("Cancel");
         game.Tap("Buy starter pack").Pay().See("+10").Screenshot("starter-pack-reward").CollectPurchase();
 
-        Assert.Equal((5600, 10), (GameData.Instance.CoinsAmount, GameData.Instance.BonusLives));
+        game.See($"{before + 5000}");
         Assert.Equal((StarterPackState.Purchased, false), (Offers.CurrentStarterPackState, Marketing.IsAdsRemoved));
-        Assert.False(MenuController.Instance.IsScreenOpened(ShopScreens.StarterPack));
+        Assert.False(game.Sees(Banner) || game.Sees("Offer mark") || game.Sees("Buy starter pack"));
         Assert.Equal(
-            ["first_view", "starter_pack"],
-            game.Events.Where(sent => sent.Name == "g_starter_pack").Select(sent => sent["type"]));
+            ["first_view winscreen", "starter_pack startscreen"],
+            game.Events.Where(sent => sent.Name == "g_starter_pack").Select(sent => $"{sent["type"]} {sent["placement"]}"));
         Assert.Equal(
             ["error", "success"],
             game.Events.Where(sent => sent["placement"] == "popup_starter_pack").Select(sent => sent["status"]));
+
+        game.Tap("Play level 2").Advance(1);
+        game.Board.MakeMistakes();
+        game.Settle().See("Bonus hearts").Screenshot("starter-pack-hearts");
+        Assert.Equal((3, 9), (game.Board.Lives, GameData.Instance.BonusLives));
     }
 
     [Fact]
     public void The_bank_sells_the_offer_too()
     {
-        using var game = BankJourneys.InBank(WithOfferDue());
+        using var game = AtTheFirstOffer().Back().Tap("Win menu").See("Offer mark").OpenBank();
+        var before = Coins;
 
-        game.Screenshot("bank-starter-pack").Tap("Timed offer").Pay().CollectPurchase().See("5600");
+        game.Screenshot("bank-starter-pack").Tap("Timed offer").Pay().CollectPurchase().See($"{before + 5000}");
 
         Assert.Equal("starter pack", game.LastEvent("g_coins_balance")["placement"]);
         Assert.False(game.Sees("Timed offer"));
@@ -42,25 +50,29 @@ public class StarterPackJourneys
     [Fact]
     public void The_offer_runs_to_its_last_chance_and_then_never_returns()
     {
-        using var game = BankJourneys.InBank(WithOfferDue()).See("Timed offer");
+        using var game = AtTheFirstOffer().Back().Tap("Win menu").OpenBank().See("Timed offer");
         game.Skip(TimeSpan.FromHours(48.01));
         Assert.False(game.Settle().Sees("Timed offer"));
 
-        game.Back();
-        Offers.StarterPackLastChance();
-        Offers.StarterPackLastChance();
-        game.See("Last chance!").Settle().Screenshot("starter-pack-last-chance").Tap("No, thanks");
+        game.Back().See("Last chance!").Settle().Screenshot("starter-pack-last-chance");
+        game.Relaunch().See("Last chance!").Tap("No, thanks").Advance(3);
+        Assert.False(game.Sees("Last chance!") || game.Sees(Banner) || game.Sees("Offer mark"));
 
-        Assert.False(MenuController.Instance.IsScreenOpened(ShopScreens.LastChance));
-        game.Relaunch();
+        game.Relaunch().Advance(3);
+        Assert.False(game.Sees("Last chance!"));
         Assert.Equal(StarterPackState.Expired, Offers.CurrentStarterPackState);
     }
 
-    private static TestGame WithOfferDue()
+    /// <summary>Wins the tenth picture and claims its gift.</summary>
+    private static TestGame AtTheFirstOffer()
     {
-        var game = TestGame.PastTutorial();
-        Marketing.Instance.LevelsFinished = 10;
-        Offers.OnLevelPassed();
-        return game;
+        var game = TestGame.PastTutorial(new()
+        {
+            DeviceJson = """{"config":{"tnts_request":0,"session_cross_promo_show_levels":"99"}}""",
+            Tracked = { ["levelfinished"] = 9 },
+        });
+        Assert.False(game.Sees(Banner));
+        game.Tap("Play level 1").Settle().Board.Solve();
+        return game.AwaitReveal().Tap("Claim").See("Buy starter pack").Settle();
     }
 }

@@ -2,6 +2,9 @@ namespace Lumigrid.Tests;
 
 public sealed partial class TestGame
 {
+    /// <summary>By the coin counter of the screen on top.</summary>
+    public TestGame OpenBank() => this.Tap("Coins").See("bank_pack1");
+
     /// <summary>Accepts the store's sheet, which is opening.</summary>
     public TestGame Pay() => this.See("Simulated purchase").Tap("Buy");
 

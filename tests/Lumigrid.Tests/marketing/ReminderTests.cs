@@ -72,6 +72,23 @@ public class ReminderTests
         }
     }
 
+    [Theory]
+    [InlineData(3, "reminder_daily_new_title", 0)]
+    [InlineData(4, "reminder_daily_solved_title", 4)]
+    [InlineData(15, "reminder_daily_solved_title", 15)]
+    [InlineData(20, "reminder_daily_left_title", 11)]
+    public void The_daily_reminder_counts_only_this_years_month(int solved, string title, int number)
+    {
+        using var game = TestGame.PastTutorial(new GameSetup { Start = new(2028, 3, 25, 12, 0, 0, TimeSpan.Zero) });
+        game.WithSolvedDays(Enumerable.Range(1, 20).Select(day => new DateTime(2027, 3, day)))
+            .WithSolvedDays(Enumerable.Range(1, solved).Select(day => new DateTime(2028, 3, day)));
+
+        game.LeaveFor(TimeSpan.FromSeconds(5));
+        game.Frames();
+
+        Assert.Equal(LocalizationManager.GetTranslation(title).Replace("{0}", $"{number}"), (string?)Pending(game, 24)["Title"]);
+    }
+
     private static NotificationSettings Set(OnNightTime rule, params float[] hours) => new()
     {
         Name = "sample",

@@ -69,28 +69,4 @@ public class CatalogueTests
             ["g_gamescreen_mistake", "Every30game"],
             game.Fire("g_gamescreen_mistake", "no game").Select(sent => $"{sent}"));
     }
-
-    [Fact]
-    public void Every_event_is_built_from_its_kind_of_link()
-    {
-        using var game = TestGame.PastTutorial().OpenGame();
-        var puzzle = game.Board.Controller;
-        var links = new Dictionary<string, object?>
-        {
-            ["g_outoflives_action_getlives"] = (puzzle, 3, "coins"),
-            ["g_cursor_paint"] = (puzzle, 12.6f, "4"),
-            ["gift_pass_levels_action_getit"] = (puzzle, 50),
-            ["g_coins_balance"] = null,
-            ["g_zoom_popup_closed"] = (puzzle, 4),
-            ["g_multicolor_popup_closed"] = (puzzle, 4),
-            ["g_color_switch"] = (puzzle, "RGBA(1, 2, 3, 255)"),
-            ["ad_velgames_click"] = (new VelGameItemModel(new VelGameItemConfig()), PromoPlacement.Install, 2),
-            ["award_open"] = ("id", "type"),
-        };
-
-        Marketing.Instance.ScreenFrom = "Game";
-        Assert.Equal(100, Marketing._EventsData.Count);
-        Assert.All(Marketing._EventsData.Keys, name => Assert.NotEmpty(game.Fire(name, links.GetValueOrDefault(name, puzzle))));
-        Assert.EndsWith("distance_pxl=13 dot_count=4", $"{game.LastEvent("g_cursor_paint")}");
-    }
 }

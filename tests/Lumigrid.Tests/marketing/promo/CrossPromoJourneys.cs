@@ -33,9 +33,8 @@ public sealed class CrossPromoJourneys
     {
         using var game = TestGame.PastTutorial(
             new() { DeviceJson = """{"groups":{"ab_velgames_v3_new":"ab_velgames_v3_new_classic_bar"}}""" });
-        new SimpleVelGamesPromoController(0, GameData.Instance).TryShowPromo(PromoPlacement.StartScreen);
 
-        game.Settle().Screenshot("promo-tab-bar").Tap("Get").See("No store here").Screenshot("promo-store-notice");
+        OpenList(game).Screenshot("promo-tab-bar").Tap("Get").See("No store here").Screenshot("promo-store-notice");
         Assert.Contains(Scene.FindAll<VelGameItem>(), row => row.Loader.IsActive);
         game.Tap("Close");
         Assert.DoesNotContain(Scene.FindAll<VelGameItem>(), row => row.Loader.IsActive);
@@ -86,11 +85,7 @@ public sealed class CrossPromoJourneys
         Assert.False(game.Sees("Our games"));
     }
 
-    private static TestGame OpenList(TestGame game)
-    {
-        Assert.True(GameData.Instance.VelGamesCrossPromoController.TryShowPromo(PromoPlacement.StartScreen));
-        return game.Settle();
-    }
+    private static TestGame OpenList(TestGame game) => game.Tap(game.Sees("Tab games") ? "Tab games" : "games");
 
     private sealed class WithInstalledGame(string scheme) : INativeClass
     {
