@@ -45,4 +45,41 @@ public class AnalyticsJourneys
         Assert.Contains(game.NativeCalls.SkipWhile(call => call.Method != "CancelAll"), call => call.Method == "Send");
         Assert.Equal("startscreen", game.NativeCalls.Last(call => call.Method == "SetAppScreen").Arguments[0]);
     }
+
+    [Fact]
+    public void Second_thoughts_on_the_board_and_every_twentieth_use_of_the_cursor_are_reported()
+    {
+        using var game = TestGame.PastTutorial().SkipLessons().OpenGame(GameData.Difficulty.hard);
+        var board = game.Board;
+        (board.Controller.HintBalance, GameData.Instance.BonusHints, Marketing.Instance.CursorTapsFromLatestEvents) = (0, 0, 19);
+        if (!GameData.Instance.IsCursorActivated)
+        {
+            game.Tap("Cursor");
+        }
+
+        game.Click(board.PointOf(new(2, 12)));
+        game.Tap("Cursor").Tap("Hint").Tap("Hint");
+        board.MakeMistakes();
+        game.Tap("Cross mode");
+
+        Assert.Superset(
+            new HashSet<string> { "g_cursor_tap", "gamescreen_hint_ad_spent_premium_cancel", "g_gamescreen_misklick_2sec" },
+            game.Events.Select(sent => sent.Name).ToHashSet());
+        Assert.Equal(0, Marketing.Instance.CursorTapsFromLatestEvents);
+    }
+
+    [Fact]
+    public void The_fifth_daily_puzzle_and_the_fiftieth_picture_queue_their_milestones_in_order()
+    {
+        using var game = TestGame.PastTutorial(new GameSetup { Tracked = { ["levelfinished"] = 49 } }).SkipLessons();
+        game.WithSolvedDays(Enumerable.Range(1, 4).Select(day => new DateTime(2027, 3, day)));
+
+        game.OpenCalendar().Tap("Play").Advance(1.5);
+        game.Board.Solve();
+        game.WaitUntil(() => Marketing.Instance.LevelsFinished == 50);
+
+        Assert.Equal(
+            ["solved_50", "50Solved", "5levelsDCsolved", "Every50game"],
+            game.Events.SkipWhile(sent => sent.Name != "g_game_finish").Skip(1).Take(4).Select(sent => sent.Name));
+    }
 }

@@ -8,6 +8,8 @@ public class StarterPackJourneys
 
     private static InAppController Offers => GameData.Instance.InAppController;
 
+    private static Node PlayButton => Scene.FindAll<MenuMain>().Single()._buttonsSet.Buttons[0].Node;
+
     private static int Coins => GameData.Instance.CoinsAmount;
 
     [Fact]
@@ -29,7 +31,7 @@ public class StarterPackJourneys
             ["error", "success"],
             game.Events.Where(sent => sent["placement"] == "popup_starter_pack").Select(sent => sent["status"]));
 
-        game.Tap("Play level 2").Advance(1);
+        game.Tap(PlayButton).Advance(1);
         game.Board.MakeMistakes();
         game.Settle().See("Bonus hearts").Screenshot("starter-pack-hearts");
         Assert.Equal((3, 9), (game.Board.Lives, GameData.Instance.BonusLives));
@@ -63,16 +65,43 @@ public class StarterPackJourneys
         Assert.Equal(StarterPackState.Expired, Offers.CurrentStarterPackState);
     }
 
-    /// <summary>Wins the tenth picture and claims its gift.</summary>
-    private static TestGame AtTheFirstOffer()
+    [Theory]
+    [InlineData("phone", "fr-CA", "Acheter")]
+    [InlineData("phone", "de", "Kaufen")]
+    [InlineData("phone", "zh-TW", "購買")]
+    [InlineData("tablet", "en-CA", "Buy")]
+    [InlineData("landscape", "de", "Kaufen")]
+    public void The_whole_shop_fits(string device, string locale, string buy)
     {
-        var game = TestGame.PastTutorial(new()
+        using var game = AtTheFirstOffer(Devices.Setup(device, locale));
+
+        Look("offer").Back().Tap("Win menu").OpenBank();
+        Look("bank").Tap("bank_pack3");
+        Look("sheet").Tap(buy).See("bank_reward_collect").Settle();
+        Look("reward").CollectPurchase().Back().Skip(TimeSpan.FromHours(49));
+        game.See("starter_pack_decline").Settle();
+        Look("last-chance").Tap("starter_pack_decline").Tap(PlayButton).Advance(1);
+        game.Board.MakeMistakes(3);
+        game.See("Buy lives").Advance(1);
+        Look("no-lives");
+
+        TestGame Look(string view)
+        {
+            Assert.Empty(game.Screenshot($"shop-{device}-{locale}-{view}").BrokenTexts());
+            return game;
+        }
+    }
+
+    /// <summary>Wins the tenth picture and claims its gift.</summary>
+    private static TestGame AtTheFirstOffer(GameSetup? setup = null)
+    {
+        var game = TestGame.PastTutorial((setup ?? new()) with
         {
             DeviceJson = """{"config":{"tnts_request":0,"session_cross_promo_show_levels":"99"}}""",
-            Tracked = { ["levelfinished"] = 9 },
+            Tracked = new() { ["levelfinished"] = 9 },
         });
         Assert.False(game.Sees(Banner));
-        game.Tap("Play level 1").Settle().Board.Solve();
-        return game.AwaitReveal().Tap("Claim").See("Buy starter pack").Settle();
+        game.Tap(PlayButton).Settle().Board.Solve();
+        return game.AwaitReveal().Tap("btn_claim").See("Buy starter pack").Settle();
     }
 }

@@ -1,4 +1,5 @@
 using Newtonsoft.Json.Linq;
+using VZ;
 using static Lumigrid.Marketing;
 using static Lumigrid.Marketing.NotificationSettings;
 

@@ -1,4 +1,5 @@
 using BackendModule;
+using CustomEvent;
 
 namespace Lumigrid.Tests.Analytics;
 
