@@ -49,13 +49,10 @@ public class AnalyticsJourneys
     [Fact]
     public void Second_thoughts_on_the_board_and_every_twentieth_use_of_the_cursor_are_reported()
     {
-        using var game = TestGame.PastTutorial().SkipLessons().OpenGame(GameData.Difficulty.hard);
+        using var game = TestGame.PastTutorial(new() { DeviceJson = """{"groups":{"ab_difficulty":"ab_difficulty_20x20cursor"}}""" })
+            .SkipLessons().OpenGame(GameData.Difficulty.hard);
         var board = game.Board;
         (board.Controller.HintBalance, GameData.Instance.BonusHints, Marketing.Instance.CursorTapsFromLatestEvents) = (0, 0, 19);
-        if (!GameData.Instance.IsCursorActivated)
-        {
-            game.Tap("Cursor");
-        }
 
         game.Click(board.PointOf(new(2, 12)));
         game.Tap("Cursor").Tap("Hint").Tap("Hint");
@@ -72,6 +69,7 @@ public class AnalyticsJourneys
     public void The_fifth_daily_puzzle_and_the_fiftieth_picture_queue_their_milestones_in_order()
     {
         using var game = TestGame.PastTutorial(new GameSetup { Tracked = { ["levelfinished"] = 49 } }).SkipLessons();
+        GameData.Instance.InAppController.LastChanceClosed();
         game.WithSolvedDays(Enumerable.Range(1, 4).Select(day => new DateTime(2027, 3, day)));
 
         game.OpenCalendar().Tap("Play").Advance(1.5);

@@ -85,7 +85,7 @@ public class BankJourneys
     {
         using var game = TestGame.PastTutorial();
 
-        game.Tap("settings").Tap("Remove ads").Pay().Tap("settings_restore_purchases").Tap("Done");
+        game.Tap("settings").Tap("Remove ads").Pay().Tap("Restore purchases").Tap("back");
 
         Assert.Empty(AdsOnOpeningAPicture(game.Relaunch()));
         Assert.True(Marketing.Store.PlayerProfile.NoAds);

@@ -25,7 +25,7 @@ public class StarterPackJourneys
         Assert.Equal((StarterPackState.Purchased, false), (Offers.CurrentStarterPackState, Marketing.IsAdsRemoved));
         Assert.False(game.Sees(Banner) || game.Sees("Offer mark") || game.Sees("Buy starter pack"));
         Assert.Equal(
-            ["first_view winscreen", "starter_pack startscreen"],
+            ["first_view passedlevelsreward", "starter_pack startscreen"],
             game.Events.Where(sent => sent.Name == "g_starter_pack").Select(sent => $"{sent["type"]} {sent["placement"]}"));
         Assert.Equal(
             ["error", "success"],

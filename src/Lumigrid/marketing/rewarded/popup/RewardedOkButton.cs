@@ -33,8 +33,7 @@ public sealed class RewardedOkButton
         Spinner.SetActive(state == ButtonOkState.loading);
         VideoIcon.Node.SetActive(state is ButtonOkState.good or ButtonOkState.good_stub);
         Button.Interactable = state == ButtonOkState.good;
-        Paint(isOffline ? RewardedThemeColorsKey.btn_ok_disabled_bg : CommonThemeColor.MainColor, Background);
-        Paint(RewardedThemeColorsKey.btn_ok_shadow, Shadow);
+        Paint(isOffline ? RewardedThemeColorsKey.btn_ok_disabled_bg : CommonThemeColor.MainColor, Background, Shadow);
         Paint(
             isOffline ? RewardedThemeColorsKey.btn_ok_disabled_text : CommonThemeColor.CalloutText,
             Text, WifiIcon, VideoIcon, SpinnerImage, SpinnerTimerText);

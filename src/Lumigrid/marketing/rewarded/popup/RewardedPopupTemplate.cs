@@ -76,7 +76,8 @@ public static class RewardedPopupTemplate
             SpinnerTimerText = seconds,
         };
 
-        // Each state has colours of its own.
+        // Each state has colours of its own, and paints the shadow as solid as the button.
+        ok.Shadow?.Node.Add(new CanvasGroup { Alpha = BaseColors.Shadow.A });
         ok.Button.Tints = ok.Button.Tints with { Disabled = Color.White };
         ok.Button.Face?.Containing(Kit.Row(Space.Small, ok.WifiIcon, ok.VideoIcon, ok.Spinner, ok.Text).Fill(new Insets(Space.Large, 0)));
         return ok;
