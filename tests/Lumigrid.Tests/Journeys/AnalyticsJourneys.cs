@@ -68,8 +68,9 @@ public class AnalyticsJourneys
     [Fact]
     public void The_fifth_daily_puzzle_and_the_fiftieth_picture_queue_their_milestones_in_order()
     {
-        using var game = TestGame.PastTutorial(new GameSetup { Tracked = { ["levelfinished"] = 49 } }).SkipLessons();
+        using var game = TestGame.PastTutorial().SkipLessons();
         GameData.Instance.InAppController.LastChanceClosed();
+        Marketing.Instance.LevelsFinished = 49;
         game.WithSolvedDays(Enumerable.Range(1, 4).Select(day => new DateTime(2027, 3, day)));
 
         game.OpenCalendar().Tap("Play").Advance(1.5);

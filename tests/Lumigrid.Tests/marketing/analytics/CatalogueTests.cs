@@ -39,6 +39,19 @@ public class CatalogueTests
     }
 
     [Fact]
+    public void A_start_is_sent_also_before_the_ads_can_hear_of_the_attempt()
+    {
+        using var game = TestGame.FirstRun();
+
+        Assert.Null(Marketing.Ads);
+        Assert.Equal("g_game_start", Assert.Single(game.Fire("g_game_start")).Name);
+
+        game.WaitUntil(() => Marketing.Ads is not null);
+        game.Fire("g_game_start");
+        Assert.Equal(2, Assert.Single(game.NativeCalls, call => call.Method == "SetLevelAttempt").Arguments[0]);
+    }
+
+    [Fact]
     public void A_coin_event_reports_the_balance_before_the_change()
     {
         using var game = TestGame.PastTutorial();
