@@ -7,7 +7,7 @@ public class AnalyticsJourneys
     [Fact]
     public void A_game_played_in_German_is_reported_from_start_to_finish_in_valid_json()
     {
-        using var game = TestGame.PastTutorial(new GameSetup { Locale = "de", Tracked = { ["levelfinished"] = 29 } }).OpenGame();
+        using var game = AfterPictures(29, new GameSetup { Locale = "de" }).Tap("Level 1 spielen").Settle();
         game.Board.Fill(game.Board.FirstSolidCell).MakeMistakes();
         game.LeaveFor(TimeSpan.FromSeconds(5));
         game.Board.Solve();
@@ -68,9 +68,7 @@ public class AnalyticsJourneys
     [Fact]
     public void The_fifth_daily_puzzle_and_the_fiftieth_picture_queue_their_milestones_in_order()
     {
-        using var game = TestGame.PastTutorial().SkipLessons();
-        GameData.Instance.InAppController.LastChanceClosed();
-        Marketing.Instance.LevelsFinished = 49;
+        using var game = AfterPictures(49).SkipLessons();
         game.WithSolvedDays(Enumerable.Range(1, 4).Select(day => new DateTime(2027, 3, day)));
 
         game.OpenCalendar().Tap("Play").Advance(1.5);
@@ -80,5 +78,14 @@ public class AnalyticsJourneys
         Assert.Equal(
             ["solved_50", "50Solved", "5levelsDCsolved", "Every50game"],
             game.Events.SkipWhile(sent => sent.Name != "g_game_finish").Skip(1).Take(4).Select(sent => sent.Name));
+    }
+
+    /// <summary>Such a player has long turned the starter pack down.</summary>
+    private static TestGame AfterPictures(int finished, GameSetup? setup = null)
+    {
+        var game = TestGame.PastTutorial(setup);
+        GameData.Instance.InAppController.LastChanceClosed();
+        Marketing.Instance.LevelsFinished = finished;
+        return game;
     }
 }

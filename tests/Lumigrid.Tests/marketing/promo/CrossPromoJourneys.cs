@@ -20,11 +20,12 @@ public sealed class CrossPromoJourneys
             new() { Locale = locale, Display = isTablet ? DisplayMetrics.Tablet.Turned() : DisplayMetrics.Phone });
 
         Assert.Empty(OpenList(game).Screenshot($"promo-{locale}").BrokenTexts());
-        game.Tap($"Game {Kwadrino}");
+        game.Tap($"Game {Kwadrino}").Tap("tutorial_skip");
         Assert.Equal(Kwadrino, ScreenName.MainMenu);
         OpenList(game).Tap("Game com.velmora.lumigrid");
 
         Assert.Null(GameData.CustomGameplayModel);
+        Assert.IsType<MenuMain>(MenuController.Instance.CurrentScreen);
         Assert.False(MenuController.Instance.IsScreenOpened(VelCrossPromoScreen.TemplateName));
     }
 
