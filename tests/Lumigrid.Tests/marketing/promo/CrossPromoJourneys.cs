@@ -22,7 +22,7 @@ public sealed class CrossPromoJourneys
         Assert.Empty(OpenList(game).Screenshot($"promo-{locale}").BrokenTexts());
         game.Tap($"Game {Kwadrino}").Tap("tutorial_skip");
         Assert.Equal(Kwadrino, ScreenName.MainMenu);
-        OpenList(game).Tap("Game com.velmora.lumigrid");
+        game.Tap(Scene.FindAll<MenuMainKwadrino>().Single().velGamesButton.Node).Tap("Game com.velmora.lumigrid");
 
         Assert.Null(GameData.CustomGameplayModel);
         Assert.IsType<MenuMain>(MenuController.Instance.CurrentScreen);
