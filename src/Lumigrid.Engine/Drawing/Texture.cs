@@ -89,8 +89,10 @@ public sealed class Texture : IDisposable
 
     public byte[] EncodePng()
     {
-        using var data = Live.Encode(SKEncodedImageFormat.Png, 100);
-        return data.ToArray();
+        // Flat colours pack well enough without trying every filter on every row, which is slow.
+        using var pixels = Live.PeekPixels();
+        using var data = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3));
+        return data?.ToArray() ?? [];
     }
 
     public byte[] EncodeJpeg(int quality = 90)
