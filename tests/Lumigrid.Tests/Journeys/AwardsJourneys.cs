@@ -18,6 +18,33 @@ public sealed class AwardsJourneys
         Assert.False(game.Sees(badge));
     }
 
+    [Theory]
+    [InlineData("phone")]
+    [InlineData("landscape")]
+    public void A_medal_a_trophy_and_a_postcard_are_listed_as_they_were_won(string device)
+    {
+        using var game = TestGame.PastTutorial(Devices.Setup(device, "en-CA")).SkipLessons().Qualify().ReportWins(500);
+        game.SolveEventLevels(50).SeasonalEvent.TutorialShown = true;
+        game.Tap("Medal Trail").Tap("Collect").Settle().Back().See("Congratulations!").Tap("OK");
+        game.Relaunch(() => game.Clock.UtcNow += TimeSpan.FromDays(15)).Tap("Collect");
+        game.SolveEventLevels(9).SeasonalEvent.TutorialShown = true;
+        game.Tap("Spring Bloom").Tap("Collect").Settle().Back().Settle();
+        Assert.True(GameData.Instance.NewAwards > 0);
+
+        game.Tap("trophy").Settle().Screenshot($"awards-won-{device}");
+        var cells = Scene.FindAll<DataListCell>().ToList();
+        Assert.Equal(
+            [("Spring Bloom", "2027-03-25"), ("Tournament\nGold", "2027-03-15"), ("Medal Trail", "2027-03-10")],
+            cells.Select(cell => (cell.texts[0].Text, cell.texts[1].Text)));
+        Assert.Empty(game.BrokenTexts());
+        foreach (var (index, cell) in cells.Index())
+        {
+            game.Tap(cell.Node).Settle().Screenshot($"awards-won-{device}-{index}").Back().Settle();
+        }
+
+        Assert.Equal(0, GameData.Instance.NewAwards);
+    }
+
     [Fact]
     public void Trophies_are_listed_by_date_and_a_tap_shows_one_large()
     {

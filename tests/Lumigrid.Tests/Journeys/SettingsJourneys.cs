@@ -24,6 +24,42 @@ public sealed class SettingsJourneys
     }
 
     [Fact]
+    public void Switches_act_on_the_open_puzzle_but_classic_mode_lasts_until_its_end()
+    {
+        using var game = ByDifficulty().SkipLessons().Relaunch();
+        game.Tap("New Game").Tap("Hard").See("Hint").Settle();
+        var puzzle = game.Board.Controller;
+        Assert.Equal((true, true, false), (Display.StaysAwake, puzzle.ZoomEnabled, puzzle.IsHeartlessMode));
+
+        game.Tap("settings").Tap("Settings").Tap("Let the screen sleep").Tap("Zoom").Tap("Cross out solved lines");
+        game.Tap("Game mode").Tap("Classic").Tap("close").Settle().Screenshot("settings-applied");
+        Assert.Equal((false, false, true), (Display.StaysAwake, puzzle.ZoomEnabled, puzzle.IsHeartlessMode));
+        var row = game.Board.SolidCells.GroupBy(cell => cell.Y).MinBy(cells => cells.Count())!;
+        row.ToList().ForEach(cell => game.Board.Fill(cell));
+        Assert.Equal(0, game.Settle().Board.CrossedCount);
+
+        OpenGameMode(game).Tap("Standard").Tap("OK").Tap("close").Settle();
+        Assert.True(puzzle.IsHeartlessMode);
+        game.Back().Tap("New Game").Tap("Easy").See("Hint").Settle();
+        Assert.False(game.Board.Controller.IsHeartlessMode);
+    }
+
+    [Fact]
+    public void The_block_game_has_its_own_short_list_and_closing_returns_to_its_board()
+    {
+        using var game = TestGame.PastTutorial(BlockGame.SavedBlocks.Player(BlockGame.SavedBlocks.Level("##", "1", null, null)));
+        game.OpenBlockGame().Tap("Continue").Tap("settings").Settle().Screenshot("settings-block").See("How to play");
+        Assert.False(game.Sees("Language"));
+
+        game.Tap("Sound").Tap("close").Settle().Sounds.Clear();
+        game.DragPiece(0, 4, 4);
+
+        Assert.Empty(game.Sounds);
+        Assert.Equal("....#....", TestGame.BlockRows[4]);
+        Assert.Equal("sound_effects", game.LastEvent("opt_setting_changed")["setting"]);
+    }
+
+    [Fact]
     public void The_switch_to_difficulties_works_both_ways_and_survives_a_change_of_focus()
     {
         using var game = TestGame.PastTutorial();

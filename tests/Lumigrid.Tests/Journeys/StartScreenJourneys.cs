@@ -32,6 +32,32 @@ public sealed class StartScreenJourneys
     }
 
     [Fact]
+    public void Every_banner_opens_its_feature_and_back_returns()
+    {
+        using var game = TestGame.PastTutorial().SkipLessons().Qualify();
+        game.SeasonalEvent.TutorialShown = true;
+        OfferStarterPack();
+        game.Relaunch().AwaitBackend();
+
+        game.TurnToFirstBanner().TurnToFirstBanner().Screenshot("start-banners-0");
+        foreach (var (page, banner) in Scene.FindAll<BannerView>().ToList().Index())
+        {
+            if (page > 1)
+            {
+                game.TurnWheel(Scene.FindAll<BannerSystem>().Single().scroll.Node.WorldRect.Center, -1);
+                game.Settle().Screenshot($"start-banners-{page - 1}");
+            }
+
+            game.Tap(banner.Node).Advance(1.5);
+            Assert.NotEqual("Main Menu", Top);
+            game.Back().Settle();
+            Assert.Equal("Main Menu", Top);
+        }
+
+        Assert.Equal(4, Scene.FindAll<BannerView>().Count());
+    }
+
+    [Fact]
     public void On_one_line_a_started_picture_gives_continue_above_restart()
     {
         using var game = TestGame.PastTutorial();
@@ -92,11 +118,7 @@ public sealed class StartScreenJourneys
     public void The_fullest_screen_fits(string device, string locale)
     {
         using var game = Playing.ByDifficulty(Devices.Setup(device, locale)).SkipLessons();
-        while (!Playing.Model.InAppController.IsStarterPackAvailable && Marketing.Instance.LevelsFinished++ < 50)
-        {
-            Playing.Model.InAppController.OnLevelPassed();
-        }
-
+        OfferStarterPack();
         (Playing.Model.MulticolorPlayed, Playing.Model.NewAwards) = (true, 2);
         Playing.Model.SetGameDifficulty(Difficulty.easy);
         Playing.Model.SetStartedGame("started");
@@ -105,6 +127,16 @@ public sealed class StartScreenJourneys
 
         var start = Assert.IsType<MenuMain>(MenuController.Instance.CurrentScreen);
         Assert.Empty(game.BrokenTexts());
+        Assert.All(Scene.FindAll<BannerView>().TakeLast(device == "phone" ? 2 : 4), banner =>
+            Assert.InRange(banner.Node.WorldRect.Max.X, banner.Node.WorldRect.Size.X, Display.Width));
         Assert.True(start._buttonsSet.Buttons[^1].Node.WorldRect.Min.Y > start._tabBar.Node.WorldRect.Max.Y);
+    }
+
+    private static void OfferStarterPack()
+    {
+        while (!Playing.Model.InAppController.IsStarterPackAvailable && Marketing.Instance.LevelsFinished++ < 50)
+        {
+            Playing.Model.InAppController.OnLevelPassed();
+        }
     }
 }

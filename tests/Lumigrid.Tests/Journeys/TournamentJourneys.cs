@@ -91,9 +91,32 @@ public sealed class TournamentJourneys
     }
 
     [Fact]
+    public void A_new_player_who_plays_on_from_the_tutorial_qualifies_without_seeing_the_start_screen()
+    {
+        using var game = TestGame.InTutorial().PlayTutorial();
+        game.AwaitWinButtons().Tap("Let’s go").Tap("Win continue");
+
+        Win(game).Tap("Continue");
+        Win(game).Tap("Continue");
+        Win(game).See("You’re in!").Tap("Let’s go").Tap("Continue").See("How it works");
+    }
+
+    [Fact]
+    public void A_tournament_that_ends_during_a_picture_hands_over_its_trophy_on_the_win_screen()
+    {
+        using var game = TestGame.PastTutorial().SkipLessons().Qualify().ReportWins(500);
+        game.Tap(Banner).AwaitBackend().Tap("Play").Settle().Skip(TimeSpan.FromDays(5));
+        Assert.IsType<MenuGame>(MenuController.Instance.CurrentScreen);
+
+        Win(game.AwaitBackend()).See("tournaments/trophy_gold").Tap("Collect").Tap("Main").Tap(Banner).See("Earn your place");
+    }
+
+    [Fact]
     public void A_hard_picture_carries_five_stars_from_the_board_to_the_leaderboard()
     {
-        using var game = TestGame.PastTutorial().SkipLessons().Qualify().OpenGame(GameData.Difficulty.hard);
+        using var game = TestGame.PastTutorial().SkipLessons().Qualify();
+        SettingsJourneys.OpenGameMode(game).Tap("Choose the difficulty").Tap("close");
+        game.Tap(Banner).AwaitBackend().Tap("Play").Tap("Hard").See("Hint").Settle();
         var starred = game.Board.Grid.Cells.Where(cell => cell.ContainStar).Select(cell => cell.coord).ToList();
         Assert.Equal(5, starred.Count);
 

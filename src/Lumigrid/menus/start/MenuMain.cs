@@ -89,6 +89,10 @@ public sealed partial class MenuMain : MenuScreen
     {
         base.OnCreate();
         LogInToTournaments();
+
+        // On a first run the tutorial covers the screen before it has started, and the player may go on from there for hours.
+        Game.Ticker.Tick += OnTick;
+        ListenToTournaments();
     }
 
     protected override void OnEnable() => Marketing.Instance.StartScreenVisits++;
@@ -98,8 +102,6 @@ public sealed partial class MenuMain : MenuScreen
         LayOutHead();
         Marketing.Instance.OnDelayedFocus += UpdateReminderPopup;
         GameLoader.OnSessionStarted += OnSessionStarted;
-        Game.Ticker.Tick += OnTick;
-        ListenToTournaments();
     }
 
     protected override void OnDestroy()

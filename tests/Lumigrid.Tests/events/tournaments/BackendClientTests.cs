@@ -53,6 +53,25 @@ public sealed class BackendClientTests : IDisposable
     }
 
     [Fact]
+    public void A_name_that_the_account_lacks_is_put_and_results_go_under_the_token_they_were_won_with()
+    {
+        server.Answers["PUT /account"] = new { username = "Bo" };
+        server.Store.SetValue(BackendStore.User, new UserInfo { token = "old", username = "Bo" });
+        server.LogIn();
+        Assert.Equal("""{"username":"Bo"}""", Assert.Single(server.Sent, request => request.Line == "PUT /account").Body);
+
+        Client.SaveGameResult(3, "2");
+        server.AnswerAll();
+        server.Store.SetValue(BackendStore.User, new UserInfo { token = "new", username = "Bo" });
+        server.Sent.Clear();
+        Client.SaveGameResult(4, "2");
+        Assert.Single(server.Sent);
+        server.AnswerAll();
+
+        Assert.Equal(["old", "new"], server.Sent.Select(request => request.Headers["X-VEL-AUTH-TOKEN"]));
+    }
+
+    [Fact]
     public void The_schedule_wakes_at_the_start_and_the_end_and_waits_for_the_server_to_agree()
     {
         var results = 0;

@@ -35,6 +35,14 @@ public sealed class LocalBackendTests
     }
 
     [Fact]
+    public void With_signing_off_wins_count_without_a_hash()
+    {
+        using var game = TestGame.PastTutorial(new() { DeviceJson = """{ "config": { "silent_tournaments_encrypt": 0 } }""" });
+
+        Assert.Equal(("", 5), (BackendManager.GetHash("token", "{}"), game.Qualify().ReportWins(5).Tournament.TotalStarsCount));
+    }
+
+    [Fact]
     public void Calibration_wins_score_nothing_and_open_a_room_of_rivals_who_keep_playing()
     {
         using var game = TestGame.PastTutorial().LogIn().ReportWins(7, 7);

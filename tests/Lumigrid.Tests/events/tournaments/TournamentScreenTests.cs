@@ -16,13 +16,7 @@ public sealed class TournamentScreenTests
     [InlineData("de-DE", "landscape")]
     public void The_screens_and_pop_ups_fit(string locale, string device)
     {
-        var display = device switch
-        {
-            "phone" => DisplayMetrics.Phone,
-            "tablet" => DisplayMetrics.Tablet,
-            _ => DisplayMetrics.Tablet.Turned(),
-        };
-        using var game = TestGame.PastTutorial(new() { Locale = locale, Display = display }).LogIn();
+        using var game = TestGame.PastTutorial(Devices.Setup(device, locale)).LogIn();
         var menus = MenuController.Instance;
 
         Look("banner");
@@ -109,6 +103,17 @@ public sealed class TournamentScreenTests
 
         Assert.Equal(
             "1223342", string.Concat(new[] { 4, 5, 9, 10, 20, 21, int.MaxValue }.Select(TournamentsController.CreateSkillGroup)));
+    }
+
+    [Fact]
+    public void A_daily_picture_carries_stars_by_its_width()
+    {
+        using var game = TestGame.PastTutorial().SkipLessons().Qualify();
+        game.TurnToFirstBanner().Tap("Daily Challenge").See("Hint").Settle();
+
+        var cells = game.Board.Grid.Cells.ToList();
+        List<(int, int)> starsByWidth = [(10, 4), (15, 5), (20, 7)];
+        Assert.Contains((cells.Max(cell => cell.coord.X) + 1, cells.Count(cell => cell.ContainStar)), starsByWidth);
     }
 
     private static TournamentLeaderboardScreen OpenLeaderboard(TestGame game)
