@@ -25,7 +25,7 @@ public sealed class AwardsJourneys
     {
         using var game = TestGame.PastTutorial(Devices.Setup(device, "en-CA")).SkipLessons().Qualify().ReportWins(500);
         game.SolveEventLevels(50).SeasonalEvent.TutorialShown = true;
-        game.Tap("Medal Trail").Tap("Collect").Settle().Back().See("Congratulations!").Tap("OK");
+        game.Tap("Medal Trail").Tap("Collect").Settle().Back().See("All done!");
         game.Relaunch(() => game.Clock.UtcNow += TimeSpan.FromDays(15)).Tap("Collect");
         game.SolveEventLevels(9).SeasonalEvent.TutorialShown = true;
         game.Tap("Spring Bloom").Tap("Collect").Settle().Back().Settle();

@@ -22,6 +22,7 @@ public sealed partial class MenuMain
         if (MenuController.IsIPad)
         {
             _logo.Node.SetActive(!MenuController.IsLandscape);
+            FitCarousel();
         }
     }
 
@@ -30,7 +31,6 @@ public sealed partial class MenuMain
         var hasGoals = GoalsController.Instance.IsActive;
         if (MenuController.IsIPad)
         {
-            _bannerSystem.At(Anchor.Top).Wide(TabletCarouselWidth);
             _bannerSystem.scroll.Node.Require<Mask>().Enabled = false;
             if (hasGoals)
             {
@@ -49,10 +49,18 @@ public sealed partial class MenuMain
         }
     }
 
-    // An empty carousel leaves its room to the logo.
-    private void FitCarousel() =>
+    private void FitCarousel()
+    {
+        // A tablet does not clip the banners, so a fourth would hang out on one side.
+        if (MenuController.IsIPad)
+        {
+            _bannerSystem.At(Anchor.Top).Wide(Math.Max(TabletCarouselWidth, Math.Min(_bannerSystem.FullWidth, Node.Width)));
+        }
+
+        // An empty carousel leaves its room to the logo.
         _bannerSystem.Node.Parent?.High(
             _bannerSystem.IsEmpty ? 0 : _bannerSystem.Node.Height - _bannerSystem.Node.AnchoredPosition.Y);
+    }
 
     // The height is what the column takes where there is room; on a full screen it keeps to its buttons.
     private void FixButtonsLayout()

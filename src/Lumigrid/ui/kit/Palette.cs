@@ -33,6 +33,7 @@ public static class Palette
     public static readonly Gradient Warm = Diagonal(Color.Hex(0xFF9D66), Color.Hex(0xF7704F));
     public static readonly Gradient Royal = Diagonal(Color.Hex(0x9279F5), Color.Hex(0x6249D6));
     public static readonly Gradient Fresh = Diagonal(Color.Hex(0x35C08D), Color.Hex(0x168F66));
+    public static readonly Gradient Night = Diagonal(Color.Hex(0x465786), Ink);
 
     public static readonly Shadow CardShadow = new(Ink.WithAlpha(0.11f), 20, 9);
     public static readonly Shadow DialogShadow = new(Ink.WithAlpha(0.22f), 64, 24);

@@ -10,7 +10,7 @@ public static class StarterPackTemplate
     {
         var caption = Kit.Text("starter_pack_title", TextSize.Title, Font.Bold, Palette.Card).OneLine().Aligned(Anchor.Left);
         var countdown = Kit.Countdown(Kit.Caption().Colored(Palette.Card));
-        var card = Kit.Surface(Palette.Fresh).Named("Starter pack banner").Fill();
+        var card = Kit.Surface(Palette.Night).Named("Starter pack banner").Fill();
         var banner = new TimedPack(caption, countdown);
         Kit.Pressable(card, banner.OnBannerPressed).Silent().Containing(
             Kit.Picture("shop/starter-pack").Sized(Kit.Pt(96), Kit.Pt(76)).At(Anchor.BottomRight, -Space.Small, Space.Tiny),

@@ -2,6 +2,8 @@ namespace Lumigrid;
 
 public static class BannerCarouselTemplate
 {
+    internal const float EndRoom = Space.Margin - (Gap / 2);
+
     private const float Gap = Space.Small;
     private const float ShadowRoom = Space.Small;
 
@@ -11,7 +13,7 @@ public static class BannerCarouselTemplate
     public static BannerSystem Build()
     {
         var stripHeight = BannerView.Size.Y + (2 * ShadowRoom);
-        var cells = Kit.Row(0).Padded(new Insets(Space.Margin - (Gap / 2), 0)).High(stripHeight).Fitted(width: true, height: false);
+        var cells = Kit.Row(0).Padded(new Insets(EndRoom, 0)).High(stripHeight).Fitted(width: true, height: false);
         var dots = PagingTemplate.Dots().Across(Anchor.Bottom);
         var strip = PagingTemplate.Around(cells, dots).High(stripHeight).Across(Anchor.Top);
         return new BannerSystem { scroll = strip, holderPrefab = new Template<CanvasGroup>("Banner holder", Holder) }

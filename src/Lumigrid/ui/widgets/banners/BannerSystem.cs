@@ -14,6 +14,9 @@ public sealed partial class BannerSystem : Component
 
     public bool IsEmpty => _banners.Count == 0;
 
+    /// <summary>The width at which every banner is in view.</summary>
+    public float FullWidth => _banners.Values.Sum(cell => cell.Width) + (2 * BannerCarouselTemplate.EndRoom);
+
     // Two banners are in view at a time.
     private int PageCount => Math.Max(1, _banners.Count - 1);
 
