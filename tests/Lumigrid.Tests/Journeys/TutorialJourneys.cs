@@ -77,14 +77,14 @@ public class TutorialJourneys
     [Fact]
     public void AReplayFromADailyPuzzleSavesThatAndIsNoDailyWin()
     {
-        using var game = TestGame.PastTutorial().SkipLessons().Tap("Daily Challenge");
+        using var game = TestGame.PastTutorial().SkipLessons().TurnToFirstBanner().Tap("Daily Challenge");
         game.Board.Solve(leave: 20);
         var board = game.Settle().Board.State;
 
         game.Tap("settings").Tap("How to play").Tap("The basics").PlayTutorial();
         game.AwaitWinButtons().Tap("Let’s go").See("Level completed!").Tap("Win video").WatchVideo().Advance(4);
 
-        game.See("Level 1").Back().Tap("Resume").Advance(1.5);
+        game.See("Level 1").Back().TurnToFirstBanner().Tap("Resume").Advance(1.5);
         Assert.Equal(board, game.Board.State);
     }
 
