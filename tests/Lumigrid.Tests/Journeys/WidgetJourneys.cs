@@ -75,7 +75,7 @@ public sealed class WidgetJourneys
         show.OnSlide += slide => heard.Add($"{show.currentIndex}>{slide}");
         show.OnClose += () => heard.Add("closed");
 
-        game.Tap(popUp.buttonAction).Screenshot("slide-show");
+        game.Tap(popUp.buttonAction);
         Assert.Equal("Daily", popUp.buttonAction.Caption.Text);
         var middle = show.scroller.Node.WorldRect.Center;
         game.Drag(middle, middle - new Vector2(200, 0));

@@ -25,12 +25,13 @@ public static class GiftTemplate
         once.Button.OnClick(screen.OnClaimPressed);
         claim.Button.OnClick(screen.OnClaimPressed);
 
+        var shine = Kit.Shine(Kit.Pt(200)).At(Anchor.Center, 0, Kit.Pt(22));
         return Kit.Dialog(
                 screen,
                 Kit.Heading("gift_levels_title"),
                 Kit.Body("gift_levels_text"),
-                new Node("Gift", screen.presentContainer, coins).High(Kit.Pt(176)),
-                Kit.Actions(twice, claim, once))
+                new Node("Gift", shine, screen.presentContainer, coins).High(Kit.Pt(176)),
+                Kit.Actions(InternetDependedButton.On(twice), claim, once))
             .Containing(screen.particlesContainer)
             .Showing(screen.coinsCounter);
     }

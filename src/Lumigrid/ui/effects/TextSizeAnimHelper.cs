@@ -18,7 +18,7 @@ public sealed class TextSizeAnimHelper : Component
         _animation = Tween.Between(0, 1, AnimDuration, progress => Node.Scale = Vector2.Lerp(StartScale, Vector2.One, progress))
             .WithDelay(AnimDelayStart)
             .WithTarget(this)
-            .OnComplete(() => _animationReset = Tween.After(AnimDelayEnd, ResetScale).WithTarget(this));
+            .OnComplete(() => _animationReset = Tween.After(AnimDelayEnd, ResetScale).Unscaled().WithTarget(this));
     }
 
     public void StopAnimation()

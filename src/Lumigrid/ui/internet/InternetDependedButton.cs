@@ -25,6 +25,8 @@ public sealed class InternetDependedButton : Component
 
     protected override void OnStart()
     {
+        // The offline colours are the whole look; the usual fading on top of them would leave nothing to read.
+        button.Tints = button.Tints with { Disabled = Color.White };
         onlineLook = (buttonIcon?.Sprite, buttonBG?.Color ?? default, buttonTF?.Color ?? default);
         Refresh();
     }

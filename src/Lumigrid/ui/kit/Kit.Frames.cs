@@ -53,7 +53,11 @@ public static partial class Kit
         where T : MenuScreen
     {
         var outside = new Button().OnClick(screen.HandleBackButton).Silent().Named("Outside").Fill();
-        panel.Wide(Pt(MenuController.IsIPad ? 400 : 336)).At(Anchor.Bottom, 0, MenuController.IsIPad ? Space.Huge : Space.Medium);
+        panel.Wide(Pt(336)).At(Anchor.Bottom, 0, Space.Medium).With(new TabletTransformer
+        {
+            PortraitShift = new(Position: new Vector2(0, Space.Huge), SizeDelta: new Vector2(Pt(64), 0)),
+            LandscapeShift = new(Position: new Vector2(0, Space.Medium), SizeDelta: new Vector2(Pt(64), 0)),
+        });
         return Modal(screen, MenuScreen.ScreenAnimation.Up, panel, outside);
     }
 

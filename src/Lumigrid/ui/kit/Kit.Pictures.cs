@@ -1,3 +1,6 @@
+using Quiltor;
+using static Menu.MenuScreensSettings;
+
 namespace Lumigrid;
 
 public static partial class Kit
@@ -22,10 +25,27 @@ public static partial class Kit
     public static Shape IconTile(string icon, Color color, float size = 30 * Point) =>
         Box(color, size * 0.28f).Named("Tile").Sized(size).Containing(Icon(icon, Color.White, size * 0.64f));
 
+    /// <summary>The icon or the mark of the game, as the screens set has it.</summary>
+    public static Image Brand(ReplacedSpriteId id, float size)
+    {
+        var image = new Image().Named($"{id}").Sized(size);
+        return image.With(new SpriteReplacer { TargetImage = image, SpriteId = id });
+    }
+
     public static HorizontalGroup Logo(float height = 48 * Point) => Row(
         height * 0.26f,
-        Picture("common/logo", height),
+        Brand(ReplacedSpriteId.AppLogo, height),
         Text(null, height * 0.72f, Font.Bold, Palette.Ink).OneLine().Saying("Lumigrid")).Named("Logo");
+
+    /// <summary>Slowly turning rays to put behind a prize. They begin with a flash.</summary>
+    public static Node Shine(float size)
+    {
+        var flash = Picture("common/glow", size).Colored(Palette.Coin);
+        return new Node(
+            "Shine",
+            Picture("daily/rays", size).Colored(Palette.Coin).With(new AutoMovement { rotationSpeed = -12 }),
+            flash.With(new FlashAnimation { targetObject = flash, lenght = 1.4f }));
+    }
 
     /// <summary>Rains from the top of its parent whenever it is shown.</summary>
     public static ParticleEmitter Confetti() => new ParticleEmitter

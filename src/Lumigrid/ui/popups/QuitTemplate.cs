@@ -7,7 +7,7 @@ public static class QuitTemplate
         var screen = new QuitPopup { dontTrackParamFrom = true };
         return Kit.Dialog(
             screen,
-            Kit.Picture("common/app_icon", Kit.Pt(72)),
+            Kit.Brand(Menu.MenuScreensSettings.ReplacedSpriteId.AppIcon, Kit.Pt(72)),
             Kit.Heading("ui_quit_title"),
             Kit.Body("ui_quit_text"),
             Kit.Actions(

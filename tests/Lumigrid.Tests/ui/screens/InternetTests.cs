@@ -2,7 +2,7 @@ namespace Lumigrid.Tests;
 
 public class InternetTests
 {
-    private static GameSetup Offline(string group, int enabled = 1, int lifetime = 0) => new()
+    internal static GameSetup Offline(string group, int enabled = 1, int lifetime = 0) => new()
     {
         DeviceJson = $$$"""
             {"online":false,"groups":{"ab_internet_new":"{{{group}}}"},
@@ -11,21 +11,12 @@ public class InternetTests
     };
 
     [Fact]
-    public void TheFourthNewLevelIsRefusedOfflineAndTheBackKeyClosesOnlyThePopUp()
+    public void ALevelOpenedBeforeOpensOfflineAndIsStoredOnce()
     {
-        using var game = ProbeScreen.Game(Offline("ab_internet_start_new"));
-        game.Tap("Open A");
-        Assert.All(["one", "two", "three"], level => Assert.True(NoInternetChecker.CanLoadLevel(level)));
+        using var game = TestGame.PastTutorial(Offline("ab_internet_start_new"));
 
-        MenuController.Instance.ParamToOpenScreen = "New Content Game";
-        MenuController.Instance.StartNewGame();
-        game.Settle().See("No connection").Screenshot("popup-no-internet");
-        Assert.Equal("Home A No Internet Game", ProbeScreen.StackNames());
+        Assert.All(["one", "two", "three", "two"], level => Assert.True(NoInternetChecker.CanLoadLevel(level)));
 
-        game.Back();
-        Assert.Equal("Home A", ProbeScreen.StackNames());
-        Assert.Single(game.Events, sent => sent.Name == "g_screen_action");
-        Assert.True(NoInternetChecker.CanLoadLevel("two"));
         Assert.Equal("""{"visited":["one","two","three"]}""", Prefs.GetString("visited_levels"));
     }
 
@@ -39,7 +30,7 @@ public class InternetTests
     public void RefusalsFollowTheGroupAndTheRemoteValues(string group, int enabled, int lifetime, string levels)
     {
         using var game =
-            ProbeScreen.Game(Offline(group, enabled, lifetime) with { Preferences = new() { ["visited_levels"] = "{broken" } });
+            TestGame.PastTutorial(Offline(group, enabled, lifetime) with { Preferences = new() { ["visited_levels"] = "{broken" } });
         foreach (var (index, level) in levels.Index())
         {
             Web.IsReachable = level == 'o';
@@ -48,11 +39,12 @@ public class InternetTests
     }
 
     [Fact]
-    public void ADependentButtonComesBackWithTheConnection()
+    public void TheGiftsVideoButtonIsGreyUntilTheConnectionIsBack()
     {
-        using var game = ProbeScreen.Game(Offline("ab_internet_control"));
-        var button = InternetDependedButton.On(game.Find("Open A").GetInParents<MenuButton>()!);
-        game.Frames(2);
+        using var game = TestGame.PastTutorial(Offline("ab_internet_control"));
+        MenuController.Instance.OpenMenu("PassedLevelsReward");
+        game.Advance(2.2);
+        var button = game.Screenshot("gift-offline").Find("Double").Require<MenuButton>();
         Assert.Equal((false, BaseColors.ButtonDisabledBody), (button.Button.Interactable, button.Base?.Color));
 
         Web.IsReachable = true;

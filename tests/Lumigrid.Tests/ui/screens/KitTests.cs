@@ -58,6 +58,33 @@ public class KitTests
         }
     }
 
+    [Fact]
+    public void EveryKindOfControlAnswersHoverAndPress()
+    {
+        using var game = ProbeScreen.Game();
+        Func<Node>[] kinds =
+        [
+            () => Kit.PrimaryButton("ui_ok"), () => Kit.SecondaryButton("ui_ok"), () => Kit.TonalButton("ui_ok"),
+            () => Kit.TextButton("ui_ok"), () => Kit.SmallButton("ui_ok"), () => Kit.IconButton("settings"),
+            () => Kit.RoundButton(Kit.Hint()), () => Kit.Switch(), () => Kit.Pressable(Kit.Surface(Palette.Hero)).High(Sizes.Target),
+        ];
+        var rows = Array.ConvertAll(kinds, kind => Enum.GetValues<ControlState>().Select(_ => kind().AtMost(width: Kit.Pt(76))).ToArray());
+        var cells = rows.Select(row => Kit.Row(0, [.. row.Select(cell => Kit.Column(0, cell).Wide(Kit.Pt(82)).Node)]).Node);
+        ScreenSet.Add("States", () => Kit.Page(new MenuScreen(), Kit.Content(Space.Large, [.. cells])));
+        MenuController.Instance.OpenMenu("States");
+        game.Settle();
+
+        foreach (var row in rows)
+        {
+            row[1].Require<Button>().OnPointerEnter(null!);
+            row[2].Require<Button>().OnPointerDown(null!);
+            row[3].Require<Button>().Interactable = false;
+        }
+
+        game.Settle().Screenshot("kit-states");
+        Assert.All(rows, row => Assert.Distinct(row[..3].Select(cell => cell.Require<Button>().Target?.Tint)));
+    }
+
     private static MenuScreen Parts()
     {
         var (bar, done) = (Kit.ProgressBar(), Kit.ProgressBar(Palette.Success));

@@ -1,0 +1,160 @@
+using Quiltor;
+using ScrollExtensions;
+
+namespace Lumigrid.Tests.Journeys;
+
+public sealed class ScreenJourneys
+{
+    private static MenuController Menus => MenuController.Instance;
+    private static IEnumerable<string> Stack => Menus.Stack.Select(screen => screen.Name);
+
+    [Fact]
+    public void The_bank_pushes_the_start_screen_aside_and_takes_the_back_key_only_once_it_has_arrived()
+    {
+        using var game = TestGame.PastTutorial();
+        var start = Menus.Stack[0];
+
+        game.Click(game.Find("Coins").WorldRect.Center);
+        game.Advance(0.27);
+        game.PressBack();
+        game.Screenshot("slide-midway");
+        Assert.True(start.panel.AnchoredPosition.X < -100);
+        game.Settle();
+        Assert.Equal(["Main Menu", ShopScreens.Bank], Stack);
+
+        game.Back().Tap("settings");
+        Assert.Equal(["Main Menu", "Settings"], Stack);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    [InlineData(7)]
+    [InlineData(8)]
+    [InlineData(9)]
+    [InlineData(10)]
+    [InlineData(11)]
+    [InlineData(12)]
+    public void Frantic_clicking_always_ends_on_a_screen_that_takes_input(int seed)
+    {
+        using var game = TestGame.PastTutorial();
+        var random = new Random(seed);
+
+        for (var burst = 0; burst < 25; burst++)
+        {
+            for (var press = 0; press < 16; press++)
+            {
+                var buttons = Scene.FindAll<Button>().ToList();
+                if (buttons.Count == 0 || random.Next(5) == 0)
+                {
+                    game.PressBack();
+                }
+                else
+                {
+                    game.Click(buttons[random.Next(buttons.Count)].Node.WorldRect.Center);
+                }
+
+                game.Skip(TimeSpan.FromSeconds(random.NextDouble() * 0.2));
+                Assert.All(Menus.Stack.SkipLast(1), covered => Assert.False(covered.raycaster.Enabled, string.Join(", ", Stack)));
+            }
+
+            game.WaitUntil(
+                () => MenuScreen.RunningAnimationsCount == 0 && Menus.CurrentScreen is { raycaster.Enabled: true, Node.IsActive: true },
+                what: $"input on {string.Join(", ", Stack)}");
+            game.Frames(2);
+            Assert.True(Menus.Stack.Last(screen => screen.disableElementUnderIt).Node.IsActive, string.Join(", ", Stack));
+            Assert.Distinct(Stack);
+        }
+    }
+
+    [Fact]
+    public void The_fourth_new_level_needs_a_connection_and_the_back_key_closes_only_that_news()
+    {
+        using var game = TestGame.PastTutorial(InternetTests.Offline("ab_internet_start_new")).SkipLessons();
+        for (var level = 1; level <= 3; level++)
+        {
+            game.Tap($"Play level {level}").Board.Solve();
+            game.LeaveWinForMenu();
+        }
+
+        game.Tap("Play level 4").See("No connection").Screenshot("popup-no-internet");
+        Assert.Equal(["Main Menu", "No Internet Game"], Stack);
+
+        game.Back();
+        Assert.Equal(["Main Menu"], Stack);
+        Assert.Equal(0, game.TimesMinimised);
+        Assert.Contains("action=back", $"{Assert.Single(game.Events, sent => sent.Name == "g_screen_action")}");
+
+        Web.IsReachable = true;
+        game.Tap("Play level 4");
+        Assert.IsType<MenuGame>(Menus.CurrentScreen);
+    }
+
+    [Fact]
+    public void A_level_refused_from_the_win_screen_can_be_tried_again_there()
+    {
+        using var game = TestGame.PastTutorial(InternetTests.Offline("ab_internet_start_new")).SkipLessons();
+        game.Tap("Play level 1");
+        for (var level = 1; level <= 3; level++)
+        {
+            game.Board.Solve();
+            game.ContinueFromWin();
+        }
+
+        game.See("No connection").Tap("OK").Screenshot("win-after-refusal");
+        Web.IsReachable = true;
+        game.Tap("Win continue").Settle().See("Level 4");
+
+        Assert.Equal(["Main Menu", "Game"], Stack);
+        Assert.Equal(0, game.Board.FilledCount);
+    }
+
+    [Fact]
+    public void The_calendars_welcome_turns_by_button_and_by_drag_with_its_dots()
+    {
+        using var game = TestGame.PastTutorial();
+        var strip = game.Tap("Tab daily").Find("Slides").GetInChildren<SnapScrollRect>()!;
+        int LitDot() => strip.paginator!.Indicators.ToList().FindIndex(dot => dot.Color == Palette.Primary);
+
+        game.Tap("Continue").Screenshot("slide-show");
+        Assert.Equal(1, LitDot());
+
+        var middle = strip.Node.WorldRect.Center;
+        game.Drag(middle, middle + new Vector2(200, 0));
+        game.Settle();
+        Assert.Equal((0, 0), (LitDot(), strip.ScrollValue));
+    }
+
+    [Fact]
+    public void With_sound_off_a_move_is_felt_and_not_heard()
+    {
+        using var game = TestGame.PastTutorial();
+        game.Tap("settings").Tap("Settings").Tap("Sound").Tap("close").Tap("Play level 1");
+        game.Sounds.Clear();
+        game.Vibrations.Clear();
+
+        game.Board.Fill(game.Board.FirstSolidCell);
+
+        Assert.Empty(game.Sounds);
+        Assert.Contains(HapticKind.LightImpact, game.Vibrations);
+    }
+
+    [Fact]
+    public void A_sheet_keeps_to_the_bottom_of_a_tablet_that_is_turned()
+    {
+        using var game = Content.Playing.ByDifficulty(Devices.Setup("tablet", "en-CA")).Relaunch();
+        game.Tap("New Game").Screenshot("sheet-tablet");
+        var (panel, upright) = (Menus.Stack[^1].panel, Menus.Stack[^1].panel.AnchoredPosition.Y);
+        var size = panel.Size;
+
+        game.Turn();
+        game.Settle().See("Easy").Screenshot("sheet-tablet-landscape");
+
+        Assert.Equal(size, panel.Size);
+        Assert.InRange(panel.AnchoredPosition.Y, Space.Medium, upright - 1);
+    }
+}
