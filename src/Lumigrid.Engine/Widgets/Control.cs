@@ -12,7 +12,7 @@ public enum ControlState
 public readonly record struct StateTints(Color Normal, Color Hovered, Color Pressed, Color Disabled)
 {
     public static readonly StateTints Default =
-        new(Color.White, new Color(0.95f, 0.96f, 0.98f), new Color(0.88f, 0.89f, 0.93f), Color.White.WithAlpha(0.5f));
+        new(Color.White, new Color(0.9f, 0.93f, 0.99f), new Color(0.82f, 0.86f, 0.96f), Color.White.WithAlpha(0.5f));
 
     public Color this[ControlState state] => state switch
     {

@@ -33,7 +33,8 @@ public sealed class LanguageJourneys
 
     private static List<(string Text, FontWeight Weight, string? Font)> Reading(TestGame game)
     {
-        game.Advance(2);
+        // Long enough for the notes that greet a puzzle to go.
+        game.Advance(8);
         return [.. game.VisibleLabels.Where(label => label.PlainText.Any(char.IsLetter))
             .Select(label => (label.PlainText, label.Font.Weight, label.Font.Name))];
     }

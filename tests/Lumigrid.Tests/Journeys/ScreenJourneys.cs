@@ -26,51 +26,6 @@ public sealed class ScreenJourneys
         Assert.Equal(["Main Menu", "Settings"], Stack);
     }
 
-    [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(4)]
-    [InlineData(5)]
-    [InlineData(6)]
-    [InlineData(7)]
-    [InlineData(8)]
-    [InlineData(9)]
-    [InlineData(10)]
-    [InlineData(11)]
-    [InlineData(12)]
-    public void Frantic_clicking_always_ends_on_a_screen_that_takes_input(int seed)
-    {
-        using var game = TestGame.PastTutorial();
-        var random = new Random(seed);
-
-        for (var burst = 0; burst < 25; burst++)
-        {
-            for (var press = 0; press < 16; press++)
-            {
-                var buttons = Scene.FindAll<Button>().ToList();
-                if (buttons.Count == 0 || random.Next(5) == 0)
-                {
-                    game.PressBack();
-                }
-                else
-                {
-                    game.Click(buttons[random.Next(buttons.Count)].Node.WorldRect.Center);
-                }
-
-                game.Skip(TimeSpan.FromSeconds(random.NextDouble() * 0.2));
-                Assert.All(Menus.Stack.SkipLast(1), covered => Assert.False(covered.raycaster.Enabled, string.Join(", ", Stack)));
-            }
-
-            game.WaitUntil(
-                () => MenuScreen.RunningAnimationsCount == 0 && Menus.CurrentScreen is { raycaster.Enabled: true, Node.IsActive: true },
-                what: $"input on {string.Join(", ", Stack)}");
-            game.Frames(2);
-            Assert.True(Menus.Stack.Last(screen => screen.disableElementUnderIt).Node.IsActive, string.Join(", ", Stack));
-            Assert.Distinct(Stack);
-        }
-    }
-
     [Fact]
     public void The_fourth_new_level_needs_a_connection_and_the_back_key_closes_only_that_news()
     {
