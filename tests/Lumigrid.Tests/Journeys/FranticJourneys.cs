@@ -1,3 +1,5 @@
+using Quiltor;
+
 namespace Lumigrid.Tests.Journeys;
 
 /// <summary>Random clicks on whatever buttons there are, and back presses, faster than any animation.</summary>
@@ -18,7 +20,7 @@ public sealed class FranticJourneys
     [MemberData(nameof(Seeds))]
     public void The_stack_stays_whole_and_input_always_comes_back(int seed)
     {
-        using var game = TestGame.PastTutorial();
+        using var game = TestGame.PastTutorial().SkipLessons();
         var random = new Random(seed);
 
         for (var burst = 0; burst < 25; burst++)
@@ -32,7 +34,10 @@ public sealed class FranticJourneys
             CloseDevicePanels(game);
             game.WaitUntil(() => IsAtRest, what: $"input after\n{Trail}");
             Assert.True(Menus.Stack.Last(screen => screen.disableElementUnderIt).Node.IsActive, Trail);
-            Assert.True(Menus.Stack.DistinctBy(screen => screen.Name).Count() == Menus.Stack.Count, Trail);
+            game.WaitUntil(
+                () => Scene.FindAll<MenuScreen>(includeInactive: true).Count() == Menus.Stack.Count,
+                what: $"the closed screens to go after\n{Trail}");
+            EndPuzzle(game, win: random.Next(3) > 0);
         }
     }
 
@@ -42,6 +47,25 @@ public sealed class FranticJourneys
         for (var tries = 0; tries < 3 && game.Sees("Device panel"); tries++)
         {
             game.Back();
+        }
+    }
+
+    // Buttons alone would never reach what follows a puzzle.
+    private static void EndPuzzle(TestGame game, bool win)
+    {
+        if (Menus.CurrentScreen is not MenuGame || game.Board.Controller.IsDisabledDrawing || game.Board.Grid.size.X > 10)
+        {
+            return;
+        }
+
+        if (win)
+        {
+            game.Board.Solve();
+            game.Advance(3);
+        }
+        else if (game.Board.EmptyCells.Count > game.Board.Lives)
+        {
+            game.Board.MakeMistakes(game.Board.Lives);
         }
     }
 
