@@ -1,5 +1,3 @@
-using Quiltor;
-
 namespace Lumigrid.Tests.Journeys;
 
 /// <summary>Random clicks on whatever buttons there are, and back presses, faster than any animation.</summary>
@@ -7,7 +5,7 @@ public sealed class FranticJourneys
 {
     private readonly List<string> trail = [];
 
-    public static TheoryData<int> Seeds => [.. Enumerable.Range(1, 40)];
+    public static TheoryData<int> Seeds => [.. Enumerable.Range(1, 90)];
 
     private static MenuController Menus => MenuController.Instance;
 
@@ -53,7 +51,7 @@ public sealed class FranticJourneys
     // Buttons alone would never reach what follows a puzzle.
     private static void EndPuzzle(TestGame game, bool win)
     {
-        if (Menus.CurrentScreen is not MenuGame || game.Board.Controller.IsDisabledDrawing || game.Board.Grid.size.X > 10)
+        if (Menus.CurrentScreen?.Name != "Game" || game.Board.Controller.IsDisabledDrawing || game.Board.Grid.size.X > 10)
         {
             return;
         }

@@ -24,6 +24,18 @@ public sealed class LanguageJourneys
     }
 
     [Fact]
+    public void The_video_pop_up_speaks_the_new_language_and_the_back_key_closes_it_alone()
+    {
+        using var game = TestGame.PastTutorial(new() { DeviceJson = """{"ads":{"fill":false}}""" });
+        game.Tap("settings").Tap("Language").Tap("Deutsch").Tap("close");
+
+        game.Tap("Coins").Tap("Gratis").See("Gerade kein Video verfügbar").Back();
+
+        Assert.False(game.Sees("Rewarded OK"));
+        Assert.IsType<MenuBank>(MenuController.Instance.CurrentScreen);
+    }
+
+    [Fact]
     public void A_system_language_that_is_not_offered_gives_English()
     {
         using var game = TestGame.PastTutorial(new() { Locale = "ja-JP" });

@@ -73,15 +73,32 @@ public sealed class ScreenJourneys
     {
         using var game = TestGame.PastTutorial();
         var strip = game.Tap("Tab daily").Find("Slides").GetInChildren<SnapScrollRect>()!;
-        int LitDot() => strip.paginator!.Indicators.ToList().FindIndex(dot => dot.Color == Palette.Primary);
 
         game.Tap("Continue").Screenshot("slide-show");
-        Assert.Equal(1, LitDot());
+        Assert.Equal(1, LitDot(strip));
 
         var middle = strip.Node.WorldRect.Center;
         game.Drag(middle, middle + new Vector2(200, 0));
         game.Settle();
-        Assert.Equal((0, 0), (LitDot(), strip.ScrollValue));
+        Assert.Equal((0, 0), (LitDot(strip), strip.ScrollValue));
+    }
+
+    [Fact]
+    public void An_events_rules_turn_by_drag_and_by_button_and_close_on_the_last_page()
+    {
+        using var game = TestGame.PastTutorial();
+        game.Settle().Tap(Scene.FindAll<BannerSystem>().Single().GetBanner<BannerView>(BannerType.Event)!.Caption.Node);
+        game.WaitUntil(() => Menus.CurrentScreen is MenuCustomPopup { raycaster.Enabled: true });
+        var strip = ((MenuCustomPopup)Menus.Stack[^1])._scroller;
+        var middle = strip.Node.WorldRect.Center;
+
+        game.Tap("Next").Screenshot("popup-paged-event");
+        Assert.Equal(1, LitDot(strip));
+        game.Drag(middle, middle + new Vector2(200, 0));
+        Assert.Equal(0, LitDot(strip));
+
+        game.Tap("Next").Tap("Got it");
+        Assert.Equal(["Main Menu", "Map Screen"], Stack);
     }
 
     [Fact]
@@ -112,4 +129,7 @@ public sealed class ScreenJourneys
         Assert.Equal(size, panel.Size);
         Assert.InRange(panel.AnchoredPosition.Y, Space.Medium, upright - 1);
     }
+
+    private static int LitDot(SnapScrollRect strip) =>
+        strip.paginator!.Indicators.ToList().FindIndex(dot => dot.Color == Palette.Primary);
 }
