@@ -12,7 +12,7 @@ public enum ControlState
 public readonly record struct StateTints(Color Normal, Color Hovered, Color Pressed, Color Disabled)
 {
     public static readonly StateTints Default =
-        new(Color.White, new Color(0.9f, 0.93f, 0.99f), new Color(0.82f, 0.86f, 0.96f), Color.White.WithAlpha(0.5f));
+        new(Color.White, new Color(0.9f, 0.92f, 0.96f), new Color(0.81f, 0.84f, 0.91f), Color.White.WithAlpha(0.5f));
 
     public Color this[ControlState state] => state switch
     {

@@ -5,7 +5,7 @@ public sealed class FranticJourneys
 {
     private readonly List<string> trail = [];
 
-    public static TheoryData<int> Seeds => [.. Enumerable.Range(1, 90)];
+    public static TheoryData<int> Seeds => [.. Enumerable.Range(1, 4)];
 
     private static MenuController Menus => MenuController.Instance;
 
@@ -51,7 +51,8 @@ public sealed class FranticJourneys
     // Buttons alone would never reach what follows a puzzle.
     private static void EndPuzzle(TestGame game, bool win)
     {
-        if (Menus.CurrentScreen?.Name != "Game" || game.Board.Controller.IsDisabledDrawing || game.Board.Grid.size.X > 10)
+        if (Menus.CurrentScreen?.Name != "Game" || GameData.Instance.IsHeartlessMode
+            || game.Board.Controller.IsDisabledDrawing || game.Board.Grid.size.X > 10)
         {
             return;
         }

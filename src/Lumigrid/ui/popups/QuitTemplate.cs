@@ -1,3 +1,5 @@
+using static Menu.MenuScreensSettings;
+
 namespace Lumigrid;
 
 public static class QuitTemplate
@@ -7,7 +9,7 @@ public static class QuitTemplate
         var screen = new QuitPopup { dontTrackParamFrom = true };
         return Kit.Dialog(
             screen,
-            Kit.Brand(Menu.MenuScreensSettings.ReplacedSpriteId.AppIcon, Kit.Pt(72)),
+            Kit.Brand(ReplacedSpriteId.AppIcon, Kit.Pt(72)),
             Kit.Heading("ui_quit_title"),
             Kit.Body("ui_quit_text"),
             Kit.Actions(
