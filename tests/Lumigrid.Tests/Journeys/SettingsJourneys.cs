@@ -126,6 +126,17 @@ public sealed class SettingsJourneys
     }
 
     [Fact]
+    public void An_unread_reply_badges_the_gear_and_gets_a_row()
+    {
+        using var game = TestGame.PastTutorial();
+        Scene.Send("VelZendesk", "OnUnreadMessagesCount", "8");
+
+        game.See("8").Tap("settings").Settle().Screenshot("settings-unread").See("8").Tap("settings_new_message");
+
+        Assert.Contains(game.NativeCalls, call => call.Method.Contains("ShowUserTickets"));
+    }
+
+    [Fact]
     public void Help_asks_for_storage_from_the_second_time_until_told_not_to()
     {
         using var game = TestGame.PastTutorial();

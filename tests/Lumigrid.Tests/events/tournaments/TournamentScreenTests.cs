@@ -1,6 +1,7 @@
 using BackendModule;
-using Controllers.Tournaments;
+using Newtonsoft.Json;
 using Tournaments;
+using Velmora.BackendModule;
 using static Lumigrid.GameData.Difficulty;
 
 namespace Lumigrid.Tests.Events;
@@ -102,7 +103,8 @@ public sealed class TournamentScreenTests
         Assert.Equal(7, game.Qualify().Tournament.GetStarsForPicture("", expert));
 
         Assert.Equal(
-            "1223342", string.Concat(new[] { 4, 5, 9, 10, 20, 21, int.MaxValue }.Select(TournamentsController.CreateSkillGroup)));
+            "1223342",
+            string.Concat(new[] { 4, 5, 9, 10, 20, 21, int.MaxValue }.Select(Controllers.Tournaments.TournamentsController.CreateSkillGroup)));
     }
 
     [Fact]
@@ -114,6 +116,29 @@ public sealed class TournamentScreenTests
         var cells = game.Board.Grid.Cells.ToList();
         List<(int, int)> starsByWidth = [(10, 4), (15, 5), (20, 7)];
         Assert.Contains((cells.Max(cell => cell.coord.X) + 1, cells.Count(cell => cell.ContainStar)), starsByWidth);
+    }
+
+    [Fact]
+    public void A_silent_tournament_is_played_but_never_shown()
+    {
+        const string State = """{"id":"s","silent":true,"end_date":4000000000,"calibration":{"status":"passed"}}""";
+        var store = new Dictionary<string, string>
+        {
+            [BackendStore.TournamentState] = State,
+            [BackendStore.CurrentTournament] = State,
+            [BackendStore.Tournaments] = $$"""{"tournaments":[{{State}}]}""",
+            [BackendStore.Achievements] = """{"Achievements":[{"trophy":{"metadata":{"medal":"gold","tournament_id":"s"}}}]}""",
+        };
+        using var game = TestGame.PastTutorial(new()
+        {
+            DeviceJson = """{ "tournaments": { "failure": "error" } }""",
+            Tracked = { [BackendStore.DocumentKey] = JsonConvert.SerializeObject(store) },
+        });
+
+        Assert.Empty(Scene.FindAll<TournamentsBanner>());
+        game.Tap("trophy").See("No awards yet").Tap("close").Tap("Play level 1").Settle().Board.Solve(leave: 1);
+        Assert.True(game.Settle().Board.Record.collectedStarsCount > 0);
+        Assert.DoesNotContain(game.VisibleTexts, text => text.Contains('/') || text == "How it works");
     }
 
     private static TournamentLeaderboardScreen OpenLeaderboard(TestGame game)
