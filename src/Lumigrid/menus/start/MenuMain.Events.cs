@@ -8,6 +8,7 @@ public sealed partial class MenuMain
 {
     private bool _reminderPopupInited;
     private EventState _previousSeasonalState;
+    private LiveSeasonalEventPassport? _previousEvent;
 
     private static SeasonalEventManager Events => Game.SEManager;
 
@@ -22,11 +23,12 @@ public sealed partial class MenuMain
 
     private void UpdateEverySecond()
     {
-        if (!Marketing.DisableAllActivity && IsOnTop && Events.HasEvent && Game.CurrentSeasonalEvent?.State is { } state
-            && state != _previousSeasonalState)
+        // One map event follows another at once, which changes the event but not the state.
+        if (!Marketing.DisableAllActivity && IsOnTop && Events.HasEvent && Game.CurrentSeasonalEvent is { State: var state } current
+            && (state != _previousSeasonalState || current != _previousEvent))
         {
             InitBanners();
-            _previousSeasonalState = state;
+            (_previousSeasonalState, _previousEvent) = (state, current);
         }
     }
 
