@@ -93,7 +93,11 @@ public class CardEventJourneys
         Assert.Equal("Event Screen", Screen);
 
         game.SetUtc("2027-04-10 12:01");
-        game.See("The event is over").Settle().Shot("over").Tap("OK").See("Medal Trail");
+        game.See("The event is over").Advance(2);
+        Assert.All(
+            Scene.FindAll<SeasonalEventBanner>().Single().Node.GetAllInChildren<SeasonalEventTextCountdown>(),
+            countdown => Assert.Equal(LiveSeasonalEventPassport.TimeSpanToString(TimeSpan.Zero, shortView: false), countdown._text.Text));
+        game.Shot("over").Tap("OK").See("Medal Trail");
 
         Assert.False(game.Sees("Spring Bloom"));
         game.Relaunch().Advance(2);
@@ -149,6 +153,38 @@ public class CardEventJourneys
         game.Settle().Shot($"card-locked-{display}").Tap("Go to the open card").See("4/9");
     }
 
+    [Theory]
+    [InlineData("fr-CA")]
+    [InlineData("de")]
+    [InlineData("zh-TW")]
+    public void TheBannerAndTheCardsFitInEveryLanguage(string language)
+    {
+        using var game = At("2027-10-10 12:00", locale: language);
+        game.Shot($"coming-banner-{language}").Tap(Text("liveops_title_autumn")).Shot($"coming-popup-{language}").Tap(Text("ce_ok"));
+        game.SetUtc("2027-10-12 13:00");
+        game.Advance(1.05);
+
+        game.Shot($"banner-{language}").Tap(Text("liveops_title_autumn")).See(Text("ce_tutorial_title")).Settle().Shot($"tutorial-{language}").Back();
+        game.TurnWheel(Display.Size / 2, -1);
+        game.Settle().Shot($"card-locked-{language}").Tap(Text("ce_go_active")).See("0/9");
+    }
+
+    [Theory]
+    [InlineData(640, 1136, 0)]
+    [InlineData(1080, 2340, 90)]
+    public void TheCardClearsTheCountdownAndTheButtonOnSmallAndTallPhones(int width, int height, float bars)
+    {
+        using var game = Open(TestGame.PastTutorial(new GameSetup
+        {
+            Start = new DateTimeOffset(Utc(InSpring), TimeSpan.Zero),
+            Display = DisplayMetrics.Phone with { Width = width, Height = height, UnsafeEdges = new Insets(0, bars) },
+        })).Shot($"card-{width}x{height}");
+
+        var screen = Assert.IsType<MenuEventScreen>(MenuController.Instance.CurrentScreen);
+        Assert.True(Card!._progressTab.WorldRect.Max.Y < screen._clocks.WorldRect.Min.Y);
+        Assert.True(Card.Node.WorldRect.Min.Y > screen._buttonPlay.Node.WorldRect.Max.Y);
+    }
+
     [Fact]
     public void EveryPopUpFitsInEveryLanguage()
     {
@@ -174,6 +210,8 @@ public class CardEventJourneys
     private static TestGame Open(TestGame game)
     {
         game.SeasonalEvent.TutorialShown = true;
-        return game.Tap(VZ.LocalizationManager.GetTranslation(game.SeasonalEvent.TitleKey));
+        return game.Tap(Text(game.SeasonalEvent.TitleKey));
     }
+
+    private static string Text(string key) => VZ.LocalizationManager.GetTranslation(key);
 }

@@ -9,11 +9,13 @@ internal static class EventSetups
 
     public static DateTime Utc(string time) => DateTime.Parse(time, CultureInfo.InvariantCulture);
 
-    public static TestGame At(string utc, string? deviceJson = null, string display = "phone", string[]? errors = null) => TestGame.PastTutorial(new GameSetup
+    public static TestGame At(
+        string utc, string? deviceJson = null, string display = "phone", string[]? errors = null, string locale = "en-CA") => TestGame.PastTutorial(new GameSetup
     {
         Start = new DateTimeOffset(Utc(utc), TimeSpan.Zero),
         DeviceJson = deviceJson,
         Display = EveryScreenTests.MetricsOf(display),
+        Locale = locale,
         EventPopUps = true,
         ExpectedErrors = errors ?? [],
     }).SkipLessons();

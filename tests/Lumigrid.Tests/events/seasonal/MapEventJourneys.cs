@@ -1,3 +1,4 @@
+using Controllers.Feature.Goals;
 using CustomEvent;
 using static Lumigrid.Tests.Seasonal.EventSetups;
 
@@ -6,16 +7,17 @@ namespace Lumigrid.Tests.Seasonal;
 public class MapEventJourneys
 {
     private const string InFebruary = "2027-02-05 12:00";
+    private const string Following = "id:6;start:14022027;end:28022027";
 
     private static SeasonalEventMapInfo Shown => Assert.IsType<MenuEventMap>(MenuController.Instance.CurrentScreen).MapInfo!;
 
     [Fact]
     public void MedalsAndUnlimitedHintsArriveAtTheirLevelsAndOnlyTheBestMedalIsListed()
     {
-        using var game = At(InFebruary, Seasonals(new[] { Map() }));
+        using var game = At(InFebruary, Seasonals(new[] { Map(pattern: "e;30") }));
         game.Tap("Medal Trail").See("How it works").Settle().Shot("map-tutorial-1").Tap("Next").Shot("map-tutorial-2").Tap("Got it");
 
-        Shown.Levels[1].Node.Require<Button>().Clicked.Invoke();
+        game.Tap("Level 2").Advance(1);
         Assert.Equal("Map Screen", Screen);
 
         game.Tap("Level 1").WinLevel().See("Bronze is yours. Keep going for silver!").Tap("Collect");
@@ -24,9 +26,84 @@ public class MapEventJourneys
         game.Shot("medal-won").Tap("Collect");
         Assert.InRange((GameData.Instance.UnlimitedHintsEnd - Clock.Now).TotalMinutes, 29, 30);
 
-        game.SolveEventLevels(4).Back().Tap("Medal Trail").See("Trail completed!").Tap("Collect");
+        var hints = GameData.Instance.BonusHints;
+        game.Tap("Level 3").Advance(1);
+        game.Tap("Hint").Board.Click(game.Board.FirstSolidCell);
+        Assert.Equal((1, hints), (game.Board.FilledCount, GameData.Instance.BonusHints));
+
+        game.Back().SolveEventLevels(4).Back().Tap("Medal Trail").See("Trail completed!").Tap("Collect");
         Assert.InRange((GameData.Instance.UnlimitedHintsEnd - Clock.Now).TotalMinutes, 89, 90);
         Assert.Equal("set_5_g", Assert.Single(GameData.Instance.SEManager.GetSeasonalAwards()).Image?.Name);
+        game.Back().Tap("trophy").See("Medal Trail").Shot("awards-medal");
+    }
+
+    [Fact]
+    public void ALevelOfAShippedMapCountsForTodaysEventTask()
+    {
+        using var game = At("2027-02-03 12:00");
+        game.SeasonalEvent.TutorialShown = true;
+
+        game.Tap("Medal Trail").Tap("Level 1").WinLevel().See("2");
+
+        Assert.Equal<int?>(1, GoalsController.Instance.CurrentGoal()?.Tasks.Single(task => task.Task() == GoalType.tg_any_liveops_lvls).progress);
+    }
+
+    [Fact]
+    public void MedalsReachedAtOnceAreAllGivenAndTheBestIsLeftOnShow()
+    {
+        using var game = At(InFebruary, Seasonals(new[] { Map() })).SolveEventLevels(4);
+        game.SeasonalEvent.TutorialShown = true;
+
+        game.Tap("Medal Trail").See("Trail completed!").Settle().Tap("Collect").Back().See("All done!");
+
+        Assert.Equal(3, GameData.Instance.NewAwards);
+        Assert.InRange((GameData.Instance.UnlimitedHintsEnd - Clock.Now).TotalMinutes, 89, 90);
+    }
+
+    [Fact]
+    public void ALevelBegunBeforeTheEndStillWinsItsMedalAndThenTheMapCloses()
+    {
+        using var game = At(InFebruary, Seasonals(new[] { Map(awards: "g,uh_60:1"), Map(Following) }));
+        game.SeasonalEvent.TutorialShown = true;
+        game.Tap("Medal Trail").Tap("Level 1");
+
+        game.SetUtc("2027-02-14 13:00");
+        game.WinLevel().Tap("Collect").See("Play level 1");
+
+        Assert.Single(GameData.Instance.SEManager.GetSeasonalAwards());
+        Assert.True(GameData.Instance.UnlimitedHintsEnd > Clock.Now);
+    }
+
+    [Fact]
+    public void AFinishedMapsBannerGivesWayToTheNextMapWhileThePlayerWatches()
+    {
+        using var game = At(InFebruary, Seasonals(new[] { Map(awards: "g:1"), Map(Following) })).SolveEventLevels(1);
+        game.SeasonalEvent.TutorialShown = true;
+        game.Tap("Medal Trail").Tap("Collect").Back().See("All done!").Advance(2);
+
+        game.SetUtc("2027-02-14 13:00");
+        game.Advance(1.05);
+
+        Assert.False(game.Sees("All done!"));
+        game.Tap("Medal Trail").See("1");
+    }
+
+    [Theory]
+    [InlineData("e;-3", 0)]
+    [InlineData("q;2", 2)]
+    public void AMapWithoutPlayableLevelsOpensAndCloses(string pattern, int markers)
+    {
+        using var game = At(InFebruary, Seasonals(new[] { Map("id:../../x;start:01022027;end:14022027", pattern: pattern) }), errors: ["No such rule: q"]);
+        game.SeasonalEvent.TutorialShown = true;
+        game.Tap("Medal Trail");
+
+        Assert.Equal(markers, Shown.Levels.Count);
+        if (markers > 0)
+        {
+            game.Tap("Level 1");
+        }
+
+        game.Back().See("Play level 1");
     }
 
     [Theory]
@@ -34,7 +111,7 @@ public class MapEventJourneys
     [InlineData(false)]
     public void AMapThatExpiresClosesWithoutAWord(bool anotherFollows)
     {
-        using var game = At(InFebruary, Seasonals(new[] { Map(), anotherFollows ? Map("id:6;start:14022027;end:28022027") : null }));
+        using var game = At(InFebruary, Seasonals(new[] { Map(), anotherFollows ? Map(Following) : null }));
         game.SeasonalEvent.TutorialShown = true;
         game.Tap("Medal Trail");
 

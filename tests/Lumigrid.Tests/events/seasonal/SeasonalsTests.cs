@@ -46,6 +46,15 @@ public class SeasonalsTests
         game.See("Spring Bloom");
     }
 
+    [Fact]
+    public void APlayerWhoReturnsAfterAYearFindsAMapRunning()
+    {
+        using var game = At("2027-02-05 12:00");
+        game.SetUtc("2028-02-05 12:00");
+
+        Assert.Equal(2028, game.Relaunch().See("Medal Trail").SeasonalEvent.StartDate.Year);
+    }
+
     [Theory]
     [InlineData("2026-01-02 13:00")]
     [InlineData("2027-08-01 13:00")]

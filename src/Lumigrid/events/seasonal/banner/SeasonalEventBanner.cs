@@ -35,6 +35,10 @@ public sealed class SeasonalEventBanner : BannerView
         _completeObject.SetActive(State == SeasonalEventBannerState.Complete);
         _caption.SetLocalizationKey(passport.TitleKey);
         Node.GetInChildren<SeasonalEventCards>(includeInactive: true)?.Init(passport);
+        if (passport.State == EventState.Expired)
+        {
+            StopCountdowns();
+        }
     }
 
     public void OnBannerClick()
@@ -42,16 +46,23 @@ public sealed class SeasonalEventBanner : BannerView
         MenuController.PlayButtonSound();
         if (State == SeasonalEventBannerState.ComingSoon)
         {
-            EventPassport?.OpenPopup(PopupType.ComingSoon);
+            OnComingSoonClick();
         }
-        else if (EventPassport is { } passport)
+        else
         {
-            OnActiveEventClick(passport);
+            OnActiveEventClick();
         }
     }
 
-    private static void OnActiveEventClick(LiveSeasonalEventPassport passport)
+    private void OnComingSoonClick() => EventPassport?.OpenPopup(PopupType.ComingSoon);
+
+    private void OnActiveEventClick()
     {
+        if (EventPassport is not { } passport)
+        {
+            return;
+        }
+
         if (GameData.Instance.CurrentSeasonalEvent is { } current && !passport.BannerHasBeenClicked)
         {
             passport.BannerHasBeenClicked = true;
@@ -59,5 +70,15 @@ public sealed class SeasonalEventBanner : BannerView
         }
 
         MenuController.Instance.OpenMenu(passport.EventScreenName);
+    }
+
+    // They follow the current event, and would go on to show the next one's time under this one's title.
+    private void StopCountdowns()
+    {
+        foreach (var countdown in Node.GetAllInChildren<SeasonalEventTextCountdown>(includeInactive: true))
+        {
+            countdown.Deactivate();
+            countdown.SetTime();
+        }
     }
 }

@@ -32,9 +32,11 @@ public sealed partial class UniversalSeasonalEventPassport
 
     public LevelReference? GetLevelReference(LevelKey level) => _eventInfo.LevelsMap.ElementAtOrDefault(level.Card)?.ElementAtOrDefault(level.Level);
 
-    public override bool HasLevel(LevelKey level) => GetLevelData(level) is not null;
+    public override bool HasLevel(LevelKey level) => GetLevel(level) is not null;
 
-    public override PictureData? GetLevelData(LevelKey level) =>
+    public override PictureData? GetLevelData(LevelKey level) => GetLevel(level);
+
+    public PictureData? GetLevel(LevelKey level) =>
         GetLevelReference(level) is not { Number: >= 0 } picture || !TranslateDifficulty(picture.Key, out var difficulty) ? null
         : picture.Key.StartsWith('d') ? DCLevelProvider.GetLevelByNum(picture.Number, (int)difficulty)
         : GameData.Instance.GetPictureByNum(picture.Number, difficulty);

@@ -63,7 +63,7 @@ public static class EventScreenTemplate
         mat.Shadow = Palette.DialogShadow;
 
         // Raised a little, to leave room for the dots.
-        grid.With(new CanvasGroup()).Sized(940).Node.Pivot = new Vector2(0.5f, 0.45f);
+        grid.With(new CanvasGroup()).Sized(940).Node.Pivot = new Vector2(0.5f, 0.48f);
         return grid.Containing(mat, grid._finalImage, grid._finalImageAnim, grid._progressTab, cells, grid._locker);
     }
 

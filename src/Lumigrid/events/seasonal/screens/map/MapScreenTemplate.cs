@@ -15,6 +15,7 @@ public static class MapScreenTemplate
             _mapMapToLoad_50 = new Template<SeasonalEventMapInfo>("Long map", () => MapTemplate.Build(bends: 18, places: 50)),
             AppearAnimation = MenuScreen.ScreenAnimation.Slide,
         };
+        screen._clocks.Require<Shape>().Shadow = Palette.CardShadow;
         var viewport = Kit.Box(MapTemplate.Meadow).Named("Viewport").With(new Mask()).Fill().Containing(content);
         return Kit.PageOn(screen, Kit.Box(Palette.Card), EventParts.TopBar(screen), scroll.Containing(viewport, screen._clocks));
     }
