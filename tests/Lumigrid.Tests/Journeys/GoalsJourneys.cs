@@ -98,7 +98,7 @@ public sealed class GoalsJourneys
     public void Midnight_changes_the_goals_on_the_start_screen_and_a_new_time_zone_loses_nothing()
     {
         using var game = TestGame.PastTutorial();
-        Unlock();
+        game.WithGoalsReached();
         game.Relaunch().Tap("Play secret level").Settle().Board.Solve(leave: 5);
         var board = game.Board.State;
         game.Back().Relaunch(() => game.Clock.Zone = TimeZoneInfo.CreateCustomTimeZone("West", TimeSpan.FromHours(-8), "", ""));
@@ -116,7 +116,7 @@ public sealed class GoalsJourneys
     public void A_secret_level_finished_after_midnight_completes_its_own_day()
     {
         using var game = TestGame.PastTutorial();
-        Unlock();
+        game.WithGoalsReached();
         game.Relaunch().Tap("Play secret level").Settle().SetDate(new DateTime(2027, 3, 11, 0, 5, 0));
 
         game.Board.Solve();
@@ -132,7 +132,7 @@ public sealed class GoalsJourneys
     {
         using var game = TestGame.PastTutorial();
         var banner = Scene.FindAll<GoalsBanner>().Single();
-        Unlock();
+        game.WithGoalsReached();
 
         banner.Refresh();
         banner.Refresh();
@@ -161,7 +161,7 @@ public sealed class GoalsJourneys
         CheckCaptions("win");
         Assert.True(game.WinScreen.GoalsBanner!.Node.WorldRect.Y > game.Find("Gift").WorldRect.Top);
 
-        Unlock();
+        game.WithGoalsReached();
         game.WinScreen.GoalsBanner.Refresh();
         game.Advance(2.5);
         Assert.Empty(game.BrokenTexts());
@@ -180,9 +180,6 @@ public sealed class GoalsJourneys
     }
 
     private static int Progress(GoalType kind) => Today.Tasks.Single(task => task.Task() == kind).progress;
-
-    private static void Unlock() =>
-        Today.Tasks.ToList().ForEach(task => GoalsController.Instance.OnGoalTaskProgress(task.Task(), task.target));
 
     private static TestGame GoTo(TestGame game, int dayOfMarch)
     {

@@ -1,3 +1,4 @@
+using Controllers.Feature.Goals;
 using Velmora.DailyChallenge.View;
 
 namespace Lumigrid.Tests;
@@ -36,6 +37,15 @@ public sealed partial class TestGame
         }
 
         LumigridDCController.SaveDCProgress();
+        return this;
+    }
+
+    /// <summary>Completes today's three tasks, without playing for them.</summary>
+    public TestGame WithGoalsReached()
+    {
+        App.MakeCurrent();
+        var goals = GoalsController.Instance;
+        goals.CurrentGoal()!.Tasks.ToList().ForEach(task => goals.OnGoalTaskProgress(task.Task(), task.target));
         return this;
     }
 }

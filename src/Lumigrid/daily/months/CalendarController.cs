@@ -17,6 +17,9 @@ public sealed class CalendarController : BaseController
 
     public event Action<DateTime>? OnDaySelected;
 
+    /// <summary>Raised when midnight passes while the grid is shown.</summary>
+    public event Action? OnDayChanged;
+
     public required CalendarView calendarView { get; init; }
 
     /// <summary>Six weeks of cells.</summary>
@@ -127,5 +130,6 @@ public sealed class CalendarController : BaseController
         Calculate(_currentMonth);
         UpdateDayViews();
         RequestDaySelection(followsToday ? _showDay : selectedDay);
+        OnDayChanged?.Invoke();
     }
 }

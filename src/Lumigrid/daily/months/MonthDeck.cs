@@ -26,6 +26,7 @@ public sealed partial class MonthDeck
         (_dcdata, _calendarMonths, _masterController, _monthBanner, _analytics, _scroller, _width) =
             (data, pages, master, title, analytics, scroller, width);
         Grid.OnDaySelected += OnDaySelected;
+        Grid.OnDayChanged += UpdateArrows;
         title.OnMonthMoveRequest += MoveByArrow;
         scroller.OnSelectedPageChanged += MoveBySwipe;
         scroller.OnScrollStarted += OnScrollerStarted;
@@ -47,6 +48,7 @@ public sealed partial class MonthDeck
     public void Destroy()
     {
         Grid.OnDaySelected -= OnDaySelected;
+        Grid.OnDayChanged -= UpdateArrows;
         _monthBanner.OnMonthMoveRequest -= MoveByArrow;
         _scroller.OnSelectedPageChanged -= MoveBySwipe;
         _scroller.OnScrollStarted -= OnScrollerStarted;
@@ -86,7 +88,7 @@ public sealed partial class MonthDeck
 
         Grid.Calculate(page.firstDate);
         Grid.ResetSelection();
-        _monthBanner.SwitchArrows(HasMonthBeyond(-1), HasMonthBeyond(1));
+        UpdateArrows();
         _monthBanner.SetInfo(page);
         UnloadUnusedCups();
     }
@@ -120,6 +122,8 @@ public sealed partial class MonthDeck
 
     public void UnloadUnusedCups() =>
         OnUnloadCupsRequest?.Invoke(CupUnloadDelay, [.. _linkedMonths.Select(page => page.firstDate.Month - 1)]);
+
+    private void UpdateArrows() => _monthBanner.SwitchArrows(HasMonthBeyond(-1), HasMonthBeyond(1));
 
     private void OnDaySelected(DateTime date)
     {

@@ -6,6 +6,8 @@ namespace Lumigrid;
 
 public sealed partial class MenuMain
 {
+    private DateTime _dcDate;
+
     private void InitBanners()
     {
         if (Game.TutorialPassed)
@@ -17,8 +19,18 @@ public sealed partial class MenuMain
         }
     }
 
+    // Otherwise the banner would offer yesterday's puzzle, and start today's.
+    private void RenewDcAtMidnight()
+    {
+        if (Game.TutorialPassed && _dcDate != DateUtils.Today && Screens.CurrentScreen == this)
+        {
+            InitDc();
+        }
+    }
+
     private void InitDc()
     {
+        _dcDate = DateUtils.Today;
         _tabBar.Set(TabBarView.TabBarState.Main);
         _mcTooltip.Disable();
         if (!Feature.DailyChallenge.Enabled())

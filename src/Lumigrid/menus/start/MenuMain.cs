@@ -137,6 +137,7 @@ public sealed partial class MenuMain : MenuScreen
             Game.InAppController.StarterPackLastChance();
         }
 
+        RenewDcAtMidnight();
         TrackHappyHoursEnd();
         if (CanInterrupt)
         {

@@ -70,7 +70,7 @@ public sealed partial class GoalsBanner : Component
             MenuController.PlayButtonSound();
         }
 
-        if (!HasExpired && _currDate == Goals.CurrentDate() && Goals.CurrentGoal() is { Unlocked: true })
+        if (!HasExpired && _currDate == Goals.CurrentDate() && Goals.CurrentGoal() is { Unlocked: true } && CanLoadSecretLevel())
         {
             GameController.ResetGameType();
             SecretLevelsData.Data.PrepareOpenSecretLevel();
@@ -100,6 +100,10 @@ public sealed partial class GoalsBanner : Component
     }
 
     private static bool OffersSecretLevel(DayGoal goal) => goal is { Unlocked: true, Done: false };
+
+    // Asked before the level is made active: refused afterwards, it would pass for whatever game comes next.
+    private bool CanLoadSecretLevel() =>
+        NoInternetChecker.CanLoadLevel(SecretLevelsData.Data.AssignLevelIfEmpty(_currDate)?.GetPictureData().Id);
 
     private void OnTick()
     {
