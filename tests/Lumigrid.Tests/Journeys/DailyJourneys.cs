@@ -1,3 +1,4 @@
+using Controllers.Feature.Goals;
 using Quiltor;
 using Velmora.DailyChallenge.View;
 
@@ -50,7 +51,9 @@ public class DailyJourneys
         game.Back().Settle();
         Assert.IsType<MenuMain>(Top);
 
-        game.Relaunch().TurnToFirstBanner().See("Progress").Screenshot("daily-banner-started").Tap("Resume").Advance(1.5);
+        game.Relaunch().TurnToFirstBanner().See("Progress").Screenshot("daily-banner-started").See("Resume");
+        game.Click(game.Find("Progress").Position);
+        game.Advance(1.5);
         Assert.Equal(board, game.Board.State);
         game.Board.Solve();
         game.AwaitWinButtons().Tap("Win continue").WaitUntil(() => game.Sees("Solved picture"));
@@ -165,6 +168,9 @@ public class DailyJourneys
 
         game.Tap("Earlier month").Tap("Play").Advance(1.5);
         game.See("December 31").Back().See("December 2035");
+
+        game.WithSolvedDays(DateUtils.DaysOfMonth(new(2035, 12, 1)).Append(new(2036, 1, 1)));
+        Assert.Equal((-1, 0), (LumigridDCController.LiteData.CountAvailableLevels, SegmentsBalance.GetAvailableDcLevels()));
     }
 
     [Fact]
