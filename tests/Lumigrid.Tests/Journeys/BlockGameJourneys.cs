@@ -74,6 +74,28 @@ public sealed class BlockGameJourneys
     }
 
     [Fact]
+    public void AKilledGameKeepsItsLastMoveAndALongStreak()
+    {
+        const string Rows = ".#####.## ###...### ###...### . .######## . .######## .########";
+        var level = SavedBlocks.Level(Rows, "1", "1", "1");
+        using var game = TestGame.PastTutorial(SavedBlocks.Player(level)).OpenBlockGame().Tap("Continue");
+        game.DragPiece(0, 0, 0).DragPiece(1, 0, 4).See("WOW!").Advance(2);
+        game.DragPiece(2, 0, 6).See("COOL!");
+        var (board, tray, score) = (TestGame.BlockRows, Tray, Score);
+
+        var path = Path.Combine(game.DataFolder, Prefs.FileName);
+        var beforeQuitting = File.ReadAllText(path);
+        game.Relaunch(() => File.WriteAllText(path, beforeQuitting)).OpenBlockGame().Tap("Continue").See($"{score}");
+
+        Assert.Equal(board, TestGame.BlockRows);
+        Assert.Equal(tray, Tray);
+        game.DragPiece(0, 0, 7).See("SUPER!").DragPiece(1, 6, 0).See("AWESOME!");
+        Assert.Equal(
+            ["RemoveSquare", "Streak0", "Streak1", "Streak2", "Streak3"],
+            game.Sounds.Where(sound => sound is ['R', ..] or ['S', 't', ..]));
+    }
+
+    [Fact]
     public void ADamagedBoardGivesANewGame()
     {
         var player = SavedBlocks.Player(SavedBlocks.Level("#", "1"), score: 70);

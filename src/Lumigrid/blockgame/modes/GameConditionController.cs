@@ -18,7 +18,12 @@ public class GameConditionController(IDataProvider dataProvider)
         }
     }
 
-    public void SaveGame() => GameModeProvider?.SaveGame();
+    /// <summary>Writes to the disk, with the board and the score, so that a killed game loses no move.</summary>
+    public void SaveGame()
+    {
+        GameModeProvider?.SaveGame();
+        Prefs.Save();
+    }
 
     private IGameModeProvider? GetGameModeProvider(GameModeCollection.Value gameMode) => gameMode switch
     {

@@ -44,6 +44,7 @@ public sealed class DefaultScoreManager(IDataProvider dataProvider) : IScoreMana
         {
             dataProvider.SetValue(BestScoreKey, Score);
             UpdateBestScoreInLeaderboard(Score);
+            Prefs.Save();
         }
     }
 
