@@ -63,6 +63,11 @@ public interface IDragHandler : IPointerHandler
     /// <summary>Answer false to leave a drag in that direction to a handler further up, if there is one.</summary>
     bool WantsDrag(Vector2 direction) => true;
 
+    /// <summary>A press has landed that may become a drag, even if a button inside took it.</summary>
+    void OnDragPossible(PointerEvent pointer)
+    {
+    }
+
     void OnBeginDrag(PointerEvent pointer);
 
     void OnDrag(PointerEvent pointer);

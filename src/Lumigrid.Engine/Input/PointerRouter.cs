@@ -17,6 +17,7 @@ internal sealed class PointerRouter
         pointer.Dragged = Nearest<IDragHandler>(pointer.Over);
         Selected = pointer.Pressed = Nearest<IPointerHandler>(pointer.Over, static handler => handler is IPressHandler or IClickHandler);
         Send<IPressHandler>(pointer.Pressed, pointer, static (handler, pointer) => handler.OnPointerDown(pointer));
+        Send<IDragHandler>(pointer.Dragged, pointer, static (handler, pointer) => handler.OnDragPossible(pointer));
     }
 
     public void Move(int finger, Vector2 position)

@@ -12,6 +12,8 @@ public partial class ScrollView
 
     public virtual bool WantsDrag(Vector2 direction) => Math.Abs(direction.X) > Math.Abs(direction.Y) ? Horizontal : Vertical;
 
+    public void OnDragPossible(PointerEvent pointer) => StopMovement();
+
     public virtual void OnBeginDrag(PointerEvent pointer)
     {
         StopMovement();

@@ -87,6 +87,20 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
+    public void A_press_catches_gliding_content_even_on_a_button()
+    {
+        var content = new Node("Content", Counter().Fill()).High(9000).Across(Anchor.Top);
+        stage.Show(new ScrollView { Content = content }.Sized(600, 1000).Containing(content));
+        stage.Drag(Middle, Middle + new Vector2(0, 300), seconds: 0.1);
+
+        stage.Press(Middle);
+        var caughtAt = content.AnchoredPosition;
+        stage.Advance(1);
+
+        Assert.Equal(caughtAt, content.AnchoredPosition);
+    }
+
+    [Fact]
     public void A_recycled_list_holds_only_the_rows_in_view()
     {
         var (content, rows) = (new Node("Content"), new Rows());
