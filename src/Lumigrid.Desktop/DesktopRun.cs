@@ -33,6 +33,7 @@ internal static class DesktopRun
         Log.Received += PrintLog;
         using var interrupt = QuitOn(PosixSignal.SIGINT, app);
         using var termination = QuitOn(PosixSignal.SIGTERM, app);
+        using var terminalClosed = QuitOn(PosixSignal.SIGHUP, app);
 
         Boot(options.DevTool);
         window.Show(Art.Find("app_icon"));
@@ -51,9 +52,9 @@ internal static class DesktopRun
         }
 
         LumigridGame.Boot();
-        if (devTool is not null && !DevScreens.TryOpen(devTool))
+        if (devTool is not null)
         {
-            throw new LaunchException($"there is no tool \"{devTool}\". Choose from: {string.Join(", ", DevScreens.Names)}.");
+            DevScreens.Open(devTool);
         }
     }
 

@@ -19,8 +19,8 @@ internal static class Program
             .AcceptOnlyFromAmong("phone", "tablet");
         var software = new Option<bool>("--software") { Description = "Draw without OpenGL." };
 
-        var tool =
-            new Option<string>("--dev") { Description = "Open a developer tool; an unknown name lists them.", HelpName = "NAME" };
+        var tool = new Option<string>("--dev") { Description = "Open a developer tool." }
+            .AcceptOnlyFromAmong([.. DevScreens.Names]);
         var command = new RootCommand(
             "Lumigrid: fill a grid from number clues and reveal a picture.") { dataFolder, device, software, tool };
         command.SetAction(given => Play(new LaunchOptions(

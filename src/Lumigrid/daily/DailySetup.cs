@@ -1,4 +1,3 @@
-using Velmora.DailyChallenge.Demo;
 using Velmora.DailyChallenge.Tutorial;
 using Velmora.DailyChallenge.View;
 
@@ -13,7 +12,6 @@ public static class DailySetup
         Assets.Register(new Template<DCStartScreenPanel>("Daily Banner", DailyBannerTemplate.Build));
         ScreenSet.Add(MenuDCScreen.ScreenKey, DCScreenTemplate.Build);
         DailyTutorialPopUps.Add();
-        DevScreens.AddScreen("daily", DailyDemoTemplate.Build);
     }
 
     // The earliest date is the first one that the packer gives a picture.

@@ -14,7 +14,6 @@ public static class MenusSetup
         ScreenSet.Add("Collection Info", CollectionTemplate.Info);
         ScreenSet.Add("Awards", AwardsTemplate.Build);
         ScreenSet.Add("PassedLevelsReward", GiftTemplate.Build);
-        DevSetup.Install();
         AddSkipPopUp("Cancel Tutorial", "practice_skip_text", () => GameData.Instance.HasBasics = false);
         AddSkipPopUp(
             "Cancel Tutorial Multicolor", "practice_skip_multicolor_text", () => GameData.Instance.HasMulticolorBasic = false);

@@ -33,7 +33,7 @@ public class DailyDemoTests
 
     private static TestGame OpenDemo(TestGame game)
     {
-        Assert.True(DevScreens.TryOpen("daily"));
+        DevScreens.Open("daily");
         return game.See("March 2027").Settle();
     }
 }

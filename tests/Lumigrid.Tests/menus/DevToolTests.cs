@@ -68,22 +68,20 @@ public sealed class DevToolTests
     }
 
     [Fact]
-    public void The_loader_runs_through_the_set_and_an_unknown_tool_is_refused()
+    public void The_loader_runs_through_the_set_and_the_sphere_opens()
     {
         using var game = Open("loader");
 
         game.Tap("Start").See("Stop").Advance(3);
         game.Screenshot("dev-loader").Back();
-        DevScreens.TryOpen("sphere");
+        DevScreens.Open("sphere");
         game.See("Sphere").Screenshot("dev-sphere");
-
-        Assert.False(DevScreens.TryOpen("nothing"));
     }
 
     private static TestGame Open(string tool)
     {
         var game = TestGame.PastTutorial();
-        Assert.True(DevScreens.TryOpen(tool));
+        DevScreens.Open(tool);
         game.Frames(3);
         return game;
     }

@@ -1,30 +1,31 @@
+using Velmora.DailyChallenge.Demo;
+using VZ;
+
 namespace Lumigrid;
 
 /// <summary>
-/// The tools behind <c>--dev NAME</c>. Nothing in the game leads to them; a feature adds its own when it is installed.
+/// The tools behind <c>--dev NAME</c>. Nothing in the game leads to them. They are known before a run starts, so that a
+/// wrong name is refused without touching the player's data.
 /// </summary>
 public static class DevScreens
 {
-    private static readonly RunLocal<SortedDictionary<string, Action>> Tools = new(() => new(StringComparer.Ordinal));
+    private static readonly (string Name, Action Open)[] Tools =
+    [
+        ("captures", () => MenuIteratorListener.Instantiate().StartScreenCast("")),
+        Screen("converter", DevTemplates.Converter),
+        Screen("daily", DailyDemoTemplate.Build),
+        Screen("date", DevTemplates.DatePicker),
+        Screen("loader", DevTemplates.Loader),
+        Screen("sphere", DevTemplates.WireFrame),
+    ];
 
-    public static IEnumerable<string> Names => Tools.Value.Keys;
+    public static IEnumerable<string> Names => Tools.Select(tool => tool.Name);
 
-    public static void Add(string name, Action open) => Tools.Value.Add(name, open);
-
-    /// <summary>For a tool that is one screen.</summary>
-    public static void AddScreen(string name, Func<MenuScreen> build) =>
-        Add(name, () => MenuController.Instance.OpenScreenFromPrefab(new Template<MenuScreen>(name, build), immediately: true));
-
-    /// <summary>Opens the tool once the game has started up. False when there is none of that name.</summary>
-    public static bool TryOpen(string name)
+    /// <summary>Opens one of <see cref="Names"/> once the game has started up.</summary>
+    public static void Open(string name)
     {
-        if (!Tools.Value.TryGetValue(name, out var open))
-        {
-            return false;
-        }
-
+        var open = Tools.Single(tool => tool.Name == name).Open;
         GameLoader.Coroutiner.StartRoutine(Steps());
-        return true;
 
         IEnumerator<Wait> Steps()
         {
@@ -32,4 +33,7 @@ public static class DevScreens
             open();
         }
     }
+
+    private static (string, Action) Screen(string name, Func<MenuScreen> build) =>
+        (name, () => MenuController.Instance.OpenScreenFromPrefab(new Template<MenuScreen>(name, build), immediately: true));
 }
