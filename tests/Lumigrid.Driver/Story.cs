@@ -46,21 +46,8 @@ public static class Story
         {
             app.App.MakeCurrent();
             using var picture = Renderer.Capture(0.5f);
-            var path = Path.Combine(RepositoryRoot(), "artifacts", "screens", name + ".png");
-            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            File.WriteAllBytes(path, picture.EncodePng());
+            File.WriteAllBytes(Repository.Artifact($"screens/{name}.png"), picture.EncodePng());
             return app;
         }
-    }
-
-    public static string RepositoryRoot()
-    {
-        var folder = new DirectoryInfo(AppContext.BaseDirectory);
-        while (folder is not null && !File.Exists(Path.Combine(folder.FullName, "Lumigrid.slnx")))
-        {
-            folder = folder.Parent;
-        }
-
-        return folder?.FullName ?? AppContext.BaseDirectory;
     }
 }

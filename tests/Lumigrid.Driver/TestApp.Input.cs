@@ -12,11 +12,14 @@ public partial class TestApp
         }
     }
 
-    public void Press(Vector2 at, int finger = InputFeed.Mouse) => Do(feed => feed.Press(finger, at));
+    /// <summary>Told of each "press", "move" and "release" with its place, so that a journey can be played again elsewhere.</summary>
+    public Action<string, Vector2>? Pointing { get; set; }
 
-    public void MoveTo(Vector2 to, int finger = InputFeed.Mouse) => Do(feed => feed.Move(finger, to));
+    public void Press(Vector2 at, int finger = InputFeed.Mouse) => Point("press", at, feed => feed.Press(finger, at));
 
-    public void Release(Vector2 at, int finger = InputFeed.Mouse) => Do(feed => feed.Release(finger, at));
+    public void MoveTo(Vector2 to, int finger = InputFeed.Mouse) => Point("move", to, feed => feed.Move(finger, to));
+
+    public void Release(Vector2 at, int finger = InputFeed.Mouse) => Point("release", at, feed => feed.Release(finger, at));
 
     /// <summary>A click at a point of the display, taking two frames; nothing is waited for.</summary>
     public void Click(Vector2 at)
@@ -69,6 +72,12 @@ public partial class TestApp
             },
             $"{what} to take a click");
         Click(target.WorldRect.Center);
+    }
+
+    private void Point(string action, Vector2 at, Action<InputFeed> report)
+    {
+        Pointing?.Invoke(action, at);
+        Do(report);
     }
 
     private void Do(Action<InputFeed> report)

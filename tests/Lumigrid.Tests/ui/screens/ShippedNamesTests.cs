@@ -50,7 +50,7 @@ public partial class ShippedNamesTests
 
     private static HashSet<string> Asked(Regex call, Regex literal) =>
     [
-        .. Directory.EnumerateFiles(Path.Combine(Story.RepositoryRoot(), "src", "Lumigrid"), "*.cs", SearchOption.AllDirectories)
+        .. Directory.EnumerateFiles(Path.Combine(Repository.Root, "src", "Lumigrid"), "*.cs", SearchOption.AllDirectories)
             .SelectMany(file => call.Matches(File.ReadAllText(file)))
             .SelectMany(found => literal.Matches(found.Groups["arguments"].Value), (_, text) => text.Groups[1].Value),
     ];
