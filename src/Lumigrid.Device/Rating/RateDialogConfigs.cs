@@ -21,14 +21,23 @@ internal static class RateDialogConfigs
     {
         config.Provide("custom_rate_dialog_simple", () => new
         {
-            enabled = 1, start = 5, limit = 3, interval = 30,
-            title = $"{Hello}", message = $"{Question}", ok = $"{Yes}", cancel = $"{No}",
+            enabled = 1,
+            start = 5,
+            limit = 3,
+            interval = 30,
+            title = $"{Hello}",
+            message = $"{Question}",
+            ok = $"{Yes}",
+            cancel = $"{No}",
         });
 
         // Second in line: it is chosen only when the simple dialog is switched off.
         config.Provide("custom_rate_dialog", () => new
         {
-            enabled = 1, start = 5, limit = 3, interval = 30,
+            enabled = 1,
+            start = 5,
+            limit = 3,
+            interval = 30,
             first_screen = new { message = $"{Title}", ok = $"{Rate}", cancel = $"{Cancel}" },
             second_screen = new { message = $"{Thanks}", ok = $"{Rate}", cancel = $"{Cancel}" },
         });

@@ -34,7 +34,10 @@ public static partial class CalendarTemplate
                 soundController = Sounds(),
                 textsLocalizer = new()
                 {
-                    calendarBtnPlay = play.Caption, calendarTitle = title, trophyContinue = collect, tutorTitle = tutor.txtTitle,
+                    calendarBtnPlay = play.Caption,
+                    calendarTitle = title,
+                    trophyContinue = collect,
+                    tutorTitle = tutor.txtTitle,
                 },
                 calendarControlsController =
                     new() { btnPlay = play, animator = Fading(play, CalendarControlsController.TrophyClip) },

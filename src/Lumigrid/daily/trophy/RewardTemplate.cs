@@ -22,7 +22,11 @@ public static class RewardTemplate
         var breathing = new Node("Breathing", view.imgTrophy.Containing(view.imgTrophyLocked));
         var stage = new Node("Stage", rays, view.sparkles, breathing).With(new TransformRotataor
         {
-            rotations = [(rays, -0.3f)], briefTransform = breathing, breifing = true, speed = 2, briefRange = 0.015f,
+            rotations = [(rays, -0.3f)],
+            briefTransform = breathing,
+            breifing = true,
+            speed = 2,
+            briefRange = 0.015f,
         });
         var room = new Node("Room", stage).High(view.imgTrophy.Node.Height + Space.Huge);
         var words = Kit.Column(Space.Small, view.txtTitle, view.txtBody).Padded(new Insets(Space.Wide, 0))

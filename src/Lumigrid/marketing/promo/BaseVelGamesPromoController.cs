@@ -24,8 +24,10 @@ public abstract partial class BaseVelGamesPromoController : IPromoController
     protected GameData GameData { get; }
 
     /// <summary>The list never opens at a placement without a rule.</summary>
-    protected Dictionary<PromoPlacement, Func<bool>> ShowRulesForStates { get; } = new() { [PromoPlacement.StartScreen] = () =>
-        true };
+    protected Dictionary<PromoPlacement, Func<bool>> ShowRulesForStates { get; } = new()
+    {
+        [PromoPlacement.StartScreen] = () => true,
+    };
 
     public bool CanShowPromo(PromoPlacement placement) => ShowRulesForStates.TryGetValue(placement, out var rule) && rule();
 

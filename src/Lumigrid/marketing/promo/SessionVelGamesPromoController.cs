@@ -30,8 +30,11 @@ public class SessionVelGamesPromoController : BaseVelGamesPromoController
         GameLoader.AppController.SessionStateChanged += OnSessionStateUpd;
     }
 
-    public int CrossPromoSession { get =>
-        GameData.customParams[SessionKey]; private set => GameData.customParams[SessionKey] = value; }
+    public int CrossPromoSession
+    {
+        get => GameData.customParams[SessionKey];
+        private set => GameData.customParams[SessionKey] = value;
+    }
 
     private int ShowThreshold => LumigridConfigController.GetConfigValue("session_cross_promo_threshold", _defaultThreshold);
 

@@ -1,7 +1,7 @@
+using BackendModule;
 using Controllers.Tournaments;
 using Menu.Tournaments;
 using Velmora.BackendModule;
-using BackendModule;
 
 namespace Quiltor;
 

@@ -11,14 +11,14 @@ internal static class EventSetups
 
     public static TestGame At(
         string utc, string? deviceJson = null, string display = "phone", string[]? errors = null, string locale = "en-CA") => TestGame.PastTutorial(new GameSetup
-    {
-        Start = new DateTimeOffset(Utc(utc), TimeSpan.Zero),
-        DeviceJson = deviceJson,
-        Display = EveryScreenTests.MetricsOf(display),
-        Locale = locale,
-        EventPopUps = true,
-        ExpectedErrors = errors ?? [],
-    }).SkipLessons();
+        {
+            Start = new DateTimeOffset(Utc(utc), TimeSpan.Zero),
+            DeviceJson = deviceJson,
+            Display = EveryScreenTests.MetricsOf(display),
+            Locale = locale,
+            EventPopUps = true,
+            ExpectedErrors = errors ?? [],
+        }).SkipLessons();
 
     public static void SetUtc(this TestGame game, string utc) => game.SetDate(Clock.ToLocal(Utc(utc)));
 

@@ -73,8 +73,12 @@ public class RatingRuleTests
         new Stability(sinceCrash),
         new RateUsConfig
         {
-            Impressions = [3, 7], Interval = 10, PrevLevelCounted = 2, PrevLevelError = 1,
-            DaysAfterCrash = days, DaysAfterRate = days,
+            Impressions = [3, 7],
+            Interval = 10,
+            PrevLevelCounted = 2,
+            PrevLevelError = 1,
+            DaysAfterCrash = days,
+            DaysAfterRate = days,
         });
 
     private static bool Finish(RateUsLogicController rule, bool failed = false)

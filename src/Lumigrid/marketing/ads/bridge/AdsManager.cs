@@ -13,8 +13,11 @@ public partial class AdsManager
     public bool IsInitialized { get; private set; }
 
     public bool IsBannerEnable { set => _provider?.IsBannerEnable = value; }
-    public bool IsInterstitialEnable { get =>
-        _provider?.IsInterstitialEnable ?? false; set => _provider?.IsInterstitialEnable = value; }
+    public bool IsInterstitialEnable
+    {
+        get => _provider?.IsInterstitialEnable ?? false;
+        set => _provider?.IsInterstitialEnable = value;
+    }
     public bool IsRewardedEnable { set => _provider?.IsRewardedEnable = value; }
     public bool IsCrossPromoEnable { set => _provider?.IsCrossPromoEnable = value; }
 

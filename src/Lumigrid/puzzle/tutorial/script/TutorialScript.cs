@@ -100,11 +100,11 @@ public static class TutorialScript
 
     private static TutorialStep Step(
         string name, string board, VmToFinishStep mode, string? button = null, string icon = "guide") => new()
-    {
-        Name = $"tutorial_{name}",
-        Message = new($"tutorial_{name}_text", button, Art.Load($"tutorial/{icon}")),
-        gridSize = new Vector2Int(5, board.Split('/').Length),
-        gridState = board,
-        mode = mode,
-    };
+        {
+            Name = $"tutorial_{name}",
+            Message = new($"tutorial_{name}_text", button, Art.Load($"tutorial/{icon}")),
+            gridSize = new Vector2Int(5, board.Split('/').Length),
+            gridState = board,
+            mode = mode,
+        };
 }
