@@ -41,12 +41,15 @@ public class DailyStoreTests
     [InlineData("[]")]
     [InlineData("{\"_openedLevels\":{\"soon\":null}}")]
     [InlineData("{\"_completedMonths\":[null]}")]
-    public void ADamagedDocumentStartsANewStore(string text)
+    public void ADamagedDocumentStartsANewStoreThatKeepsItsInstallDate(string text)
     {
         using var game = Holding(text);
-
         Assert.Equal((new DateTime(2027, 3, 10), true), (Store.installDate.Date, Store.IsTutorialNeeded()));
-        game.OpenCalendar().See("0/31");
+
+        game.Relaunch(() => game.SetDate(new DateTime(2027, 4, 2, 12, 0, 0)));
+
+        Assert.Equal(new DateTime(2027, 2, 1), LumigridDCController.LiteData.earliestMonthDate);
+        game.OpenCalendar().See("0/30").Tap("Earlier month").Tap("Earlier month").See("February 2027");
     }
 
     [Fact]

@@ -7,25 +7,27 @@ public sealed partial class StoreDataJson<TInfo, TProgress>
     private static JsonSerializerSettings Settings =>
         new() { DateParseHandling = DateParseHandling.None, Converters = [new CalendarDateText()] };
 
-    /// <summary>Reads the preference. A missing one is written at once; a damaged one is replaced at the next save.</summary>
+    /// <summary>
+    /// Reads the preference. A missing or damaged one is replaced by a new store at once, so that its install date, from
+    /// which the goals count their days, holds from this run on.
+    /// </summary>
     public static StoreDataJson<TInfo, TProgress> Load(string key)
     {
-        if (!Prefs.HasKey(key))
+        if (Prefs.HasKey(key))
         {
-            var created = new StoreDataJson<TInfo, TProgress>();
-            created.Save(key);
-            return created;
+            try
+            {
+                return FromJson(Prefs.GetString(key));
+            }
+            catch (Exception exception) when (exception is JsonException or FormatException or ArgumentException)
+            {
+                D.LogWarning($"{key} is damaged, so it starts anew: {exception.Message}");
+            }
         }
 
-        try
-        {
-            return FromJson(Prefs.GetString(key));
-        }
-        catch (Exception exception) when (exception is JsonException or FormatException or ArgumentException)
-        {
-            D.LogWarning($"{key} is damaged, so it starts anew: {exception.Message}");
-            return new StoreDataJson<TInfo, TProgress>();
-        }
+        var created = new StoreDataJson<TInfo, TProgress>();
+        created.Save(key);
+        return created;
     }
 
     public override string ToJson()
