@@ -20,6 +20,21 @@ public class DailyLevelTests
         Assert.Equal(name, Benchmarks.GetBenchmark(wins).Name);
     }
 
+    [Theory]
+    [InlineData("""[{"_name":"dc_easy","_difficultyProbabilities":[1,0,0]}]""")]
+    [InlineData("[null,null,null]")]
+    public void DamagedStoredBenchmarksGiveWayToTheShippedOnes(string stored)
+    {
+        using var game = TestGame.PastTutorial(new() { Preferences = { [DCBenchmarkProvider.BenchmarksKey] = stored } });
+        DayGoal.IsAnyDcDone = true;
+        int[][] wins = [[], [3], [0, 3], [0, 0, 3]];
+
+        var chosen = wins.Select(Benchmarks.GetBenchmark).ToList();
+
+        Assert.Equal(["dc_unknown", "dc_easy", "dc_medium", "dc_hard"], chosen.Select(benchmark => benchmark.Name));
+        Assert.All(chosen, benchmark => Assert.InRange(benchmark.GetDifficulty(), 0, 2));
+    }
+
     [Fact]
     public void RemoteChancesAreKeptForTheNextRunAndApplyOnceADayIsSolved()
     {

@@ -28,8 +28,13 @@ public sealed class DCBenchmarkProvider(
         {
             _inited = true;
             _treshold = Stored(TresholdKey, _treshold);
-            _benchmarks = Stored(BenchmarksKey, _benchmarks) is { Length: > 0 } stored ? stored : _benchmarks;
             _uBenchmark = Stored(UnknownBenchmarkKey, _uBenchmark);
+
+            // A damaged preference may name fewer benchmarks than there are main difficulties, or empty ones.
+            var stored = Stored<DCBenchmark?[]>(BenchmarksKey, _benchmarks);
+            _benchmarks = stored.Length >= BenchmarkNames.Count && !stored.Contains(null)
+                ? [.. stored.OfType<DCBenchmark>()]
+                : _benchmarks;
         }
 
         return this;
