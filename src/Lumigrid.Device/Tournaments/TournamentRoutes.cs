@@ -66,7 +66,7 @@ internal sealed class TournamentRoutes(DeviceSettings settings, TournamentLedger
             ("GET", ["achievements"]) => Page(all.SelectMany(tournament => tournament.Achievements), request.Page),
             ("GET", ["tournaments"]) => Ok(new { tournaments = all.Select(tournament => tournament.Window) }),
             ("GET", ["tournament", "active"]) => Ok(Find(Week.Current.Id)?.State),
-            ("GET", ["tournament", var id]) => Ok(Find(id)?.State),
+            ("GET", ["tournament", var id]) when Find(id) is { } tournament => Ok(tournament.State),
             ("GET", ["tournament", var id, "result"]) when Find(id) is { HasEnded: true } ended => Ok(ended.State),
             ("GET", ["tournament", var id, "trophies"]) when Find(id) is { } tournament => Page(tournament.Trophies, 1),
             _ => new(HttpStatusCode.NotFound),

@@ -74,6 +74,7 @@ public sealed class LocalBackendTests
 
         game.Relaunch(() => File.Delete(game.PathOf("tournaments.json")));
         Assert.Contains("week-2027-03-08", Ask(HttpMethod.Get, "/tournament/active", token).Text);
+        Assert.Equal(404, Ask(HttpMethod.Get, "/tournament/week-1999-01-04", token).StatusCode);
 
         WebRequest Ask(HttpMethod method, string path, string token, string? body = null, string hash = "")
         {
