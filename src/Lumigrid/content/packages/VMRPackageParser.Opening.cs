@@ -73,8 +73,9 @@ public sealed partial class VMRPackageParser
 
         (_vmrCategoryHeaders, _vmrResourceHeaders, _dataOffset) = (categories, resources, file.Position);
 
-        // Each read allocates the length that the table claims.
+        // Each read allocates the length that the table claims. A resource that starts beyond the end was cut off.
         var longest = Math.Min(file.Length * (header.IsCompressed ? BestCompression : 1), Array.MaxLength);
-        return Array.TrueForAll(resources, resource => resource.length <= longest);
+        var room = file.Length - file.Position;
+        return Array.TrueForAll(resources, resource => resource.length <= longest && (resource.length == 0 || resource.offset < room));
     }
 }

@@ -2,6 +2,7 @@ using AB;
 using BackendModule;
 using Controllers.Tournaments.Attempt;
 using DataManagament;
+using Newtonsoft.Json;
 using Velmora.BackendModule;
 using Velmora.Data;
 using Velmora.Server;
@@ -19,7 +20,7 @@ public sealed partial class TournamentsController : ITournamentsController
     {
         var (json, host) = (new ProjectDotNetJsonProvider(), GameLoader.Coroutiner);
         (_gameData, Config) = (gameData, config);
-        _dataProvider = new JsonPlayerPrefsDataProvider(BackendStore.DocumentKey, json);
+        _dataProvider = OpenStore(gameData, json);
         Backend = new BackendManager(
             host,
             new WebRrquestServerProvider(host),
@@ -32,6 +33,21 @@ public sealed partial class TournamentsController : ITournamentsController
 
     public TournamentsConfig Config { get; }
     public BackendManager Backend { get; }
+
+    // A damaged document costs what the tournaments remembered, and no more: the token is derived from the installation.
+    private static JsonPlayerPrefsDataProvider OpenStore(GameData gameData, ProjectDotNetJsonProvider json)
+    {
+        try
+        {
+            return new JsonPlayerPrefsDataProvider(BackendStore.DocumentKey, json);
+        }
+        catch (JsonException exception)
+        {
+            Log.Warning($"{BackendStore.DocumentKey} is damaged, so it starts anew: {exception.Message}");
+            gameData.customParams[BackendStore.DocumentKey, 1] = "";
+            return new JsonPlayerPrefsDataProvider(BackendStore.DocumentKey, json);
+        }
+    }
 
     public bool HasActiveTournament => Backend.IsTournamentActive;
     public bool HasVisibleTournament => Backend.IsTournamentActive && Backend.CurrentTournamentResponse is not { silent: true };

@@ -1,0 +1,217 @@
+using Newtonsoft.Json.Linq;
+
+namespace Lumigrid.Tests.Journeys;
+
+/// <summary>Each file of a played data folder in turn missing, empty, cut short and garbled.</summary>
+public sealed class DamagedFileJourneys(PlayedFolder played) : IClassFixture<PlayedFolder>
+{
+    [Fact]
+    public void Each_damaged_file_costs_only_what_it_held()
+    {
+        var problems = played.Damage(played.Files, (folder, file, damage) =>
+        {
+            var path = Path.Combine(folder, file);
+            if (damage == Damage.Missing)
+            {
+                File.Delete(path);
+            }
+            else
+            {
+                File.WriteAllBytes(path, Damaged(File.ReadAllBytes(path), damage));
+            }
+        });
+
+        Assert.True(problems.Count == 0, string.Join('\n', problems));
+    }
+
+    private static byte[] Damaged(byte[] bytes, Damage damage) => damage switch
+    {
+        Damage.Empty => [],
+        Damage.CutShort => bytes[..(bytes.Length / 2)],
+        _ => [.. bytes.Select((value, index) => index % 7 == 3 ? (byte)(value ^ 0x5A) : value)],
+    };
+}
+
+/// <summary>Each JSON document among the preferences of a played data folder in turn missing, empty, cut short and garbled.</summary>
+public sealed class DamagedDocumentJourneys(PlayedFolder played) : IClassFixture<PlayedFolder>
+{
+    [Fact]
+    public void Each_damaged_document_costs_only_what_it_held()
+    {
+        var problems = played.Damage(played.Documents, (folder, key, damage) =>
+        {
+            var path = Path.Combine(folder, PlayedFolder.Preferences);
+            var document = JObject.Parse(File.ReadAllText(path));
+            var texts = (JObject)document["Strings"]!;
+            if (damage == Damage.Missing)
+            {
+                texts.Remove(key);
+            }
+            else
+            {
+                texts[key] = Damaged((string)texts[key]!, damage);
+            }
+
+            File.WriteAllText(path, document.ToString());
+        });
+
+        Assert.True(problems.Count == 0, string.Join('\n', problems));
+    }
+
+    private static string Damaged(string text, Damage damage) => damage switch
+    {
+        Damage.Empty => "",
+        Damage.CutShort => text[..(text.Length / 2)],
+        _ => new string([.. text.Select((letter, index) => index % 7 == 3 ? (char)(letter ^ 0x15) : letter)]),
+    };
+}
+
+public enum Damage
+{
+    Missing,
+    Empty,
+    CutShort,
+    Garbled,
+}
+
+/// <summary>
+/// A data folder after a little of everything: a solved picture, a started one and a started daily. The game starts on a
+/// damaged copy of it, plays on, and must lose only what the damaged part held.
+/// </summary>
+public sealed class PlayedFolder : IDisposable
+{
+    public const string Preferences = "prefs.json";
+
+    private readonly string path = Directory.CreateTempSubdirectory("lumigrid-played-").FullName;
+    private readonly int coins;
+    private readonly IReadOnlyList<string> solved;
+
+    public PlayedFolder()
+    {
+        using var game = TestGame.PastTutorial().SkipLessons();
+        game.Tap("Play level 1").Board.Solve();
+        game.LeaveWinForMenu().PlayOn();
+        (coins, solved) = (GameData.Instance.CoinsAmount, game.SolvedPictures());
+        game.Restart(() => Copy(game.DataFolder, path));
+
+        Files = [.. Directory.GetFiles(path, "*", SearchOption.AllDirectories).Select(file => Path.GetRelativePath(path, file)).Order(StringComparer.Ordinal)];
+        var texts = (JObject)JObject.Parse(File.ReadAllText(Path.Combine(path, Preferences)))["Strings"]!;
+        Documents = [.. texts.Properties().Where(text => ((string?)text.Value)?.TrimStart() is ['{' or '[', ..]).Select(text => text.Name)];
+    }
+
+    public IReadOnlyList<string> Files { get; }
+    public IReadOnlyList<string> Documents { get; }
+
+    /// <summary>Starts on a copy with each target damaged in each way in turn, and tells what went wrong.</summary>
+    public IReadOnlyList<string> Damage(IEnumerable<string> targets, Action<string, string, Damage> harm) =>
+        [.. targets.SelectMany(target => Enum.GetValues<Damage>().SelectMany(damage => Check(target, damage, folder => harm(folder, target, damage))))];
+
+    public void Dispose() => Directory.Delete(path, recursive: true);
+
+    // A reader that meets damaged JSON logs what it met; anything else thrown is a fault, and so is a missing text.
+    private static bool IsFault(LogLine line) =>
+        (line.Kind == LogKind.Exception && !line.Message.StartsWith("Json", StringComparison.Ordinal))
+        || line.Message.Contains("No key", StringComparison.Ordinal);
+
+    private static void Copy(string from, string to)
+    {
+        foreach (var file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
+        {
+            var target = Path.Combine(to, Path.GetRelativePath(from, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target, overwrite: true);
+        }
+    }
+
+    private List<string> Check(string target, Damage damage, Action<string> harm)
+    {
+        var problems = new List<string>();
+        void Problem(string what) => problems.Add($"{target}, {damage}: {what}");
+        try
+        {
+            using var game = TestGame.FirstRun(new GameSetup
+            {
+                PrepareData = folder =>
+                {
+                    Copy(path, folder);
+                    harm(folder);
+                },
+                ExpectedErrors = [""],
+            });
+            try
+            {
+                PlayOn(game, target, Problem);
+            }
+            catch (Exception exception) when (exception is DriverException or Xunit.Sdk.XunitException)
+            {
+                var seen = string.Join(" | ", game.VisibleTexts.Take(8));
+                Problem($"{exception.Message.Split('\n')[0]} on \"{MenuController.Instance.CurrentScreen?.Name}\", seeing {seen}");
+            }
+
+            game.Restart();
+            problems.AddRange(game.Logged.Where(IsFault).Select(line => $"{target}, {damage}: logged {line.Message}").Distinct().Take(3));
+        }
+        catch (DriverException exception)
+        {
+            Problem(exception.Message.Split('\n')[0]);
+        }
+
+        return problems;
+    }
+
+    private void PlayOn(TestGame game, string target, Action<string> problem)
+    {
+        game.WaitForStartUp();
+        if (game.Sees("Accept"))
+        {
+            // Consent lives in the device's own file.
+            Assert.Equal("device-state.json", target);
+            game.Tap("Accept");
+        }
+
+        if (target != Preferences && GameData.Instance.CoinsAmount != coins)
+        {
+            problem($"{GameData.Instance.CoinsAmount} coins instead of {coins}");
+        }
+
+        game.PlayOn();
+        if (!target.StartsWith("collection/basic", StringComparison.Ordinal) && solved.Except(game.SolvedPictures()).Any())
+        {
+            problem("a solved picture was lost");
+        }
+    }
+}
+
+internal static class PlayingOn
+{
+    extension(TestGame game)
+    {
+        /// <summary>Fills a cell of the next picture and of today's daily, and goes back to the start screen each time.</summary>
+        public TestGame PlayOn()
+        {
+            var next = game.Sees("Continue")
+                ? "Continue"
+                : game.VisibleTexts.FirstOrDefault(text => text.StartsWith("Play level", StringComparison.Ordinal));
+            game.Resume(next ?? throw new DriverException("The start screen offers no picture."));
+            game.Board.Fill(game.Board.FirstSolidCell);
+            game.Tap("back").OpenCalendar().Resume("Play");
+            game.Board.Fill(game.Board.FirstSolidCell);
+            return game.Tap("back").Tap("Tab main");
+        }
+
+        public IReadOnlyList<string> SolvedPictures() =>
+            [.. GameData.Instance.GetLevelsForDifficulty(GameData.Difficulty.easy).Select(picture => picture?.Id ?? "")];
+
+        /// <summary>Opens a puzzle, going on with it when the sheet asks whether to continue or restart.</summary>
+        private void Resume(string button)
+        {
+            game.Tap(button);
+            if (MenuController.Instance.CurrentScreen?.Name == "New Game")
+            {
+                game.Tap("Continue");
+            }
+
+            game.Advance(1.5);
+        }
+    }
+}
