@@ -56,7 +56,13 @@ public abstract partial class BaseGoalsController : IGoalsController, IDisposabl
     {
         if (_config?.GetProgress().GetDayGoal(date) is { Inited: true } stored)
         {
-            return stored;
+            if (Array.TrueForAll(stored.Tasks, task => task.Task() != GoalType.NONE))
+            {
+                return stored;
+            }
+
+            // A task of no known kind cannot be shown or done: the record was damaged.
+            Log.Warning(FormattableString.Invariant($"The goals of {date:yyyy-MM-dd} are damaged, so they are made anew."));
         }
 
         if (!create || GenerateDayGoal(date) is not { } goal)

@@ -25,14 +25,7 @@ public sealed class ProgressInfo : IDisposable
 
         _resourceStream.Position = OffsetOf(date);
         _resourceStream.ReadExactly(_buffer);
-        var goal = DayGoal.Read(_buffer);
-        if (goal.Inited && goal.Tasks.Any(task => task.Task() == GoalType.NONE))
-        {
-            Log.Warning(FormattableString.Invariant($"The goals of {date:yyyy-MM-dd} are damaged, so they are made anew."));
-            return new DayGoal();
-        }
-
-        return goal;
+        return DayGoal.Read(_buffer);
     }
 
     public bool UpdateDayGoal(DateTime date, DayGoal goal)
