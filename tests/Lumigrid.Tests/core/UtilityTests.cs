@@ -71,6 +71,18 @@ public class UtilityTests
         Assert.Equal("05.03.2021 07:04:9", time.ToStringSafe(withSeconds: true));
     }
 
+    [Theory]
+    [InlineData(2, 1, 1, 1)]
+    [InlineData(-5, 9999, 12, 31)]
+    public void A_local_time_at_the_ends_of_the_range_comes_back_as_it_was(int hours, int year, int month, int day)
+    {
+        using var app = new TestApp();
+        app.Clock.Zone = TimeZoneInfo.CreateCustomTimeZone("Zone", TimeSpan.FromHours(hours), null, null);
+        var time = new DateTime(year, month, day, year == 1 ? 0 : 23, 30, 0, DateTimeKind.Local);
+
+        Assert.Equal((true, time), (time.ToBinString().TryFromBin(out var read), read));
+    }
+
     [Fact]
     public void Parts_that_name_no_date_fall_back()
     {
