@@ -1,3 +1,4 @@
+using Velmora.Crypto;
 using Velmora.Extensions;
 using Velmora.Utils;
 using static Velmora.Utils.ScreenUtils;
@@ -81,6 +82,13 @@ public class UtilityTests
         var time = new DateTime(year, month, day, year == 1 ? 0 : 23, 30, 0, DateTimeKind.Local);
 
         Assert.Equal((true, time), (time.ToBinString().TryFromBin(out var read), read));
+    }
+
+    [Fact]
+    public void A_cipher_without_a_salt_of_its_own_needs_the_salt_setting()
+    {
+        using var app = new TestApp();
+        Assert.Equal("null or empty salt", Assert.Throws<ArgumentException>(() => new AesCryptoProvider("password")).Message);
     }
 
     [Fact]
