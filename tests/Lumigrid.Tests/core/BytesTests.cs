@@ -29,6 +29,24 @@ public class BytesTests
         Assert.Equal(expected, HashUtils.GetHashDefaultEncoding("abc", type));
 
     [Fact]
+    public void Hashes_are_written_in_groups_and_files_compare_by_content()
+    {
+        var md5 = HashUtils.Create(HashAlgorithmType.MD5).ComputeHash("abc"u8.ToArray());
+        Assert.Equal("90015098 3CD24FB0 D6963F7D 28E17F72 ", HashUtils.HashToString(md5, isLowerCase: false, withSpaces: true));
+        Assert.False(HashUtils.CompareByteHash(md5, md5[..15]));
+
+        var folder = Directory.CreateTempSubdirectory().FullName;
+        File.WriteAllText(Path.Combine(folder, "a"), "same");
+        File.WriteAllText(Path.Combine(folder, "b"), "same");
+        File.WriteAllText(Path.Combine(folder, "c"), "other");
+        Assert.True(HashUtils.CompareFilesByHash(folder, "a", "b", HashAlgorithmType.SHA256));
+        Assert.False(HashUtils.CompareFilesByHash(folder, "a", "c", HashAlgorithmType.SHA256));
+        Assert.False(HashUtils.CompareFilesByHash(folder, "a", "missing", HashAlgorithmType.SHA256));
+        Assert.Equal(3, HashUtils.GetHashAllFilesInDirectory(folder, HashAlgorithmType.SHA1)?.Length);
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Fact]
     public void Texts_are_plain_utf8_and_damaged_records_read_as_the_default()
     {
         var serializer = new ProjectBinarySerializer();

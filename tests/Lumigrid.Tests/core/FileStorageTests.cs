@@ -10,6 +10,8 @@ public sealed class FileStorageTests : IDisposable
 {
     private readonly TestApp app = new();
 
+    public FileStorageTests() => Assets.Register(new CryptoSettings { DefaultSalt = [.. "pepper"u8] });
+
     private string Folder => Path.Combine(app.DataFolder, "store");
 
     public void Dispose() => app.Dispose();

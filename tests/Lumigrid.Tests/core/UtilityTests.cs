@@ -1,3 +1,4 @@
+using Velmora.Crypto;
 using Velmora.Extensions;
 using Velmora.Utils;
 using static Velmora.Utils.ScreenUtils;
@@ -69,6 +70,25 @@ public class UtilityTests
         Assert.Equal(text, time.ToBinString());
         Assert.Equal((true, time, kind), (text.TryFromBin(out var read), read, read.Kind));
         Assert.Equal("05.03.2021 07:04:9", time.ToStringSafe(withSeconds: true));
+    }
+
+    [Theory]
+    [InlineData(2, 1, 1, 1)]
+    [InlineData(-5, 9999, 12, 31)]
+    public void A_local_time_at_the_ends_of_the_range_comes_back_as_it_was(int hours, int year, int month, int day)
+    {
+        using var app = new TestApp();
+        app.Clock.Zone = TimeZoneInfo.CreateCustomTimeZone("Zone", TimeSpan.FromHours(hours), null, null);
+        var time = new DateTime(year, month, day, year == 1 ? 0 : 23, 30, 0, DateTimeKind.Local);
+
+        Assert.Equal((true, time), (time.ToBinString().TryFromBin(out var read), read));
+    }
+
+    [Fact]
+    public void A_cipher_without_a_salt_of_its_own_needs_the_salt_setting()
+    {
+        using var app = new TestApp();
+        Assert.Equal("null or empty salt", Assert.Throws<ArgumentException>(() => new AesCryptoProvider("password")).Message);
     }
 
     [Fact]

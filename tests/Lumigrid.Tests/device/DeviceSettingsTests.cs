@@ -1,4 +1,6 @@
+using System.Text;
 using Lumigrid.Device;
+using Velmora.Crypto;
 using Velmora.VelApp;
 
 namespace Lumigrid.Tests.Device;
@@ -61,5 +63,16 @@ public class DeviceSettingsTests
         documents.Provide("b", () => 3);
 
         Assert.Equal(("[1]", "3", "null"), (documents.ConfigGetJson("a"), documents.ConfigGetJson("b"), documents.ConfigGetJson("c")));
+    }
+
+    [Theory]
+    [InlineData("""{"askConsent":false}""", "Lumigrid.salt")]
+    [InlineData("""{"settings":{"cryptoSalt":"other salt"}}""", "other salt")]
+    public void The_cipher_salt_is_the_settings(string settings, string salt)
+    {
+        using var app = new TestDevice(settings);
+        Assert.Equal(
+            new AesCryptoProvider("password", Encoding.UTF8.GetBytes(salt)).GetEncryptedString("text"),
+            new AesCryptoProvider("password").GetEncryptedString("text"));
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -35,30 +36,53 @@ public static class HashUtils
     public static bool CompareFilesByHash(string filePath0, string filePath1, HashAlgorithmType hashAlgorithmType) =>
         HashFile(filePath0, hashAlgorithmType) is { } first
         && HashFile(filePath1, hashAlgorithmType) is { } second
-        && first.SequenceEqual(second);
+        && CompareByteHash(first, second);
 
-    private static string HashText(string source, Encoding encoding, HashAlgorithmType type) =>
-        Convert.ToHexStringLower(CryptographicOperations.HashData(NameOf(type), encoding.GetBytes(source)));
+    /// <summary>Any value that names no other algorithm gives MD5.</summary>
+    public static HashAlgorithm Create(HashAlgorithmType type) => type switch
+    {
+        HashAlgorithmType.SHA1 => SHA1.Create(),
+        HashAlgorithmType.SHA256 => SHA256.Create(),
+        HashAlgorithmType.SHA384 => SHA384.Create(),
+        HashAlgorithmType.SHA512 => SHA512.Create(),
+        _ => MD5.Create(),
+    };
+
+    public static bool CompareByteHash(byte[] a1, byte[] a2) => a1.AsSpan().SequenceEqual(a2);
+
+    /// <summary>Two hexadecimal digits a byte; with spaces, a blank follows every fourth byte, the last one included.</summary>
+    public static string HashToString(byte[] array, bool isLowerCase, bool withSpaces)
+    {
+        var text = new StringBuilder(array.Length * 9 / 4);
+        for (var i = 0; i < array.Length; i++)
+        {
+            text.Append(CultureInfo.InvariantCulture, $"{array[i]:X2}");
+            if (withSpaces && i % 4 == 3)
+            {
+                text.Append(' ');
+            }
+        }
+
+        return isLowerCase ? text.ToString().ToLowerInvariant() : text.ToString();
+    }
+
+    private static string HashText(string source, Encoding encoding, HashAlgorithmType type)
+    {
+        using var algorithm = Create(type);
+        return HashToString(algorithm.ComputeHash(encoding.GetBytes(source)), isLowerCase: true, withSpaces: false);
+    }
 
     private static byte[]? HashFile(string path, HashAlgorithmType type)
     {
         try
         {
             using var file = File.OpenRead(path);
-            return CryptographicOperations.HashData(NameOf(type), file);
+            using var algorithm = Create(type);
+            return algorithm.ComputeHash(file);
         }
         catch (Exception exception) when (SafeFile.IsFileError(exception) || exception is ArgumentException)
         {
             return null;
         }
     }
-
-    private static HashAlgorithmName NameOf(HashAlgorithmType type) => type switch
-    {
-        HashAlgorithmType.SHA1 => HashAlgorithmName.SHA1,
-        HashAlgorithmType.SHA256 => HashAlgorithmName.SHA256,
-        HashAlgorithmType.SHA384 => HashAlgorithmName.SHA384,
-        HashAlgorithmType.SHA512 => HashAlgorithmName.SHA512,
-        _ => HashAlgorithmName.MD5,
-    };
 }

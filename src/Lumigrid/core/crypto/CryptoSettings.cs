@@ -5,6 +5,9 @@ public sealed class CryptoSettings
 {
     public static CryptoSettings Current => Assets.Find<CryptoSettings>() ?? new CryptoSettings();
 
-    /// <summary>For providers that are given no salt. Changing it makes what they stored unreadable.</summary>
-    public byte[] DefaultSalt { get; init; } = [.. "Lumigrid.salt"u8];
+    /// <summary>
+    /// For providers that are given no salt: the installation's setting "cryptoSalt", and none without it. Changing it makes
+    /// what they stored unreadable.
+    /// </summary>
+    public byte[] DefaultSalt { get; init; } = [];
 }

@@ -29,24 +29,34 @@ public static class DateTimeExtensions
     /// <summary>The ticks with the kind in the top two bits. A local time is stored as UTC, by the run's own time zone.</summary>
     public static string ToBinString(this DateTime dateTime)
     {
-        var binary = dateTime.Kind == DateTimeKind.Local ? Clock.ToUtc(dateTime).Ticks | LocalBit : dateTime.ToBinary();
-        return binary.ToString(CultureInfo.InvariantCulture);
+        if (dateTime.Kind != DateTimeKind.Local)
+        {
+            return dateTime.ToBinary().ToString(CultureInfo.InvariantCulture);
+        }
+
+        // East of Greenwich the first local hours lie before tick 0, and wrap round to the top of the range.
+        var utcTicks = dateTime.Ticks - Clock.Zone.GetUtcOffset(DateTime.SpecifyKind(dateTime, DateTimeKind.Unspecified)).Ticks;
+        return ((utcTicks < 0 ? utcTicks + UtcBit : utcTicks) | LocalBit).ToString(CultureInfo.InvariantCulture);
     }
 
     public static bool TryFromBin(this string? text, out DateTime dateTime)
     {
         var binary = NumberIn(text);
-        var (ticks, isLocal) = (binary & TicksMask, (binary & LocalBit) != 0);
+        var ticks = binary & TicksMask;
+        if ((binary & LocalBit) != 0)
+        {
+            // No zone is a day away from UTC, so a value further out names no local time at all.
+            var utcTicks = ticks > UtcBit - TimeSpan.TicksPerDay ? ticks - UtcBit : ticks;
+            ticks = utcTicks > DateTime.MaxValue.Ticks + TimeSpan.TicksPerDay ? -1 : LocalTicks(utcTicks);
+        }
 
-        // East of Greenwich the first local hours lie before tick 0, and wrap round to the top of the range.
-        ticks = isLocal && ticks > UtcBit - TimeSpan.TicksPerDay ? 0 : ticks;
         if (binary == 0 || !IsInRange(ticks))
         {
             dateTime = DateTime.MinValue;
             return false;
         }
 
-        dateTime = isLocal ? DateTime.SpecifyKind(Clock.ToLocal(new DateTime(ticks)), DateTimeKind.Local) : DateTime.FromBinary(binary);
+        dateTime = (binary & LocalBit) != 0 ? new DateTime(ticks, DateTimeKind.Local) : DateTime.FromBinary(binary);
         return true;
     }
 
@@ -56,6 +66,13 @@ public static class DateTimeExtensions
         var text = FormattableString.Invariant(
             $"{dateTime.Day:00}.{dateTime.Month:00}.{dateTime.Year} {dateTime.Hour:00}:{dateTime.Minute:00}");
         return withSeconds ? FormattableString.Invariant($"{text}:{dateTime.Second}") : text;
+    }
+
+    private static long LocalTicks(long utcTicks)
+    {
+        var moment = new DateTime(Math.Clamp(utcTicks, 0, DateTime.MaxValue.Ticks), DateTimeKind.Utc);
+        var ticks = utcTicks + Clock.Zone.GetUtcOffset(moment).Ticks;
+        return ticks < 0 ? ticks + TimeSpan.TicksPerDay : ticks;
     }
 
     private static long NumberIn(string? text) => long.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : 0;

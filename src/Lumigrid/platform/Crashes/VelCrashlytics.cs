@@ -6,7 +6,7 @@ namespace Velmora.Firebase;
 public sealed class VelCrashlytics : Component
 {
     // A failure of the reporter is logged too, and must not come back to it.
-    private static readonly ThreadLocal<bool> IsForwarding = new();
+    private readonly ThreadLocal<bool> isForwarding = new();
 
     /// <summary>Forward logged errors as well.</summary>
     public bool ErrorAsNonFatal { get; init; }
@@ -29,13 +29,19 @@ public sealed class VelCrashlytics : Component
 
     protected override void OnCreate() => Log.Received += OnLog;
 
+    protected override void OnDestroy()
+    {
+        Log.Received -= OnLog;
+        isForwarding.Dispose();
+    }
+
     private void OnLog(string message, string stack, LogKind kind)
     {
-        if ((kind == LogKind.Exception || (kind == LogKind.Error && ErrorAsNonFatal)) && !IsForwarding.Value)
+        if ((kind == LogKind.Exception || (kind == LogKind.Error && ErrorAsNonFatal)) && !isForwarding.Value)
         {
-            IsForwarding.Value = true;
+            isForwarding.Value = true;
             Log.Guard(() => LogException(message, stack));
-            IsForwarding.Value = false;
+            isForwarding.Value = false;
         }
     }
 }

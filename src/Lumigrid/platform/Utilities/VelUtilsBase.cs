@@ -45,5 +45,6 @@ public abstract class VelUtilsBase : Component, IVelUtils
 
     protected void RaiseNotificationsResult(bool isGranted) => RequestForNotificationsResult?.Invoke(isGranted);
 
-    private static NotImplementedException NeedsModule(string version) => new($"Implemented for android module {version}");
+    // Older modules lack the call altogether.
+    private static NotSupportedException NeedsModule(string version) => new($"Implemented for android module {version}");
 }
