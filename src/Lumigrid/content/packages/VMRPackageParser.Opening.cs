@@ -72,9 +72,20 @@ public sealed partial class VMRPackageParser
         }
 
         (_vmrCategoryHeaders, _vmrResourceHeaders, _dataOffset) = (categories, resources, file.Position);
+        _bodyStarts = [.. resources.Select(resource => _dataOffset + resource.offset).Append(file.Length).Distinct().Order()];
 
-        // Each read allocates the length that the table claims.
-        var longest = Math.Min(file.Length * (header.IsCompressed ? BestCompression : 1), Array.MaxLength);
-        return Array.TrueForAll(resources, resource => resource.length <= longest);
+        // Each read allocates the length that the table claims, which a body can only hold so much of.
+        return Array.TrueForAll(resources, resource => resource.length <= Math.Min(Room(resource), Array.MaxLength));
+    }
+
+    private long Room(VMRResourceHeader resource)
+    {
+        if (!_vmrFileHeader.IsCompressed)
+        {
+            return _resourceStream?.Length ?? 0;
+        }
+
+        var start = _dataOffset + resource.offset;
+        return Math.Max(0, BodyEnd(start) - start) * BestCompression;
     }
 }
