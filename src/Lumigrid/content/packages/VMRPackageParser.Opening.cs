@@ -8,13 +8,6 @@ public sealed partial class VMRPackageParser
     // Deflate cannot shrink anything further than this.
     private const int BestCompression = 1032;
 
-    /// <summary>Whether the file opens as a package.</summary>
-    public static bool IsPackage(string path)
-    {
-        using var parser = new VMRPackageParser();
-        return parser.Initialize(path);
-    }
-
     /// <summary>Opens the file and reads its tables. A parser that answers false is left empty.</summary>
     public bool Initialize(string packageName)
     {
