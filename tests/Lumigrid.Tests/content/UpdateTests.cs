@@ -84,15 +84,17 @@ public sealed class UpdateTests : IDisposable
         Solve(Difficulty.one_line, 2);
         byte[] hardOnly = [0, 0, 0, 0, (byte)Difficulty.hard, 12, 0, 0, 0];
         byte[] selfReferring = [0, 0, 0, 0, (byte)Difficulty.one_line, 0, 0, 0, 0];
+        byte[] beyondTheSet = [0, 0, 0, 0, (byte)Difficulty.hard, 255, 255, 0, 0];
         server.Serve("3.1", Maps, TestPackage.Shipped(Maps).Without("LMX/map_12").ToBytes());
         server.Serve("3.2", Maps, TestPackage.Shipped(Maps).With("LMX/map_1", [255, 255, 255, 127, .. hardOnly[4..]]).ToBytes());
         server.Serve("3.3", Maps, TestPackage.Shipped(Maps).With("LMX/map_1", selfReferring).ToBytes());
-        server.Serve("3.4", Maps, TestPackage.Shipped(Maps).With("LMX/map_1", hardOnly).ToBytes());
+        server.Serve("3.4", Maps, TestPackage.Shipped(Maps).With("LMX/map_1", beyondTheSet).ToBytes());
+        server.Serve("3.5", Maps, TestPackage.Shipped(Maps).With("LMX/map_1", hardOnly).ToBytes());
 
-        foreach (var version in new[] { "3.1", "3.2", "3.3", "3.4" })
+        foreach (var version in new[] { "3.1", "3.2", "3.3", "3.4", "3.5" })
         {
             game.Relaunch(() => game.WriteDeviceJson(server.Announcing(LMDataLoader.OneLineConfigKey, version)));
-            Assert.Equal(version == "3.4" ? (0, "3.4") : (2, "3.0"), (Set(Difficulty.one_line).Progress, StoredVersion(Maps)));
+            Assert.Equal(version == "3.5" ? (0, "3.5") : (2, "3.0"), (Set(Difficulty.one_line).Progress, StoredVersion(Maps)));
         }
 
         Assert.Equal([Set(Difficulty.hard).Level(12).Name], Solve(Difficulty.one_line));
