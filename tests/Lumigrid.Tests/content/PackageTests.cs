@@ -15,9 +15,17 @@ public sealed class PackageTests : IDisposable
         { "four billion resources", [.. Sound[..9], 255, 255, 255, 255, .. Sound[13..]] },
         { "a resource of two gigabytes", new TestPackage().With("a", [1], int.MaxValue).ToBytes() },
         { "the same, compressed", new TestPackage { DataType = 2 }.With("a", [1], int.MaxValue - 100).ToBytes() },
+        { "more than its body inflates to", new TestPackage { DataType = 2 }.With("a", [1], 1 << 20).With("b", Noise(4000)).ToBytes() },
     };
 
     private static byte[] Sound => new TestPackage().With("a", new byte[40]).ToBytes();
+
+    private static byte[] Noise(int length)
+    {
+        var noise = new byte[length];
+        new Random(1).NextBytes(noise);
+        return noise;
+    }
 
     public void Dispose()
     {
@@ -46,8 +54,7 @@ public sealed class PackageTests : IDisposable
     [Fact]
     public void A_compressed_resource_is_read_whole_and_never_into_its_neighbour()
     {
-        var noise = new byte[300_000];
-        new Random(1).NextBytes(noise);
+        var noise = Noise(300_000);
         Assert.True(Open(new TestPackage { DataType = 2 }.With("a", [1, 2], 4).With("b", [3, 4], 4).With("c", noise).ToBytes()));
 
         Assert.Equal([1, 2, 0, 0], parser.ResourceBytes("a"));

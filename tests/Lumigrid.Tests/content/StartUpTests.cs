@@ -31,7 +31,7 @@ public sealed class StartUpTests
     }
 
     [Fact]
-    public void The_first_run_copies_and_grants_and_a_relaunch_does_neither()
+    public void The_first_run_copies_and_grants_and_a_relaunch_does_neither_and_clears_interrupted_transfers()
     {
         using var game = TestGame.FirstRun().WaitForStartUp();
 
@@ -41,9 +41,15 @@ public sealed class StartUpTests
 
         var longAgo = new DateTime(2000, 1, 1, 0, 0, 0, DateTimeKind.Utc);
         (Model.BonusHints, Model.CoinsAmount) = (1, 7);
-        game.Relaunch(() => Array.ForEach(copies, path => File.SetLastWriteTimeUtc(path, longAgo)));
+        string[] halfWritten = [.. DataFiles.SelectMany(file => new[] { "Build_" + file, "Server_" + file }).Select(game.PathOf)];
+        game.Relaunch(() =>
+        {
+            Array.ForEach(copies, path => File.SetLastWriteTimeUtc(path, longAgo));
+            Array.ForEach(halfWritten, path => File.WriteAllBytes(path, [1, 2, 3]));
+        });
 
         Assert.All(copies, path => Assert.Equal(longAgo, File.GetLastWriteTimeUtc(path)));
+        Assert.DoesNotContain(halfWritten, File.Exists);
         Assert.Equal((1, 7), (Model.BonusHints, Model.CoinsAmount));
         Assert.Single(game.Events, sent => sent.Name == "g_coins_balance");
     }

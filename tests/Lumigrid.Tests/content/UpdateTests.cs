@@ -27,6 +27,8 @@ public sealed class UpdateTests : IDisposable
         larger.With($"LMX/1/6/1/{count + 1}", larger["LMX/1/4/1/1"]).With($"LMX/1/6/2/{count + 1}", larger["LMX/1/4/2/1"]);
         server.Serve("3.5", Main, larger.ToBytes());
         server.Serve("3.6", Main, new byte[5000]);
+        server.Serve("3.7", Main, TestPackage.Shipped(Main).Without(LocalizationContent).ToBytes());
+        server.Serve("3.8", Main, TestPackage.Shipped(Main).WithCategory("LMX/1/5/1", 0).ToBytes());
 
         Announce(MainKey, "3.5");
         Assert.Equal(newcomer, Model.GetNextPicture().Name);
@@ -34,9 +36,13 @@ public sealed class UpdateTests : IDisposable
             ["g_content_finish", "g_content_updated"],
             game.Events.Select(sent => sent.Name).Where(name => name.StartsWith("g_content", StringComparison.Ordinal)));
 
-        Announce(MainKey, "3.6");
-        Assert.Contains(server.Requests, path => path.Contains("/3.6/"));
-        Assert.False(File.Exists(game.PathOf("Server_" + Main)));
+        foreach (var garbage in new[] { "3.6", "3.7", "3.8" })
+        {
+            Announce(MainKey, garbage);
+            Assert.Contains(server.Requests, path => path.Contains($"/{garbage}/"));
+            Assert.False(File.Exists(game.PathOf("Server_" + Main)));
+        }
+
         game.Relaunch();
         Assert.Equal(("3.5", count + 1), (StoredVersion(Main), Set(Difficulty.expert).LevelsCount));
 
@@ -78,15 +84,17 @@ public sealed class UpdateTests : IDisposable
         Solve(Difficulty.one_line, 2);
         byte[] hardOnly = [0, 0, 0, 0, (byte)Difficulty.hard, 12, 0, 0, 0];
         byte[] selfReferring = [0, 0, 0, 0, (byte)Difficulty.one_line, 0, 0, 0, 0];
+        byte[] beyondTheSet = [0, 0, 0, 0, (byte)Difficulty.hard, 255, 255, 0, 0];
         server.Serve("3.1", Maps, TestPackage.Shipped(Maps).Without("LMX/map_12").ToBytes());
         server.Serve("3.2", Maps, TestPackage.Shipped(Maps).With("LMX/map_1", [255, 255, 255, 127, .. hardOnly[4..]]).ToBytes());
         server.Serve("3.3", Maps, TestPackage.Shipped(Maps).With("LMX/map_1", selfReferring).ToBytes());
-        server.Serve("3.4", Maps, TestPackage.Shipped(Maps).With("LMX/map_1", hardOnly).ToBytes());
+        server.Serve("3.4", Maps, TestPackage.Shipped(Maps).With("LMX/map_1", beyondTheSet).ToBytes());
+        server.Serve("3.5", Maps, TestPackage.Shipped(Maps).With("LMX/map_1", hardOnly).ToBytes());
 
-        foreach (var version in new[] { "3.1", "3.2", "3.3", "3.4" })
+        foreach (var version in new[] { "3.1", "3.2", "3.3", "3.4", "3.5" })
         {
             game.Relaunch(() => game.WriteDeviceJson(server.Announcing(LMDataLoader.OneLineConfigKey, version)));
-            Assert.Equal(version == "3.4" ? (0, "3.4") : (2, "3.0"), (Set(Difficulty.one_line).Progress, StoredVersion(Maps)));
+            Assert.Equal(version == "3.5" ? (0, "3.5") : (2, "3.0"), (Set(Difficulty.one_line).Progress, StoredVersion(Maps)));
         }
 
         Assert.Equal([Set(Difficulty.hard).Level(12).Name], Solve(Difficulty.one_line));

@@ -41,10 +41,12 @@ public sealed partial class GameData
         });
     }
 
+    /// <summary>Whether the package holds every map, each naming only levels that the content has.</summary>
     public bool CheckOneLineMapsValid(string path)
     {
         using var parser = new VMRPackageParser();
-        return parser.Initialize(path) && Array.TrueForAll(_oneLevelLineMaps, map => map.IsIn(parser));
+        return parser.Initialize(path) && Array.TrueForAll(_oneLevelLineMaps, map => map.ItemsIn(parser) is { } items
+            && Array.TrueForAll(items, item => item.LevelIndex < DifficultyInfo(item.Difficulty).LevelsCount));
     }
 
     /// <summary>Another group means another map, in which the old counter means nothing.</summary>

@@ -47,8 +47,8 @@ public sealed partial class GameData
             }
         }
 
-        /// <summary>Whether the package holds this map in a form that can be played.</summary>
-        public bool IsIn(VMRPackageParser parser) => Parse(Source(parser)) is not null;
+        /// <summary>The items of the package's copy of this map; nothing when it is missing or malformed.</summary>
+        public LevelMapItem[]? ItemsIn(VMRPackageParser parser) => Parse(Source(parser))?.Items;
 
         /// <summary>Makes the file a copy of the package's map, unless it already is one.</summary>
         public void ApplyNewSourceFile(VMRPackageParser parser)

@@ -16,7 +16,20 @@ public sealed partial class LMDataLoader : MonoSingleton<LMDataLoader>
 
     public bool Initialized { get; private set; }
 
-    public static bool CheckPackValid(string path) => VMRPackageParser.IsPackage(path);
+    /// <summary>
+    /// Whether the file opens as a package that holds the texts and the levels of every set. A file that opens but lacks
+    /// them would leave every screen without words, or a set without pictures.
+    /// </summary>
+    public static bool CheckPackValid(string path)
+    {
+        using var parser = new VMRPackageParser();
+        return parser.Initialize(path)
+            && parser.ContainsHash(HashValue.Hash(GameData.LocalizationResource))
+            && parser.ContainsHash(HashValue.Hash(GameData.LocalizationContent))
+            && GameData.Instance.GetDifficulties3Lines()
+                .Where(set => set is { Code: > 0, Difficulty: not GameData.Difficulty.secret })
+                .All(set => parser.CategoryCount(HashValue.Hash(set.HashBase + "/1")) > 0);
+    }
 
     /// <param name="onComplete">Runs once the package is open: at once, or after it has been copied from the build.</param>
     /// <param name="isTemp">Reads the build's own file in place, without a working copy or updates.</param>

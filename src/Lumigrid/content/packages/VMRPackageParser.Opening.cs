@@ -8,13 +8,6 @@ public sealed partial class VMRPackageParser
     // Deflate cannot shrink anything further than this.
     private const int BestCompression = 1032;
 
-    /// <summary>Whether the file opens as a package.</summary>
-    public static bool IsPackage(string path)
-    {
-        using var parser = new VMRPackageParser();
-        return parser.Initialize(path);
-    }
-
     /// <summary>Opens the file and reads its tables. A parser that answers false is left empty.</summary>
     public bool Initialize(string packageName)
     {
@@ -72,10 +65,23 @@ public sealed partial class VMRPackageParser
         }
 
         (_vmrCategoryHeaders, _vmrResourceHeaders, _dataOffset) = (categories, resources, file.Position);
+        _bodyStarts = [.. resources.Select(resource => _dataOffset + resource.offset).Append(file.Length).Distinct().Order()];
 
-        // Each read allocates the length that the table claims. A resource that starts beyond the end was cut off.
-        var longest = Math.Min(file.Length * (header.IsCompressed ? BestCompression : 1), Array.MaxLength);
-        var room = file.Length - file.Position;
-        return Array.TrueForAll(resources, resource => resource.length <= longest && (resource.length == 0 || resource.offset < room));
+        // Each read allocates the length that the table claims, which a body can only hold so much of. A resource that
+        // starts beyond the end was cut off.
+        var data = file.Length - file.Position;
+        return Array.TrueForAll(resources, resource =>
+            resource.length <= Math.Min(Room(resource), Array.MaxLength) && (resource.length == 0 || resource.offset < data));
+    }
+
+    private long Room(VMRResourceHeader resource)
+    {
+        if (!_vmrFileHeader.IsCompressed)
+        {
+            return _resourceStream?.Length ?? 0;
+        }
+
+        var start = _dataOffset + resource.offset;
+        return Math.Max(0, BodyEnd(start) - start) * BestCompression;
     }
 }

@@ -12,6 +12,9 @@ public sealed partial class VMRPackageParser : IDisposable
     private FileStream? _resourceStream;
     private long _dataOffset;
 
+    // Where each body begins, and the end of the file: a compressed body ends where the next one begins.
+    private long[] _bodyStarts = [];
+
     /// <summary>The index of the first record with that hash, or -1.</summary>
     public static int FindFirstSorted<T>(T[] table, uint hash)
         where T : IVMRTableRecord
@@ -64,7 +67,7 @@ public sealed partial class VMRPackageParser : IDisposable
     public void Clear()
     {
         Dispose();
-        (_vmrCategoryHeaders, _vmrResourceHeaders) = ([], []);
+        (_vmrCategoryHeaders, _vmrResourceHeaders, _bodyStarts) = ([], [], []);
         categoryItemsCount.Clear();
     }
 
@@ -72,6 +75,13 @@ public sealed partial class VMRPackageParser : IDisposable
     {
         _resourceStream?.Dispose();
         _resourceStream = null;
+    }
+
+    private long BodyEnd(long start)
+    {
+        var next = Array.BinarySearch(_bodyStarts, start + 1);
+        next = next < 0 ? ~next : next;
+        return next < _bodyStarts.Length ? _bodyStarts[next] : _resourceStream?.Length ?? start;
     }
 
     private static byte[] ReadPadded(Stream source, long length)
@@ -90,10 +100,7 @@ public sealed partial class VMRPackageParser : IDisposable
         }
 
         // Given the whole file, the inflater would run on into the next resource.
-        var end = _vmrResourceHeaders
-            .Where(other => other.offset > resource.offset)
-            .Aggregate(file.Length, (nearest, other) => Math.Min(nearest, _dataOffset + other.offset));
-        var member = ReadPadded(file, Math.Max(0, end - file.Position));
+        var member = ReadPadded(file, Math.Max(0, BodyEnd(file.Position) - file.Position));
         using var inflater = new GZipStream(new MemoryStream(member), CompressionMode.Decompress);
         return ReadPadded(inflater, resource.length);
     }

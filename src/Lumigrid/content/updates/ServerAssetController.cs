@@ -36,6 +36,7 @@ public sealed partial class ServerAssetController(string name, Version localVers
     public void ConfigureAsset(Func<string, bool> checkAssetValidity, AssetReady onAssetCopied, AssetReady onAssetUpdated)
     {
         (_checkAssetValidity, _onAssetUpdated) = (checkAssetValidity, onAssetUpdated);
+        DeleteInterruptedTransfers();
         var saved = GetAssetVersion();
         var (bundle, running) = (Prefs.GetString(GetBundleVersionKey(name)), App.Current.Host.Version);
         if (bundle != running)
@@ -84,6 +85,15 @@ public sealed partial class ServerAssetController(string name, Version localVers
         });
 
     private static void Report(string text) => D.Log("[Server Asset] " + text);
+
+    // What a run that ended during a copy or a download left half written.
+    private void DeleteInterruptedTransfers()
+    {
+        foreach (var prefix in new[] { BuildCopyPrefix, _server_asset_suffix })
+        {
+            TryDeleteFile(Path.Combine(Folders.Persistent, prefix + name));
+        }
+    }
 
     private void UseWorkingCopy(Version saved, AssetReady onReady)
     {
