@@ -22,9 +22,10 @@ public class OutOfLivesJourneys
     public void A_whole_video_gives_one_life_and_a_restart_clears_the_board()
     {
         using var game = OutOfLives(new());
+        var board = game.Board.State;
 
         game.Tap("Life for a video").CloseVideo().Tap("Life for a video").WatchVideo().Advance(2);
-        Assert.Equal(1, game.Board.Lives);
+        Assert.Equal((1, board), (game.Board.Lives, game.Board.State));
 
         game.Board.MakeMistakes();
         game.Tap("Restart").Advance(2);

@@ -128,6 +128,10 @@ public sealed class PuzzleJourneys
         var board = game.Tap("Next").Tap("Next").Tap("Got it").Board;
         var first = board.FirstSolidCell;
         var other = board.SolidCells.Find(cell => board[cell].CellColor != board[first].CellColor);
+        Assert.All(board.Grid.Columns, line => Assert.Equal(
+            line.indicators.Select(clue => clue.Color.ToHex()),
+            line.Node.GetAllInChildren<ColoredIndicator>().Where(chip => chip.Node.IsActive)
+                .Select(chip => chip.Background.Color.ToHex())));
 
         board.Fill(first).Click(other).Pick(board[other].CellColor);
         Assert.Contains(game.Events, sent => sent.Name == "g_gamescreen_miscolor_2sec");

@@ -84,6 +84,23 @@ public sealed class SavedGameJourneys : IDisposable
         Assert.Single(game.Events, sent => sent.Name == "g_outoflives");
     }
 
+    // A bonus picture is saved in the slot of whatever difficulty is current, the colour one included.
+    [Fact]
+    public void ARestoredGameKeepsItsOwnColourRule()
+    {
+        var cells = Board.Solve(leave: 3).SolidCells;
+        game.Settle();
+        Board.Controller.SaveCurrentGame();
+        var (state, saved) = (Board.State, GameData.Instance.StartedGameData());
+
+        GameData.Instance.CurrentDifficulty = GameData.Difficulty.multicolor;
+        Assert.True(Board.Controller.LoadSavedGame(saved));
+
+        Assert.Equal((false, state), (Board.Controller.IsMulticolor, Board.State));
+        cells.ForEach(cell => Board.Fill(cell));
+        Assert.True(Board.Controller.IsFinished);
+    }
+
     [Fact]
     public void TheOlderCommaFormIsRestored()
     {

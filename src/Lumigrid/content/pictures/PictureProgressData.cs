@@ -100,17 +100,9 @@ public sealed class PictureProgressData : ISerializationHooks
             D.LogError(D.Tag.Gameplay, $"{exception.Message}\n{exception.StackTrace}");
         }
 
+        // The saved colour rule stays: a bonus, daily or event picture may be resumed under any current difficulty.
         LevelDuration = levelDuration;
-        CheckMulticolorOption();
         return Picture is not null;
-    }
-
-    public void CheckMulticolorOption()
-    {
-        if (Picture is not null)
-        {
-            _isMulticolor = GameData.Instance.DifficultyInfo().Multicolor ? 1 : 0;
-        }
     }
 
     public int LivesUsed() => GameData.Instance.CountHeartsForNewGame() + livesRestored + bonusLivesUsed - liveBalance;
