@@ -55,7 +55,8 @@ internal sealed class GameScreen : IDisposable
 
     public void Dispose() => app.Dispose();
 
-    private static void Boot()
+    /// <summary>A player past the tutorial, on the desktop device, whose ads wait.</summary>
+    internal static void Boot()
     {
         new DeviceState().Set(ConsentModule.ConsentKey, true);
         Prefs.SetString("__td_param_TutorialProgress", "1x0");

@@ -17,6 +17,10 @@ internal static class Program
         using var game = new GameScreen(surface.Canvas);
         Print("Game screen: a drag on 20x20, saving included", game.MeasureDrag(), bare);
         Print("Game screen: the reveal of 20x20", game.MeasureReveal(), bare);
+
+        using var collection = new CollectionScreen(surface.Canvas);
+        var scrolling = collection.MeasureScroll();
+        Print($"Collection: all solved, a wheel notch a frame over {collection.Travel:0} units", scrolling, bare);
     }
 
     private static void Print(string name, FrameTimes times, FrameTimes bare) => Console.WriteLine(

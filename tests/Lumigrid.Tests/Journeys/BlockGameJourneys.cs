@@ -225,6 +225,22 @@ public sealed class BlockGameJourneys
     }
 
     [Fact]
+    public void TheTutorialPlayedFromTheSettingsLeavesTheGameAsItWas()
+    {
+        using var game = TestGame.PastTutorial(SavedBlocks.Player(SavedBlocks.Level("##", "1", "1", "1"), score: 40));
+        game.OpenBlockGame().Tap("Continue").DragPiece(0, 8, 8);
+        var board = TestGame.BlockRows;
+
+        game.Tap("settings").Tap("How to play").Settle();
+        game.DragPiece(1, 4, 4).See("Row cleared!").Settle().DragPiece(1, 4, 4).See("Column cleared!").Settle();
+        game.DragPiece(1, 5, 3).See("Well done!").Settle().Tap("Let’s go").Tap("close").Settle();
+
+        Assert.Equal(board, TestGame.BlockRows);
+        Assert.Equal(41, Score);
+        game.DragPiece(1, 0, 8).See("42");
+    }
+
+    [Fact]
     public void NothingOfAClosedScreenPlaysOn()
     {
         using var game = TestGame.PastTutorial(SavedBlocks.Player(SavedBlocks.Level(Crowded, "1", "111", null)));

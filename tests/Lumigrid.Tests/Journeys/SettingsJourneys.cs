@@ -73,6 +73,21 @@ public sealed class SettingsJourneys
     }
 
     [Fact]
+    public void Each_row_clicks_once_and_the_mode_already_chosen_changes_nothing()
+    {
+        using var game = TestGame.PastTutorial();
+        game.Tap("settings").Settle();
+        foreach (var row in new[] { "Settings", "Game mode", "Standard" })
+        {
+            game.Sounds.Clear();
+            var reported = game.Events.Count;
+            game.Tap(row).Settle();
+            Assert.Equal(["ButtonClick"], game.Sounds);
+            Assert.DoesNotContain(game.Events.Skip(reported), sent => sent.Name.StartsWith("opt_gamemode_", StringComparison.Ordinal));
+        }
+    }
+
+    [Fact]
     public void Leaving_classic_mode_warns_once_and_closing_returns_to_the_puzzle()
     {
         using var game = TestGame.PastTutorial(new() { Tracked = { ["classicmode"] = 1 } });
