@@ -22,7 +22,7 @@ public static partial class Kit
         var caption = Title(key).Colored(color ?? Palette.Primary).Fill(new Insets(Space.Large, 0));
         var button = Ghost(caption.Color, Shape.Round, onClick).Containing(caption).High(Sizes.Target)
             .AtMost(width: Sizes.ButtonWidth);
-        button.Node.Width = Sizes.ButtonWidth;
+        (button.Node.Width, button.Content) = (Sizes.ButtonWidth, caption);
         return button.Node.Named(key ?? "Button").Add(new MenuButton { Button = button, Caption = caption });
     }
 

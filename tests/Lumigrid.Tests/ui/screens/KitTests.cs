@@ -83,6 +83,10 @@ public class KitTests
 
         game.Settle().Screenshot("kit-states");
         Assert.All(rows, row => Assert.Distinct(row[..3].Select(cell => cell.Require<Button>().Target?.Tint)));
+        Assert.All(rows, row => Assert.NotEqual(Look(row[0]), Look(row[3])));
+
+        // What a control shows is tinted through its target and the graphics that make it up.
+        static string Look(Node cell) => string.Join(' ', cell.GetAllInChildren<Graphic>().Select(graphic => graphic.Tint));
     }
 
     private static MenuScreen Parts()
