@@ -1,11 +1,11 @@
 namespace Lumigrid;
 
-/// <summary>A button drawn only by what it holds, which therefore fades when the button cannot be used.</summary>
-public sealed class GhostButton : Button
+/// <summary>A button whose caption or picture fades with it when it cannot be used.</summary>
+public sealed class FadingButton : Button
 {
     private static readonly Color Faded = Color.White.WithAlpha(0.4f);
 
-    /// <summary>The caption or icon that shows the button.</summary>
+    /// <summary>The caption or picture, which the button's own tint does not reach.</summary>
     public Graphic? Content { get; set; }
 
     protected override void ShowState(ControlState state, bool instant)
