@@ -68,9 +68,12 @@ public partial class Label
         return best;
     }
 
+    // Centred lines are made as narrow as they can be. Lines set to one side are narrowed only as far as it takes to lift a
+    // lone last word, which reads as left behind.
     private Arrangement Balance(Arrangement full)
     {
-        if (!Balanced || Alignment.X != 0.5f || !full.Fits || full.Lines.Count < 2)
+        var isCentred = Alignment.X == 0.5f;
+        if (!Balanced || !full.Fits || full.Lines.Count < 2 || (!isCentred && !EndsInOneWord(full)))
         {
             return full;
         }
@@ -79,12 +82,24 @@ public partial class Label
         for (var step = 0; step < SizeSearchSteps; step++)
         {
             var trial = Arrange(full.Text, full.FontSize, full.Room.WithX((low + high) / 2));
-            var isAsShort = trial.Fits && trial.Lines.Count == full.Lines.Count;
-            (best, low, high) = isAsShort ? (trial, low, trial.Room.X) : (best, trial.Room.X, high);
+            if (!trial.Fits || trial.Lines.Count != full.Lines.Count)
+            {
+                low = trial.Room.X;
+            }
+            else if (isCentred || !EndsInOneWord(trial))
+            {
+                (best, low, high) = isCentred ? (trial, low, trial.Room.X) : (trial, trial.Room.X, high);
+            }
+            else
+            {
+                high = trial.Room.X;
+            }
         }
 
         return best with { Room = full.Room };
     }
+
+    private static bool EndsInOneWord(Arrangement text) => LineBreaker.IsOneWord(text.Text, text.Lines[^1]);
 
     private Arrangement Shorten(Arrangement full)
     {

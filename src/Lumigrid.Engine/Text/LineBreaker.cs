@@ -43,6 +43,20 @@ internal static class LineBreaker
         return wordsAreWhole;
     }
 
+    /// <summary>Whether the line could not be broken anywhere.</summary>
+    public static bool IsOneWord(ShapedText text, GlyphLine line)
+    {
+        for (var i = line.Start + 1; i < line.End; i++)
+        {
+            if (MayBreak(text.CharacterOf(i - 1), text.CharacterOf(i)))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
     public static GlyphLine Trimmed(ShapedText text, int start, int end)
     {
         while (end > start && text.CharacterOf(end - 1) is ' ' or '\r')

@@ -14,6 +14,19 @@ public class LabelTests
         Assert.Equal(lines, string.Join('|', label.Lines.Select(line => label.PlainText[line])));
     }
 
+    [Theory]
+    [InlineData(0, "one two three four five six seven", "one two three four five|six seven")]
+    [InlineData(0.5f, "one two three four five six seven", "one two three|four five six seven")]
+    [InlineData(0, "one two three four five six seven eight", "one two three four five six|seven eight")]
+    [InlineData(0, "one two three four\nfive", "one two three four|five")]
+    public void Balanced_lines_lose_a_lone_last_word_and_centred_ones_are_evened_out(float alignment, string text, string lines)
+    {
+        using var app = new TestApp();
+        var label = new Label { Text = text, FontSize = 40, Balanced = true, Alignment = new Vector2(alignment, 0.5f) }
+            .Sized(560, 500);
+        Assert.Equal(lines, string.Join('|', label.Lines.Select(line => label.PlainText[line])));
+    }
+
     [Fact]
     public void A_long_word_overflows_shrinks_or_is_cut_as_asked()
     {

@@ -22,7 +22,7 @@ public static partial class Kit
         var caption = Title(key).Colored(color ?? Palette.Primary).Fill(new Insets(Space.Large, 0));
         var button = Ghost(caption.Color, Shape.Round, onClick).Containing(caption).High(Sizes.Target)
             .AtMost(width: Sizes.ButtonWidth);
-        button.Node.Width = Sizes.ButtonWidth;
+        (button.Node.Width, button.Content) = (Sizes.ButtonWidth, caption);
         return button.Node.Named(key ?? "Button").Add(new MenuButton { Button = button, Caption = caption });
     }
 
@@ -33,7 +33,7 @@ public static partial class Kit
         var button = PillAround(caption, onClick, out var face).Named(key ?? "Button").With(new VerticalGroup());
         face.With(new HorizontalGroup { Padding = new Insets(Space.Large, 0) }).Grow().AtLeast(Pt(80), Sizes.SmallButton);
         button.Shadow?.Node.SetActive(false);
-        return button.SetupColors(scheme).High(Sizes.SmallButton);
+        return button.SetupColors(scheme).High(Sizes.SmallButton).Reaching(Sizes.SmallButton);
     }
 
     /// <summary>The buttons at the foot of a dialog, set a little apart from what they answer.</summary>
@@ -44,6 +44,11 @@ public static partial class Kit
     public static ButtonsSet ButtonColumn() =>
         new ButtonsSet { _buttonPrefab = new Template<MenuButton>("Button", () => PrimaryButton()) }
             .With(new VerticalGroup { Spacing = Space.Medium });
+
+    /// <summary>A control lower than a finger needs takes the pointer a little above and below itself too.</summary>
+    private static T Reaching<T>(this T control, float height)
+        where T : Component => control.Containing(
+        new HitArea().Named("Reach").Fill(new Insets(0, Math.Min(0, height - Sizes.Target) / 2)).Floating());
 
     private static MenuButton Pill(string? key, Action? onClick)
     {

@@ -46,7 +46,7 @@ public static partial class Kit
         };
         toggle.SetState(false);
         Clickable(toggle.Node.Add(new Button { Target = track, Face = knob, PressedScale = 0.88f }), toggle.OnToggle);
-        return toggle.Named("Switch").Sized(Pt(46), Pt(36)).Containing(track);
+        return toggle.Named("Switch").Sized(Pt(46), Pt(36)).Containing(track).Reaching(Pt(36));
     }
 
     public static Toggle Checkbox(Label label)

@@ -61,14 +61,17 @@ public sealed partial class WindowsManager : Component, IWindowsManager
         OrientationChanged?.Invoke(Orientation);
     }
 
+    // Without a window there is nothing to go back from, and the press is left to the screens.
     private void HandleBack()
     {
         if (OnEscape is not null)
         {
+            BackKey.Consume();
             OnEscape();
         }
-        else
+        else if (GetTop() is not null)
         {
+            BackKey.Consume();
             Back();
         }
     }

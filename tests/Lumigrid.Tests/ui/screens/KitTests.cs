@@ -58,17 +58,18 @@ public class KitTests
         }
     }
 
+    private static readonly Func<Node>[] Controls =
+    [
+        () => Kit.PrimaryButton("ui_ok"), () => Kit.SecondaryButton("ui_ok"), () => Kit.TonalButton("ui_ok"),
+        () => Kit.TextButton("ui_ok"), () => Kit.SmallButton("ui_ok"), () => Kit.IconButton("settings"),
+        () => Kit.RoundButton(Kit.Hint()), () => Kit.Switch(), () => Kit.Pressable(Kit.Surface(Palette.Hero)).High(Sizes.Target),
+    ];
+
     [Fact]
     public void EveryKindOfControlAnswersHoverAndPress()
     {
         using var game = ProbeScreen.Game();
-        Func<Node>[] kinds =
-        [
-            () => Kit.PrimaryButton("ui_ok"), () => Kit.SecondaryButton("ui_ok"), () => Kit.TonalButton("ui_ok"),
-            () => Kit.TextButton("ui_ok"), () => Kit.SmallButton("ui_ok"), () => Kit.IconButton("settings"),
-            () => Kit.RoundButton(Kit.Hint()), () => Kit.Switch(), () => Kit.Pressable(Kit.Surface(Palette.Hero)).High(Sizes.Target),
-        ];
-        var rows = Array.ConvertAll(kinds, kind => Enum.GetValues<ControlState>().Select(_ => kind().AtMost(width: Kit.Pt(76))).ToArray());
+        var rows = Array.ConvertAll(Controls, kind => Enum.GetValues<ControlState>().Select(_ => kind().AtMost(width: Kit.Pt(76))).ToArray());
         var cells = rows.Select(row => Kit.Row(0, [.. row.Select(cell => Kit.Column(0, cell).Wide(Kit.Pt(82)).Node)]).Node);
         ScreenSet.Add("States", () => Kit.Page(new MenuScreen(), Kit.Content(Space.Large, [.. cells])));
         MenuController.Instance.OpenMenu("States");
@@ -83,6 +84,28 @@ public class KitTests
 
         game.Settle().Screenshot("kit-states");
         Assert.All(rows, row => Assert.Distinct(row[..3].Select(cell => cell.Require<Button>().Target?.Tint)));
+        Assert.All(rows, row => Assert.NotEqual(Look(row[0]), Look(row[3])));
+
+        // What a control shows is tinted through its target and the graphics that make it up.
+        static string Look(Node cell) => string.Join(' ', cell.GetAllInChildren<Graphic>().Select(graphic => graphic.Tint));
+    }
+
+    [Fact]
+    public void EveryKindOfControlTakesAFingerAboveAndBelowItsMiddle()
+    {
+        using var game = ProbeScreen.Game();
+        var controls = Array.ConvertAll(Controls, kind => kind());
+        ScreenSet.Add("Controls", () => Kit.Page(new MenuScreen(), Kit.Content(Space.Large, controls)));
+        MenuController.Instance.OpenMenu("Controls");
+        game.Settle();
+
+        Assert.All(controls, control =>
+        {
+            var reach = 0.95f * Sizes.Target / 2 * control.WorldScale.Y;
+            Assert.All(
+                new[] { reach, -reach },
+                offset => Assert.True(Raycast.Top(control.WorldRect.Center + new Vector2(0, offset))?.IsWithin(control), control.Name));
+        });
     }
 
     private static MenuScreen Parts()

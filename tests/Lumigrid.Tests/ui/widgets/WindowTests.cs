@@ -36,17 +36,20 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
-    public void TheLastWindowLeavesTheStackForGood()
+    public void TheLastWindowLeavesTheStackForGoodAndThenTheBackKeyForTheScreens()
     {
+        var screens = stage.Show(new BackKeyProbe());
         var home = manager.Open<Home>();
         stage.Back();
         Assert.False(manager.IsOpened<Home>());
 
         manager.Open<Shop>();
         stage.Back();
+        stage.Back();
 
         Assert.Equal((null, false), (manager.GetTop(), home.IsShown));
         Assert.Equal(["Home", "Shop"], closed);
+        Assert.Equal([false, false, true], screens.Heard);
     }
 
     [Fact]
@@ -126,6 +129,20 @@ public sealed class WindowTests : IDisposable
         public int Value { get; private set; }
 
         public void Open(int value) => Value = value;
+    }
+
+    /// <summary>Stands for whatever polls the back key after the window manager.</summary>
+    private sealed class BackKeyProbe : Component
+    {
+        public List<bool> Heard { get; } = [];
+
+        protected override void OnUpdate()
+        {
+            if (Input.BackPressed)
+            {
+                Heard.Add(BackKey.IsAvailable);
+            }
+        }
     }
 
     private sealed class SlowTransition : IWindowTransition
