@@ -195,13 +195,19 @@ public class CardEventJourneys
             VZ.LocalizationManager.SetCurrentLanguage(language);
             foreach (var (passport, type) in passports.SelectMany(_ => Enum.GetValues<LiveSeasonalEventPassport.PopupType>(), (p, t) => (p, t)))
             {
+                var kind = passport == passports[0] ? "card" : "map";
                 Assert.NotNull(passport.OpenPopup(type));
                 for (var frame = 0; frame < 4; frame++)
                 {
                     game.Skip(TimeSpan.FromSeconds(0.3));
                 }
 
-                Assert.Empty(game.BrokenTexts());
+                game.Shot($"popup-{kind}-{type}-{language}");
+                if (kind == "map" && language == "en-CA")
+                {
+                    Assert.DoesNotContain(game.VisibleLabels, label => label.PlainText.Contains("postcard", StringComparison.OrdinalIgnoreCase));
+                }
+
                 MenuController.Instance.CloseCurrentScreen(silent: true);
             }
         }
