@@ -29,7 +29,9 @@ public static class PanelKit
 
     public static Label Title(Words text) => new() { Text = $"{text}", Font = Font.SemiBold, FontSize = 17, Color = Ink };
 
-    public static Label Body(Words text) => new() { Text = $"{text}", FontSize = 15, LineHeight = 1.35f, Color = Muted };
+    // Balanced, so that a paragraph does not end on one word or one character.
+    public static Label Body(Words text) =>
+        new() { Text = $"{text}", FontSize = 15, LineHeight = 1.35f, Color = Muted, Balanced = true };
 
     public static Button PrimaryButton(Words text, Action onClick) => Pill(text, Primary, Color.White, 17, onClick).High(50);
 

@@ -13,7 +13,7 @@ public sealed class AwardsJourneys
         using var game = TestGame.PastTutorial();
         GameData.Instance.NewAwards = newAwards;
 
-        game.Relaunch().See(badge).Tap("trophy").Settle().See("No awards yet").Screenshot("awards-empty").Tap("close").Settle();
+        game.Relaunch().See(badge).Tap("trophy").Settle().See("No awards yet").Screenshot("awards-empty").ShotInTheOtherLanguages("awards-empty").Tap("close").Settle();
 
         Assert.False(game.Sees(badge));
     }

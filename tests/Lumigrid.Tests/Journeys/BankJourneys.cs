@@ -34,6 +34,11 @@ public class BankJourneys
         var counter = Scene.Find<MenuInAppPurchased>()!.coinsCounter;
         Assert.Equal(StartCoins, counter.Coins);
         game.Tap("Collect").Screenshot("bank-reward-flight");
+
+        // The coins fly into the balance that the bank shows, not into a second one.
+        var balance = Scene.Find<MenuBank>()!.coinsCount.Node.Parent!.WorldRect;
+        Assert.Equal(balance.Right, counter.Panel.WorldRect.Right, 1f);
+        Assert.Equal(balance.Center.Y, counter.Panel.WorldRect.Center.Y, 1f);
         game.WaitUntil(() => MenuController.Instance.CurrentScreen is MenuBank);
         Assert.Equal((StartCoins + 7500, "bank_pack3.ads"), (counter.Coins, game.LastEvent("inapp_result")["pack_id"]));
         Assert.False(game.Settle().Sees("+ No ads"));

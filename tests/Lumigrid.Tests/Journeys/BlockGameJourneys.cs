@@ -28,7 +28,7 @@ public sealed class BlockGameJourneys
         game.DragPiece(1, 4, 4).See("Column cleared!");
         game.HoldPiece(1, 5, 3);
         game.Screenshot("block-tutorial-box").Release(Input.PointerPosition);
-        game.See("Box cleared!").See("Well done!").Settle().Screenshot("block-tutorial-finished");
+        game.See("Box cleared!").See("Well done!").Settle().Screenshot("block-tutorial-finished").ShotInTheOtherLanguages("block-tutorial-finished");
         game.Tap("Let’s go").See("Play").Settle().Screenshot("block-start");
         Assert.Equal("1", Prefs.GetString("kwadri_tutor_passed"));
 

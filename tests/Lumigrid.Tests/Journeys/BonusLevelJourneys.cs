@@ -15,7 +15,7 @@ public class BonusLevelJourneys
         var (level, finished, coins) = (Model.Progress, Marketing.Instance.LevelsFinished, Model.CoinsAmount);
 
         game.Board.Solve();
-        game.AwaitReveal().Settle().See(Question).Screenshot("bonus-question");
+        game.AwaitReveal().Settle().See(Question).Screenshot("bonus-question").ShotInTheOtherLanguages("bonus-question");
         Assert.False(game.Sees("Added to your collection"));
         Assert.Equal((level, finished + 1), (Model.Progress, Marketing.Instance.LevelsFinished));
         Assert.True(Model.CoinsAmount > coins);

@@ -10,18 +10,25 @@ public class LessonJourneys
     [InlineData("zoom", "ab_difficulty_20x20zoom", GameData.Difficulty.hard, "en-CA")]
     [InlineData("cursor", "ab_difficulty_20x20cursor", GameData.Difficulty.hard, "de")]
     [InlineData("multicolor", "ab_difficulty_20x20zoom", GameData.Difficulty.multicolor, "fr-CA")]
+    [InlineData("multicolor", "ab_difficulty_20x20zoom", GameData.Difficulty.multicolor, "zh-TW", "phone", "-zh-TW")]
+    [InlineData("cursor", "ab_difficulty_20x20cursor", GameData.Difficulty.hard, "en-CA", "tablet", "-tablet")]
+    [InlineData("zoom", "ab_difficulty_20x20zoom", GameData.Difficulty.hard, "en-CA", "tablet-landscape", "-landscape")]
     public void AFeatureIsTaughtInThreeSlidesWhenFirstMet(
-        string feature, string group, GameData.Difficulty difficulty, string locale)
+        string feature, string group, GameData.Difficulty difficulty, string locale, string display = "phone", string shot = "")
     {
-        using var game =
-            TestGame.PastTutorial(new() { Locale = locale, DeviceJson = $$"""{ "groups": { "ab_difficulty": "{{group}}" } }""" });
+        using var game = TestGame.PastTutorial(new()
+        {
+            Locale = locale,
+            Display = EveryScreenTests.MetricsOf(display),
+            DeviceJson = $$"""{ "groups": { "ab_difficulty": "{{group}}" } }""",
+        });
         game.OpenGame(difficulty).WaitUntil(() => Top == "Cursor Info");
         var lesson = (MenuCursorTutu)MenuController.Instance.CurrentScreen!;
 
         for (var slide = 0; slide < 3; slide++)
         {
             game.Advance(2.6);
-            game.Screenshot($"lesson-{feature}-{slide + 1}");
+            game.Screenshot($"lesson-{feature}{shot}-{slide + 1}");
             Assert.Empty(game.BrokenTexts());
             Assert.True(lesson.Slides[slide].animation.IsPlaying);
             game.Tap(lesson.buttonAction.Node);

@@ -48,7 +48,7 @@ public sealed class SettingsJourneys
     public void The_block_game_has_its_own_short_list_and_closing_returns_to_its_board()
     {
         using var game = TestGame.PastTutorial(BlockGame.SavedBlocks.Player(BlockGame.SavedBlocks.Level("##", "1", null, null)));
-        game.OpenBlockGame().Tap("Continue").Tap("settings").Settle().Screenshot("settings-block").See("How to play");
+        game.OpenBlockGame().Tap("Continue").Tap("settings").Settle().Screenshot("settings-block").ShotInTheOtherLanguages("settings-block").See("How to play");
         Assert.False(game.Sees("Language"));
 
         game.Tap("Sound").Tap("close").Settle().Sounds.Clear();
@@ -91,7 +91,7 @@ public sealed class SettingsJourneys
     public void Leaving_classic_mode_warns_once_and_closing_returns_to_the_puzzle()
     {
         using var game = TestGame.PastTutorial(new() { Tracked = { ["classicmode"] = 1 } });
-        OpenGameMode(game.Tap("Play level 1").Settle()).Screenshot("settings-mode");
+        OpenGameMode(game.Tap("Play level 1").Settle()).Screenshot("settings-mode").ShotInTheOtherLanguages("settings-mode");
 
         game.Tap("Standard").Settle().See("Standard mode begins with your next picture.").Screenshot("settings-mode-alert")
             .Tap("OK").Settle();

@@ -132,6 +132,23 @@ public sealed class StartScreenJourneys
         Assert.True(start._buttonsSet.Buttons[^1].Node.WorldRect.Min.Y > start._tabBar.Node.WorldRect.Max.Y);
     }
 
+    [Theory]
+    [InlineData(1080, 1920, 420)]
+    [InlineData(2048, 1536, 264)]
+    public void The_logo_stands_between_the_banners_and_the_goals_where_they_leave_room(int width, int height, int dpi)
+    {
+        using var game = TestGame.PastTutorial(new() { Display = new(width, height, dpi) }).SkipLessons();
+        game.Advance(2);
+        game.Screenshot($"start-logo-{width}x{height}");
+
+        var start = Assert.IsType<MenuMain>(MenuController.Instance.CurrentScreen);
+        var logo = start._logo.Node;
+        Assert.Equal(1, logo.Parent!.Require<CanvasGroup>().Alpha);
+        Assert.True(logo.IsActive);
+        Assert.InRange(logo.WorldRect.Top, start._goalsBanner!.Node.WorldRect.Top, Scene.FindAll<BannerView>().Min(banner => banner.Node.WorldRect.Y));
+        Assert.InRange(logo.WorldRect.Y, start._goalsBanner.Node.WorldRect.Top, logo.WorldRect.Top);
+    }
+
     private static void OfferStarterPack()
     {
         while (!Playing.Model.InAppController.IsStarterPackAvailable && Marketing.Instance.LevelsFinished++ < 50)

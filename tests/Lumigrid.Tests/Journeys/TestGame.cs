@@ -45,6 +45,24 @@ public sealed partial class TestGame : TestApp
         return this.Settle();
     }
 
+    /// <summary>
+    /// Shows what is open in each of the other languages as "name-language", checks that no text clips, and goes back to
+    /// the first language. Only the texts that follow the language change; a figure or a name set in code stays.
+    /// </summary>
+    public TestGame ShotInTheOtherLanguages(string name)
+    {
+        var first = VZ.LocalizationManager.CurrentLocalizationId;
+        foreach (var language in VZ.LocalizationManager.AllLocales.Where(language => language != first))
+        {
+            VZ.LocalizationManager.SetCurrentLanguage(language);
+            this.Settle().Screenshot($"{name}-{language}");
+            Assert.Empty(BrokenTexts());
+        }
+
+        VZ.LocalizationManager.SetCurrentLanguage(first);
+        return this.Settle();
+    }
+
     /// <summary>The device reads it at the next launch or gain of focus.</summary>
     public void WriteDeviceJson(string json) => File.WriteAllText(PathOf(DeviceFile), json);
 

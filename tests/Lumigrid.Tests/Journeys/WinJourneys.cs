@@ -45,7 +45,16 @@ public class WinJourneys
         var coins = Model.CoinsAmount;
 
         game.AwaitWinButtons().Tap("Win video");
-        (watches ? game.WatchVideo() : game.CloseVideo()).Screenshot($"win-video-{watches}").Advance(4);
+        (watches ? game.WatchVideo() : game.CloseVideo()).Screenshot($"win-video-{watches}");
+        if (watches)
+        {
+            // The win screen's counter comes along for the coins' flight, and stands where the game keeps its own.
+            var own = Assert.IsType<CoinsCounter>(game.Board.Controller.CoinsCounter);
+            var flying = Assert.Single(Scene.FindAll<CoinsCounter>(), counter => counter != own && counter.Node.IsActive);
+            Assert.Equal(own.Node.WorldRect.Center, flying.Node.WorldRect.Center);
+        }
+
+        game.Advance(4);
 
         Assert.Equal(coins + (watches ? Model.InAppController.Balance.Economics.WinScreenCoins : 0), Model.CoinsAmount);
         Assert.Equal(watches ? "Game" : "Win Screen", Top);

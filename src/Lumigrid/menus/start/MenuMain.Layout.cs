@@ -21,7 +21,7 @@ public sealed partial class MenuMain
         base.OnRectChanged();
         if (MenuController.IsIPad)
         {
-            _logo.Node.SetActive(!MenuController.IsLandscape);
+            PlaceTabletLogo();
             FitCarousel();
         }
     }
@@ -32,20 +32,24 @@ public sealed partial class MenuMain
         if (MenuController.IsIPad)
         {
             _bannerSystem.scroll.Node.Require<Mask>().Enabled = false;
-            if (hasGoals)
-            {
-                _logo.Node.AnchoredPosition = new Vector2(0, TabletLogoY);
-            }
-        }
-        else if (hasGoals && MenuController.IsSmallScreen())
-        {
-            _logo.Node.SetActive(false);
+            PlaceTabletLogo();
         }
         else if (hasGoals)
         {
             _logo.Enabled = true;
             _bannerSystem.Node.AnchoredPosition = new Vector2(0, CarouselLift);
             FitCarousel();
+        }
+    }
+
+    // Turned, a tablet's room for the logo is low and its height depends on the buttons: the logo centres in whatever is
+    // left, and its room hides it when that is too little.
+    private void PlaceTabletLogo()
+    {
+        _logo.Enabled = MenuController.IsLandscape;
+        if (!_logo.Enabled)
+        {
+            _logo.Node.AnchoredPosition = new Vector2(0, GoalsController.Instance.IsActive ? TabletLogoY : 0);
         }
     }
 

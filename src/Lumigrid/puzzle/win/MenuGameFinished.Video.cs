@@ -46,6 +46,14 @@ public sealed partial class MenuGameFinished
     {
         counter.Interactable = false;
         counter.Floating().Node.SetParent(nextScreen);
+
+        // Where the next screen has a counter of its own, this one stands in its place rather than over its top bar.
+        if (nextScreen.Children.Select(child => child.Get<CoinsCounter>()).OfType<CoinsCounter>().FirstOrDefault() is { } own)
+        {
+            var (from, to) = (own.Node, counter.Node);
+            (to.AnchorMin, to.AnchorMax, to.Pivot, to.AnchoredPosition) = (from.AnchorMin, from.AnchorMax, from.Pivot, from.AnchoredPosition);
+        }
+
         counter.Node.GetOrAdd<Canvas>().SortingOrder = SortingOrder + 1;
         Tween.Sequence().WithTarget(counter)
             .Append(counter.AnimateAppear())

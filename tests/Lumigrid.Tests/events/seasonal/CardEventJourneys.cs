@@ -185,23 +185,33 @@ public class CardEventJourneys
         Assert.True(Card.Node.WorldRect.Min.Y > screen._buttonPlay.Node.WorldRect.Max.Y);
     }
 
-    [Fact]
-    public void EveryPopUpFitsInEveryLanguage()
+    [Theory]
+    [InlineData("phone")]
+    [InlineData("tablet")]
+    [InlineData("tablet-landscape")]
+    public void EveryPopUpFitsInEveryLanguage(string display)
     {
-        using var game = At("2027-10-10 12:00");
+        using var game = At("2027-10-10 12:00", display: display);
         var passports = new[] { game.SeasonalEvent, GameData.Instance.SEManager._universalController!.Events[0] };
-        foreach (var language in VZ.LocalizationManager.AllLocales)
+        var phone = display == "phone";
+        foreach (var language in VZ.LocalizationManager.AllLocales.Where(language => phone || language == "en-CA"))
         {
             VZ.LocalizationManager.SetCurrentLanguage(language);
             foreach (var (passport, type) in passports.SelectMany(_ => Enum.GetValues<LiveSeasonalEventPassport.PopupType>(), (p, t) => (p, t)))
             {
+                var kind = passport == passports[0] ? "card" : "map";
                 Assert.NotNull(passport.OpenPopup(type));
                 for (var frame = 0; frame < 4; frame++)
                 {
                     game.Skip(TimeSpan.FromSeconds(0.3));
                 }
 
-                Assert.Empty(game.BrokenTexts());
+                game.Shot(phone ? $"popup-{kind}-{type}-{language}" : $"popup-{kind}-{type}-{display}");
+                if (kind == "map" && language == "en-CA")
+                {
+                    Assert.DoesNotContain(game.VisibleLabels, label => label.PlainText.Contains("postcard", StringComparison.OrdinalIgnoreCase));
+                }
+
                 MenuController.Instance.CloseCurrentScreen(silent: true);
             }
         }

@@ -15,7 +15,7 @@ public class MapEventJourneys
     public void MedalsAndUnlimitedHintsArriveAtTheirLevelsAndOnlyTheBestMedalIsListed()
     {
         using var game = At(InFebruary, Seasonals(new[] { Map(pattern: "e;30") }));
-        game.Tap("Medal Trail").See("How it works").Settle().Shot("map-tutorial-1").Tap("Next").Shot("map-tutorial-2").Tap("Got it");
+        game.Tap("Medal Trail").See("How it works").Settle().Shot("map-tutorial-1").ShotInTheOtherLanguages("events-map-tutorial-1").Tap("Next").Shot("map-tutorial-2").ShotInTheOtherLanguages("events-map-tutorial-2").Tap("Got it");
 
         game.Tap("Level 2").Advance(1);
         Assert.Equal("Map Screen", Screen);

@@ -171,9 +171,9 @@ public class KitTests
         return Kit.HeroPage(
             new MenuScreen(),
             Kit.Confetti(),
+            Kit.TopBarWith(Kit.Headline().Saying("Level completed!").Colored(Color.White), null),
             Kit.Content(
                 Space.Large,
-                Kit.Headline().Saying("Level completed!").Colored(Color.White),
                 Kit.Row(Space.Small, Kit.Coin(), Kit.Heart(), Kit.Hint(), Kit.Star(), Kit.Picture("common/gift")),
                 grid,
                 Kit.SecondaryButton("ui_continue"),

@@ -19,8 +19,13 @@ public static class EventPopups
         new(PopupType.Congratulations, Single("ce_congratulations_title", new("ce_congratulations_text", "ce_ok", Strip))),
     ];
 
+    /// <summary>A trail wins medals, so the pop-ups that the cards' postcards would otherwise fill speak of those.</summary>
     public static List<SeasonalEventPopup> ForMaps =>
     [
+        new(PopupType.StartEvent, Invitation("liveops_map_start_text")),
+        new(PopupType.Reminder, Invitation("liveops_map_reminder_text")),
+        new(PopupType.EventIsOver, Single("ce_over_title", new("liveops_map_over_text", "ce_ok", Strip))),
+        new(PopupType.Congratulations, Single("ce_congratulations_title", new("liveops_map_congratulations_text", "ce_ok", Strip))),
         new(PopupType.Tutorial, Tutorial(("road", "liveops_map_tutorial_road"), ("medals", "liveops_map_tutorial_medals"))),
         new(PopupType.Win, Single("liveops_map_medal_title", new("liveops_map_pass_bronze", "ce_collect", WinSlideTemplate.Build))),
     ];

@@ -80,6 +80,7 @@ public sealed partial class MenuBank : MenuScreen
     private MenuInAppPurchased? OpenReward()
     {
         var reward = MenuInAppPurchased.Open();
+        reward?.coinsCounter.AtTheEndOfTheTopBar();
         reward?.onAction.Add(ShowBalance);
         return reward;
     }

@@ -42,4 +42,14 @@ public static class CoinsCounterTemplate
         counter.Floating().At(Anchor.TopLeft, Space.Margin, -Space.Small).Node.SetParent(screen.safeAreaZone ?? screen.Node);
         return screen;
     }
+
+    /// <summary>
+    /// Moves a counter placed by <see cref="Showing"/> over the balance at the end of a top bar, from where it grows to the
+    /// left.
+    /// </summary>
+    public static CoinsCounter AtTheEndOfTheTopBar(this CoinsCounter counter)
+    {
+        counter.Panel.At(Anchor.Right);
+        return counter.At(Anchor.TopRight, -Space.Margin, -Space.Small);
+    }
 }

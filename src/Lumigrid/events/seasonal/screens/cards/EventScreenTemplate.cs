@@ -46,6 +46,10 @@ public static class EventScreenTemplate
         var (count, cells) = (Kit.Number(), new Node("Cells"));
         (cells.AnchorMin, cells.AnchorMax, cells.Pivot) = (new Vector2(PostcardEdge), new Vector2(1 - PostcardEdge), Anchor.TopLeft);
         cells.SetOffsets(new Vector2(Mat), new Vector2(-Mat));
+
+        // The outer cells' seams end where the picture does, and a scaled postcard blurs a pixel past that: a white edge
+        // around the cells covers it.
+        cells.Containing(new Shape { Color = Palette.Card, BorderWidth = Mat, CatchesPointer = false }.Named("Edge").Fill(-Mat));
         var grid = new EventGrid
         {
             _cellTemplate = new Template<EventGridCell>("Cell", Cell),
