@@ -21,7 +21,11 @@ internal sealed class DataFolder : IDisposable
         {
             claim = new FileStream(Path.Combine(FullPath, ".lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
-        catch (Exception exception) when (SafeFile.IsFileError(exception))
+        catch (UnauthorizedAccessException exception)
+        {
+            throw new LaunchException($"cannot write to the data folder \"{path}\": {exception.Message}");
+        }
+        catch (IOException)
         {
             throw new LaunchException($"another copy of the game is using \"{FullPath}\".");
         }

@@ -68,6 +68,7 @@ public partial class TestApp
         {
             if (search() is { } node)
             {
+                Draw();
                 return node;
             }
 

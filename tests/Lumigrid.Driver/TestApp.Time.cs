@@ -14,8 +14,12 @@ public partial class TestApp
         }
     }
 
-    /// <summary>Plays that long, frame by frame.</summary>
-    public void Advance(double seconds) => Frames((int)Math.Ceiling(seconds / FrameSeconds));
+    /// <summary>Plays that long, frame by frame, and draws the picture it comes to.</summary>
+    public void Advance(double seconds)
+    {
+        Frames((int)Math.Ceiling(seconds / FrameSeconds));
+        Draw();
+    }
 
     /// <summary>Lets a long time pass in a single frame.</summary>
     public void Skip(TimeSpan time)
@@ -41,6 +45,8 @@ public partial class TestApp
 
             Frames();
         }
+
+        Draw();
     }
 
     public void SetFocus(bool hasFocus)

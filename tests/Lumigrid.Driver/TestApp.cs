@@ -5,8 +5,9 @@ public sealed class DriverException(string message) : Exception(message);
 public sealed record LogLine(string Message, string Stack, LogKind Kind);
 
 /// <summary>
-/// Runs an app without a window, on a manual clock and a temporary data folder. It is current from its creation, so a
-/// test uses the engine's and the game's statics directly. An error that the test did not expect fails it.
+/// Runs an app without a window, on a manual clock and a temporary data folder, drawing each changed frame in memory.
+/// It is current from its creation, so a test uses the engine's and the game's statics directly. An error that the test
+/// did not expect fails it.
 /// </summary>
 public partial class TestApp : IDisposable
 {
@@ -63,6 +64,7 @@ public partial class TestApp : IDisposable
     {
         GC.SuppressFinalize(this);
         App.Dispose();
+        window?.Dispose();
         network.Dispose();
         Directory.Delete(DataFolder, recursive: true);
         FailOnErrors();

@@ -72,12 +72,6 @@ public sealed partial class Painter : IDisposable
         Canvas.DrawPath(path, Pen(color, width));
     }
 
-    public void Polygon(ReadOnlySpan<Vector2> points, Color color)
-    {
-        using var path = PathThrough(points);
-        Canvas.DrawPath(path, Brush(color));
-    }
-
     public void Dispose()
     {
         paint.Dispose();

@@ -101,16 +101,6 @@ public sealed class Texture : IDisposable
         return data.ToArray();
     }
 
-    /// <summary>A blurred copy; the radius is in this texture's pixels.</summary>
-    public Texture Blurred(float radius)
-    {
-        using var surface = SKSurface.Create(new SKImageInfo(Width, Height));
-        using var filter = SKImageFilter.CreateBlur(radius, radius, SKShaderTileMode.Clamp, null, SKRect.Create(Width, Height));
-        using var paint = new SKPaint { ImageFilter = filter };
-        surface.Canvas.DrawImage(Live, 0, 0, SKSamplingOptions.Default, paint);
-        return new Texture(surface.Snapshot());
-    }
-
     public void Dispose()
     {
         Image?.Dispose();

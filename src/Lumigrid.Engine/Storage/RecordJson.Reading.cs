@@ -14,15 +14,6 @@ public static partial class RecordJson
     /// <inheritdoc cref="FromJson{T}(string)"/>
     public static object? FromJson(string? json, Type type) => string.IsNullOrWhiteSpace(json) ? null : Read(Parse(json), type);
 
-    /// <summary>Reads the members the text has into an existing record.</summary>
-    public static void Overwrite(string? json, object record)
-    {
-        if (!string.IsNullOrWhiteSpace(json))
-        {
-            ReadFields(Parse(json), record);
-        }
-    }
-
     private static JObject Parse(string json)
     {
         using var reader = new JsonTextReader(new StringReader(json)) { DateParseHandling = DateParseHandling.None };

@@ -81,9 +81,6 @@ public partial class Label : Graphic, ILayoutSource
     /// <summary>The size at the full font size when there is that much width.</summary>
     public Vector2 PreferredSize(float width) => Arrange(Shaped, FontSize, new Vector2(width, float.PositiveInfinity)).Size;
 
-    /// <summary>The unwrapped size that another text would have in this label.</summary>
-    public Vector2 SizeOf(string text) => Arrange(new ShapedText(text, Style), FontSize, Vector2.PositiveInfinity).Size;
-
     /// <summary>How far a character moves the pen, at the full font size.</summary>
     public float AdvanceOf(char character) => new ShapedText(character.ToString(), Style).Glyphs.Sum(glyph => glyph.Advance) * FontSize;
 

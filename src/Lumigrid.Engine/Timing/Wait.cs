@@ -24,8 +24,6 @@ public abstract class Wait
 
     public static Wait Until(Func<bool> condition) => new Condition(condition);
 
-    public static Wait While(Func<bool> condition) => new Condition(() => !condition());
-
     /// <summary>Runs other steps as part of the waiting routine: they start at once, and stop when it stops.</summary>
     public static Wait For(IEnumerator<Wait> steps) => new NestedSteps(steps);
 

@@ -31,8 +31,6 @@ public sealed class RecycledList : Component
     public Insets Padding { get; set; }
     public float Spacing { get; set; }
 
-    public IEnumerable<Node> VisibleRows => shown.OrderBy(pair => pair.Key).Select(pair => pair.Value.Row);
-
     /// <summary>Shows the adapter's rows afresh, keeping the scroll position where it can.</summary>
     public void Show(IListAdapter rows)
     {

@@ -49,4 +49,20 @@ public class RendererTests
         label.Alpha = 0.5f;
         Assert.True(stage.App.NeedsDrawing);
     }
+
+    [Fact]
+    public void A_graphic_that_cannot_draw_fails_the_test_at_the_next_settled_picture()
+    {
+        using var stage = new Stage();
+        var broken = stage.Show(new Unpaintable());
+        Assert.Throws<DriverException>(() => stage.Advance(0.1));
+
+        broken.Enabled = false;
+        stage.Advance(0.1);
+    }
+
+    private sealed class Unpaintable : Graphic
+    {
+        protected override void Draw(Painter painter) => throw new InvalidOperationException("No paint.");
+    }
 }
