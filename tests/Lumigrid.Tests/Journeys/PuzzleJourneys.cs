@@ -85,6 +85,19 @@ public sealed class PuzzleJourneys
     }
 
     [Fact]
+    public void TheBonusLivesKeepClearOfTheTournamentStars()
+    {
+        using var game = TestGame.PastTutorial(new GameSetup { Tracked = { ["bonusLives"] = 9 } }).SkipLessons().Qualify()
+            .OpenGame(Difficulty.medium);
+        var star = game.Board.Grid.Cells.First(cell => cell.ContainStar).coord;
+        _ = game.Board.SolidCells.Contains(star) ? game.Board.Fill(star) : game.Board.Cross(star);
+        var bonus = game.Settle().Settle().Screenshot("game-bonus-lives-and-stars").Find("Bonus hearts");
+
+        Assert.False(bonus.WorldRect.Overlaps(game.Find("Stars").WorldRect));
+        Assert.All(game.Board.Controller.Hearts.Images.Take(3), heart => Assert.True(heart.Node.WorldRect.Right < bonus.WorldRect.X));
+    }
+
+    [Fact]
     public void SolvingThePictureRevealsItAndMovesTheDifficultyOn()
     {
         using var game = TestGame.PastTutorial().OpenGame(Difficulty.medium);

@@ -141,6 +141,18 @@ public sealed class SettingsJourneys
     }
 
     [Fact]
+    public void Restoring_purchases_says_that_nothing_is_missing_and_keeps_what_was_bought()
+    {
+        using var game = TestGame.PastTutorial();
+        game.Tap("settings").Settle().Tap("Remove ads").Pay().WaitUntil(() => Marketing.IsAdsRemoved);
+
+        game.Settle().Tap("Restore purchases").See("Nothing to restore: this store keeps every purchase in your data folder.");
+        game.Settle().Screenshot("settings-restore").Tap("OK");
+        Assert.True(Marketing.IsAdsRemoved);
+        Assert.IsType<MenuSettings>(MenuController.Instance.CurrentScreen);
+    }
+
+    [Fact]
     public void An_unread_reply_badges_the_gear_and_gets_a_row()
     {
         using var game = TestGame.PastTutorial();

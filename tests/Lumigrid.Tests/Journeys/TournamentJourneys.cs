@@ -64,6 +64,19 @@ public sealed class TournamentJourneys
     }
 
     [Fact]
+    public void The_back_key_answers_each_announcement_that_has_one_button()
+    {
+        using var game = TestGame.PastTutorial().SkipLessons();
+        Assert.False(game.AwaitBackend().Tap(Banner).See("How it works").Settle().Back().Sees("How it works"));
+        Assert.False(game.Tap("help").See("How it works").Settle().Back().See("Pictures to go: 3").Sees("How it works"));
+
+        Assert.False(game.Back().ReportWins(0, 0, 0).See("You’re in!").Settle().Back().Sees("You’re in!"));
+        game.ReportWins(3).Skip(new DateTime(2027, 3, 14, 23, 59, 56) - game.Clock.UtcNow.DateTime);
+        Assert.False(game.Tap(Banner).Sees("Leaderboard"));
+        game.See("No trophy this time. Thanks for playing!").Settle().Back().AwaitBackend().Tap(Banner).See("Pictures to go: 3");
+    }
+
+    [Fact]
     public void Offline_the_banner_says_what_needs_a_connection()
     {
         using var game = TestGame.PastTutorial().AwaitBackend();

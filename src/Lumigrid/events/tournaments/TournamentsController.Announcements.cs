@@ -1,4 +1,5 @@
 using BackendModule;
+using Menu;
 using Tournaments;
 using Velmora.BackendModule;
 using VZ;
@@ -20,7 +21,7 @@ public sealed partial class TournamentsController
     public void ShowTutorial()
     {
         NeedShowTutorial = false;
-        MenuController.Instance.OpenPopUp(TournamentPopUps.Tutorial)?.GetMainObject<TournamentsTutorial>()
+        Announce(TournamentPopUps.Tutorial)?.GetMainObject<TournamentsTutorial>()
             ?.SetPunishmentLabel(_attemptsController.HasPunishment);
         Marketing.Instance.FireAutoEvent("g_tournament_onboarding");
     }
@@ -60,7 +61,7 @@ public sealed partial class TournamentsController
 
     private static void AnnounceFinish(TournamentTrophyType medal)
     {
-        var popUp = MenuController.Instance.OpenPopUp(TournamentPopUps.Finish);
+        var popUp = Announce(TournamentPopUps.Finish);
         if (medal != TournamentTrophyType.None && popUp?.GetMainObject<TournamentsFinishedPopUp>() is { } content)
         {
             content.ConfigureAward((int)medal);
@@ -80,9 +81,17 @@ public sealed partial class TournamentsController
         _dataProvider.Delete(BackendStore.CalibrationFinish);
         if (HasVisibleTournament)
         {
-            MenuController.Instance.OpenPopUp(TournamentPopUps.CalibrationFinish);
+            Announce(TournamentPopUps.CalibrationFinish);
         }
 
         Marketing.Instance.FireAutoEvent("g_tournament_activated");
+    }
+
+    // Each of these has only the one button, so the back key presses it rather than leaving the player stuck.
+    private static MenuPoPup? Announce(string name)
+    {
+        var popUp = MenuController.Instance.OpenPopUp(name);
+        popUp?.buttonAction.Button.Node.Add<PhysicalBackButton>();
+        return popUp;
     }
 }

@@ -48,7 +48,12 @@ public partial class MenuSettings
 
     public void OnClickRemoveAds() => Marketing.Store.PurchaseButton(VelStoreDemo.NoAdsProduct);
 
-    public void OnClickRestorePurchases() => Marketing.Store.OnRestoreButton();
+    // The simulated store never loses a purchase, so it has nothing to answer; the player is told so.
+    public void OnClickRestorePurchases()
+    {
+        Marketing.Store.OnRestoreButton();
+        Screens.OpenGetMenu<AlertScreen>("Alert GameMode")?.SetAlert("settings_restore_none");
+    }
 
     public void OnClickTerms()
     {

@@ -12,11 +12,8 @@ public static class HeartsTemplate
         Image[] hearts = [.. Enumerable.Range(0, MostHearts).Select(_ => Kit.Icon("heart_filled", Palette.Heart, HeartSize))];
         var row = Kit.Row(Space.Tiny, [.. hearts.Select(heart => new Node("Heart", heart).Sized(HeartSize))]).Fill();
         row.Node.Scale = new Vector2(ControlsTemplate.Enlargement);
-        var view = new HeartsView { Images = hearts }.Named("Hearts").High(Height).Containing(row);
+        var view = new HeartsView { Images = hearts, Row = row.Node }.Named("Hearts").High(Height).Containing(row);
         view.Show(true);
         return view;
     }
-
-    /// <summary>For something that the game moves into <see cref="HeartsView.LastPlace"/>.</summary>
-    public static Node AfterLastHeart(Node part) => part.At(Anchor.Left, HeartSize + Space.Tiny);
 }

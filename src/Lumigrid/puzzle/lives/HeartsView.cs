@@ -16,7 +16,11 @@ public sealed class HeartsView : Component
     /// <summary>How many are shown full.</summary>
     public int FullCount => InUse.Count(heart => heart.Node.IsActive && heart.Color.WithAlpha(1) == Palette.Heart);
 
-    public Node? LastPlace => Images[Count - 1].Node.Parent;
+    /// <summary>
+    /// The row of places, which centres what it holds: a part put here after the hearts, as the bonus lives are, stays
+    /// clear of the counters at the sides.
+    /// </summary>
+    public required Node Row { get; init; }
 
     private IEnumerable<Image> InUse => Images.Take(Count);
 

@@ -36,7 +36,7 @@ public static class GameTemplate
             Kit.Box(Palette.Card),
             Kit.TopBarWith(caption, screen.HandleBackButton, Kit.IconButton("settings", () => screen.OpenMenu("Settings")))
                 .As(out var top),
-            new Node("Status", hearts.Fill(), HeartsTemplate.AfterLastHeart(bonusHearts), classic.Holder)
+            new Node("Status", hearts.Fill(), bonusHearts, classic.Holder)
                 .High(HeartsTemplate.Height),
             controller.Named("Game area").Grow().Containing(area.Fill().Containing(board, controls)),
             coins,

@@ -24,7 +24,7 @@ public partial class GameController
         IsGameActive = true;
         _unlimitedHintsEnd = Game.UnlimitedHintsEnd;
         Hearts.Count = Game.CountHeartsForNewGame();
-        BonusHearts?.Container.SetParent(Hearts.LastPlace);
+        BonusHearts?.Container.SetParent(Hearts.Row);
 
         var request = Screens.ParamToOpenScreen;
         var resetsZoom = request == "Restart" || Marketing.Instance.ScreenFrom == "Win Screen";
