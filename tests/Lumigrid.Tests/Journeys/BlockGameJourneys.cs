@@ -184,6 +184,22 @@ public sealed class BlockGameJourneys
     }
 
     [Fact]
+    public void AFirstGameLeftForAWhileIsStillNoRecord()
+    {
+        var level = SavedBlocks.Level(Crowded, "1", "1", "1");
+        level.AllElements = [ElementSettings.Of("Square", "11\n11")];
+        using var game = TestGame.PastTutorial(SavedBlocks.Player(level)).OpenBlockGame().Tap("Continue");
+
+        game.DragPiece(0, 8, 8);
+        game.LeaveFor(TimeSpan.FromSeconds(5));
+        game.DragPiece(1, 0, 8).DragPiece(2, 8, 0).Advance(1.5);
+        game.See(LocalizationManager.GetTranslation("cross_promo_score")).Settle();
+
+        Assert.DoesNotContain("NewBest", game.Sounds);
+        Assert.Equal(("GameOver", "3"), (game.Sounds[^1], Prefs.GetString(SavedBlocks.BestKey)));
+    }
+
+    [Fact]
     public void AWholeGameEndsExactlyWhenNoPieceFits()
     {
         using var game = TestGame.PastTutorial().OpenBlockGame().Tap("Skip").Tap("Play");

@@ -3,12 +3,24 @@ using Velmora.DataManagement;
 namespace KwadriGameCore;
 
 /// <summary>The running score and the best one, both read from and written to the store at each use.</summary>
-public sealed class DefaultScoreManager(IDataProvider dataProvider) : IScoreManager
+public sealed class DefaultScoreManager : IScoreManager
 {
     private const string ScoreKey = "9x9.SavedScore";
+    private const string RecordToBeatKey = "9x9.BestScoreAtStart";
     private const string BestScoreKey = "DefaultDifficultyBestScoreData";
     private const string ReportKey = "9x9.LastReportedToGameCenterScore";
     private const int NothingToReport = -1;
+
+    private readonly IDataProvider dataProvider;
+
+    public DefaultScoreManager(IDataProvider dataProvider)
+    {
+        this.dataProvider = dataProvider;
+        if (!Prefs.HasKey(RecordToBeatKey))
+        {
+            RecordToBeat = BestScore;
+        }
+    }
 
     private event Action<ScoreData>? OnChangeScore;
 
@@ -21,13 +33,21 @@ public sealed class DefaultScoreManager(IDataProvider dataProvider) : IScoreMana
         set => Prefs.SetInt(ScoreKey, value);
     }
 
+    // The best as it stood when the game began: a pause stores the running score as the best, and the rest of a first
+    // game must not become a record by beating itself.
+    private static int RecordToBeat
+    {
+        get => Prefs.GetInt(RecordToBeatKey);
+        set => Prefs.SetInt(RecordToBeatKey, value);
+    }
+
     public void Subscribe(Action<ScoreData> onChangeScore)
     {
         OnChangeScore += onChangeScore;
         GameLoader.OnAppFocus += _ => TryReportScore();
     }
 
-    public void ResetScore() => Score = 0;
+    public void ResetScore() => (Score, RecordToBeat) = (0, BestScore);
 
     public void AddScore(int count)
     {
@@ -36,7 +56,7 @@ public sealed class DefaultScoreManager(IDataProvider dataProvider) : IScoreMana
     }
 
     /// <summary>A first game has no record to beat.</summary>
-    public ScoreData GetScoreData() => new(Score, BestScore, BestScore != 0 && IsNewBest);
+    public ScoreData GetScoreData() => new(Score, BestScore, RecordToBeat != 0 && IsNewBest);
 
     public void UpdateBestScore()
     {
