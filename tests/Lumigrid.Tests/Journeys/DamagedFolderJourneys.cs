@@ -189,7 +189,7 @@ internal static class PlayingOn
         /// <summary>Fills a cell of the next picture and of today's daily, and goes back to the start screen each time.</summary>
         public TestGame PlayOn()
         {
-            game.Resume(game.NextPicture());
+            game.OpenNext();
             game.Board.Fill(game.Board.FirstSolidCell);
             game.Tap("back").OpenCalendar().Resume("Play");
             game.Board.Fill(game.Board.FirstSolidCell);
@@ -199,9 +199,15 @@ internal static class PlayingOn
         /// <summary>Solves the picture that the start screen offers, and comes back to it.</summary>
         public TestGame SolveNext()
         {
-            game.Resume(game.NextPicture());
-            game.Board.Solve();
+            game.OpenNext().Board.Solve();
             return game.LeaveWinForMenu();
+        }
+
+        /// <summary>Opens the picture that the start screen offers.</summary>
+        public TestGame OpenNext()
+        {
+            game.Resume(game.NextPicture());
+            return game;
         }
 
         public IReadOnlyList<string> SolvedPictures() =>

@@ -20,7 +20,8 @@ public sealed class ProgressInfo : IDisposable
     {
         try
         {
-            if (OpenFile(date.Year, create: false) && RandomAccess.Read(_resourceStream.SafeFileHandle, _buffer, OffsetOf(date)) == _buffer.Length)
+            if (OpenFile(date.Year, create: false)
+                && RandomAccess.Read(_resourceStream.SafeFileHandle, _buffer, OffsetOf(date)) == _buffer.Length)
             {
                 return DayGoal.Read(_buffer);
             }
