@@ -26,7 +26,16 @@ public sealed class RefusingDisk : IDisposable
         this.refusal = refusal;
         if (refusal == Refusal.Full)
         {
-            Run("mount", "-t", "tmpfs", "-o", $"size={Size},mode=700", "lumigrid-test", root);
+            try
+            {
+                Run("mount", "-t", "tmpfs", "-o", $"size={Size},mode=700", "lumigrid-test", root);
+            }
+            catch
+            {
+                Directory.Delete(root);
+                throw;
+            }
+
             isMounted = true;
         }
     }
