@@ -14,11 +14,14 @@ public partial class TestApp : IDisposable
     private readonly List<string> expectedErrors = [];
     private readonly List<LogLine> unexpectedErrors = [];
     private readonly LoopbackOnlyHandler network = new();
+    private readonly bool isTemporaryFolder;
     private int launches;
 
     public TestApp(TestSetup? setup = null)
     {
         Setup = setup ?? new TestSetup();
+        isTemporaryFolder = Setup.DataFolder is null;
+        DataFolder = Setup.DataFolder ?? Directory.CreateTempSubdirectory("lumigrid-").FullName;
         expectedErrors.AddRange(Setup.ExpectedErrors);
         Clock = new ManualClock(Setup.Start);
         Setup.PrepareData?.Invoke(DataFolder);
@@ -35,7 +38,7 @@ public partial class TestApp : IDisposable
 
     public App App { get; private set; }
     public ManualClock Clock { get; }
-    public string DataFolder { get; } = Directory.CreateTempSubdirectory("lumigrid-").FullName;
+    public string DataFolder { get; }
 
     public List<LogLine> Logged { get; } = [];
     public List<NativeCall> NativeCalls { get; } = [];
@@ -66,7 +69,11 @@ public partial class TestApp : IDisposable
         App.Dispose();
         window?.Dispose();
         network.Dispose();
-        Directory.Delete(DataFolder, recursive: true);
+        if (isTemporaryFolder)
+        {
+            Directory.Delete(DataFolder, recursive: true);
+        }
+
         FailOnErrors();
     }
 

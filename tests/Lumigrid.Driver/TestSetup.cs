@@ -6,6 +6,9 @@ public record TestSetup
     /// <summary>Builds the scene, at the launch and at each relaunch.</summary>
     public Action? Boot { get; init; }
 
+    /// <summary>A folder that the test owns and keeps; without one, the app gets a new temporary folder, removed at the end.</summary>
+    public string? DataFolder { get; init; }
+
     /// <summary>Fills the data folder, whose path it is given, before the first launch.</summary>
     public Action<string>? PrepareData { get; init; }
 

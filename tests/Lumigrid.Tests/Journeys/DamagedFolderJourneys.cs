@@ -189,18 +189,34 @@ internal static class PlayingOn
         /// <summary>Fills a cell of the next picture and of today's daily, and goes back to the start screen each time.</summary>
         public TestGame PlayOn()
         {
-            var next = game.Sees("Continue")
-                ? "Continue"
-                : game.VisibleTexts.FirstOrDefault(text => text.StartsWith("Play level", StringComparison.Ordinal));
-            game.Resume(next ?? throw new DriverException("The start screen offers no picture."));
+            game.OpenNext();
             game.Board.Fill(game.Board.FirstSolidCell);
             game.Tap("back").OpenCalendar().Resume("Play");
             game.Board.Fill(game.Board.FirstSolidCell);
             return game.Tap("back").Tap("Tab main");
         }
 
+        /// <summary>Solves the picture that the start screen offers, and comes back to it.</summary>
+        public TestGame SolveNext()
+        {
+            game.OpenNext().Board.Solve();
+            return game.LeaveWinForMenu();
+        }
+
+        /// <summary>Opens the picture that the start screen offers.</summary>
+        public TestGame OpenNext()
+        {
+            game.Resume(game.NextPicture());
+            return game;
+        }
+
         public IReadOnlyList<string> SolvedPictures() =>
             [.. GameData.Instance.GetLevelsForDifficulty(GameData.Difficulty.easy).Select(picture => picture?.Id ?? "")];
+
+        private string NextPicture() => game.Sees("Continue")
+            ? "Continue"
+            : game.VisibleTexts.FirstOrDefault(text => text.StartsWith("Play level", StringComparison.Ordinal))
+                ?? throw new DriverException("The start screen offers no picture.");
 
         /// <summary>Opens a puzzle, going on with it when the sheet asks whether to continue or restart.</summary>
         private void Resume(string button)

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Controllers.Feature.Goals;
 using Lumigrid.Tests.Content;
+using Lumigrid.Tests.Journeys;
 using static Controllers.Feature.Goals.GoalType;
 
 namespace Lumigrid.Tests.Goals;
@@ -30,6 +31,31 @@ public sealed class GoalsControllerTests
         Assert.Equal(
             "450602010100" + "04FFFF0200" + "C800000000" + "FEFFFFFF" + new string('0', 40),
             Convert.ToHexString(File.ReadAllBytes(Path.Combine(app.DataFolder, "tdg/tdg28.data"))[7300..]));
+    }
+
+    [RefusingDiskFact(Refusal.Frozen)]
+    public void A_refused_write_is_answered_at_once_and_the_stored_record_stays_readable()
+    {
+        using var disk = new RefusingDisk(Refusal.Frozen);
+        using var app = new TestApp(new TestSetup { DataFolder = disk.Folder, ExpectedErrors = ["Could not write the goals"] });
+        using var file = new ProgressInfo();
+        var date = new DateTime(2028, 5, 1);
+        var (stored, later) = (Goal(1), Goal(5));
+        Assert.True(file.UpdateDayGoal(date, stored));
+
+        disk.Refuse();
+        Assert.False(file.UpdateDayGoal(date, later));
+        file.CloseFile();
+        Assert.True(file.GetDayGoal(date).Same(stored));
+        Assert.False(file.UpdateDayGoal(date.AddYears(1), stored));
+
+        disk.Accept();
+        Assert.True(file.UpdateDayGoal(date, later));
+        file.Dispose();
+        using var reopened = new ProgressInfo();
+        Assert.True(reopened.GetDayGoal(date).Same(later));
+
+        static DayGoal Goal(int target) => new(1, [new(tg_hints, target, 0), new(tg_fill_blocks, target, 1), new(tg_hints, target, 2)], 0);
     }
 
     [Theory]

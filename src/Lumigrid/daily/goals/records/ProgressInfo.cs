@@ -15,50 +15,73 @@ public sealed class ProgressInfo : IDisposable
 
     public static string PathForYear(int year) => Path.Combine(DirPath, FormattableString.Invariant($"tdg{year - 2000}.data"));
 
-    /// <summary>An empty record when none is stored; no file is made for it.</summary>
+    /// <summary>An empty record when none is stored or it cannot be read; no file is made for it.</summary>
     public DayGoal GetDayGoal(DateTime date)
     {
-        if (!OpenFile(date.Year, create: false))
+        try
         {
-            return new DayGoal();
+            if (OpenFile(date.Year, create: false)
+                && RandomAccess.Read(_resourceStream.SafeFileHandle, _buffer, OffsetOf(date)) == _buffer.Length)
+            {
+                return DayGoal.Read(_buffer);
+            }
+        }
+        catch (Exception exception) when (SafeFile.IsFileError(exception))
+        {
+            Log.Error(FormattableString.Invariant($"Could not read the goals of {date:yyyy-MM-dd}: {exception.Message}"));
         }
 
-        _resourceStream.Position = OffsetOf(date);
-        _resourceStream.ReadExactly(_buffer);
-        return DayGoal.Read(_buffer);
+        return new DayGoal();
     }
 
+    /// <summary>Answers whether the record reached the file. Nothing is held back to be written later.</summary>
     public bool UpdateDayGoal(DateTime date, DayGoal goal)
     {
-        if (!OpenFile(date.Year, create: true))
+        goal.Write(_buffer, 0);
+        try
         {
+            if (!OpenFile(date.Year, create: true))
+            {
+                return false;
+            }
+
+            RandomAccess.Write(_resourceStream.SafeFileHandle, _buffer, OffsetOf(date));
+            return true;
+        }
+        catch (Exception exception) when (SafeFile.IsFileError(exception))
+        {
+            Log.Error(FormattableString.Invariant($"Could not write the goals of {date:yyyy-MM-dd}: {exception.Message}"));
             return false;
         }
-
-        goal.Write(_buffer, 0);
-        _resourceStream.Position = OffsetOf(date);
-        _resourceStream.Write(_buffer);
-        _resourceStream.Flush();
-        return true;
     }
 
+    /// <summary>Opens a year's file, for writing when it is to be made. A file that cannot be written to is still read.</summary>
     [MemberNotNullWhen(true, nameof(_resourceStream))]
     public bool OpenFile(int year, bool create)
     {
-        if (_resourceStream is not null && _resourceStreamYear == year)
+        if (_resourceStream is not null && _resourceStreamYear == year && (_resourceStream.CanWrite || !create))
         {
             return true;
         }
 
-        if (!create && !File.Exists(PathForYear(year)))
+        var path = PathForYear(year);
+        if (!create && !File.Exists(path))
         {
             return false;
         }
 
         CloseFile();
-        Directory.CreateDirectory(DirPath);
-        _resourceStream = new FileStream(PathForYear(year), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.ReadWrite);
-        _resourceStream.SetLength(Math.Max(_resourceStream.Length, _MinLenght));
+        try
+        {
+            Directory.CreateDirectory(DirPath);
+            _resourceStream = OpenForWriting(path);
+        }
+        catch (Exception exception) when (SafeFile.IsFileError(exception) && !create)
+        {
+            Log.Warning($"Goals are read only from \"{path}\": {exception.Message}");
+            _resourceStream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, bufferSize: 0);
+        }
+
         _resourceStreamYear = year;
         return true;
     }
@@ -70,6 +93,22 @@ public sealed class ProgressInfo : IDisposable
     }
 
     public void Dispose() => CloseFile();
+
+    // Unbuffered, so that a refused write fails where it is made and not again when the file is closed.
+    private static FileStream OpenForWriting(string path)
+    {
+        var stream = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.ReadWrite, bufferSize: 0);
+        try
+        {
+            stream.SetLength(Math.Max(stream.Length, _MinLenght));
+            return stream;
+        }
+        catch
+        {
+            stream.Dispose();
+            throw;
+        }
+    }
 
     private static int OffsetOf(DateTime date) => (date.DayOfYear - 1) * DayGoal.DataSize;
 }
