@@ -93,4 +93,20 @@ public sealed class AwardsJourneys
         public GifAsset? Animation => null;
         public bool UseFrameAsImage => Level < 0;
     }
+
+    [Theory]
+    [InlineData("fr-CA")]
+    [InlineData("de")]
+    [InlineData("zh-TW")]
+    public void Medals_fit_in_every_language(string locale)
+    {
+        using var game = TestGame.PastTutorial(new() { Locale = locale }).AwaitBackend();
+        game.Backend.TournamentsTrophiesController.AchievementsData = new()
+        {
+            Achievements = [Trophy("silver", day: 2), Trophy("gold", day: 9), Trophy("bronze", day: 1)],
+        };
+
+        game.Tap("trophy").ShotFits("awards");
+        game.Tap(Scene.FindAll<DataListCell>().First().Node).ShotFits("awards-preview");
+    }
 }
