@@ -93,4 +93,40 @@ public sealed class AwardsJourneys
         public GifAsset? Animation => null;
         public bool UseFrameAsImage => Level < 0;
     }
+
+    [Theory]
+    [InlineData("fr-CA")]
+    [InlineData("de")]
+    [InlineData("zh-TW")]
+    public void A_medal_a_trophy_and_a_postcard_fit_in_every_language(string locale)
+    {
+        using var game = TestGame.PastTutorial(Devices.Setup("phone", locale)).SkipLessons().Qualify().ReportWins(500);
+        game.SolveEventLevels(50).SeasonalEvent.TutorialShown = true;
+        game.Tap(TestGame.Said("liveops_title_map")).Tap(TestGame.Said("ce_collect")).Settle().Back().See(TestGame.Said("ce_completed"));
+        game.Relaunch(() => game.Clock.UtcNow += TimeSpan.FromDays(15)).Tap(TestGame.Said("tnts_completed_collect"));
+        game.SolveEventLevels(9).SeasonalEvent.TutorialShown = true;
+        game.Tap(TestGame.Said("liveops_title_spring")).Tap(TestGame.Said("ce_collect")).Settle().Back().Settle();
+
+        game.Tap("trophy").ShotFits("awards-won");
+        foreach (var (index, cell) in Scene.FindAll<DataListCell>().ToList().Index())
+        {
+            game.Tap(cell.Node).ShotFits($"awards-won-{index}").Back().Settle();
+        }
+    }
+
+    [Theory]
+    [InlineData("fr-CA")]
+    [InlineData("de")]
+    [InlineData("zh-TW")]
+    public void Medals_fit_in_every_language(string locale)
+    {
+        using var game = TestGame.PastTutorial(new() { Locale = locale }).AwaitBackend();
+        game.Backend.TournamentsTrophiesController.AchievementsData = new()
+        {
+            Achievements = [Trophy("silver", day: 2), Trophy("gold", day: 9), Trophy("bronze", day: 1)],
+        };
+
+        game.Tap("trophy").ShotFits("awards");
+        game.Tap(Scene.FindAll<DataListCell>().First().Node).ShotFits("awards-preview");
+    }
 }

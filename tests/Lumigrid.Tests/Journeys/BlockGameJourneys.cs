@@ -268,4 +268,21 @@ public sealed class BlockGameJourneys
         game.Advance(6);
         Assert.Equal(("NoMoreMoves", false), (game.Sounds[^1], game.Sees("Interstitial ad")));
     }
+
+    [Theory]
+    [InlineData("fr-CA")]
+    [InlineData("de")]
+    [InlineData("zh-TW")]
+    public void The_tutorial_fits_in_every_language(string locale)
+    {
+        using var game = TestGame.PastTutorial(new() { Locale = locale }).OpenBlockGame();
+        game.Advance(1.7);
+        game.ShotFits("block-tutorial-hand").Back();
+
+        game.DragPiece(1, 2, 2).Advance(4);
+        game.DragPiece(1, 4, 4).Settle().ShotFits("block-tutorial-row");
+        game.DragPiece(1, 4, 4).Settle();
+        game.HoldPiece(1, 5, 3);
+        game.ShotFits("block-tutorial-box").Release(Input.PointerPosition);
+    }
 }

@@ -80,4 +80,14 @@ public sealed class CollectionJourneys
 
         static HashSet<Texture> Textures() => [.. Cells.Select(cell => cell.picture.Sprite!.Texture!)];
     }
+
+    [Theory]
+    [InlineData("fr-CA")]
+    [InlineData("de")]
+    [InlineData("zh-TW")]
+    public void The_info_fits_in_every_language(string locale)
+    {
+        using var game = ByDifficulty(new() { Locale = locale }).SkipLessons();
+        game.Tap("Tab collection").Settle().Tap("info").ShotFits("collection-info");
+    }
 }

@@ -39,4 +39,25 @@ public sealed class GiftJourneys
         Assert.Equal(before + paid, Model.CoinsAmount);
         Assert.Equal($"{paid}", game.LastEvent("gift_pass_levels_action_getit")["coins"]);
     }
+
+    [Theory]
+    [InlineData("fr-CA")]
+    [InlineData("de")]
+    [InlineData("zh-TW")]
+    public void The_gift_fits_in_every_language(string locale)
+    {
+        using var game = AtTheGift(locale);
+        game.ShotFits("gift");
+    }
+
+    private static TestGame AtTheGift(string locale)
+    {
+        var game = TestGame.PastTutorial(new() { Locale = locale, DeviceJson = """{ "config": { "tnts_request": 0 } }""" }).SkipLessons();
+        Marketing.Instance.LevelsFinished =
+            Model.InAppController.Balance.ProgressBarMotivation.GetMilestoneProgress().TargetValue - 1;
+        game.Tap(TestGame.Said("one_line_play", 1)).Settle().Board.Solve();
+        game.AwaitReveal().WaitUntil(() => MenuController.Instance.IsScreenOpened("PassedLevelsReward"));
+        game.Advance(1);
+        return game;
+    }
 }

@@ -81,4 +81,23 @@ public class OutOfLivesJourneys
         game.Board.Fill(game.Board.FirstSolidCell).MakeMistakes(3);
         return game.See("Out of lives").Settle();
     }
+
+    [Theory]
+    [InlineData("fr-CA")]
+    [InlineData("de")]
+    [InlineData("zh-TW")]
+    public void Out_of_hints_fits_in_every_language(string locale)
+    {
+        using var game = TestGame.PastTutorial(new() { Locale = locale, DeviceJson = WithoutEconomy }).SkipLessons();
+        var board = game.Tap(TestGame.Said("one_line_play", 1)).Settle().Tap("Hint").Board;
+        while (board.Controller.HintsTotal > 0)
+        {
+            board.Click(board.FirstSolidCell);
+        }
+
+        board.Click(board.FirstSolidCell);
+        game.Tap("Hint for a video").WatchVideo();
+        board.Click(board.FirstSolidCell).Click(board.FirstSolidCell);
+        game.See(TestGame.Said("no_hints_title")).ShotFits("no-hints");
+    }
 }

@@ -174,4 +174,16 @@ public sealed class PuzzleJourneys
 
     internal static int FullRow(TestBoard board) =>
         board.Grid.Columns.First(line => line.IsRow && line.indicators is [{ Digit: var run }] && run == line.Size).coord;
+
+    [Theory]
+    [InlineData("fr-CA")]
+    [InlineData("de")]
+    [InlineData("zh-TW")]
+    public void A_full_wrong_board_says_so_in_every_language(string locale)
+    {
+        using var game = TestGame.PastTutorial(new() { Locale = locale, Tracked = { ["classicmode"] = 1 } }).OpenGame(Difficulty.medium);
+        GameData.Instance.IsAutoCrosses = false;
+        game.Board.Fill(game.Board.FirstEmptyCell).Solve(leave: 1);
+        game.Settle().See(TestGame.Said("game_keep_playing")).ShotFits("game-no-solution");
+    }
 }

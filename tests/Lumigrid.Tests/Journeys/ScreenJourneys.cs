@@ -132,4 +132,15 @@ public sealed class ScreenJourneys
 
     private static int LitDot(SnapScrollRect strip) =>
         strip.paginator!.Indicators.ToList().FindIndex(dot => dot.Color == Palette.Primary);
+
+    [Theory]
+    [InlineData("phone", "fr-CA")]
+    [InlineData("phone", "de")]
+    [InlineData("tablet", "zh-TW")]
+    [InlineData("landscape", "de")]
+    public void The_new_game_sheet_fits_in_every_language(string device, string locale)
+    {
+        using var game = Content.Playing.ByDifficulty(Devices.Setup(device, locale)).Relaunch();
+        game.Tap(TestGame.Said("start_screen_new_game")).ShotFits($"sheet-{device}");
+    }
 }

@@ -46,6 +46,6 @@ public sealed partial class TestGame
     public TestGame Qualify()
     {
         GameData.Instance.customParams["TournamentTutorShown"] = 1;
-        return AwaitBackend().ReportWins(0, 0, 0).Tap("Let’s go");
+        return AwaitBackend().ReportWins(0, 0, 0).Tap(Said("tnts_qualified_ok"));
     }
 }

@@ -63,6 +63,18 @@ public sealed partial class TestGame : TestApp
         return this.Settle();
     }
 
+    /// <summary>A text as the game's language says it, with its blanks filled in.</summary>
+    public static string Said(string key, params object[] blanks) =>
+        string.Format(System.Globalization.CultureInfo.InvariantCulture, VZ.LocalizationManager.GetTranslation(key), blanks);
+
+    /// <summary>Shows what is open as "name-language" in the game's own language, and checks that no text clips.</summary>
+    public TestGame ShotFits(string name)
+    {
+        this.Settle().Screenshot($"{name}-{VZ.LocalizationManager.CurrentLocalizationId}");
+        Assert.Empty(BrokenTexts());
+        return this;
+    }
+
     /// <summary>The device reads it at the next launch or gain of focus.</summary>
     public void WriteDeviceJson(string json) => File.WriteAllText(PathOf(DeviceFile), json);
 

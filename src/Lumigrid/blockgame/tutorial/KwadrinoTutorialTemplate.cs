@@ -34,12 +34,20 @@ public static class KwadrinoTutorialTemplate
         Kit.PageOn(
             screen,
             Kit.Box(Palette.Card),
-            Kit.TopBar("cross_promo_kwadrino", null, Kit.TextButton("tutorial_skip", tutorial.SkipTutorial).Wide(Kit.Pt(104))),
+            Kit.TopBar("cross_promo_kwadrino", null, Skip(tutorial)),
             Kit.Column(0, Kit.Body("kwadrino_tutorial_text")).Padded(new Insets(Space.Wide, 0, Space.Wide, Space.Medium)),
             BlockBoardTemplate.Area(board, tray).With(tutorial),
             tutorial.hand.Containing(tutorial.handContainer, Hand()));
         screen.panel.Containing(tutorial.gameOver.Containing(Finish(tutorial.SkipTutorial), tutorial.gameOverParticles));
         return screen;
+    }
+
+    // Narrow caption margins leave a long word of its own size, such as the German one, in what the title spares.
+    private static MenuButton Skip(KwadrinoTutorial tutorial)
+    {
+        var skip = Kit.TextButton("tutorial_skip", tutorial.SkipTutorial).Wide(Kit.Pt(120));
+        skip.Caption.Fill(new Insets(Space.Tiny, 0));
+        return skip;
     }
 
     // Every slot is dealt the step's piece, but only the middle one is offered.

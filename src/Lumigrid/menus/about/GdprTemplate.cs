@@ -6,9 +6,9 @@ public static class GdprTemplate
     {
         var screen = new GdprScreen { _version = Kit.Caption(), AppearAnimation = MenuScreen.ScreenAnimation.Slide };
         var maker = Kit.ListCard(
-            Row("games", "gdpr_more_games", () => screen.OpenPage(WebPage.DeveloperPage)),
-            Row("link", "gdpr_web_site", () => screen.OpenPage(WebPage.VelmoraPage)),
-            Row("share", "gdpr_social", () => screen.OpenPage(WebPage.VelmoraFacebook)));
+            Row("games", Palette.Coin, "gdpr_more_games", () => screen.OpenPage(WebPage.DeveloperPage)),
+            Row("link", Palette.Primary, "gdpr_web_site", () => screen.OpenPage(WebPage.VelmoraPage)),
+            Row("share", Palette.Heart, "gdpr_social", () => screen.OpenPage(WebPage.VelmoraFacebook)));
         screen._simplePromo = [maker];
         return Kit.Page(
             screen,
@@ -17,12 +17,14 @@ public static class GdprTemplate
                 Space.Large,
                 Kit.Column(Space.Medium, Kit.Logo(), screen._version).Padded(new Insets(0, Space.Large)),
                 Kit.ListCard(
-                    Row("shield", "gdpr_privacy_settings", screen.OpenPrivacySettings),
-                    Row("lock", "settings_privacy", screen.OpenPrivacyPolicy),
-                    Row("document", "settings_terms", screen.OpenTermsOfService),
-                    Row("code", "gdpr_licenses", screen.OpenLicenses)),
+                    Row("shield", Palette.Success, "gdpr_privacy_settings", screen.OpenPrivacySettings),
+                    Row("lock", Palette.Violet, "settings_privacy", screen.OpenPrivacyPolicy),
+                    Row("document", Palette.Primary, "settings_terms", screen.OpenTermsOfService),
+                    Row("code", Palette.Coral, "gdpr_licenses", screen.OpenLicenses)),
                 maker));
     }
 
-    private static Button Row(string icon, string key, Action onClick) => Kit.LinkRow(Kit.Icon(icon), Kit.RowLabel(key), onClick);
+    // On a tile, as the rows of the settings that lead here.
+    private static Button Row(string icon, Color color, string key, Action onClick) =>
+        Kit.LinkRow(Kit.IconTile(icon, color), Kit.RowLabel(key), onClick);
 }

@@ -26,13 +26,18 @@ public static class GiftTemplate
         claim.Button.OnClick(screen.OnClaimPressed);
 
         var shine = Kit.Shine(Kit.Pt(200)).At(Anchor.Center, 0, Kit.Pt(22));
-        return Kit.Dialog(
+        Kit.Dialog(
                 screen,
                 Kit.Heading("gift_levels_title"),
                 Kit.Body("gift_levels_text"),
                 new Node("Gift", shine, screen.presentContainer, coins).High(Kit.Pt(176)),
                 Kit.Actions(InternetDependedButton.On(twice), claim, once))
-            .Containing(screen.particlesContainer)
             .Showing(screen.coinsCounter);
+
+        // The confetti falls around the card, not over its words.
+        var panel = screen.panel;
+        panel.Parent?.Containing(screen.particlesContainer);
+        screen.particlesContainer.SiblingIndex = panel.SiblingIndex;
+        return screen;
     }
 }

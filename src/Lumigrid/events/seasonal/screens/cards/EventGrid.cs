@@ -11,6 +11,9 @@ public sealed partial class EventGrid : Component
     public required GifImage _finalImageAnim;
     public required Node _locker;
 
+    /// <summary>Takes the event's colours under the lock.</summary>
+    public required ImageGradient _lockerTheme;
+
     public enum GridState
     {
         Opened,

@@ -43,7 +43,8 @@ public static class EventScreenTemplate
 
     private static EventGrid Card()
     {
-        var (count, cells) = (Kit.Number(), new Node("Cells"));
+        var (count, cells, theme) = (Kit.Number(), new Node("Cells"), ImageGradient.Build(Sizes.SmallRadius));
+        var locker = Lock(theme);
         (cells.AnchorMin, cells.AnchorMax, cells.Pivot) = (new Vector2(PostcardEdge), new Vector2(1 - PostcardEdge), Anchor.TopLeft);
         cells.SetOffsets(new Vector2(Mat), new Vector2(-Mat));
 
@@ -58,7 +59,8 @@ public static class EventScreenTemplate
             _progressTab = Kit.Chip(Palette.Card, count).Padded(new Insets(Space.Large, 0)).High(Kit.Pt(32)).At(Anchor.Top, 0, Kit.Pt(20)).Node,
             _finalImage = new Image().Named("Postcard").Fill(Mat),
             _finalImageAnim = new GifImage().Named("Animated postcard").With(new RawImageFit()).Fill(Mat).Hidden(),
-            _locker = Lock().Node,
+            _locker = locker,
+            _lockerTheme = theme,
             _palette = [Tier(Palette.Success), Tier(Palette.Coin), Tier(Palette.Heart), Tier(Palette.Violet)],
             _spacing = CellGap,
             _referenceCellSize = Kit.Pt(70),
@@ -73,8 +75,22 @@ public static class EventScreenTemplate
 
     private static (Color Icon, Color Background) Tier(Color color) => (color, Color.Lerp(color, Color.White, 0.78f));
 
-    private static Shape Lock() => Kit.Box(Palette.Track, Sizes.SmallRadius).Named("Lock").Fill(Space.Medium).Containing(
-        Kit.Column(Space.Medium, Kit.Icon("lock", Palette.Faint, Kit.Pt(64)), Kit.Body("ce_card_locked")).Fill(Space.Wide));
+    // The card still to come: its empty cells, on a pale wash of the event's colours, under a padlock.
+    private static Node Lock(ImageGradient theme)
+    {
+        var badge = Kit.Box(Palette.Card, Shape.Round).Named("Badge").Sized(Kit.Pt(88)).Containing(Kit.Picture("events/padlock", Kit.Pt(56)));
+        badge.Shadow = Palette.CardShadow;
+        var note = Kit.Box(Palette.Card, Sizes.SmallRadius).Named("Note").With(new VerticalGroup { Padding = new Insets(Space.Large, Space.Medium) })
+            .Fitted(width: false, height: true).Containing(Kit.Body("ce_card_locked"));
+        var locker = new Node("Lock");
+        (locker.AnchorMin, locker.AnchorMax) = (new Vector2(PostcardEdge), new Vector2(1 - PostcardEdge));
+        locker.SetOffsets(new Vector2(Mat), new Vector2(-Mat));
+        return locker.Containing(
+            theme.Node,
+            Kit.Box(Palette.Card.WithAlpha(0.66f), Sizes.SmallRadius).Named("Wash").Fill(),
+            Kit.Picture("events/locked_cells").Named("Cells").Fill(),
+            Kit.Column(Space.Large, badge, note).Fill(Space.Wide));
+    }
 
     private static EventGridCell Cell()
     {

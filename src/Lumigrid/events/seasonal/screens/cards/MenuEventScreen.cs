@@ -123,7 +123,13 @@ public sealed partial class MenuEventScreen : MenuEventBase
         _scroller.Paginator?.Node.SetActive(count > 1);
         _cards = [.. Enumerable.Range(0, count).Select(AddPage)];
 
-        EventGrid AddPage(int index) => _cardTemplate.Instantiate(_scroller.Content).Edit(page => page.LocalPosition = _scroller.CoordForSlide(index));
+        EventGrid AddPage(int index)
+        {
+            var page = _cardTemplate.Instantiate(_scroller.Content);
+            page.Edit(node => node.LocalPosition = _scroller.CoordForSlide(index));
+            page._lockerTheme.Apply(_eventData?.WinScreenCustomizer?.BackGradient);
+            return page;
+        }
     }
 
     /// <returns>The card to play, and one whose levels are all solved although it has not been rewarded.</returns>
