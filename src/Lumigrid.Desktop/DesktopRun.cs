@@ -37,7 +37,7 @@ internal static class DesktopRun
 
         Boot(options.DevTool);
         window.Show(Art.Find("app_icon"));
-        return Loop(app, window);
+        return Loop(app, window, options.ReportsFrames);
     }
 
     private static void Boot(string? devTool)
@@ -58,7 +58,7 @@ internal static class DesktopRun
         }
     }
 
-    private static int Loop(App app, GameWindow window)
+    private static int Loop(App app, GameWindow window, bool reportsFrames)
     {
         var events = new WindowEvents(app, window);
         var previous = Stopwatch.GetTimestamp();
@@ -72,6 +72,10 @@ internal static class DesktopRun
             if ((app.NeedsDrawing || window.IsStale) && !app.IsPaused)
             {
                 window.Draw(Renderer.Draw);
+                if (reportsFrames)
+                {
+                    Console.WriteLine($"frame {MenuController.Instance.CurrentScreen?.Name}");
+                }
             }
 
             window.KeepAwake(Display.StaysAwake);
