@@ -12,7 +12,7 @@ public sealed class SeasonalEventTextCountdown : Component
     /// <summary>One unit instead of two.</summary>
     public bool _shortView;
 
-    /// <summary>A clock hand that turns a quarter each time the shown time changes.</summary>
+    /// <summary>A clock hand that steps on a quarter each time the shown time changes.</summary>
     public Node? _arrowAnim;
 
     public DeadlineTime _deadlineTime;
@@ -96,16 +96,6 @@ public sealed class SeasonalEventTextCountdown : Component
         }
     }
 
-    // Only when the time shown changes, so that a screen with nothing else to do is not drawn again and again.
-    private void TurnHand()
-    {
-        if (_arrowAnim is not { } arrow)
-        {
-            return;
-        }
-
-        arrow.KillTweens(complete: true);
-        arrow.Rotation %= 360;
-        arrow.TweenRotation(arrow.Rotation - 90, 0.3).WithEase(Ease.OutSine).WithTarget(this);
-    }
+    // A step, and only when the time shown changes, so that a screen with nothing else to do is drawn once for each.
+    private void TurnHand() => _arrowAnim?.Rotation = (_arrowAnim.Rotation - 90) % 360;
 }

@@ -46,7 +46,7 @@ public class CountdownTests
     }
 
     [Fact]
-    public void TheClockHandRestsUntilTheShownTimeChangesAndThenTurnsAQuarter()
+    public void TheClockHandRestsUntilTheShownTimeChangesAndThenStepsOnAQuarter()
     {
         using var game = ProbeScreen.Game();
         var countdown = Kit.Countdown(Kit.Caption());
