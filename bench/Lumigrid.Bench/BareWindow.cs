@@ -9,7 +9,7 @@ internal static class BareWindow
     {
         using var system = new DesktopSystem();
         using var window = new GameWindow(DisplayMetrics.Phone, canTurn: false, drawsInSoftware);
-        window.Show(icon: null);
+        window.Show();
         SDL.SDL3.SDL_PumpEvents();
         window.Draw((canvas, _) => canvas.Clear(SKColors.White));
         Console.WriteLine("frame");

@@ -35,8 +35,11 @@ internal static class DesktopRun
         using var termination = QuitOn(PosixSignal.SIGTERM, app);
         using var terminalClosed = QuitOn(PosixSignal.SIGHUP, app);
 
+        // The window shows the empty page at once; booting the game takes longer than opening it.
+        window.Show();
+        Present(window, options.ReportsFrames);
         Boot(options.DevTool);
-        window.Show(Art.Find("app_icon"));
+        window.SetIcon(Art.Find("app_icon"));
         return Loop(app, window, options.ReportsFrames);
     }
 
@@ -71,11 +74,7 @@ internal static class DesktopRun
             previous = start;
             if ((app.NeedsDrawing || window.IsStale) && !app.IsPaused)
             {
-                window.Draw(Renderer.Draw);
-                if (reportsFrames)
-                {
-                    Console.WriteLine($"frame {MenuController.Instance.CurrentScreen?.Name}");
-                }
+                Present(window, reportsFrames);
             }
 
             window.KeepAwake(Display.StaysAwake);
@@ -88,6 +87,15 @@ internal static class DesktopRun
         }
 
         return app.ExitCode.Value;
+    }
+
+    private static void Present(GameWindow window, bool reportsFrames)
+    {
+        window.Draw(Renderer.Draw);
+        if (reportsFrames)
+        {
+            Console.WriteLine($"frame {Assets.Find<MenuController>()?.CurrentScreen?.Name}");
+        }
     }
 
     private static PosixSignalRegistration QuitOn(PosixSignal signal, App app) => PosixSignalRegistration.Create(signal, context =>
