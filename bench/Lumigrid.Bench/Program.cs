@@ -51,11 +51,17 @@ internal static class Program
 
     private static void MeasureFrames(SKCanvas canvas, FrameTimes bare)
     {
+
         Console.WriteLine("| Frame, in software at 540x960 | Median | 99th percentile | Against the bare loop | Allocated | Goal met |");
         Console.WriteLine("|---|---|---|---|---|---|");
         Print("Bare loop: 400 cells, 200 digits", bare, bare, isFloor: true);
         Print("Engine: the same, 400 tweens running", EngineBoard.Measure(canvas, animated: true), bare, isFloor: true);
         Print("Engine: the same, still", EngineBoard.Measure(canvas, animated: false), bare, isFloor: true);
+        using (var start = new PlayedGame(canvas))
+        {
+            start.App.Advance(3);
+            Print("Start screen left alone: nothing to draw", start.Measure(_ => { }), bare, isFloor: true);
+        }
 
         using (var game = new GameScreen(canvas))
         {
