@@ -3,11 +3,10 @@ using KwadriGameCore.Field;
 
 namespace Lumigrid.Bench;
 
-/// <summary>The block game, with a piece picked up from the tray, carried round the board and put back.</summary>
+/// <summary>The block game, with a piece picked up from the tray and carried round and round the board.</summary>
 internal sealed class BlockScreen : IDisposable
 {
-    private const int FramesACarry = 120;
-    private const int ReturningFrames = 10;
+    private const int FramesARound = 120;
 
     private readonly PlayedGame game;
     private readonly Vector2 tray;
@@ -25,29 +24,13 @@ internal sealed class BlockScreen : IDisposable
 
     private static MenuScreen? Screen => MenuController.Instance.CurrentScreen;
 
-    /// <summary>Round the board once, back to the tray and let go, every two seconds.</summary>
+    /// <summary>Round the board every two seconds, never let go.</summary>
     public FrameTimes MeasureDrag() => game.Measure(frame =>
     {
-        var step = frame % FramesACarry;
-        var feed = game.App.Feed;
-        var angle = MathF.Tau * step / (FramesACarry - ReturningFrames);
+        var angle = MathF.Tau * (frame % FramesARound) / FramesARound;
         var round = board.Center + (new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * board.Size.X / 3);
-        if (step == 0)
-        {
-            feed.Press(InputFeed.Mouse, tray);
-        }
-        else if (step < FramesACarry - ReturningFrames)
-        {
-            feed.Move(InputFeed.Mouse, round);
-        }
-        else if (step < FramesACarry - 1)
-        {
-            feed.Move(InputFeed.Mouse, tray);
-        }
-        else
-        {
-            feed.Release(InputFeed.Mouse, tray);
-        }
+        Action<int, Vector2> report = frame == 0 ? game.App.Feed.Press : game.App.Feed.Move;
+        report(InputFeed.Mouse, frame == 0 ? tray : round);
     });
 
     public void Dispose() => game.Dispose();
