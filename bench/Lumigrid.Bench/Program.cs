@@ -8,6 +8,7 @@ internal static class Program
     private const int FirstWeighed = 10;
     private const int LastWeighed = 200;
     private const double MemoryCeiling = 250;
+    private const double HeapGrowth = 5;
 
     /// <param name="args">"bare-window", perhaps with "--software", for the window script; else the parts to run, or all.</param>
     private static void Main(string[] args)
@@ -22,10 +23,9 @@ internal static class Program
         using var surface = SKSurface.Create(new SKImageInfo(Board.Width, Board.Height));
         var canvas = surface.Canvas;
         using var bareLoop = new BareLoop(canvas);
-        var bare = FrameTimes.Measure(bareLoop.Frame);
         if (parts.Contains("frames"))
         {
-            MeasureFrames(canvas, bare);
+            MeasureFrames(canvas, bareLoop);
         }
 
         Console.WriteLine();
@@ -49,40 +49,40 @@ internal static class Program
         }
     }
 
-    private static void MeasureFrames(SKCanvas canvas, FrameTimes bare)
+    // The machine's load changes from one minute to the next, so each figure is set beside the bare loop measured just after it.
+    private static void MeasureFrames(SKCanvas canvas, BareLoop bareLoop)
     {
-
-        Console.WriteLine("| Frame, in software at 540x960 | Median | 99th percentile | Against the bare loop | Allocated | Goal met |");
-        Console.WriteLine("|---|---|---|---|---|---|");
-        Print("Bare loop: 400 cells, 200 digits", bare, bare, isFloor: true);
-        Print("Engine: the same, 400 tweens running", EngineBoard.Measure(canvas, animated: true), bare, isFloor: true);
-        Print("Engine: the same, still", EngineBoard.Measure(canvas, animated: false), bare, isFloor: true);
+        Console.WriteLine("| Frame, in software at 540x960 | Median | 99th percentile | Bare loop just after | Against it | Allocated | Goal met |");
+        Console.WriteLine("|---|---|---|---|---|---|---|");
+        Print(bareLoop, "Bare loop: 400 cells, 200 digits", FrameTimes.Measure(bareLoop.Frame), isFloor: true);
+        Print(bareLoop, "Engine: the same, 400 tweens running", EngineBoard.Measure(canvas, animated: true), isFloor: true);
+        Print(bareLoop, "Engine: the same, still", EngineBoard.Measure(canvas, animated: false), isFloor: true);
         using (var start = new PlayedGame(canvas))
         {
             start.App.Advance(3);
-            Print("Start screen left alone: nothing to draw", start.Measure(_ => { }), bare, isFloor: true);
+            Print(bareLoop, "Start screen left alone: nothing to draw", start.Measure(_ => { }), isFloor: true);
         }
 
         using (var game = new GameScreen(canvas))
         {
-            Print("Game screen: a drag on 20x20, saving included", game.MeasureDrag(), bare);
-            Print("Game screen: the reveal of 20x20", game.MeasureReveal(), bare);
+            Print(bareLoop, "Game screen: a drag on 20x20, saving included", game.MeasureDrag());
+            Print(bareLoop, "Game screen: the reveal of 20x20", game.MeasureReveal());
         }
 
         using (var collection = new CollectionScreen(canvas))
         {
             var scrolling = collection.MeasureScroll();
-            Print($"Collection: all solved, a wheel notch a frame over {collection.Travel:0} units", scrolling, bare);
+            Print(bareLoop, $"Collection: all solved, a wheel notch a frame over {collection.Travel:0} units", scrolling);
         }
 
         using (var calendar = new CalendarScreen(canvas))
         {
-            Print("Calendar: swiped a month back and forth", calendar.MeasureSwipe(), bare);
+            Print(bareLoop, "Calendar: swiped a month back and forth", calendar.MeasureSwipe());
         }
 
         using (var blocks = new BlockScreen(canvas))
         {
-            Print("Block game: a piece carried round the board", blocks.MeasureDrag(), bare);
+            Print(bareLoop, "Block game: a piece carried round the board", blocks.MeasureDrag());
         }
     }
 
@@ -104,8 +104,8 @@ internal static class Program
             Row(
                 $"Memory after puzzle {FirstWeighed} and {LastWeighed}: resident (managed heap)",
                 $"{Megabytes(first.Resident):0} MB ({Megabytes(first.Managed):0} MB), {Megabytes(last.Resident):0} MB ({Megabytes(last.Managed):0} MB)",
-                $"under {MemoryCeiling:0} MB, flat",
-                Megabytes(last.Resident) < MemoryCeiling && Megabytes(last.Managed - first.Managed) < 5);
+                $"under {MemoryCeiling:0} MB; flat: the heap grows less than {HeapGrowth:0} MB",
+                Megabytes(last.Resident) < MemoryCeiling && Megabytes(last.Managed - first.Managed) < HeapGrowth);
         }
     }
 
@@ -128,10 +128,11 @@ internal static class Program
     private static void Row(string name, string measured, string goal, bool isMet) =>
         Console.WriteLine($"| {name} | {measured} | {goal} | {(isMet ? "yes" : "no")} |");
 
-    private static void Print(string name, FrameTimes times, FrameTimes bare, bool isFloor = false)
+    private static void Print(BareLoop floor, string name, FrameTimes times, bool isFloor = false)
     {
+        var bare = FrameTimes.Measure(floor.Frame);
         var isMet = times.Median <= Factor * bare.Median && times.Slow < Budget;
-        Console.WriteLine(
-            $"| {name} | {times.Median:0.00} ms | {times.Slow:0.00} ms | {times.Median / bare.Median:0.00} x | {times.BytesPerFrame} B | {(isFloor ? "" : isMet ? "yes" : "no")} |");
+        Console.WriteLine($"| {name} | {times.Median:0.00} ms | {times.Slow:0.00} ms | {bare.Median:0.00} ms | "
+            + $"{times.Median / bare.Median:0.00} x | {times.BytesPerFrame} B | {(isFloor ? "" : isMet ? "yes" : "no")} |");
     }
 }
