@@ -5,20 +5,18 @@ internal sealed class CollectionScreen : IDisposable
 {
     private const int NotchesEachWay = 120;
 
-    private readonly TestApp app = new(new TestSetup { Boot = GameScreen.Boot });
-    private readonly SKCanvas canvas;
+    private readonly PlayedGame game;
     private readonly RecycledList list;
 
     public CollectionScreen(SKCanvas canvas)
     {
-        this.canvas = canvas;
-        app.WaitUntil(() => GameLoader.HasStartedUp, seconds: 30);
-        var game = GameData.Instance;
-        game.ToggleAllowDifficulties(true);
-        SolveAll(game, GameData.Difficulty.basic);
-        SolveAll(game, GameData.Difficulty.easy);
+        game = new PlayedGame(canvas);
+        var data = GameData.Instance;
+        data.ToggleAllowDifficulties(true);
+        SolveAll(data, GameData.Difficulty.basic);
+        SolveAll(data, GameData.Difficulty.easy);
         MenuController.Instance.OpenMenu("Collection");
-        app.Advance(2);
+        game.App.Advance(2);
         list = Scene.FindAll<RecycledList>().Single(view => view.Node.IsActive);
     }
 
@@ -28,18 +26,15 @@ internal sealed class CollectionScreen : IDisposable
     /// <summary>A notch of the wheel a frame.</summary>
     public FrameTimes MeasureScroll()
     {
-        var frame = 0;
         var middle = new Vector2(Board.Width, Board.Height) / 2;
-        return FrameTimes.Measure(() =>
+        return game.Measure(frame =>
         {
-            app.Feed.TurnWheel(middle, frame++ / NotchesEachWay % 2 == 0 ? -1 : 1);
-            app.Frames();
-            Renderer.Draw(canvas, SKRect.Create(Board.Width, Board.Height));
+            game.App.Feed.TurnWheel(middle, frame / NotchesEachWay % 2 == 0 ? -1 : 1);
             Travel = Math.Max(Travel, list.Scroll.Content.AnchoredPosition.Y);
         });
     }
 
-    public void Dispose() => app.Dispose();
+    public void Dispose() => game.Dispose();
 
     private static void SolveAll(GameData game, GameData.Difficulty difficulty)
     {

@@ -1,4 +1,3 @@
-using Lumigrid.Device;
 using Quiltor;
 
 namespace Lumigrid.Bench;
@@ -9,23 +8,20 @@ internal sealed class GameScreen : IDisposable
     private const int Side = 20;
     private const int RevealFrames = 80;
 
-    private readonly TestApp app = new(new TestSetup { Boot = Boot });
-    private readonly SKCanvas canvas;
+    private readonly PlayedGame game;
     private readonly GameController controller;
 
     public GameScreen(SKCanvas canvas)
     {
-        this.canvas = canvas;
-        app.WaitUntil(() => GameLoader.HasStartedUp, seconds: 30);
-        app.Advance(1);
+        game = new PlayedGame(canvas);
 
         // Classic mode lets the same stroke be drawn and rubbed out for ever.
-        var game = GameData.Instance;
-        (game.IsHeartlessMode, game.ZoomTutorShown) = (true, 1);
-        game.ToggleAllowDifficulties(true);
-        game.SetGameDifficulty(GameData.Difficulty.expert);
+        var data = GameData.Instance;
+        (data.IsHeartlessMode, data.ZoomTutorShown) = (true, 1);
+        data.ToggleAllowDifficulties(true);
+        data.SetGameDifficulty(GameData.Difficulty.expert);
         MenuController.Instance.StartNewGame();
-        app.Advance(2);
+        game.App.Advance(2);
 
         controller = GameController.Current ?? throw new InvalidOperationException("The game did not open.");
         var solved = Grid.GetFieldState(controller.Picture)[..^(Side + 1)].Replace(':', '*').Replace('.', 'x');
@@ -36,15 +32,15 @@ internal sealed class GameScreen : IDisposable
     private CrossGrid Grid => controller.grid;
 
     /// <summary>A cell a frame along the last row; every fifth stroke saves the game.</summary>
-    public FrameTimes MeasureDrag() => Measure(frame =>
+    public FrameTimes MeasureDrag() => game.Measure(frame =>
     {
         var x = frame % (Side + 1);
         var point = Grid.GetCell(Math.Min(x, Side - 1), Side - 1).Node.Position;
-        Action<int, Vector2> report = x == 0 ? app.Feed.Press : x == Side ? app.Feed.Release : app.Feed.Move;
+        Action<int, Vector2> report = x == 0 ? game.App.Feed.Press : x == Side ? game.App.Feed.Release : game.App.Feed.Move;
         report(InputFeed.Mouse, point);
     });
 
-    public FrameTimes MeasureReveal() => Measure(frame =>
+    public FrameTimes MeasureReveal() => game.Measure(frame =>
     {
         if (frame % RevealFrames == 0 && controller.Picture is { } picture)
         {
@@ -53,26 +49,5 @@ internal sealed class GameScreen : IDisposable
         }
     });
 
-    public void Dispose() => app.Dispose();
-
-    /// <summary>A player past the tutorial, on the desktop device, whose ads wait.</summary>
-    internal static void Boot()
-    {
-        new DeviceState().Set(ConsentModule.ConsentKey, true);
-        Prefs.SetString("__td_param_TutorialProgress", "1x0");
-        DesktopDevice.Install();
-        DesktopDevice.Current.Ads.GapStart = double.PositiveInfinity;
-        LumigridGame.Boot();
-    }
-
-    private FrameTimes Measure(Action<int> act)
-    {
-        var frame = 0;
-        return FrameTimes.Measure(() =>
-        {
-            act(frame++);
-            app.Frames();
-            Renderer.Draw(canvas, SKRect.Create(Board.Width, Board.Height));
-        });
-    }
+    public void Dispose() => game.Dispose();
 }

@@ -35,9 +35,12 @@ internal static class DesktopRun
         using var termination = QuitOn(PosixSignal.SIGTERM, app);
         using var terminalClosed = QuitOn(PosixSignal.SIGHUP, app);
 
+        // The window shows the empty page at once; booting the game takes longer than opening it.
+        window.Show();
+        Present(window, options.ReportsFrames);
         Boot(options.DevTool);
-        window.Show(Art.Find("app_icon"));
-        return Loop(app, window);
+        window.SetIcon(Art.Find("app_icon"));
+        return Loop(app, window, options.ReportsFrames);
     }
 
     private static void Boot(string? devTool)
@@ -58,7 +61,7 @@ internal static class DesktopRun
         }
     }
 
-    private static int Loop(App app, GameWindow window)
+    private static int Loop(App app, GameWindow window, bool reportsFrames)
     {
         var events = new WindowEvents(app, window);
         var previous = Stopwatch.GetTimestamp();
@@ -71,7 +74,7 @@ internal static class DesktopRun
             previous = start;
             if ((app.NeedsDrawing || window.IsStale) && !app.IsPaused)
             {
-                window.Draw(Renderer.Draw);
+                Present(window, reportsFrames);
             }
 
             window.KeepAwake(Display.StaysAwake);
@@ -84,6 +87,15 @@ internal static class DesktopRun
         }
 
         return app.ExitCode.Value;
+    }
+
+    private static void Present(GameWindow window, bool reportsFrames)
+    {
+        window.Draw(Renderer.Draw);
+        if (reportsFrames)
+        {
+            Console.WriteLine($"frame {Assets.Find<MenuController>()?.CurrentScreen?.Name}");
+        }
     }
 
     private static PosixSignalRegistration QuitOn(PosixSignal signal, App app) => PosixSignalRegistration.Create(signal, context =>

@@ -18,14 +18,15 @@ internal static class Program
             new Option<string>("--device") { Description = "The shape of the screen.", DefaultValueFactory = _ => "phone" }
             .AcceptOnlyFromAmong("phone", "tablet");
         var software = new Option<bool>("--software") { Description = "Draw without OpenGL." };
+        var reportFrames = new Option<bool>("--report-frames") { Description = "Print a line as each frame is shown.", Hidden = true };
 
         var tool = new Option<string>("--dev") { Description = "Open a developer tool." }
             .AcceptOnlyFromAmong([.. DevScreens.Names]);
         var command = new RootCommand(
-            "Lumigrid: fill a grid from number clues and reveal a picture.") { dataFolder, device, software, tool };
+            "Lumigrid: fill a grid from number clues and reveal a picture.") { dataFolder, device, software, tool, reportFrames };
         command.SetAction(given => Play(new LaunchOptions(
             given.GetRequiredValue(dataFolder), given.GetValue(device) == "tablet", given.GetValue(software),
-                given.GetValue(tool))));
+                given.GetValue(tool), given.GetValue(reportFrames))));
 
         var parsed = command.Parse(args);
         if (parsed.Errors is [var error, ..])

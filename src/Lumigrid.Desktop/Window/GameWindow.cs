@@ -38,15 +38,7 @@ internal sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    public void Show(Sprite? icon)
-    {
-        if (icon is not null)
-        {
-            SetIcon(icon);
-        }
-
-        SDL_ShowWindow(surface.Window);
-    }
+    public void Show() => SDL_ShowWindow(surface.Window);
 
     public void Minimise() => SDL_MinimizeWindow(surface.Window);
 
@@ -116,8 +108,13 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private SKRect AreaIn(Vector2 room) => SKRectI.Round(SKRect.Create(room.X, room.Y).AspectFit(new SKSize(display.Width, display.Height)));
 
-    private void SetIcon(Sprite icon)
+    public void SetIcon(Sprite? icon)
     {
+        if (icon is null)
+        {
+            return;
+        }
+
         using var texture = icon.ToTexture(IconSize, IconSize);
         var bytes = texture.GetPixels().Chunk(IconSize).Reverse().SelectMany(row => row)
             .SelectMany(color => new[] { color.RedByte, color.GreenByte, color.BlueByte, color.AlphaByte }).ToArray();

@@ -12,7 +12,7 @@ public sealed class SeasonalEventTextCountdown : Component
     /// <summary>One unit instead of two.</summary>
     public bool _shortView;
 
-    /// <summary>A clock hand that turns in quarter steps.</summary>
+    /// <summary>A clock hand that steps on a quarter each time the shown time changes.</summary>
     public Node? _arrowAnim;
 
     public DeadlineTime _deadlineTime;
@@ -59,7 +59,13 @@ public sealed class SeasonalEventTextCountdown : Component
     {
         var left = _alwaysZero ? TimeSpan.Zero : Deadline - Now;
         SecondsLeft = _alwaysZero ? SecondsLeft : (int)Math.Clamp(left.TotalSeconds, int.MinValue, int.MaxValue);
+        var shown = _text.Text;
         _text.SetTextValueProp(LiveSeasonalEventPassport.TimeSpanToString(left, _shortView));
+        if (_text.Text != shown && shown.Length > 0 && !_alwaysZero)
+        {
+            TurnHand();
+        }
+
         if (!_alwaysZero && left <= TimeSpan.Zero)
         {
             // Cleared first, so that a handler may subscribe again for the next deadline.
@@ -69,14 +75,6 @@ public sealed class SeasonalEventTextCountdown : Component
     }
 
     public void Deactivate() => _alwaysZero = true;
-
-    protected override void OnCreate()
-    {
-        if (_arrowAnim is not null && !_alwaysZero)
-        {
-            TurnForever(_arrowAnim);
-        }
-    }
 
     protected override void OnEnable()
     {
@@ -98,14 +96,6 @@ public sealed class SeasonalEventTextCountdown : Component
         }
     }
 
-    private void TurnForever(Node arrow)
-    {
-        arrow.KillTweens(complete: true);
-        arrow.Rotation = 0;
-        var turns = Tween.Sequence().WithLoops(Tween.Forever).WithTarget(this);
-        for (var quarter = 1; quarter <= 4; quarter++)
-        {
-            turns.AppendInterval(0.7).Append(arrow.TweenRotation(-90 * quarter, 0.3).WithEase(Ease.OutSine));
-        }
-    }
+    // A step, and only when the time shown changes, so that a screen with nothing else to do is drawn once for each.
+    private void TurnHand() => _arrowAnim?.Rotation = (_arrowAnim.Rotation - 90) % 360;
 }

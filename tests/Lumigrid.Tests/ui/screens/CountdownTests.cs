@@ -1,5 +1,6 @@
 using System.Globalization;
 using CustomEvent;
+using SkiaSharp;
 
 namespace Lumigrid.Tests;
 
@@ -42,5 +43,27 @@ public class CountdownTests
         game.Advance(4);
 
         Assert.Equal((1, "0m 0s"), (finished, countdown._text.Text));
+    }
+
+    [Fact]
+    public void TheClockHandRestsUntilTheShownTimeChangesAndThenStepsOnAQuarter()
+    {
+        using var game = ProbeScreen.Game();
+        var countdown = Kit.Countdown(Kit.Caption());
+        game.Find("Content").Containing(countdown);
+        countdown.UpdateManualTime(GameData.GameTime.AddMinutes(90.5));
+        game.See("1h 30m").Advance(1);
+        var hand = countdown._arrowAnim!;
+        var rest = hand.Rotation;
+        using var surface = SKSurface.Create(new SKImageInfo(54, 97));
+        Renderer.Draw(surface.Canvas, SKRect.Create(54, 97));
+
+        game.Advance(20);
+        Assert.False(game.App.NeedsDrawing);
+        Assert.Equal(rest, hand.Rotation);
+
+        game.Advance(20);
+        game.See("1h 29m");
+        Assert.Equal(rest - 90, hand.Rotation, 0.01f);
     }
 }
