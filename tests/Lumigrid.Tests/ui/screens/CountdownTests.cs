@@ -1,6 +1,5 @@
 using System.Globalization;
 using CustomEvent;
-using SkiaSharp;
 
 namespace Lumigrid.Tests;
 
@@ -55,10 +54,10 @@ public class CountdownTests
         game.See("1h 30m").Advance(1);
         var hand = countdown._arrowAnim!;
         var rest = hand.Rotation;
-        using var surface = SKSurface.Create(new SKImageInfo(54, 97));
-        Renderer.Draw(surface.Canvas, SKRect.Create(54, 97));
+        game.Draw();
 
-        game.Advance(20);
+        // Frames alone draw nothing, so whatever asks for a picture in them shows.
+        game.Frames(20 * 60);
         Assert.False(game.App.NeedsDrawing);
         Assert.Equal(rest, hand.Rotation);
 
