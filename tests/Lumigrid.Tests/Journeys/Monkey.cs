@@ -1,3 +1,4 @@
+using System.Globalization;
 using KwadriGameCore.Elements;
 using KwadriGameCore.Field;
 using Lumigrid.Device;
@@ -23,11 +24,16 @@ public sealed class Monkey(TestGame game, int seed, string variant)
 
     private readonly Random random = new(HashCode.Combine(seed, variant.Length, variant[0]));
     private readonly Queue<string> trail = new();
+    private readonly Queue<string> checks = new();
     private readonly DateTimeOffset start = game.Clock.UtcNow;
     private int action;
+    private int callsSeen;
 
     /// <summary>The screens that came on top, and how many actions found each there.</summary>
     public SortedDictionary<string, int> Visited { get; } = new(StringComparer.Ordinal);
+
+    /// <summary>The changes of the coin balance that were checked.</summary>
+    public int CoinChanges { get; private set; }
 
     private static MenuController Menus => MenuController.Instance;
 
@@ -45,7 +51,10 @@ public sealed class Monkey(TestGame game, int seed, string variant)
             LetAdsRun();
             for (action = 1; action <= actions; action++)
             {
+                checks.Clear();
+                var coins = GameData.Instance.CoinsAmount;
                 Act();
+                CheckSpending(coins);
                 CheckBalances();
                 var screen = Menus.CurrentScreen?.Name ?? "none";
                 Visited[screen] = Visited.GetValueOrDefault(screen) + 1;
@@ -77,17 +86,21 @@ public sealed class Monkey(TestGame game, int seed, string variant)
         {
             throw new MonkeyException(
                 $"Monkey, variant \"{variant}\", seed {seed}, action {action}: {exception.Message}\nLast actions:\n{string.Join('\n', trail)}\n"
-                + exception.StackTrace);
+                + $"Then, to check:\n{string.Join('\n', checks)}\n{exception.StackTrace}");
         }
     }
 
-    private void Note(string what)
+    private void Note(string what) => Add(trail, what);
+
+    private void NoteCheck(string what) => Add(checks, what);
+
+    private void Add(Queue<string> notes, string what)
     {
         var screens = string.Join(" > ", Menus.Stack.Select(screen => screen.Name));
-        trail.Enqueue($"{action}. {what}  [{screens}]");
-        if (trail.Count > TrailLength)
+        notes.Enqueue($"{action}. {what}  [{screens}]");
+        if (notes.Count > TrailLength)
         {
-            trail.Dequeue();
+            notes.Dequeue();
         }
     }
 
@@ -304,6 +317,31 @@ public sealed class Monkey(TestGame game, int seed, string variant)
     // A test's game holds interstitials back; the monkey meets them after the usual gap.
     private static void LetAdsRun() => DesktopDevice.Current.Ads.GapStart = Time.Real;
 
+    // The balance stops at zero, so a price paid without the coins for it shows only in the changes reported.
+    private void CheckSpending(int coins)
+    {
+        var calls = game.NativeCalls;
+        for (; callsSeen < calls.Count; callsSeen++)
+        {
+            if (calls[callsSeen] is { Method: "AnalyticsSendEvent", Arguments: ["g_coins_balance", var json, ..] })
+            {
+                var change = new SentEvent("g_coins_balance", $"{json}");
+                CoinChanges++;
+                var amount = int.Parse(change["coins"] ?? "0", CultureInfo.InvariantCulture);
+                coins += change["action"] switch
+                {
+                    "spent" => -Math.Abs(amount),
+                    "get" => amount,
+                    _ => 0,
+                };
+                if (coins < 0)
+                {
+                    throw new DriverException($"Coins were spent that the player did not have: {change}");
+                }
+            }
+        }
+    }
+
     private void CheckBalances()
     {
         var model = GameData.Instance;
@@ -333,7 +371,7 @@ public sealed class Monkey(TestGame game, int seed, string variant)
                 game.Advance(0.2);
             }
 
-            Note("back key, as nothing takes input");
+            NoteCheck("back key, as nothing takes input");
             game.PressBack();
         }
 
@@ -346,6 +384,7 @@ public sealed class Monkey(TestGame game, int seed, string variant)
     /// </summary>
     private void GoHome()
     {
+        var seen = new HashSet<string>();
         for (var step = 0; step < HomingSteps; step++)
         {
             game.Settle();
@@ -354,15 +393,16 @@ public sealed class Monkey(TestGame game, int seed, string variant)
                 return;
             }
 
-            var before = Fingerprint();
-            Note("home: back key");
+            // Where the back key only goes round, as from a question to its screen and back, a tap must lead on.
+            seen.Add(Fingerprint());
+            NoteCheck("home: back key");
             game.PressBack();
             game.Settle();
-            if (Fingerprint() == before)
+            if (!seen.Add(Fingerprint()))
             {
                 CheckTakesInput();
                 var target = Pick(Targets())!;
-                Note($"home: tap {target}");
+                NoteCheck($"home: tap {target}");
                 game.Click(target.WorldRect.Center);
             }
         }

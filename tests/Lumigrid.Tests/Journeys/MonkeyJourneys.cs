@@ -64,7 +64,7 @@ public sealed class MonkeyJourneys(ITestOutputHelper output)
 
         var monkey = new Monkey(game, seed, variant);
         monkey.Play(Actions());
-        output.WriteLine(string.Join(", ", monkey.Visited.Select(entry => $"{entry.Key} {entry.Value}")));
+        output.WriteLine($"{monkey.CoinChanges} coin changes; " + string.Join(", ", monkey.Visited.Select(entry => $"{entry.Key} {entry.Value}")));
     }
 
     private static string Group(string test, string group) => $$$"""{"groups":{"{{{test}}}":"{{{group}}}"}}""";
