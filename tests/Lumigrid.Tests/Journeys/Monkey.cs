@@ -266,7 +266,7 @@ public sealed class Monkey(TestGame game, int seed, string variant)
         }
         else
         {
-            var away = TimeSpan.FromMinutes(random.Next(1, 600));
+            var away = random.Next(4) == 0 ? TimeSpan.FromHours(random.Next(24, 96)) : TimeSpan.FromMinutes(random.Next(1, 600));
             Note($"in the background for {away}");
             game.LeaveFor(away);
         }

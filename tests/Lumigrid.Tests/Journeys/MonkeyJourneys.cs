@@ -10,7 +10,9 @@ namespace Lumigrid.Tests.Journeys;
 /// </summary>
 public sealed class MonkeyJourneys(ITestOutputHelper output)
 {
-    private const int DefaultActions = 300;
+    private const int DefaultActions = 500;
+
+    private static readonly string[] Locales = ["en-CA", "fr-CA", "de-DE", "zh-CN"];
 
     private static readonly Dictionary<string, (string? DeviceJson, bool FirstRun)> Variants = new()
     {
@@ -37,7 +39,7 @@ public sealed class MonkeyJourneys(ITestOutputHelper output)
             var runs = new TheoryData<string, int>();
             foreach (var (index, variant) in Variants.Keys.Index())
             {
-                // Without a setting each variant has a seed of its own, and every third one plays on a tablet.
+                // Without a setting each variant has a seed of its own. Every third seed plays on a tablet, and each three in another language.
                 foreach (var seed in seeds ?? [index + 1])
                 {
                     runs.Add(variant, seed);
@@ -58,6 +60,7 @@ public sealed class MonkeyJourneys(ITestOutputHelper output)
             DeviceJson = deviceJson,
             Seed = seed,
             Display = seed % 3 == 0 ? DisplayMetrics.Tablet : DisplayMetrics.Phone,
+            Locale = Locales[seed / 3 % Locales.Length],
             EventPopUps = true,
         };
         var game = firstRun ? TestGame.FirstRun(setup).WaitForStartUp() : TestGame.PastTutorial(setup);
