@@ -22,7 +22,8 @@ public sealed class Monkey(TestGame game, int seed, string variant)
 
     private static readonly TimeSpan Farthest = TimeSpan.FromDays(400);
 
-    private readonly Random random = new(HashCode.Combine(seed, variant.Length, variant[0]));
+    // string.GetHashCode differs from one process to the next, and a seed must replay.
+    private readonly Random random = new(variant.Aggregate(seed, (hash, letter) => unchecked((hash * 31) + letter)));
     private readonly Queue<string> trail = new();
     private readonly Queue<string> checks = new();
     private readonly DateTimeOffset start = game.Clock.UtcNow;
@@ -45,35 +46,54 @@ public sealed class Monkey(TestGame game, int seed, string variant)
     /// <summary>Plays that many actions, and fails naming the seed, the action and the ones before it.</summary>
     public void Play(int actions)
     {
-        Guard(() =>
+        try
         {
-            game.App.MakeCurrent();
-            LetAdsRun();
-            for (action = 1; action <= actions; action++)
+            Guard(() => Run(actions));
+        }
+        catch (MonkeyException failure)
+        {
+            try
             {
-                checks.Clear();
-                var coins = GameData.Instance.CoinsAmount;
-                Act();
-                CheckSpending(coins);
-                CheckBalances();
-                var screen = Menus.CurrentScreen?.Name ?? "none";
-                Visited[screen] = Visited.GetValueOrDefault(screen) + 1;
-                if (action % InputCheckEvery == 0)
-                {
-                    CheckTakesInput();
-                }
-
-                if (action % HomingEvery == 0)
-                {
-                    GoHome();
-                }
+                game.Dispose();
+            }
+            catch (DriverException later)
+            {
+                throw new MonkeyException($"{failure.Message}\nAnd at the quit: {later.Message}");
             }
 
-            action = actions;
-            CheckTakesInput();
-            GoHome();
-        });
+            throw;
+        }
+
         Guard(game.Dispose);
+    }
+
+    private void Run(int actions)
+    {
+        game.App.MakeCurrent();
+        LetAdsRun();
+        for (action = 1; action <= actions; action++)
+        {
+            checks.Clear();
+            var coins = GameData.Instance.CoinsAmount;
+            Act();
+            CheckSpending(coins);
+            CheckBalances();
+            var screen = Menus.CurrentScreen?.Name ?? "none";
+            Visited[screen] = Visited.GetValueOrDefault(screen) + 1;
+            if (action % InputCheckEvery == 0)
+            {
+                CheckTakesInput();
+            }
+
+            if (action % HomingEvery == 0)
+            {
+                GoHome();
+            }
+        }
+
+        action = actions;
+        CheckTakesInput();
+        GoHome();
     }
 
     private void Guard(Action play)
@@ -85,7 +105,8 @@ public sealed class Monkey(TestGame game, int seed, string variant)
         catch (Exception exception) when (exception is not MonkeyException)
         {
             throw new MonkeyException(
-                $"Monkey, variant \"{variant}\", seed {seed}, action {action}: {exception.Message}\nLast actions:\n{string.Join('\n', trail)}\n"
+                $"Monkey, variant \"{variant}\", seed {seed} (LUMIGRID_MONKEY_SEEDS={seed}-{seed} replays it), action {action}: {exception.Message}\n"
+                + $"Last actions:\n{string.Join('\n', trail)}\n"
                 + $"Then, to check:\n{string.Join('\n', checks)}\n{exception.StackTrace}");
         }
     }
