@@ -76,8 +76,6 @@ public sealed class Monkey(TestGame game, int seed, string variant)
             checks.Clear();
             var coins = GameData.Instance.CoinsAmount;
             Act();
-            CheckSpending(coins);
-            CheckBalances();
             var screen = Menus.CurrentScreen?.Name ?? "none";
             Visited[screen] = Visited.GetValueOrDefault(screen) + 1;
             if (action % InputCheckEvery == 0)
@@ -89,11 +87,18 @@ public sealed class Monkey(TestGame game, int seed, string variant)
             {
                 GoHome();
             }
+
+            // The checks tap too, so what they spend is counted with the action's.
+            CheckSpending(coins);
+            CheckBalances();
         }
 
         action = actions;
+        var left = GameData.Instance.CoinsAmount;
         CheckTakesInput();
         GoHome();
+        CheckSpending(left);
+        CheckBalances();
     }
 
     private void Guard(Action play)
@@ -428,7 +433,10 @@ public sealed class Monkey(TestGame game, int seed, string variant)
             }
         }
 
-        throw new DriverException($"The start screen did not come back. On the display: {string.Join(" | ", game.VisibleTexts)}");
+        throw new DriverException(
+            $"The start screen did not come back ({MenuScreen.RunningAnimationsCount} screens moving, "
+            + $"input {(Menus.CurrentScreen?.raycaster.Enabled == true ? "on" : "off")}, device panel {(game.Sees("Device panel") ? "up" : "down")}). "
+            + $"On the display: {string.Join(" | ", game.VisibleTexts)}");
     }
 
     private static string Fingerprint() =>
