@@ -61,6 +61,22 @@ public class WinJourneys
     }
 
     [Fact]
+    public void AVideoWatchedThroughALongAbsencePaysAndLeavesTheStartScreenStanding()
+    {
+        using var game = TestGame.PastTutorial().SkipLessons().OpenCalendar();
+        game.Tap("Play").Advance(1.5);
+        game.Board.Solve();
+        game.AwaitWinButtons().Tap("Win video").See("Rewarded video");
+        var coins = Model.CoinsAmount;
+
+        game.LeaveFor(TimeSpan.FromHours(7));
+        game.WatchVideo().Advance(2);
+
+        Assert.Equal(coins + Model.InAppController.Balance.Economics.WinScreenCoins, Model.CoinsAmount);
+        Assert.Equal([ScreenName.MainMenu], MenuController.Instance.Stack.Select(screen => screen.Name));
+    }
+
+    [Fact]
     public void WithDifficultiesContinueOffersThemInOrder()
     {
         using var game = TestGame.PastTutorial().OpenGame(GameData.Difficulty.easy);

@@ -32,6 +32,12 @@ public sealed partial class MenuGameFinished
         Marketing.Instance.SkipNextInter = true;
         RefreshCoins();
         Game.AddCoins(VideoCoins, CoinsBalanceData.CreateAdData(VideoCoinsPlacement, success: true));
+        if (!Screens.Stack.Contains(this))
+        {
+            // A long absence during the video went back to the start screen; Continue would close that too.
+            return;
+        }
+
         SetBlocked(true);
         OnContinueClicked();
 
