@@ -23,6 +23,25 @@ public sealed class SettingsJourneys
             (Model.IsSoundEnabled, Model.IsVibrationEnabled, Model.IsLockedScreenFade, Model.IsZoomActive));
     }
 
+    [Theory]
+    [InlineData(3, 4)]
+    [InlineData(2, 2)]
+    public void The_cursor_switched_off_is_put_down_and_switched_on_again_skips_a_lesson_mostly_seen(int seen, int after)
+    {
+        using var game = TestGame.PastTutorial(new()
+        {
+            DeviceJson = """{"groups":{"ab_difficulty":"ab_difficulty_20x20cursor"}}""",
+            Tracked = { ["cm_cursor_tutor"] = seen, ["control_mode"] = 1 },
+        });
+        Assert.True(Model.IsCursorActivated);
+
+        game.Tap("settings").Tap("Settings").Settle().Tap("Cursor");
+        Assert.Equal((false, false, seen), (Model.IsCursorOn, Model.IsCursorActivated, Model.CursorTutorShown));
+
+        game.Tap("Cursor");
+        Assert.Equal((true, false, after), (Model.IsCursorOn, Model.IsCursorActivated, Model.CursorTutorShown));
+    }
+
     [Fact]
     public void Switches_act_on_the_open_puzzle_but_classic_mode_lasts_until_its_end()
     {
