@@ -29,6 +29,23 @@ public class ScreenStackTests
         AssertAtRest();
     }
 
+    [Fact]
+    public void WithNoDelayASlideComesAndGoesInAFrameAndTheScreenBelowHearsNoReturn()
+    {
+        using var game = Game();
+        var home = (ProbeScreen)Menus.Stack[0];
+        Menus.ParamToOpenScreen = MenuController.NoDelay;
+        var slide = Menus.OpenGetMenu<ProbeScreen>("A")!;
+        game.Frames(1);
+        Assert.Equal((true, 0f), (slide.raycaster.Enabled, home.panel.AnchoredPosition.X));
+
+        Menus.ParamToOpenScreen = MenuController.NoDelay;
+        Menus.CloseCurrentScreen();
+        game.Frames(1);
+        Assert.Equal((false, true), (slide.IsAlive, home.raycaster.Enabled));
+        Assert.DoesNotContain("return", home.Hooks);
+    }
+
     [Theory]
     [InlineData("back A", "Home A B A")]
     [InlineData("back Home", "Home")]

@@ -1,0 +1,31 @@
+using Menu;
+using static Menu.MenuScreensSettings.ReplacedSpriteId;
+
+namespace Lumigrid.Tests;
+
+public class ScreensSetTests
+{
+    [Fact]
+    public void AReplacedSpriteComesFromItsRowAndAnIdWithoutOneLeavesTheImageAndIsLogged()
+    {
+        using var app = new TestApp(new TestSetup { IsDevelopment = true });
+        app.ExpectError("Couldn't find such replaced sprite: AppLogo");
+        var (icon, earlier) = (Dot(Color.White), Dot(Color.Clear));
+        var set = new MenuScreensSettings
+        {
+            popUpPrefab = new Template<MenuPoPup>("Pop-up", () => new MenuPoPup()),
+            _replacedSprites = [new(AppIcon, icon), new(AppIcon, earlier)],
+        };
+        Image[] images = [new(), new() { Sprite = earlier }, new()];
+
+        set.ReplaceSprite(images[0], AppIcon);
+        set.ReplaceSprite(images[1], AppLogo);
+        set._needToReplaceSprites = false;
+        set.ReplaceSprite(images[2], AppIcon);
+
+        Assert.Equal([icon, earlier, null], images.Select(image => image.Sprite));
+        Assert.Single(app.Logged, line => line.Message.Contains("AppLogo", StringComparison.Ordinal));
+    }
+
+    private static Sprite Dot(Color color) => new(Texture.FromPixels(1, 1, [color]));
+}
