@@ -82,4 +82,23 @@ public sealed class HintJourneys
 
         Assert.Equal((4, 0, 3), (board.Record.hintsUsed, board.Controller.HintsTotal, board.Lives));
     }
+
+    [Fact]
+    public void EachHintIsCountedUnderTheStateItGaveItsCellAndReportedWhenThePlayerLeaves()
+    {
+        using var game = TestGame.PastTutorial().ChooseGame("Medium");
+        var board = game.Board;
+        (GameData.Instance.BonusHints, GameData.Instance.CoinsAmount) = (0, board.Controller.HintPrice);
+        board.Controller.HintBalance = 3;
+
+        // The last is bought with coins: it counts as used, but has no type.
+        game.Tap("Hint");
+        board.Click(board.FirstSolidCell).Click(board.FirstEmptyCell).Click(board.FirstEmptyCell).Click(board.FirstSolidCell);
+        Assert.Equal((0, 4), (GameData.Instance.CoinsAmount, board.Record.hintsUsed));
+        Assert.Equal([0, 1, 2], board.Record.hintTypes);
+
+        game.LeaveFor(TimeSpan.FromSeconds(5));
+        var quit = game.LastEvent("g_game_quit");
+        Assert.Equal(("4", "1", "2", null), (quit["hint"], quit["sh_type_color"], quit["sh_type_cross"], quit["sh_type_mistake"]));
+    }
 }

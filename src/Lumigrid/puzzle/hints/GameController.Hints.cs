@@ -102,7 +102,7 @@ public partial class GameController
                 Screens.OpenMenu("No Hints");
             }
         }
-        else if (cell is { IsHintPossible: true, Locked: false } && (IsTutorial || (isFree ? SpendHint() : BuyHint())))
+        else if (cell is { IsHintPossible: true, Locked: false } && (IsTutorial || (isFree ? SpendHint(cell) : BuyHint())))
         {
             AddCancellableAction(cell.coord, new CellStateInfo(cell));
             cell.ApplyColor();
@@ -111,11 +111,10 @@ public partial class GameController
     }
 
     // The use is counted before the cell changes, as that change may finish the picture.
-    private bool SpendHint()
+    private bool SpendHint(CrossCell cell)
     {
-        UpdateHintBalance();
+        ReduceHintCount(cell.CorrectState);
         AdvanceGoal(GoalType.tg_hints);
-        UseHint();
         return true;
     }
 
