@@ -42,6 +42,20 @@ public class StorageTests
     }
 
     [Fact]
+    public void A_write_that_fails_after_its_copy_was_made_leaves_no_copy_behind()
+    {
+        using var app = new TestApp();
+        var path = Path.Combine(app.DataFolder, "taken");
+        app.ExpectError("Could not write");
+        Directory.CreateDirectory(path);
+
+        Assert.False(SafeFile.WriteText(path, "lost"));
+
+        Assert.False(File.Exists(path + ".tmp"));
+        Assert.True(Directory.Exists(path));
+    }
+
+    [Fact]
     public void Records_are_written_in_declaration_order_and_read_leniently()
     {
         Assert.Equal(
