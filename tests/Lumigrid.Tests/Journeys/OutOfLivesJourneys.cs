@@ -80,9 +80,10 @@ public class OutOfLivesJourneys
     [Theory]
     [InlineData("Life for a video", "Play level 1", 3)]
     [InlineData("Hint for a video", "Continue", 0)]
+    [InlineData("Hint", "Continue", 0)]
     public void A_video_watched_through_a_long_absence_leaves_the_start_screen_standing(string video, string back, int hints)
     {
-        using var game = video == "Hint for a video" ? OutOfHints() : OutOfLives(new());
+        using var game = video == "Life for a video" ? OutOfLives(new()) : OutOfHints(askAgain: video == "Hint for a video");
         game.Tap(video).See("Rewarded video");
 
         game.LeaveFor(TimeSpan.FromHours(7));
@@ -98,13 +99,19 @@ public class OutOfLivesJourneys
 
     private static string? Top => MenuController.Instance.CurrentScreen?.Name;
 
-    private static TestGame OutOfHints()
+    // The hints are used up; asking again opens the hints pop-up, or else the hint button itself offers the video.
+    private static TestGame OutOfHints(bool askAgain)
     {
         var game = TestGame.PastTutorial(new() { DeviceJson = WithoutEconomy }).SkipLessons().Tap("Play level 1").Settle();
         var board = game.Tap("Hint").Board;
         while (board.Controller.HintsTotal > 0)
         {
             board.Click(board.FirstSolidCell);
+        }
+
+        if (!askAgain)
+        {
+            return game.See("icons/video");
         }
 
         board.Click(board.FirstSolidCell);
