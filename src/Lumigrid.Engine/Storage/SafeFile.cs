@@ -49,7 +49,24 @@ public static class SafeFile
         catch (Exception exception) when (IsFileError(exception))
         {
             Log.Error($"Could not write \"{path}\": {exception.Message}");
+            Discard(temporary);
             return false;
+        }
+    }
+
+    // A half-written copy is never read, but it would hold on to disk space that the next try may need.
+    private static void Discard(string temporary)
+    {
+        try
+        {
+            if (File.Exists(temporary))
+            {
+                File.Delete(temporary);
+            }
+        }
+        catch (Exception exception) when (IsFileError(exception))
+        {
+            Log.Error($"Could not write \"{temporary}\" and could not remove it: {exception.Message}");
         }
     }
 

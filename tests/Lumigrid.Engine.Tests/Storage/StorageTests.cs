@@ -42,6 +42,38 @@ public class StorageTests
     }
 
     [Fact]
+    public void A_copy_left_by_a_killed_write_is_never_read_and_is_replaced_by_the_next_save()
+    {
+        using var app = new TestApp();
+        var path = Path.Combine(app.DataFolder, Prefs.FileName);
+        Prefs.SetInt("coins", 1);
+        Prefs.Save();
+
+        app.Restart(() => File.WriteAllText(path + ".tmp", "{\"Ints\":{\"coins\":99"));
+        Assert.Equal(1, Prefs.GetInt("coins"));
+
+        Prefs.SetInt("coins", 2);
+        Prefs.Save();
+        app.Restart();
+        Assert.Equal(2, Prefs.GetInt("coins"));
+        Assert.False(File.Exists(path + ".tmp"));
+    }
+
+    [Fact]
+    public void A_write_that_fails_after_its_copy_was_made_leaves_no_copy_behind()
+    {
+        using var app = new TestApp();
+        var path = Path.Combine(app.DataFolder, "taken");
+        app.ExpectError("Could not write");
+        Directory.CreateDirectory(path);
+
+        Assert.False(SafeFile.WriteText(path, "lost"));
+
+        Assert.False(File.Exists(path + ".tmp"));
+        Assert.True(Directory.Exists(path));
+    }
+
+    [Fact]
     public void Records_are_written_in_declaration_order_and_read_leniently()
     {
         Assert.Equal(

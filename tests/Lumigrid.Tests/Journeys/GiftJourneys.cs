@@ -40,6 +40,27 @@ public sealed class GiftJourneys
         Assert.Equal($"{paid}", game.LastEvent("gift_pass_levels_action_getit")["coins"]);
     }
 
+    [Fact]
+    public void A_video_for_the_gift_watched_through_a_long_absence_doubles_it_once()
+    {
+        using var game = TestGame.PastTutorial(new() { DeviceJson = """{ "config": { "tnts_request": 0 } }""" }).SkipLessons();
+        Marketing.Instance.LevelsFinished =
+            Model.InAppController.Balance.ProgressBarMotivation.GetMilestoneProgress().TargetValue - 1;
+        game.Tap("Play level 1").Settle().Board.Solve();
+        game.AwaitReveal().WaitUntil(() => MenuController.Instance.IsScreenOpened("PassedLevelsReward"));
+        var gift = Model.CoinsForPassedLevels;
+        game.See($"+{gift}").Advance(1);
+        game.Tap("Double").See("Rewarded video");
+        var coins = Model.CoinsAmount;
+
+        game.LeaveFor(TimeSpan.FromHours(7));
+        game.WatchVideo().Advance(4);
+
+        Assert.Equal(coins + gift, Model.CoinsAmount);
+        Assert.Equal([ScreenName.MainMenu], MenuController.Instance.Stack.Select(screen => screen.Name));
+        game.Screenshot("gift-video-after-absence");
+    }
+
     [Theory]
     [InlineData("fr-CA")]
     [InlineData("de")]

@@ -75,6 +75,49 @@ public class OutOfLivesJourneys
             game.Events, sent => sent.Name is "g_getmorelives" or "g_outoflives_action_getlives" or "g_outoflives_action_restart");
     }
 
+    // The grant belongs to the pop-up that asked for it; once a long absence has closed that, the video leaves the start
+    // screen standing and hands nothing to the next game.
+    [Theory]
+    [InlineData("Life for a video", "Play level 1", 3)]
+    [InlineData("Hint for a video", "Continue", 0)]
+    [InlineData("Hint", "Continue", 0)]
+    public void A_video_watched_through_a_long_absence_leaves_the_start_screen_standing(string video, string back, int hints)
+    {
+        using var game = video == "Life for a video" ? OutOfLives(new()) : OutOfHints(askAgain: video == "Hint for a video");
+        game.Tap(video).See("Rewarded video");
+
+        game.LeaveFor(TimeSpan.FromHours(7));
+        game.WatchVideo().Advance(2);
+        Assert.Equal([ScreenName.MainMenu], MenuController.Instance.Stack.Select(screen => screen.Name));
+
+        game.Tap(back).Advance(2);
+        var board = game.Board;
+        Assert.Equal(("Game", 3, hints, false), (Top, board.Lives, board.Controller.HintsTotal, board.Controller.IsHintMode));
+        var filled = board.FilledCount;
+        Assert.Equal(filled + 1, board.Fill(board.FirstSolidCell).FilledCount);
+    }
+
+    private static string? Top => MenuController.Instance.CurrentScreen?.Name;
+
+    // The hints are used up; asking again opens the hints pop-up, or else the hint button itself offers the video.
+    private static TestGame OutOfHints(bool askAgain)
+    {
+        var game = TestGame.PastTutorial(new() { DeviceJson = WithoutEconomy }).SkipLessons().Tap("Play level 1").Settle();
+        var board = game.Tap("Hint").Board;
+        while (board.Controller.HintsTotal > 0)
+        {
+            board.Click(board.FirstSolidCell);
+        }
+
+        if (!askAgain)
+        {
+            return game.See("icons/video");
+        }
+
+        board.Click(board.FirstSolidCell);
+        return game.See("Out of hints").Settle();
+    }
+
     private static TestGame OutOfLives(GameSetup setup)
     {
         var game = TestGame.PastTutorial(setup).SkipLessons().Tap("Play level 1").Settle();

@@ -113,6 +113,24 @@ public sealed class SavedGameJourneys : IDisposable
             (Board.State, Board.Lives, Board.Record.hintBalance, Board.Record.LevelDuration, Board.Controller.IsHeartlessMode));
     }
 
+    // The older form was written in whatever language the player had then, and is read in whatever language is set now.
+    [Theory]
+    [InlineData("de", "73.4", 73)]
+    [InlineData("fr-CA", "73.4", 73)]
+    [InlineData("en-CA", "1234", 1234)]
+    [InlineData("de", "NaN", 0)]
+    [InlineData("en-CA", "-8", 0)]
+    [InlineData("en-CA", "1e30", 0)]
+    public void TheOlderCommaFormKeepsItsTimeInEveryLanguage(string language, string seconds, float expected)
+    {
+        var state = Board.Fill(Board.FirstSolidCell).State;
+        VZ.LocalizationManager.SetCurrentLanguage(language);
+
+        Assert.True(Board.Controller.LoadSavedGame($"0,1,{seconds},2,{state},1"));
+
+        Assert.Equal(expected, Board.Record.LevelDuration);
+    }
+
     [Fact]
     public void ADamagedSavedGameIsRefusedAndLeavesTheGameInPlayAlone()
     {

@@ -1,3 +1,4 @@
+using Controllers.Feature.Goals;
 using static Lumigrid.GameData;
 using static Lumigrid.Tests.Content.Playing;
 
@@ -46,6 +47,7 @@ public sealed class ProgressFileTests : IDisposable
     public void Unusable_files_fail_a_write_and_leave_the_counters_to_answer()
     {
         game.ExpectError("Issue occured with saving level");
+        game.ExpectError("Could not write");
         Easy.CloseResources();
         foreach (var path in new[] { PassedList, LevelTable }.Select(game.PathOf))
         {
@@ -55,6 +57,24 @@ public sealed class ProgressFileTests : IDisposable
 
         Assert.False(Easy.AppendLevel(3, 0));
         Assert.Equal((3, true, false), (Easy.CountPassedLevels(Difficulty.easy), Easy.IsLevelPassed(2), Easy.IsLevelPassed(3)));
+    }
+
+    [Fact]
+    public void A_secret_level_whose_table_refuses_the_started_mark_still_saves_its_game()
+    {
+        game.ExpectError("Could not write");
+        game.ExpectError("Issue occured with saving level");
+        var secret = SecretLevelsData.Data;
+        secret.SaveProgress();
+        secret.CloseResources();
+        var table = game.PathOf($"collection/{secret.Name}_passed.progress");
+        File.Delete(table);
+        Directory.CreateDirectory(table);
+        SecretLevelsData.IsSecretLevel = true;
+
+        secret.SaveCurrentProgress("board", 0.5f);
+
+        Assert.Equal(true, SecretLevelsData.GetProgressForDate(secret.CurrentDate)?.IsStarted);
     }
 
     [Fact]

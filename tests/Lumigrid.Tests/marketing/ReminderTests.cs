@@ -73,6 +73,24 @@ public class ReminderTests
         }
     }
 
+    [Fact]
+    public void A_reminder_toast_over_the_top_bar_lets_its_buttons_take_presses()
+    {
+        using var game = TestGame.PastTutorial().OpenGame();
+        var back = game.Find("back").WorldRect;
+
+        game.SetDate(Clock.Now.AddHours(6));
+        game.WaitUntil(() => Scene.FindAll<Label>().Any(label => label.Text == "Time for a break?"), seconds: 30);
+        game.Advance(1);
+        var toast = Scene.FindAll<Label>().Single(label => label.Text == "Time for a break?").Node.Parent!.Parent!.WorldRect;
+        Assert.True(toast.Contains(back.Center));
+
+        game.Click(back.Center);
+        game.Settle();
+
+        Assert.Equal(ScreenName.MainMenu, MenuController.Instance.CurrentScreen?.Name);
+    }
+
     [Theory]
     [InlineData(3, "reminder_daily_new_title", 0)]
     [InlineData(4, "reminder_daily_solved_title", 4)]

@@ -56,8 +56,7 @@ public sealed partial class GameData
             var source = Source(parser);
             if (!CanInitWithFile || !File.ReadAllBytes(FilePath).SequenceEqual(source))
             {
-                Directory.CreateDirectory(DirPath);
-                File.WriteAllBytes(FilePath, source);
+                SafeFile.Write(FilePath, source);
             }
         }
 

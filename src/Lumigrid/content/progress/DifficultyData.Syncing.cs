@@ -40,16 +40,15 @@ public sealed partial class GameData
         public void InitProgress(byte[] passedLevelsInfo, byte[] progressLevelsInfo)
         {
             CloseResources();
-            Replace(PassedListPath, passedLevelsInfo);
-            Replace(LevelTablePath, progressLevelsInfo);
-            ProgressSaved = true;
+
+            // Until both files are written the counters stay the record, and the next synchronisation tries again.
+            if (Replace(PassedListPath, passedLevelsInfo) & Replace(LevelTablePath, progressLevelsInfo))
+            {
+                ProgressSaved = true;
+            }
         }
 
-        private static void Replace(string path, byte[] records)
-        {
-            Directory.CreateDirectory(Folder);
-            File.WriteAllBytes(path, records);
-        }
+        private static bool Replace(string path, byte[] records) => SafeFile.Write(path, records);
 
         private void CheckProgressFileExistance(string path, bool createEmptyIfSynced)
         {

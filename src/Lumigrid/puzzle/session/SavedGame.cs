@@ -1,3 +1,4 @@
+using System.Globalization;
 using Newtonsoft.Json;
 
 namespace Quiltor;
@@ -52,10 +53,19 @@ internal static class SavedGame
         return new PictureProgressData(picture)
         {
             liveBalance = GameData.ParseInt(lives, 3),
-            levelDuration = Maths.RoundToInt(GameData.ParseFloat(seconds, 0)),
+            levelDuration = ReadSeconds(seconds),
             hintBalance = GameData.ParseInt(hints, 3),
             statesMap = board,
             gameMode = GameData.ParseInt(rest.FirstOrDefault(), 0),
         };
+    }
+
+    // The fields are split at commas, so a time that survived in this form was written with a point, whatever the language.
+    private static int ReadSeconds(string text)
+    {
+        var seconds = float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var invariant)
+            ? invariant
+            : GameData.ParseFloat(text, 0);
+        return seconds is >= 0 and < int.MaxValue ? Maths.RoundToInt(seconds) : 0;
     }
 }

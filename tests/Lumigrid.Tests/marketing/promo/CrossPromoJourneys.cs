@@ -75,14 +75,21 @@ public sealed class CrossPromoJourneys
         Assert.Equal([$"{Kwadrino} Play", "game5 Open", "game1 Get"], Rows.Take(3));
     }
 
-    [Fact]
-    public void BackFromAListThatOpenedAtStartUpDoesNotReturnToTheSplash()
+    // The list opens over the splash, which stays under it until the list gives way to the start screen.
+    [Theory]
+    [InlineData("")]
+    [InlineData("close")]
+    [InlineData("Game com.velmora.lumigrid")]
+    [InlineData("Tab main")]
+    public void EveryWayOutOfAListThatOpenedAtStartUpLeavesTheSplashBehind(string button)
     {
         using var game = TestGame.PastTutorial(new() { DeviceJson = """{"config":{"session_cross_promo_show_levels":"1"}}""" });
+        game.See("Our games");
+        Assert.Equal(["Splash Screen", VelCrossPromoScreen.TemplateName], MenuController.Instance.Stack.Select(screen => screen.Name));
 
-        game.See("Our games").Back();
+        (button.Length == 0 ? game.Back() : game.Tap(button)).Settle();
 
-        Assert.False(MenuController.Instance.IsScreenOpened("Splash"));
+        Assert.Equal([ScreenName.MainMenu], MenuController.Instance.Stack.Select(screen => screen.Name));
         Assert.False(game.Sees("Our games"));
     }
 

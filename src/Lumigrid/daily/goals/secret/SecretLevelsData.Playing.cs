@@ -61,7 +61,20 @@ public sealed partial class SecretLevelsData
         Save();
         if (!wasStarted)
         {
-            MarkLevelStarted(_level.Level);
+            MarkStarted(_level.Level);
+        }
+    }
+
+    // The mark only steers which level comes next; a refused write must not stop the game that was just saved.
+    private void MarkStarted(int level)
+    {
+        try
+        {
+            MarkLevelStarted(level);
+        }
+        catch (Exception exception) when (SafeFile.IsFileError(exception))
+        {
+            D.LogError("[Game Progress] - Issue occured with saving level", exception);
         }
     }
 

@@ -1,0 +1,61 @@
+using Lumigrid.Tests.Journeys;
+using static Lumigrid.GameData;
+using static Lumigrid.Tests.Content.Playing;
+
+namespace Lumigrid.Tests.Content;
+
+/// <summary>Files rewritten whole on a disk with no room left: each keeps what it held, and play is not interrupted.</summary>
+public sealed class FullDiskTests : IDisposable
+{
+    private readonly RefusingDisk disk = new(Refusal.Full);
+
+    public void Dispose()
+    {
+        disk.Accept();
+        disk.Dispose();
+    }
+
+    [RefusingDiskFact(Refusal.Full)]
+    public void Progress_files_that_cannot_be_rewritten_keep_the_earlier_records()
+    {
+        using var game = Started();
+        var easy = Set(Difficulty.easy);
+        easy.Progress = 3;
+        easy.SaveProgress();
+        var held = Records(game);
+
+        disk.Refuse();
+        var more = DifficultyData.CreateInfoForPassedLevels(Enumerable.Range(0, 9));
+        easy.InitProgress(more, more);
+
+        Assert.Equal(held, Records(game));
+        Assert.Equal((3, true, false), (easy.CountPassedLevels(Difficulty.easy), easy.IsLevelPassed(2), easy.IsLevelPassed(3)));
+        Assert.Empty(Directory.GetFiles(game.PathOf("collection"), "*.tmp"));
+    }
+
+    [RefusingDiskFact(Refusal.Full)]
+    public void A_level_map_that_cannot_be_replaced_at_launch_stays_whole()
+    {
+        using var game = Started();
+        var (first, second) = (game.PathOf("one_line_map_data/map_0.data"), game.PathOf("one_line_map_data/map_1.data"));
+        var older = File.ReadAllBytes(second);
+
+        game.Relaunch(() =>
+        {
+            File.WriteAllBytes(first, older);
+            disk.Refuse();
+        });
+
+        Assert.Equal(older, File.ReadAllBytes(first));
+        Assert.Empty(Directory.GetFiles(Path.GetDirectoryName(first)!, "*.tmp"));
+    }
+
+    private TestGame Started() => ByDifficulty(new GameSetup
+    {
+        DataFolder = disk.Folder,
+        ExpectedErrors = ["Could not write", "Issue occured with saving level"],
+    });
+
+    private static string Records(TestGame game) => string.Join(
+        ' ', new[] { "easy.progress", "easy_passed.progress" }.Select(file => Convert.ToHexString(File.ReadAllBytes(game.PathOf($"collection/{file}")))));
+}
