@@ -47,7 +47,7 @@ public sealed class PointerTests : IDisposable
         stage.Frames();
         Assert.Equal((1, true), (Input.TouchCount, Input.PointerPressed));
         stage.Frames();
-        Assert.True(Input.PointerReleased);
+        Assert.Equal([TouchPhase.Ended], Input.Touches.Select(touch => touch.Phase));
     }
 
     [Fact]
