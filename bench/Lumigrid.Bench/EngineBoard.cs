@@ -3,7 +3,7 @@ namespace Lumigrid.Bench;
 /// <summary>The board as a scene, run through whole engine frames.</summary>
 internal static class EngineBoard
 {
-    private static readonly Color Ink = Color.Hex(0x1F2A44);
+    private static readonly Color Ink = HouseColors.Ink;
 
     public static FrameTimes Measure(SKCanvas canvas, bool animated)
     {

@@ -6,13 +6,13 @@ public static class PanelKit
     /// <summary>Above every canvas of the game.</summary>
     public const int SortingOrder = 30000;
 
-    public static readonly Color Ink = Color.Hex(0x1F2A44);
-    public static readonly Color Muted = Color.Hex(0x66738F);
-    public static readonly Color Primary = Color.Hex(0x3566E0);
-    public static readonly Color Highlight = Color.Hex(0xDCE6FF);
-    public static readonly Color Line = Color.Hex(0xD5DCEB);
-    public static readonly Color Coin = Color.Hex(0xFFB020);
-    public static readonly Color Heart = Color.Hex(0xF0506E);
+    public static readonly Color Ink = HouseColors.Ink;
+    public static readonly Color Muted = HouseColors.Muted;
+    public static readonly Color Primary = HouseColors.Primary;
+    public static readonly Color Highlight = HouseColors.Highlight;
+    public static readonly Color Line = HouseColors.Line;
+    public static readonly Color Coin = HouseColors.Coin;
+    public static readonly Color Heart = HouseColors.Heart;
 
     private static readonly Vector2 ReferenceSize = new(360, 648);
 

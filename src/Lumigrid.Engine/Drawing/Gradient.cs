@@ -8,9 +8,6 @@ public sealed class Gradient(params Color[] colors)
     public Vector2 From { get; init; } = Anchor.Top;
     public Vector2 To { get; init; } = Anchor.Bottom;
 
-    /// <summary>Spreads in rings around <see cref="From"/> instead.</summary>
-    public bool Radial { get; init; }
-
     internal bool IsOpaque { get; } = colors.All(color => color.A >= 1);
 
     public Color Evaluate(float position)
@@ -24,8 +21,6 @@ public sealed class Gradient(params Color[] colors)
     {
         var (start, end) = (Painter.ToSkia(rect.Min + (From * rect.Size)), Painter.ToSkia(rect.Min + (To * rect.Size)));
         var stops = Array.ConvertAll(colors, color => (color * tint).ToSkia());
-        return Radial
-            ? SKShader.CreateRadialGradient(start, SKPoint.Distance(start, end), stops, SKShaderTileMode.Clamp)
-            : SKShader.CreateLinearGradient(start, end, stops, SKShaderTileMode.Clamp);
+        return SKShader.CreateLinearGradient(start, end, stops, SKShaderTileMode.Clamp);
     }
 }

@@ -25,7 +25,6 @@ public static class Input
 
     public static bool PointerPressed => Touches is [{ Phase: TouchPhase.Began }, ..];
     public static bool PointerHeld => Touches is [{ Phase: < TouchPhase.Ended }, ..];
-    public static bool PointerReleased => Touches is [{ Phase: >= TouchPhase.Ended }, ..];
 
     /// <summary>Notches the wheel turned in this frame; up is positive.</summary>
     public static float Wheel => Feed.IsGrabbed ? 0 : Feed.Wheel;

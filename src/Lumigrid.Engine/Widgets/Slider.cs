@@ -9,7 +9,6 @@ public class Slider : Control, IDragHandler
     public Signal<float> Changed { get; } = new();
     public float Min { get; set; }
     public float Max { get; set; } = 1;
-    public bool WholeNumbers { get; set; }
 
     /// <summary>A child stretched from the left edge to the value.</summary>
     public Node? Fill { get; set; }
@@ -35,7 +34,7 @@ public class Slider : Control, IDragHandler
 
     public virtual void SetSilently(float value)
     {
-        current = Math.Max(Min, Math.Min(WholeNumbers ? MathF.Round(value) : value, Max));
+        current = Math.Max(Min, Math.Min(value, Max));
         var share = Maths.InverseLerp(Min, Max, current);
         Fill?.AnchorMax = Fill.AnchorMax.WithX(share);
         Handle?.AnchorMin = Handle.AnchorMin.WithX(share);

@@ -47,7 +47,7 @@ public sealed class PointerTests : IDisposable
         stage.Frames();
         Assert.Equal((1, true), (Input.TouchCount, Input.PointerPressed));
         stage.Frames();
-        Assert.True(Input.PointerReleased);
+        Assert.Equal([TouchPhase.Ended], Input.Touches.Select(touch => touch.Phase));
     }
 
     [Fact]
@@ -117,9 +117,9 @@ public sealed class PointerTests : IDisposable
     [Fact]
     public void A_slider_and_a_toggle_follow_the_pointer()
     {
-        var slider = stage.Show(new Slider { Max = 10, WholeNumbers = true }.Sized(1000, 80));
+        var slider = stage.Show(new Slider { Max = 10 }.Sized(1000, 80));
         stage.Drag(Middle, Middle + new Vector2(310, 500));
-        Assert.Equal(8, slider.Value);
+        Assert.Equal(8.1f, slider.Value, 0.01f);
 
         var toggle = stage.Show(new Toggle().Sized(100));
         stage.Click(Middle);

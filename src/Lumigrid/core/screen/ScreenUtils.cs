@@ -35,7 +35,7 @@ public static partial class ScreenUtils
         ? Display.Height / referenceResolution.Y
         : Display.Width / referenceResolution.X;
 
-    private static float AspectOf(Vector2 size) => Math.Max(size.X, size.Y) / Math.Min(size.X, size.Y);
+    internal static float AspectOf(Vector2 size) => Math.Max(size.X, size.Y) / Math.Min(size.X, size.Y);
 
     private static (float, TypeOfMobileDevice) Measure()
     {

@@ -1,3 +1,5 @@
+using static Velmora.Utils.ScreenUtils;
+
 namespace UI;
 
 public static class ScreenUtils
@@ -10,6 +12,4 @@ public static class ScreenUtils
             ? Display.Height / reference.Y
             : Display.Width / reference.X;
     }
-
-    private static float AspectOf(Vector2 size) => Math.Max(size.X, size.Y) / Math.Min(size.X, size.Y);
 }

@@ -3,26 +3,26 @@ namespace Lumigrid;
 /// <summary>The game's colours. Calm and light: colour is saved for pictures, rewards and the one main action.</summary>
 public static class Palette
 {
-    public static readonly Color Ink = Color.Hex(0x1F2A44);
-    public static readonly Color Muted = Color.Hex(0x66738F);
+    public static readonly Color Ink = HouseColors.Ink;
+    public static readonly Color Muted = HouseColors.Muted;
 
     /// <summary>What is done with or out of reach.</summary>
     public static readonly Color Faint = Color.Hex(0xA9B3CB);
 
-    public static readonly Color Line = Color.Hex(0xD5DCEB);
+    public static readonly Color Line = HouseColors.Line;
 
     /// <summary>The empty part of a bar or a switch.</summary>
     public static readonly Color Track = Color.Hex(0xE6EBF7);
 
-    public static readonly Color Page = Color.Hex(0xF4F6FC);
+    public static readonly Color Page = HouseColors.Page;
     public static readonly Color Card = Color.White;
-    public static readonly Color Primary = Color.Hex(0x3566E0);
+    public static readonly Color Primary = HouseColors.Primary;
     public static readonly Color PrimaryLight = Color.Hex(0x4F86F7);
     public static readonly Color PrimaryDark = Color.Hex(0x2848B0);
-    public static readonly Color Highlight = Color.Hex(0xDCE6FF);
-    public static readonly Color Coin = Color.Hex(0xFFB020);
-    public static readonly Color Heart = Color.Hex(0xF0506E);
-    public static readonly Color Success = Color.Hex(0x1FA574);
+    public static readonly Color Highlight = HouseColors.Highlight;
+    public static readonly Color Coin = HouseColors.Coin;
+    public static readonly Color Heart = HouseColors.Heart;
+    public static readonly Color Success = HouseColors.Success;
     public static readonly Color Coral = Color.Hex(0xFF8A5B);
     public static readonly Color Violet = Color.Hex(0x7B61E8);
 
