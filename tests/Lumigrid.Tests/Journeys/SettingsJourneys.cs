@@ -210,16 +210,20 @@ public sealed class SettingsJourneys
     [InlineData("phone", "en-CA")]
     [InlineData("phone", "fr-CA")]
     [InlineData("phone", "de")]
+    [InlineData("phone", "zh-TW")]
+    [InlineData("tablet", "en-CA")]
+    [InlineData("landscape", "en-CA")]
     [InlineData("landscape", "zh-TW")]
     public void Every_page_fits_and_leads_back(string device, string locale)
     {
         using var game = TestGame.PastTutorial(Devices.Setup(device, locale));
-        game.Tap("settings").Settle().Screenshot($"settings-{locale}");
+        var form = device == "phone" ? locale : $"{locale}-{device}";
+        game.Tap("settings").Settle().Screenshot($"settings-{form}");
         Assert.Empty(game.BrokenTexts());
 
         foreach (var row in new[] { "settings_settings", "language_selector_title", "settings_how_to_play", "settings_about" })
         {
-            game.Tap(row).Settle().Screenshot($"{row}-{locale}");
+            game.Tap(row).Settle().Screenshot($"{row}-{form}");
             Assert.Empty(game.BrokenTexts());
             game.Back().Settle();
         }
