@@ -113,7 +113,7 @@ public sealed class SettingsJourneys
         OpenGameMode(game.Tap("Play level 1").Settle()).Screenshot("settings-mode").ShotInTheOtherLanguages("settings-mode");
 
         game.Tap("Standard").Settle().See("Standard mode begins with your next picture.").Screenshot("settings-mode-alert")
-            .Tap("OK").Settle();
+            .ShotInTheOtherLanguages("settings-mode-alert").Tap("OK").Settle();
         game.Tap("Classic").Tap("Standard").Settle();
         Assert.IsType<MenuSettingsSub>(MenuController.Instance.CurrentScreen);
         Assert.False(Model.IsHeartlessMode);
@@ -137,7 +137,8 @@ public sealed class SettingsJourneys
     public void How_to_play_leads_to_the_colour_lesson_and_to_the_tutorial()
     {
         using var game = TestGame.PastTutorial();
-        game.Tap("settings").Settle().Tap("How to play").Settle().Tap("Colour puzzles").Settle().Screenshot("settings-lesson");
+        game.Tap("settings").Settle().Tap("How to play").Settle().Tap("Colour puzzles").Settle().Screenshot("settings-lesson")
+            .ShotInTheOtherLanguages("settings-lesson");
         Assert.Equal("Cursor Info Settings", MenuController.Instance.CurrentScreen?.Name);
 
         MenuController.Instance.CloseCurrentScreen();
