@@ -10,7 +10,21 @@ public class EveryScreenTests
     /// </summary>
     private static readonly string[] NeedTheirCaller = ["TournamentsLeaderboardScreen"];
 
+    /// <summary>
+    /// These open here without what their caller fills in, so a picture of them would show empty boxes and blanks. Their
+    /// journeys take the pictures.
+    /// </summary>
+    private static readonly string[] FilledByTheirCaller =
+    [
+        "Alert GameMode", "Android Storage Permission", "Custom Popup", "Cursor Info", "Cursor Info Settings", "Event Screen",
+        "InAppPurchasedReward", "New Game", "PassedLevelsReward", "Settings Sub", "Simple Rate", "Android Rate", "Starter Pack",
+        "Starter Pack Last Chance", "TournamentsCalibrationScreen", "Win Screen",
+    ];
+
     public static TheoryData<string> Displays => ["phone", "tablet", "tablet-landscape"];
+
+    /// <summary>The phone is shown in every language, the tablets in English alone.</summary>
+    public static bool IsShown(string display, string language) => display == "phone" || language == "en-CA";
 
     public static DisplayMetrics MetricsOf(string display) => display switch
     {
@@ -26,6 +40,7 @@ public class EveryScreenTests
         var set = ScreenSet.Shipped;
         Assert.Distinct(set.Screens.Select(template => template.Name));
         Assert.Distinct(set.popUpsSetup.Select(row => row.Name));
+        Assert.Subset(set.Screens.Select(template => template.Name).ToHashSet(), NeedTheirCaller.Concat(FilledByTheirCaller).ToHashSet());
 
         var keys = set.Screens.Select(template => template.Build().Node)
             .Concat(set.popUpsSetup.Select(row => row.prefab?.Invoke()).OfType<Node>())
@@ -57,17 +72,23 @@ public class EveryScreenTests
         foreach (var language in LocalizationManager.AllLocales)
         {
             LocalizationManager.SetCurrentLanguage(language);
-            screens.ForEach(name => Visit($"{language} {name}", () => menus.OpenMenu(name)));
-            rows.ForEach(name => Visit($"{language} {name}", () => menus.OpenPopUp(name)));
+            screens.ForEach(name => Visit(language, name, "screen", () => menus.OpenMenu(name)));
+            rows.ForEach(name => Visit(language, name, "popup", () => menus.OpenPopUp(name)));
         }
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));
 
-        void Visit(string visit, Action open)
+        void Visit(string language, string name, string kind, Action open)
         {
+            var visit = $"{language} {name}";
             var (depth, logged) = (menus.Stack.Count, game.Logged.Count);
             Log.Guard(open);
             Pass(frames: 5);
+            if (IsShown(display, language) && !FilledByTheirCaller.Contains(name))
+            {
+                game.Screenshot($"{kind}-{name.ToLowerInvariant().Replace(' ', '-')}-{language}-{display}");
+            }
+
             faults.AddRange(game.BrokenTexts().Select(text => $"{visit} clips {text}"));
             while (menus.Stack.Count > depth)
             {

@@ -62,18 +62,21 @@ public sealed class GiftJourneys
     }
 
     [Theory]
-    [InlineData("fr-CA")]
-    [InlineData("de")]
-    [InlineData("zh-TW")]
-    public void The_gift_fits_in_every_language(string locale)
+    [InlineData("fr-CA", "phone")]
+    [InlineData("de", "phone")]
+    [InlineData("zh-TW", "phone")]
+    [InlineData("en-CA", "tablet")]
+    [InlineData("en-CA", "landscape")]
+    public void The_gift_fits_in_every_language(string locale, string device)
     {
-        using var game = AtTheGift(locale);
-        game.ShotFits("gift");
+        using var game = AtTheGift(locale, device);
+        game.ShotFits(device == "phone" ? "gift" : $"gift-{device}");
     }
 
-    private static TestGame AtTheGift(string locale)
+    private static TestGame AtTheGift(string locale, string device = "phone")
     {
-        var game = TestGame.PastTutorial(new() { Locale = locale, DeviceJson = """{ "config": { "tnts_request": 0 } }""" }).SkipLessons();
+        var game = TestGame.PastTutorial(Devices.Setup(device, locale) with { DeviceJson = """{ "config": { "tnts_request": 0 } }""" })
+            .SkipLessons();
         Marketing.Instance.LevelsFinished =
             Model.InAppController.Balance.ProgressBarMotivation.GetMilestoneProgress().TargetValue - 1;
         game.Tap(TestGame.Said("one_line_play", 1)).Settle().Board.Solve();

@@ -61,14 +61,17 @@ public class RateDialogJourneys
     }
 
     [Theory]
-    [InlineData("en-CA", false)]
-    [InlineData("fr-CA", false)]
-    [InlineData("de", true)]
-    [InlineData("zh-TW", false)]
-    public void The_dialogs_fit_in_every_language(string locale, bool onTablet)
+    [InlineData("en-CA", "phone")]
+    [InlineData("fr-CA", "phone")]
+    [InlineData("de", "phone")]
+    [InlineData("zh-TW", "phone")]
+    [InlineData("en-CA", "tablet")]
+    [InlineData("en-CA", "landscape")]
+    [InlineData("de", "tablet")]
+    public void The_dialogs_fit_in_every_language(string locale, string device)
     {
-        var display = onTablet ? DisplayMetrics.Tablet : DisplayMetrics.Phone;
-        using var game = TestGame.PastTutorial(new GameSetup { Locale = locale, Display = display });
+        using var game = TestGame.PastTutorial(Devices.Setup(device, locale));
+        var form = device == "phone" ? locale : $"{locale}-{device}";
         Assert.True(SimpleRateScreen.TryToShow(null));
         Check("simple");
         game.Tap(Scene.Find<SimpleRateScreen>()!.No);
@@ -80,7 +83,7 @@ public class RateDialogJourneys
         game.Tap("Star 5").Tap(Scene.Find<AndroidRateScreen>()!.FirstScreenOk);
         Check("store");
 
-        void Check(string name) => Assert.Empty(game.Settle().Screenshot($"rate-{name}-{locale}").BrokenTexts());
+        void Check(string name) => Assert.Empty(game.Settle().Screenshot($"rate-{name}-{form}").BrokenTexts());
     }
 
     private bool Ask(bool force = true) => Marketing.Instance.TryToShowRateDialog(force, () => completions++);

@@ -136,6 +136,7 @@ public sealed class ScreenJourneys
     [Theory]
     [InlineData("phone", "fr-CA")]
     [InlineData("phone", "de")]
+    [InlineData("phone", "zh-TW")]
     [InlineData("tablet", "zh-TW")]
     [InlineData("landscape", "de")]
     public void The_new_game_sheet_fits_in_every_language(string device, string locale)

@@ -113,7 +113,7 @@ public sealed class SettingsJourneys
         OpenGameMode(game.Tap("Play level 1").Settle()).Screenshot("settings-mode").ShotInTheOtherLanguages("settings-mode");
 
         game.Tap("Standard").Settle().See("Standard mode begins with your next picture.").Screenshot("settings-mode-alert")
-            .Tap("OK").Settle();
+            .ShotInTheOtherLanguages("settings-mode-alert").Tap("OK").Settle();
         game.Tap("Classic").Tap("Standard").Settle();
         Assert.IsType<MenuSettingsSub>(MenuController.Instance.CurrentScreen);
         Assert.False(Model.IsHeartlessMode);
@@ -137,7 +137,8 @@ public sealed class SettingsJourneys
     public void How_to_play_leads_to_the_colour_lesson_and_to_the_tutorial()
     {
         using var game = TestGame.PastTutorial();
-        game.Tap("settings").Settle().Tap("How to play").Settle().Tap("Colour puzzles").Settle().Screenshot("settings-lesson");
+        game.Tap("settings").Settle().Tap("How to play").Settle().Tap("Colour puzzles").Settle().Screenshot("settings-lesson")
+            .ShotInTheOtherLanguages("settings-lesson");
         Assert.Equal("Cursor Info Settings", MenuController.Instance.CurrentScreen?.Name);
 
         MenuController.Instance.CloseCurrentScreen();
@@ -210,16 +211,20 @@ public sealed class SettingsJourneys
     [InlineData("phone", "en-CA")]
     [InlineData("phone", "fr-CA")]
     [InlineData("phone", "de")]
+    [InlineData("phone", "zh-TW")]
+    [InlineData("tablet", "en-CA")]
+    [InlineData("landscape", "en-CA")]
     [InlineData("landscape", "zh-TW")]
     public void Every_page_fits_and_leads_back(string device, string locale)
     {
         using var game = TestGame.PastTutorial(Devices.Setup(device, locale));
-        game.Tap("settings").Settle().Screenshot($"settings-{locale}");
+        var form = device == "phone" ? locale : $"{locale}-{device}";
+        game.Tap("settings").Settle().Screenshot($"settings-{form}");
         Assert.Empty(game.BrokenTexts());
 
         foreach (var row in new[] { "settings_settings", "language_selector_title", "settings_how_to_play", "settings_about" })
         {
-            game.Tap(row).Settle().Screenshot($"{row}-{locale}");
+            game.Tap(row).Settle().Screenshot($"{row}-{form}");
             Assert.Empty(game.BrokenTexts());
             game.Back().Settle();
         }

@@ -66,10 +66,12 @@ public class StarterPackJourneys
     }
 
     [Theory]
+    [InlineData("phone", "en-CA", "Buy")]
     [InlineData("phone", "fr-CA", "Acheter")]
     [InlineData("phone", "de", "Kaufen")]
     [InlineData("phone", "zh-TW", "購買")]
     [InlineData("tablet", "en-CA", "Buy")]
+    [InlineData("landscape", "en-CA", "Buy")]
     [InlineData("landscape", "de", "Kaufen")]
     public void The_whole_shop_fits(string device, string locale, string buy)
     {

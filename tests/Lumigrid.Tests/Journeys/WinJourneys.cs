@@ -106,6 +106,18 @@ public class WinJourneys
     }
 
     [Theory]
+    [InlineData("fr-CA")]
+    [InlineData("de")]
+    [InlineData("zh-TW")]
+    public void TheWinScreenFitsInEveryLanguage(string locale)
+    {
+        using var game = TestGame.PastTutorial(new() { Locale = locale }).OpenGame(GameData.Difficulty.one_line);
+        game.Board.Solve();
+        game.AwaitWinButtons().Advance(4);
+        game.ShotFits("win");
+    }
+
+    [Theory]
     [InlineData("en-CA")]
     [InlineData("de")]
     public void TurningATabletNeverSinksThePicture(string locale)

@@ -94,13 +94,15 @@ public class DevicePanelTests
     }
 
     [Theory]
-    [InlineData("en-CA")]
-    [InlineData("fr-CA")]
-    [InlineData("de")]
-    [InlineData("zh-TW")]
-    public void Every_panel_fits(string locale)
+    [InlineData("en-CA", "phone")]
+    [InlineData("fr-CA", "phone")]
+    [InlineData("de", "phone")]
+    [InlineData("zh-TW", "phone")]
+    [InlineData("en-CA", "tablet")]
+    [InlineData("en-CA", "tablet-landscape")]
+    public void Every_panel_fits(string locale, string display)
     {
-        using var app = new TestDevice("{}", locale);
+        using var app = new TestDevice("{}", locale, EveryScreenTests.MetricsOf(display));
         (string Name, Action? Open)[] panels =
         [
             ("welcome", null),
@@ -119,7 +121,7 @@ public class DevicePanelTests
         foreach (var (name, open) in panels)
         {
             open?.Invoke();
-            app.Settle().Screenshot($"device-{name}-{locale}");
+            app.Settle().Screenshot($"device-{name}-{locale}{(display == "phone" ? "" : $"-{display}")}");
             Assert.Empty(app.BrokenTexts());
             Assert.InRange(app.Find("Card").Height, 100, 616);
             app.Back();

@@ -6,10 +6,11 @@ namespace Lumigrid.Tests.Device;
 /// <summary>The desktop device with the platform services on top of it, and no game.</summary>
 internal sealed class TestDevice : TestApp
 {
-    public TestDevice(string settings = """{"askConsent":false}""", string locale = "en-CA")
+    public TestDevice(string settings = """{"askConsent":false}""", string locale = "en-CA", DisplayMetrics? display = null)
         : base(new TestSetup
         {
             Locale = locale,
+            Display = display ?? DisplayMetrics.Phone,
             PrepareData = folder => File.WriteAllText(Path.Combine(folder, DeviceSettings.FileName), settings),
             Boot = () =>
             {

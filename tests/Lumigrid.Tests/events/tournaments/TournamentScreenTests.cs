@@ -14,6 +14,7 @@ public sealed class TournamentScreenTests
     [InlineData("de-DE", "phone")]
     [InlineData("zh-TW", "phone")]
     [InlineData("en-CA", "tablet")]
+    [InlineData("en-CA", "landscape")]
     [InlineData("de-DE", "landscape")]
     public void The_screens_and_pop_ups_fit(string locale, string device)
     {
