@@ -414,17 +414,18 @@ public sealed class Monkey(TestGame game, int seed, string variant)
         for (var step = 0; step < HomingSteps; step++)
         {
             game.Settle();
-            if (IsInTutorial || (Menus.CurrentScreen?.Name == ScreenName.MainMenu && IsAtRest && !game.Sees("Device panel")))
+            if (IsHome())
             {
                 return;
             }
 
-            // Where the back key only goes round, as from a question to its screen and back, a tap must lead on.
+            // Where the back key only goes round, as from a question to its screen and back, a tap must lead on. A key
+            // that comes back to the start screen has led home, though that was seen on the way.
             seen.Add(Fingerprint());
             NoteCheck("home: back key");
             game.PressBack();
             game.Settle();
-            if (!seen.Add(Fingerprint()))
+            if (!IsHome() && !seen.Add(Fingerprint()))
             {
                 CheckTakesInput();
                 var target = Pick(Targets())!;
@@ -438,6 +439,9 @@ public sealed class Monkey(TestGame game, int seed, string variant)
             + $"input {(Menus.CurrentScreen?.raycaster.Enabled == true ? "on" : "off")}, device panel {(game.Sees("Device panel") ? "up" : "down")}). "
             + $"On the display: {string.Join(" | ", game.VisibleTexts)}");
     }
+
+    private bool IsHome() =>
+        IsInTutorial || (Menus.CurrentScreen?.Name == ScreenName.MainMenu && IsAtRest && !game.Sees("Device panel"));
 
     private static string Fingerprint() =>
         string.Join(">", Menus.Stack.Select(screen => screen.Name)) + Scene.FindAll<Canvas>().Count(canvas => canvas.Node.Name == "Device panel");

@@ -52,7 +52,15 @@ public sealed class MonkeyJourneys(ITestOutputHelper output)
 
     [Theory]
     [MemberData(nameof(Runs))]
-    public void The_monkey_finds_no_error_no_stuck_screen_and_no_negative_balance(string variant, int seed)
+    public void The_monkey_finds_no_error_no_stuck_screen_and_no_negative_balance(string variant, int seed) =>
+        Play(variant, seed, Actions());
+
+    // Here the back key brought the start screen back only after a tap had left it, and the monkey took that for a
+    // start screen that never came back.
+    [Fact]
+    public void The_monkey_is_home_when_the_back_key_leads_to_a_start_screen_seen_before() => Play("multicolour", 6, 1800);
+
+    private void Play(string variant, int seed, int actions)
     {
         var (deviceJson, firstRun) = Variants[variant];
         var setup = new GameSetup
@@ -66,7 +74,7 @@ public sealed class MonkeyJourneys(ITestOutputHelper output)
         var game = firstRun ? TestGame.FirstRun(setup).WaitForStartUp() : TestGame.PastTutorial(setup);
 
         var monkey = new Monkey(game, seed, variant);
-        monkey.Play(Actions());
+        monkey.Play(actions);
         output.WriteLine($"{monkey.CoinChanges} coin changes; " + string.Join(", ", monkey.Visited.Select(entry => $"{entry.Key} {entry.Value}")));
     }
 
