@@ -413,7 +413,7 @@ public sealed class Monkey(TestGame game, int seed, string variant)
         var seen = new HashSet<string>();
         for (var step = 0; step < HomingSteps; step++)
         {
-            game.Settle();
+            SettleScreens();
             if (IsHome())
             {
                 return;
@@ -424,7 +424,7 @@ public sealed class Monkey(TestGame game, int seed, string variant)
             seen.Add(Fingerprint());
             NoteCheck("home: back key");
             game.PressBack();
-            game.Settle();
+            SettleScreens();
             if (!IsHome() && !seen.Add(Fingerprint()))
             {
                 CheckTakesInput();
@@ -438,6 +438,16 @@ public sealed class Monkey(TestGame game, int seed, string variant)
             $"The start screen did not come back ({MenuScreen.RunningAnimationsCount} screens moving, "
             + $"input {(Menus.CurrentScreen?.raycaster.Enabled == true ? "on" : "off")}, device panel {(game.Sees("Device panel") ? "up" : "down")}). "
             + $"On the display: {string.Join(" | ", game.VisibleTexts)}");
+    }
+
+    // A back key pressed while a screen still moves is not taken, and the key would then seem to lead nowhere.
+    private void SettleScreens()
+    {
+        game.Settle();
+        for (var waited = 0.0; waited < 4 && MenuScreen.RunningAnimationsCount > 0; waited += 0.2)
+        {
+            game.Advance(0.2);
+        }
     }
 
     private bool IsHome() =>

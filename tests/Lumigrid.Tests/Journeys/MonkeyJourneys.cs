@@ -55,10 +55,13 @@ public sealed class MonkeyJourneys(ITestOutputHelper output)
     public void The_monkey_finds_no_error_no_stuck_screen_and_no_negative_balance(string variant, int seed) =>
         Play(variant, seed, Actions());
 
-    // Here the back key brought the start screen back only after a tap had left it, and the monkey took that for a
-    // start screen that never came back.
-    [Fact]
-    public void The_monkey_is_home_when_the_back_key_leads_to_a_start_screen_seen_before() => Play("multicolour", 6, 1800);
+    // Runs where the monkey once took its own way home for a start screen that never came back: the back key brought
+    // the start screen back only after a tap had left it, or was pressed while a screen still moved and so not taken.
+    [Theory]
+    [InlineData("multicolour", 6, 1800)]
+    [InlineData("consent not asked", 13, 750)]
+    public void The_monkey_finds_its_way_home_where_it_once_lost_it(string variant, int seed, int actions) =>
+        Play(variant, seed, actions);
 
     private void Play(string variant, int seed, int actions)
     {
