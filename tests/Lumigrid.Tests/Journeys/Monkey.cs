@@ -413,18 +413,19 @@ public sealed class Monkey(TestGame game, int seed, string variant)
         var seen = new HashSet<string>();
         for (var step = 0; step < HomingSteps; step++)
         {
-            game.Settle();
-            if (IsInTutorial || (Menus.CurrentScreen?.Name == ScreenName.MainMenu && IsAtRest && !game.Sees("Device panel")))
+            SettleScreens();
+            if (IsHome())
             {
                 return;
             }
 
-            // Where the back key only goes round, as from a question to its screen and back, a tap must lead on.
+            // Where the back key only goes round, as from a question to its screen and back, a tap must lead on. A key
+            // that comes back to the start screen has led home, though that was seen on the way.
             seen.Add(Fingerprint());
             NoteCheck("home: back key");
             game.PressBack();
-            game.Settle();
-            if (!seen.Add(Fingerprint()))
+            SettleScreens();
+            if (!IsHome() && !seen.Add(Fingerprint()))
             {
                 CheckTakesInput();
                 var target = Pick(Targets())!;
@@ -438,6 +439,19 @@ public sealed class Monkey(TestGame game, int seed, string variant)
             + $"input {(Menus.CurrentScreen?.raycaster.Enabled == true ? "on" : "off")}, device panel {(game.Sees("Device panel") ? "up" : "down")}). "
             + $"On the display: {string.Join(" | ", game.VisibleTexts)}");
     }
+
+    // A back key pressed while a screen still moves is not taken, and the key would then seem to lead nowhere.
+    private void SettleScreens()
+    {
+        game.Settle();
+        for (var waited = 0.0; waited < 4 && MenuScreen.RunningAnimationsCount > 0; waited += 0.2)
+        {
+            game.Advance(0.2);
+        }
+    }
+
+    private bool IsHome() =>
+        IsInTutorial || (Menus.CurrentScreen?.Name == ScreenName.MainMenu && IsAtRest && !game.Sees("Device panel"));
 
     private static string Fingerprint() =>
         string.Join(">", Menus.Stack.Select(screen => screen.Name)) + Scene.FindAll<Canvas>().Count(canvas => canvas.Node.Name == "Device panel");

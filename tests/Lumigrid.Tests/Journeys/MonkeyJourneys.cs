@@ -52,7 +52,18 @@ public sealed class MonkeyJourneys(ITestOutputHelper output)
 
     [Theory]
     [MemberData(nameof(Runs))]
-    public void The_monkey_finds_no_error_no_stuck_screen_and_no_negative_balance(string variant, int seed)
+    public void The_monkey_finds_no_error_no_stuck_screen_and_no_negative_balance(string variant, int seed) =>
+        Play(variant, seed, Actions());
+
+    // Runs where the monkey once took its own way home for a start screen that never came back: the back key brought
+    // the start screen back only after a tap had left it, or was pressed while a screen still moved and so not taken.
+    [Theory]
+    [InlineData("multicolour", 6, 1800)]
+    [InlineData("consent not asked", 13, 750)]
+    public void The_monkey_finds_its_way_home_where_it_once_lost_it(string variant, int seed, int actions) =>
+        Play(variant, seed, actions);
+
+    private void Play(string variant, int seed, int actions)
     {
         var (deviceJson, firstRun) = Variants[variant];
         var setup = new GameSetup
@@ -66,7 +77,7 @@ public sealed class MonkeyJourneys(ITestOutputHelper output)
         var game = firstRun ? TestGame.FirstRun(setup).WaitForStartUp() : TestGame.PastTutorial(setup);
 
         var monkey = new Monkey(game, seed, variant);
-        monkey.Play(Actions());
+        monkey.Play(actions);
         output.WriteLine($"{monkey.CoinChanges} coin changes; " + string.Join(", ", monkey.Visited.Select(entry => $"{entry.Key} {entry.Value}")));
     }
 

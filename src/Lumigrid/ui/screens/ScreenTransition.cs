@@ -6,7 +6,8 @@ internal sealed class ScreenTransition : Component
     private static readonly RunLocal<int> Running = new();
     private static readonly RunLocal<Action<bool>?> Listeners = new();
 
-    private bool isWaiting;
+    private Action? finish;
+    private bool isAppearing;
 
     public static event Action<bool> Completed
     {
@@ -16,46 +17,67 @@ internal sealed class ScreenTransition : Component
 
     public static int RunningCount => Running.Value;
 
-    /// <summary>Replaces the wait that is still running, if any.</summary>
+    /// <summary>Replaces the wait that is still running, if any. Where no routine can run the wait ends at once.</summary>
     public void Begin(float seconds, bool appearing, Action finish)
     {
         End();
+        (this.finish, isAppearing) = (finish, appearing);
+        Running.Value++;
         if (IsRunning)
         {
-            isWaiting = true;
-            Running.Value++;
             StartRoutine(Steps());
+        }
+        else
+        {
+            Finish();
         }
 
         IEnumerator<Wait> Steps()
         {
             yield return Wait.Seconds(seconds);
-            Release();
-            finish();
-            Listeners.Value?.Invoke(appearing);
+            Finish();
         }
     }
 
+    /// <summary>Drops the wait and what it would have run.</summary>
     public void Abandon()
     {
-        if (isWaiting)
+        if (finish is not null)
         {
             End();
             MenuController.Instance.OnMenuAnimationComplete(false);
         }
     }
 
-    protected override void OnDisable() => Abandon();
+    // A screen that stops running while it closes is still closed, or it would linger off the stack for good. One
+    // covered while it appears gets its input back when it is uncovered, and one being destroyed needs nothing more.
+    protected override void OnDisable()
+    {
+        if (IsAlive && !isAppearing)
+        {
+            Finish();
+        }
+        else
+        {
+            Abandon();
+        }
+    }
+
+    private void Finish()
+    {
+        if (finish is { } owed)
+        {
+            var appearing = isAppearing;
+            End();
+            owed();
+            Listeners.Value?.Invoke(appearing);
+        }
+    }
 
     private void End()
     {
         StopRoutines();
-        Release();
-    }
-
-    private void Release()
-    {
-        Running.Value -= isWaiting ? 1 : 0;
-        isWaiting = false;
+        Running.Value -= finish is null ? 0 : 1;
+        finish = null;
     }
 }
