@@ -44,8 +44,9 @@ public sealed partial class Painter
             return false;
         }
 
-        var stamp = new Stamp(sprite, gradient, pixels, (color * tint).WithAlpha(1), Fitting(radius, rect) * scale.X,
-            MathF.Round(blur * scale.X * 2) / 2);
+        // Rounded finely enough to look the same, and coarsely enough that a box that pulses comes back to stamps it made.
+        var corner = MathF.Round(Fitting(radius, rect) * scale.X * 16) / 16;
+        var stamp = new Stamp(sprite, gradient, pixels, (color * tint).WithAlpha(1), corner, MathF.Round(blur * scale.X * 2) / 2);
         var isSmall = pixels is { X: <= LargestStamp, Y: <= LargestStamp };
         var image = (isSmall, isLasting) switch
         {
@@ -59,8 +60,8 @@ public sealed partial class Painter
         }
 
         var size = (pixels + new Vector2(2 * stamp.Margin)) / scale;
-        var corner = Snap(new Rect(rect.Center - (size / 2), size)).Min;
-        Canvas.DrawImage(image, ToSkia(new Rect(corner, size)), Crisp, Brush(color));
+        var place = Snap(new Rect(rect.Center - (size / 2), size)).Min;
+        Canvas.DrawImage(image, ToSkia(new Rect(place, size)), Crisp, Brush(color));
         return true;
     }
 
