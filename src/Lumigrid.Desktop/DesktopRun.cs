@@ -9,6 +9,9 @@ internal static class DesktopRun
 {
     private const int MinimisedFrameRate = 10;
 
+    // What polls in its frames without a time to name, like a component's per-frame hook, is looked at this often at rest.
+    private const double LongestRest = 0.1;
+
     public static int Play(LaunchOptions options)
     {
         using var system = new DesktopSystem();
@@ -79,11 +82,19 @@ internal static class DesktopRun
 
             window.KeepAwake(Display.StaysAwake);
             window.ShowHand(InputFeed.Current.IsOverControl);
-            var frameRate = app.IsPaused ? MinimisedFrameRate : app.TargetFrameRate;
-            var spare = TimeSpan.FromSeconds(1.0 / frameRate) - Stopwatch.GetElapsedTime(start);
-
-            // Whole milliseconds, rounded down, so that a display that paces the frames is never missed.
-            Thread.Sleep(Math.Max(0, (int)spare.TotalMilliseconds));
+            var frame = 1.0 / (app.IsPaused ? MinimisedFrameRate : app.TargetFrameRate);
+            var rest = app.IsPaused ? 0 : app.SecondsOfRest(LongestRest);
+            var spare = TimeSpan.FromSeconds(Math.Max(frame, rest)) - Stopwatch.GetElapsedTime(start);
+            if (rest > frame)
+            {
+                // Nothing moves until then, so the window's next event may end the rest early.
+                WindowEvents.WaitFor(spare);
+            }
+            else
+            {
+                // Whole milliseconds, rounded down, so that a display that paces the frames is never missed.
+                Thread.Sleep(Math.Max(0, (int)spare.TotalMilliseconds));
+            }
         }
 
         return app.ExitCode.Value;

@@ -26,6 +26,9 @@ internal sealed unsafe class WindowEvents(App app, GameWindow window)
         }
     }
 
+    /// <summary>Returns when an event comes in, or after that long at most; the event is left for the next pump.</summary>
+    public static void WaitFor(TimeSpan most) => SDL_WaitEventTimeout(null, Math.Max(0, (int)most.TotalMilliseconds));
+
     private void HandleWindow(SDL_EventType type)
     {
         switch (type)

@@ -14,6 +14,8 @@ public static class Tweens
 
     public static void Complete(object key) => Of(key).ForEach(tween => tween.Complete());
 
+    internal static bool Any => Live.Value.Count > 0;
+
     internal static void Add(Tween tween) => Live.Value.Add(tween);
 
     internal static void Update()

@@ -1,12 +1,10 @@
 namespace Lumigrid.Engine;
 
 /// <summary>Keeps Skia objects that would otherwise be made each frame. When it grows large it starts afresh.</summary>
-internal sealed class NativeCache<TKey, TValue>(Func<TKey, TValue> create) : IDisposable
+internal sealed class NativeCache<TKey, TValue>(Func<TKey, TValue> create, int capacity = 256) : IDisposable
     where TKey : notnull
     where TValue : IDisposable
 {
-    private const int Capacity = 256;
-
     private readonly Dictionary<TKey, TValue> values = [];
 
     public TValue this[TKey key]
@@ -15,7 +13,7 @@ internal sealed class NativeCache<TKey, TValue>(Func<TKey, TValue> create) : IDi
         {
             if (!values.TryGetValue(key, out var value))
             {
-                if (values.Count == Capacity)
+                if (values.Count == capacity)
                 {
                     Dispose();
                 }
@@ -26,6 +24,8 @@ internal sealed class NativeCache<TKey, TValue>(Func<TKey, TValue> create) : IDi
             return value;
         }
     }
+
+    public bool Contains(TKey key) => values.ContainsKey(key);
 
     public void Dispose()
     {

@@ -7,7 +7,13 @@ public sealed partial class Painter
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions Crisp = new(SKFilterMode.Nearest);
 
+    // Pictures of up to this many pixels are kept tinted, since a colour filter costs more than the copy it goes with.
+    private const int MostTintedPixels = 512 * 512;
+    private const int KeptTinted = 64;
+
     private readonly NativeCache<(SKColor Color, bool Grey), SKColorFilter> filters = new(key => CreateFilter(key.Color, key.Grey));
+    private readonly KeptPictures<(SKImage Raster, SKColor Color, bool Grey)> tinted =
+        new(key => Tinted(key.Raster, key.Color, key.Grey), KeptTinted);
 
     public void DrawSprite(Sprite sprite, Rect rect, Color color) => DrawSprite(sprite, rect, color, greyscale: false, exact: true);
 
@@ -37,7 +43,10 @@ public sealed partial class Painter
                 rect = Snap(new Rect(rect.Center - (size / 2), size));
             }
 
-            DrawImage(raster, SKRect.Create(raster.Width, raster.Height), rect, color, greyscale, isPixelForPixel ? Crisp : Smooth);
+            if (!isPixelForPixel || !TryDrawTinted(raster, rect, color, greyscale))
+            {
+                DrawImage(raster, SKRect.Create(raster.Width, raster.Height), rect, color, greyscale, isPixelForPixel ? Crisp : Smooth);
+            }
         }
         else if (sprite is { Border: var border, Texture.Image: { } image } && border != default)
         {
@@ -66,6 +75,29 @@ public sealed partial class Painter
                 0, 0, 0, 1, 0,
             ])
             : SKColorFilter.CreateBlendMode(color, SKBlendMode.Modulate);
+    }
+
+    private static SKImage Tinted(SKImage raster, SKColor color, bool grey)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(raster.Width, raster.Height));
+        using var filter = CreateFilter(color, grey);
+        using var brush = new SKPaint { ColorFilter = filter, BlendMode = SKBlendMode.Src };
+        surface.Canvas.DrawImage(raster, 0, 0, Crisp, brush);
+        return surface.Snapshot();
+    }
+
+    /// <summary>A raster drawn pixel for pixel, from a copy that has been tinted once.</summary>
+    private bool TryDrawTinted(SKImage raster, Rect rect, Color color, bool greyscale)
+    {
+        var solid = (color * tint).WithAlpha(1).ToSkia();
+        var isPlain = solid == SKColors.White && !greyscale;
+        var image = isPlain ? raster : raster.Width * raster.Height <= MostTintedPixels ? tinted.Find((raster, solid, greyscale)) : null;
+        if (image is not null)
+        {
+            Canvas.DrawImage(image, ToSkia(rect), Crisp, Brush(color));
+        }
+
+        return image is not null;
     }
 
     private void DrawImage(SKImage image, SKRect source, Rect rect, Color color, bool greyscale, SKSamplingOptions sampling)

@@ -80,6 +80,9 @@ public sealed partial class Painter : IDisposable
         gradients.Dispose();
         filters.Dispose();
         stamps.Dispose();
+        keptSmall.Dispose();
+        keptLarge.Dispose();
+        tinted.Dispose();
     }
 
     // Skia's y points down.
@@ -94,7 +97,10 @@ public sealed partial class Painter : IDisposable
             return;
         }
 
-        if (blur > 0 && gradient is null && topRadius == bottomRadius && TryStamp(rect, color, null, topRadius, blur))
+        // A stamp lies on whole pixels, which a blur hides; a plain rectangle is as cheap to fill as to copy.
+        var isPlain = blur == 0 && gradient is null && topRadius == 0;
+        var canStamp = topRadius == bottomRadius && !isPlain && (blur > 0 || IsOnPixels(rect));
+        if (canStamp && TryStamp(rect, color, null, gradient, topRadius, blur, isLasting: false))
         {
             return;
         }

@@ -7,6 +7,16 @@ public sealed partial class App
     /// <summary>Whether the picture has changed since it was last drawn.</summary>
     public bool NeedsDrawing { get; internal set; } = true;
 
+    /// <summary>
+    /// How long the app may rest before its next frame, unless input arrives: the time until the next timed call or timed
+    /// wait, at most the given; zero while it has something to draw, to move or to run.
+    /// </summary>
+    public double SecondsOfRest(double most)
+    {
+        MakeCurrent();
+        return NeedsDrawing || !posted.IsEmpty || Tweens.Any ? 0 : Scheduler.Current.SecondsUntilDue(most);
+    }
+
     /// <summary>Advances the game by one frame. Drawing is separate, and only due when <see cref="NeedsDrawing"/>.</summary>
     public void Frame(double seconds)
     {

@@ -13,6 +13,8 @@ public sealed class Routine : Wait, IScheduled
 
     public void Stop() => stack.Clear();
 
+    double IScheduled.SecondsUntilDue(double most) => waiting.SecondsUntilDone(most);
+
     void IScheduled.Resume(FramePhase phase)
     {
         var isDue = waiting == EndOfFrame ? phase == FramePhase.End : phase == FramePhase.Update && yieldedIn < Time.Frame;

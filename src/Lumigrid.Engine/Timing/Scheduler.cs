@@ -10,6 +10,9 @@ internal interface IScheduled
 {
     bool IsDone { get; }
 
+    /// <summary>Real seconds until it may act, at most the given; zero when it may act in any frame.</summary>
+    double SecondsUntilDue(double most);
+
     void Resume(FramePhase phase);
 }
 
@@ -23,6 +26,16 @@ internal sealed class Scheduler
     public static Scheduler Current => Instance.Value;
 
     public void Add(IScheduled item) => items.Add(item);
+
+    public double SecondsUntilDue(double most)
+    {
+        foreach (var item in items)
+        {
+            most = item.IsDone ? most : Math.Min(most, item.SecondsUntilDue(most));
+        }
+
+        return most;
+    }
 
     public void Resume(FramePhase phase)
     {

@@ -19,6 +19,8 @@ public sealed class TimedCall : IScheduled
 
     public void Cancel() => IsDone = true;
 
+    double IScheduled.SecondsUntilDue(double most) => Wait.RealSecondsUntil(due - Time.Now, most);
+
     void IScheduled.Resume(FramePhase phase)
     {
         if (phase != FramePhase.Update || Time.Now < due)

@@ -51,6 +51,33 @@ public class RendererTests
     }
 
     [Fact]
+    public void Shading_blur_and_tints_kept_from_an_earlier_frame_look_as_they_did_when_painted_afresh()
+    {
+        using var stage = new Stage();
+        using var cross = Sprite.FromSvg("cross", SamplerTests.Cross);
+        using var coloured = Sprite.FromSvg("coloured cross", SamplerTests.Cross.Replace("#fff", "#F0506E", StringComparison.Ordinal));
+        var sky = new Gradient(Color.Hex(0x4F86F7), Color.Hex(0x2F54C8)) { From = new Vector2(0.15f, 1), To = new Vector2(0.7f, 0) };
+        stage.Show(new Shape { Color = Color.Hex(0xF4F6FC) }.Fill().Containing(
+            new Shape { Gradient = sky }.Fill(new Insets(0, 0, 0, 1100)),
+            new Shape { Gradient = sky, Radius = 24, Color = Red.WithAlpha(0.8f) }.Sized(200, 120).At(Anchor.TopLeft, 40, -40),
+            new Shape { Radius = 20, Color = Blue }.Sized(130, 66).At(Anchor.TopRight, -40, -40),
+            new Shape { Radius = Shape.Round, Blur = 12, Color = Blue.WithAlpha(0.4f) }.Sized(700, 110).At(Anchor.Center, 0, -100),
+            new Shape { Radius = 16, Color = Color.White, Shadow = new Shadow(Blue.WithAlpha(0.3f), 40, 12) }.Sized(800, 300).At(Anchor.Bottom, 0, 300),
+            new Image { Sprite = coloured, Greyscale = true, Color = Color.Hex(0xDCE6FF).WithAlpha(0.85f) }.Sized(300).At(Anchor.Left, 60, 0),
+            new Image { Sprite = cross, Color = Blue }.Sized(90).At(Anchor.Right, -60, 0)));
+
+        var (afresh, kept, again) = (Draw(), Draw(), Draw());
+
+        Assert.NotEqual(afresh[0], afresh[^1]);
+        var differences = afresh.Zip(kept, (a, b) => Math.Max(Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green)),
+            Math.Max(Math.Abs(a.Blue - b.Blue), Math.Abs(a.Alpha - b.Alpha))));
+
+        // A corner may differ by a few levels: the display's y points up, and Skia smooths a mirrored curve a little apart.
+        Assert.InRange(differences.Max(), 0, 6);
+        Assert.Equal(kept, again);
+    }
+
+    [Fact]
     public void A_graphic_that_cannot_draw_fails_the_test_at_the_next_settled_picture()
     {
         using var stage = new Stage();
@@ -59,6 +86,15 @@ public class RendererTests
 
         broken.Enabled = false;
         stage.Advance(0.1);
+    }
+
+    private static SKColor[] Draw()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(Display.Width, Display.Height));
+        Renderer.Draw(surface.Canvas, SKRect.Create(Display.Width, Display.Height));
+        using var picture = surface.Snapshot();
+        using var pixels = SKBitmap.FromImage(picture);
+        return pixels.Pixels;
     }
 
     private sealed class Unpaintable : Graphic

@@ -2,7 +2,7 @@ namespace Lumigrid.Engine.Tests;
 
 public class SamplerTests
 {
-    private const string Cross =
+    internal const string Cross =
         """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 24 24"><path d="M6 6 18 18M18 6 6 18" stroke="#fff" stroke-width="2"/></svg>""";
 
     private static readonly Color Blue = Color.Hex(0x3566E0);

@@ -44,6 +44,50 @@ public class RoutineTests
     }
 
     [Fact]
+    public void A_still_app_rests_until_its_next_timed_call_or_wait_and_not_while_anything_is_due_each_frame()
+    {
+        using var stage = new Stage();
+        var (owner, label) = (stage.Show(new HitArea()), stage.Show(new Label { Text = "still" }));
+        stage.Draw();
+        Assert.Equal(1, stage.App.SecondsOfRest(1), 3);
+
+        var call = owner.CallAfter(0.25, () => { });
+        Assert.Equal(0.25, stage.App.SecondsOfRest(1), 3);
+        Time.Scale = 0.5f;
+        Assert.Equal(0.5, stage.App.SecondsOfRest(1), 3);
+        Assert.Equal(0.1, stage.App.SecondsOfRest(0.1), 3);
+        call.Cancel();
+        Time.Scale = 0;
+        Assert.Equal(1, stage.App.SecondsOfRest(1), 3);
+
+        var waits = new[] { Wait.RealSeconds(0.125), Wait.Until(() => false), Wait.Seconds(1), Wait.NextFrame };
+        foreach (var (wait, rest) in waits.Zip([0.125, 1, 1, 0]))
+        {
+            var routine = owner.StartRoutine(WaitFor(wait));
+            Assert.Equal(rest, stage.App.SecondsOfRest(1), 3);
+            routine.Stop();
+        }
+
+        Time.Scale = 1;
+        var tween = Tween.Between(0, 1, 3, _ => { });
+        Assert.Equal(0, stage.App.SecondsOfRest(1));
+        tween.Kill();
+        stage.Frames();
+        stage.App.Post(() => { });
+        Assert.Equal(0, stage.App.SecondsOfRest(1));
+        stage.Frames();
+        label.Text = "moved";
+        Assert.Equal(0, stage.App.SecondsOfRest(1));
+        stage.Advance(0);
+        Assert.Equal(1, stage.App.SecondsOfRest(1), 3);
+
+        static IEnumerator<Wait> WaitFor(Wait wait)
+        {
+            yield return wait;
+        }
+    }
+
+    [Fact]
     public void Deactivation_ends_routines_and_only_destruction_ends_timed_calls()
     {
         using var stage = new Stage();
