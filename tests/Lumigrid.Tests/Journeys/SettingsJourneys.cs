@@ -218,7 +218,7 @@ public sealed class SettingsJourneys
     public void Every_page_fits_and_leads_back(string device, string locale)
     {
         using var game = TestGame.PastTutorial(Devices.Setup(device, locale));
-        var form = device == "phone" ? locale : $"{locale}-{device}";
+        var form = Form(device, locale);
         game.Tap("settings").Settle().Screenshot($"settings-{form}");
         Assert.Empty(game.BrokenTexts());
 
@@ -232,6 +232,49 @@ public sealed class SettingsJourneys
         Assert.Equal("Settings", MenuController.Instance.CurrentScreen?.Name);
     }
 
+    [Theory]
+    [InlineData("phone", "en-CA")]
+    [InlineData("phone", "fr-CA")]
+    [InlineData("phone", "de")]
+    [InlineData("phone", "zh-TW")]
+    [InlineData("tablet", "en-CA")]
+    [InlineData("landscape", "en-CA")]
+    public void The_storage_question_fits_in_the_language_it_opens_in(string device, string locale)
+    {
+        using var game = TestGame.PastTutorial(Devices.Setup(device, locale));
+        game.Tap("settings").Settle().Tap("settings_help").Settle().Back().Settle();
+
+        MenuSettings.OpenWithPermission(() => { });
+
+        Assert.Empty(game.Settle().Screenshot($"settings-storage-{Form(device, locale)}").BrokenTexts());
+        Assert.Equal("Android Storage Permission", MenuController.Instance.CurrentScreen?.Name);
+    }
+
+    [Theory]
+    [InlineData("tablet")]
+    [InlineData("landscape")]
+    public void The_mode_notice_and_the_colour_lesson_fit_the_tablet(string device)
+    {
+        var setup = Devices.Setup(device, "en-CA");
+        setup.Tracked["classicmode"] = 1;
+        using var game = TestGame.PastTutorial(setup);
+        var form = Form(device, "en-CA");
+
+        Shot(OpenGameMode(game), "settings-mode").Tap("Standard").Settle().See("Standard mode begins with your next picture.");
+        Shot(game, "settings-mode-alert").Tap("OK").Settle().Back().Settle().Back().Settle();
+        Shot(game.Tap("How to play").Settle().Tap("Colour puzzles").Settle(), "settings-lesson");
+
+        Assert.Equal("Cursor Info Settings", MenuController.Instance.CurrentScreen?.Name);
+
+        TestGame Shot(TestGame shown, string name)
+        {
+            Assert.Empty(shown.Screenshot($"{name}-{form}").BrokenTexts());
+            return shown;
+        }
+    }
+
     internal static TestGame OpenGameMode(TestGame game) =>
         game.Tap("settings").Settle().Tap("Settings").Settle().Tap("Game mode").Settle();
+
+    private static string Form(string device, string locale) => device == "phone" ? locale : $"{locale}-{device}";
 }

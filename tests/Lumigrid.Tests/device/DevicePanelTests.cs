@@ -116,6 +116,8 @@ public class DevicePanelTests
             ("store", () => Links.Open(BuildSettings.ReviewUrl)),
             ("about", () => Links.Open(BuildSettings.WebSiteUrl)),
             ("licences", () => Links.Open(BuildSettings.LicencesUrl)),
+            ("settings-malformed", () => DesktopDevice.Current.Panels.Show(Pages.SettingsNotApplied(
+                $"{Path.Combine(Folders.Persistent, DeviceSettings.FileName)}, line 2: \"online\" must be true or false."))),
         ];
 
         foreach (var (name, open) in panels)

@@ -71,6 +71,36 @@ public sealed class PuzzleAdJourneys
         Assert.False(game.Sees("Interstitial ad"));
     }
 
+    [Theory]
+    [InlineData("phone", "en-CA")]
+    [InlineData("phone", "fr-CA")]
+    [InlineData("phone", "de")]
+    [InlineData("phone", "zh-TW")]
+    [InlineData("tablet", "en-CA")]
+    [InlineData("landscape", "en-CA")]
+    public void Every_ad_card_fits_in_the_devices_language(string device, string locale)
+    {
+        using var game = TestGame.PastTutorial(Devices.Setup(device, locale)).AllowInterstitial();
+        var form = device == "phone" ? locale : $"{locale}-{device}";
+
+        Assert.True(Marketing.Instance.TryShowInterstitial(GameLoader.Coroutiner, "game_win", null));
+        Shot("ad-interstitial").DismissInterstitial().OpenGame().Board.Fill(game.Board.FirstSolidCell);
+        game.AllowInterstitial().Settle();
+        Assert.True(Marketing.Instance.TryShowInterstitial(GameLoader.Coroutiner, "game_win", null));
+        Shot("ad-in-play").DismissInterstitial();
+        Marketing.Instance.ShowBanner();
+        Shot("ad-banner").See("Banner ad");
+        Marketing.Instance.TryShowRewarded("game_hint", null, null);
+        game.Advance(2);
+        Shot("ad-video").WatchVideo();
+
+        TestGame Shot(string name)
+        {
+            Assert.Empty(game.Settle().Screenshot($"{name}-{form}").BrokenTexts());
+            return game;
+        }
+    }
+
     private static TestGame Playing(string group, int enable, int finished, int limit) => TestGame.PastTutorial(new()
     {
         DeviceJson = $$"""
