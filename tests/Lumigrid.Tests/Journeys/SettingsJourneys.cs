@@ -1,3 +1,4 @@
+using Lumigrid.Device;
 using static Lumigrid.Tests.Content.Playing;
 
 namespace Lumigrid.Tests.Journeys;
@@ -242,11 +243,17 @@ public sealed class SettingsJourneys
     public void The_storage_question_fits_in_the_language_it_opens_in(string device, string locale)
     {
         using var game = TestGame.PastTutorial(Devices.Setup(device, locale));
+        var form = Form(device, locale);
         game.Tap("settings").Settle().Tap("settings_help").Settle().Back().Settle();
 
         MenuSettings.OpenWithPermission(() => { });
+        Assert.Empty(game.Settle().Screenshot($"settings-storage-{form}").BrokenTexts());
+        game.Tap(TestGame.Said("storage_permission_allow")).Settle().Tap($"{Words.DontAllow}").Settle();
 
-        Assert.Empty(game.Settle().Screenshot($"settings-storage-{Form(device, locale)}").BrokenTexts());
+        // Refused once by the system, the question leads to its settings instead.
+        MenuSettings.OpenWithPermission(() => { });
+        game.Settle().See(TestGame.Said("storage_permission_description_settings", TestGame.Said("app_name")));
+        Assert.Empty(game.Screenshot($"settings-storage-refused-{form}").BrokenTexts());
         Assert.Equal("Android Storage Permission", MenuController.Instance.CurrentScreen?.Name);
     }
 
