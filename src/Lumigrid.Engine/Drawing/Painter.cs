@@ -5,6 +5,9 @@ namespace Lumigrid.Engine;
 /// <summary>Draws shapes for a <see cref="Graphic"/>, in its node's space.</summary>
 public sealed partial class Painter : IDisposable
 {
+    // Below this many real pixels, rounding each edge apart would make a line one pixel here and two there.
+    private const float ThinPixels = 3;
+
     private readonly SKPaint paint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
     private readonly SKRoundRect box = new();
     private readonly SKPoint[] corners = new SKPoint[4];
@@ -26,7 +29,10 @@ public sealed partial class Painter : IDisposable
 
     private bool IsUpright => toDevice is { M12: 0, M21: 0, M11: not 0, M22: not 0 };
 
-    /// <summary>The nearest rectangle whose edges lie on real pixels; it never vanishes.</summary>
+    /// <summary>
+    /// The nearest rectangle whose edges lie on real pixels; it never vanishes. A thin one keeps its rounded thickness
+    /// wherever it lies, so that the dividers of one list all look alike.
+    /// </summary>
     public Rect Snap(Rect rect)
     {
         if (!IsUpright || rect.Width <= 0 || rect.Height <= 0)
@@ -35,9 +41,15 @@ public sealed partial class Painter : IDisposable
         }
 
         var (scale, origin) = (new Vector2(toDevice.M11, toDevice.M22), toDevice.Translation);
+        var pixel = Vector2.One / Vector2.Abs(scale);
         var min = (Vector2.Round((rect.Min * scale) + origin + new Vector2(0.01f)) - origin) / scale;
         var max = (Vector2.Round((rect.Max * scale) + origin + new Vector2(0.01f)) - origin) / scale;
-        return new Rect(min, Vector2.Max(max - min, Vector2.One / Vector2.Abs(scale)));
+        var size = Vector2.Max(max - min, pixel);
+
+        // Halfway between two whole counts, a line takes the thinner, whatever the rounding error of its scale.
+        var pixels = rect.Size / pixel;
+        var thin = Vector2.Max(Vector2.Round(pixels - new Vector2(0.01f)), Vector2.One) * pixel;
+        return new Rect(min, new Vector2(pixels.X < ThinPixels ? thin.X : size.X, pixels.Y < ThinPixels ? thin.Y : size.Y));
     }
 
     /// <summary>The nearest width that is a whole number of real pixels, at least one.</summary>
