@@ -71,7 +71,7 @@ public class RateDialogJourneys
     public void The_dialogs_fit_in_every_language(string locale, string device)
     {
         using var game = TestGame.PastTutorial(Devices.Setup(device, locale));
-        var form = device == "phone" ? locale : $"{locale}-{device}";
+        var form = Devices.Form(device, locale);
         Assert.True(SimpleRateScreen.TryToShow(null));
         Check("simple");
         game.Tap(Scene.Find<SimpleRateScreen>()!.No);

@@ -219,7 +219,7 @@ public sealed class SettingsJourneys
     public void Every_page_fits_and_leads_back(string device, string locale)
     {
         using var game = TestGame.PastTutorial(Devices.Setup(device, locale));
-        var form = Form(device, locale);
+        var form = Devices.Form(device, locale);
         game.Tap("settings").Settle().Screenshot($"settings-{form}");
         Assert.Empty(game.BrokenTexts());
 
@@ -234,16 +234,11 @@ public sealed class SettingsJourneys
     }
 
     [Theory]
-    [InlineData("phone", "en-CA")]
-    [InlineData("phone", "fr-CA")]
-    [InlineData("phone", "de")]
-    [InlineData("phone", "zh-TW")]
-    [InlineData("tablet", "en-CA")]
-    [InlineData("landscape", "en-CA")]
+    [MemberData(nameof(Devices.SixForms), MemberType = typeof(Devices))]
     public void The_storage_question_fits_in_the_language_it_opens_in(string device, string locale)
     {
         using var game = TestGame.PastTutorial(Devices.Setup(device, locale));
-        var form = Form(device, locale);
+        var form = Devices.Form(device, locale);
         game.Tap("settings").Settle().Tap("settings_help").Settle().Back().Settle();
 
         MenuSettings.OpenWithPermission(() => { });
@@ -265,7 +260,7 @@ public sealed class SettingsJourneys
         var setup = Devices.Setup(device, "en-CA");
         setup.Tracked["classicmode"] = 1;
         using var game = TestGame.PastTutorial(setup);
-        var form = Form(device, "en-CA");
+        var form = Devices.Form(device, "en-CA");
 
         Shot(OpenGameMode(game), "settings-mode").Tap("Standard").Settle().See("Standard mode begins with your next picture.");
         Shot(game, "settings-mode-alert").Tap("OK").Settle().Back().Settle().Back().Settle();
@@ -283,5 +278,4 @@ public sealed class SettingsJourneys
     internal static TestGame OpenGameMode(TestGame game) =>
         game.Tap("settings").Settle().Tap("Settings").Settle().Tap("Game mode").Settle();
 
-    private static string Form(string device, string locale) => device == "phone" ? locale : $"{locale}-{device}";
 }

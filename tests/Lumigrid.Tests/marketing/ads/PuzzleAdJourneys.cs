@@ -72,16 +72,11 @@ public sealed class PuzzleAdJourneys
     }
 
     [Theory]
-    [InlineData("phone", "en-CA")]
-    [InlineData("phone", "fr-CA")]
-    [InlineData("phone", "de")]
-    [InlineData("phone", "zh-TW")]
-    [InlineData("tablet", "en-CA")]
-    [InlineData("landscape", "en-CA")]
+    [MemberData(nameof(Devices.SixForms), MemberType = typeof(Devices))]
     public void Every_ad_card_fits_in_the_devices_language(string device, string locale)
     {
         using var game = TestGame.PastTutorial(Devices.Setup(device, locale)).AllowInterstitial();
-        var form = device == "phone" ? locale : $"{locale}-{device}";
+        var form = Devices.Form(device, locale);
 
         Assert.True(Marketing.Instance.TryShowInterstitial(GameLoader.Coroutiner, "game_win", null));
         Shot("ad-interstitial").DismissInterstitial().OpenGame().Board.Fill(game.Board.FirstSolidCell);
