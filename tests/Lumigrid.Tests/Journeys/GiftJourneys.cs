@@ -9,14 +9,10 @@ public sealed class GiftJourneys
     [InlineData(false)]
     public void The_milestone_gift_pays_once_or_twice_after_a_video(bool watches)
     {
-        using var game = TestGame.PastTutorial(new() { DeviceJson = """{ "config": { "tnts_request": 0 } }""" }).SkipLessons();
-        Marketing.Instance.LevelsFinished =
-            Model.InAppController.Balance.ProgressBarMotivation.GetMilestoneProgress().TargetValue - 1;
-        game.Tap("Play level 1").Settle().Board.Solve();
-        game.AwaitReveal().WaitUntil(() => MenuController.Instance.IsScreenOpened("PassedLevelsReward"));
+        using var game = AtTheGift("en-CA");
         var gift = Model.CoinsForPassedLevels;
         var before = Model.CoinsAmount - gift;
-        game.See($"+{gift}").Advance(1);
+        game.See($"+{gift}");
         game.Screenshot("gift").Tap("Double");
 
         if (watches)
@@ -43,13 +39,9 @@ public sealed class GiftJourneys
     [Fact]
     public void A_video_for_the_gift_watched_through_a_long_absence_doubles_it_once()
     {
-        using var game = TestGame.PastTutorial(new() { DeviceJson = """{ "config": { "tnts_request": 0 } }""" }).SkipLessons();
-        Marketing.Instance.LevelsFinished =
-            Model.InAppController.Balance.ProgressBarMotivation.GetMilestoneProgress().TargetValue - 1;
-        game.Tap("Play level 1").Settle().Board.Solve();
-        game.AwaitReveal().WaitUntil(() => MenuController.Instance.IsScreenOpened("PassedLevelsReward"));
+        using var game = AtTheGift("en-CA");
         var gift = Model.CoinsForPassedLevels;
-        game.See($"+{gift}").Advance(1);
+        game.See($"+{gift}");
         game.Tap("Double").See("Rewarded video");
         var coins = Model.CoinsAmount;
 
