@@ -13,7 +13,7 @@ internal sealed class NotificationModule : Component
 
     public void Send(int id, string title, string body, string? imagePath, long delayInSeconds)
     {
-        pending[id] = new PendingNotification(Clock.UtcNow.AddSeconds(delayInSeconds), title, body, imagePath);
+        pending[id] = new PendingNotification(Clock.UtcNow.PlusSeconds(delayInSeconds), title, body, imagePath);
         isUnsaved = true;
     }
 

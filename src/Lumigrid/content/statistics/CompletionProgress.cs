@@ -29,7 +29,7 @@ public sealed class CompletionProgress
 
     public void RemoveObsolete()
     {
-        var oldest = GameData.GameTime - _lifecycle;
+        var oldest = GameData.GameTime.Plus(-_lifecycle);
         if (_records.RemoveAll(record => record.CompleteTime < oldest) > 0)
         {
             Save();
@@ -41,7 +41,7 @@ public sealed class CompletionProgress
     /// </summary>
     public int[] GetDifficultyStats(TimeSpan timePeriod)
     {
-        var start = GameData.GameTime - timePeriod;
+        var start = GameData.GameTime.Plus(-timePeriod);
         var recent = _records.FindAll(record => record.CompleteTime >= start);
         var counts = new int[recent.Count == 0 ? 0 : recent.Max(record => record.Difficulty) + 1];
         recent.ForEach(record => counts[record.Difficulty]++);

@@ -38,7 +38,7 @@ public sealed class LevelStatsManager(Func<DateTime>? timeGetter = null)
     public List<int> GetPassedLevelsByDays(DateTime from, int n) =>
     [
         .. Enumerable.Range(1, Math.Clamp(n, 0, StatsMaxSize)).Reverse()
-            .Select(daysAgo => CountPassedLevels(from.AddDays(-daysAgo)))
+            .Select(daysAgo => CountPassedLevels(from.PlusDays(-daysAgo)))
             .Where(count => count >= 0),
     ];
 

@@ -42,7 +42,7 @@ public sealed partial class DCData(StoreData store, Func<DateTime, IDailyLevelIn
         currentDateMonth,
         dailyConfig._useStaticEarliestDate
             ? dailyConfig.staticEarliestDate
-            : DateUtils.GetFirstDayOfMonth(store.installDate).AddMonths(-dailyConfig._monthBeforeInstallDate));
+            : DateUtils.GetFirstDayOfMonth(store.installDate).PlusMonths(-dailyConfig._monthBeforeInstallDate));
 
     public int totalMonths => DateUtils.MonthsAgo(earliestMonthDate) + 1;
 

@@ -33,7 +33,7 @@ public sealed partial class InAppController
     public bool IsStarterPackLastChance => CurrentStarterPackState == StarterPackState.LastChance;
     public bool CanBuyStarterPack => CurrentStarterPackState is StarterPackState.Available or StarterPackState.LastChance;
     public DateTime StarterPackExpirationTime =>
-        Data.Get(StartKey, DateTime.MinValue).AddHours(Math.Max(0, Balance.StarterPack.Time));
+        Data.Get(StartKey, DateTime.MinValue).PlusHours(Math.Max(0, Balance.StarterPack.Time));
     public DateTime StarterPackEndsTime => IsStarterPackAvailable ? StarterPackExpirationTime : DateTime.MinValue;
 
     public bool StarterPackPurchased

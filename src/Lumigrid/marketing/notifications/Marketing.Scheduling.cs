@@ -52,10 +52,10 @@ public sealed partial class Marketing
                 return null;
             }
 
-            time = time.AddHours(EveningHour - time.Hour).AddMinutes(EveningMinute - time.Minute);
+            time = time.PlusHours(EveningHour - time.Hour).PlusMinutes(EveningMinute - time.Minute);
         }
 
-        return time < syncTime ? time.AddDays(1) : time;
+        return time < syncTime ? time.PlusDays(1) : time;
     }
 
     private static bool TryTake(DateTime time, List<DateTime> takenDates)
@@ -69,5 +69,5 @@ public sealed partial class Marketing
         return isFree;
     }
 
-    private DateTime HoursAfter(DateTime start, float hours) => start.AddHours(hours * TestTimeCoef);
+    private DateTime HoursAfter(DateTime start, float hours) => start.PlusHours(hours * TestTimeCoef);
 }

@@ -84,7 +84,7 @@ public sealed class RateUsLogicController
     }
 
     private static DateTime BlockedUntil(TimeSpan age, int days) =>
-        age < ShortestAge ? DateTime.MinValue : Clock.Now.AddDays(days) - age;
+        age < ShortestAge ? DateTime.MinValue : Clock.Now.PlusDays(days).Plus(-age);
 
     private static bool IsBlocked(int days, DateTime until) => days != 0 && Clock.Now < until;
 
@@ -117,7 +117,7 @@ public sealed class RateUsLogicController
 
     private void SaveLastRateShowingTime()
     {
-        _rateAfterRate = Clock.Now.AddDays(_config.DaysAfterRate);
+        _rateAfterRate = Clock.Now.PlusDays(_config.DaysAfterRate);
         Prefs.SetString(RateTimeKey, Clock.Now.ToStableString());
     }
 }

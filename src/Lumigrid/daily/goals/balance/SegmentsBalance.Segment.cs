@@ -58,7 +58,7 @@ public sealed partial class SegmentsBalance
     }
 
     /// <summary>The latest recalculation weekday, which may be today.</summary>
-    public static DateTime CalculateStartDate() => Today.AddDays(-(((int)Today.DayOfWeek - SegmentUpdateDay + Week) % Week));
+    public static DateTime CalculateStartDate() => Today.PlusDays(-(((int)Today.DayOfWeek - SegmentUpdateDay + Week) % Week));
 
     public int GetSegmentForDate(DateTime date) => date == Today ? Segment : History.GetSegmentForDate(date);
 

@@ -1,0 +1,24 @@
+namespace Lumigrid.Tests;
+
+/// <summary>Clocks set to the ends of the calendar, and clocks that come back from the far future.</summary>
+public sealed class FarClockJourneys
+{
+    [Fact]
+    public void At_the_last_moment_of_the_calendar_the_game_starts_and_a_level_plays_to_its_win()
+    {
+        var end = new DateTimeOffset(9999, 12, 31, 23, 59, 30, TimeSpan.Zero);
+        using var game = TestGame.PastTutorial(new GameSetup { Start = end });
+        var coins = GameData.Instance.CoinsAmount;
+
+        game.Tap("Play level 1").Settle().Board.Solve();
+
+        game.AwaitWinButtons().Screenshot("calendar-end-win");
+        Assert.True(GameData.Instance.CoinsAmount > coins);
+        game.Skip(TimeSpan.FromMinutes(1));
+        Assert.Equal(DateTimeOffset.MaxValue, game.Clock.UtcNow);
+        game.Tap("Continue").Settle().Board.Solve();
+        game.AwaitWinButtons();
+
+        game.Relaunch().Tap("Play level 3").Settle().Board.Fill(game.Board.FirstSolidCell);
+    }
+}
