@@ -30,5 +30,5 @@ public static class Clock
     }
 
     private static DateTime Shift(DateTime time, TimeSpan offset, DateTimeKind kind) =>
-        new(Math.Clamp(time.Ticks + offset.Ticks, 0, DateTime.MaxValue.Ticks), kind);
+        DateTime.SpecifyKind(time.Plus(offset), kind);
 }

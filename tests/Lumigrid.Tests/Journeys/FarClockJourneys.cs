@@ -4,7 +4,7 @@ namespace Lumigrid.Tests;
 public sealed class FarClockJourneys
 {
     [Fact]
-    public void At_the_last_moment_of_the_calendar_the_game_starts_and_a_level_plays_to_its_win()
+    public void At_the_last_moment_of_the_calendar_the_game_starts_and_its_levels_play_to_their_wins()
     {
         var end = new DateTimeOffset(9999, 12, 31, 23, 59, 30, TimeSpan.Zero);
         using var game = TestGame.PastTutorial(new GameSetup { Start = end });
@@ -19,6 +19,20 @@ public sealed class FarClockJourneys
         game.Tap("Continue").Settle().Board.Solve();
         game.AwaitWinButtons();
 
-        game.Relaunch().Tap("Play level 3").Settle().Board.Fill(game.Board.FirstSolidCell);
+        // East of Greenwich the local calendar ends first.
+        game.Relaunch(() => game.Clock.Zone = TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(14), "East", "East"));
+        game.Tap("Play level 3").Settle().Board.Solve();
+        game.AwaitWinButtons().Tap("Win menu").Settle().Screenshot("calendar-end-start");
+    }
+
+    [Fact]
+    public void At_the_first_moment_of_the_calendar_west_of_Greenwich_a_level_plays_to_its_win()
+    {
+        using var game = TestGame.PastTutorial(new GameSetup { Start = DateTimeOffset.MinValue });
+        game.Relaunch(() => game.Clock.Zone = TimeZoneInfo.CreateCustomTimeZone("West", TimeSpan.FromHours(-12), "West", "West"));
+
+        game.Tap("Play level 1").Settle().Board.Solve();
+
+        game.AwaitWinButtons().Tap("Win menu").Settle().Screenshot("calendar-start");
     }
 }
