@@ -3,6 +3,8 @@ namespace Lumigrid.Tests;
 /// <summary>Clocks set to the ends of the calendar, and clocks that come back from the far future.</summary>
 public sealed class FarClockJourneys
 {
+    private const string Banner = "Tournaments Banner";
+
     [Fact]
     public void At_the_last_moment_of_the_calendar_the_game_starts_and_its_levels_play_to_their_wins()
     {
@@ -34,5 +36,18 @@ public sealed class FarClockJourneys
         game.Tap("Play level 1").Settle().Board.Solve();
 
         game.AwaitWinButtons().Tap("Win menu").Settle().Screenshot("calendar-start");
+    }
+
+    [Fact]
+    public void After_a_run_seventy_years_ahead_the_clock_set_back_finds_the_tournament_again()
+    {
+        using var game = TestGame.PastTutorial().AwaitBackend();
+        var today = game.Clock.UtcNow;
+        game.See(Banner);
+
+        game.Relaunch(() => game.Clock.UtcNow = today.AddYears(70)).AwaitBackend().Tap("Play level 1").Settle().Board.Solve();
+        game.AwaitWinButtons().Tap("Win menu").Settle();
+
+        game.Relaunch(() => game.Clock.UtcNow = today.AddDays(15)).AwaitBackend().See(Banner).Tap(Banner).See("Pictures to go: 3");
     }
 }
