@@ -67,7 +67,7 @@ public sealed partial class SegmentsBalance
     {
         var current = Segment;
         var (installed, last) = (GameLoader.AppController.InstallDate.Date, LastSegmentUpdate.Date);
-        var (waited, age) = ((Today - last).Days, (GameData.GameTime.Date - installed).Days);
+        var (waited, age) = (last.AgeAt(Today).Days, installed.AgeAt(GameData.GameTime.Date).Days);
         var isDue = waited >= Week || age <= Week || (last - installed).Days < Week;
         if (waited < 1 || !isDue)
         {
