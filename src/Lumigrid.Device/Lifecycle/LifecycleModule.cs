@@ -49,7 +49,7 @@ internal sealed class LifecycleModule(DesktopDevice device)
 
     private void StartSession()
     {
-        device.State.Set(SessionKey, GetCurrentSessionId() + 1);
+        device.State.Set(SessionKey, GetCurrentSessionId().Plus(1));
         isStartUnannounced = true;
     }
 

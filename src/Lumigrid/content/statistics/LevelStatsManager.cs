@@ -52,7 +52,7 @@ public sealed class LevelStatsManager(Func<DateTime>? timeGetter = null)
     private void AddToToday(int levels)
     {
         var today = _getTime();
-        Days[today] = Days.GetValueOrDefault(today) + levels;
+        Days[today] = Days.GetValueOrDefault(today).Plus(levels);
         TrimStatsIfNeeded();
         SaveData();
     }

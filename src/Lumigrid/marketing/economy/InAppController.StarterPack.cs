@@ -89,7 +89,7 @@ public sealed partial class InAppController
         var record = StarterPackRecord(success: true);
         StarterPackPurchased = true;
         GameData.Instance.AddCoins(Balance.StarterPack.Coins, record);
-        GameData.Instance.BonusLives += Balance.StarterPack.Lives;
+        GameData.Instance.BonusLives = GameData.Instance.BonusLives.Plus(Balance.StarterPack.Lives);
     }
 
     public void OnStarterPackPurchaseFailed()

@@ -38,7 +38,7 @@ public sealed partial class Marketing
             var shown = set.ScheduledTime.TakeWhile(hours => HoursAfter(lastSessionStart, hours) < Clock.Now).Count();
             if (shown > 0)
             {
-                data[set.RotationKey] = (data[set.RotationKey] + shown) % set.Variants.Length;
+                data[set.RotationKey] = data[set.RotationKey].Plus(shown) % set.Variants.Length;
             }
         }
     }

@@ -54,7 +54,7 @@ public sealed class RateUsLogicController
         switch (type)
         {
             case RateEventType.Success:
-                Successes++;
+                Successes = Successes.Plus(1);
                 _failed.StartNextLevel();
                 break;
             case RateEventType.Failure:
@@ -78,7 +78,7 @@ public sealed class RateUsLogicController
         }
 
         SuccessesAtLastPrompt = Successes;
-        ImpressionIndex += UseInterval ? 0 : 1;
+        ImpressionIndex = ImpressionIndex.Plus(UseInterval ? 0 : 1);
         SaveLastRateShowingTime();
         return true;
     }

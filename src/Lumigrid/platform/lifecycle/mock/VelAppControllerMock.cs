@@ -97,7 +97,7 @@ public sealed partial class VelAppControllerMock : VelAppControllerBase
 
     private void StartSession()
     {
-        SessionNumber++;
+        SessionNumber = SessionNumber.Plus(1);
         Raise(VelSessionState.started);
         RaiseConsent(true);
     }
