@@ -35,7 +35,7 @@ internal sealed class LifecycleModule(DesktopDevice device)
             leftAt = Clock.UtcNow;
             SendSessionState("may_stop");
         }
-        else if ((Clock.UtcNow - leftAt).TotalSeconds < device.Settings.Get("sessionGapSeconds", 300.0))
+        else if (leftAt.AgeAt(Clock.UtcNow).TotalSeconds < device.Settings.Get("sessionGapSeconds", 300.0))
         {
             SendSessionState("merged");
         }
