@@ -69,11 +69,11 @@ public sealed class StatisticsTests
     }
 
     [Fact]
-    public void Completions_are_counted_by_difficulty_and_dropped_after_a_week()
+    public void Completions_are_counted_by_difficulty_and_dropped_after_a_week_or_when_dated_ahead_of_the_clock()
     {
         using var app = new TestApp();
         var progress = new CompletionProgress();
-        foreach (var (daysAgo, difficulty) in new[] { (8, 5), (3, 0), (2, 0), (1, 2) })
+        foreach (var (daysAgo, difficulty) in new[] { (8, 5), (3, 0), (2, 0), (1, 2), (-70 * 365, 4) })
         {
             progress.AddRecord(new LevelCompleteRecord(GameTime.AddDays(-daysAgo), difficulty));
         }
