@@ -66,6 +66,13 @@ public sealed class StatisticsTests
         Enumerable.Range(0, 14).ToList().ForEach(_ => PlayADay(0));
         Assert.Equal((-1, 5), (stats.CountPassedLevels(firstDay), stats.CountPassedLevels(firstDay.AddDays(1))));
         Assert.Equal(int.MaxValue, stats.GetAverageForLastDays(15));
+
+        var (today, ahead) = (Clock.Today, Clock.Today.AddYears(70));
+        app.SetDate(ahead);
+        stats.TrackLevelPassed();
+        app.SetDate(today);
+        stats.TrackLevelPassed();
+        Assert.Equal((-1, 1), (stats.CountPassedLevels(ahead), stats.CountPassedLevels(today)));
     }
 
     [Fact]
