@@ -20,12 +20,14 @@ public sealed partial class Marketing
             return;
         }
 
-        var index = data[settings.RotationKey];
+        // Neither a damaged, negative count nor a full one, which would wrap round, may point before the variants.
+        var index = Math.Max(0, data[settings.RotationKey]);
         foreach (var hours in settings.ScheduledTime)
         {
             if (OutOfTheNight(HoursAfter(syncTime, hours), settings.OnNight, syncTime) is { } time && TryTake(time, takenDates))
             {
-                available[index++ % available.Length].Send((long)(time - syncTime).TotalSeconds);
+                available[index % available.Length].Send((long)(time - syncTime).TotalSeconds);
+                index = index.Plus(1);
             }
         }
     }
