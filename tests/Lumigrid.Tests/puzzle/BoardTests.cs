@@ -104,12 +104,17 @@ public sealed class BoardTests : IDisposable
     }
 
     [Theory]
-    [InlineData(10, new[] { 5 })]
-    [InlineData(15, new[] { 5, 10 })]
-    [InlineData(20, new[] { 5, 10, 15 })]
-    [InlineData(25, new[] { 7, 13, 19 })]
-    public void DividersSplitTheBoardEvenly(int width, int[] expected) =>
+    [InlineData(10, new[] { 5 }, 7.5f)]
+    [InlineData(12, new[] { 6 }, 7.5f)]
+    [InlineData(13, new[] { 5, 9 }, 4.5f)]
+    [InlineData(15, new[] { 5, 10 }, 4.5f)]
+    [InlineData(20, new[] { 5, 10, 15 }, 4.5f)]
+    [InlineData(25, new[] { 7, 13, 19 }, 4.5f)]
+    public void DividersSplitTheBoardEvenlyAndAreThinnerOnALargeBoard(int width, int[] expected, float thickness)
+    {
         Assert.Equal(expected, GridLines.DividersAlong(width, width));
+        Assert.Equal(thickness, GridLines.DividerWidth(width));
+    }
 
     [Fact]
     public void AHighlightBoxLiesBehindItsNumberOnly()
