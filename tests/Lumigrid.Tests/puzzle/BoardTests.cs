@@ -89,6 +89,34 @@ public sealed class BoardTests : IDisposable
         Assert.Equal("112./", grid.GetFieldState(picture));
     }
 
+    [Theory]
+    [InlineData(0xFFC21F, true)]
+    [InlineData(0xF58A2E, true)]
+    [InlineData(0xE5303D, false)]
+    [InlineData(0x2670E0, false)]
+    [InlineData(0x2B2D42, false)]
+    public void AChipsDigitStandsOutFromItsChip(uint chip, bool isInk)
+    {
+        var color = Color.Hex(chip);
+        grid.SetupForData(new PictureData(Texture.FromPixels(2, 1, [color, Color.White])), isMulticolor: true);
+
+        var digit = grid.GetRow(0).Node.GetInChildren<ColoredIndicator>()!.Text;
+        Assert.Equal(isInk ? Palette.Ink : Palette.Card, digit.Color);
+        Assert.True(Color.Contrast(digit.Color, color) >= 3);
+    }
+
+    [Fact]
+    public void EveryColourOfTheShippedPicturesTakesAMarkThatStandsOut()
+    {
+        var levels = GameData.Instance.DifficultyInfo(GameData.Difficulty.multicolor).LevelsCount;
+        var colors = Enumerable.Range(0, levels)
+            .SelectMany(level => GameData.Instance.GetPictureByNum(level, GameData.Difficulty.multicolor)!.textureData.AllColors)
+            .Distinct().ToList();
+
+        Assert.True(colors.Count > 10);
+        Assert.All(colors, color => Assert.True(Color.Contrast(Palette.MarkOn(color), color) >= 3, color.ToHex()));
+    }
+
     [Fact]
     public void InClassicModeALineIsJudgedByTheColoursPaintedOnIt()
     {
