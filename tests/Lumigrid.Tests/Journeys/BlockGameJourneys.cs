@@ -107,6 +107,22 @@ public sealed class BlockGameJourneys
     }
 
     [Fact]
+    public void AClearingShowsThePatternUnderItsCellsAndEachPlacementIsReportedToTheTray()
+    {
+        using var game = TestGame.PastTutorial(SavedBlocks.Player(SavedBlocks.Level(".########", "1", "1")));
+        game.OpenBlockGame().Tap("Continue");
+        var row = Enumerable.Range(0, 9).ToList();
+        row.ForEach(x => TestGame.BlockBoard.SetBgFieldCellActive(x, 0, false));
+
+        game.DragPiece(0, 0, 0).Advance(1);
+        Assert.All(row, x => Assert.True(TestGame.BlockBoard.GetBgCell(x, 0).Node.ActiveSelf));
+        Assert.Equal(1, TestGame.BlockTray.UsedElementsCount);
+
+        game.DragPiece(1, 4, 4).Advance(1);
+        Assert.Equal(2, TestGame.BlockTray.UsedElementsCount);
+    }
+
+    [Fact]
     public void ClearingsEarnPointsStreaksAndCombos()
     {
         const string Rows = ".######## ### ### # # #...#### #.#.##### #######.# #.....##";
