@@ -1,5 +1,5 @@
-using Quiltor;
 using System.Globalization;
+using Quiltor;
 
 namespace Lumigrid.Bench;
 

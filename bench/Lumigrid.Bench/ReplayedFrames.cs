@@ -9,7 +9,7 @@ namespace Lumigrid.Bench;
 /// </summary>
 internal sealed record ReplayedFrames(double Median, double Slow, double Replay, int Counted, int Played, long BytesPerFrame)
 {
-    private const int Counting = 600;
+    private const int Counting = 1200;
     private const int MostPlayed = 10 * Counting;
 
     public double AgainstReplay => Median / Replay;
