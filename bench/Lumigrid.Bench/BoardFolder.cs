@@ -28,7 +28,7 @@ internal static class BoardFolder
         var copy = Directory.CreateTempSubdirectory("lumigrid-board-").FullName;
         try
         {
-            CopyFolder(folder, copy);
+            FolderCopy.Into(folder, copy);
             using var game = new PlayedGame(surface.Canvas, copy);
             foreach (var line in Reopen(game))
             {
@@ -88,14 +88,4 @@ internal static class BoardFolder
 
     private static string Line(string what, Vector2 at) =>
         string.Create(CultureInfo.InvariantCulture, $"{what} {at.X / Display.Width:0.00000} {1 - (at.Y / Display.Height):0.00000}");
-
-    private static void CopyFolder(string from, string to)
-    {
-        foreach (var file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
-        {
-            var target = Path.Combine(to, Path.GetRelativePath(from, file));
-            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
-            File.Copy(file, target, overwrite: true);
-        }
-    }
 }

@@ -111,7 +111,7 @@ public sealed class PlayedFolder : IDisposable
         game.Tap("Play level 1").Board.Solve();
         game.LeaveWinForMenu().PlayOn();
         (coins, solved) = (GameData.Instance.CoinsAmount, game.SolvedPictures());
-        game.Restart(() => Copy(game.DataFolder, path));
+        game.Restart(() => FolderCopy.Into(game.DataFolder, path));
 
         Files = [.. Directory.GetFiles(path, "*", SearchOption.AllDirectories).Select(file => Path.GetRelativePath(path, file)).Order(StringComparer.Ordinal)];
         var texts = (JObject)JObject.Parse(File.ReadAllText(Path.Combine(path, Preferences)))["Strings"]!;
@@ -132,16 +132,6 @@ public sealed class PlayedFolder : IDisposable
         (line.Kind == LogKind.Exception && !line.Message.StartsWith("Json", StringComparison.Ordinal))
         || line.Message.Contains("No key", StringComparison.Ordinal);
 
-    private static void Copy(string from, string to)
-    {
-        foreach (var file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
-        {
-            var target = Path.Combine(to, Path.GetRelativePath(from, file));
-            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
-            File.Copy(file, target, overwrite: true);
-        }
-    }
-
     private List<string> Check(string target, Damage damage, Action<string> harm)
     {
         var problems = new List<string>();
@@ -152,7 +142,7 @@ public sealed class PlayedFolder : IDisposable
             {
                 PrepareData = folder =>
                 {
-                    Copy(path, folder);
+                    FolderCopy.Into(path, folder);
                     harm(folder);
                 },
                 ExpectedErrors = [""],
