@@ -123,14 +123,8 @@ public sealed class StartUpTests
 
     internal static string CopyOfBuild()
     {
-        var (shipped, copy) = (new TestSetup().ContentFolder, Directory.CreateTempSubdirectory("lumigrid-build-").FullName);
-        foreach (var file in Directory.GetFiles(shipped, "*", SearchOption.AllDirectories))
-        {
-            var target = new FileInfo(Path.Combine(copy, Path.GetRelativePath(shipped, file)));
-            target.Directory?.Create();
-            File.Copy(file, target.FullName);
-        }
-
+        var copy = Directory.CreateTempSubdirectory("lumigrid-build-").FullName;
+        FolderCopy.Into(new TestSetup().ContentFolder, copy);
         return copy;
     }
 }
