@@ -1,4 +1,3 @@
-using System.Net;
 using System.Net.Sockets;
 using System.Text;
 
@@ -12,38 +11,21 @@ internal sealed class ZeroServer : IDisposable
 {
     private const int Piece = 64 << 10;
 
-    private readonly TcpListener listener = new(IPAddress.Loopback, 0);
     private readonly long length;
     private readonly bool declares;
+    private readonly LoopbackServer server;
     private long sent;
 
     public ZeroServer(long length, bool declares)
     {
         (this.length, this.declares) = (length, declares);
-        listener.Start();
-        new Thread(AnswerAll) { IsBackground = true }.Start();
+        server = new(Answer);
     }
 
-    public string Url => $"http://{listener.LocalEndpoint}/pack";
+    public string Url => server.Address + "/pack";
     public long Sent => Interlocked.Read(ref sent);
 
-    public void Dispose() => listener.Dispose();
-
-    private void AnswerAll()
-    {
-        try
-        {
-            while (true)
-            {
-                using var client = listener.AcceptTcpClient();
-                Answer(client.GetStream());
-            }
-        }
-        catch (Exception exception) when (exception is SocketException or InvalidOperationException or ObjectDisposedException)
-        {
-            // The listener has been disposed of.
-        }
-    }
+    public void Dispose() => server.Dispose();
 
     private void Answer(NetworkStream stream)
     {

@@ -43,7 +43,9 @@ public static class DownloadableAssetProvider
     {
         var request = new WebRequest(HttpMethod.Get, from)
         {
-            DownloadPath = to, Timeout = TimeoutSeconds, LargestBody = LargestPackage,
+            DownloadPath = to,
+            Timeout = TimeoutSeconds,
+            LargestBody = LargestPackage,
         };
         yield return request.Send();
         if (!request.Succeeded)
