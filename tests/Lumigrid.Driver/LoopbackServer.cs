@@ -3,7 +3,7 @@ using System.Net.Sockets;
 
 namespace Lumigrid.Driver;
 
-/// <summary>A socket on loopback whose connections are answered one at a time, on a thread of its own, until disposed of.</summary>
+/// <summary>A socket on loopback that answers one connection at a time, on a thread of its own, until disposed of.</summary>
 public sealed class LoopbackServer : IDisposable
 {
     private readonly TcpListener listener = new(IPAddress.Loopback, 0);
