@@ -24,7 +24,8 @@ public sealed partial class WebRequest
         try
         {
             var uri = new Uri(url, UriKind.Absolute);
-            if (isFromFile = uri.IsFile)
+            isFromFile = uri.IsFile;
+            if (isFromFile)
             {
                 var content = new ByteArrayContent(File.ReadAllBytes(Path.IsPathRooted(url) ? url : uri.LocalPath));
                 return Task.FromResult(new HttpResponseMessage(HttpStatusCode.OK) { Content = content });
