@@ -67,16 +67,23 @@ internal sealed class TestPackage
             writer.Write(count);
         }
 
-        var offset = 0;
+        // Equal bodies are stored once, as the packer stores them.
+        var (stored, offsets) = (new MemoryStream(), new Dictionary<string, int>());
         foreach (var (hash, (body, length)) in resources)
         {
+            var key = Convert.ToBase64String(body);
+            if (!offsets.TryGetValue(key, out var offset))
+            {
+                offsets[key] = offset = (int)stored.Length;
+                stored.Write(body);
+            }
+
             writer.Write(hash);
             writer.Write(offset);
             writer.Write(length);
-            offset += body.Length;
         }
 
-        writer.Write(resources.Values.SelectMany(resource => resource.Body).ToArray());
+        writer.Write(stored.ToArray());
         return bytes.ToArray();
     }
 
