@@ -24,6 +24,18 @@ public class BankJourneys
         Assert.Equal(StartCoins + 225, Coins);
     }
 
+    [Theory]
+    [MemberData(nameof(Devices.SixForms), MemberType = typeof(Devices))]
+    public void Prices_are_written_in_the_players_language_with_the_stores_dollars(string device, string locale)
+    {
+        using var game = TestGame.PastTutorial(Devices.Setup(device, locale)).OpenBank();
+        var form = Devices.Form(device, locale);
+        var price = locale.StartsWith("en", StringComparison.Ordinal) || locale == "zh-TW" ? "$0.99" : "0,99\u00a0$";
+
+        Assert.Empty(game.See(price).See(price.Replace("0,99", "39,99").Replace("0.99", "39.99")).Screenshot($"bank-{form}").BrokenTexts());
+        game.Tap("bank_pack1").See(price).Screenshot($"bank-store-sheet-{form}");
+    }
+
     [Fact]
     public void A_pack_that_removes_ads_pays_each_time_and_leaves_the_videos()
     {

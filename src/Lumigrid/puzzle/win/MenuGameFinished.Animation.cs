@@ -62,8 +62,9 @@ public sealed partial class MenuGameFinished
 
     private void ShowSubtitle()
     {
-        var joinsCollection =
-            !(Game.IsBasic || IsTutorScreen || Game.IsSeasonalEvent || Game.IsMyCollectionGame || _isDaily || _isBonusLevel);
+        // The collection has no tab for multicolour pictures, practice or not.
+        var joinsCollection = !(Game.IsBasic || IsTutorScreen || Game.IsSeasonalEvent || Game.IsMyCollectionGame || _isDaily
+            || _isBonusLevel || Game.DifficultyInfo().Multicolor);
         if (_isDaily && Game.DailyLevelData is { } daily)
         {
             ShowDate(daily.date, Ease.OutBack, (float)MoveSeconds);
