@@ -1,3 +1,4 @@
+using KwadriGameCore.Elements;
 using VZ;
 
 namespace Lumigrid.Tests.BlockGame;
@@ -221,6 +222,30 @@ public sealed class BlockGameJourneys
             where !slot.Item.IsEmpty && slot.Item.Cells.All(
                 cell => rows.ElementAtOrDefault(at.Y + cell.Y)?.ElementAtOrDefault(at.X + cell.X) == '.')
             select (slot.Index, at);
+    }
+
+    [Theory]
+    [MemberData(nameof(Devices.SixForms), MemberType = typeof(Devices))]
+    public void A_mouse_carries_a_piece_under_itself_and_a_finger_below_it(string device, string locale)
+    {
+        using var game = TestGame.PastTutorial(SavedBlocks.Player(SavedBlocks.Level("#", "11", "1", "1")) with
+        {
+            Display = Devices.Setup(device, locale).Display,
+            Locale = locale,
+        });
+        game.OpenBlockGame().Tap(LocalizationManager.GetTranslation("cross_promo_start_scr_btn_continue"));
+        var piece = TestGame.BlockTray.Buttons[0];
+        var cell = Vector2.Distance(TestGame.BlockBoard.GetCellTransformPosition(0, 0), TestGame.BlockBoard.GetCellTransformPosition(1, 0));
+
+        var pointer = game.HoldPiece(0, 4, 4);
+        Assert.InRange(Vector2.Distance(piece.CellsParentPosition, pointer), 0, cell);
+        game.Screenshot($"block-held-by-mouse-{Devices.Form(device, locale)}").Release(pointer);
+        game.WaitUntil(() => TestGame.BlockRows[4] == "....##...");
+
+        (piece, pointer) = (TestGame.BlockTray.Buttons[1], game.HoldPiece(1, 8, 0, finger: 0));
+        Assert.InRange(piece.CellsParentPosition.Y - pointer.Y, ElementBehaviour.Lift * piece.Node.WorldScale.Y * 0.9f, float.MaxValue);
+        game.Release(pointer, finger: 0);
+        game.WaitUntil(() => TestGame.BlockRows[0] == "#.......#");
     }
 
     [Fact]
