@@ -73,6 +73,41 @@ public class ReminderTests
         }
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_events_reminder_may_come_late_until_the_event_ends_and_not_after(bool isBeforeTheEnd)
+    {
+        using var game = TestGame.PastTutorial();
+        var (title, end) = (TestGame.Said("liveops_notification_end_title"), GameData.Instance.CurrentSeasonalEvent!.ExpirationDate);
+        var lastDay = JObject.Parse(File.ReadAllText(game.PathOf("notifications.json"))).PropertyValues()
+            .Single(entry => (string?)entry["Title"] == title);
+        Assert.Equal(end, (DateTime)lastDay["Until"]!, TimeSpan.FromSeconds(2));
+
+        // Two hours late is later than a plain reminder may be, and still in the event.
+        var now = isBeforeTheEnd ? ((DateTime)lastDay["Due"]!).AddHours(2) : end.AddMinutes(1);
+        game.Clock.UtcNow = new DateTimeOffset(now, TimeSpan.Zero);
+        var isShown = false;
+        for (var second = 0; second < 30 && !isShown; second++)
+        {
+            game.Advance(1);
+            isShown = Scene.FindAll<Label>().Any(label => label.Text == title);
+        }
+
+        Assert.Equal(isBeforeTheEnd, isShown);
+    }
+
+    [Fact]
+    public void A_reminder_more_than_an_hour_late_is_not_shown()
+    {
+        using var game = TestGame.PastTutorial();
+        game.SetDate(Clock.Now.AddHours(6).AddMinutes(61));
+        game.Advance(5);
+
+        Assert.False(game.Sees("Toast"));
+        Assert.DoesNotContain("21600", JObject.Parse(File.ReadAllText(game.PathOf("notifications.json"))).Properties().Select(entry => entry.Name));
+    }
+
     [Fact]
     public void A_reminder_toast_over_the_top_bar_goes_at_a_click_and_lets_the_buttons_around_it_take_theirs()
     {
