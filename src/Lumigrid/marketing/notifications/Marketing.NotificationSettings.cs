@@ -58,7 +58,8 @@ public sealed partial class Marketing
                     (int)delay,
                     TitleParameters.Length > 0 ? string.Format(CultureInfo.CurrentCulture, title, TitleParameters) : title,
                     LocalizationManager.GetTranslation(Body),
-                    delay) { WindowSeconds = window };
+                    delay)
+                { WindowSeconds = window };
                 if (!string.IsNullOrEmpty(ImageAttachment))
                 {
                     notification.AddImage(ImageAttachment);
