@@ -2,7 +2,7 @@ namespace Lumigrid.Device;
 
 internal sealed partial class AdsModule
 {
-    private (bool IsAtTop, int Offset)? wantedBanner;
+    private (string Placement, bool IsAtTop, int Offset)? wantedBanner;
     private Node? banner;
 
     private bool HasBanner => isBannerEnabled && HasFill;
@@ -14,7 +14,7 @@ internal sealed partial class AdsModule
 
     public void ShowBanner(string placement, string position, int verticalOffset)
     {
-        wantedBanner = (position == "top", verticalOffset);
+        wantedBanner = (placement, position == "top", verticalOffset);
         RefreshBanner();
     }
 
@@ -34,9 +34,9 @@ internal sealed partial class AdsModule
     {
         banner?.DestroyNow();
         banner = null;
-        if (HasBanner && wantedBanner is var (isAtTop, offset))
+        if (HasBanner && wantedBanner is var (placement, isAtTop, offset))
         {
-            banner = Scene.Add(HouseAds.Banner(isAtTop, offset / PanelKit.PixelsPerUnit));
+            banner = Scene.Add(HouseAds.Banner(NextAd(placement), isAtTop, offset / PanelKit.PixelsPerUnit));
             Scene.KeepAcrossLoads(banner);
         }
     }

@@ -36,6 +36,8 @@ public sealed class BlockGameJourneys
         game.Back();
         Assert.Equal(1, game.TimesMinimised);
         game.SetFocus(true);
+        Assert.False(game.Sees("Get"));
+        game.Tap("Play").DragPiece(0, 0, 0).Tap("back").See("Continue");
         game.Tap("Get").Tap("Close").Tap("Our games").Tap("Game com.velmora.lumigrid").See("Tab main");
         Assert.Equal(["Main Menu"], MenuController.Instance.Stack.Select(screen => screen.Name));
     }
@@ -222,6 +224,34 @@ public sealed class BlockGameJourneys
             where !slot.Item.IsEmpty && slot.Item.Cells.All(
                 cell => rows.ElementAtOrDefault(at.Y + cell.Y)?.ElementAtOrDefault(at.X + cell.X) == '.')
             select (slot.Index, at);
+    }
+
+    [Theory]
+    [MemberData(nameof(Devices.SixForms), MemberType = typeof(Devices))]
+    public void The_block_game_advertises_no_block_game_and_invites_to_play_on_only_after_a_game(string device, string locale)
+    {
+        var form = Devices.Form(device, locale);
+        var setup = Devices.Setup(device, locale);
+        setup.Preferences["kwadri_tutor_passed"] = "1";
+        using (var first = TestGame.PastTutorial(setup).OpenBlockGame())
+        {
+            Assert.False(first.Settle().Screenshot($"block-start-first-{form}").Sees(LocalizationManager.GetTranslation("kwadrino_banner_text")));
+        }
+
+        using var game = TestGame.PastTutorial(SavedBlocks.Player(SavedBlocks.Level(Crowded, "1", "111", null)) with
+        {
+            Display = setup.Display,
+            Locale = locale,
+        });
+        game.OpenBlockGame().Settle().See(LocalizationManager.GetTranslation("kwadrino_banner_text"));
+        game.Tap(LocalizationManager.GetTranslation("cross_promo_start_scr_btn_continue")).See("Banner ad");
+        Assert.DoesNotContain("Kwadrino", AdTexts("Banner ad"));
+
+        game.AllowInterstitial().DragPiece(0, 0, 0).Advance(1.5);
+        Assert.Empty(game.See("Interstitial ad").Settle().Screenshot($"block-ending-ad-{form}").BrokenTexts());
+        Assert.DoesNotContain("Kwadrino", AdTexts("Interstitial ad"));
+
+        string[] AdTexts(string ad) => [.. game.Find(ad).GetAllInChildren<Label>().Select(label => label.Text)];
     }
 
     [Theory]
