@@ -4,6 +4,7 @@ internal sealed partial class AdsModule
 {
     private (string Placement, bool IsAtTop, int Offset)? wantedBanner;
     private Node? banner;
+    private HouseAd? bannerAd;
 
     private bool HasBanner => isBannerEnabled && HasFill;
 
@@ -36,7 +37,9 @@ internal sealed partial class AdsModule
         banner = null;
         if (HasBanner && wantedBanner is var (placement, isAtTop, offset))
         {
-            banner = Scene.Add(HouseAds.Banner(NextAd(placement), isAtTop, offset / PanelKit.PixelsPerUnit));
+            // A banner keeps its ad while it may, so that a screen that is built again reads as before.
+            bannerAd = bannerAd is { } kept && !kept.IsInside(placement) ? kept : NextAd(placement);
+            banner = Scene.Add(HouseAds.Banner(bannerAd, isAtTop, offset / PanelKit.PixelsPerUnit));
             Scene.KeepAcrossLoads(banner);
         }
     }

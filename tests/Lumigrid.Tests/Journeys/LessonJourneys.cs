@@ -58,6 +58,19 @@ public class LessonJourneys
     }
 
     [Fact]
+    public void AColourPicturePastThePracticeIsNotSaidToJoinTheCollection()
+    {
+        using var game = TestGame.PastTutorial().SkipLessons();
+        GameData.Instance.SkipMulticolorBasic();
+        game.OpenGame(GameData.Difficulty.multicolor).Settle();
+        Assert.True(game.Board.Controller.IsMulticolor && !GameData.Instance.IsMulticolorBasic);
+
+        game.Board.Solve();
+        game.AwaitWinButtons().Advance(2);
+        Assert.False(game.Sees("Added to your collection"));
+    }
+
+    [Fact]
     public void ThePracticeTakesThePlaceOfALevelInProgressAndLeavesTheLevelsTheirOwnSavedGame()
     {
         using var game = TestGame.PastTutorial().Tap("Play level 1");

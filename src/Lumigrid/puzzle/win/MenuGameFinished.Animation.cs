@@ -62,9 +62,8 @@ public sealed partial class MenuGameFinished
 
     private void ShowSubtitle()
     {
-        // The collection has no tab for multicolour pictures, practice or not.
         var joinsCollection = !(Game.IsBasic || IsTutorScreen || Game.IsSeasonalEvent || Game.IsMyCollectionGame || _isDaily
-            || _isBonusLevel || Game.DifficultyInfo().Multicolor);
+            || _isBonusLevel || _isMulticolor);
         if (_isDaily && Game.DailyLevelData is { } daily)
         {
             ShowDate(daily.date, Ease.OutBack, (float)MoveSeconds);
