@@ -36,6 +36,17 @@ public class BankJourneys
         game.Tap("bank_pack1").See(price).Screenshot($"bank-store-sheet-{form}");
     }
 
+    [Theory]
+    [InlineData("en-CA", "$0.99")]
+    [InlineData("fr-CA", "0,99\u00a0$")]
+    [InlineData("de", "0,99\u00a0$")]
+    public void Before_the_store_answers_its_prices_are_written_in_the_players_language_too(string locale, string price)
+    {
+        using var game = TestGame.PastTutorial(new() { Locale = locale, DeviceJson = """{"billing":{"failLoading":true}}""" });
+
+        game.OpenBank().See(price).Screenshot($"bank-unloaded-{locale}");
+    }
+
     [Fact]
     public void A_pack_that_removes_ads_pays_each_time_and_leaves_the_videos()
     {
