@@ -10,6 +10,7 @@ public sealed partial class PictureData
             return;
         }
 
+        CheckFits(level, texture);
         (Name, texFrom) = (level.Name, texture);
         (size, cells, textureData) = Blank(level.Width, level.Height);
 
@@ -23,6 +24,8 @@ public sealed partial class PictureData
         {
             Paint(i, level.Palette[level.ColorIndexes[i]]);
         }
+
+        CheckClues();
     }
 
     /// <summary>From any texture, a cell to a pixel.</summary>
@@ -40,6 +43,7 @@ public sealed partial class PictureData
     public PictureData(PictureProgressData saved)
     {
         (Name, NameLocalized) = (saved.id, saved.nameLocalized);
+        CheckSize(saved.size.X, saved.size.Y, saved.id);
         (size, cells, textureData) = Blank(saved.size.X, saved.size.Y);
         var hasColors = TextureData.CreateFromString(saved.alphaData, out var colors);
         textureData = colors ?? textureData;

@@ -7,6 +7,9 @@ public sealed partial class TextureData
     private readonly OrderedDictionary<int, Color> _colors = [];
     private readonly int _xSize;
 
+    // Neighbouring cells are mostly of one colour, and a picture is built cell by cell.
+    private (Color Color, int Index)? _lastSet;
+
     public TextureData(int xSize = 0, int ySize = 0)
         : this(new int[xSize * ySize], xSize)
     {
@@ -26,7 +29,8 @@ public sealed partial class TextureData
         {
             if (CheckArray(i))
             {
-                _colorIndexes[i] = IndexOfSimilar(value) ?? Add(value);
+                var index = _lastSet is { } last && last.Color == value ? last.Index : IndexOfSimilar(value) ?? Add(value);
+                (_colorIndexes[i], _lastSet) = (index, (value, index));
             }
         }
     }
@@ -58,10 +62,19 @@ public sealed partial class TextureData
         return null;
     }
 
-    private int? IndexOfSimilar(Color color) => _colors
-        .Where(entry => PictureData.ColorsAreSimilar(entry.Value, color))
-        .Select(entry => (int?)entry.Key)
-        .FirstOrDefault();
+    // Runs for every cell of every picture built, so it allocates nothing.
+    private int? IndexOfSimilar(Color color)
+    {
+        foreach (var (index, known) in _colors)
+        {
+            if (PictureData.ColorsAreSimilar(known, color))
+            {
+                return index;
+            }
+        }
+
+        return null;
+    }
 
     private int Add(Color color)
     {

@@ -34,7 +34,7 @@ public sealed partial class ServerAssetController
         var download = Path.Combine(Folders.Persistent, serverName);
         try
         {
-            if (success && IsValid(download) && TrySwapIn(download, version))
+            if (success && IsValid(download, CheckDownload) && TrySwapIn(download, version))
             {
                 Report($"Server {name} {version} applied");
                 _onAssetUpdated?.Invoke(true, WorkingPath);
