@@ -34,21 +34,30 @@ public sealed partial class PictureData
     // The clue panels have room for so many runs a line.
     private void CheckClues()
     {
-        var most = Math.Max(
-            Enumerable.Range(0, size.Y).Max(row => RunsIn(size.X, x => GetCell(x, row))),
-            Enumerable.Range(0, size.X).Max(column => RunsIn(size.Y, y => GetCell(column, y))));
+        var most = 0;
+        for (var row = 0; row < size.Y; row++)
+        {
+            most = Math.Max(most, RunsIn(row * size.X, step: 1, size.X));
+        }
+
+        for (var column = 0; column < size.X; column++)
+        {
+            most = Math.Max(most, RunsIn(column, step: size.X, size.Y));
+        }
+
         if (most > MaxIndicatorsPerColumn)
         {
             throw new InvalidDataException($"{Name}: a line of {most} runs; at most {MaxIndicatorsPerColumn} fit.");
         }
     }
 
-    private static int RunsIn(int length, Func<int, bool> isFilled)
+    private int RunsIn(int first, int step, int length)
     {
-        var runs = 0;
-        for (var i = 0; i < length; i++)
+        var (runs, wasFilled) = (0, false);
+        for (var cell = first; cell < first + (step * length); cell += step)
         {
-            runs += isFilled(i) && (i == 0 || !isFilled(i - 1)) ? 1 : 0;
+            runs += cells[cell] && !wasFilled ? 1 : 0;
+            wasFilled = cells[cell];
         }
 
         return runs;

@@ -20,11 +20,13 @@ public sealed partial class PictureData
             (_alphaColors, Multicolor) = (WithoutWhite(level.Palette), true);
         }
 
+        var inks = Array.ConvertAll(level.Palette, color => !ColorIsWhite(color));
         for (var i = 0; i < level.ColorIndexes.Length; i++)
         {
-            Paint(i, level.Palette[level.ColorIndexes[i]]);
+            cells[i] = inks[level.ColorIndexes[i]];
         }
 
+        textureData.Paint(level.ColorIndexes, level.Palette);
         CheckClues();
     }
 

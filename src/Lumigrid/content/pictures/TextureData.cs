@@ -7,9 +7,6 @@ public sealed partial class TextureData
     private readonly OrderedDictionary<int, Color> _colors = [];
     private readonly int _xSize;
 
-    // Neighbouring cells are mostly of one colour, and a picture is built cell by cell.
-    private (Color Color, int Index)? _lastSet;
-
     public TextureData(int xSize = 0, int ySize = 0)
         : this(new int[xSize * ySize], xSize)
     {
@@ -29,9 +26,22 @@ public sealed partial class TextureData
         {
             if (CheckArray(i))
             {
-                var index = _lastSet is { } last && last.Color == value ? last.Index : IndexOfSimilar(value) ?? Add(value);
-                (_colorIndexes[i], _lastSet) = (index, (value, index));
+                _colorIndexes[i] = IndexOfSimilar(value) ?? Add(value);
             }
+        }
+    }
+
+    /// <summary>
+    /// Sets cell after cell to its palette colour, as the indexer would, but looks up each palette colour once: a picture
+    /// has hundreds of cells and a handful of colours.
+    /// </summary>
+    public void Paint(ReadOnlySpan<byte> paletteIndexes, Color[] palette)
+    {
+        var known = new int?[palette.Length];
+        for (var i = 0; i < paletteIndexes.Length && CheckArray(i); i++)
+        {
+            var color = palette[paletteIndexes[i]];
+            _colorIndexes[i] = known[paletteIndexes[i]] ??= IndexOfSimilar(color) ?? Add(color);
         }
     }
 
@@ -62,7 +72,6 @@ public sealed partial class TextureData
         return null;
     }
 
-    // Runs for every cell of every picture built, so it allocates nothing.
     private int? IndexOfSimilar(Color color)
     {
         foreach (var (index, known) in _colors)
