@@ -43,7 +43,7 @@ public sealed partial class LMDataLoader : MonoSingleton<LMDataLoader>
         var fault = PackageCheck.FirstFault(parser);
         if (fault is not null)
         {
-            D.Log($"[LMDataLoader] {Path.GetFileName(path)} cannot be played: {fault}");
+            Log.Warning($"[LMDataLoader] {Path.GetFileName(path)} cannot be played: {fault}");
         }
 
         return fault is null;
@@ -88,7 +88,7 @@ public sealed partial class LMDataLoader : MonoSingleton<LMDataLoader>
         }
         catch (Exception exception)
         {
-            D.LogError($"[LMDataLoader] {paths.Level} cannot be played. Copy from build", exception);
+            Log.Error($"[LMDataLoader] {paths.Level} cannot be played. Copy from build: {exception.Message}");
             UseBuildPackage();
             return PictureIn(_parser, paths);
         }
