@@ -10,20 +10,30 @@ public sealed class PackageCheckTests : IDisposable
     private readonly TestGame game = TestGame.PastTutorial();
     private readonly VMRPackageParser parser = new();
 
-    public static TheoryData<string, string, string> Damages => new()
+    public enum Damage
     {
-        { "a colour index past the palette", "LMX/1/1/1/1", "colour index 127 in a palette of" },
-        { "a grid of 20000 a side", "LMX/1/6/1/2", "a grid of 20000x20000" },
-        { "a picture that says it is 20000 a side", "LMX/1/2/2/3", "LMX/1/2/1/3: the level or its picture does not read" },
-        { "a level of another size than its picture", "LMX/1/3/2/1", "a grid of 10x10 for a picture of 15x15" },
-        { "a line of ten runs", "LMX/1/6/1/1", "a line of 10 runs; at most 9 fit" },
-        { "more bytes than any level has", "LMX/1/4/1/1", "where at most 1932 fit" },
-        { "a counted level without its picture", "LMX/1/5/2/4", "LMX/1/5/1/4: missing" },
-        { "a daily picture", "LMX/2/2031/7/2/1/19", "LMX/2/2031/7/2/1/19: " },
-        { "an event level", "LMX/4/winter2033/2/1/9", "LMX/4/winter2033/2/1/9: " },
-        { "the tutorial's picture", "LMX/3/1/1", "LMX/3/1/1: missing" },
-        { "a bonus level", "LMX/6/1/3", "LMX/6/1/3: " },
-        { "a secret level of the hard ones", "LMX/7/2/1/20", "LMX/7/2/1/20: " },
+        IndexPastPalette,
+        Sides20000,
+        OtherPicture,
+        TenRunsInARow,
+        LongerThanALevel,
+        Missing,
+    }
+
+    public static TheoryData<Damage, string, string> Damages => new()
+    {
+        { Damage.IndexPastPalette, "LMX/1/1/1/1", "colour index 127 in a palette of" },
+        { Damage.Sides20000, "LMX/1/6/1/2", "a grid of 20000x20000" },
+        { Damage.Sides20000, "LMX/1/2/2/3", "LMX/1/2/1/3: the level or its picture does not read" },
+        { Damage.OtherPicture, "LMX/1/3/2/1", "a grid of 10x10 for a picture of 15x15" },
+        { Damage.TenRunsInARow, "LMX/1/6/1/1", "a line of 10 runs; at most 9 fit" },
+        { Damage.LongerThanALevel, "LMX/1/4/1/1", "where at most 1932 fit" },
+        { Damage.Missing, "LMX/1/5/2/4", "LMX/1/5/1/4: missing" },
+        { Damage.Missing, "LMX/3/1/1", "LMX/3/1/1: missing" },
+        { Damage.IndexPastPalette, "LMX/2/2031/7/2/1/19", "LMX/2/2031/7/2/1/19: " },
+        { Damage.IndexPastPalette, "LMX/4/winter2033/2/1/9", "LMX/4/winter2033/2/1/9: " },
+        { Damage.IndexPastPalette, "LMX/6/1/3", "LMX/6/1/3: " },
+        { Damage.IndexPastPalette, "LMX/7/2/1/20", "LMX/7/2/1/20: " },
     };
 
     public void Dispose()
@@ -52,41 +62,28 @@ public sealed class PackageCheckTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Damages))]
-    public void A_package_with_one_unplayable_picture_is_refused_for_it(string damage, string path, string fault)
+    public void A_package_with_one_unplayable_picture_is_refused_for_it(Damage damage, string path, string fault)
     {
         var package = TestPackage.Shipped(Package);
-        Damage(package, damage, path);
+        Apply(damage, package, path);
 
         Assert.True(Open(package.ToBytes()));
         Assert.Contains(fault, PackageCheck.FirstFault(parser) ?? "", StringComparison.Ordinal);
     }
 
-    private static void Damage(TestPackage package, string damage, string path)
+    private static void Apply(Damage damage, TestPackage package, string path)
     {
-        switch (damage)
+        _ = damage switch
         {
-            case "a grid of 20000 a side":
-                package.Changing(path, level => Sized(level, 20000, 20000));
-                break;
-            case "a picture that says it is 20000 a side":
-                package.Changing(path, picture => Sized(picture, 20000, 20000));
-                break;
-            case "a level of another size than its picture":
-                package.With(path, package["LMX/1/4/2/1"]);
-                break;
-            case "a line of ten runs":
-                package.Changing(path, level => Array.ForEach([.. Enumerable.Range(0, 20)], x => level[IndexesStart + level[8] + x] = (byte)(x % 2)));
-                break;
-            case "more bytes than any level has":
-                package.With(path, package[path], claimedLength: 5000);
-                break;
-            case "a counted level without its picture" or "the tutorial's picture":
-                package.Without(path);
-                break;
-            default:
-                package.Changing(path, IndexPastPalette);
-                break;
-        }
+            Damage.IndexPastPalette => package.Changing(path, IndexPastPalette),
+            Damage.Sides20000 => package.Changing(path, resource => Sized(resource, 20000, 20000)),
+            Damage.OtherPicture => package.With(path, package["LMX/1/4/2/1"]),
+
+            // A row of 20 that alternates between ink (1) and white (0).
+            Damage.TenRunsInARow => package.Changing(path, level => Array.ForEach([.. Enumerable.Range(0, 20)], x => level[IndexesStart + level[8] + x] = (byte)(x % 2))),
+            Damage.LongerThanALevel => package.With(path, package[path], claimedLength: 5000),
+            _ => package.Without(path),
+        };
     }
 
     private bool Open(byte[] bytes)
