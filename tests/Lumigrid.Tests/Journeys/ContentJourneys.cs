@@ -92,6 +92,7 @@ public sealed class ContentJourneys
         Assert.Single(game.Logged, line => line.Message.Contains("LMData.vmr cannot be played: LMX/1/", StringComparison.Ordinal));
         Assert.Equal(shipped, File.ReadAllBytes(game.PathOf(Package)));
         Assert.False(File.Exists(game.PathOf("Server_" + Package)));
+        Assert.Equal("3.4", Prefs.GetString(ServerAssetController.GetAssetVersionKey(Package)));
         Win(game.Settle().Tap("Play level 1"));
 
         // A copy damaged on the disk still holds the texts and every set, so it is kept at the start.
