@@ -42,6 +42,14 @@ internal sealed class TestPackage
         return this;
     }
 
+    /// <summary>A copy of the resource, changed.</summary>
+    public TestPackage Changing(string path, Action<byte[]> change)
+    {
+        var body = this[path].ToArray();
+        change(body);
+        return With(path, body);
+    }
+
     public TestPackage Without(string path)
     {
         resources.Remove(HashValue.Hash(path));
