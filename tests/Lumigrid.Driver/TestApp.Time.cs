@@ -21,10 +21,10 @@ public partial class TestApp
         Draw();
     }
 
-    /// <summary>Lets a long time pass in a single frame.</summary>
+    /// <summary>Lets a long time pass in a single frame. The calendar clock stops at its last moment, as a system's does.</summary>
     public void Skip(TimeSpan time)
     {
-        Clock.UtcNow += time;
+        Clock.UtcNow = time > DateTimeOffset.MaxValue - Clock.UtcNow ? DateTimeOffset.MaxValue : Clock.UtcNow + time;
         App.Frame(time.TotalSeconds);
         FailOnErrors();
     }

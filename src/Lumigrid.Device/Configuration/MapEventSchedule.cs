@@ -22,20 +22,22 @@ public static class MapEventSchedule
     public static IEnumerable<object> Generate()
     {
         var today = Clock.UtcNow.Date;
-        return Gaps(today.Year).SelectMany(Split).Where(map => map.End >= today && map.Start < today.AddDays(DaysAhead)).Select(Entry);
+        return Gaps(today.Year).SelectMany(Split).Where(map => map.End >= today && map.Start < today.PlusDays(DaysAhead)).Select(Entry);
     }
 
-    // From the end of each card event to the day the next is announced. A year without card events is maps throughout.
+    // From the end of each card event to the day the next is announced. A year without card events is maps throughout;
+    // the calendar's own first and last years have no neighbours.
     private static IEnumerable<Period> Gaps(int thisYear)
     {
         var calendar = JsonConvert.DeserializeObject<Calendar>(File.ReadAllText(Path.Combine(Folders.Streaming, "config", "events", "seasons.json")))
             ?? throw new InvalidDataException("The events' calendar is empty.");
         var taken = (
             from year in Enumerable.Range(thisYear - 1, 4)
+            where year >= DateTime.MinValue.Year && year <= DateTime.MaxValue.Year
             from season in calendar.Seasons
             let start = new DateTime(year, season.Month, season.Day)
             select year >= calendar.FirstYear && year <= calendar.LastYear
-                ? new Period(start.AddDays(-calendar.ComingSoonDays), start.AddDays(season.Days))
+                ? new Period(start.PlusDays(-calendar.ComingSoonDays), start.PlusDays(season.Days))
                 : new Period(start, start)).ToList();
         return taken.Zip(taken.Skip(1), (earlier, later) => new Period(earlier.End, later.Start));
     }
@@ -43,7 +45,7 @@ public static class MapEventSchedule
     private static IEnumerable<Period> Split(Period gap)
     {
         var count = Math.Max(1, (int)Math.Round((double)gap.Days / UsualDays));
-        return Enumerable.Range(0, count).Select(i => new Period(gap.Start.AddDays(gap.Days * i / count), gap.Start.AddDays(gap.Days * (i + 1) / count)));
+        return Enumerable.Range(0, count).Select(i => new Period(gap.Start.PlusDays(gap.Days * i / count), gap.Start.PlusDays(gap.Days * (i + 1) / count)));
     }
 
     private static object Entry(Period map)

@@ -35,7 +35,7 @@ internal sealed class LifecycleModule(DesktopDevice device)
             leftAt = Clock.UtcNow;
             SendSessionState("may_stop");
         }
-        else if ((Clock.UtcNow - leftAt).TotalSeconds < device.Settings.Get("sessionGapSeconds", 300.0))
+        else if (leftAt.AgeAt(Clock.UtcNow).TotalSeconds < device.Settings.Get("sessionGapSeconds", 300.0))
         {
             SendSessionState("merged");
         }
@@ -49,7 +49,7 @@ internal sealed class LifecycleModule(DesktopDevice device)
 
     private void StartSession()
     {
-        device.State.Set(SessionKey, GetCurrentSessionId() + 1);
+        device.State.Set(SessionKey, GetCurrentSessionId().Plus(1));
         isStartUnannounced = true;
     }
 

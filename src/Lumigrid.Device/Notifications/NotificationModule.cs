@@ -14,8 +14,8 @@ internal sealed class NotificationModule : Component
     /// <param name="windowSeconds">How long after its moment it is still worth showing.</param>
     public void Send(int id, string title, string body, string? imagePath, long delayInSeconds, long windowSeconds)
     {
-        var due = Clock.UtcNow.AddSeconds(delayInSeconds);
-        pending[id] = new PendingNotification(due, title, body, imagePath, due.AddSeconds(Math.Max(0, windowSeconds)));
+        var due = Clock.UtcNow.PlusSeconds(delayInSeconds);
+        pending[id] = new PendingNotification(due, title, body, imagePath, due.PlusSeconds(Math.Max(0, windowSeconds)));
         isUnsaved = true;
     }
 

@@ -6,5 +6,5 @@ internal sealed record PendingNotification(DateTime Due, string Title, string Bo
 {
     private static readonly TimeSpan DefaultWindow = TimeSpan.FromHours(1);
 
-    public bool IsStale(DateTime now) => now > (Until ?? Due + DefaultWindow);
+    public bool IsStale(DateTime now) => now > (Until ?? Due.Plus(DefaultWindow));
 }

@@ -54,8 +54,8 @@ internal sealed class Tournament(Week week, IReadOnlyList<GameResult> wins, stri
             .OrderByDescending(row => row.v).ThenBy(row => row.t).ThenByDescending(row => row.p),
     ];
 
-    // Summed wide and held within what the game reads, whatever the ledger says.
-    private int Stars => (int)Math.Clamp(wins.Skip(CalibrationLevels).Sum(win => (long)win.score), int.MinValue, int.MaxValue);
+    // Held within what the game reads, whatever the ledger says.
+    private int Stars => wins.Skip(CalibrationLevels).SaturatingSum(win => win.score);
 
     private IEnumerable<string> MedalsWon =>
         HasEnded ? MedalByPlace.Zip(Board).Where(won => won.Second.p).Select(won => won.First) : [];

@@ -15,7 +15,7 @@ internal readonly record struct Week(int Number)
 
     public long Start => FirstMonday + (Number * Length);
     public long End => Start + Length;
-    public string Id => DateTime.UnixEpoch.AddSeconds(Start).ToString("'week-'yyyy-MM-dd", CultureInfo.InvariantCulture);
+    public string Id => DateTime.UnixEpoch.PlusSeconds(Start).ToString("'week-'yyyy-MM-dd", CultureInfo.InvariantCulture);
 
     public static Week Holding(long time) => new((int)Math.Floor((time - (double)FirstMonday) / Length));
 }

@@ -9,7 +9,7 @@ public static class Clock
     public static TimeSpan Offset { get => Ahead.Value; set => Ahead.Value = value; }
 
     public static TimeZoneInfo Zone => App.Current.Host.Clock.LocalTimeZone;
-    public static DateTime UtcNow => App.Current.Host.Clock.GetUtcNow().UtcDateTime + Offset;
+    public static DateTime UtcNow => App.Current.Host.Clock.GetUtcNow().UtcDateTime.Plus(Offset);
 
     /// <summary>Local time. Its kind is unspecified, so that nothing converts it by the machine's own zone.</summary>
     public static DateTime Now => ToLocal(UtcNow);
@@ -30,5 +30,5 @@ public static class Clock
     }
 
     private static DateTime Shift(DateTime time, TimeSpan offset, DateTimeKind kind) =>
-        new(Math.Clamp(time.Ticks + offset.Ticks, 0, DateTime.MaxValue.Ticks), kind);
+        DateTime.SpecifyKind(time.Plus(offset), kind);
 }

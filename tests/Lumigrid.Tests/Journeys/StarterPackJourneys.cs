@@ -65,6 +65,16 @@ public class StarterPackJourneys
         Assert.Equal(StarterPackState.Expired, Offers.CurrentStarterPackState);
     }
 
+    [Fact]
+    public void An_offer_that_began_under_a_clock_since_set_back_is_at_its_last_chance()
+    {
+        var now = new GameSetup().Start;
+        using var game = AtTheFirstOffer(new() { Start = now.AddYears(70) }).Back().Tap("Win menu");
+
+        game.Relaunch(() => game.Clock.UtcNow = now).See("Last chance!");
+        Assert.Equal(StarterPackState.LastChance, Offers.CurrentStarterPackState);
+    }
+
     [Theory]
     [InlineData("phone", "en-CA", "Buy")]
     [InlineData("phone", "fr-CA", "Acheter")]

@@ -66,14 +66,21 @@ public sealed class StatisticsTests
         Enumerable.Range(0, 14).ToList().ForEach(_ => PlayADay(0));
         Assert.Equal((-1, 5), (stats.CountPassedLevels(firstDay), stats.CountPassedLevels(firstDay.AddDays(1))));
         Assert.Equal(int.MaxValue, stats.GetAverageForLastDays(15));
+
+        var (today, ahead) = (Clock.Today, Clock.Today.AddYears(70));
+        app.SetDate(ahead);
+        stats.TrackLevelPassed();
+        app.SetDate(today);
+        stats.TrackLevelPassed();
+        Assert.Equal((-1, 1), (stats.CountPassedLevels(ahead), stats.CountPassedLevels(today)));
     }
 
     [Fact]
-    public void Completions_are_counted_by_difficulty_and_dropped_after_a_week()
+    public void Completions_are_counted_by_difficulty_and_dropped_after_a_week_or_when_dated_ahead_of_the_clock()
     {
         using var app = new TestApp();
         var progress = new CompletionProgress();
-        foreach (var (daysAgo, difficulty) in new[] { (8, 5), (3, 0), (2, 0), (1, 2) })
+        foreach (var (daysAgo, difficulty) in new[] { (8, 5), (3, 0), (2, 0), (1, 2), (-70 * 365, 4) })
         {
             progress.AddRecord(new LevelCompleteRecord(GameTime.AddDays(-daysAgo), difficulty));
         }

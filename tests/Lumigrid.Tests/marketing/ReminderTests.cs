@@ -41,6 +41,19 @@ public class ReminderTests
             Sent(game).Select(call => ((int)call.Arguments[0]!, (string)call.Arguments[1]!)));
     }
 
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(int.MaxValue)]
+    public void A_damaged_or_full_turn_count_still_sends_every_reminder(int turn)
+    {
+        using var game = TestGame.PastTutorial(new GameSetup { Tracked = { ["lastnoti|sample"] = turn } });
+        game.NativeCalls.Clear();
+
+        Hub.ScheduleNotifications(Set(OnNightTime.Skip, 1, 2, 3, 4), Clock.Now, []);
+
+        Assert.Equal(4, Sent(game).Count());
+    }
+
     [Fact]
     public void A_return_renews_the_reminders_and_moves_past_the_texts_already_shown()
     {

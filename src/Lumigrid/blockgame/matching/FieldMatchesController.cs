@@ -46,7 +46,7 @@ public sealed class FieldMatchesController
         }
 
         var groups = rows.Length + columns.Length + boxes.Length;
-        var streak = groups > 0 ? _currentFieldMatches.CurrentStreaksCount + 1 : 0;
+        var streak = groups > 0 ? _currentFieldMatches.CurrentStreaksCount.Plus(1) : 0;
         var staying = elementCellsCoords.Except(blocks).Count();
         _currentFieldMatches = Listing(blocks) with
         {

@@ -51,7 +51,7 @@ public sealed class DefaultScoreManager : IScoreManager
 
     public void AddScore(int count)
     {
-        Score += count;
+        Score = Score.Plus(count);
         OnChangeScore?.Invoke(GetScoreData());
     }
 

@@ -55,7 +55,7 @@ public sealed partial class GameData
             if (solved > 0)
             {
                 Instance.Progress = start + solved;
-                SkippedCount += solved;
+                SkippedCount = SkippedCount.Plus(solved);
                 D.Log($"[Game Progress] Skip {solved} levels for {Name}");
             }
 
@@ -64,7 +64,7 @@ public sealed partial class GameData
 
         public void ResetProgress()
         {
-            PrevProgress += Progress;
+            PrevProgress = PrevProgress.Plus(Progress);
             Progress = 0;
         }
 
@@ -72,7 +72,7 @@ public sealed partial class GameData
         {
             if (Progress > 0)
             {
-                SkippedCount += MaxLevelIndex - Progress;
+                SkippedCount = SkippedCount.Plus(MaxLevelIndex - Progress);
             }
 
             Progress = MaxLevelIndex;

@@ -47,7 +47,7 @@ public sealed partial class GameData
     {
         data.action = action;
         SendBalanceEvent(amount, data);
-        CoinsAmount += amount;
+        CoinsAmount = CoinsAmount.Plus(amount);
     }
 
     private void InitCoinsBalance()

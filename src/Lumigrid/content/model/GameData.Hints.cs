@@ -55,12 +55,12 @@ public sealed partial class GameData
     {
         if (Feature.FreeHints.Enabled() && IsInStartHintsGroup && MarkOnce("freeHintsAdded"))
         {
-            BonusHints += StartHints;
+            BonusHints = BonusHints.Plus(StartHints);
         }
 
         if (Feature.InApps.Enabled() && MarkOnce("freeHintsAddedInApps"))
         {
-            BonusHints += StartHints;
+            BonusHints = BonusHints.Plus(StartHints);
         }
     }
 }

@@ -42,7 +42,7 @@ public sealed partial class GameData
         public override Difficulty Difficulty => GetLevelMapInfo(Progress, (_, set) => set.Difficulty);
 
         /// <summary>The levels solved while playing by difficulty.</summary>
-        public int DiffLevelsPassed => _diffLevelsPassed ??= NestedDifficulties.Sum(nested =>
+        public int DiffLevelsPassed => _diffLevelsPassed ??= NestedDifficulties.SaturatingSum(nested =>
         {
             var count = Instance.DifficultyInfo(nested).PassedLevelsCount;
             D.Log($"[Game Progress] Progress exists {count} for difficulty {nested}");

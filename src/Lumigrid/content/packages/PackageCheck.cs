@@ -96,7 +96,7 @@ public static class PackageCheck
         for (var month = DCLevelProvider.DcStartDate;
              month.Year < DateTime.MaxValue.Year
              && package.ContainsHash(HashValue.Hash(DCLevelProvider.DateHash(month, pools[0], LMDataLoader.LevelKind)));
-             month = month.AddMonths(1))
+             month = month.PlusMonths(1))
         {
             foreach (var (pool, day) in from pool in pools from day in Enumerable.Range(1, DateTime.DaysInMonth(month.Year, month.Month)) select (pool, day))
             {

@@ -112,7 +112,7 @@ public sealed class PictureProgressData : ISerializationHooks
         hintTypes = hintTypes.Length == 0 ? new int[HintTypeCount] : hintTypes;
         if (state >= 0 && state < hintTypes.Length)
         {
-            hintTypes[state]++;
+            hintTypes[state] = hintTypes[state].Plus(1);
         }
     }
 

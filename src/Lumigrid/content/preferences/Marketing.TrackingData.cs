@@ -37,6 +37,9 @@ public sealed partial class Marketing
             }
         }
 
+        /// <summary>Adds to a stored count, which stays at the largest value rather than wrapping round; answers the count.</summary>
+        public int Add(string key, int amount = 1) => this[key] = this[key].Plus(amount);
+
         /// <summary>The default of a key's first read is cached like a stored value.</summary>
         public int GetValue(string key, int defaultValue) =>
             _data.TryGetValue(key, out var value) ? value : _data[key] = Prefs.GetInt(dataPrefix + key, defaultValue);

@@ -29,8 +29,8 @@ public sealed class CompletionProgress
 
     public void RemoveObsolete()
     {
-        var oldest = GameData.GameTime - _lifecycle;
-        if (_records.RemoveAll(record => record.CompleteTime < oldest) > 0)
+        var now = GameData.GameTime;
+        if (_records.RemoveAll(record => record.CompleteTime.AgeAt(now) > _lifecycle) > 0)
         {
             Save();
         }
@@ -41,8 +41,8 @@ public sealed class CompletionProgress
     /// </summary>
     public int[] GetDifficultyStats(TimeSpan timePeriod)
     {
-        var start = GameData.GameTime - timePeriod;
-        var recent = _records.FindAll(record => record.CompleteTime >= start);
+        var now = GameData.GameTime;
+        var recent = _records.FindAll(record => record.CompleteTime.AgeAt(now) <= timePeriod);
         var counts = new int[recent.Count == 0 ? 0 : recent.Max(record => record.Difficulty) + 1];
         recent.ForEach(record => counts[record.Difficulty]++);
         return counts;

@@ -38,7 +38,7 @@ public sealed class LevelStatsManager(Func<DateTime>? timeGetter = null)
     public List<int> GetPassedLevelsByDays(DateTime from, int n) =>
     [
         .. Enumerable.Range(1, Math.Clamp(n, 0, StatsMaxSize)).Reverse()
-            .Select(daysAgo => CountPassedLevels(from.AddDays(-daysAgo)))
+            .Select(daysAgo => CountPassedLevels(from.PlusDays(-daysAgo)))
             .Where(count => count >= 0),
     ];
 
@@ -52,13 +52,16 @@ public sealed class LevelStatsManager(Func<DateTime>? timeGetter = null)
     private void AddToToday(int levels)
     {
         var today = _getTime();
-        Days[today] = Days.GetValueOrDefault(today) + levels;
+        Days[today] = Days.GetValueOrDefault(today).Plus(levels);
         TrimStatsIfNeeded();
         SaveData();
     }
 
     private void TrimStatsIfNeeded()
     {
+        // A day after today was counted under a clock since set back, and would hold its place for years.
+        var today = _getTime();
+        Days.Keys.Where(day => day > today).ToList().ForEach(day => Days.Remove(day));
         if (Days.Count > StatsMaxSize)
         {
             Days.Remove(GetMinDate());

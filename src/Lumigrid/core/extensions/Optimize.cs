@@ -8,7 +8,7 @@ public static partial class Optimize
     public static long FromLocalTimeToUnixTimeStamp(this DateTime dateTime) =>
         new DateTimeOffset(Clock.ToUtc(dateTime)).ToUnixTimeSeconds();
 
-    public static DateTime ConvertFromUnixTimestamp(double timestamp) => DateTime.UnixEpoch.AddSeconds(timestamp);
+    public static DateTime ConvertFromUnixTimestamp(double timestamp) => DateTime.UnixEpoch.PlusSeconds(timestamp);
 
     /// <summary>Starts nothing on a component that is gone or whose node is switched off.</summary>
     public static Routine? SafeStartCoroutine(this Component? obj, IEnumerator<Wait> routine) =>

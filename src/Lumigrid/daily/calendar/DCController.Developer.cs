@@ -35,7 +35,7 @@ public sealed partial class DCController
             TellGoals(day);
         }
 
-        var spared = ShownMonth.AddDays(Rng.Range(0, DateUtils.DaysInMonth(ShownMonth) - 1));
+        var spared = ShownMonth.PlusDays(Rng.Range(0, DateUtils.DaysInMonth(ShownMonth) - 1));
         if (Data.IsPlayable(spared))
         {
             Data.dailyProgress.SetLevelProgress(spared, null);

@@ -19,9 +19,9 @@ public sealed partial class DCController
         if (month != Data.selectedMonthDate)
         {
             Data.selectedMonthDate = month;
-            var last = DateUtils.Earlier(month.AddMonths(1), Data.latestMonthDate);
-            var first = DateUtils.Later(last.AddMonths(-2), Data.earliestMonthDate);
-            Deck.FillDeck(first, DateUtils.Earlier(first.AddMonths(2), Data.latestMonthDate), needRestoreSelection: true);
+            var last = DateUtils.Earlier(month.PlusMonths(1), Data.latestMonthDate);
+            var first = DateUtils.Later(last.PlusMonths(-2), Data.earliestMonthDate);
+            Deck.FillDeck(first, DateUtils.Earlier(first.PlusMonths(2), Data.latestMonthDate), needRestoreSelection: true);
         }
 
         return true;
@@ -30,16 +30,16 @@ public sealed partial class DCController
     /// <summary>A new day starts with the current month; until then the shown month stays in the deck.</summary>
     public DateTime GetDeckFirstMonthDate(DateTime target, DateTime min, DateTime max, int length)
     {
-        (var isNewDay, _lastCheckingDate) = (DateUtils.Today > _lastCheckingDate, DateUtils.Today);
-        var first = max.AddMonths(1 - length);
+        (var isNewDay, _lastCheckingDate) = (DateUtils.Today != _lastCheckingDate, DateUtils.Today);
+        var first = max.PlusMonths(1 - length);
         if (isNewDay)
         {
             return first;
         }
 
-        if (Data.selectedMonthDate >= min && target.AddMonths(-1) < first)
+        if (Data.selectedMonthDate >= min && target.PlusMonths(-1) < first)
         {
-            first = Data.selectedMonthDate.AddMonths(-1);
+            first = Data.selectedMonthDate.PlusMonths(-1);
         }
 
         return DateUtils.Earlier(DateUtils.Later(first, min), Data.currentDateMonth);

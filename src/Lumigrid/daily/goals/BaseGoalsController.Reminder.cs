@@ -11,13 +11,13 @@ public abstract partial class BaseGoalsController
     public virtual void RenewNotifications(int debugDelayInSec)
     {
         var now = GameData.GameTime;
-        var due = now.AddHours(1);
+        var due = now.PlusHours(1);
         if (!IsActive || due.Hour >= QuietFromHour || CurrentGoal() is not { } goal || goal is { Unlocked: true, Done: true })
         {
             return;
         }
 
-        due = due.Hour < QuietUntilHour ? due.Date.AddHours(MorningHour) : due;
+        due = due.Hour < QuietUntilHour ? due.Date.PlusHours(MorningHour) : due;
         var delay = (int)(due - now).TotalSeconds;
         var (title, body) = goal.Unlocked
             ? ("tg_push_level_title", "tg_push_level_body")

@@ -24,7 +24,7 @@ public abstract partial class BaseGoalsController : IGoalsController, IDisposabl
 
     private SegmentsBalance? Balance => _config?.GetBalance()?.Segment;
 
-    public static DateTime GoalTime() => GameData.GameTime - GoalsData.StartTime;
+    public static DateTime GoalTime() => GameData.GameTime.Plus(-GoalsData.StartTime);
 
     public static int TimeInSecFromStart() => (int)(GameData.GameTime - GoalsController.BeginOfTime).TotalSeconds;
 
@@ -32,7 +32,7 @@ public abstract partial class BaseGoalsController : IGoalsController, IDisposabl
 
     public virtual DateTime CurrentDate() => GoalTime().Date;
 
-    public virtual DateTime GetTimerFinish() => GoalTime().Date + GoalsData.StartTime + GoalsData.AllottedTime;
+    public virtual DateTime GetTimerFinish() => GoalTime().Date.Plus(GoalsData.StartTime + GoalsData.AllottedTime);
 
     public virtual DateTime HasNewDateToHighlight() => DateTime.MinValue;
 

@@ -44,7 +44,7 @@ public sealed class DCBenchmarkProvider(
     public DCBenchmark GetBenchmark(int[] completedLevels)
     {
         _gotConfig = _gotConfig || TryApplyConfig();
-        return completedLevels.Sum() < MinCompleted
+        return completedLevels.SaturatingSum() < MinCompleted
             ? _uBenchmark
             : _benchmarks[Math.Min(MainDifficulty(completedLevels), _benchmarks.Length - 1)];
     }

@@ -46,9 +46,9 @@ public static class DCLevelProvider
     {
         for (var day = Math.Min(num, (DateTime.MaxValue - DcStartDate).Days); day >= 0; day--)
         {
-            if (CheckLevelExistence(DcStartDate.AddDays(day), Medium))
+            if (CheckLevelExistence(DcStartDate.PlusDays(day), Medium))
             {
-                return DcStartDate.AddDays(num % (day + 1));
+                return DcStartDate.PlusDays(num % (day + 1));
             }
         }
 
@@ -74,9 +74,9 @@ public static class DCLevelProvider
         var month = DcStartDate;
         while (CheckLevelExistence(month, Medium))
         {
-            month = month.AddMonths(1);
+            month = month.PlusMonths(1);
         }
 
-        return month.AddDays(-1);
+        return month.PlusDays(-1);
     }
 }

@@ -42,7 +42,7 @@ public sealed partial class DCData(StoreData store, Func<DateTime, IDailyLevelIn
         currentDateMonth,
         dailyConfig._useStaticEarliestDate
             ? dailyConfig.staticEarliestDate
-            : DateUtils.GetFirstDayOfMonth(store.installDate).AddMonths(-dailyConfig._monthBeforeInstallDate));
+            : DateUtils.GetFirstDayOfMonth(store.installDate).PlusMonths(-dailyConfig._monthBeforeInstallDate));
 
     public int totalMonths => DateUtils.MonthsAgo(earliestMonthDate) + 1;
 
@@ -58,7 +58,7 @@ public sealed partial class DCData(StoreData store, Func<DateTime, IDailyLevelIn
     public bool IsPlayable(DateTime date) => date >= earliestMonthDate && date <= DateUtils.Today;
 
     /// <summary>The months that are solved but whose trophy has not been collected, earliest first.</summary>
-    public IEnumerable<DateTime> MonthsOwingTrophy() => Enumerable.Range(0, totalMonths).Select(earliestMonthDate.AddMonths)
+    public IEnumerable<DateTime> MonthsOwingTrophy() => Enumerable.Range(0, totalMonths).Select(months => earliestMonthDate.PlusMonths(months))
         .Where(month => store.CheckMonthCompletion(month) && !store.CheckMonthOpenning(month));
 
     /// <summary>Asks for the date to be played.</summary>

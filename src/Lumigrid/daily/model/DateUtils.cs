@@ -16,7 +16,7 @@ public static class DateUtils
     public static int GetMonthsNumberBetween(DateTime min, DateTime max)
     {
         var months = 0;
-        for (; max > min; max = max.AddMonths(-1))
+        for (; max > min; max = max.PlusMonths(-1))
         {
             months++;
         }

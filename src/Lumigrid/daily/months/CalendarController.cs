@@ -48,7 +48,7 @@ public sealed class CalendarController : BaseController
         days.Clear();
         for (var index = 0; index < count; index++)
         {
-            var date = month.AddDays(index - leading);
+            var date = month.PlusDays(index - leading);
             days[date] = CreateDay(date, month, index);
         }
 

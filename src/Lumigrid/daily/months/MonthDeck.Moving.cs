@@ -71,7 +71,7 @@ public sealed partial class MonthDeck
     private void Bind(MonthController previous, MonthController page, int direction)
     {
         page.Node.AnchoredPosition = previous.Node.AnchoredPosition + new Vector2(previous.width * direction, 0);
-        page.Init(_dcdata, previous.firstDate.AddMonths(direction), _width);
+        page.Init(_dcdata, previous.firstDate.PlusMonths(direction), _width);
     }
 
     private void OnScrollerStarted() => _linkedMonths.ForEach(page => page.ShowView());

@@ -59,7 +59,7 @@ public sealed partial class MonthDeck
     {
         _dcdata.selectedMonthDate = dateForRecovery ?? _dcdata.selectedMonthDate;
         _linkedMonths.Clear();
-        _linkedMonths.AddRange(_calendarMonths.TakeWhile((_, index) => first.AddMonths(index) <= last));
+        _linkedMonths.AddRange(_calendarMonths.TakeWhile((_, index) => first.PlusMonths(index) <= last));
         Array.ForEach(_calendarMonths, page => page.Node.SetActive(_linkedMonths.Contains(page)));
         _linkedMonths[0].Init(_dcdata, first, _width);
         foreach (var (previous, page) in _linkedMonths.Zip(_linkedMonths.Skip(1)))

@@ -29,7 +29,7 @@ public sealed partial class StoreDataJson<TInfo, TProgress> : StoreData
 
     public override DateTime[] GetCompletedByMonth(DateTime month)
     {
-        var end = month.Date.AddDays(DateUtils.DaysInMonth(month) - 1);
+        var end = month.Date.PlusDays(DateUtils.DaysInMonth(month) - 1);
         return Array.FindAll(GetCompletedLevels(), date => date >= month.Date && date <= end);
     }
 

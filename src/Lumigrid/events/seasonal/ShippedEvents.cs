@@ -55,9 +55,9 @@ public static class ShippedEvents
         {
             _eventId = FormattableString.Invariant($"{season.Theme}{year}"),
             _localizationPrefix = season.Theme,
-            _comingSoonStart = start.AddDays(-comingSoonDays).AddSeconds(-1),
+            _comingSoonStart = start.PlusDays(-comingSoonDays).PlusSeconds(-1),
             _startDate = start,
-            _endDate = start.AddDays(season.Days),
+            _endDate = start.PlusDays(season.Days),
             _completionDate = DateTime.MinValue,
             _corridorEnabled = false,
             _intervalAfterExpiration = new(DaysToSayItIsOver),

@@ -39,7 +39,7 @@ public sealed partial class Marketing
             return NoTooltip;
         }
 
-        McTooltipsCount++;
+        McTooltipsCount = McTooltipsCount.Plus(1);
         return LumigridConfigController.GetConfigValue("mc_discovery_time", 3);
     }
 }

@@ -76,8 +76,8 @@ public sealed partial class Marketing
             return;
         }
 
-        DaysInARow = daysSinceLastStart == 1 ? DaysInARow + 1 : 1;
-        if (DaysInARow == 2 && ++data["seconddaysession"] == 1)
+        DaysInARow = daysSinceLastStart == 1 ? DaysInARow.Plus(1) : 1;
+        if (DaysInARow == 2 && data.Add("seconddaysession") == 1)
         {
             FireAutoEvent("day2session");
         }

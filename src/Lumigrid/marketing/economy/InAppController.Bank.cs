@@ -51,7 +51,7 @@ public sealed partial class InAppController
             return;
         }
 
-        var taken = FreeCoinsTakenToday + 1;
+        var taken = FreeCoinsTakenToday.Plus(1);
         Data.Set(FreeCoinsDayKey, Clock.Today);
         Data.Set(FreeCoinsCountKey, taken);
         GameData.Instance.AddCoins(Balance.FreeCoins.Coins, CoinsBalanceData.CreateAdData(FreeCoinsPlacement, success: true));

@@ -24,7 +24,7 @@ public sealed partial class InAppController
     {
         _ when !IsStarterPackUnlocked => StarterPackState.NotAvailable,
         { StarterPackPurchased: true } => StarterPackState.Purchased,
-        _ when StarterPackExpirationTime > Clock.Now => StarterPackState.Available,
+        _ when StarterPackStart.AgeAt(Clock.Now) < StarterPackExpirationTime - StarterPackStart => StarterPackState.Available,
         { LastChanceAvailable: true } => StarterPackState.LastChance,
         _ => StarterPackState.Expired,
     };
@@ -32,8 +32,7 @@ public sealed partial class InAppController
     public bool IsStarterPackAvailable => CurrentStarterPackState == StarterPackState.Available;
     public bool IsStarterPackLastChance => CurrentStarterPackState == StarterPackState.LastChance;
     public bool CanBuyStarterPack => CurrentStarterPackState is StarterPackState.Available or StarterPackState.LastChance;
-    public DateTime StarterPackExpirationTime =>
-        Data.Get(StartKey, DateTime.MinValue).AddHours(Math.Max(0, Balance.StarterPack.Time));
+    public DateTime StarterPackExpirationTime => StarterPackStart.PlusHours(Math.Max(0, Balance.StarterPack.Time));
     public DateTime StarterPackEndsTime => IsStarterPackAvailable ? StarterPackExpirationTime : DateTime.MinValue;
 
     public bool StarterPackPurchased
@@ -47,6 +46,9 @@ public sealed partial class InAppController
         get => Data.Get(LastChanceKey, true);
         set => Data.Set(LastChanceKey, value);
     }
+
+    // A start ahead of the clock was stored under a clock since set back, and its offer is over.
+    private DateTime StarterPackStart => Data.Get(StartKey, DateTime.MinValue);
 
     private static bool IsStarterPackUnlocked => Feature.InApps.Enabled()
         && AbTestLumi<ab_inapps_new>.Group == ab_inapps_new.ab_inapps_new
@@ -87,7 +89,7 @@ public sealed partial class InAppController
         var record = StarterPackRecord(success: true);
         StarterPackPurchased = true;
         GameData.Instance.AddCoins(Balance.StarterPack.Coins, record);
-        GameData.Instance.BonusLives += Balance.StarterPack.Lives;
+        GameData.Instance.BonusLives = GameData.Instance.BonusLives.Plus(Balance.StarterPack.Lives);
     }
 
     public void OnStarterPackPurchaseFailed()

@@ -63,7 +63,7 @@ public sealed class BonusHeartsController : Component
             BonusLives--;
         }
 
-        _data?.bonusLivesUsed += 1;
+        _data?.bonusLivesUsed = _data.bonusLivesUsed.Plus(1);
     }
 
     public void EnableBonusLives(bool enable) => Container.SetActive(enable && HasBonusLives);

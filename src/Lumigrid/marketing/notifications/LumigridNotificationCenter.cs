@@ -48,7 +48,7 @@ public static partial class LumigridNotificationCenter
         private static string Describe(LumigridNotification notification)
         {
             var delay = TimeSpan.FromSeconds(notification.DelayInSeconds);
-            var fireTime = GameData.GameTime + delay;
+            var fireTime = GameData.GameTime.Plus(delay);
             return $"Scheduled notification <{fireTime.ToStringSafe(withSeconds: true)}> "
                 + $"<b>{notification.Title} - {notification.Body}</b>. "
                 + $"Fire in time {delay} ({fireTime}) "

@@ -17,7 +17,7 @@ public sealed partial class Marketing
         }
 
         var set = _notificationsSetup.First(set => set.DailyChallenge);
-        FitToProgress(set.Variants, _notificationsSyncTime.AddDays(1));
+        FitToProgress(set.Variants, _notificationsSyncTime.PlusDays(1));
         foreach (var hours in set.ScheduledTime)
         {
             LumigridNotificationCenter.Center.Cancel((int)hours * SecondsPerHour);

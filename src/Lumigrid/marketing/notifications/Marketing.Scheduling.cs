@@ -20,12 +20,14 @@ public sealed partial class Marketing
             return;
         }
 
-        var index = data[settings.RotationKey];
+        // Neither a damaged, negative count nor a full one, which would wrap round, may point before the variants.
+        var index = Math.Max(0, data[settings.RotationKey]);
         foreach (var hours in settings.ScheduledTime)
         {
             if (OutOfTheNight(HoursAfter(syncTime, hours), settings.OnNight, syncTime) is { } time && TryTake(time, takenDates))
             {
-                available[index++ % available.Length].Send((long)(time - syncTime).TotalSeconds);
+                available[index % available.Length].Send((long)(time - syncTime).TotalSeconds);
+                index = index.Plus(1);
             }
         }
     }
@@ -38,7 +40,7 @@ public sealed partial class Marketing
             var shown = set.ScheduledTime.TakeWhile(hours => HoursAfter(lastSessionStart, hours) < Clock.Now).Count();
             if (shown > 0)
             {
-                data[set.RotationKey] = (data[set.RotationKey] + shown) % set.Variants.Length;
+                data[set.RotationKey] = data[set.RotationKey].Plus(shown) % set.Variants.Length;
             }
         }
     }
@@ -52,10 +54,10 @@ public sealed partial class Marketing
                 return null;
             }
 
-            time = time.AddHours(EveningHour - time.Hour).AddMinutes(EveningMinute - time.Minute);
+            time = time.PlusHours(EveningHour - time.Hour).PlusMinutes(EveningMinute - time.Minute);
         }
 
-        return time < syncTime ? time.AddDays(1) : time;
+        return time < syncTime ? time.PlusDays(1) : time;
     }
 
     private static bool TryTake(DateTime time, List<DateTime> takenDates)
@@ -69,5 +71,5 @@ public sealed partial class Marketing
         return isFree;
     }
 
-    private DateTime HoursAfter(DateTime start, float hours) => start.AddHours(hours * TestTimeCoef);
+    private DateTime HoursAfter(DateTime start, float hours) => start.PlusHours(hours * TestTimeCoef);
 }

@@ -70,7 +70,7 @@ public class SessionVelGamesPromoController : BaseVelGamesPromoController
     {
         if (CrossPromoSession <= (long)ShowThreshold + _sessionsToShow.LastOrDefault())
         {
-            CrossPromoSession++;
+            CrossPromoSession = CrossPromoSession.Plus(1);
         }
     }
 

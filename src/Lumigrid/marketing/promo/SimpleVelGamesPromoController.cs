@@ -25,7 +25,7 @@ public sealed class SimpleVelGamesPromoController : BaseVelGamesPromoController
     {
         if (placement != PromoPlacement.StartScreen)
         {
-            GameData.customParams[ShownTimesKey]++;
+            GameData.customParams.Add(ShownTimesKey);
         }
     }
 

@@ -8,7 +8,7 @@ public sealed class FailedCounter
     private const string Key = "rate_actual_level_fail_array";
 
     public int Current => Array[0];
-    public int Earlier => Array.Skip(1).Sum();
+    public int Earlier => Array.Skip(1).SaturatingSum();
 
     /// <summary>The stored window, cut or padded to the levels now counted.</summary>
     public static FailedCounter Load(int earlierLevels)
@@ -19,7 +19,7 @@ public sealed class FailedCounter
         return window;
     }
 
-    public void CountFailure() => Array[0]++;
+    public void CountFailure() => Array[0] = Array[0].Plus(1);
 
     public void StartNextLevel()
     {

@@ -18,7 +18,7 @@ public sealed partial class Marketing
     public void AddOulEventToCounter()
     {
         var counters = PastOulCounters.Split(',');
-        counters[0] = (ParseCounter(counters[0]) + 1).ToString(CultureInfo.InvariantCulture);
+        counters[0] = ParseCounter(counters[0]).Plus(1).ToString(CultureInfo.InvariantCulture);
         PastOulCounters = string.Join(',', counters);
     }
 
@@ -27,7 +27,7 @@ public sealed partial class Marketing
     {
         var counters = Array.ConvertAll(PastOulCounters.Split(','), ParseCounter);
         PastOulCounters = "0," + PastOulCounters;
-        return (counters[0], counters.Skip(1).Take(LumigridConfigController.GetConfigValue("rate_levels_previous", 3)).Sum());
+        return (counters[0], counters.Skip(1).Take(LumigridConfigController.GetConfigValue("rate_levels_previous", 3)).SaturatingSum());
     }
 
     private static int ParseCounter(string text) => GameData.ParseInt(text, 0);

@@ -31,7 +31,7 @@ public sealed partial class Marketing
 
         _onRateUsFinish = onComplete;
         HasExtendedRateConditions = false;
-        data["rate_was_shown"]++;
+        data.Add("rate_was_shown");
         ShowRateUs = false;
         return true;
     }

@@ -54,7 +54,7 @@ public sealed class RateUsLogicController
         switch (type)
         {
             case RateEventType.Success:
-                Successes++;
+                Successes = Successes.Plus(1);
                 _failed.StartNextLevel();
                 break;
             case RateEventType.Failure:
@@ -78,13 +78,13 @@ public sealed class RateUsLogicController
         }
 
         SuccessesAtLastPrompt = Successes;
-        ImpressionIndex += UseInterval ? 0 : 1;
+        ImpressionIndex = ImpressionIndex.Plus(UseInterval ? 0 : 1);
         SaveLastRateShowingTime();
         return true;
     }
 
     private static DateTime BlockedUntil(TimeSpan age, int days) =>
-        age < ShortestAge ? DateTime.MinValue : Clock.Now.AddDays(days) - age;
+        age < ShortestAge ? DateTime.MinValue : Clock.Now.PlusDays(days).Plus(-age);
 
     private static bool IsBlocked(int days, DateTime until) => days != 0 && Clock.Now < until;
 
@@ -108,7 +108,7 @@ public sealed class RateUsLogicController
     private void UpdateConfigAndCrashTime()
     {
         var sincePrompt = Prefs.GetString(RateTimeKey).TryFromStableString(out var prompted)
-            ? Clock.Now - prompted
+            ? prompted.AgeAt(Clock.Now)
             : TimeSpan.Zero;
         _rateAfterAnr = BlockedUntil(_nativeRateUsProvider.GetLastAnrDateTime(), _config.DaysAfterAnr);
         _rateAfterCrash = BlockedUntil(_nativeRateUsProvider.GetLastCrashDateTime(), _config.DaysAfterCrash);
@@ -117,7 +117,7 @@ public sealed class RateUsLogicController
 
     private void SaveLastRateShowingTime()
     {
-        _rateAfterRate = Clock.Now.AddDays(_config.DaysAfterRate);
+        _rateAfterRate = Clock.Now.PlusDays(_config.DaysAfterRate);
         Prefs.SetString(RateTimeKey, Clock.Now.ToStableString());
     }
 }

@@ -40,7 +40,7 @@ public sealed class AndroidStoragePermission : SelectPopup
             && dialog.Show(mode))
         {
             dialog._onComplete = onComplete;
-            dialog.Report("g_allow_storage_open", "cnt", (++ShowCount).ToString(CultureInfo.InvariantCulture));
+            dialog.Report("g_allow_storage_open", "cnt", (ShowCount = ShowCount.Plus(1)).ToString(CultureInfo.InvariantCulture));
         }
         else
         {

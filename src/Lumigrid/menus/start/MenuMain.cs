@@ -95,7 +95,7 @@ public sealed partial class MenuMain : MenuScreen
         ListenToTournaments();
     }
 
-    protected override void OnEnable() => Marketing.Instance.StartScreenVisits++;
+    protected override void OnEnable() => Marketing.Instance.StartScreenVisits = Marketing.Instance.StartScreenVisits.Plus(1);
 
     protected override void OnStart()
     {

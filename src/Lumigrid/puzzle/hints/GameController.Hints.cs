@@ -30,7 +30,7 @@ public partial class GameController
 
     public bool IsHintsUnlimited => IsSeHintsUnlimited || Game.IsAbHintsUnlimited;
 
-    public int HintsTotal => IsHintsUnlimited ? UnlimitedHintsShown : HintBalance + Game.BonusHints;
+    public int HintsTotal => IsHintsUnlimited ? UnlimitedHintsShown : HintBalance.Plus(Game.BonusHints);
 
     /// <summary>The hints that belong to this game, beside the player's bonus hints.</summary>
     public int HintBalance
@@ -85,7 +85,7 @@ public partial class GameController
     {
         if (IsAlive)
         {
-            HintBalance++;
+            HintBalance = HintBalance.Plus(1);
             IsHintMode = true;
         }
 
@@ -128,7 +128,7 @@ public partial class GameController
 
         Report("gamescreen_hint_ad_spent_premium");
         Game.SubstractCoins(HintPrice, CoinsBalanceData.CreateSimpleData("hints"));
-        Data?.hintsUsed += 1;
+        Data?.hintsUsed = Data.hintsUsed.Plus(1);
         return true;
     }
 
@@ -154,8 +154,8 @@ public partial class GameController
     {
         if (Data is { } record)
         {
-            record.hintsUsed++;
-            Marketing.Instance.data["hintusedtotal"]++;
+            record.hintsUsed = record.hintsUsed.Plus(1);
+            Marketing.Instance.data.Add("hintusedtotal");
         }
     }
 }

@@ -133,10 +133,12 @@ public partial class GameController
 
     private static void CountCursorUse(string eventName, object link)
     {
-        if (++Marketing.Instance.CursorTapsFromLatestEvents >= TapsPerReport && Feature.Cursor.Enabled())
+        var marketing = Marketing.Instance;
+        marketing.CursorTapsFromLatestEvents = marketing.CursorTapsFromLatestEvents.Plus(1);
+        if (marketing.CursorTapsFromLatestEvents >= TapsPerReport && Feature.Cursor.Enabled())
         {
-            Marketing.Instance.CursorTapsFromLatestEvents = 0;
-            Marketing.Instance.FireAutoEvent(eventName, link);
+            marketing.CursorTapsFromLatestEvents = 0;
+            marketing.FireAutoEvent(eventName, link);
         }
     }
 

@@ -28,7 +28,7 @@ public partial class GameController
             return;
         }
 
-        record.livesRestored += Game.OutOfLivesReward;
+        record.livesRestored = record.livesRestored.Plus(Game.OutOfLivesReward);
         record.liveBalance = Game.OutOfLivesReward;
         SaveCurrentGame();
         AdvanceGoal(GoalType.tg_get_lives, Game.OutOfLivesReward);

@@ -50,7 +50,7 @@ public partial class GameController
                 return null;
             case "Add Hint":
                 IsHintMode = true;
-                HintBalance++;
+                HintBalance = HintBalance.Plus(1);
                 return null;
             case "Cancel Hint":
                 IsHintMode = false;

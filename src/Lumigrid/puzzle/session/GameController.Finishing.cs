@@ -79,9 +79,9 @@ public partial class GameController
                 ? (index, set)
                 : (Game.Progress, Game.CurrentDifficulty);
         AdvanceGoal(GoalType.tg_regular_lvls);
-        SegmentsBalance.PassedRegularLevels++;
+        SegmentsBalance.PassedRegularLevels = SegmentsBalance.PassedRegularLevels.Plus(1);
         Game.DifficultyInfo(difficulty).FinishLevel(level);
-        Game.Progress++;
+        Game.Progress = Game.Progress.Plus(1);
         if (Game.LevelIsMulticolorBasic)
         {
             Game.SkipMulticolorBasic();

@@ -78,7 +78,7 @@ public partial class GameController
     {
         if (cell.ContainStar && Data is { } record && record.starsPositions.Remove(grid.GetIndexByCoord(cell.coord)))
         {
-            record.collectedStarsCount++;
+            record.collectedStarsCount = record.collectedStarsCount.Plus(1);
             Stars?.AnimateStar(cell);
         }
     }

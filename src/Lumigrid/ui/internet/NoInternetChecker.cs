@@ -53,7 +53,7 @@ public static partial class NoInternetChecker
 
     private static bool IsRefused(string levelId, Limits limits)
     {
-        if ((Clock.UtcNow - Folders.CreatedUtc).TotalDays < limits.LifetimeDays || OpenedSinceMark(LevelsKey) < limits.FreeLevels
+        if (Folders.CreatedUtc.AgeAt(Clock.UtcNow).TotalDays < limits.LifetimeDays || OpenedSinceMark(LevelsKey) < limits.FreeLevels
             || _visitedLevels.Value.IsLevelVisited(levelId) || IsInternetReachable)
         {
             return false;

@@ -68,6 +68,21 @@ public sealed class GoalsBalanceTests
     }
 
     [Fact]
+    public void A_recalculation_dated_under_a_clock_since_set_back_does_not_hold_the_next_one_back()
+    {
+        using var game = TestGame.PastTutorial();
+        var now = game.Clock.UtcNow;
+        game.SetFocus(false);
+        game.Relaunch(() => game.Clock.UtcNow = now.AddYears(70));
+        Assert.EndsWith("recalc_count=1", game.LastEvent("g_get_segment").ToString(), StringComparison.Ordinal);
+
+        game.SetFocus(false);
+        game.Relaunch(() => game.Clock.UtcNow = now.AddDays(1));
+
+        Assert.EndsWith("recalc_count=2", game.LastEvent("g_get_segment").ToString(), StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void Recalculation_is_daily_for_a_week_and_weekly_after_that()
     {
         using var game = TestGame.PastTutorial(new() { Preferences = { [SegmentHistory.HistoryKey] = "{damaged" } });

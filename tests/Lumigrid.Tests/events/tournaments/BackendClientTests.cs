@@ -1,3 +1,4 @@
+using System.Globalization;
 using BackendModule;
 using Newtonsoft.Json;
 using Velmora.BackendModule;
@@ -201,6 +202,27 @@ public sealed class BackendClientTests : IDisposable
             leaderboards = [new() { data = [new() { v = 9 }, new() { p = true, v = stars }] }],
         };
         Assert.Equal(announced, BackendManager.NeedShowFinishPopUp(result));
+    }
+
+    [Theory]
+    [InlineData("0", 0, true)]
+    [InlineData("soon", 0, true)]
+    [InlineData(null, (7 * Day) + 1, true)]
+    [InlineData(null, 6 * Day, false)]
+    [InlineData(null, -1, true)]
+    [InlineData(null, -70 * 365 * Day, true)]
+    public void The_list_is_asked_for_again_when_its_age_is_unknown_over_a_week_or_ahead_of_the_clock(
+        string? stored, long secondsAgo, bool isAskedFor)
+    {
+        server.List(server.Window("a", -Day, Day));
+        server.LogIn();
+        var fetched = server.Game.Clock.UtcNow.UtcDateTime.AddSeconds(-secondsAgo);
+        server.Store.SetValue(BackendStore.TournamentsRequestTime, stored ?? fetched.ToBinary().ToString(CultureInfo.InvariantCulture));
+
+        Client.FinishCurrentTournament();
+        server.AnswerAll();
+
+        Assert.Equal(isAskedFor ? 2 : 1, server.Count("GET /tournaments"));
     }
 
     private void Pass(long seconds)

@@ -108,11 +108,18 @@ public sealed class LocalBackendTests
         var signIn = Ask(game, HttpMethod.Post, "/auth", "", """{"installation_id":"i"}""");
         var token = (string)JObject.Parse(signIn.Text)["token"]!;
 
-        game.Relaunch(() => File.WriteAllText(game.PathOf("tournaments.json"), """{ "Weeks": { "2147483647": [] } }"""));
+        // A win that is not there among the ones that are: the week's board cannot be worked out.
+        game.Relaunch(() =>
+        {
+            var ledger = JObject.Parse(File.ReadAllText(game.PathOf("tournaments.json")));
+            var win = new JObject { ["time"] = 0, ["score"] = 1, ["score_group"] = "2", ["timezone"] = 0 };
+            ((JObject)ledger["Weeks"]!).Properties().ToList().ForEach(week => week.Value = new JArray(win, win, win, JValue.CreateNull()));
+            File.WriteAllText(game.PathOf("tournaments.json"), ledger.ToString());
+        });
 
         var account = Ask(game, HttpMethod.Get, "/account", token);
-        var tournaments = Ask(game, HttpMethod.Get, "/tournaments", token);
-        Assert.Equal((200, 500), (account.StatusCode, tournaments.StatusCode));
+        var active = Ask(game, HttpMethod.Get, "/tournament/active", token);
+        Assert.Equal((200, 500), (account.StatusCode, active.StatusCode));
         Assert.Contains(game.Logged, line => line.Message.Contains("tournament servers failed", StringComparison.Ordinal));
     }
 

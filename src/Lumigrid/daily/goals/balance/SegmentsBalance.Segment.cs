@@ -58,7 +58,7 @@ public sealed partial class SegmentsBalance
     }
 
     /// <summary>The latest recalculation weekday, which may be today.</summary>
-    public static DateTime CalculateStartDate() => Today.AddDays(-(((int)Today.DayOfWeek - SegmentUpdateDay + Week) % Week));
+    public static DateTime CalculateStartDate() => Today.PlusDays(-(((int)Today.DayOfWeek - SegmentUpdateDay + Week) % Week));
 
     public int GetSegmentForDate(DateTime date) => date == Today ? Segment : History.GetSegmentForDate(date);
 
@@ -67,7 +67,7 @@ public sealed partial class SegmentsBalance
     {
         var current = Segment;
         var (installed, last) = (GameLoader.AppController.InstallDate.Date, LastSegmentUpdate.Date);
-        var (waited, age) = ((Today - last).Days, (GameData.GameTime.Date - installed).Days);
+        var (waited, age) = (last.AgeAt(Today).Days, installed.AgeAt(GameData.GameTime.Date).Days);
         var isDue = waited >= Week || age <= Week || (last - installed).Days < Week;
         if (waited < 1 || !isDue)
         {

@@ -51,7 +51,7 @@ public sealed partial class DayGoal(byte flags = 0, DayGoal.DayTask[]? tasks = n
         return Has(flag);
     }
 
-    public DateTime Created() => GoalsController.BeginOfTime.AddSeconds(GenerationTime);
+    public DateTime Created() => GoalsController.BeginOfTime.PlusSeconds(GenerationTime);
 
     public bool Same(DayGoal? other) => other?._flags == _flags && Tasks.Zip(other.Tasks, Alike).All(alike => alike);
 

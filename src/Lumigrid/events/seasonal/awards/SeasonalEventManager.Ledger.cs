@@ -25,7 +25,7 @@ public sealed partial class SeasonalEventManager
         if (TryRecord(award))
         {
             _achievedAwards.Save();
-            GameData.Instance.NewAwards = Math.Max(1, GameData.Instance.NewAwards + 1);
+            GameData.Instance.NewAwards = Math.Max(1, GameData.Instance.NewAwards.Plus(1));
             Marketing.Instance.FireAutoEvent("add_award", award);
         }
     }

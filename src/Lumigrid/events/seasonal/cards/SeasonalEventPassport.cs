@@ -30,7 +30,7 @@ public sealed partial class SeasonalEventPassport : CustomSeasonalEventPassport
         set => CorridorEnd = value;
     }
 
-    public override DateTime PostExpirationTime => (Activated ? ExpirationDate : EndDate) + IntervalAfterExpiration;
+    public override DateTime PostExpirationTime => (Activated ? ExpirationDate : EndDate).Plus(IntervalAfterExpiration);
 
     public string AltSuffix => _difficultyTest ? GameData.Instance.LiveopsDifficultySuffix : "";
 

@@ -36,7 +36,7 @@ public sealed class StartSeasonalEventPassport : CustomSeasonalEventPassport
     public bool OnSessionStart()
     {
         var wasEnabled = StartPopupEnabled;
-        SessionNumber++;
+        SessionNumber = SessionNumber.Plus(1);
         return StartPopupEnabled != wasEnabled;
     }
 }

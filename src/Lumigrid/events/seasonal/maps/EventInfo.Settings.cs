@@ -51,7 +51,7 @@ public sealed partial class UniversalSeasonalEventController
             // Noon to noon, so that one event can end on the day the next begins.
             if (ParseDate(sections[1]) is { } start && ParseDate(sections[2]) is { } end)
             {
-                (StartDate, EndDate) = (start.AddHours(12), end.AddHours(12).AddSeconds(-1));
+                (StartDate, EndDate) = (start.PlusHours(12), end.PlusHours(12).PlusSeconds(-1));
             }
         }
     }

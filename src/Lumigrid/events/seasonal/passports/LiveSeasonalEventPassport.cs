@@ -18,7 +18,7 @@ public abstract partial class LiveSeasonalEventPassport : BaseSeasonalEventPassp
     public abstract EventState State { get; }
 
     /// <summary>Until then the player may still be told that the event is over.</summary>
-    public virtual DateTime PostExpirationTime => ExpirationDate + IntervalAfterExpiration;
+    public virtual DateTime PostExpirationTime => ExpirationDate.Plus(IntervalAfterExpiration);
 
     public abstract bool ContentIsCompleted { get; }
 
@@ -49,7 +49,7 @@ public abstract partial class LiveSeasonalEventPassport : BaseSeasonalEventPassp
 
     protected static DateTime Now => SeasonalEventManager.SeasonalTime;
 
-    public virtual void SetExpirationTime() => ExpirationDate = Now.AddDays(CorridorInDays);
+    public virtual void SetExpirationTime() => ExpirationDate = Now.PlusDays(CorridorInDays);
 
     public abstract bool HasLevel(LevelKey level);
 

@@ -34,7 +34,7 @@ public abstract partial class MenuEventBase
         if (reward.UnlimitedHintsMin > 0)
         {
             var from = Game.UnlimitedHintsEnd > GameData.GameTime ? Game.UnlimitedHintsEnd : GameData.GameTime;
-            Game.UnlimitedHintsEnd = from.AddMinutes(reward.UnlimitedHintsMin);
+            Game.UnlimitedHintsEnd = from.PlusMinutes(reward.UnlimitedHintsMin);
             slide?.AddUnlimitedHints(reward.UnlimitedHintsMin);
         }
 

@@ -70,7 +70,7 @@ public sealed partial class BackendManager
             return;
         }
 
-        var current = CurrentTournamentInfo;
+        var current = CurrentTournamentOfNow();
         var list = InOrderOfExamination(current);
         var hasSomethingToPlay = current is not null || list.Exists(entry => entry.end_date > ServerTimeStamp);
         CheckTrophies();
@@ -89,6 +89,17 @@ public sealed partial class BackendManager
         {
             _tournamentsController.NextTournamentRequest(Token, OnTournaments);
         }
+    }
+
+    // Only a tournament that has started becomes current, so one that starts later was chosen under a clock since set back.
+    private TournamentInfo? CurrentTournamentOfNow()
+    {
+        if (CurrentTournamentInfo is { } chosen && ServerTimeStamp < chosen.start_date)
+        {
+            _tournamentsController.RemoveCurrentTournamentInfo();
+        }
+
+        return CurrentTournamentInfo;
     }
 
     private List<TournamentInfo> InOrderOfExamination(TournamentInfo? current)

@@ -99,7 +99,7 @@ public sealed partial class StarsController : Component
     /// <summary>Counts up from the present total, once the prepared slide is over.</summary>
     public void CreateTotalStarsAnimation(int starsToAdd)
     {
-        var total = _total + starsToAdd;
+        var total = _total.Plus(starsToAdd);
         if (starsToAdd <= 0)
         {
             CoinsCounter = total;

@@ -10,7 +10,7 @@ internal static class FinishEvent
 
     public static void Build(EventParams p, object? link)
     {
-        Hub.LevelsFinished++;
+        Hub.LevelsFinished = Hub.LevelsFinished.Plus(1);
         Hub.data[Marketing.LevelStartedKey] = 0;
         if (link is not GameController { Data: { } record } game)
         {
@@ -35,7 +35,7 @@ internal static class FinishEvent
                 GameData.Instance.BonusLevelController.BonusLevelGameOver();
                 break;
             case Marketing.MainMode:
-                Hub.NewLevelsInCollection++;
+                Hub.NewLevelsInCollection = Hub.NewLevelsInCollection.Plus(1);
                 DecideOnRating(wasHelped);
                 break;
         }
@@ -82,7 +82,7 @@ internal static class FinishEvent
             return null;
         }
 
-        Hub.data["daily_first_month"]++;
+        Hub.data.Add("daily_first_month");
         return "1monthDCsolved";
     }
 }

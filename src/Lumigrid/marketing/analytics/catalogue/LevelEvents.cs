@@ -70,7 +70,7 @@ internal static class LevelEvents
     private static void CountAttempt()
     {
         Hub.data[Marketing.LevelStartedKey] = 1;
-        Hub.LevelsAttempts++;
+        Hub.LevelsAttempts = Hub.LevelsAttempts.Plus(1);
         AdsManagerLumi.Ads?.SetLevelAttempt(Hub.LevelsAttempts);
     }
 }

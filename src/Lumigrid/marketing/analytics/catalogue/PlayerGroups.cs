@@ -24,7 +24,7 @@ internal static class PlayerGroups
         public EventParams WithScreenLeft(string key) => p.With(key, Marketing.GetScreenFrom());
 
         /// <summary>Counts one more in a tracked counter, and reports the new count.</summary>
-        public EventParams Counting(string key, string counter) => p.With(key, ++Marketing.Instance.data[counter]);
+        public EventParams Counting(string key, string counter) => p.With(key, Marketing.Instance.data.Add(counter));
 
         public EventParams WithoutControls() => p.Without("controls", "cursor_mode");
 

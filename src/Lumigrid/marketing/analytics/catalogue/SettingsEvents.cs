@@ -13,7 +13,7 @@ internal static class SettingsEvents
 
     public static void LanguageChosen(EventParams p, object? link)
     {
-        var switches = GameLoader.DataProvider.GetValue(LanguageSwitchesKey, 0) + 1;
+        var switches = GameLoader.DataProvider.GetValue(LanguageSwitchesKey, 0).Plus(1);
         GameLoader.DataProvider.SetValue(LanguageSwitchesKey, switches);
         p.With("language", LocalizationManager.CurrentLocalizationId).WithBare("number", switches);
     }

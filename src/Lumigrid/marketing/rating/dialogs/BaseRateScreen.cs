@@ -23,7 +23,7 @@ public abstract partial class BaseRateScreen : MenuScreen
     {
         base.OnActivate();
         ShowParams.WasShown = true;
-        ShowParams.ShownCount++;
+        ShowParams.ShownCount = ShowParams.ShownCount.Plus(1);
         ShowParams.LastCompletedAmount = Marketing.Instance.LevelsFinished;
         ShowParams.Save();
     }

@@ -85,7 +85,7 @@ public sealed partial class VelAppControllerMock : VelAppControllerBase
             leftAt = Clock.UtcNow;
             Raise(VelSessionState.may_stop);
         }
-        else if ((Clock.UtcNow - leftAt).TotalSeconds < TIME_TO_NEW_SESSION)
+        else if (leftAt.AgeAt(Clock.UtcNow).TotalSeconds < TIME_TO_NEW_SESSION)
         {
             Raise(VelSessionState.merged);
         }
@@ -97,7 +97,7 @@ public sealed partial class VelAppControllerMock : VelAppControllerBase
 
     private void StartSession()
     {
-        SessionNumber++;
+        SessionNumber = SessionNumber.Plus(1);
         Raise(VelSessionState.started);
         RaiseConsent(true);
     }

@@ -34,7 +34,7 @@ public sealed partial class MenuEventScreen
 
         MenuController.Instance.PlaySound(MenuController.SoundCode.GetTrophy);
         (_animationInProgress, raycaster.Enabled) = (true, false);
-        GameData.Instance.BonusHints += reward.HintsCount;
+        GameData.Instance.BonusHints = GameData.Instance.BonusHints.Plus(reward.HintsCount);
         OnSlideIndex(_currentCardNumber);
     }
 

@@ -5,8 +5,7 @@ namespace Velmora.BackendModule;
 
 public sealed partial class TournamentsController
 {
-    private const long TickBits = (1L << 62) - 1;
-    private const long ListLifetime = 7 * TimeSpan.TicksPerDay;
+    private const double ListLifetimeDays = 7;
 
     public TournamentsResponse TournamentsResponse
     {
@@ -29,10 +28,10 @@ public sealed partial class TournamentsController
 
     public TournamentInfo? CurrentTournamentInfo => DataProvider.Read<TournamentInfo>(BackendStore.CurrentTournament);
 
+    /// <summary>A list fetched under a clock that has since gone back is outdated too.</summary>
     public bool IsListOutdated =>
-        !long.TryParse(
-            DataProvider.Read<string>(BackendStore.TournamentsRequestTime), CultureInfo.InvariantCulture, out var fetched)
-        || Clock.UtcNow.Ticks - (fetched & TickBits) > ListLifetime;
+        !DataProvider.Read<string>(BackendStore.TournamentsRequestTime).TryFromBin(out var fetched)
+        || fetched.AgeAt(Clock.UtcNow).TotalDays > ListLifetimeDays;
 
     public void MarkListCurrent() =>
         DataProvider.SetValue(
