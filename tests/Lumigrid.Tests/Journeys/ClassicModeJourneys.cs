@@ -52,6 +52,16 @@ public sealed class ClassicModeJourneys : IDisposable
         Assert.Equal(8, Enumerable.Range(0, 10).Count(x => Board[new(x, 9)].State == CellState.Crossed));
     }
 
+    // The view keeps a stroke on the board in play, so the edge rule for a point past it is held alone.
+    [Theory]
+    [InlineData(-3, 9, 0, 9)]
+    [InlineData(12, 9, 10, 9)]
+    [InlineData(4, -1, 4, 0)]
+    [InlineData(4, 15, 4, 10)]
+    [InlineData(-1, 11, 0, 10)]
+    public void APointPastTheBoardHoldsTheStrokeAtTheEdge(int x, int y, int edgeX, int edgeY) =>
+        Assert.Equal(new Vector2Int(edgeX, edgeY), GameController.HeldAtEdge(new(x, y), Board.Grid.size));
+
     [Fact]
     public void AFullWrongBoardSaysSoOnceAndTakesNoMoreFills()
     {

@@ -103,8 +103,7 @@ public partial class GameController
         var coord = OnStrokeLine(grid.GetCoordByPos(position, ignoreRestriction: false));
         if (!grid.HasCell(coord))
         {
-            // Coming back in, the stroke fills from the edge it left by, not from the last cell it reached.
-            _lastTouched = new Vector2Int(Math.Clamp(coord.X, 0, grid.size.X - 1), Math.Clamp(coord.Y, 0, grid.size.Y - 1));
+            _lastTouched = HeldAtEdge(coord, grid.size);
             return;
         }
 
@@ -125,6 +124,13 @@ public partial class GameController
             Enter(_lastTouched);
         }
     }
+
+    /// <summary>
+    /// Where a point past the board leaves the stroke, so that coming back it fills from that edge, not from the last
+    /// cell reached. The far edges lie one past the last cell. In play the view keeps every point on the board.
+    /// </summary>
+    internal static Vector2Int HeldAtEdge(Vector2Int coord, Vector2Int size) =>
+        new(Math.Clamp(coord.X, 0, size.X), Math.Clamp(coord.Y, 0, size.Y));
 
     private void Enter(Vector2Int coord)
     {
