@@ -69,6 +69,22 @@ public sealed class LargeBoardJourneys
         Assert.Equal(["g_zoom_use_plus", "g_zoom_use_minus"], reported);
     }
 
+    [Theory]
+    [MemberData(nameof(Devices.SixForms), MemberType = typeof(Devices))]
+    public void TheNumbersOfAZoomedBoardCoverNoClue(string device, string locale)
+    {
+        using var game = TestGame.PastTutorial(Devices.Setup(device, locale)).SkipLessons().OpenGame(GameData.Difficulty.expert);
+        Hold(game, "Zoom in", 1);
+        game.Settle().Screenshot($"game-zoomed-{Devices.Form(device, locale)}");
+
+        var lines = game.Board.Grid.Columns;
+        var badges = lines.Select(line => line.Node.Get<LineNumber>()).OfType<LineNumber>().Select(number => number.Badge).ToList();
+        Assert.All(badges, badge => Assert.True(badge.IsActive));
+        var clues = lines.Select(line => line.text_mp).Where(text => text.Text.Length > 0).ToList();
+        Assert.All(badges, badge => Assert.DoesNotContain(clues, clue => clue.Node.WorldRect.Overlaps(badge.WorldRect)));
+        Assert.DoesNotContain(clues, clue => clue.IsOverflowing);
+    }
+
     [Fact]
     public void TwoFingersPinchAndASecondFingerEndsAStroke()
     {

@@ -8,7 +8,7 @@ public static class ClueTemplate
     private const float LineGap = 6;
 
     /// <summary>Along a line, what its number takes from the clues: the badge, and a gap before it.</summary>
-    private const float RowNumberRoom = 26 * Kit.Point;
+    private const float RowNumberRoom = 28 * Kit.Point;
 
     private const float ColumnNumberRoom = 21 * Kit.Point;
 
