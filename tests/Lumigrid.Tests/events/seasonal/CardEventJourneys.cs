@@ -41,9 +41,14 @@ public class CardEventJourneys
 
     [Theory]
     [MemberData(nameof(Devices.SixForms), MemberType = typeof(Devices))]
-    public void TheWinterHelpFitsInEveryForm(string device, string locale)
+    public void TheWinterBannerAndHelpFitInEveryForm(string device, string locale)
     {
         using var game = At("2027-12-25 12:00", display: device, locale: locale);
+        game.Shot($"banner-winter-{Devices.Form(device, locale)}");
+        var banner = Assert.Single(Scene.FindAll<SeasonalEventBanner>(), banner => banner.Node.IsActive);
+        var icon = banner.Node.GetAllInChildren<SeasonalEventCards>().Single()._icon!.Node.WorldRect;
+        Assert.False(banner._caption.Node.WorldRect.Overlaps(icon), "The title runs under the event's icon.");
+
         game.Tap(TestGame.Said("liveops_title_winter")).See(TestGame.Said("ce_tutorial_title")).Settle().Tap(TestGame.Said("ce_next")).Settle();
         game.Shot($"tutorial-winter-{Devices.Form(device, locale)}");
     }

@@ -11,7 +11,7 @@ public static class EventBannerTemplate
         cards._eventBadge = badge;
         var banner = new SeasonalEventBanner
         {
-            _caption = Caption(),
+            _caption = Line(Kit.Text(null, TextSize.Title, Font.Bold, Color.White).OneLine(), top: 36),
             _comingSoonObject = new Node("Coming soon", Clock(DeadlineTime.Start), Status("ce_coming_soon")).Fill(),
             _activeEventObject = new Node("Running", Clock(DeadlineTime.Expiration)).Fill(),
             _completeObject = new Node("Complete", Clock(DeadlineTime.Expiration), Status("ce_completed")).Fill(),
@@ -27,14 +27,6 @@ public static class EventBannerTemplate
             banner._activeEventObject,
             banner._completeObject);
         return banner.Sized(BannerView.Size.X, BannerView.Size.Y).Containing(Kit.Pressable(card.With(cards), banner.OnBannerClick).Silent());
-    }
-
-    // The title ends where the event's icon begins, and shrinks rather than run over it.
-    private static Label Caption()
-    {
-        var caption = Line(Kit.Text(null, TextSize.Title, Font.Bold, Color.White).OneLine(), top: 36);
-        caption.Node.OffsetMax = caption.Node.OffsetMax.WithX(-(CardStripTemplate.IconSide + (2 * CardStripTemplate.IconMargin)));
-        return caption;
     }
 
     private static Label Small(string? key) => Kit.Text(key, TextSize.Caption, Font.SemiBold, Color.White).OneLine();
