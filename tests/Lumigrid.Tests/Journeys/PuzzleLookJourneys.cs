@@ -58,18 +58,9 @@ public sealed class PuzzleLookJourneys
         game.Settle().Screenshot($"game-expert-{Devices.Form(device, locale)}");
 
         var screen = MenuController.Instance.CurrentScreen!;
-        var reach = 0.95f * Sizes.Target / 2 * screen.canvas.ScaleFactor;
-        Vector2[] offsets = [new(reach, 0), new(-reach, 0), new(0, reach), new(0, -reach)];
-        var small = screen.Node.GetAllInChildren<Button>()
-            .Where(button => button.Node.IsActive && button.Interactable && Hits(button.Node, Vector2.Zero)
-                && new Rect(Vector2.Zero, Display.Size).Contains(button.Node.WorldRect.Center))
-            .Where(button => !offsets.All(offset => Hits(button.Node, offset)))
-            .Select(button => $"{button.Node.Name}: {button.Node.WorldRect.Size / screen.canvas.ScaleFactor / Kit.Point} points");
-        Assert.Empty(small);
+        Assert.Empty(Fingers.SmallTargets());
         Assert.True(game.Find("Heart").WorldRect.Height >= Kit.Pt(26) * screen.canvas.ScaleFactor, "The hearts are smaller than on a phone.");
         Assert.Empty(game.BrokenTexts());
-
-        static bool Hits(Node control, Vector2 offset) => Raycast.Top(control.WorldRect.Center + offset)?.IsWithin(control) == true;
     }
 
     [Theory]

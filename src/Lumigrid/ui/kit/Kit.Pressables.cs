@@ -27,9 +27,15 @@ public static partial class Kit
     public static FadingButton CloseButton(Action onClick, Color? color = null) =>
         IconButton("close", onClick, color).Floating().At(Anchor.TopRight, -Space.Small, -Space.Small);
 
-    /// <summary>Makes a card or any other graphic a button, on the same node.</summary>
-    public static Button Pressable(Graphic graphic, Action? onClick = null, float pressedScale = 0.98f) =>
-        Clickable(graphic.Node.Add(new Button { Target = graphic, Face = graphic, PressedScale = pressedScale }), onClick);
+    /// <summary>Makes a card or any other graphic a button, on the same node. Smaller than a target, it takes presses beside it too.</summary>
+    public static Button Pressable(Graphic graphic, Action? onClick = null, float pressedScale = 0.98f)
+    {
+        // Under the graphic's own children, which may be controls of their own.
+        var reach = new HitArea().Named("Reach").With(new TargetReach()).Floating().Fill();
+        graphic.Containing(reach);
+        reach.Node.MoveToBack();
+        return Clickable(graphic.Node.Add(new Button { Target = graphic, Face = graphic, PressedScale = pressedScale }), onClick);
+    }
 
     /// <summary>A button that is unseen until hovered or pressed, when it shows a wash of the colour.</summary>
     public static FadingButton Ghost(Color color, float radius, Action? onClick = null)
