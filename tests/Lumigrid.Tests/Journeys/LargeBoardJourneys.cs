@@ -86,6 +86,20 @@ public sealed class LargeBoardJourneys
     }
 
     [Fact]
+    public void TheNumbersOfAZoomedColourBoardCoverNoChip()
+    {
+        using var game = TestGame.PastTutorial().SkipLessons().OpenGame(GameData.Difficulty.multicolor);
+        OpenTheFirstLevelLargerThanTen(game);
+        Hold(game.Settle(), "Zoom in", 1);
+        game.Settle().Screenshot("game-zoomed-multicolor");
+
+        var badges = game.Board.Grid.Columns.Select(line => line.Node.Get<LineNumber>()?.Badge).OfType<Node>().ToList();
+        var chips = Scene.FindAll<ColoredIndicator>().Where(chip => chip.Node.IsActive).ToList();
+        Assert.NotEmpty(chips);
+        Assert.All(badges, badge => Assert.DoesNotContain(chips, chip => chip.Node.WorldRect.Overlaps(badge.WorldRect)));
+    }
+
+    [Fact]
     public void TwoFingersPinchAndASecondFingerEndsAStroke()
     {
         using var game = ClassicGame();
@@ -138,6 +152,16 @@ public sealed class LargeBoardJourneys
     private static TestGame ClassicGame(string? deviceJson = null) =>
         TestGame.PastTutorial(new GameSetup { DeviceJson = deviceJson, Tracked = { ["autocrosses"] = 1 } })
             .SkipLessons().ChooseGame("Hard", classic: true);
+
+    private static void OpenTheFirstLevelLargerThanTen(TestGame game)
+    {
+        for (var level = 0; game.Board.Grid.size.X <= 10; level++)
+        {
+            (GameData.Instance.Progress, MenuController.Instance.ParamToOpenScreen) = (level, "Restart");
+            game.Board.Controller.OnActivate();
+            game.Frames(2);
+        }
+    }
 
     private static ZoomController ZoomOf(TestGame game) => Assert.IsType<ZoomController>(game.Board.Controller.ZoomController);
 

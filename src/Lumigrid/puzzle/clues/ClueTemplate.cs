@@ -30,11 +30,11 @@ public static class ClueTemplate
             HintHighlighter = highlighter,
         };
 
-        var numbers = new Node("Numbers").With(highlighter).With(text).Fill(Ends(line));
-        line.Named($"{direction} {coord}").With(background).Containing(numbers);
+        line.Named($"{direction} {coord}").With(background)
+            .Containing(new Node("Numbers").With(highlighter).With(text).Fill(Ends(line)));
         if (LineNumber.IsDue(coord, line.Size))
         {
-            AddNumber(line, numbers);
+            AddNumber(line);
         }
 
         var gap = grid.size.X > 12 ? LineGap / 2 : LineGap;
@@ -84,13 +84,12 @@ public static class ClueTemplate
     };
 
     // At the outer end of its own line, in room that the clues give up while it shows.
-    private static void AddNumber(CrossColumn line, Node numbers)
+    private static void AddNumber(CrossColumn line)
     {
         var badge = Kit.Badge(new Label().Saying((line.coord + 1).ToString(CultureInfo.InvariantCulture)))
             .At(line.IsRow ? Anchor.Left : Anchor.Top, line.IsRow ? NumberGap : 0, line.IsRow ? 0 : -NumberGap).Hidden();
-        var ends = Ends(line);
-        var room = line.IsRow ? ends with { Left = ends.Left + RowNumberRoom } : ends with { Top = ends.Top + ColumnNumberRoom };
-        line.With(new LineNumber { Badge = badge.Node, Numbers = numbers, Resting = ends, Zoomed = room }).Containing(badge);
+        var room = line.IsRow ? RowNumberRoom : ColumnNumberRoom;
+        line.With(new LineNumber { Badge = badge.Node, IsRow = line.IsRow, Room = room }).Containing(badge);
     }
 
     private static Insets Ends(CrossColumn line) => line.IsRow ? new Insets(line.EndPadding, 0) : new Insets(0, line.EndPadding);
