@@ -27,15 +27,9 @@ public static partial class Kit
     public static FadingButton CloseButton(Action onClick, Color? color = null) =>
         IconButton("close", onClick, color).Floating().At(Anchor.TopRight, -Space.Small, -Space.Small);
 
-    /// <summary>Makes a card or any other graphic a button, on the same node. Smaller than a target, it takes presses beside it too.</summary>
-    public static Button Pressable(Graphic graphic, Action? onClick = null, float pressedScale = 0.98f)
-    {
-        // Under the graphic's own children, which may be controls of their own.
-        var reach = new HitArea().Named("Reach").With(new TargetReach()).Floating().Fill();
-        graphic.Containing(reach);
-        reach.Node.MoveToBack();
-        return Clickable(graphic.Node.Add(new Button { Target = graphic, Face = graphic, PressedScale = pressedScale }), onClick);
-    }
+    /// <summary>Makes a card or any other graphic a button, on the same node.</summary>
+    public static Button Pressable(Graphic graphic, Action? onClick = null, float pressedScale = 0.98f) =>
+        Clickable(graphic.Node.Add(new Button { Target = graphic, Face = graphic, PressedScale = pressedScale }), onClick);
 
     /// <summary>A button that is unseen until hovered or pressed, when it shows a wash of the colour.</summary>
     public static FadingButton Ghost(Color color, float radius, Action? onClick = null)
@@ -49,7 +43,14 @@ public static partial class Kit
     public static T Silent<T>(this T control)
         where T : Component => control.Edit(node => node.GetOrAdd<ClickSound>().Enabled = false);
 
+    // Smaller than a target, a control takes presses beside it too: on an unseen area under its children, which may be
+    // controls of their own.
     private static T Clickable<T>(T button, Action? onClick)
-        where T : Button =>
-        (onClick is null ? button : button.OnClick(onClick)).With(new ClickSound());
+        where T : Button
+    {
+        var reach = new HitArea().Named("Reach").With(new TargetReach()).Floating().Fill();
+        button.Containing(reach);
+        reach.Node.MoveToBack();
+        return (onClick is null ? button : button.OnClick(onClick)).With(new ClickSound());
+    }
 }
