@@ -85,7 +85,7 @@ public static partial class Kit
 
     private static Shape FloatingCard(ReadOnlySpan<Node?> children)
     {
-        var card = Card(children).Fitted();
+        var card = Card(children).Fitted().With(new StackedCard());
         (card.Radius, card.Shadow) = (Sizes.DialogRadius, Palette.DialogShadow);
         return card;
     }
