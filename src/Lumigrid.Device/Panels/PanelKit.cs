@@ -48,8 +48,12 @@ public static class PanelKit
         return new Node("Logo", [.. tiles]).High(68);
     }
 
+    /// <summary>Over the game, which shows dimmed around the card.</summary>
     internal static Node Modal(Node card) =>
         Layer(SortingOrder, new Shape { Color = Ink.WithAlpha(0.5f) }.Fill(), card).Named("Device panel");
+
+    /// <summary>Over a ground that hides the game.</summary>
+    internal static Node FullScreen(Node card) => Layer(SortingOrder, new Shape { Color = Ink }.Fill(), card).Named("Device panel");
 
     internal static Node Dialog(Panel panel, Action<PanelAction> choose) =>
         Card(

@@ -11,18 +11,21 @@ public sealed class PanelStack
     {
         var view = new PanelView { Closed = panel.Closed };
         view.Back = panel.ClosesOnBack ? view.Close : null;
-        return Open(view, PanelKit.Dialog(panel, view.Choose));
+        return Open(view, PanelKit.Modal(PanelKit.Dialog(panel, view.Choose)));
     }
 
-    /// <summary>Shows a card of a module's own making. Nothing closes it but <see cref="PanelView.Close"/>.</summary>
-    public PanelView Show(Node card, Action? onBack) => Open(new PanelView { Back = onBack }, card);
+    /// <summary>
+    /// Shows an ad of a module's own making. Nothing closes it but <see cref="PanelView.Close"/>. Like an ad on a phone, it
+    /// fills the screen: no edge of a pop-up under it shows.
+    /// </summary>
+    public PanelView Show(Node card, Action? onBack) => Open(new PanelView { Back = onBack }, PanelKit.FullScreen(card));
 
-    private PanelView Open(PanelView view, Node card)
+    private PanelView Open(PanelView view, Node layer)
     {
         open.LastOrDefault()?.SetCovered(true);
         open.Add(view);
         view.Closed = (() => Forget(view)) + view.Closed;
-        Scene.KeepAcrossLoads(Scene.Add(PanelKit.Modal(card).With(view)));
+        Scene.KeepAcrossLoads(Scene.Add(layer.With(view)));
         return view;
     }
 

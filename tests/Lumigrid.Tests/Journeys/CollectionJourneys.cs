@@ -34,6 +34,25 @@ public sealed class CollectionJourneys
         Assert.False(Model.IsMyCollectionGame || Model.RunFromMyCollection);
     }
 
+    [Theory]
+    [MemberData(nameof(Devices.SixForms), MemberType = typeof(Devices))]
+    public void The_tabs_take_a_finger_and_the_replay_sheet_hides_what_lies_between_its_buttons(string device, string locale)
+    {
+        using var game = ByDifficulty(Devices.Setup(device, locale)).SkipLessons();
+        Solve(Difficulty.easy, 2);
+        game.Tap("Tab collection").Settle();
+        Assert.Empty(Fingers.SmallTargets());
+        game.Tap(Cells[0].Node).Settle().Screenshot($"collection-replay-{Devices.Form(device, locale)}");
+
+        var (restart, cancel) = (Button("action_bar_restart"), Button("action_bar_cancel"));
+        var between = new Vector2(restart.Center.X, (restart.Y + cancel.Top) / 2);
+        Assert.True(restart.Y > cancel.Top);
+        Assert.Equal("Ground", Raycast.Top(between)?.Name);
+        Assert.Empty(game.BrokenTexts());
+
+        Rect Button(string key) => game.Find(TestGame.Said(key)).GetInParents<CustomActionSheetButton>()!.Node.WorldRect;
+    }
+
     [Fact]
     public void Swipes_change_the_tab_and_the_button_plays_its_difficulty()
     {

@@ -65,6 +65,16 @@ public sealed class GiftJourneys
         game.ShotFits(device == "phone" ? "gift" : $"gift-{device}");
     }
 
+    [Fact]
+    public void The_video_for_the_gift_fills_the_screen_and_no_edge_of_the_gift_shows_under_it()
+    {
+        using var game = AtTheGift("en-CA");
+        game.Tap("Double").See("Rewarded video").Settle().Screenshot("gift-video");
+
+        Assert.False(game.Sees("Claim"));
+        Assert.False(game.Sees(TestGame.Said("ui_continue")));
+    }
+
     private static TestGame AtTheGift(string locale, string device = "phone")
     {
         var game = TestGame.PastTutorial(Devices.Setup(device, locale) with { DeviceJson = """{ "config": { "tnts_request": 0 } }""" })

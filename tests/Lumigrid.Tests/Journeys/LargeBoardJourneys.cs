@@ -69,6 +69,36 @@ public sealed class LargeBoardJourneys
         Assert.Equal(["g_zoom_use_plus", "g_zoom_use_minus"], reported);
     }
 
+    [Theory]
+    [MemberData(nameof(Devices.SixForms), MemberType = typeof(Devices))]
+    public void TheNumbersOfAZoomedBoardCoverNoClue(string device, string locale)
+    {
+        using var game = TestGame.PastTutorial(Devices.Setup(device, locale)).SkipLessons().OpenGame(GameData.Difficulty.expert);
+        Hold(game, "Zoom in", 1);
+        game.Settle().Screenshot($"game-zoomed-{Devices.Form(device, locale)}");
+
+        var lines = game.Board.Grid.Columns;
+        var badges = lines.Select(line => line.Node.Get<LineNumber>()).OfType<LineNumber>().Select(number => number.Badge).ToList();
+        Assert.All(badges, badge => Assert.True(badge.IsActive));
+        var clues = lines.Select(line => line.text_mp).Where(text => text.Text.Length > 0).ToList();
+        Assert.All(badges, badge => Assert.DoesNotContain(clues, clue => clue.Node.WorldRect.Overlaps(badge.WorldRect)));
+        Assert.DoesNotContain(clues, clue => clue.IsOverflowing);
+    }
+
+    [Fact]
+    public void TheNumbersOfAZoomedColourBoardCoverNoChip()
+    {
+        using var game = TestGame.PastTutorial().SkipLessons().OpenGame(GameData.Difficulty.multicolor);
+        OpenTheFirstLevelLargerThanTen(game);
+        Hold(game.Settle(), "Zoom in", 1);
+        game.Settle().Screenshot("game-zoomed-multicolor");
+
+        var badges = game.Board.Grid.Columns.Select(line => line.Node.Get<LineNumber>()?.Badge).OfType<Node>().ToList();
+        var chips = Scene.FindAll<ColoredIndicator>().Where(chip => chip.Node.IsActive).ToList();
+        Assert.NotEmpty(chips);
+        Assert.All(badges, badge => Assert.DoesNotContain(chips, chip => chip.Node.WorldRect.Overlaps(badge.WorldRect)));
+    }
+
     [Fact]
     public void TwoFingersPinchAndASecondFingerEndsAStroke()
     {
@@ -122,6 +152,16 @@ public sealed class LargeBoardJourneys
     private static TestGame ClassicGame(string? deviceJson = null) =>
         TestGame.PastTutorial(new GameSetup { DeviceJson = deviceJson, Tracked = { ["autocrosses"] = 1 } })
             .SkipLessons().ChooseGame("Hard", classic: true);
+
+    private static void OpenTheFirstLevelLargerThanTen(TestGame game)
+    {
+        for (var level = 0; game.Board.Grid.size.X <= 10; level++)
+        {
+            (GameData.Instance.Progress, MenuController.Instance.ParamToOpenScreen) = (level, "Restart");
+            game.Board.Controller.OnActivate();
+            game.Frames(2);
+        }
+    }
 
     private static ZoomController ZoomOf(TestGame game) => Assert.IsType<ZoomController>(game.Board.Controller.ZoomController);
 

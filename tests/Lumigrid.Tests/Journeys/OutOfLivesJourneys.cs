@@ -19,6 +19,20 @@ public class OutOfLivesJourneys
     }
 
     [Fact]
+    public void The_pop_up_that_waits_for_a_video_hides_the_one_under_it_until_it_closes()
+    {
+        using var game = OutOfLives(new() { DeviceJson = """{"ads":{"fill":false}}""" });
+
+        game.Tap("Life for a video").See("No video right now").Settle().Screenshot("no-lives-no-video");
+        Assert.False(IsDrawn("Out of lives"));
+
+        game.Tap("Cancel").Settle();
+        Assert.True(IsDrawn("Out of lives"));
+
+        static bool IsDrawn(string text) => Scene.FindAll<Label>().Any(label => label.Node.IsActive && label.PlainText == text);
+    }
+
+    [Fact]
     public void A_whole_video_gives_one_life_and_a_restart_clears_the_board()
     {
         using var game = OutOfLives(new());

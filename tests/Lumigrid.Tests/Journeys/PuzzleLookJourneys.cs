@@ -37,11 +37,33 @@ public sealed class PuzzleLookJourneys
     public void TheLayoutFollowsEveryTurnOfATablet()
     {
         using var game = TestGame.PastTutorial(new GameSetup { Display = DisplayMetrics.Tablet }).OpenGame();
-        foreach (var scale in (float[])[0.6f, 1.1f, 0.6f])
+        List<Vector2[]> sizes = [Sizes()];
+        for (var turns = 0; turns < 3; turns++)
         {
             game.Turn();
-            Assert.Equal(scale, game.Settle().Board.Controller.Controls.Node.Scale.X);
+            game.Settle();
+            sizes.Add(Sizes());
         }
+
+        Assert.Equal(sizes[0], sizes[2]);
+        Assert.Equal(sizes[1], sizes[3]);
+        Assert.NotEqual(sizes[0], sizes[1]);
+
+        Vector2[] Sizes() => [.. new[] { "Hint", "Mode switch", "Heart" }.Select(name => game.Find(name).WorldRect.Size)];
+    }
+
+    [Theory]
+    [MemberData(nameof(Devices.SixForms), MemberType = typeof(Devices))]
+    public void EveryControlOfALargeBoardIsLargeEnoughForAFinger(string device, string locale)
+    {
+        using var game = TestGame.PastTutorial(Devices.Setup(device, locale)).SkipLessons().OpenGame(Difficulty.expert);
+        game.Board.Click(game.Board.FirstSolidCell);
+        game.Settle().Screenshot($"game-expert-{Devices.Form(device, locale)}");
+
+        var screen = MenuController.Instance.CurrentScreen!;
+        Assert.Empty(Fingers.SmallTargets());
+        Assert.True(game.Find("Heart").WorldRect.Height >= Kit.Pt(26) * screen.canvas.ScaleFactor, "The hearts are smaller than on a phone.");
+        Assert.Empty(game.BrokenTexts());
     }
 
     [Theory]

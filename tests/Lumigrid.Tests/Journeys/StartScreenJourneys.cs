@@ -7,6 +7,19 @@ public sealed class StartScreenJourneys
 {
     private static string? Top => MenuController.Instance.CurrentScreen?.Name;
 
+    [Theory]
+    [MemberData(nameof(Devices.SixForms), MemberType = typeof(Devices))]
+    public void Every_control_is_large_enough_for_a_finger(string device, string locale)
+    {
+        using var game = TestGame.PastTutorial(Devices.Setup(device, locale));
+
+        // Past the simulated notification of the first launch.
+        game.Advance(15);
+        game.Settle().Screenshot($"start-{Devices.Form(device, locale)}");
+
+        Assert.Empty(Fingers.SmallTargets());
+    }
+
     [Fact]
     public void Every_door_opens_and_back_returns_and_then_only_minimises()
     {

@@ -6,7 +6,8 @@ public sealed partial class MenuMain
 {
     private const float TabletCarouselWidth = 1649;
     private const float TabletLogoY = -55;
-    private const float CarouselLift = 32;
+    // Into the top bar by no more than the margin under its buttons, so that the strip never takes their presses.
+    private const float CarouselLift = Space.Small;
 
     private VerticalGroup ButtonsLayout => field ??= _buttonsSet.Node.Require<VerticalGroup>();
 

@@ -67,13 +67,14 @@ public sealed class BoardView : Component
 
     private Vector2 SizeFor(float cell) => PanelsFor(cell) + new Vector2(PanelGap) + ((Vector2)Grid.size * cell);
 
-    /// <summary>The width of the row clues and the height of the column clues.</summary>
+    /// <summary>The width of the row clues and the height of the column clues; a line's number, if it shows one, needs room too.</summary>
     private Vector2 PanelsFor(float cell)
     {
         var panels = LeastPanels * cell;
+        var numbered = Grid.controller is { ZoomEnabled: true };
         foreach (var line in Grid.Columns)
         {
-            var length = line.LengthNeeded(cell);
+            var length = line.LengthNeeded(cell) + (numbered ? line.Node.Get<LineNumber>()?.Room ?? 0 : 0);
             panels = Vector2.Max(panels, line.IsRow ? new Vector2(length, 0) : new Vector2(0, length));
         }
 

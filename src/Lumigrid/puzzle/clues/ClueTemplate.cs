@@ -7,6 +7,13 @@ public static class ClueTemplate
 {
     private const float LineGap = 6;
 
+    /// <summary>Along a line, what its number takes from the clues: the badge, and a gap before it.</summary>
+    private const float RowNumberRoom = 28 * Kit.Point;
+
+    private const float ColumnNumberRoom = 21 * Kit.Point;
+
+    private const float NumberGap = 2 * Kit.Point;
+
     public static CrossColumn Line(CrossGrid grid, CrossColumn.Direction direction, int coord)
     {
         var isRow = direction == CrossColumn.Direction.Row;
@@ -76,17 +83,13 @@ public static class ClueTemplate
         SnapToPixels = true,
     };
 
+    // At the outer end of its own line, in room that the clues give up while it shows.
     private static void AddNumber(CrossColumn line)
     {
-        var number = new Label { Font = Font.Bold, FontSize = 22, Color = Palette.Card }
-            .Saying((line.coord + 1).ToString(CultureInfo.InvariantCulture));
-        var badge = new Shape { Color = Palette.Primary, Radius = Shape.Round, CatchesPointer = false }
-            .With(number).Sized(36, 28).Hidden();
-
-        // On the boundary after its line, where no clue is written.
-        var (corner, x, y) = line.IsRow ? (Anchor.BottomLeft, 0, -15) : (Anchor.TopRight, 19, 0);
-        badge.At(corner, x, y);
-        line.With(new LineNumber { Badge = badge }).Containing(badge);
+        var badge = Kit.Badge(new Label().Saying((line.coord + 1).ToString(CultureInfo.InvariantCulture)))
+            .At(line.IsRow ? Anchor.Left : Anchor.Top, line.IsRow ? NumberGap : 0, line.IsRow ? 0 : -NumberGap).Hidden();
+        var room = line.IsRow ? RowNumberRoom : ColumnNumberRoom;
+        line.With(new LineNumber { Badge = badge.Node, IsRow = line.IsRow, Room = room }).Containing(badge);
     }
 
     private static Insets Ends(CrossColumn line) => line.IsRow ? new Insets(line.EndPadding, 0) : new Insets(0, line.EndPadding);

@@ -6,7 +6,7 @@ public static class ControlsTemplate
     public const float Height = 180;
 
     private const float SideWidth = 104 * Kit.Point;
-    private const float SideButton = 42 * Kit.Point;
+    private const float SideButton = Sizes.Target;
     private const float Knob = 48 * Kit.Point;
 
     /// <summary>A tablet's board is twice as large, and its controls follow part of the way.</summary>

@@ -56,7 +56,9 @@ public partial class GameController
         {
             if (MenuController.IsIPad)
             {
-                Controls.Node.Scale = Hearts.Node.Scale = new Vector2(Display.IsLandscape ? 0.6f : 1.1f);
+                // Turned, the board has less height to share, so they give up their enlargement, but no more than that.
+                var scale = Display.IsLandscape ? 1 / ControlsTemplate.Enlargement : 1.1f;
+                Controls.Node.Scale = Hearts.Node.Scale = new Vector2(scale);
                 Caption?.FontSize = Display.IsLandscape ? 56 : 62;
             }
 

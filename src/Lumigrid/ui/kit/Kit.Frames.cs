@@ -48,7 +48,7 @@ public static partial class Kit
     public static T Sheet<T>(T screen, params ReadOnlySpan<Node?> children)
         where T : MenuScreen => BareSheet(screen, FloatingCard(children).Padded(Pt(20)));
 
-    /// <summary>A <see cref="Sheet"/> whose panel draws its own cards.</summary>
+    /// <summary>A <see cref="Sheet"/> whose panel draws its own cards, on a <see cref="SheetGround"/>.</summary>
     public static T BareSheet<T>(T screen, Node panel)
         where T : MenuScreen
     {
@@ -60,6 +60,14 @@ public static partial class Kit
         });
         return Modal(screen, MenuScreen.ScreenAnimation.Up, panel, outside);
     }
+
+    /// <summary>
+    /// What the cards of a <see cref="BareSheet"/> stand on, so that nothing behind the sheet shows between them. Its owner
+    /// sizes it around them, a margin wider; it takes the presses that fall between them.
+    /// </summary>
+    public static Shape SheetGround() =>
+        new Shape { Color = Palette.Page, Radius = Sizes.CardRadius + Space.Small, Shadow = Palette.CardShadow }
+            .Named("Ground").Across(Anchor.Bottom);
 
     /// <summary>A title between a back arrow and an optional control.</summary>
     public static Node TopBar(string? titleKey, Action? onBack, Node? trailing = null) =>
@@ -77,7 +85,7 @@ public static partial class Kit
 
     private static Shape FloatingCard(ReadOnlySpan<Node?> children)
     {
-        var card = Card(children).Fitted();
+        var card = Card(children).Fitted().With(new StackedCard());
         (card.Radius, card.Shadow) = (Sizes.DialogRadius, Palette.DialogShadow);
         return card;
     }

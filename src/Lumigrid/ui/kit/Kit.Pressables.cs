@@ -43,7 +43,14 @@ public static partial class Kit
     public static T Silent<T>(this T control)
         where T : Component => control.Edit(node => node.GetOrAdd<ClickSound>().Enabled = false);
 
+    // Smaller than a target, a control takes presses beside it too: on an unseen area under its children, which may be
+    // controls of their own.
     private static T Clickable<T>(T button, Action? onClick)
-        where T : Button =>
-        (onClick is null ? button : button.OnClick(onClick)).With(new ClickSound());
+        where T : Button
+    {
+        var reach = new HitArea().Named("Reach").With(new TargetReach()).Floating().Fill();
+        button.Containing(reach);
+        reach.Node.MoveToBack();
+        return (onClick is null ? button : button.OnClick(onClick)).With(new ClickSound());
+    }
 }

@@ -6,9 +6,15 @@ public static class ActionSheetTemplate
     public static T Around<T>(T sheet)
         where T : CustomActionSheet
     {
-        sheet._stanAloneButtonMargin = Space.Small;
+        (sheet._stanAloneButtonMargin, sheet._ground) = (Space.Small, Kit.SheetGround());
         var buttons = new Node(
-            "Buttons", sheet._standAloneButton, sheet._singleButton, sheet._bottomButton, sheet._middleButton, sheet._topButton);
+            "Buttons",
+            sheet._ground,
+            sheet._standAloneButton,
+            sheet._singleButton,
+            sheet._bottomButton,
+            sheet._middleButton,
+            sheet._topButton);
         return Kit.BareSheet(sheet, buttons);
     }
 
@@ -26,7 +32,8 @@ public static class ActionSheetTemplate
         var icon = new Image().Sized(Sizes.Icon).Hidden();
         var button = body.Node.Add(new CustomActionSheetButton { _text = text, _icon = icon });
         Kit.Pressable(body, button.OnClick, pressedScale: 1);
-        return button.High(Kit.Pt(56)).Across(Anchor.Bottom).Hidden()
+        // A margin in from the sides of the sheet's ground.
+        return button.High(Kit.Pt(56)).Across(Anchor.Bottom, margin: Space.Small).Hidden()
             .Containing(Kit.Row(Space.Small, icon, text.OneLine()).Fill(new Insets(Space.Large, 0)));
     }
 }

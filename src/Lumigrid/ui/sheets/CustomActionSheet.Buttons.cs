@@ -10,6 +10,9 @@ public partial class CustomActionSheet
     public float _startPosition;
     public float _stanAloneButtonMargin = 15;
 
+    /// <summary>Under the buttons, and the gaps between them.</summary>
+    public Shape? _ground;
+
     private readonly List<CustomActionSheetButton> _middleButtons = [];
 
     public void ClearSheet()
@@ -31,6 +34,18 @@ public partial class CustomActionSheet
         foreach (var (index, entry) in _actions.Index())
         {
             y += Place(ButtonAt(index), entry, y);
+        }
+
+        var lowest = _startPosition + (_standAloneButtonAction is null ? 0 : _stanAloneButtonMargin);
+        FitGround(lowest, _actions.Count > 0 ? y : y - _stanAloneButtonMargin);
+    }
+
+    private void FitGround(float bottom, float top)
+    {
+        if (_ground is { } ground)
+        {
+            ground.Node.SizeDelta = new Vector2(0, top - bottom + (2 * _stanAloneButtonMargin));
+            ground.Node.LocalPosition = ground.Node.LocalPosition.WithY(bottom - _stanAloneButtonMargin);
         }
     }
 

@@ -24,6 +24,35 @@ public class CardEventJourneys
         Assert.Equal("Event Screen", Screen);
     }
 
+    [Theory]
+    [InlineData("2027-03-25 12:00", "Spring Bloom", "spring_1")]
+    [InlineData("2027-06-25 12:00", "Summer Days", "summer_1")]
+    [InlineData("2027-10-15 12:00", "Autumn Leaves", "autumn_1")]
+    [InlineData("2027-12-25 12:00", "Winter Tales", "winter_1")]
+    public void TheHelpOfEachEventShowsItsOwnPostcard(string utc, string title, string postcard)
+    {
+        using var game = At(utc);
+        game.Tap(title).See("How it works").Settle();
+
+        var slides = Scene.FindAll<PostcardSlide>().ToList();
+        Assert.Equal(3, slides.Count);
+        Assert.All(slides, slide => Assert.EndsWith($"events/postcards/{postcard}", slide.Image.Sprite?.Name));
+    }
+
+    [Theory]
+    [MemberData(nameof(Devices.SixForms), MemberType = typeof(Devices))]
+    public void TheWinterBannerAndHelpFitInEveryForm(string device, string locale)
+    {
+        using var game = At("2027-12-25 12:00", display: device, locale: locale);
+        game.Shot($"banner-winter-{Devices.Form(device, locale)}");
+        var banner = Assert.Single(Scene.FindAll<SeasonalEventBanner>(), banner => banner.Node.IsActive);
+        var icon = banner.Node.GetAllInChildren<SeasonalEventCards>().Single()._icon!.Node.WorldRect;
+        Assert.False(banner._caption.Node.WorldRect.Overlaps(icon), "The title runs under the event's icon.");
+
+        game.Tap(TestGame.Said("liveops_title_winter")).See(TestGame.Said("ce_tutorial_title")).Settle().Tap(TestGame.Said("ce_next")).Settle();
+        game.Shot($"tutorial-winter-{Devices.Form(device, locale)}");
+    }
+
     [Fact]
     public void ASolvedLevelIsCountedAndAStartedOneIsOfferedAgainAfterARestart()
     {

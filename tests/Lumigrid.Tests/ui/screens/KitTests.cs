@@ -63,6 +63,7 @@ public class KitTests
         () => Kit.PrimaryButton("ui_ok"), () => Kit.SecondaryButton("ui_ok"), () => Kit.TonalButton("ui_ok"),
         () => Kit.TextButton("ui_ok"), () => Kit.SmallButton("ui_ok"), () => Kit.IconButton("settings"),
         () => Kit.RoundButton(Kit.Hint()), () => Kit.Switch(), () => Kit.Pressable(Kit.Surface(Palette.Hero)).High(Sizes.Target),
+        () => Kit.Pressable(Kit.Counter(Kit.Coin(), Kit.Number().Saying("1 250"))),
     ];
 
     [Fact]

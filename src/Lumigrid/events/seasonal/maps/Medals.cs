@@ -18,20 +18,10 @@ public static class Medals
         ["b"] = ["#FFE8D6", "#EDB088", "#C97B48", "#99552A", "#35C08D", "#168F66"],
     };
 
-    private static readonly RunLocal<Cache> Struck = new(() => new Cache());
-
     /// <param name="motif">From 1.</param>
     /// <param name="code">"b", "s" or "g".</param>
-    public static Sprite? Find(int motif, string code)
-    {
-        var name = FormattableString.Invariant($"set_{motif}_{code}");
-        if (!Struck.Value.TryGetValue(name, out var sprite))
-        {
-            Struck.Value[name] = sprite = Compose(motif, code) is { } markup ? Sprite.FromSvg(name, markup) : null;
-        }
-
-        return sprite;
-    }
+    public static Sprite? Find(int motif, string code) =>
+        ComposedArt.Find(FormattableString.Invariant($"set_{motif}_{code}"), () => Compose(motif, code));
 
     private static string? Compose(int motif, string code)
     {
@@ -41,22 +31,11 @@ public static class Medals
             return null;
         }
 
-        var strokes = drawing[(drawing.IndexOf('>') + 1)..drawing.LastIndexOf('<')];
+        var strokes = ComposedArt.Inside(drawing);
         return Metals["g"].Zip(metal).Aggregate(
             blank.Replace(MotifPlace, strokes, StringComparison.Ordinal),
             (markup, color) => markup.Replace(color.First, color.Second, StringComparison.Ordinal));
     }
 
-    private static string? Read(string? name) => Art.PathOf($"events/medals/{name}.svg") is var path && File.Exists(path) ? File.ReadAllText(path) : null;
-
-    private sealed class Cache : Dictionary<string, Sprite?>, IDisposable
-    {
-        public void Dispose()
-        {
-            foreach (var sprite in Values)
-            {
-                sprite?.Dispose();
-            }
-        }
-    }
+    private static string? Read(string? name) => name is null ? null : ComposedArt.Read($"events/medals/{name}.svg");
 }

@@ -58,6 +58,11 @@ public abstract partial class LiveSeasonalEventPassport
         }
 
         popup?.GetSlideObject<SeasonalEventCards>(0)?.Init(this);
+        foreach (var page in Enumerable.Range(0, parameters.Pages.Count))
+        {
+            popup?.GetSlideObject<PostcardSlide>(page)?.Init(this);
+        }
+
         return popup;
     }
 

@@ -42,7 +42,11 @@ public static class EventPopups
         SupportsBackButton = true,
     };
 
-    private static Node Illustration(string art) => new Image { Sprite = Art.Load($"events/tutorial/{art}") }.Named(art).High(Kit.Pt(150)).Node;
+    private static Node Illustration(string art)
+    {
+        var image = new Image { Sprite = Art.Load($"events/tutorial/{art}") }.Named(art).High(Kit.Pt(150));
+        return image.With(new PostcardSlide { Image = image, Art = art }).Node;
+    }
 
     private static Node Strip() => Panel(CardType.Card).Node;
 
