@@ -67,6 +67,7 @@ internal static class DesktopRun
     private static int Loop(App app, GameWindow window, bool reportsFrames)
     {
         var events = new WindowEvents(app, window);
+        var pace = new FramePace();
         var previous = Stopwatch.GetTimestamp();
         while (app.ExitCode is null)
         {
@@ -83,22 +84,23 @@ internal static class DesktopRun
             window.KeepAwake(Display.StaysAwake);
             window.ShowHand(InputFeed.Current.IsOverControl);
             var frame = 1.0 / (app.IsPaused ? MinimisedFrameRate : app.TargetFrameRate);
+            var due = pace.Next(Seconds(start), frame);
             var rest = app.IsPaused ? 0 : app.SecondsOfRest(LongestRest);
-            var spare = TimeSpan.FromSeconds(Math.Max(frame, rest)) - Stopwatch.GetElapsedTime(start);
             if (rest > frame)
             {
                 // Nothing moves until then, so the window's next event may end the rest early.
-                WindowEvents.WaitFor(spare);
+                WindowEvents.WaitFor(TimeSpan.FromSeconds(rest) - Stopwatch.GetElapsedTime(start));
             }
-            else
-            {
-                // Whole milliseconds, rounded down, so that a display that paces the frames is never missed.
-                Thread.Sleep(Math.Max(0, (int)spare.TotalMilliseconds));
-            }
+
+            // Input that wakes the loop early waits out the frame; whole milliseconds, rounded down, so that a display
+            // that paces the frames is never missed.
+            Thread.Sleep(Math.Max(0, (int)((due - Seconds(Stopwatch.GetTimestamp())) * 1000)));
         }
 
         return app.ExitCode.Value;
     }
+
+    private static double Seconds(long timestamp) => (double)timestamp / Stopwatch.Frequency;
 
     private static void Present(GameWindow window, bool reportsFrames)
     {
