@@ -14,6 +14,8 @@ internal static class DesktopRun
 
     public static int Play(LaunchOptions options)
     {
+        // Opening the window leaves time to ready what the splash screen draws first.
+        _ = Task.Run(LumigridGame.Prepare);
         using var system = new DesktopSystem();
         using var folder = new DataFolder(options.DataFolder);
         var display = options.IsTablet ? DisplayMetrics.Tablet : DisplayMetrics.Phone;
@@ -42,7 +44,6 @@ internal static class DesktopRun
         window.Show();
         Present(window, options.ReportsFrames);
         Boot(options.DevTool);
-        window.SetIcon(Art.Find("app_icon"));
         return Loop(app, window, options.ReportsFrames);
     }
 
@@ -68,6 +69,7 @@ internal static class DesktopRun
     {
         var events = new WindowEvents(app, window);
         var pace = new FramePace();
+        var hasIcon = false;
         var previous = Stopwatch.GetTimestamp();
         while (app.ExitCode is null)
         {
@@ -79,6 +81,7 @@ internal static class DesktopRun
             if ((app.NeedsDrawing || window.IsStale) && !app.IsPaused)
             {
                 Present(window, reportsFrames);
+                hasIcon = hasIcon || GiveIcon(window);
             }
 
             window.KeepAwake(Display.StaysAwake);
@@ -98,6 +101,18 @@ internal static class DesktopRun
         }
 
         return app.ExitCode.Value;
+    }
+
+    // Only once the first screen is up: rasterising the icon before would hold the splash screen back.
+    private static bool GiveIcon(GameWindow window)
+    {
+        if (Assets.Find<MenuController>()?.CurrentScreen is null)
+        {
+            return false;
+        }
+
+        window.SetIcon(Art.Find("app_icon"));
+        return true;
     }
 
     private static double Seconds(long timestamp) => (double)timestamp / Stopwatch.Frequency;
