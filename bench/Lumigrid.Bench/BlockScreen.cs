@@ -25,7 +25,7 @@ internal sealed class BlockScreen : IDisposable
     private static MenuScreen? Screen => MenuController.Instance.CurrentScreen;
 
     /// <summary>Round the board every two seconds, never let go.</summary>
-    public FrameTimes MeasureDrag() => game.Measure(frame =>
+    public ReplayedFrames MeasureDrag() => game.Measure(frame =>
     {
         var angle = MathF.Tau * (frame % FramesARound) / FramesARound;
         var round = board.Center + (new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * board.Size.X / 3);

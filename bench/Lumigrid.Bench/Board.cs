@@ -1,10 +1,13 @@
 namespace Lumigrid.Bench;
 
-/// <summary>The picture that the bare loop and the engine both draw, in pixels from the top left.</summary>
+/// <summary>
+/// The picture that the bare loop and the engine both draw, in pixels from the top left, on a surface the size of the
+/// window: half the phone's display.
+/// </summary>
 internal static class Board
 {
     public const int Width = 540;
-    public const int Height = 960;
+    public const int Height = 972;
     public const int Cells = 400;
     public const int Digits = 200;
     public const float CellSize = 20;

@@ -23,7 +23,7 @@ internal sealed class CalendarScreen : IDisposable
     }
 
     /// <summary>A quarter of a second of dragging, and the rest of a second for the month to come to rest.</summary>
-    public FrameTimes MeasureSwipe() => game.Measure(frame =>
+    public ReplayedFrames MeasureSwipe() => game.Measure(frame =>
     {
         var (step, towards) = (frame % FramesASwipe, frame / FramesASwipe % 2 == 0 ? 1 : -1);
         var feed = game.App.Feed;

@@ -3,10 +3,10 @@ namespace Lumigrid.Bench;
 /// <summary>The collection with every easy picture solved, scrolled by the wheel to its end and back.</summary>
 internal sealed class CollectionScreen : IDisposable
 {
-    private const int NotchesEachWay = 120;
-
     private readonly PlayedGame game;
     private readonly RecycledList list;
+    private float shown;
+    private int towards = -1;
 
     public CollectionScreen(SKCanvas canvas)
     {
@@ -23,15 +23,21 @@ internal sealed class CollectionScreen : IDisposable
     /// <summary>How far down the list went while it was measured.</summary>
     public float Travel { get; private set; }
 
-    /// <summary>A notch of the wheel a frame.</summary>
-    public FrameTimes MeasureScroll()
+    private float Position => list.Scroll.Content.AnchoredPosition.Y;
+
+    /// <summary>A notch of the wheel a frame, turned the other way once the list stops; only frames that move it count.</summary>
+    public ReplayedFrames MeasureScroll()
     {
-        var middle = new Vector2(Board.Width, Board.Height) / 2;
-        return game.Measure(frame =>
-        {
-            game.App.Feed.TurnWheel(middle, frame / NotchesEachWay % 2 == 0 ? -1 : 1);
-            Travel = Math.Max(Travel, list.Scroll.Content.AnchoredPosition.Y);
-        });
+        var middle = Display.Size / 2;
+        return game.Measure(
+            _ => game.App.Feed.TurnWheel(middle, towards),
+            () =>
+            {
+                var moved = Position != shown;
+                (shown, Travel) = (Position, Math.Max(Travel, Position));
+                towards = moved ? towards : -towards;
+                return moved;
+            });
     }
 
     public void Dispose() => game.Dispose();

@@ -32,7 +32,7 @@ internal sealed class GameScreen : IDisposable
     private CrossGrid Grid => controller.grid;
 
     /// <summary>A cell a frame along the last row; every fifth stroke saves the game.</summary>
-    public FrameTimes MeasureDrag() => game.Measure(frame =>
+    public ReplayedFrames MeasureDrag() => game.Measure(frame =>
     {
         var x = frame % (Side + 1);
         var point = Grid.GetCell(Math.Min(x, Side - 1), Side - 1).Node.Position;
@@ -40,7 +40,7 @@ internal sealed class GameScreen : IDisposable
         report(InputFeed.Mouse, point);
     });
 
-    public FrameTimes MeasureReveal() => game.Measure(frame =>
+    public ReplayedFrames MeasureReveal() => game.Measure(frame =>
     {
         if (frame % RevealFrames == 0 && controller.Picture is { } picture)
         {

@@ -8,25 +8,34 @@ namespace Lumigrid.Bench;
 /// </summary>
 internal sealed class PlayedGame : IDisposable
 {
+    private static readonly SKRect Area = SKRect.Create(Board.Width, Board.Height);
+
     private readonly SKCanvas canvas;
 
-    public PlayedGame(SKCanvas canvas)
+    /// <param name="dataFolder">A folder to keep, on today's date; else a temporary one on the driver's.</param>
+    public PlayedGame(SKCanvas canvas, string? dataFolder = null)
     {
         this.canvas = canvas;
+        App = new TestApp(dataFolder is null
+            ? new TestSetup { Boot = Boot }
+            : new TestSetup { Boot = Boot, DataFolder = dataFolder, Start = TimeProvider.System.GetLocalNow() });
         App.WaitUntil(() => GameLoader.HasStartedUp, seconds: 30);
         App.Advance(1);
     }
 
-    public TestApp App { get; } = new(new TestSetup { Boot = Boot });
+    public TestApp App { get; }
 
-    /// <summary>One frame of sixty a second, and its drawing if it is due.</summary>
-    public void Frame()
+    /// <summary>One frame of sixty a second, and its drawing if it is due; answers whether it drew.</summary>
+    public bool Frame()
     {
         App.Frames();
-        if (App.App.NeedsDrawing)
+        if (!App.App.NeedsDrawing)
         {
-            Renderer.Draw(canvas, SKRect.Create(Board.Width, Board.Height));
+            return false;
         }
+
+        Renderer.Draw(canvas, Area);
+        return true;
     }
 
     /// <summary>Plays frame by frame until the condition holds, and fails when it has not within that much game time.</summary>
@@ -43,18 +52,36 @@ internal sealed class PlayedGame : IDisposable
         }
     }
 
-    /// <summary>Frames, each after an act that is told how many came before it.</summary>
-    public FrameTimes Measure(Action<int> act)
+    /// <summary>
+    /// Frames, each after an act that is told how many came before it, beside their replays; a frame counts when it drew,
+    /// and the condition, asked after it, holds.
+    /// </summary>
+    public ReplayedFrames Measure(Action<int> act, Func<bool>? counts = null)
     {
         var frame = 0;
-        return FrameTimes.Measure(() =>
+        return ReplayedFrames.Measure(canvas, () =>
         {
             act(frame++);
-            Frame();
-        });
+            var drew = Frame();
+            return (counts?.Invoke() ?? true) && drew;
+        }, Record);
     }
 
+    /// <summary>Frames, each after an act, timed on their own: for what has no picture to set beside it.</summary>
+    public FrameTimes MeasureAlone(Action act) => FrameTimes.Measure(() =>
+    {
+        act();
+        Frame();
+    });
+
     public void Dispose() => App.Dispose();
+
+    private SKPicture Record()
+    {
+        using var recorder = new SKPictureRecorder();
+        Renderer.Draw(recorder.BeginRecording(Area), Area);
+        return recorder.EndRecording();
+    }
 
     private static void Boot()
     {

@@ -40,7 +40,7 @@ internal sealed class ScreenOpenings : IDisposable
         });
         for (var i = 1; i < WatchedFrames; i++)
         {
-            slowest = Math.Max(slowest, Time(game.Frame));
+            slowest = Math.Max(slowest, Time(() => game.Frame()));
         }
 
         while (menus.Stack.Count > depth)

@@ -1,14 +1,17 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Lumigrid.Bench;
 
 /// <summary>The figures that need the real window, from the script beside the benchmark, which prints them as rows.</summary>
 internal static class WindowFigures
 {
-    public static void Print()
+    /// <param name="dragReplay">Milliseconds to replay a frame of the drag: the floor for the drag's share of a core.</param>
+    public static void Print(double dragReplay)
     {
         var script = new ProcessStartInfo(Path.Combine(Repository.Root, "bench", "window-figures"))
         {
+            ArgumentList = { "--drag-replay-ms", dragReplay.ToString("0.000", CultureInfo.InvariantCulture) },
             RedirectStandardOutput = true,
         };
         using var run = Process.Start(script) ?? throw new InvalidOperationException("The window script did not start.");
@@ -20,7 +23,7 @@ internal static class WindowFigures
         run.WaitForExit();
         if (run.ExitCode != 0)
         {
-            Console.WriteLine($"| The window's figures | the script failed with {run.ExitCode} | | no |");
+            Program.Row("The window's figures", $"the script failed with {run.ExitCode}", "", "", "", "no");
         }
     }
 }

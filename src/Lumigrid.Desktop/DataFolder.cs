@@ -9,8 +9,10 @@ internal sealed class DataFolder : IDisposable
     {
         try
         {
-            FullPath = Directory.CreateDirectory(path).FullName;
-            File.Create(Path.Combine(FullPath, $".probe-{Environment.ProcessId}"), 0, FileOptions.DeleteOnClose).Dispose();
+            FullPath = SafeFile.CreateFolder(path).FullName;
+            var probe = SafeFile.OwnerOnly(FileMode.Create, FileAccess.Write, bufferSize: 0);
+            probe.Options = FileOptions.DeleteOnClose;
+            new FileStream(Path.Combine(FullPath, $".probe-{Environment.ProcessId}"), probe).Dispose();
         }
         catch (Exception exception) when (SafeFile.IsFileError(exception) || exception is ArgumentException)
         {
@@ -19,7 +21,8 @@ internal sealed class DataFolder : IDisposable
 
         try
         {
-            claim = new FileStream(Path.Combine(FullPath, ".lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            claim = new FileStream(
+                Path.Combine(FullPath, ".lock"), SafeFile.OwnerOnly(FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
         }
         catch (UnauthorizedAccessException exception)
         {

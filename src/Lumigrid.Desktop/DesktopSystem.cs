@@ -16,7 +16,7 @@ internal sealed unsafe class DesktopSystem : IDisposable
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
         {
             SDL_Quit();
-            throw new LaunchException("there is no display to open a window on.");
+            throw new LaunchException("there is no display to open a window on.", canBeShown: false);
         }
     }
 
@@ -39,6 +39,13 @@ internal sealed unsafe class DesktopSystem : IDisposable
         {
             Log.Warning($"Could not open {address}: {SDL_GetError()}");
         }
+    }
+
+    /// <summary>Shows the line in a box of the system's own, and waits until it is closed.</summary>
+    public static void Tell(string line)
+    {
+        // Where no box can be shown, the standard error has already said it.
+        _ = SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Lumigrid", line, null);
     }
 
     public void Dispose() => SDL_Quit();

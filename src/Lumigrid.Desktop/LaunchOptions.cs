@@ -4,4 +4,8 @@ namespace Lumigrid.Desktop;
 internal sealed record LaunchOptions(string DataFolder, bool IsTablet, bool DrawsInSoftware, string? DevTool, bool ReportsFrames);
 
 /// <summary>A reason the game cannot start, in one line for the player.</summary>
-internal sealed class LaunchException(string message) : Exception(message);
+/// <param name="canBeShown">Whether there is a display to show it on as well.</param>
+internal sealed class LaunchException(string message, bool canBeShown = true) : Exception(message)
+{
+    public bool CanBeShown => canBeShown;
+}

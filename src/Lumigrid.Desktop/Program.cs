@@ -47,6 +47,13 @@ internal static class Program
         catch (LaunchException exception)
         {
             Console.Error.WriteLine($"lumigrid: {exception.Message}");
+
+            // A player who started the game from a desktop menu reads no terminal.
+            if (exception.CanBeShown)
+            {
+                DesktopSystem.Tell(exception.Message);
+            }
+
             return 1;
         }
     }

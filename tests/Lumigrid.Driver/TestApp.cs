@@ -89,6 +89,7 @@ public partial class TestApp : IDisposable
             Random = new Random(Setup.Seed + launches++),
             Display = Setup.Display,
             Locale = Setup.Locale,
+            HasHaptics = Setup.HasHaptics,
             Network = network,
             OpenLink = OpenedLinks.Add,
             Minimise = () => TimesMinimised++,

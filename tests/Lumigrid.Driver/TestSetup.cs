@@ -23,6 +23,9 @@ public record TestSetup
     /// <summary>Parts of the errors that the test provokes. See also <see cref="TestApp.ExpectError"/>.</summary>
     public string[] ExpectedErrors { get; init; } = [];
 
+    /// <summary>Off, as on a desktop.</summary>
+    public bool HasHaptics { get; init; }
+
     public bool IsDevelopment { get; init; }
     public int Seed { get; init; } = 1;
 }

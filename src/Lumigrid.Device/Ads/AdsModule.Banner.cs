@@ -2,8 +2,9 @@ namespace Lumigrid.Device;
 
 internal sealed partial class AdsModule
 {
-    private (bool IsAtTop, int Offset)? wantedBanner;
+    private (string Placement, bool IsAtTop, int Offset)? wantedBanner;
     private Node? banner;
+    private HouseAd? bannerAd;
 
     private bool HasBanner => isBannerEnabled && HasFill;
 
@@ -14,7 +15,7 @@ internal sealed partial class AdsModule
 
     public void ShowBanner(string placement, string position, int verticalOffset)
     {
-        wantedBanner = (position == "top", verticalOffset);
+        wantedBanner = (placement, position == "top", verticalOffset);
         RefreshBanner();
     }
 
@@ -34,9 +35,11 @@ internal sealed partial class AdsModule
     {
         banner?.DestroyNow();
         banner = null;
-        if (HasBanner && wantedBanner is var (isAtTop, offset))
+        if (HasBanner && wantedBanner is var (placement, isAtTop, offset))
         {
-            banner = Scene.Add(HouseAds.Banner(isAtTop, offset / PanelKit.PixelsPerUnit));
+            // A banner keeps its ad while it may, so that a screen that is built again reads as before.
+            bannerAd = bannerAd is { } kept && !kept.IsInside(placement) ? kept : NextAd(placement);
+            banner = Scene.Add(HouseAds.Banner(bannerAd, isAtTop, offset / PanelKit.PixelsPerUnit));
             Scene.KeepAcrossLoads(banner);
         }
     }

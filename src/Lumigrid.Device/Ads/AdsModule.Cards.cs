@@ -6,6 +6,7 @@ internal sealed partial class AdsModule
     private const string RewardedMessage = "VARewardedStateChanged";
 
     private bool isCardOpen;
+    private int adTurn;
 
     /// <summary>The real time from which the gap between interstitials is counted. A launch starts one too.</summary>
     public double GapStart { get; set; } = Time.Real;
@@ -19,10 +20,13 @@ internal sealed partial class AdsModule
     public bool IsRewardedCached(string placement) => isRewardedEnabled && CanShowCard;
 
     public bool ShowInterstitial(string placement) => IsInterstitialCached(placement)
-        && ShowCard(InterstitialMessage, close => HouseAds.Card("Interstitial ad", close), closed: () => GapStart = Time.Real);
+        && ShowCard(InterstitialMessage, close => HouseAds.Card(NextAd(placement), "Interstitial ad", close), closed: () => GapStart = Time.Real);
 
     public bool ShowRewarded(string placement) => IsRewardedCached(placement)
-        && ShowCard(RewardedMessage, close => HouseAds.Video(() => Report(RewardedMessage, "completed"), close));
+        && ShowCard(RewardedMessage, close => HouseAds.Video(NextAd(placement), () => Report(RewardedMessage, "completed"), close));
+
+    /// <summary>The ads take turns, so that a player meets each of the maker's games.</summary>
+    internal HouseAd NextAd(string placement) => HouseAd.InTurn(adTurn++, placement);
 
     /// <summary>Reports on the named message that the card is shown, and later that it is closed. Escape closes it.</summary>
     internal bool ShowCard(string message, Func<Action, Node> build, Action? closed = null)

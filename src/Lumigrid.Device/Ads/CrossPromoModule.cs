@@ -10,5 +10,5 @@ internal sealed class CrossPromoModule(AdsModule ads)
     public void CrossPromoInit() => isStarted = true;
 
     public bool CrossPromoShow() =>
-        isStarted && ads.ShowCard("VCrossPromoCallbackChanged", close => HouseAds.Card("House card", close));
+        isStarted && ads.ShowCard("VCrossPromoCallbackChanged", close => HouseAds.Card(ads.NextAd(""), "House card", close));
 }

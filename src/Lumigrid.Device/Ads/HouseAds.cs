@@ -1,25 +1,22 @@
 namespace Lumigrid.Device;
 
-/// <summary>What stands in for real ads: the maker's block puzzle, marked as a simulation.</summary>
+/// <summary>What stands in for real ads: the maker's other games, marked as a simulation.</summary>
 internal static class HouseAds
 {
     public const float BannerHeight = 50;
 
-    private const string Game = "Kwadrino";
-
     private static readonly Words Simulated = new("Simulated ad", "Publicité simulée", "Simulierte Werbung", "模擬廣告");
-    private static readonly Words Slogan = new("Fit blocks, clear lines", "Des blocs, des lignes", "Blöcke legen, Reihen leeren", "放置方塊，消除行列");
     private static readonly Words Skip = new("Close without reward", "Fermer sans récompense", "Ohne Belohnung schließen", "關閉並放棄獎勵");
     private static readonly Words Collect = new("Collect reward", "Prendre la récompense", "Belohnung abholen", "領取獎勵");
 
     /// <summary>Lies under the device's panels, and takes no clicks.</summary>
-    public static Node Banner(bool isAtTop, float offset)
+    public static Node Banner(HouseAd ad, bool isAtTop, float offset)
     {
-        var texts = new Node("Texts", Small(Game, PanelKit.Ink, Font.SemiBold), Small(Slogan, PanelKit.Muted, Font.Regular));
+        var texts = new Node("Texts", Small(ad.Title, PanelKit.Ink, Font.SemiBold), Small(ad.Pitch, PanelKit.Muted, Font.Regular));
         var strip = new Shape { Radius = 12, BorderWidth = 1, BorderColor = PanelKit.Line, CatchesPointer = false }
             .With(new HorizontalGroup { Spacing = 8, Padding = new Insets(8, 0, 12, 0) })
             .Containing(
-                new Image { Sprite = Art.Load("promo/com.velmora.kwadrino") }.Sized(28),
+                new Image { Sprite = Art.Load(ad.Icon) }.Sized(28),
                 texts.With(new VerticalGroup()).Grow(),
                 Note(fontSize: 10))
             .Sized(328, BannerHeight - 8)
@@ -27,10 +24,10 @@ internal static class HouseAds
         return PanelKit.Layer(PanelKit.SortingOrder - 2, strip.Named("Banner ad"));
     }
 
-    public static Node Card(string name, Action close) =>
-        Poster(PanelKit.PrimaryButton(Words.Close, close).Named("Close ad")).Named(name);
+    public static Node Card(HouseAd ad, string name, Action close) =>
+        Poster(ad, PanelKit.PrimaryButton(Words.Close, close).Named("Close ad")).Named(name);
 
-    public static Node Video(Action completed, Action close)
+    public static Node Video(HouseAd ad, Action completed, Action close)
     {
         var countdown = new VideoCountdown
         {
@@ -42,15 +39,15 @@ internal static class HouseAds
         };
         countdown.Status.Color = PanelKit.Ink;
         var track = new Shape { Color = PanelKit.Line, Radius = Shape.Round }.High(8).Containing(countdown.Bar);
-        return Poster(track, countdown.Status.High(24), countdown.Skip, countdown.Collect).With(countdown).Named("Rewarded video");
+        return Poster(ad, track, countdown.Status.High(24), countdown.Skip, countdown.Collect).With(countdown).Named("Rewarded video");
     }
 
-    private static Node Poster(params ReadOnlySpan<Node?> footer) => PanelKit.Card(
+    private static Node Poster(HouseAd ad, params ReadOnlySpan<Node?> footer) => PanelKit.Card(
     [
         Note(fontSize: 12),
-        new Image { Sprite = Art.Load("promo/kwadrino-poster") }.High(170),
-        PanelKit.Title(Game),
-        PanelKit.Body(Slogan),
+        new Image { Sprite = Art.Load(ad.Poster) }.High(170),
+        PanelKit.Title(ad.Title),
+        PanelKit.Body(ad.Pitch),
         new Node("Gap").High(4),
         .. footer,
     ]);

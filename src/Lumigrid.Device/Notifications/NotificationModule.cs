@@ -11,9 +11,11 @@ internal sealed class NotificationModule : Component
     private Dictionary<int, PendingNotification> pending = [];
     private bool isUnsaved;
 
-    public void Send(int id, string title, string body, string? imagePath, long delayInSeconds)
+    /// <param name="windowSeconds">How long after its moment it is still worth showing.</param>
+    public void Send(int id, string title, string body, string? imagePath, long delayInSeconds, long windowSeconds)
     {
-        pending[id] = new PendingNotification(Clock.UtcNow.AddSeconds(delayInSeconds), title, body, imagePath);
+        var due = Clock.UtcNow.AddSeconds(delayInSeconds);
+        pending[id] = new PendingNotification(due, title, body, imagePath, due.AddSeconds(Math.Max(0, windowSeconds)));
         isUnsaved = true;
     }
 
@@ -45,7 +47,12 @@ internal sealed class NotificationModule : Component
             if (pending.Count > 0 && pending.MinBy(entry => entry.Value.Due) is var (id, first) && first.Due <= Clock.UtcNow)
             {
                 Cancel(id);
-                yield return Toast.Show(first);
+
+                // After a jump of the clock, a reminder may come due long after its moment, or after its event.
+                if (!first.IsStale(Clock.UtcNow))
+                {
+                    yield return Toast.Show(first);
+                }
             }
         }
     }

@@ -2,7 +2,10 @@ using System.Globalization;
 
 namespace Lumigrid.Device;
 
-/// <summary>A notification that slides in at the top of the window and leaves by itself. It takes no clicks.</summary>
+/// <summary>
+/// A notification that slides in at the top of the window and leaves by itself, or at once at a click on it. The window
+/// around it takes its clicks as ever.
+/// </summary>
 internal static class Toast
 {
     private const string CupPrefix = "Cups/white_cup_";
@@ -17,15 +20,25 @@ internal static class Toast
     public static Wait Show(PendingNotification notification)
     {
         var card = Card(notification).At(Anchor.Top, 0, Height + Margin);
-        var layer = PanelKit.Layer(PanelKit.SortingOrder + 1, card).With(new CanvasGroup { CatchesPointer = false })
-            .Named("Toast");
+        var layer = PanelKit.Layer(PanelKit.SortingOrder + 1, card).Named("Toast");
         Scene.KeepAcrossLoads(Scene.Add(layer));
-        return Tween.Sequence()
+        var stay = Tween.Sequence()
             .Append(card.TweenAnchoredY(-Margin, SlideSeconds).WithEase(Ease.OutCubic))
             .AppendInterval(StaySeconds)
-            .Append(card.TweenAnchoredY(Height + Margin, SlideSeconds).WithEase(Ease.InCubic))
             .Unscaled()
-            .OnComplete(() => layer.Destroy());
+            .OnComplete(Leave);
+        card.Add(new Button()).OnClick(() =>
+        {
+            stay.Kill();
+            Leave();
+        });
+        return Wait.Until(() => !layer.IsAlive);
+
+        void Leave()
+        {
+            card.Get<Button>()?.DestroyComponent();
+            card.TweenAnchoredY(Height + Margin, SlideSeconds).WithEase(Ease.InCubic).Unscaled().OnComplete(() => layer.Destroy());
+        }
     }
 
     private static Node Card(PendingNotification notification) =>

@@ -1,3 +1,4 @@
+using System.Text;
 using Newtonsoft.Json;
 
 namespace Lumigrid.Device;
@@ -22,7 +23,8 @@ public sealed class LineLog(string fileName)
                     File.Move(path, path + ".old", overwrite: true);
                 }
 
-                File.AppendAllText(path, line);
+                using var file = new FileStream(path, SafeFile.OwnerOnly(FileMode.Append, FileAccess.Write));
+                file.Write(Encoding.UTF8.GetBytes(line));
             }
             catch (Exception exception) when (SafeFile.IsFileError(exception))
             {

@@ -46,9 +46,23 @@ internal sealed class LocalBackend(DesktopDevice device, HttpMessageHandler netw
         return new ByteArrayContent(packed.ToArray()) { Headers = { { "Content-Encoding", "gzip" } } };
     }
 
+    // Whatever goes wrong in here, the request is answered, as a real server would answer it.
+    private BackendAnswer Route(BackendRequest request)
+    {
+        try
+        {
+            return routes.Answer(request);
+        }
+        catch (Exception exception)
+        {
+            Log.Warning($"The simulated tournament servers failed on /{string.Join('/', request.Path)}: {exception.Message}");
+            return new(HttpStatusCode.InternalServerError);
+        }
+    }
+
     private IEnumerator<Wait> Answer(BackendRequest request, string failure, TaskCompletionSource<HttpResponseMessage> answer)
     {
-        var (status, json) = failure == "error" ? new BackendAnswer(HttpStatusCode.InternalServerError) : routes.Answer(request);
+        var (status, json) = failure == "error" ? new BackendAnswer(HttpStatusCode.InternalServerError) : Route(request);
         var body = Encoding.UTF8.GetBytes(failure switch
         {
             "truncated" => json[..(json.Length / 2)],

@@ -50,9 +50,12 @@ internal sealed class Tournament(Week week, IReadOnlyList<GameResult> wins, stri
     private List<BoardRow> Board => field ??= Qualifier is null ? [] :
     [
         .. Rivals.Rows(week, Qualifier, until: Math.Min(Week.Now, week.End))
-            .Append(new BoardRow(playerName, true, wins.Skip(CalibrationLevels).Sum(win => win.score), wins.Max(win => win.time)))
+            .Append(new BoardRow(playerName, true, Stars, wins.Max(win => win.time)))
             .OrderByDescending(row => row.v).ThenBy(row => row.t).ThenByDescending(row => row.p),
     ];
+
+    // Summed wide and held within what the game reads, whatever the ledger says.
+    private int Stars => (int)Math.Clamp(wins.Skip(CalibrationLevels).Sum(win => (long)win.score), int.MinValue, int.MaxValue);
 
     private IEnumerable<string> MedalsWon =>
         HasEnded ? MedalByPlace.Zip(Board).Where(won => won.Second.p).Select(won => won.First) : [];

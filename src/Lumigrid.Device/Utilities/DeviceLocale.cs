@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Lumigrid.Device;
 
 internal static class DeviceLocale
@@ -15,4 +17,20 @@ internal static class DeviceLocale
 
     /// <summary>The language the game has loaded, so that panels follow a choice made in its settings.</summary>
     public static string Shown => App.Current.Culture.Name is { Length: > 0 } loaded ? loaded : Reported;
+
+    /// <summary>How numbers are written in <see cref="Shown"/>; plainly, when the system names no language we know.</summary>
+    public static CultureInfo Numbers
+    {
+        get
+        {
+            try
+            {
+                return CultureInfo.GetCultureInfo(Shown);
+            }
+            catch (CultureNotFoundException)
+            {
+                return CultureInfo.InvariantCulture;
+            }
+        }
+    }
 }

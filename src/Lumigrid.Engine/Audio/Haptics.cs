@@ -14,7 +14,7 @@ public enum HapticKind
     None,
 }
 
-/// <summary>Vibrations. A desktop has nothing to shake, so they are only announced.</summary>
+/// <summary>Vibrations, on a device that has them; there they are only announced.</summary>
 public static class Haptics
 {
     private static readonly RunLocal<Action<HapticKind>?> Listeners = new();
@@ -25,9 +25,11 @@ public static class Haptics
         remove => Listeners.Value -= value;
     }
 
+    public static bool IsSupported => App.Current.Host.HasHaptics;
+
     public static void Play(HapticKind kind)
     {
-        if (kind != HapticKind.None)
+        if (kind != HapticKind.None && IsSupported)
         {
             Listeners.Value?.Invoke(kind);
         }

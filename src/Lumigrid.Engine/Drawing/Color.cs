@@ -46,10 +46,20 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public Color WithAlpha(float alpha) => this with { A = alpha };
 
+    /// <summary>How bright the colour looks, from 0 for black to 1 for white, its alpha left out.</summary>
+    public float Luminance => (0.2126f * Linear(R)) + (0.7152f * Linear(G)) + (0.0722f * Linear(B));
+
+    /// <summary>How far two colours stand apart to the eye: 1 for the same brightness, up to 21 for black on white.</summary>
+    public static float Contrast(Color a, Color b) =>
+        (Math.Max(a.Luminance, b.Luminance) + 0.05f) / (Math.Min(a.Luminance, b.Luminance) + 0.05f);
+
     /// <summary>"RRGGBB", in upper case.</summary>
     public string ToHex() => $"{RedByte:X2}{GreenByte:X2}{BlueByte:X2}";
 
     internal SKColor ToSkia() => new(RedByte, GreenByte, BlueByte, AlphaByte);
+
+    private static float Linear(float channel) =>
+        channel <= 0.04045f ? channel / 12.92f : MathF.Pow((channel + 0.055f) / 1.055f, 2.4f);
 
     private static byte ToByte(float channel) => (byte)((Maths.Clamp01(channel) * 255) + 0.5f);
 }

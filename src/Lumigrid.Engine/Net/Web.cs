@@ -19,6 +19,25 @@ public static class Web
         set => Current.Value.IsReachable = value;
     }
 
+    /// <summary>
+    /// Plain http is taken only to this machine: elsewhere anyone on the way could read the ids that requests carry.
+    /// A refused host is logged once a run.
+    /// </summary>
+    internal static bool Refuses(Uri address)
+    {
+        if (address.Scheme != Uri.UriSchemeHttp || address.IsLoopback)
+        {
+            return false;
+        }
+
+        if (Current.Value.RefusedHosts.Add(address.Host))
+        {
+            Log.Error($"Plain http to {address.Host} is refused: only a loopback address is reached without https");
+        }
+
+        return true;
+    }
+
     internal static void Track(WebRequest request) => Current.Value.Pending.Add(request);
 
     internal static void Poll()
@@ -37,6 +56,7 @@ public static class Web
         public HttpMessageHandler Handler { get; set; } = App.Current.Host.Network;
         public bool IsReachable { get; set; } = true;
         public List<WebRequest> Pending { get; } = [];
+        public HashSet<string> RefusedHosts { get; } = new(StringComparer.OrdinalIgnoreCase);
 
         public void Dispose() => Pending.ForEach(request => request.Abort());
     }

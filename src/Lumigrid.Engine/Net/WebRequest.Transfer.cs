@@ -5,13 +5,15 @@ namespace Lumigrid.Engine;
 // The tasks are polled rather than awaited, so a handler that answers at once takes the same frames in every run.
 public sealed partial class WebRequest
 {
-    private const long LargestBodyInMemory = 64 << 20;
+    /// <summary>What a download from the web leaves free on the disk, for the game's own saves.</summary>
+    public const long RoomKeptFree = 16 << 20;
 
     private readonly CancellationTokenSource cancellation = new();
     private Task<HttpResponseMessage>? answer;
     private HttpResponseMessage? response;
     private Task? transfer;
     private FileStream? file;
+    private bool isFromFile;
 
     /// <summary>From 0 to 1. Only a download to a file, of a known length, moves in between.</summary>
     public float Progress => IsDone ? 1
@@ -22,16 +24,17 @@ public sealed partial class WebRequest
         try
         {
             var uri = new Uri(url, UriKind.Absolute);
-            if (uri.IsFile)
+            isFromFile = uri.IsFile;
+            if (isFromFile)
             {
                 var content = new ByteArrayContent(File.ReadAllBytes(Path.IsPathRooted(url) ? url : uri.LocalPath));
                 return Task.FromResult(new HttpResponseMessage(HttpStatusCode.OK) { Content = content });
             }
 
             using var invoker = new HttpMessageInvoker(Web.Handler, disposeHandler: false);
-            return Web.IsReachable
-                ? invoker.SendAsync(BuildMessage(uri), cancellation.Token)
-                : throw new HttpRequestException("Cannot connect to destination host");
+            return !Web.IsReachable ? throw new HttpRequestException("Cannot connect to destination host")
+                : Web.Refuses(uri) ? throw new HttpRequestException($"Plain http to {uri.Host} is refused")
+                : invoker.SendAsync(BuildMessage(uri), cancellation.Token);
         }
         catch (Exception exception)
         {
@@ -82,20 +85,38 @@ public sealed partial class WebRequest
             ResponseHeaders[name] = string.Join(",", values);
         }
 
+        var declared = message.Content.Headers.ContentLength;
+        if (declared > LargestBody)
+        {
+            throw new HttpRequestException($"The answer of {declared} bytes is larger than the {LargestBody} allowed");
+        }
+
         if (DownloadPath is null || StatusCode >= 400)
         {
-            return message.Content.LoadIntoBufferAsync(LargestBodyInMemory, cancellation.Token);
+            return message.Content.LoadIntoBufferAsync(LargestBody, cancellation.Token);
         }
 
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(DownloadPath))!);
-        file = File.Create(DownloadPath);
+        file = CreateDownload(DownloadPath, isFromWeb: !isFromFile, declared ?? LargestBody);
+        var bounded = new BoundedStream(file, LargestBody);
         if (message.Content is not ByteArrayContent)
         {
-            return message.Content.CopyToAsync(file, cancellation.Token);
+            return message.Content.CopyToAsync(bounded, cancellation.Token);
         }
 
-        message.Content.CopyTo(file, null, cancellation.Token);
+        message.Content.CopyTo(bounded, null, cancellation.Token);
         return Task.CompletedTask;
+    }
+
+    // A copy of the build's own file may take the room; an answer from the web leaves enough for the saves.
+    private static FileStream CreateDownload(string path, bool isFromWeb, long expected)
+    {
+        var folder = SafeFile.CreateFolderFor(path).FullName;
+        if (isFromWeb && SafeFile.RoomLeft(folder) - expected < RoomKeptFree)
+        {
+            throw new IOException($"There is no room for {expected} bytes beside the {RoomKeptFree} kept free for saving");
+        }
+
+        return new FileStream(path, SafeFile.OwnerOnly(FileMode.Create, FileAccess.Write));
     }
 
     private void Release()

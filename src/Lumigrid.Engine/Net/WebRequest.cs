@@ -34,6 +34,9 @@ public sealed partial class WebRequest(HttpMethod method, string url, byte[]? bo
     /// <summary>Streams the answer into this file instead of memory. A failed download leaves no file.</summary>
     public string? DownloadPath { get; set; }
 
+    /// <summary>An answer that says it is larger, or turns out so, fails as soon as that is known.</summary>
+    public long LargestBody { get; set; } = 16 << 20;
+
     public WebResult Result { get; private set; }
     public override bool IsDone => Result != WebResult.InProgress;
     public bool Succeeded => Result == WebResult.Success;

@@ -21,6 +21,9 @@ public sealed record Host
     /// <summary>The road to real servers.</summary>
     public HttpMessageHandler Network { get; init; } = new SocketsHttpHandler();
 
+    /// <summary>Whether the device can vibrate. A desktop cannot.</summary>
+    public bool HasHaptics { get; init; }
+
     /// <summary>Absent, the run is silent.</summary>
     public Mixer? Mixer { get; init; }
 

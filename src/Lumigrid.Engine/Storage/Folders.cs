@@ -19,6 +19,7 @@ public static class Folders
 
     internal static void Prepare()
     {
+        SafeFile.KeepToOwner(Persistent);
         var stamp = Path.Combine(Persistent, CreationStamp);
         var text = SafeFile.ReadText(stamp);
         if (!DateTime.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out Creation.Value))

@@ -3,8 +3,14 @@ using System.Text;
 namespace Lumigrid.Engine;
 
 /// <summary>Whole files that are never left half written. Failures are logged and answered, not thrown.</summary>
+/// <remarks>Whatever the game keeps is the player's own: on Unix its folders and files are for their owner only.</remarks>
 public static class SafeFile
 {
+    private const UnixFileMode OwnerFile = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+    private const UnixFileMode OwnerFolder = OwnerFile | UnixFileMode.UserExecute;
+    private const UnixFileMode Others = UnixFileMode.GroupRead | UnixFileMode.GroupWrite | UnixFileMode.GroupExecute
+        | UnixFileMode.OtherRead | UnixFileMode.OtherWrite | UnixFileMode.OtherExecute;
+
     public static bool IsFileError(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
     /// <summary>The file's text, or nothing when it is missing or unreadable.</summary>
@@ -31,8 +37,8 @@ public static class SafeFile
         var temporary = path + ".tmp";
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-            using (var stream = new FileStream(temporary, OwnerOnly()))
+            CreateFolderFor(path);
+            using (var stream = new FileStream(temporary, OwnerOnly(FileMode.Create, FileAccess.Write)))
             {
                 stream.Write(bytes);
                 stream.Flush(flushToDisk: true);
@@ -70,14 +76,49 @@ public static class SafeFile
         }
     }
 
-    private static FileStreamOptions OwnerOnly()
+    /// <summary>Options that make a new file only its owner can read. The mode must be one that can create the file.</summary>
+    public static FileStreamOptions OwnerOnly(
+        FileMode mode, FileAccess access, FileShare share = FileShare.Read, int bufferSize = 4096)
     {
-        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
+        var options = new FileStreamOptions { Mode = mode, Access = access, Share = share, BufferSize = bufferSize };
         if (!OperatingSystem.IsWindows())
         {
-            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+            options.UnixCreateMode = OwnerFile;
         }
 
         return options;
     }
+
+    /// <summary>Makes the folder, and any missing above it, only its owner can open.</summary>
+    public static DirectoryInfo CreateFolder(string path) =>
+        OperatingSystem.IsWindows() ? Directory.CreateDirectory(path) : Directory.CreateDirectory(path, OwnerFolder);
+
+    /// <inheritdoc cref="CreateFolder"/>
+    public static DirectoryInfo CreateFolderFor(string file) => CreateFolder(Path.GetDirectoryName(Path.GetFullPath(file))!);
+
+    /// <summary>Closes a folder that an earlier run or another program left open to others than its owner.</summary>
+    public static void KeepToOwner(string folder)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        try
+        {
+            var mode = File.GetUnixFileMode(folder);
+            if ((mode & Others) != 0)
+            {
+                File.SetUnixFileMode(folder, mode & ~Others);
+            }
+        }
+        catch (Exception exception) when (IsFileError(exception))
+        {
+            Log.Warning($"Others may read \"{folder}\": {exception.Message}");
+        }
+    }
+
+    /// <summary>The bytes that the folder's disk can still take.</summary>
+    public static long RoomLeft(string folder) =>
+        new DriveInfo(OperatingSystem.IsWindows() ? Path.GetPathRoot(Path.GetFullPath(folder))! : folder).AvailableFreeSpace;
 }

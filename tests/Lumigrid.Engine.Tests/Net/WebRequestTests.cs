@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
 using System.Net;
 
 namespace Lumigrid.Engine.Tests;
@@ -23,6 +25,64 @@ public class WebRequestTests
         Assert.Equal((result, 1, hasFile), (request.Result, completions, File.Exists(path)));
     }
 
+    [Theory]
+    [InlineData(true, 1 << 20, true)]
+    [InlineData(true, (1 << 20) + 1, false)]
+    [InlineData(false, 1 << 20, true)]
+    [InlineData(false, 64 << 20, false)]
+    public void An_answer_past_its_largest_body_fails_as_soon_as_that_is_known_and_leaves_no_file(
+        bool declares, long length, bool fits)
+    {
+        using var app = new TestApp();
+        using var server = new ZeroServer(length, declares);
+        using var network = new SocketsHttpHandler { UseProxy = false };
+        Web.Handler = network;
+        var folder = Path.Combine(app.DataFolder, "downloads");
+        var (download, inMemory) = (Get(Path.Combine(folder, "pack")), Get(null));
+
+        var result = fits ? WebResult.Success : WebResult.ConnectionError;
+        var kept = File.Exists(download.DownloadPath) ? new FileInfo(download.DownloadPath).Length : 0;
+        var body = fits ? length : 0;
+        Assert.Equal((result, result, body, body), (download.Result, inMemory.Result, kept, inMemory.Bytes.Length));
+
+        // Refused on its word, a download has not even made its folder.
+        Assert.Equal(fits || !declares, Directory.Exists(folder));
+        Assert.InRange(server.Sent, 0, fits ? 2 * length : 16 << 20);
+
+        WebRequest Get(string? path)
+        {
+            var request = new WebRequest(HttpMethod.Get, server.Url) { DownloadPath = path, LargestBody = 1 << 20 }.Send();
+            for (var clock = Stopwatch.StartNew(); !request.IsDone && clock.Elapsed < TimeSpan.FromSeconds(20);)
+            {
+                app.Frames();
+            }
+
+            return request;
+        }
+    }
+
+    [Fact]
+    public void Plain_http_is_sent_only_to_this_machine_and_each_refused_host_is_logged_once()
+    {
+        using var app = new TestApp();
+        app.ExpectError("Plain http to");
+        var server = new Server(200);
+        Web.Handler = server;
+        string[] taken = ["http://127.0.0.1:9/a", "http://localhost/b", "http://[::1]/c", "https://example.test/d"];
+        string[] refused = ["http://example.test/e", "http://EXAMPLE.test/f", "http://127.0.0.1.example.test/g"];
+
+        var requests = taken.Concat(refused).Select(url => WebRequest.Get(url).Send()).ToList();
+        app.Frames(2);
+
+        Assert.Equal(
+            [.. taken.Select(_ => WebResult.Success), .. refused.Select(_ => WebResult.ConnectionError)],
+            requests.Select(request => request.Result));
+        Assert.Equal(taken.Select(url => new Uri(url)), server.Asked);
+        Assert.Equal(
+            ["Plain http to example.test is refused", "Plain http to 127.0.0.1.example.test is refused"],
+            app.Logged.Where(line => line.Kind == LogKind.Error).Select(line => line.Message.Split(':')[0]));
+    }
+
     [Fact]
     public void Offline_only_local_addresses_answer()
     {
@@ -44,12 +104,17 @@ public class WebRequestTests
         Assert.Equal([new Uri("https://example.test/")], app.OpenedLinks);
     }
 
-    /// <summary>Echoes the body with a status, or with status 0 never answers.</summary>
+    /// <summary>Echoes the body with a status, or with status 0 never answers. It is never on the network.</summary>
     private sealed class Server(int status) : HttpMessageHandler
     {
-        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken) =>
-            status == 0
+        public ConcurrentQueue<Uri?> Asked { get; } = new();
+
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
+        {
+            Asked.Enqueue(request.RequestUri);
+            return status == 0
                 ? new TaskCompletionSource<HttpResponseMessage>().Task
                 : Task.FromResult(new HttpResponseMessage((HttpStatusCode)status) { Content = request.Content });
+        }
     }
 }

@@ -24,6 +24,29 @@ public class BankJourneys
         Assert.Equal(StartCoins + 225, Coins);
     }
 
+    [Theory]
+    [MemberData(nameof(Devices.SixForms), MemberType = typeof(Devices))]
+    public void Prices_are_written_in_the_players_language_with_the_stores_dollars(string device, string locale)
+    {
+        using var game = TestGame.PastTutorial(Devices.Setup(device, locale)).OpenBank();
+        var form = Devices.Form(device, locale);
+        var price = locale.StartsWith("en", StringComparison.Ordinal) || locale == "zh-TW" ? "$0.99" : "0,99\u00a0$";
+
+        Assert.Empty(game.See(price).See(price.Replace("0,99", "39,99").Replace("0.99", "39.99")).Screenshot($"bank-{form}").BrokenTexts());
+        game.Tap("bank_pack1").See(price).Screenshot($"bank-store-sheet-{form}");
+    }
+
+    [Theory]
+    [InlineData("en-CA", "$0.99")]
+    [InlineData("fr-CA", "0,99\u00a0$")]
+    [InlineData("de", "0,99\u00a0$")]
+    public void Before_the_store_answers_its_prices_are_written_in_the_players_language_too(string locale, string price)
+    {
+        using var game = TestGame.PastTutorial(new() { Locale = locale, DeviceJson = """{"billing":{"failLoading":true}}""" });
+
+        game.OpenBank().See(price).Screenshot($"bank-unloaded-{locale}");
+    }
+
     [Fact]
     public void A_pack_that_removes_ads_pays_each_time_and_leaves_the_videos()
     {

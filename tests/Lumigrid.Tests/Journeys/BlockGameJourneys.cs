@@ -1,3 +1,4 @@
+using KwadriGameCore.Elements;
 using VZ;
 
 namespace Lumigrid.Tests.BlockGame;
@@ -35,6 +36,8 @@ public sealed class BlockGameJourneys
         game.Back();
         Assert.Equal(1, game.TimesMinimised);
         game.SetFocus(true);
+        Assert.False(game.Sees("Get"));
+        game.Tap("Play").DragPiece(0, 0, 0).Tap("back").See("Continue");
         game.Tap("Get").Tap("Close").Tap("Our games").Tap("Game com.velmora.lumigrid").See("Tab main");
         Assert.Equal(["Main Menu"], MenuController.Instance.Stack.Select(screen => screen.Name));
     }
@@ -104,6 +107,22 @@ public sealed class BlockGameJourneys
         Assert.DoesNotContain(null, Tray);
         game.DragPiece(0, 0, 0);
         Assert.Equal(BlockCount, Score);
+    }
+
+    [Fact]
+    public void AClearingShowsThePatternUnderItsCellsAndEachPlacementIsReportedToTheTray()
+    {
+        using var game = TestGame.PastTutorial(SavedBlocks.Player(SavedBlocks.Level(".########", "1", "1")));
+        game.OpenBlockGame().Tap("Continue");
+        var row = Enumerable.Range(0, 9).ToList();
+        row.ForEach(x => TestGame.BlockBoard.SetBgFieldCellActive(x, 0, false));
+
+        game.DragPiece(0, 0, 0).Advance(1);
+        Assert.All(row, x => Assert.True(TestGame.BlockBoard.GetBgCell(x, 0).Node.ActiveSelf));
+        Assert.Equal(1, TestGame.BlockTray.UsedElementsCount);
+
+        game.DragPiece(1, 4, 4).Advance(1);
+        Assert.Equal(2, TestGame.BlockTray.UsedElementsCount);
     }
 
     [Fact]
@@ -221,6 +240,58 @@ public sealed class BlockGameJourneys
             where !slot.Item.IsEmpty && slot.Item.Cells.All(
                 cell => rows.ElementAtOrDefault(at.Y + cell.Y)?.ElementAtOrDefault(at.X + cell.X) == '.')
             select (slot.Index, at);
+    }
+
+    [Theory]
+    [MemberData(nameof(Devices.SixForms), MemberType = typeof(Devices))]
+    public void The_block_game_advertises_no_block_game_and_invites_to_play_on_only_after_a_game(string device, string locale)
+    {
+        var form = Devices.Form(device, locale);
+        var setup = Devices.Setup(device, locale);
+        setup.Preferences["kwadri_tutor_passed"] = "1";
+        using (var first = TestGame.PastTutorial(setup).OpenBlockGame())
+        {
+            Assert.False(first.Settle().Screenshot($"block-start-first-{form}").Sees(LocalizationManager.GetTranslation("kwadrino_banner_text")));
+        }
+
+        using var game = TestGame.PastTutorial(SavedBlocks.Player(SavedBlocks.Level(Crowded, "1", "111", null)) with
+        {
+            Display = setup.Display,
+            Locale = locale,
+        });
+        game.OpenBlockGame().Settle().See(LocalizationManager.GetTranslation("kwadrino_banner_text"));
+        game.Tap(LocalizationManager.GetTranslation("cross_promo_start_scr_btn_continue")).See("Banner ad");
+        Assert.DoesNotContain("Kwadrino", AdTexts("Banner ad"));
+
+        game.AllowInterstitial().DragPiece(0, 0, 0).Advance(1.5);
+        Assert.Empty(game.See("Interstitial ad").Settle().Screenshot($"block-ending-ad-{form}").BrokenTexts());
+        Assert.DoesNotContain("Kwadrino", AdTexts("Interstitial ad"));
+
+        string[] AdTexts(string ad) => [.. game.Find(ad).GetAllInChildren<Label>().Select(label => label.Text)];
+    }
+
+    [Theory]
+    [MemberData(nameof(Devices.SixForms), MemberType = typeof(Devices))]
+    public void A_mouse_carries_a_piece_under_itself_and_a_finger_below_it(string device, string locale)
+    {
+        using var game = TestGame.PastTutorial(SavedBlocks.Player(SavedBlocks.Level("#", "11", "1", "1")) with
+        {
+            Display = Devices.Setup(device, locale).Display,
+            Locale = locale,
+        });
+        game.OpenBlockGame().Tap(LocalizationManager.GetTranslation("cross_promo_start_scr_btn_continue"));
+        var piece = TestGame.BlockTray.Buttons[0];
+        var cell = Vector2.Distance(TestGame.BlockBoard.GetCellTransformPosition(0, 0), TestGame.BlockBoard.GetCellTransformPosition(1, 0));
+
+        var pointer = game.HoldPiece(0, 4, 4);
+        Assert.InRange(Vector2.Distance(piece.CellsParentPosition, pointer), 0, cell);
+        game.Screenshot($"block-held-by-mouse-{Devices.Form(device, locale)}").Release(pointer);
+        game.WaitUntil(() => TestGame.BlockRows[4] == "....##...");
+
+        (piece, pointer) = (TestGame.BlockTray.Buttons[1], game.HoldPiece(1, 8, 0, finger: 0));
+        Assert.InRange(piece.CellsParentPosition.Y - pointer.Y, ElementBehaviour.Lift * piece.Node.WorldScale.Y * 0.9f, float.MaxValue);
+        game.Release(pointer, finger: 0);
+        game.WaitUntil(() => TestGame.BlockRows[0] == "#.......#");
     }
 
     [Fact]

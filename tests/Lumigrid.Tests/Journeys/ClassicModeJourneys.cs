@@ -1,3 +1,5 @@
+using Quiltor;
+
 namespace Lumigrid.Tests;
 
 public sealed class ClassicModeJourneys : IDisposable
@@ -31,6 +33,23 @@ public sealed class ClassicModeJourneys : IDisposable
         Board.Stroke(new(1, 9), new(5, 9));
 
         Assert.Equal((1, 0, 3), (Board.FilledCount, Board.CrossedCount, Board.Lives));
+    }
+
+    // A move past the board is held at its edge, so the stroke reaches the edge and comes back from it.
+    [Fact]
+    public void AStrokeThatLeavesTheBoardFillsToTheEdgeItLeftBy()
+    {
+        Board.Select(fill: false);
+        var beyond = Board.PointOf(new(0, 9)) - ((Board.PointOf(new(1, 9)) - Board.PointOf(new(0, 9))) * 2);
+
+        game.Press(Board.PointOf(new(7, 9)));
+        game.MoveTo(Board.PointOf(new(4, 9)));
+        game.MoveTo(beyond);
+        Assert.Equal(new Vector2Int(0, 9), Board.Grid.GetCoordByPos(Board.Grid.Node.ToLocal(beyond), ignoreRestriction: false));
+        game.MoveTo(Board.PointOf(new(2, 9)));
+        game.Release(Board.PointOf(new(2, 9)));
+
+        Assert.Equal(8, Enumerable.Range(0, 10).Count(x => Board[new(x, 9)].State == CellState.Crossed));
     }
 
     [Fact]

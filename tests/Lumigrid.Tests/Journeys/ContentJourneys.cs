@@ -76,6 +76,38 @@ public sealed class ContentJourneys
         static byte[] Shipped(string file) => File.ReadAllBytes(TestPackage.ShippedPath(file));
     }
 
+    [Fact]
+    public void A_damaged_update_is_refused_and_a_damaged_working_copy_is_copied_again_while_the_levels_play()
+    {
+        using var server = new ContentServer();
+        using var game = TestGame.PastTutorial().SkipLessons();
+        var shipped = File.ReadAllBytes(TestPackage.ShippedPath(Package));
+        var damaged = DamagedLevels.FirstThreeOfEachSet(DamagedLevels.IndexPastPalette).ToBytes();
+        server.Serve("3.5", Package, damaged);
+
+        game.Relaunch(() => game.WriteDeviceJson(server.Announcing("pack_server_version", "3.5")));
+        game.LeaveFor(TimeSpan.FromMinutes(10));
+
+        Assert.Contains(server.Requests, path => path.Contains("/3.5/", StringComparison.Ordinal));
+        Assert.Single(game.Logged, line => line.Message.Contains("LMData.vmr cannot be played: LMX/1/", StringComparison.Ordinal));
+        Assert.Equal(shipped, File.ReadAllBytes(game.PathOf(Package)));
+        Assert.False(File.Exists(game.PathOf("Server_" + Package)));
+        Assert.Equal("3.4", Prefs.GetString(ServerAssetController.GetAssetVersionKey(Package)));
+        Win(game.Settle().Tap("Play level 1"));
+
+        // A copy damaged on the disk still holds the texts and every set, so it is kept at the start.
+        game.Relaunch(() => File.WriteAllBytes(game.PathOf(Package), damaged));
+        game.ExpectError("cannot be played. Copy from build");
+        PictureOn(game.Tap("Play level 2"));
+        game.Screenshot("damaged-working-copy-plays");
+        Assert.Contains(game.Logged, line => line.Kind == LogKind.Error && line.Message.Contains("Copy from build", StringComparison.Ordinal));
+        game.Board.Solve();
+        game.LeaveWinForMenu();
+
+        game.See("Play level 3");
+        Assert.Equal(shipped, File.ReadAllBytes(game.PathOf(Package)));
+    }
+
     [Theory]
     [InlineData("LMGoals.vmr")]
     [InlineData("RatesData.vmr")]

@@ -2,13 +2,13 @@ using Newtonsoft.Json.Linq;
 
 namespace Lumigrid.Tests.Journeys;
 
-/// <summary>Each file of a played data folder in turn missing, empty, cut short and garbled.</summary>
-public sealed class DamagedFileJourneys(PlayedFolder played) : IClassFixture<PlayedFolder>
+/// <summary>Each file of a played data folder in turn missing, empty, cut short or garbled: a class a damage, so that they run side by side.</summary>
+public abstract class DamagedFileJourneys(PlayedFolder played, Damage damage)
 {
     [Fact]
     public void Each_damaged_file_costs_only_what_it_held()
     {
-        var problems = played.Damage(played.Files, (folder, file, damage) =>
+        var problems = played.Damage(played.Files, damage, (folder, file) =>
         {
             var path = Path.Combine(folder, file);
             if (damage == Damage.Missing)
@@ -32,13 +32,16 @@ public sealed class DamagedFileJourneys(PlayedFolder played) : IClassFixture<Pla
     };
 }
 
-/// <summary>Each JSON document among the preferences of a played data folder in turn missing, empty, cut short and garbled.</summary>
-public sealed class DamagedDocumentJourneys(PlayedFolder played) : IClassFixture<PlayedFolder>
+/// <summary>
+/// Each JSON document among the preferences of a played data folder in turn missing, empty, cut short or garbled: a class
+/// a damage, so that they run side by side.
+/// </summary>
+public abstract class DamagedDocumentJourneys(PlayedFolder played, Damage damage)
 {
     [Fact]
     public void Each_damaged_document_costs_only_what_it_held()
     {
-        var problems = played.Damage(played.Documents, (folder, key, damage) =>
+        var problems = played.Damage(played.Documents, damage, (folder, key) =>
         {
             var path = Path.Combine(folder, PlayedFolder.Preferences);
             var document = JObject.Parse(File.ReadAllText(path));
@@ -66,6 +69,22 @@ public sealed class DamagedDocumentJourneys(PlayedFolder played) : IClassFixture
     };
 }
 
+public sealed class MissingFileJourneys(PlayedFolder played) : DamagedFileJourneys(played, Damage.Missing), IClassFixture<PlayedFolder>;
+
+public sealed class EmptyFileJourneys(PlayedFolder played) : DamagedFileJourneys(played, Damage.Empty), IClassFixture<PlayedFolder>;
+
+public sealed class CutShortFileJourneys(PlayedFolder played) : DamagedFileJourneys(played, Damage.CutShort), IClassFixture<PlayedFolder>;
+
+public sealed class GarbledFileJourneys(PlayedFolder played) : DamagedFileJourneys(played, Damage.Garbled), IClassFixture<PlayedFolder>;
+
+public sealed class MissingDocumentJourneys(PlayedFolder played) : DamagedDocumentJourneys(played, Damage.Missing), IClassFixture<PlayedFolder>;
+
+public sealed class EmptyDocumentJourneys(PlayedFolder played) : DamagedDocumentJourneys(played, Damage.Empty), IClassFixture<PlayedFolder>;
+
+public sealed class CutShortDocumentJourneys(PlayedFolder played) : DamagedDocumentJourneys(played, Damage.CutShort), IClassFixture<PlayedFolder>;
+
+public sealed class GarbledDocumentJourneys(PlayedFolder played) : DamagedDocumentJourneys(played, Damage.Garbled), IClassFixture<PlayedFolder>;
+
 public enum Damage
 {
     Missing,
@@ -92,7 +111,7 @@ public sealed class PlayedFolder : IDisposable
         game.Tap("Play level 1").Board.Solve();
         game.LeaveWinForMenu().PlayOn();
         (coins, solved) = (GameData.Instance.CoinsAmount, game.SolvedPictures());
-        game.Restart(() => Copy(game.DataFolder, path));
+        game.Restart(() => FolderCopy.Into(game.DataFolder, path));
 
         Files = [.. Directory.GetFiles(path, "*", SearchOption.AllDirectories).Select(file => Path.GetRelativePath(path, file)).Order(StringComparer.Ordinal)];
         var texts = (JObject)JObject.Parse(File.ReadAllText(Path.Combine(path, Preferences)))["Strings"]!;
@@ -102,9 +121,9 @@ public sealed class PlayedFolder : IDisposable
     public IReadOnlyList<string> Files { get; }
     public IReadOnlyList<string> Documents { get; }
 
-    /// <summary>Starts on a copy with each target damaged in each way in turn, and tells what went wrong.</summary>
-    public IReadOnlyList<string> Damage(IEnumerable<string> targets, Action<string, string, Damage> harm) =>
-        [.. targets.SelectMany(target => Enum.GetValues<Damage>().SelectMany(damage => Check(target, damage, folder => harm(folder, target, damage))))];
+    /// <summary>Starts on a copy with each target damaged in turn, and tells what went wrong.</summary>
+    public IReadOnlyList<string> Damage(IEnumerable<string> targets, Damage damage, Action<string, string> harm) =>
+        [.. targets.SelectMany(target => Check(target, damage, folder => harm(folder, target)))];
 
     public void Dispose() => Directory.Delete(path, recursive: true);
 
@@ -112,16 +131,6 @@ public sealed class PlayedFolder : IDisposable
     private static bool IsFault(LogLine line) =>
         (line.Kind == LogKind.Exception && !line.Message.StartsWith("Json", StringComparison.Ordinal))
         || line.Message.Contains("No key", StringComparison.Ordinal);
-
-    private static void Copy(string from, string to)
-    {
-        foreach (var file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
-        {
-            var target = Path.Combine(to, Path.GetRelativePath(from, file));
-            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
-            File.Copy(file, target, overwrite: true);
-        }
-    }
 
     private List<string> Check(string target, Damage damage, Action<string> harm)
     {
@@ -133,7 +142,7 @@ public sealed class PlayedFolder : IDisposable
             {
                 PrepareData = folder =>
                 {
-                    Copy(path, folder);
+                    FolderCopy.Into(path, folder);
                     harm(folder);
                 },
                 ExpectedErrors = [""],

@@ -51,8 +51,23 @@ public class LessonJourneys
 
         game.Board.Solve();
         game.AwaitWinButtons().Advance(2);
-        game.Screenshot("win-practice").Tap("Win practice").Tap("Keep playing").Settle();
+        game.Screenshot("win-practice").ShotInTheOtherLanguages("win-practice");
+        Assert.False(game.Sees("Added to your collection"), "The collection has no tab for colour pictures.");
+        game.Tap("Win practice").Tap("Keep playing").Settle();
         Assert.Equal(("Game", 5, 0), (Top, game.Board.Grid.size.X, game.Board.FilledCount));
+    }
+
+    [Fact]
+    public void AColourPicturePastThePracticeIsNotSaidToJoinTheCollection()
+    {
+        using var game = TestGame.PastTutorial().SkipLessons();
+        GameData.Instance.SkipMulticolorBasic();
+        game.OpenGame(GameData.Difficulty.multicolor).Settle();
+        Assert.True(game.Board.Controller.IsMulticolor && !GameData.Instance.IsMulticolorBasic);
+
+        game.Board.Solve();
+        game.AwaitWinButtons().Advance(2);
+        Assert.False(game.Sees("Added to your collection"));
     }
 
     [Fact]

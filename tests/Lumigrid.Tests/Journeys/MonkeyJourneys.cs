@@ -8,8 +8,10 @@ namespace Lumigrid.Tests.Journeys;
 /// from a player past the tutorial. LUMIGRID_MONKEY_ACTIONS sets the actions of a run, and LUMIGRID_MONKEY_SEEDS the
 /// seeds, as a count from 1 or a range such as 101-200.
 /// </summary>
-public sealed class MonkeyJourneys(ITestOutputHelper output)
+/// <remarks>The cases of one class play one after another, so the runs are dealt out to classes that play side by side.</remarks>
+public abstract class MonkeyJourneys(ITestOutputHelper output)
 {
+    private const int Shares = 3;
     private const int DefaultActions = 500;
 
     private static readonly string[] Locales = ["en-CA", "fr-CA", "de-DE", "zh-CN"];
@@ -31,39 +33,30 @@ public sealed class MonkeyJourneys(ITestOutputHelper output)
         ["no ad fill"] = ("""{"ads":{"fill":false}}""", false),
     };
 
-    public static TheoryData<string, int> Runs
+    /// <summary>Every variant with every seed, or its own seed without a setting; each share takes every third run.</summary>
+    public static TheoryData<string, int> Runs(int share)
     {
-        get
+        var seeds = Seeds();
+        var runs = new TheoryData<string, int>();
+        var dealt = 0;
+        foreach (var (index, variant) in Variants.Keys.Index())
         {
-            var seeds = Seeds();
-            var runs = new TheoryData<string, int>();
-            foreach (var (index, variant) in Variants.Keys.Index())
+            // Without a setting each variant has a seed of its own. Every third seed plays on a tablet, and each three in another language.
+            foreach (var seed in seeds ?? [index + 1])
             {
-                // Without a setting each variant has a seed of its own. Every third seed plays on a tablet, and each three in another language.
-                foreach (var seed in seeds ?? [index + 1])
+                if (dealt++ % Shares == share)
                 {
                     runs.Add(variant, seed);
                 }
             }
-
-            return runs;
         }
+
+        return runs;
     }
 
-    [Theory]
-    [MemberData(nameof(Runs))]
-    public void The_monkey_finds_no_error_no_stuck_screen_and_no_negative_balance(string variant, int seed) =>
-        Play(variant, seed, Actions());
+    protected void PlayRun(string variant, int seed) => Play(variant, seed, Actions());
 
-    // Runs where the monkey once took its own way home for a start screen that never came back: the back key brought
-    // the start screen back only after a tap had left it, or was pressed while a screen still moved and so not taken.
-    [Theory]
-    [InlineData("multicolour", 6, 1800)]
-    [InlineData("consent not asked", 13, 750)]
-    public void The_monkey_finds_its_way_home_where_it_once_lost_it(string variant, int seed, int actions) =>
-        Play(variant, seed, actions);
-
-    private void Play(string variant, int seed, int actions)
+    protected void Play(string variant, int seed, int actions)
     {
         var (deviceJson, firstRun) = Variants[variant];
         var setup = new GameSetup
@@ -100,4 +93,39 @@ public sealed class MonkeyJourneys(ITestOutputHelper output)
         var (first, last) = bounds is [var only] ? (1, only) : (bounds[0], bounds[1]);
         return [.. Enumerable.Range(first, last - first + 1)];
     }
+}
+
+public sealed class MonkeyJourneysFirstShare(ITestOutputHelper output) : MonkeyJourneys(output)
+{
+    [Theory]
+    [MemberData(nameof(Runs), 0)]
+    public void The_monkey_finds_no_error_no_stuck_screen_and_no_negative_balance(string variant, int seed) =>
+        PlayRun(variant, seed);
+}
+
+public sealed class MonkeyJourneysSecondShare(ITestOutputHelper output) : MonkeyJourneys(output)
+{
+    [Theory]
+    [MemberData(nameof(Runs), 1)]
+    public void The_monkey_finds_no_error_no_stuck_screen_and_no_negative_balance(string variant, int seed) =>
+        PlayRun(variant, seed);
+}
+
+public sealed class MonkeyJourneysThirdShare(ITestOutputHelper output) : MonkeyJourneys(output)
+{
+    [Theory]
+    [MemberData(nameof(Runs), 2)]
+    public void The_monkey_finds_no_error_no_stuck_screen_and_no_negative_balance(string variant, int seed) =>
+        PlayRun(variant, seed);
+}
+
+public sealed class MonkeyJourneysHome(ITestOutputHelper output) : MonkeyJourneys(output)
+{
+    // Runs where the monkey once took its own way home for a start screen that never came back: the back key brought
+    // the start screen back only after a tap had left it, or was pressed while a screen still moved and so not taken.
+    [Theory]
+    [InlineData("multicolour", 6, 1800)]
+    [InlineData("consent not asked", 13, 750)]
+    public void The_monkey_finds_its_way_home_where_it_once_lost_it(string variant, int seed, int actions) =>
+        Play(variant, seed, actions);
 }

@@ -118,6 +118,19 @@ public class OutOfLivesJourneys
         return game.See("Out of hints").Settle();
     }
 
+    [Fact]
+    public void A_mistake_that_a_bonus_life_pays_for_ends_there_even_without_lives_left()
+    {
+        using var game = TestGame.PastTutorial(new() { Tracked = { ["bonusLives"] = 1 } }).SkipLessons().Tap("Play level 1").Settle();
+        game.Board.Controller.Data!.liveBalance = 0;
+
+        game.Board.MakeMistakes();
+
+        Assert.Equal((0, 0, 1), (GameData.Instance.BonusLives, game.Board.Controller.Data.liveBalance, game.Board.Controller.Data.bonusLivesUsed));
+        Assert.False(game.Sees("Out of lives"));
+        Assert.DoesNotContain(game.Events, sent => sent.Name == "g_outoflives");
+    }
+
     private static TestGame OutOfLives(GameSetup setup)
     {
         var game = TestGame.PastTutorial(setup).SkipLessons().Tap("Play level 1").Settle();

@@ -10,7 +10,10 @@ public sealed class PuzzleLookJourneys
     [InlineData(Difficulty.hard, "phone")]
     [InlineData(Difficulty.expert, "phone")]
     [InlineData(Difficulty.multicolor, "phone")]
+    [InlineData(Difficulty.basic, "tablet")]
     [InlineData(Difficulty.medium, "tablet")]
+    [InlineData(Difficulty.hard, "tablet")]
+    [InlineData(Difficulty.expert, "tablet")]
     [InlineData(Difficulty.expert, "landscape")]
     [InlineData(Difficulty.multicolor, "tablet")]
     public void EveryBoardFitsTheDisplay(Difficulty difficulty, string device)

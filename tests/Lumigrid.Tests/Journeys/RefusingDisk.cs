@@ -132,6 +132,17 @@ public sealed class RefusingDisk : IDisposable
         }
     }
 
+    /// <summary>Fills the disk until no more than that much room is left on it.</summary>
+    public void Leave(long room)
+    {
+        using var filler = new FileStream(Filler, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
+        var piece = new byte[1 << 20];
+        for (var left = SafeFile.RoomLeft(root) - room; left > 0; left -= piece.Length)
+        {
+            filler.Write(piece, 0, (int)Math.Min(left, piece.Length));
+        }
+    }
+
     // Writes until the disk says no, in ever smaller pieces, so that not even a small file finds room.
     private void FillUp()
     {

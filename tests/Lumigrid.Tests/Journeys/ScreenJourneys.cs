@@ -104,7 +104,7 @@ public sealed class ScreenJourneys
     [Fact]
     public void With_sound_off_a_move_is_felt_and_not_heard()
     {
-        using var game = TestGame.PastTutorial();
+        using var game = TestGame.PastTutorial(new() { HasHaptics = true });
         game.Tap("settings").Tap("Settings").Tap("Sound").Tap("close").Tap("Play level 1");
         game.Sounds.Clear();
         game.Vibrations.Clear();

@@ -8,7 +8,7 @@ public sealed class SettingsJourneys
     [Fact]
     public void Switches_are_reported_and_survive_a_relaunch()
     {
-        using var game = TestGame.PastTutorial();
+        using var game = TestGame.PastTutorial(new() { HasHaptics = true });
         game.Tap("settings").Settle().Screenshot("settings").Tap("Settings").Settle().Screenshot("settings-game");
 
         game.Tap("Sound").Tap("Vibration").Tap("Let the screen sleep").Tap("Zoom");
@@ -22,6 +22,18 @@ public sealed class SettingsJourneys
         game.Relaunch();
         Assert.Equal((false, false, true, false),
             (Model.IsSoundEnabled, Model.IsVibrationEnabled, Model.IsLockedScreenFade, Model.IsZoomActive));
+    }
+
+    [Theory]
+    [InlineData(true, "phone", true)]
+    [InlineData(false, "phone", false)]
+    [InlineData(true, "tablet", false)]
+    public void Vibration_is_offered_only_on_a_phone_that_can_vibrate(bool hasHaptics, string device, bool isOffered)
+    {
+        using var game = TestGame.PastTutorial(Devices.Setup(device, "en-CA") with { HasHaptics = hasHaptics });
+        game.Tap("settings").Tap("Settings").Settle();
+
+        Assert.Equal((isOffered, true), (game.Sees("Vibration"), game.Sees("Let the screen sleep")));
     }
 
     [Theory]

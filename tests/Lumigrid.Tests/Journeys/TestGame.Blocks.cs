@@ -21,28 +21,33 @@ public sealed partial class TestGame
     public TestGame OpenBlockGame() =>
         this.Tap("Tab games").Tap($"Game {VelCrossPromoScriptableConfig.KwadrinoScheme}");
 
-    /// <summary>Picks up the piece of a slot and holds it with its top left cell over a cell of the board.</summary>
+    /// <summary>
+    /// Picks up the piece of a slot by its centre and holds it with its top left cell over a cell of the board: a mouse
+    /// carries it under itself, a finger below it.
+    /// </summary>
     /// <returns>Where the pointer is.</returns>
-    public Vector2 HoldPiece(int slot, int column, int row)
+    public Vector2 HoldPiece(int slot, int column, int row, int finger = InputFeed.Mouse)
     {
         var piece = BlockTray.Buttons[slot];
         WaitUntil(() => !piece.IsEmpty && Top.raycaster.Enabled);
         var (first, last) = (
             BlockBoard.GetCellTransformPosition(column, row),
             BlockBoard.GetCellTransformPosition(column + piece.CellsCountX - 1, row + piece.CellsCountY - 1));
-        var to = ((first + last) / 2) - new Vector2(0, ElementBehaviour.Lift * piece.Node.WorldScale.Y);
+        var lift = finger == InputFeed.Mouse ? 0 : ElementBehaviour.Lift * piece.Node.WorldScale.Y;
+        var to = ((first + last) / 2) - new Vector2(0, lift);
         Assert.True(new Rect(Vector2.Zero, Display.Size).Contains(to), "The pointer would have to leave the display.");
-        Press(piece.Node.Position);
-        MoveTo(piece.Node.Position + new Vector2(Input.DragThreshold * 2));
-        MoveTo(to);
+        var from = piece.CellsParentPosition;
+        Press(from, finger);
+        MoveTo(from + new Vector2(Input.DragThreshold * 2), finger);
+        MoveTo(to, finger);
         Advance(0.4);
         return to;
     }
 
     /// <summary>Drags a piece to a cell, and waits for the placement to play out.</summary>
-    public TestGame DragPiece(int slot, int column, int row)
+    public TestGame DragPiece(int slot, int column, int row, int finger = InputFeed.Mouse)
     {
-        Release(HoldPiece(slot, column, row));
+        Release(HoldPiece(slot, column, row, finger), finger);
         WaitUntil(() => Top.raycaster.Enabled || Sees("Game ending"));
         return this;
     }

@@ -30,6 +30,46 @@ public sealed class TournamentJourneys
     }
 
     [Theory]
+    [MemberData(nameof(Devices.SixForms), MemberType = typeof(Devices))]
+    public void The_names_the_servers_make_up_are_said_in_the_players_language(string device, string locale)
+    {
+        using var game = TestGame.PastTutorial(Devices.Setup(device, locale)).Qualify();
+        game.Tap(Banner).AwaitBackend().Settle();
+        Assert.Empty(game.Screenshot($"tournament-names-{Devices.Form(device, locale)}").BrokenTexts());
+
+        var rows = Scene.FindAll<TournamentLeaderboardEntryView>().Select(row => (sent: row.Node.Name, shown: row._nameText.Text))
+            .ToList();
+        Assert.Equal(50, rows.Count);
+        Assert.All(rows, row => Assert.Equal(locale == "en-CA", row.shown.StartsWith(row.sent, StringComparison.Ordinal)));
+        Assert.True(locale != "zh-TW" || rows.TrueForAll(row => !row.shown.Any(char.IsAsciiLetter)));
+    }
+
+    [Fact]
+    public void Every_name_the_servers_can_make_has_its_words_in_every_language()
+    {
+        using var game = TestGame.PastTutorial();
+        var players = Enumerable.Range(0, 16 * 7).Select(sum => Lumigrid.Device.PlayerNames.OfPlayer($"{(char)sum}"));
+        var names = Lumigrid.Device.PlayerNames.OfRivals(16 * 16, seed: 1).Concat(players).ToList();
+        foreach (var language in VZ.LocalizationManager.AllLocales.Where(language => !language.StartsWith("en", StringComparison.Ordinal)))
+        {
+            VZ.LocalizationManager.SetCurrentLanguage(language);
+            Assert.All(names, name => Assert.NotEqual(name, PlayerName.Shown(name)));
+        }
+    }
+
+    [Theory]
+    [InlineData("Calm Cat", "fr-CA", "Chat Calme")]
+    [InlineData("Witty Otter", "zh-TW", "風趣水獺")]
+    [InlineData("Calm Kitten", "de", "Calm Kitten")]
+    [InlineData("Anna", "de", "Anna")]
+    [InlineData("Calm Cat Two", "de", "Calm Cat Two")]
+    public void Only_a_name_made_of_the_games_words_is_translated(string name, string locale, string shown)
+    {
+        using var game = TestGame.PastTutorial(new() { Locale = locale });
+        Assert.Equal(shown, PlayerName.Shown(name));
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void The_winner_who_returns_weeks_later_gets_the_gold_trophy_once_and_a_new_tournament(bool quit)

@@ -38,6 +38,32 @@ public class TutorialJourneys
         Assert.Equal("Main Menu", Assert.Single(MenuController.Instance.Stack).Name);
     }
 
+    // The tutorial reveals no refused cell, so a wrong cross there fills nothing toward the goal.
+    [Fact]
+    public void AWrongCrossInTheTutorialFillsNothingTowardTodaysGoal()
+    {
+        using var game = TestGame.InTutorial(new()
+        {
+            Start = new DateTimeOffset(2027, 3, 11, 12, 0, 0, TimeSpan.Zero),
+            Tracked = { ["goals_regpass"] = 10 },
+        });
+        var wrong = new Vector2Int(1, 4);
+
+        game.PlayTutorial(() =>
+        {
+            if (Model.TutorialProgress.Y == 12)
+            {
+                game.Tap("Cross mode").Board.Click(wrong);
+                Assert.Equal(CellState.Unchecked, game.Board[wrong].State);
+                game.Tap("Fill mode");
+            }
+        });
+
+        game.AwaitWinButtons();
+        Assert.Equal(0, Controllers.Feature.Goals.GoalsController.Instance.CurrentGoal()!.Tasks
+            .Single(task => task.Task() == Controllers.Feature.Goals.GoalType.tg_fill_blocks).progress);
+    }
+
     [Fact]
     public void TheMenuButtonLeadsToTheStartScreenForGood()
     {

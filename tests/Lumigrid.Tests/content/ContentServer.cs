@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Net;
 using System.Net.Sockets;
 using System.Text;
 
@@ -8,14 +7,10 @@ namespace Lumigrid.Tests.Content;
 /// <summary>A real HTTP server on loopback that serves versions of the data files.</summary>
 internal sealed class ContentServer : IDisposable
 {
-    private readonly TcpListener listener = new(IPAddress.Loopback, 0);
     private readonly ConcurrentDictionary<string, byte[]> files = new();
+    private readonly LoopbackServer server;
 
-    public ContentServer()
-    {
-        listener.Start();
-        new Thread(AnswerAll) { IsBackground = true }.Start();
-    }
+    public ContentServer() => server = new(Answer);
 
     public ConcurrentQueue<string> Requests { get; } = new();
 
@@ -23,25 +18,9 @@ internal sealed class ContentServer : IDisposable
 
     /// <summary>Device settings that point here and announce a version.</summary>
     public string Announcing(string key, string version) =>
-        $$"""{ "settings": { "contentHost": "http://{{listener.LocalEndpoint}}" }, "config": { "{{key}}": "{{version}}" } }""";
+        $$"""{ "settings": { "contentHost": "{{server.Address}}" }, "config": { "{{key}}": "{{version}}" } }""";
 
-    public void Dispose() => listener.Dispose();
-
-    private void AnswerAll()
-    {
-        try
-        {
-            while (true)
-            {
-                using var client = listener.AcceptTcpClient();
-                Answer(client.GetStream());
-            }
-        }
-        catch (Exception exception) when (exception is SocketException or InvalidOperationException)
-        {
-            // The listener has been disposed of.
-        }
-    }
+    public void Dispose() => server.Dispose();
 
     private void Answer(NetworkStream stream)
     {

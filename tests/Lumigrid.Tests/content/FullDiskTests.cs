@@ -50,6 +50,27 @@ public sealed class FullDiskTests : IDisposable
         Assert.Empty(Directory.GetFiles(Path.GetDirectoryName(first)!, "*.tmp"));
     }
 
+    [RefusingDiskFact(Refusal.Full)]
+    public void An_update_that_would_leave_too_little_room_for_saving_is_not_downloaded()
+    {
+        using var server = new ContentServer();
+        using var game = Started();
+        var (pack, version) = (LMDataLoader.PackName, ServerAssetController.GetAssetVersionKey(LMDataLoader.PackName));
+        server.Serve("3.5", pack, File.ReadAllBytes(TestPackage.ShippedPath(pack)));
+
+        game.Relaunch(() =>
+        {
+            game.WriteDeviceJson(server.Announcing("pack_server_version", "3.5"));
+            disk.Leave(WebRequest.RoomKeptFree + (100 << 10));
+        });
+
+        Assert.Contains(server.Requests, path => path.Contains("/3.5/", StringComparison.Ordinal));
+        Assert.Equal(("3.4", false), (Prefs.GetString(version), File.Exists(game.PathOf("Server_" + pack))));
+        Prefs.SetInt("coins_seen", 1);
+        Prefs.Save();
+        Assert.DoesNotContain(game.Logged, line => line.Message.StartsWith("Could not write", StringComparison.Ordinal));
+    }
+
     private TestGame Started() => ByDifficulty(new GameSetup
     {
         DataFolder = disk.Folder,

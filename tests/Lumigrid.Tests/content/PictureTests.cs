@@ -90,6 +90,17 @@ public sealed class PictureTests
     }
 
     [Fact]
+    public void A_saved_game_of_a_grid_larger_than_the_board_takes_is_unusable_and_costs_nothing()
+    {
+        using var app = new TestApp();
+        var png = Convert.ToBase64String(Texture.FromPixels(1, 1, [Color.Black]).EncodePng());
+        var before = GC.GetAllocatedBytesForCurrentThread();
+
+        Assert.False(new PictureProgressData { colorsData = png, size = new Vector2Int(20000, 20000) }.RestorePicture());
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1 << 20);
+    }
+
+    [Fact]
     public void Loads_of_one_address_are_shared_and_the_rest_wait_their_turn()
     {
         using var app = new TestApp();

@@ -94,16 +94,37 @@ public sealed class StartUpTests
         Assert.False(Display.AllowsLandscape);
     }
 
+    [Fact]
+    public void Listeners_that_subscribe_from_many_threads_at_once_all_hear_of_focus_and_sessions()
+    {
+        const int Threads = 8, Each = 4000;
+        using var game = TestGame.PastTutorial();
+        var (focus, sessions) = (0, 0);
+        using var start = new Barrier(Threads);
+        var subscribers = Enumerable.Range(0, Threads).Select(_ => new Thread(() =>
+        {
+            start.SignalAndWait();
+            for (var i = 0; i < Each; i++)
+            {
+                GameLoader.OnAppFocus += _ => Interlocked.Increment(ref focus);
+                GameLoader.OnSessionStarted += () => Interlocked.Increment(ref sessions);
+            }
+        })).ToList();
+        subscribers.ForEach(thread => thread.Start());
+        subscribers.ForEach(thread => thread.Join());
+
+        game.SetFocus(false);
+        Assert.Equal(Threads * Each, focus);
+
+        game.SetFocus(true);
+        game.LeaveFor(TimeSpan.FromMinutes(10));
+        Assert.Equal(Threads * Each, sessions);
+    }
+
     internal static string CopyOfBuild()
     {
-        var (shipped, copy) = (new TestSetup().ContentFolder, Directory.CreateTempSubdirectory("lumigrid-build-").FullName);
-        foreach (var file in Directory.GetFiles(shipped, "*", SearchOption.AllDirectories))
-        {
-            var target = new FileInfo(Path.Combine(copy, Path.GetRelativePath(shipped, file)));
-            target.Directory?.Create();
-            File.Copy(file, target.FullName);
-        }
-
+        var copy = Directory.CreateTempSubdirectory("lumigrid-build-").FullName;
+        FolderCopy.Into(new TestSetup().ContentFolder, copy);
         return copy;
     }
 }

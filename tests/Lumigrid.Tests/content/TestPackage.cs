@@ -42,6 +42,14 @@ internal sealed class TestPackage
         return this;
     }
 
+    /// <summary>A copy of the resource, changed.</summary>
+    public TestPackage Changing(string path, Action<byte[]> change)
+    {
+        var body = this[path].ToArray();
+        change(body);
+        return With(path, body);
+    }
+
     public TestPackage Without(string path)
     {
         resources.Remove(HashValue.Hash(path));
@@ -67,16 +75,23 @@ internal sealed class TestPackage
             writer.Write(count);
         }
 
-        var offset = 0;
+        // Equal bodies are stored once, as the packer stores them.
+        var (stored, offsets) = (new MemoryStream(), new Dictionary<string, int>());
         foreach (var (hash, (body, length)) in resources)
         {
+            var key = Convert.ToBase64String(body);
+            if (!offsets.TryGetValue(key, out var offset))
+            {
+                offsets[key] = offset = (int)stored.Length;
+                stored.Write(body);
+            }
+
             writer.Write(hash);
             writer.Write(offset);
             writer.Write(length);
-            offset += body.Length;
         }
 
-        writer.Write(resources.Values.SelectMany(resource => resource.Body).ToArray());
+        writer.Write(stored.ToArray());
         return bytes.ToArray();
     }
 

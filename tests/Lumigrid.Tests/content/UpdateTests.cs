@@ -51,6 +51,21 @@ public sealed class UpdateTests : IDisposable
         Assert.Equal(("3.4", count), (StoredVersion(Main), Set(Difficulty.expert).LevelsCount));
     }
 
+    [Fact]
+    public void A_package_past_the_largest_is_refused_and_every_shipped_one_is_well_within_it()
+    {
+        var padding = new byte[DownloadableAssetProvider.LargestPackage];
+        server.Serve("3.5", Main, TestPackage.Shipped(Main).With("LMX/padding", padding).ToBytes());
+
+        Announce(MainKey, "3.5");
+
+        Assert.Contains(server.Requests, path => path.Contains("/3.5/", StringComparison.Ordinal));
+        Assert.Equal(("3.4", false), (StoredVersion(Main), File.Exists(game.PathOf("Server_" + Main))));
+        Assert.All(
+            Directory.GetFiles(new TestSetup().ContentFolder, "*.vmr"),
+            shipped => Assert.InRange(new FileInfo(shipped).Length, 1, DownloadableAssetProvider.LargestPackage / 4));
+    }
+
     [Theory]
     [InlineData("3.4", null)]
     [InlineData("4", null)]

@@ -56,38 +56,78 @@ public class ReminderTests
     }
 
     [Theory]
-    [InlineData("en-CA", "Time for a break?", "Today’s puzzle is here")]
-    [InlineData("fr-CA", "Une petite pause?", "Le casse-tête du jour est arrivé")]
-    public void A_reminder_due_while_the_game_runs_is_a_passing_toast(string locale, string breakTitle, string dailyTitle)
+    [MemberData(nameof(Devices.SixForms), MemberType = typeof(Devices))]
+    public void A_reminder_due_while_the_game_runs_is_a_passing_toast(string device, string locale)
     {
-        using var game = TestGame.PastTutorial(new GameSetup { Locale = locale });
-        foreach (var (hours, title) in new[] { (6, breakTitle), (18, dailyTitle) })
+        using var game = TestGame.PastTutorial(Devices.Setup(device, locale));
+        foreach (var (hours, key) in new[] { (6, "reminder_break_title"), (18, "reminder_daily_new_title") })
         {
+            var title = TestGame.Said(key);
             game.SetDate(Clock.Now.AddHours(hours));
             game.WaitUntil(() => Scene.FindAll<Label>().Any(label => label.Text == title), seconds: 30);
             game.Advance(1);
-            game.Screenshot($"reminder-{hours}-{locale}");
+            game.Screenshot($"reminder-{hours}-{Devices.Form(device, locale)}");
             Assert.Empty(game.BrokenTexts());
             game.Advance(6);
             Assert.DoesNotContain(Scene.FindAll<Label>(), label => label.Text == title);
         }
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_events_reminder_may_come_late_until_the_event_ends_and_not_after(bool isBeforeTheEnd)
+    {
+        using var game = TestGame.PastTutorial();
+        var (title, end) = (TestGame.Said("liveops_notification_end_title"), GameData.Instance.CurrentSeasonalEvent!.ExpirationDate);
+        var lastDay = JObject.Parse(File.ReadAllText(game.PathOf("notifications.json"))).PropertyValues()
+            .Single(entry => (string?)entry["Title"] == title);
+        Assert.Equal(end, (DateTime)lastDay["Until"]!, TimeSpan.FromSeconds(2));
+
+        // Two hours late is later than a plain reminder may be, and still in the event.
+        var now = isBeforeTheEnd ? ((DateTime)lastDay["Due"]!).AddHours(2) : end.AddMinutes(1);
+        game.Clock.UtcNow = new DateTimeOffset(now, TimeSpan.Zero);
+        var isShown = false;
+        for (var second = 0; second < 30 && !isShown; second++)
+        {
+            game.Advance(1);
+            isShown = Scene.FindAll<Label>().Any(label => label.Text == title);
+        }
+
+        Assert.Equal(isBeforeTheEnd, isShown);
+    }
+
     [Fact]
-    public void A_reminder_toast_over_the_top_bar_lets_its_buttons_take_presses()
+    public void A_reminder_more_than_an_hour_late_is_not_shown()
+    {
+        using var game = TestGame.PastTutorial();
+        game.SetDate(Clock.Now.AddHours(6).AddMinutes(61));
+        game.Advance(5);
+
+        Assert.False(game.Sees("Toast"));
+        Assert.DoesNotContain("21600", JObject.Parse(File.ReadAllText(game.PathOf("notifications.json"))).Properties().Select(entry => entry.Name));
+    }
+
+    [Fact]
+    public void A_reminder_toast_over_the_top_bar_goes_at_a_click_and_lets_the_buttons_around_it_take_theirs()
     {
         using var game = TestGame.PastTutorial().OpenGame();
-        var back = game.Find("back").WorldRect;
+        var (back, hint) = (game.Find("back").WorldRect, game.Find("Hint").WorldRect);
 
         game.SetDate(Clock.Now.AddHours(6));
         game.WaitUntil(() => Scene.FindAll<Label>().Any(label => label.Text == "Time for a break?"), seconds: 30);
         game.Advance(1);
         var toast = Scene.FindAll<Label>().Single(label => label.Text == "Time for a break?").Node.Parent!.Parent!.WorldRect;
-        Assert.True(toast.Contains(back.Center));
+        Assert.True(toast.Contains(back.Center) && !toast.Contains(hint.Center) && game.Sees("Toast"));
+
+        game.Click(hint.Center);
+        game.Click(back.Center);
+        game.Advance(0.5);
+        Assert.Equal(("Game", false), (MenuController.Instance.CurrentScreen?.Name, game.Sees("Toast")));
+        Assert.True(game.Board.Controller.IsHintMode);
 
         game.Click(back.Center);
         game.Settle();
-
         Assert.Equal(ScreenName.MainMenu, MenuController.Instance.CurrentScreen?.Name);
     }
 

@@ -99,6 +99,18 @@ public class ConfigurationJourneys
     }
 
     [Fact]
+    public void A_text_that_looks_like_a_date_comes_back_as_it_was_written()
+    {
+        const string At = "2027-03-10T12:00:00Z";
+        using var game = TestGame.FirstRun(
+            new GameSetup { DeviceJson = JsonConvert.SerializeObject(new { customConfig = new { doc = new { at = At, @in = new { at = At } }, flat = new { at = At } } }) });
+        var document = new ConfigObject("doc");
+
+        Assert.Equal((At, At), (document.GetParam("", "at"), document.GetParam("", "in", "at")));
+        Assert.Equal(At, LumigridConfigController.GetCustomConfigValue("flat", new Dictionary<string, string>())["at"]);
+    }
+
+    [Fact]
     public void The_first_entry_of_a_feature_holds_however_it_is_spelt()
     {
         using var app = new TestApp();

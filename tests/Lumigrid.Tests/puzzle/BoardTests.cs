@@ -89,6 +89,34 @@ public sealed class BoardTests : IDisposable
         Assert.Equal("112./", grid.GetFieldState(picture));
     }
 
+    [Theory]
+    [InlineData(0xFFC21F, true)]
+    [InlineData(0xF58A2E, true)]
+    [InlineData(0xE5303D, false)]
+    [InlineData(0x2670E0, false)]
+    [InlineData(0x2B2D42, false)]
+    public void AChipsDigitStandsOutFromItsChip(uint chip, bool isInk)
+    {
+        var color = Color.Hex(chip);
+        grid.SetupForData(new PictureData(Texture.FromPixels(2, 1, [color, Color.White])), isMulticolor: true);
+
+        var digit = grid.GetRow(0).Node.GetInChildren<ColoredIndicator>()!.Text;
+        Assert.Equal(isInk ? Palette.Ink : Palette.Card, digit.Color);
+        Assert.True(Color.Contrast(digit.Color, color) >= 3);
+    }
+
+    [Fact]
+    public void EveryColourOfTheShippedPicturesTakesAMarkThatStandsOut()
+    {
+        var levels = GameData.Instance.DifficultyInfo(GameData.Difficulty.multicolor).LevelsCount;
+        var colors = Enumerable.Range(0, levels)
+            .SelectMany(level => GameData.Instance.GetPictureByNum(level, GameData.Difficulty.multicolor)!.textureData.AllColors)
+            .Distinct().ToList();
+
+        Assert.True(colors.Count > 10);
+        Assert.All(colors, color => Assert.True(Color.Contrast(Palette.MarkOn(color), color) >= 3, color.ToHex()));
+    }
+
     [Fact]
     public void InClassicModeALineIsJudgedByTheColoursPaintedOnIt()
     {
@@ -104,12 +132,17 @@ public sealed class BoardTests : IDisposable
     }
 
     [Theory]
-    [InlineData(10, new[] { 5 })]
-    [InlineData(15, new[] { 5, 10 })]
-    [InlineData(20, new[] { 5, 10, 15 })]
-    [InlineData(25, new[] { 7, 13, 19 })]
-    public void DividersSplitTheBoardEvenly(int width, int[] expected) =>
+    [InlineData(10, new[] { 5 }, 7.5f)]
+    [InlineData(12, new[] { 6 }, 7.5f)]
+    [InlineData(13, new[] { 5, 9 }, 4.5f)]
+    [InlineData(15, new[] { 5, 10 }, 4.5f)]
+    [InlineData(20, new[] { 5, 10, 15 }, 4.5f)]
+    [InlineData(25, new[] { 7, 13, 19 }, 4.5f)]
+    public void DividersSplitTheBoardEvenlyAndAreThinnerOnALargeBoard(int width, int[] expected, float thickness)
+    {
         Assert.Equal(expected, GridLines.DividersAlong(width, width));
+        Assert.Equal(thickness, GridLines.DividerWidth(width));
+    }
 
     [Fact]
     public void AHighlightBoxLiesBehindItsNumberOnly()

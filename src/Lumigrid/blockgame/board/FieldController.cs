@@ -24,7 +24,7 @@ public sealed partial class FieldController
         FieldSettings = new FieldSettings(level.FieldSizeX, level.FieldSizeY);
         view.Initialize(FieldSettings, Field, cellTemplate);
         _matcher = new FieldMatchesController(Field, FieldSettings, gameMode, isContinueGame);
-        _outcome = new ResultMatchesController(scoreCallback, matchesCallback, this, gameMode);
+        _outcome = new ResultMatchesController(scoreCallback, matchesCallback, this, tray, gameMode);
     }
 
     public FieldBehaviour View { get; }
@@ -66,6 +66,9 @@ public sealed partial class FieldController
 
         return elements.Exists(element => element.IsActive);
     }
+
+    public void SetBgFieldCellsActive(List<Vector2Int> cells, bool active) =>
+        cells.ForEach(cell => View.SetBgFieldCellActive(cell.X, cell.Y, active));
 
     public void RemoveCells(List<Vector2Int> cells) => cells.ForEach(cell => Field[cell.X, cell.Y].IsFree = true);
 }

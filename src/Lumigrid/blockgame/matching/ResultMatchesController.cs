@@ -7,6 +7,7 @@ public sealed class ResultMatchesController(
     Action<int>? scoreCallback,
     Action<FieldMatches, bool>? matchesCallback,
     FieldController board,
+    ElementsButtonsManager tray,
     GameModeCollection.Value gameMode)
 {
     public void CompleteMatches(ElementBehaviour element, FieldMatches fieldMatches, Action completed)
@@ -18,6 +19,7 @@ public sealed class ResultMatchesController(
             return;
         }
 
+        board.SetBgFieldCellsActive(fieldMatches.MatchesCellsList, active: true);
         board.View.RemoveFieldCellsByAnimation(fieldMatches.MatchesCellsList, () =>
         {
             PlayComboAndStreakAnimations(fieldMatches);
@@ -48,6 +50,7 @@ public sealed class ResultMatchesController(
     private void FinalizePutting(ElementBehaviour element, FieldMatches matches, Action completed) => element.CompleteDrag(() =>
     {
         completed();
+        tray.AddUsedElement(element);
         board.RemoveCells(matches.MatchesCellsList);
         scoreCallback?.Invoke(matches.Score);
         var isGameOver = board.IsGameOver;

@@ -19,7 +19,12 @@ public sealed class ElementsGenerationManager
         }
     }
 
+    /// <summary>Placements reported so far; the draw does not depend on them.</summary>
+    public int UsedCount { get; private set; }
+
     public ElementSettings GetRandomElement() => _pool[Rng.Range(0, _pool.Count)];
+
+    public void AddUsedElement(ElementBehaviour element) => UsedCount++;
 
     // What lies beyond the largest side is folded into the last row or column.
     private static Vector2Int[] CheckCellsSet(Vector2Int[] cells) => cells.Length == 0

@@ -2,17 +2,20 @@ namespace KwadriGameCore.Elements;
 
 public sealed partial class ElementBehaviour : IPressHandler
 {
-    /// <summary>How far above the pointer a dragged piece floats, so that a finger does not hide it.</summary>
+    /// <summary>How far above a finger a dragged piece floats, so that the finger does not hide it.</summary>
     public const float Lift = 300;
 
     private const float Smoothing = 16;
 
     private PointerEvent? _pointer;
     private Vector2 _currentTouchPos;
-    private float _currentUpOffset;
+    private Vector2 _currentOffset;
+
+    // Where the piece floats from the pointer in the end: above a finger, and under a mouse where it was grabbed.
+    private Vector2 _offset;
     private int _selfSiblingIndex;
 
-    // The lift alone carries a piece over the bottom rows, where a mere click must not drop it.
+    // The lift alone carries a piece over the bottom rows, where a mere tap must not drop it.
     private bool _hasMoved;
 
     private MenuScreen? Screen => Node.GetInParents<MenuScreen>();
@@ -25,8 +28,13 @@ public sealed partial class ElementBehaviour : IPressHandler
         }
 
         Screen?.raycaster.Enabled = false;
-        (_pointer, _currentTouchPos, _currentUpOffset, _hasMoved) = (pointer, pointer.Position, Lift, false);
-        _cellsController?.LayOutForDrag(_fieldController.FieldSettings.FieldCellSize);
+        var boardCell = _fieldController.FieldSettings.FieldCellSize;
+        var grab = CellsParentPosition - pointer.Position;
+        (_pointer, _currentTouchPos, _hasMoved) = (pointer, pointer.Position, false);
+        (_currentOffset, _offset) = pointer.Finger == InputFeed.Mouse
+            ? (grab, _cellsController?.GrownForDrag(grab, boardCell) ?? grab)
+            : (new Vector2(0, Lift), new Vector2(0, Lift * Node.WorldScale.Y));
+        _cellsController?.LayOutForDrag(boardCell);
         _selfSiblingIndex = Node.SiblingIndex;
         Node.MoveToFront();
         OnUpdateElementState?.Invoke();
@@ -62,8 +70,8 @@ public sealed partial class ElementBehaviour : IPressHandler
         var step = Maths.Clamp01(Time.Delta * Smoothing);
         _hasMoved |= Vector2.Distance(pointer.Position, pointer.PressPosition) >= Input.DragThreshold;
         _currentTouchPos = Vector2.Lerp(_currentTouchPos, pointer.Position, step);
-        _currentUpOffset = float.Lerp(_currentUpOffset, Lift * Node.WorldScale.Y, step);
-        CellsParentPosition = _currentTouchPos + new Vector2(0, _currentUpOffset);
+        _currentOffset = Vector2.Lerp(_currentOffset, _offset, step);
+        CellsParentPosition = _currentTouchPos + _currentOffset;
         if (IsActive && _hasMoved && _fieldController is { } board && _cellsController is { } cells)
         {
             var corner = board.View.GetFieldAchoredPosition(cells.GetFirstElementCellPosition());

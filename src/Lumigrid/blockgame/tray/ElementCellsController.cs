@@ -61,6 +61,18 @@ public sealed class ElementCellsController(Node cellsParent, ITemplate<ElementCe
 
     public void StopLayout() => _layout?.Kill();
 
+    /// <summary>
+    /// Where the point of the tray's piece that lies this far from its centre lies once the piece has grown for the drag
+    /// over a board of that cell size; kept on the piece, so that the pointer stays on it.
+    /// </summary>
+    public Vector2 GrownForDrag(Vector2 fromCentre, float boardCellSize)
+    {
+        var (size, traySize) = (boardCellSize * DraggedShare, cellsParent.Width / ElementSettings.LargestSide);
+        var reach = (((Vector2)CellsCount * (size + DraggedGap)) - new Vector2(DraggedGap)) / 2 * cellsParent.WorldScale;
+        var grown = fromCentre * (size + DraggedGap) / traySize;
+        return Vector2.Clamp(grown, -reach, reach);
+    }
+
     /// <summary>The centre of the top left cell of the piece's bounding box, on the display.</summary>
     public Vector2 GetFirstElementCellPosition() =>
         new(Views.Min(view => view.Node.Position.X), Views.Max(view => view.Node.Position.Y));

@@ -48,6 +48,11 @@ public sealed class ElementsButtonsManager : Component
         }
     }
 
+    /// <summary>How many pieces the tray has handed to the board since it was set up.</summary>
+    public int UsedElementsCount => _game?.Generator.UsedCount ?? 0;
+
+    public void AddUsedElement(ElementBehaviour element) => _game?.Generator.AddUsedElement(element);
+
     public List<ElementBehaviour> GetActualElements() => [.. Buttons.Where(slot => !slot.IsEmpty)];
 
     /// <summary>One entry for each slot, as it is saved.</summary>

@@ -10,6 +10,7 @@ public sealed class FieldBehaviour : Component
     private const float GlideSeconds = 0.1f;
     private const float ClearingSeconds = 0.4f;
 
+    private FieldCellBehaviour[,] _fieldBack = new FieldCellBehaviour[0, 0];
     private FieldCellBehaviour[,] _fieldMain = new FieldCellBehaviour[0, 0];
     private List<FieldCellBehaviour> _currentCells = [];
     private bool _wasEmptyPlace = true;
@@ -25,13 +26,18 @@ public sealed class FieldBehaviour : Component
     {
         DoFinalize();
         (_currentCells, _wasEmptyPlace) = ([], true);
-        _fieldMain = FieldCreateManager.CreateField(fieldSettings, field, cellTemplate);
+        (_fieldBack, _fieldMain) = FieldCreateManager.CreateField(fieldSettings, field, cellTemplate);
         PopUps?.Init(fieldSettings);
     }
 
     public Vector2 GetFieldAchoredPosition(Vector2 worldPoint) => FieldCreateManager.frontFieldLayout.Node.ToLocal(worldPoint);
 
     public FieldCellBehaviour GetCell(int x, int y) => _fieldMain[x, y];
+
+    /// <summary>The square of the board's pattern under a cell.</summary>
+    public FieldCellBehaviour GetBgCell(int x, int y) => _fieldBack[x, y];
+
+    public void SetBgFieldCellActive(int x, int y, bool active) => GetBgCell(x, y).Node.SetActive(active);
 
     public Vector2 GetCellTransformPosition(int x, int y) => GetCell(x, y).Node.Position;
 

@@ -18,8 +18,8 @@ public sealed class FieldCreateManager : Component
     private PoolManager<FieldCellBehaviour>? _cellsPool;
     private FieldSettings? _fieldSettings;
 
-    /// <returns>The main layer, by column and row.</returns>
-    public FieldCellBehaviour[,] CreateField(
+    /// <returns>The background layer and the main layer, by column and row.</returns>
+    public (FieldCellBehaviour[,] Back, FieldCellBehaviour[,] Main) CreateField(
         FieldSettings settings, CellSettings[,] field, ITemplate<FieldCellBehaviour> template)
     {
         var pool = _cellsPool ??= new PoolManager<FieldCellBehaviour>(template);
@@ -27,17 +27,17 @@ public sealed class FieldCreateManager : Component
         _fieldSettings = settings;
         UpdateFieldSizePrefs();
 
-        var main = new FieldCellBehaviour[settings.CountX, settings.CountY];
+        var (back, main) = (new FieldCellBehaviour[settings.CountX, settings.CountY], new FieldCellBehaviour[settings.CountX, settings.CountY]);
         foreach (var (x, y) in settings.Positions)
         {
             var box = (x / FieldSettings.BoxSize) + (settings.CountX / FieldSettings.BoxSize * (y / FieldSettings.BoxSize));
-            Take(backFieldLayout).SetupCell(field[x, y], cellBgPatternColors[box % 2]);
+            (back[x, y] = Take(backFieldLayout)).SetupCell(field[x, y], cellBgPatternColors[box % 2]);
             (main[x, y] = Take(frontFieldLayout)).SetupCell(field[x, y]);
 
             FieldCellBehaviour Take(GridGroup layer) => pool.Dequeue().Named($"Cell_{x}_{y}").Edit(node => node.SetParent(layer));
         }
 
-        return main;
+        return (back, main);
     }
 
     protected override void OnRectChanged() => UpdateFieldSizePrefs();

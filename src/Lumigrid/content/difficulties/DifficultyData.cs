@@ -46,7 +46,8 @@ public sealed partial class GameData
 
         public virtual PictureData Level(int num)
         {
-            var picture = new PictureData(LevelData(num), LevelTexture(num)) { Crosses = Crosses, Multicolor = Multicolor };
+            var picture = LMDataLoader.Instance.Picture(LMDataLoader.PathsOf(HashBase, num + 1));
+            (picture.Crosses, picture.Multicolor) = (Crosses, Multicolor);
             if (!GeneralDifficulty && PictureData.GetDifficultyFromId(picture.Id) is not Difficulty.unknown and var own)
             {
                 picture.Crosses = Instance.DifficultyInfo(own).Crosses;

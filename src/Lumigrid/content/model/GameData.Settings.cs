@@ -17,7 +17,7 @@ public sealed partial class GameData
         set => SetFlag("disablehaptic", !value);
     }
 
-    public bool IsVibrationPossible => !MenuController.IsIPad;
+    public bool IsVibrationPossible => Haptics.IsSupported && !MenuController.IsIPad;
 
     /// <summary>Classic mode: no lives, and mistakes are not pointed out.</summary>
     public bool IsHeartlessMode

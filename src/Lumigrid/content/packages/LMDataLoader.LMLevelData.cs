@@ -24,7 +24,7 @@ public sealed partial class LMDataLoader
     public sealed record LMLevelData(string Name, int Width, int Height, Color[] Palette, byte[] ColorIndexes)
     {
         private const int NameSize = 64;
-        private const int PaletteOffset = LMData.Size + NameSize;
+        internal const int PaletteOffset = LMData.Size + NameSize;
 
         /// <summary>Nothing when the resource is shorter than its header says.</summary>
         public static LMLevelData? Read(ReadOnlySpan<byte> bytes)

@@ -1,3 +1,5 @@
+using Quiltor;
+
 namespace Lumigrid;
 
 /// <summary>Keeps the main content package open, and serves its levels, pictures and texts by their paths under "LMX/".</summary>
@@ -23,12 +25,28 @@ public sealed partial class LMDataLoader : MonoSingleton<LMDataLoader>
     public static bool CheckPackValid(string path)
     {
         using var parser = new VMRPackageParser();
-        return parser.Initialize(path)
-            && parser.ContainsHash(HashValue.Hash(GameData.LocalizationResource))
-            && parser.ContainsHash(HashValue.Hash(GameData.LocalizationContent))
-            && GameData.Instance.GetDifficulties3Lines()
-                .Where(set => set is { Code: > 0, Difficulty: not GameData.Difficulty.secret })
-                .All(set => parser.CategoryCount(HashValue.Hash(set.HashBase + "/1")) > 0);
+        return parser.Initialize(path) && HoldsTextsAndSets(parser);
+    }
+
+    /// <summary>
+    /// Whether a downloaded file may replace the working copy: besides the texts and the sets, every level and picture that
+    /// it would serve must build as play builds it. What the build ships passed this at its own building.
+    /// </summary>
+    public static bool CheckPackPlayable(string path)
+    {
+        using var parser = new VMRPackageParser();
+        if (!parser.Initialize(path) || !HoldsTextsAndSets(parser))
+        {
+            return false;
+        }
+
+        var fault = PackageCheck.FirstFault(parser);
+        if (fault is not null)
+        {
+            Log.Warning($"[LMDataLoader] {Path.GetFileName(path)} cannot be played: {fault}");
+        }
+
+        return fault is null;
     }
 
     /// <param name="onComplete">Runs once the package is open: at once, or after it has been copied from the build.</param>
@@ -50,12 +68,31 @@ public sealed partial class LMDataLoader : MonoSingleton<LMDataLoader>
         _packController = new ServerAssetController(PackName, _localPackVersion, _pack_server_version_key, this)
         {
             OnUnusable = () => GameLoader.QuitWithoutContent(PackName),
+            CheckDownload = CheckPackPlayable,
         };
         _packController.ConfigureAsset(
             CheckPackValid, (_, path) => Open(_parser, path, isTemp, onComplete), (_, path) => Swap(path));
     }
 
     public void CheckContentUpdate() => _packController?.CheckAssetForUpdates();
+
+    /// <summary>
+    /// A level with its colour picture, as play asks for it. A working copy that cannot build it is no longer used: the
+    /// picture comes from the build's own package, which is copied over the working copy again.
+    /// </summary>
+    public PictureData Picture((string Level, string Picture) paths)
+    {
+        try
+        {
+            return PictureIn(_parser, paths);
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"[LMDataLoader] {paths.Level} cannot be played. Copy from build: {exception.Message}");
+            UseBuildPackage();
+            return PictureIn(_parser, paths);
+        }
+    }
 
     public void CloseFile() => _parser?.Clear();
 
@@ -75,6 +112,23 @@ public sealed partial class LMDataLoader : MonoSingleton<LMDataLoader>
         Initialized = true;
         onComplete?.Invoke();
     }
+
+    private void UseBuildPackage()
+    {
+        _parser?.Initialize(Path.Combine(Folders.Streaming, PackName));
+        _packController?.CopyAssetFromStreamingAssets((isCopied, path) =>
+        {
+            if (isCopied)
+            {
+                Swap(path);
+            }
+        });
+    }
+
+    private static bool HoldsTextsAndSets(VMRPackageParser parser) =>
+        parser.ContainsHash(HashValue.Hash(GameData.LocalizationResource))
+        && parser.ContainsHash(HashValue.Hash(GameData.LocalizationContent))
+        && PackageCheck.Sets().All(root => parser.CategoryCount(HashValue.Hash(root + "/1")) > 0);
 
     private void Swap(string path)
     {

@@ -69,16 +69,17 @@ public sealed partial class VMRPackageParser
 
         // Each read allocates the length that the table claims, which a body can only hold so much of. A resource that
         // starts beyond the end was cut off.
-        var data = file.Length - file.Position;
+        // The length is asked once: each time would cost a call to the system for every resource.
+        var (length, data) = (file.Length, file.Length - file.Position);
         return Array.TrueForAll(resources, resource =>
-            resource.length <= Math.Min(Room(resource), Array.MaxLength) && (resource.length == 0 || resource.offset < data));
+            resource.length <= Math.Min(Room(resource, length), Array.MaxLength) && (resource.length == 0 || resource.offset < data));
     }
 
-    private long Room(VMRResourceHeader resource)
+    private long Room(VMRResourceHeader resource, long fileLength)
     {
         if (!_vmrFileHeader.IsCompressed)
         {
-            return _resourceStream?.Length ?? 0;
+            return fileLength;
         }
 
         var start = _dataOffset + resource.offset;

@@ -44,6 +44,24 @@ public sealed partial class VMRPackageParser : IDisposable
 
     public byte[]? ResourceBytes(string resName) => ResourceBytes(HashValue.Hash(resName));
 
+    /// <summary>The table's record of a resource: the same record always reads as the same bytes.</summary>
+    public VMRResourceHeader? Record(uint hashName) =>
+        FindFirstSorted(_vmrResourceHeaders, hashName) is >= 0 and var index ? _vmrResourceHeaders[index] : null;
+
+    /// <summary>
+    /// As <see cref="ResourceBytes(uint)"/>, for a reader that knows how long its resources can be: a longer one is
+    /// refused before anything is allocated for it.
+    /// </summary>
+    public byte[]? ResourceBytes(uint hashName, int mostBytes)
+    {
+        if (Record(hashName) is { length: var length } && length > mostBytes)
+        {
+            throw new InvalidDataException($"A resource of {length} bytes, where at most {mostBytes} fit.");
+        }
+
+        return ResourceBytes(hashName);
+    }
+
     /// <summary>Nothing for an unknown hash. A body that ends early is padded with zeros.</summary>
     public byte[]? ResourceBytes(uint hashName)
     {

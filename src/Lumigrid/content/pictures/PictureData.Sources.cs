@@ -10,6 +10,7 @@ public sealed partial class PictureData
             return;
         }
 
+        CheckFits(level, texture);
         (Name, texFrom) = (level.Name, texture);
         (size, cells, textureData) = Blank(level.Width, level.Height);
 
@@ -19,10 +20,14 @@ public sealed partial class PictureData
             (_alphaColors, Multicolor) = (WithoutWhite(level.Palette), true);
         }
 
+        var inks = Array.ConvertAll(level.Palette, color => !ColorIsWhite(color));
         for (var i = 0; i < level.ColorIndexes.Length; i++)
         {
-            Paint(i, level.Palette[level.ColorIndexes[i]]);
+            cells[i] = inks[level.ColorIndexes[i]];
         }
+
+        textureData.Paint(level.ColorIndexes, level.Palette);
+        CheckClues();
     }
 
     /// <summary>From any texture, a cell to a pixel.</summary>
@@ -40,6 +45,7 @@ public sealed partial class PictureData
     public PictureData(PictureProgressData saved)
     {
         (Name, NameLocalized) = (saved.id, saved.nameLocalized);
+        CheckSize(saved.size.X, saved.size.Y, saved.id);
         (size, cells, textureData) = Blank(saved.size.X, saved.size.Y);
         var hasColors = TextureData.CreateFromString(saved.alphaData, out var colors);
         textureData = colors ?? textureData;

@@ -31,6 +31,20 @@ public sealed partial class TextureData
         }
     }
 
+    /// <summary>
+    /// Sets cell after cell to its palette colour, as the indexer would, but looks up each palette colour once: a picture
+    /// has hundreds of cells and a handful of colours.
+    /// </summary>
+    public void Paint(ReadOnlySpan<byte> paletteIndexes, Color[] palette)
+    {
+        var known = new int?[palette.Length];
+        for (var i = 0; i < paletteIndexes.Length && CheckArray(i); i++)
+        {
+            var color = palette[paletteIndexes[i]];
+            _colorIndexes[i] = known[paletteIndexes[i]] ??= IndexOfSimilar(color) ?? Add(color);
+        }
+    }
+
     public Color GetColor(int index) => ColorAt(index) ?? Color.Clear;
 
     /// <summary>-1 unless the table holds exactly that colour.</summary>
@@ -58,10 +72,18 @@ public sealed partial class TextureData
         return null;
     }
 
-    private int? IndexOfSimilar(Color color) => _colors
-        .Where(entry => PictureData.ColorsAreSimilar(entry.Value, color))
-        .Select(entry => (int?)entry.Key)
-        .FirstOrDefault();
+    private int? IndexOfSimilar(Color color)
+    {
+        foreach (var (index, known) in _colors)
+        {
+            if (PictureData.ColorsAreSimilar(known, color))
+            {
+                return index;
+            }
+        }
+
+        return null;
+    }
 
     private int Add(Color color)
     {

@@ -12,14 +12,14 @@ public sealed partial class GameLoader : Component
 
     public static event Action<bool> OnAppFocus
     {
-        add => Run.Value.FocusListeners += value;
-        remove => Run.Value.FocusListeners -= value;
+        add => Run.Value.Focus += value;
+        remove => Run.Value.Focus -= value;
     }
 
     public static event Action OnSessionStarted
     {
-        add => Run.Value.SessionListeners += value;
-        remove => Run.Value.SessionListeners -= value;
+        add => Run.Value.Session += value;
+        remove => Run.Value.Session -= value;
     }
 
     /// <summary>Runs routines for code that has no component of its own.</summary>
@@ -73,7 +73,7 @@ public sealed partial class GameLoader : Component
 
     private static void RelayFocus(bool hasFocus)
     {
-        Run.Value.FocusListeners?.Invoke(hasFocus);
+        Run.Value.RaiseFocus(hasFocus);
         Marketing.Instance.OnAppActive(hasFocus);
         if (hasFocus)
         {
@@ -89,7 +89,7 @@ public sealed partial class GameLoader : Component
             Marketing.Instance.McVisited = false;
             Marketing.Instance.FireAutoEvent("event_status", null);
             LMDataLoader.Instance.CheckContentUpdate();
-            Run.Value.SessionListeners?.Invoke();
+            Run.Value.RaiseSession();
         }
     }
 
@@ -99,10 +99,18 @@ public sealed partial class GameLoader : Component
     private sealed class State
     {
         public Component? Runner;
-        public Action<bool>? FocusListeners;
-        public Action? SessionListeners;
+
+        // Events rather than delegate fields: their subscription swaps the list atomically, so any thread may subscribe.
+        public event Action<bool>? Focus;
+
+        public event Action? Session;
+
         public bool AbTestsInited;
         public bool OneLineCopied;
         public bool HasStartedUp;
+
+        public void RaiseFocus(bool hasFocus) => Focus?.Invoke(hasFocus);
+
+        public void RaiseSession() => Session?.Invoke();
     }
 }

@@ -6,6 +6,9 @@ public static class DownloadableAssetProvider
     // A stalled download would otherwise block every later check of its file.
     private const double TimeoutSeconds = 300;
 
+    /// <summary>A few times the largest shipped package, so that no server can fill the disk with one.</summary>
+    public const long LargestPackage = 4 << 20;
+
     /// <summary>Saves the file as <paramref name="saveSuffix"/> + its name, and reports that name.</summary>
     public static void DownloadPackFromServer(
         string fileName, Version version, string saveSuffix, Component coroutiner, Action<bool, string, Version> downloaded)
@@ -38,11 +41,16 @@ public static class DownloadableAssetProvider
 
     public static IEnumerator<Wait> MoveFile(string from, string to, Action<bool> onComplete)
     {
-        var request = new WebRequest(HttpMethod.Get, from) { DownloadPath = to, Timeout = TimeoutSeconds };
+        var request = new WebRequest(HttpMethod.Get, from)
+        {
+            DownloadPath = to,
+            Timeout = TimeoutSeconds,
+            LargestBody = LargestPackage,
+        };
         yield return request.Send();
         if (!request.Succeeded)
         {
-            Report("Couldn't find file at " + from);
+            Report($"Couldn't find file at {from}: {request.Error}");
         }
 
         onComplete(request.Succeeded);

@@ -23,11 +23,11 @@ public sealed partial class ServerAssetController
         TryDeleteFile(WorkingPath) && TryChangeFiles(() => File.Move(source, WorkingPath));
 
     // A package with sound tables can still hold a body that does not inflate.
-    private bool IsValid(string path)
+    private bool IsValid(string path, Func<string, bool>? check = null)
     {
         try
         {
-            return _checkAssetValidity(path);
+            return (check ?? _checkAssetValidity)(path);
         }
         catch (Exception exception) when (exception is InvalidDataException || SafeFile.IsFileError(exception))
         {

@@ -6,6 +6,9 @@ public sealed partial class ServerAssetController
 
     private bool _isDownloading;
 
+    // A version is not fetched again once its file has been refused: it would be refused at every session.
+    private Version? _refused;
+
     /// <summary>Downloads the version that the remote configuration names, if it is newer than the working copy.</summary>
     public void CheckAssetForUpdates() => CheckServerAssetUpdates(GetAssetVersion());
 
@@ -20,7 +23,7 @@ public sealed partial class ServerAssetController
         Report($"Checking server asset {name} ...");
         var server = ParseVersion(LumigridConfigController.GetConfigValue(configKey, localVersion.ToString()));
         Report($"Server {name} version {server}. Saved version: {saved}");
-        if (server > saved)
+        if (server > saved && server != _refused)
         {
             Report($"Start downloading {name} from server");
             _isDownloading = true;
@@ -34,7 +37,7 @@ public sealed partial class ServerAssetController
         var download = Path.Combine(Folders.Persistent, serverName);
         try
         {
-            if (success && IsValid(download) && TrySwapIn(download, version))
+            if (success && IsValid(download, CheckDownload) && TrySwapIn(download, version))
             {
                 Report($"Server {name} {version} applied");
                 _onAssetUpdated?.Invoke(true, WorkingPath);
@@ -42,6 +45,7 @@ public sealed partial class ServerAssetController
             else if (success)
             {
                 Report($"Smth goes wrong with server {name}. Use existing one.");
+                _refused = version;
             }
         }
         finally

@@ -18,6 +18,9 @@ public sealed partial class ServerAssetController(string name, Version localVers
     /// <summary>Runs instead of the owner's callback when neither the working copy nor the build's file can be used.</summary>
     public Action? OnUnusable { get; init; }
 
+    /// <summary>A stricter check of a downloaded file than of the build's; by default the same.</summary>
+    public Func<string, bool>? CheckDownload { get; init; }
+
     private string WorkingPath => Path.Combine(Folders.Persistent, name);
 
     public static string GetAssetVersionKey(string name) => "APPLICATION_PACK_DATA_FILE_VERSION_" + name;

@@ -18,8 +18,10 @@ public static class DCLevelProvider
 
     private static LMDataLoader Package => LMDataLoader.Instance;
 
-    public static string DateHash(DateTime date, int difficulty, int type) =>
-        $"LMX/2/{date.Year}/{date.Month}/{TranslateDifficulty(difficulty)}/{type}/{date.Day}";
+    public static string DateHash(DateTime date, int difficulty, int type) => $"{DateRoot(date, difficulty)}/{type}/{date.Day}";
+
+    /// <summary>Under which the pictures of a month lie, numbered by their days.</summary>
+    public static string DateRoot(DateTime date, int difficulty) => $"LMX/2/{date.Year}/{date.Month}/{TranslateDifficulty(difficulty)}";
 
     /// <summary>Easy and medium share their pictures.</summary>
     public static int TranslateDifficulty(int difficulty) => Math.Max(difficulty, Medium);
@@ -28,8 +30,9 @@ public static class DCLevelProvider
         Package.HasResource(DateHash(date, difficulty, LevelKind));
 
     public static PictureData? GetLevel(DateTime date, int difficulty) =>
-        GetLevelData(date, difficulty) is { } level && GetTexture(date, difficulty) is { } texture
-            ? new PictureData(level, texture)
+        LMDataLoader.PathsOf(DateRoot(date, difficulty), date.Day) is var paths
+        && Package.HasResource(paths.Level) && Package.HasResource(paths.Picture)
+            ? Package.Picture(paths)
             : null;
 
     public static LMDataLoader.LMLevelData? GetLevelData(DateTime date, int difficulty) =>

@@ -33,7 +33,8 @@ public static partial class LumigridNotificationCenter
                 Correct(notification.Title),
                 Correct(notification.Body),
                 notification.PathToImage,
-                notification.DelayInSeconds);
+                notification.DelayInSeconds,
+                notification.WindowSeconds);
             D.Log(D.Tag.Native, Describe(notification));
         }
 

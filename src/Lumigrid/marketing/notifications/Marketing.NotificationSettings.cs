@@ -45,7 +45,7 @@ public sealed partial class Marketing
             public string? ImageAttachment { get; set; }
 
             /// <summary>The delay is also the id, so a reminder sent again for the same moment replaces itself.</summary>
-            public void Send(long delay)
+            public void Send(long delay, long window = LumigridNotification.DefaultWindowSeconds)
             {
                 if (!Available)
                 {
@@ -58,7 +58,8 @@ public sealed partial class Marketing
                     (int)delay,
                     TitleParameters.Length > 0 ? string.Format(CultureInfo.CurrentCulture, title, TitleParameters) : title,
                     LocalizationManager.GetTranslation(Body),
-                    delay);
+                    delay)
+                { WindowSeconds = window };
                 if (!string.IsNullOrEmpty(ImageAttachment))
                 {
                     notification.AddImage(ImageAttachment);

@@ -54,8 +54,9 @@ public sealed partial class Marketing
         {
             if (TryTake(notification.FireTime, takenDates))
             {
-                var delay = notification.Delay;
-                new NotificationSettings.NotificationOption(notification.Title, notification.Body).Send(delay);
+                // An event's reminder has nothing to say once the event is over.
+                var (delay, window) = (notification.Delay, (long)(current.ExpirationDateLocal - notification.FireTime).TotalSeconds);
+                new NotificationSettings.NotificationOption(notification.Title, notification.Body).Send(delay, window);
                 _eventNotifications.Add(delay);
             }
         }

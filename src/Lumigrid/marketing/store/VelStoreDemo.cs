@@ -41,7 +41,7 @@ public sealed partial class VelStoreDemo
     public static string PackNameOf(string productId) => productId.Replace(AdsSuffix, "", StringComparison.Ordinal);
 
     public string? GetPrice(ProductInfo? product) =>
-        _velStore.GetPrice(product, shouldLoadProducts: true) ?? product?.DefaultPrice;
+        _velStore.GetPrice(product, shouldLoadProducts: true) ?? (product is null ? null : StorePrice.InLanguage(product.DefaultPrice));
 
     public void PurchaseButton(ProductInfo? product)
     {

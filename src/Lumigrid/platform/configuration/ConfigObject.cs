@@ -1,5 +1,6 @@
 using System.Globalization;
 using Newtonsoft.Json;
+using Velmora.Json;
 
 namespace Lumigrid;
 
@@ -22,7 +23,7 @@ public sealed class ConfigObject(string parameterName)
             return (T)known;
         }
 
-        if (TextAt(members, paramPath) is { } text && (text is T asText ? asText : JsonConvert.DeserializeObject<T>(text)) is { } value)
+        if (TextAt(members, paramPath) is { } text && (text is T asText ? asText : VerbatimJson.Read<T>(text)) is { } value)
         {
             found[pathKey] = value;
             return value;
@@ -40,6 +41,6 @@ public sealed class ConfigObject(string parameterName)
         }
 
         var text = Convert.ToString(member, CultureInfo.InvariantCulture) ?? "";
-        return path.Length == 1 ? text : TextAt(JsonConvert.DeserializeObject<Dictionary<string, object?>>(text), path[1..]);
+        return path.Length == 1 ? text : TextAt(VerbatimJson.Read<Dictionary<string, object?>>(text), path[1..]);
     }
 }

@@ -3,6 +3,7 @@ using Utils.Config;
 using Velmora;
 using Velmora.Config;
 using Velmora.Data;
+using Velmora.Json;
 
 namespace Lumigrid;
 
@@ -55,7 +56,7 @@ public static class LumigridConfigController
         var json = CustomConfigs.GetJson(key);
         try
         {
-            return JsonConvert.DeserializeObject<T>(json ?? throw new JsonException("There is no such document.")) ?? defaultValue;
+            return VerbatimJson.Read<T>(json ?? throw new JsonException("There is no such document.")) ?? defaultValue;
         }
         catch (Exception exception)
         {

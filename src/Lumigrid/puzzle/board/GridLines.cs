@@ -21,6 +21,9 @@ public sealed class GridLines : Graphic
 
     public bool ShowsDividers { get; set => Restyle(ref field, value); }
 
+    /// <summary>In canvas units, like the thin lines; about seven pixels of a phone on a board of up to 12 columns.</summary>
+    public static float DividerWidth(int boardWidth) => boardWidth < 13 ? 7.5f : 4.5f;
+
     /// <summary>
     /// The numbers of the cells that a divider follows, along a side of that length: halves, thirds or quarters.
     /// </summary>
@@ -51,7 +54,7 @@ public sealed class GridLines : Graphic
 
     private void DrawDividers(Painter painter, float thin)
     {
-        var thick = painter.SnapWidth(Cells.X < 13 ? 4.5f : 3.5f);
+        var thick = painter.SnapWidth(DividerWidth(Cells.X));
         var lead = thick > thin ? painter.SnapWidth((thick - thin) / 2) : 0;
         foreach (var x in dividers.Columns)
         {

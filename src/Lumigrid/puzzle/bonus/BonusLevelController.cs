@@ -4,6 +4,9 @@ namespace Controllers.BonusLevel;
 
 public sealed class BonusLevelController(GameData gameData) : IBonusLevelController
 {
+    /// <summary>Where the bonus pictures lie in the content package.</summary>
+    public const string PictureRoot = "LMX/6";
+
     private const string UnlockedKey = "IsBonusLevel";
     private const string AsksKey = "ShowBonusLevelRate";
     private const string OfferedKey = "is_bonus_level_rate_shown";
@@ -58,7 +61,7 @@ public sealed class BonusLevelController(GameData gameData) : IBonusLevelControl
         var set = gameData.DifficultyInfo();
         var (difficulty, _) = set.LevelInfo(Math.Max(0, set.Progress - 1));
         var (number, content) = (GetLevelIndex(difficulty), LMDataLoader.Instance);
-        return new PictureData(content.ResourceLevelData($"LMX/6/1/{number}"), content.ResourceTexture($"LMX/6/2/{number}"));
+        return content.Picture(LMDataLoader.PathsOf(PictureRoot, number));
     }
 
     private void ArmQuestion(bool isArmed)

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Velmora.Extensions;
 
 namespace Quiltor;
 
@@ -24,12 +23,9 @@ public sealed class ColoredIndicator : Component
 
     public void Init(Color color, int value, int gridSize)
     {
-        (Background.Color, Text.Color) = (color, Color.White);
+        (Background.Color, Text.Color) = (color, Palette.MarkOn(color));
         Text.Text = value.ToString(CultureInfo.InvariantCulture);
         _largestFont = gridSize < 6 ? _EnlargedMaxSize : _RegularMaxSize;
-
-        // White needs an edge to be read on a light colour.
-        (Text.OutlineWidth, Text.OutlineColor) = (PictureData.ColorIsLight(color) ? 2 : 0, color.MultiplayRGB(0.6f));
     }
 
     protected override void OnRectChanged() =>

@@ -3,6 +3,8 @@ namespace Quiltor;
 // The numbers of a multicolour picture, as coloured chips, and the room that either kind needs.
 public sealed partial class CrossColumn
 {
+    // Not half the line: chips that thin lose the cells' proportions, and on a 15-wide board their digits fall below
+    // the smallest readable size.
     private const float _indicatorSizeMultiplier = 0.86f;
 
     private LineGroup? _colorsGroup;

@@ -10,7 +10,7 @@ public static class PaletteTemplate
 
     internal static ColorToggle Toggle(ColorsPanel panel, Color color)
     {
-        var check = Kit.Icon("check", PictureData.ColorIsLight(color) ? Palette.Ink : Palette.Card).Fill(Space.Tiny * 1.6f);
+        var check = Kit.Icon("check", Palette.MarkOn(color)).Fill(Space.Tiny * 1.6f);
         var toggle = new ColorToggle
         {
             Color = color,

@@ -101,7 +101,14 @@ public partial class GameController
     {
         Board.Cursor.MoveCounter(grid.Node.ToWorld(position));
         var coord = OnStrokeLine(grid.GetCoordByPos(position, ignoreRestriction: false));
-        if (coord == _lastTouched || !grid.HasCell(coord))
+        if (!grid.HasCell(coord))
+        {
+            // Coming back in, the stroke fills from the edge it left by, not from the last cell it reached.
+            _lastTouched = new Vector2Int(Math.Clamp(coord.X, 0, grid.size.X - 1), Math.Clamp(coord.Y, 0, grid.size.Y - 1));
+            return;
+        }
+
+        if (coord == _lastTouched)
         {
             return;
         }

@@ -95,7 +95,7 @@ public sealed class LessonScene
     /// <summary>A clue number, or without one a colour of the palette.</summary>
     public LessonScene Chip(float x, float y, Color color, string? number = null)
     {
-        var label = number is null ? null : Kit.Number(TextSize.Body).Saying(number).Colored(Color.White).Fill();
+        var label = number is null ? null : Kit.Number(TextSize.Body).Saying(number).Colored(Palette.MarkOn(color)).Fill();
         var chip = number is null ? Kit.Box(color, Shape.Round).Sized(Cell * 1.1f) : Kit.Box(color, Kit.Pt(6)).Sized(Cell * 0.86f);
         Player.Containing(Put(chip, x, y).Containing(label));
         return this;

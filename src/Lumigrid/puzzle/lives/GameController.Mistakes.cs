@@ -24,17 +24,18 @@ public partial class GameController
         AdvanceGoal(GoalType.tg_lvls_mistakes);
         AdvanceGoal(GoalType.tg_fill_blocks);
         Report("g_gamescreen_mistake");
+        // A bonus life pays for the mistake in full, so the lives left, whatever they are, are not looked at.
         if (CanUseBonusLives && BonusHearts is { } bonus)
         {
             LoseBonusLife(bonus);
-        }
-        else
-        {
-            record.liveBalance = Math.Max(record.liveBalance - 1, 0);
-            Hearts.Lose(record.liveBalance);
-            SaveAsRevealed(cell);
+            Screens.PlaySound(SoundCode.Mistake);
+            ExplodeFieldFromCell(cell);
+            return;
         }
 
+        record.liveBalance = Math.Max(record.liveBalance - 1, 0);
+        Hearts.Lose(record.liveBalance);
+        SaveAsRevealed(cell);
         Screens.PlaySound(SoundCode.Mistake);
         ExplodeFieldFromCell(cell);
         if (record.liveBalance <= 0)

@@ -42,6 +42,7 @@ public partial class GameController
     /// <summary>Saves after every fifth stroke that changed something, and answers whether it did.</summary>
     public bool AutoSaveGameIfNeeded()
     {
+        // The tutorial counts no fills of its own, only refused solid cells, which it does not reveal: nothing was filled.
         if (_fillBlocksCount > 0 && !IsTutorial)
         {
             AdvanceGoal(GoalType.tg_fill_blocks, _fillBlocksCount);

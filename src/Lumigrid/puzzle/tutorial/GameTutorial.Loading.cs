@@ -5,9 +5,13 @@ public sealed partial class GameTutorial
 {
     private const int MostRowsWithoutColumnClues = 4;
 
-    private static PictureData GetTutuLevel(int num) => new(
-        LMDataLoader.Instance.ResourceLevelData($"LMX/3/1/{num + 1}"),
-        LMDataLoader.Instance.ResourceTexture($"LMX/3/2/{num + 1}"));
+    /// <summary>Where the tutorial's pictures lie in the content package.</summary>
+    public const string PictureRoot = "LMX/3";
+
+    /// <summary>How many pictures the script plays.</summary>
+    public static int PicturesCount => TutorialScript.Levels().SelectMany(level => level.steps).Max(step => step.pictureToLoadNum) + 1;
+
+    private static PictureData GetTutuLevel(int num) => LMDataLoader.Instance.Picture(LMDataLoader.PathsOf(PictureRoot, num + 1));
 
     private void LoadTutorialLevel(TutorialStep step)
     {

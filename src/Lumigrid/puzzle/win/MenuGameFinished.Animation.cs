@@ -62,8 +62,8 @@ public sealed partial class MenuGameFinished
 
     private void ShowSubtitle()
     {
-        var joinsCollection =
-            !(Game.IsBasic || IsTutorScreen || Game.IsSeasonalEvent || Game.IsMyCollectionGame || _isDaily || _isBonusLevel);
+        var joinsCollection = !(Game.IsBasic || IsTutorScreen || Game.IsSeasonalEvent || Game.IsMyCollectionGame || _isDaily
+            || _isBonusLevel || _isMulticolor);
         if (_isDaily && Game.DailyLevelData is { } daily)
         {
             ShowDate(daily.date, Ease.OutBack, (float)MoveSeconds);

@@ -13,6 +13,9 @@ public sealed partial class MenuGameFinished : MenuPoPup
     private readonly List<Action> _onActivateActions = [];
 
     private bool _isDaily;
+
+    // The collection has no tab for colour pictures, practice or not.
+    private bool _isMulticolor;
     private bool _isBonusLevel;
     private bool _showBonusLevelRate;
     private bool _isFirstTutorial;
@@ -43,7 +46,7 @@ public sealed partial class MenuGameFinished : MenuPoPup
     /// <summary>Takes over the picture's colour texture. Without a board there is no reveal, and no reward.</summary>
     public void SetupWinScreen(PictureData picture, bool isTutor, Node? fieldTr)
     {
-        (_isDaily, _isBonusLevel) = (Game.IsDailyChallenge, Game.IsBonusLevelGame);
+        (_isDaily, _isBonusLevel, _isMulticolor) = (Game.IsDailyChallenge, Game.IsBonusLevelGame, picture.Multicolor);
         _showBonusLevelRate = Game.BonusLevelController.ShowBonusLevelRate;
         (IsTutorScreen, _isFirstTutorial) = (isTutor, isTutor && Game.FirstLaunchTutorial);
         _appearedFrom = fieldTr;

@@ -38,6 +38,9 @@ public static class Palette
     public static readonly Shadow CardShadow = new(Ink.WithAlpha(0.11f), 20, 9);
     public static readonly Shadow DialogShadow = new(Ink.WithAlpha(0.22f), 64, 24);
 
+    /// <summary>What to write or draw on a colour of a picture: white wherever it stands out well enough, else ink.</summary>
+    public static Color MarkOn(Color background) => Color.Contrast(Card, background) >= 3 ? Card : Ink;
+
     private static Gradient Diagonal(Color from, Color to) =>
         new(from, to) { From = new Vector2(0.15f, 1), To = new Vector2(0.7f, 0) };
 }

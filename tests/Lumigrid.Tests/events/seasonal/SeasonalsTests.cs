@@ -23,6 +23,21 @@ public class SeasonalsTests
         Assert.Equal([new(2, "b", -1), new(4, "s", 0), new(8, "g", 60)], map.Awards);
     }
 
+    [Theory]
+    [InlineData("e,x,m;4", "e1 - - -", 3)]
+    [InlineData("x,e;3", "- - -", 3)]
+    [InlineData("e,m;3", "e1 m1 e2", 0)]
+    public void ALevelWhoseKeyHasNoRuleStaysEmptyAndHoldsThePatternBack(string pattern, string expected, int complaints)
+    {
+        var entry = Map(rules: "e:1:1;m:1:1", pattern: pattern);
+        using var game = At(InSpring, Seasonals(new[] { entry }), errors: complaints > 0 ? ["No such rule: x"] : []);
+        var map = Assert.Single(Maps);
+
+        var levels = Enumerable.Range(0, map.LevelsCount).Select(level => map.GetLevelReference(new LevelKey(0, level)));
+        Assert.Equal(expected, string.Join(' ', levels.Select(level => level is null ? "-" : level.Key + level.Number)));
+        Assert.Equal(complaints, game.Logged.Count(line => line.Message.Contains("No such rule: x", StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void AGarbledEntryCostsOnlyItself()
     {

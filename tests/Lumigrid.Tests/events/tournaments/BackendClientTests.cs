@@ -154,6 +154,37 @@ public sealed class BackendClientTests : IDisposable
     }
 
     [Theory]
+    [InlineData(null, 0, 5, "1-5")]
+    [InlineData(0, 0, 5, "1")]
+    [InlineData(1, 0, 5, "1 2")]
+    [InlineData(null, 2, 5, "1 4")]
+    [InlineData(null, 0, int.MaxValue, "1-100")]
+    public void Trophy_pages_are_asked_for_while_the_count_moves_on_and_within_its_end_and_ours(
+        int? samePage, int lead, int totalPages, string asked)
+    {
+        for (var page = 1; page <= TournamentsTrophysController.MostPages + 5; page++)
+        {
+            var items = new[] { new { id = $"t{page}" } };
+            var current_page = samePage ?? (page + lead);
+            server.Answers[$"GET /trophies?page={page}"] = new { current_page, total_pages = totalPages, items };
+        }
+
+        var (trophies, completions) = (Client.TournamentsTrophiesController, 0);
+        trophies.TrophiesRequest("T", () => completions++);
+        server.AnswerAll();
+
+        const string Path = "GET /trophies?page=";
+        var pages = server.Sent.Select(sent => sent.Line).Where(line => line.StartsWith(Path, StringComparison.Ordinal))
+            .Select(line => line[Path.Length..]).ToList();
+        Assert.Equal(asked.Split(' ').SelectMany(Range).Select(page => $"{page}"), pages);
+        Assert.Equal(1, completions);
+        Assert.Equal(pages.Select(page => "t" + page), trophies.TrophysData.Trophies.Select(trophy => trophy.id));
+
+        static IEnumerable<int> Range(string part) => part.Split('-').Select(number => Convert.ToInt32(number, 10)).ToList() is
+            [var first, var last] ? Enumerable.Range(first, last - first + 1) : [Convert.ToInt32(part, 10)];
+    }
+
+    [Theory]
     [InlineData("passed", 3, "[]", false, true)]
     [InlineData("passed", 0, """["gold"]""", false, true)]
     [InlineData("passed", 0, "[]", false, false)]

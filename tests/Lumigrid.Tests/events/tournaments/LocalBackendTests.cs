@@ -76,14 +76,55 @@ public sealed class LocalBackendTests
         Assert.Contains("week-2027-03-08", Ask(HttpMethod.Get, "/tournament/active", token).Text);
         Assert.Equal(404, Ask(HttpMethod.Get, "/tournament/week-1999-01-04", token).StatusCode);
 
-        WebRequest Ask(HttpMethod method, string path, string token, string? body = null, string hash = "")
+        WebRequest Ask(HttpMethod method, string path, string token, string? body = null, string hash = "") =>
+            LocalBackendTests.Ask(game, method, path, token, body, hash);
+    }
+
+    [Fact]
+    public void Scores_past_what_a_number_holds_make_the_largest_board_and_the_wins_still_count()
+    {
+        using var game = TestGame.PastTutorial().Qualify().ReportWins(5, 5);
+        var path = game.PathOf("tournaments.json");
+
+        game.Relaunch(() =>
         {
-            var request = new WebRequest(method, LocalBackend.Address + path, body is null ? null : Encoding.UTF8.GetBytes(body))
+            var ledger = JObject.Parse(File.ReadAllText(path));
+            foreach (var win in ledger["Weeks"]!.Children<JProperty>().SelectMany(week => week.Value.Skip(3)))
             {
-                Headers = { ["X-VEL-AUTH-TOKEN"] = token, ["X-VEL-HASH"] = hash },
-            }.Send();
-            game.WaitUntil(() => request.IsDone);
-            return request;
-        }
+                win["score"] = int.MaxValue;
+            }
+
+            File.WriteAllText(path, ledger.ToString());
+        }).LogIn();
+
+        var calibration = game.Backend.CurrentTournamentCalibrationInfo;
+        Assert.Equal((0, int.MaxValue), (calibration?.levels_left, game.Tournament.TotalStarsCount));
+    }
+
+    [Fact]
+    public void A_ledger_the_servers_cannot_work_with_gets_error_answers_and_every_request_one()
+    {
+        using var game = TestGame.PastTutorial();
+        var signIn = Ask(game, HttpMethod.Post, "/auth", "", """{"installation_id":"i"}""");
+        var token = (string)JObject.Parse(signIn.Text)["token"]!;
+
+        game.Relaunch(() => File.WriteAllText(game.PathOf("tournaments.json"), """{ "Weeks": { "2147483647": [] } }"""));
+
+        var account = Ask(game, HttpMethod.Get, "/account", token);
+        var tournaments = Ask(game, HttpMethod.Get, "/tournaments", token);
+        Assert.Equal((200, 500), (account.StatusCode, tournaments.StatusCode));
+        Assert.Contains(game.Logged, line => line.Message.Contains("tournament servers failed", StringComparison.Ordinal));
+    }
+
+    private static WebRequest Ask(
+        TestGame game, HttpMethod method, string path, string token, string? body = null, string hash = "")
+    {
+        var bytes = body is null ? null : Encoding.UTF8.GetBytes(body);
+        var request = new WebRequest(method, LocalBackend.Address + path, bytes)
+        {
+            Headers = { ["X-VEL-AUTH-TOKEN"] = token, ["X-VEL-HASH"] = hash },
+        }.Send();
+        game.WaitUntil(() => request.IsDone);
+        return request;
     }
 }

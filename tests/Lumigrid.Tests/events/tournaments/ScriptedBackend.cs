@@ -48,10 +48,14 @@ internal sealed class ScriptedBackend : IServerProvider, IDisposable
         AnswerAll();
     }
 
+    /// <summary>Answers until nothing more is asked, and fails a client that goes on asking past a bound.</summary>
     public void AnswerAll()
     {
-        for (Game.Frames(); inFlight.TryDequeue(out var answer); Game.Frames())
+        const int MostAnswers = 1000;
+        Game.Frames();
+        for (var answered = 1; inFlight.TryDequeue(out var answer); answered++, Game.Frames())
         {
+            Assert.True(answered <= MostAnswers, $"Still asking after {MostAnswers} answers.");
             answer();
         }
     }

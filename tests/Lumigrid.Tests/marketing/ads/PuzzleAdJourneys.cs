@@ -1,3 +1,5 @@
+using Lumigrid.Device;
+
 namespace Lumigrid.Tests.Advertising;
 
 public sealed class PuzzleAdJourneys
@@ -85,6 +87,13 @@ public sealed class PuzzleAdJourneys
         Shot("ad-in-play").DismissInterstitial();
         Marketing.Instance.ShowBanner();
         Shot("ad-banner").See("Banner ad");
+        foreach (var ad in HouseAd.All)
+        {
+            Node[] shown = [Scene.Add(HouseAds.Banner(ad, isAtTop: false, 0)), Scene.Add(PanelKit.Layer(PanelKit.SortingOrder, HouseAds.Card(ad, "Card", () => { })))];
+            Assert.Empty(game.Settle().Screenshot($"ad-house-{ad.Tag.TrimStart('_')}-{form}").BrokenTexts());
+            Array.ForEach(shown, node => node.DestroyNow());
+        }
+
         Marketing.Instance.TryShowRewarded("game_hint", null, null);
         game.Advance(2);
         Shot("ad-video").WatchVideo();

@@ -37,7 +37,8 @@ public sealed class BalanceTests : IDisposable
     {
         var read = Parse(Free, Step, """
             "start_coins":"250","starter_pack_time":1.5,
-            "bank_pack3_coins":30,"bank_pack1_coins":"10","bank_pack3_ads":1,"bank_pack1_marker":"popular","bank_pack3_marker":2
+            "bank_pack3_coins":30,"bank_pack1_coins":"10","bank_pack3_ads":1,"bank_pack1_marker":"popular","bank_pack3_marker":2,
+            "bank_pack2_marker":"9","bank_pack4_marker":"most_popular","bank_pack5_marker":"-1"
             """);
 
         var balance = InAppBalance.Parse(JsonConvert.SerializeObject(read));
@@ -45,13 +46,17 @@ public sealed class BalanceTests : IDisposable
         Assert.Equal((250, 0, 1.5f), (balance.Economics.StartCoins, balance.Economics.HintPrice, balance.StarterPack.Time));
         Assert.Equal(
             [(InAppName.bank_pack3, 30, true, MarkerType.best_deal), (InAppName.bank_pack1, 10, false, MarkerType.no)],
-            balance.BankPacks.Select(pack => (pack.Name, pack.Coins, pack.RemoveAds, pack.Marker)));
+            balance.BankPacks.Take(2).Select(pack => (pack.Name, pack.Coins, pack.RemoveAds, pack.Marker)));
+        Assert.Equal(
+            [MarkerType.no, MarkerType.most_popular, MarkerType.no], balance.BankPacks.Skip(2).Select(pack => pack.Marker));
     }
 
     [Theory]
     [InlineData(Free, null)]
     [InlineData(Step, "Error parsing bank free coins:\n")]
     [InlineData($"""{Step},{Free},"bank_free_marker":"popular" """, null)]
+    [InlineData($"""{Step},{Free},"bank_free_marker":"7" """, null)]
+    [InlineData($"""{Step},{Free},"bank_free_marker":"3" """, null)]
     [InlineData($"""{Step},{Free},"bank_pack7_coins":1""", null)]
     [InlineData($"""{Step},{Free},"bank_pack1":1""", "Error parsing bank packs:\n")]
     [InlineData($"""{Step},{Free},"gift_coins_level_x":1""", "Error parsing progress motivation:\n")]

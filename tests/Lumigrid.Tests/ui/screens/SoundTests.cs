@@ -3,17 +3,18 @@ namespace Lumigrid.Tests;
 public class SoundTests
 {
     [Theory]
-    [InlineData(true, false)]
-    [InlineData(false, true)]
-    public void AButtonClicksOnceOnPressWithWhatThePlayerHasSwitchedOn(bool sound, bool vibration)
+    [InlineData(true, false, true)]
+    [InlineData(false, true, true)]
+    [InlineData(false, true, false)]
+    public void AButtonClicksOnceOnPressWithWhatThePlayerHasSwitchedOn(bool sound, bool vibration, bool hasHaptics)
     {
-        using var game = ProbeScreen.Game();
+        using var game = ProbeScreen.Game(new() { HasHaptics = hasHaptics });
         (GameData.Instance.IsSoundEnabled, GameData.Instance.IsVibrationEnabled) = (sound, vibration);
 
         game.Press(game.Find("Open A").WorldRect.Center);
 
         Assert.Equal(sound ? ["ButtonClick"] : [], game.Sounds);
-        Assert.Equal(vibration ? [HapticKind.Selection] : [], game.Vibrations);
+        Assert.Equal(vibration && hasHaptics ? [HapticKind.Selection] : [], game.Vibrations);
     }
 
     [Fact]

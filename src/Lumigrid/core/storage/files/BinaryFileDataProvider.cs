@@ -3,7 +3,7 @@ namespace Velmora.DataManagement;
 public class BinaryFileDataProvider : FileDataProvider
 {
     public BinaryFileDataProvider(string prepath)
-        : base(prepath) => Directory.CreateDirectory(Prepath);
+        : base(prepath) => SafeFile.CreateFolder(Prepath);
 
     protected override byte[]? Encode<T>(T value) => BinaryFormat.Write(value, Log.Error);
 

@@ -73,7 +73,7 @@ public sealed class ProgressInfo : IDisposable
         CloseFile();
         try
         {
-            Directory.CreateDirectory(DirPath);
+            SafeFile.CreateFolder(DirPath);
             _resourceStream = OpenForWriting(path);
         }
         catch (Exception exception) when (SafeFile.IsFileError(exception) && !create)
@@ -97,7 +97,8 @@ public sealed class ProgressInfo : IDisposable
     // Unbuffered, so that a refused write fails where it is made and not again when the file is closed.
     private static FileStream OpenForWriting(string path)
     {
-        var stream = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.ReadWrite, bufferSize: 0);
+        var options = SafeFile.OwnerOnly(FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.ReadWrite, bufferSize: 0);
+        var stream = new FileStream(path, options);
         try
         {
             stream.SetLength(Math.Max(stream.Length, _MinLenght));

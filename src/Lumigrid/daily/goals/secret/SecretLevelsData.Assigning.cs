@@ -44,7 +44,7 @@ public sealed partial class SecretLevelsData
     /// <summary>The next untouched picture. When none is left, an unfinished one, as long as there is a choice of them.</summary>
     public int GetNextAssignedLevel()
     {
-        var (count, counter) = ((int)LMDataLoader.Instance.CategoryCount($"{Root}/1/1"), base.Progress);
+        var (count, counter) = ((int)LMDataLoader.Instance.CategoryCount(CountPath), base.Progress);
         var inTurn = Enumerable.Range(counter, count).Select(level => level % count).ToList();
         var untouched = inTurn.FindAll(level => GetLevelFlags(level) == NotPassedLevel);
         var unfinished = inTurn.FindAll(level => (GetLevelFlags(level) & (PassedLevel | FlagIsStarted)) == FlagIsStarted);

@@ -43,20 +43,27 @@ public sealed partial class SecretLevelsData(
     public override GameData.LevelMapItem LevelInfo(int num) =>
         AssignedAt(num) is { } level ? new(level.Dif, level.Level) : new(GameData.Difficulty.medium, num);
 
-    public PictureData SecretLevel(int num, GameData.Difficulty dif) =>
-        new(SecretLevelData(num, dif), SecretLevelTexture(num, dif))
-        {
-            Multicolor = Multicolor,
-            Crosses = LevelsCount < 2 ? FirstLevelCrosses
-                : dif == GameData.Difficulty.unknown ? Crosses
-                : Game.DifficultyInfo(dif).Crosses,
-        };
+    /// <summary>The path of the category that counts the secret pictures of both roots.</summary>
+    public string CountPath => $"{Root}/1/1";
+
+    public PictureData SecretLevel(int num, GameData.Difficulty dif)
+    {
+        var picture = LMDataLoader.Instance.Picture(LMDataLoader.PathsOf(RootOf(dif), num + 1));
+        picture.Multicolor = Multicolor;
+        picture.Crosses = LevelsCount < 2 ? FirstLevelCrosses
+            : dif == GameData.Difficulty.unknown ? Crosses
+            : Game.DifficultyInfo(dif).Crosses;
+        return picture;
+    }
+
+    /// <summary>Hard pictures have a root of their own; every other difficulty shares the first.</summary>
+    public string RootOf(GameData.Difficulty dif) => $"{Root}/{DifCode(dif)}";
 
     public LMDataLoader.LMLevelData? SecretLevelData(int num, GameData.Difficulty dif) =>
-        LMDataLoader.Instance.ResourceLevelData($"{Root}/{DifCode(dif)}/1/{num + 1}");
+        LMDataLoader.Instance.ResourceLevelData(LMDataLoader.PathsOf(RootOf(dif), num + 1).Level);
 
     public Texture? SecretLevelTexture(int num, GameData.Difficulty dif) =>
-        LMDataLoader.Instance.ResourceTexture($"{Root}/{DifCode(dif)}/2/{num + 1}");
+        LMDataLoader.Instance.ResourceTexture(LMDataLoader.PathsOf(RootOf(dif), num + 1).Picture);
 
     private static char DifCode(GameData.Difficulty dif) => dif == GameData.Difficulty.hard ? '2' : '1';
 

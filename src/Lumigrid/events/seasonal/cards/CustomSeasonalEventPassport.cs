@@ -40,8 +40,10 @@ public abstract class CustomSeasonalEventPassport : LiveSeasonalEventPassport
 
     public override bool HasLevel(LevelKey level) => Content.HasResource(GetHash(level, LevelResource));
 
-    public override PictureData GetLevelData(LevelKey level) =>
-        new(Content.ResourceLevelData(GetHash(level, LevelResource)), Content.ResourceTexture(GetHash(level, TextureResource)));
+    public override PictureData GetLevelData(LevelKey level) => Content.Picture(PathsOf(level));
+
+    /// <summary>The level and the colour picture of a level.</summary>
+    public (string Level, string Picture) PathsOf(LevelKey level) => (GetHash(level, LevelResource), GetHash(level, TextureResource));
 
     public override GameData.Difficulty GetLevelDifficulty(LevelKey level) => Cards[level.Card].GetDifficulty(level.Level);
 

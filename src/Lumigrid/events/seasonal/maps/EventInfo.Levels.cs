@@ -28,18 +28,20 @@ public sealed partial class UniversalSeasonalEventController
             var known = rules.Split(';').Select(ParseRule).OfType<Rule>().ToList();
             var levels = new LevelReference?[sections.Length > 1 ? Math.Clamp(Number(sections[1]) ?? 0, 0, MostLevels) : 0];
             var counters = new Dictionary<string, int>();
+            var position = 0;
             for (var i = 0; i < levels.Length; i++)
             {
-                var key = keys[i % keys.Length];
+                var key = keys[position];
                 if (known.Find(rule => rule.Key == key) is not { } rule)
                 {
-                    // The pattern never gets past such a key, so the rest stays empty.
+                    // The level stays empty and the pattern stays on the key, so each later level is missed the same way.
                     D.LogError($"No such rule: {key}");
-                    break;
+                    continue;
                 }
 
                 counters[key] = counters.TryGetValue(key, out var last) ? last + rule.Step : rule.Start;
                 levels[i] = new LevelReference(key, counters[key]);
+                position = (position + 1) % keys.Length;
             }
 
             LevelsMap = [levels];

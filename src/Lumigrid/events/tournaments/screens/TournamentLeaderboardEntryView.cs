@@ -40,8 +40,8 @@ public sealed class TournamentLeaderboardEntryView : Component
         // Names are other people's input, so tags in them are shown as they stand.
         _nameText.RichText = false;
         _nameText.Text = isCurrentPlayer
-            ? $"{playerName} {LocalizationManager.GetTranslation("tnts_you_pointer")}"
-            : playerName ?? "";
+            ? $"{PlayerName.Shown(playerName)} {LocalizationManager.GetTranslation("tnts_you_pointer")}"
+            : PlayerName.Shown(playerName);
         _nameText.Color = _NameColor;
         _score.SetTextValue(score.ToString("N0", ScoreFormat));
         _playerBg.SetActive(isCurrentPlayer);

@@ -12,8 +12,9 @@ public sealed partial class InAppBalance
         public bool RemoveAds { get; init; }
         public InAppName Name { get; init; }
 
+        /// <summary>A member's name or number; the runtime's own parsing would also take the number of no member.</summary>
         private protected static MarkerType? ReadMarker(string text) =>
-            Enum.TryParse<MarkerType>(text, out var marker) ? marker : null;
+            Enum.TryParse<MarkerType>(text, out var marker) && Enum.IsDefined(marker) ? marker : null;
     }
 
     public sealed record InAppBankFreeCoins : InAppBankItem

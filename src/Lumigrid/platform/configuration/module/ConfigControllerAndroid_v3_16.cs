@@ -9,9 +9,6 @@ namespace Velmora.Config;
 /// <summary>Modules from 3.16 push the whole configuration, which is answered from memory.</summary>
 public sealed class ConfigControllerAndroid_v3_16 : IConfigController
 {
-    // A text that looks like a date must come back as it was written.
-    private static readonly JsonSerializerSettings Verbatim = new() { DateParseHandling = DateParseHandling.None };
-
     private volatile JObject? config;
 
     public event Action? ConfigUpdated;
@@ -71,7 +68,7 @@ public sealed class ConfigControllerAndroid_v3_16 : IConfigController
         {
             return string.IsNullOrEmpty(data) ? null
                 : JsonConvert.DeserializeObject<Config>(data) is { } received
-                    ? JsonConvert.DeserializeObject<JToken>(received.config ?? "", Verbatim) as JObject
+                    ? VerbatimJson.Read<JToken>(received.config ?? "") as JObject
                     : config;
         }
         catch (JsonException)

@@ -5,6 +5,9 @@ namespace Velmora.BackendModule;
 /// <summary>Keeps every known trophy, and the achievements: those the player has won.</summary>
 public sealed class TournamentsTrophysController(BackendServices services) : BackendBaseController(services)
 {
+    /// <summary>Years of weekly trophies; a server that counts on past it is not believed.</summary>
+    public const int MostPages = 100;
+
     public TournamentsTrophysData TrophysData
     {
         get => DataProvider.Read<TournamentsTrophysData>(BackendStore.Trophies) ?? new();
@@ -66,6 +69,12 @@ public sealed class TournamentsTrophysController(BackendServices services) : Bac
 
     private TournamentsTrophyInfo? FindTrophy(string? id) => TrophysData.Trophies.Find(trophy => trophy.id == id);
 
+    // The page after the one that came, unless the server's count does not move on, or would go past its own end or ours.
+    private static int? NextPage<TItem>(PageResponse<TItem>? answer, int asked) =>
+        answer is { current_page: var current } && current >= asked && current < Math.Min(answer.total_pages, MostPages)
+            ? current + 1
+            : null;
+
     // A failed page ends the list early: what has been gathered is stored, and nothing gathered leaves the store alone.
     private void RequestPages<TPage, TItem>(
         string path, string? token, int page, List<TItem> gathered, Action<List<TItem>> store, Action completion)
@@ -73,9 +82,9 @@ public sealed class TournamentsTrophysController(BackendServices services) : Bac
         Get(FormattableString.Invariant($"{path}?page={page}"), token, Reading<TPage>(answer =>
         {
             gathered.AddRange(answer?.items ?? []);
-            if (answer is not null && answer.current_page < answer.total_pages)
+            if (NextPage(answer, page) is { } next)
             {
-                RequestPages<TPage, TItem>(path, token, answer.current_page + 1, gathered, store, completion);
+                RequestPages<TPage, TItem>(path, token, next, gathered, store, completion);
                 return;
             }
 

@@ -1,0 +1,110 @@
+using Controllers.BonusLevel;
+using Controllers.Feature.Goals;
+using CustomEvent;
+using Quiltor;
+
+namespace Lumigrid;
+
+/// <summary>
+/// Builds every level and picture that a package would serve (sets, dailies, events, bonus, secret and tutorial) by the
+/// paths and the code that play uses, and names those that do not build.
+/// </summary>
+public static class PackageCheck
+{
+    /// <summary>The roots of the difficulty sets.</summary>
+    public static IEnumerable<string> Sets() => GameData.Instance.GetDifficulties3Lines()
+        .Where(set => set is { Code: > 0, Difficulty: not GameData.Difficulty.secret })
+        .Select(set => set.HashBase)
+        .Distinct();
+
+    /// <summary>Every picture served, and whether play asks first whether it is there.</summary>
+    public static IEnumerable<(string Level, string Picture, bool IfPresent)> Served(VMRPackageParser package)
+    {
+        var secret = SecretLevelsData.Data;
+        var secretCount = Count(package, secret.CountPath);
+        return Numbered(package, Sets())
+            .Concat(Numbered(package, [GameTutorial.PictureRoot], GameTutorial.PicturesCount))
+            .Concat(Numbered(package, [BonusLevelController.PictureRoot], BonusPicturesCount))
+            .Concat(Numbered(package, [secret.RootOf(GameData.Difficulty.easy), secret.RootOf(GameData.Difficulty.hard)], secretCount))
+            .Select(paths => (paths.Level, paths.Picture, IfPresent: false))
+            .Concat(Events().Concat(Dailies(package)).Select(paths => (paths.Level, paths.Picture, IfPresent: true)));
+    }
+
+    /// <summary>What is wrong with the first picture that does not build; nothing when all build.</summary>
+    public static string? FirstFault(VMRPackageParser package)
+    {
+        // The same resources build alike.
+        HashSet<(Body?, Body?)> built = [];
+        foreach (var (level, picture, ifPresent) in Served(package))
+        {
+            var records = (BodyOf(package, level), BodyOf(package, picture));
+            if (records is (null, _) && ifPresent)
+            {
+                continue;
+            }
+
+            var fault = !built.Add(records) ? null : records is (null, _) or (_, null) ? "missing" : Fault(package, (level, picture));
+            if (fault is not null)
+            {
+                return $"{level}: {fault}";
+            }
+        }
+
+        return null;
+    }
+
+    private static Body? BodyOf(VMRPackageParser package, string path) =>
+        package.Record(HashValue.Hash(path)) is { } record ? new Body(record.offset, record.length) : null;
+
+    private static int BonusPicturesCount => Enum.GetValues<GameData.Difficulty>().Max(BonusLevelController.GetLevelIndex);
+
+    private static string? Fault(VMRPackageParser package, (string Level, string Picture) paths)
+    {
+        try
+        {
+            LMDataLoader.PictureIn(package, paths).UnloadTexture();
+            return null;
+        }
+        catch (Exception exception)
+        {
+            // Whatever it throws, it would throw at play.
+            return exception.Message;
+        }
+    }
+
+    private static int Count(VMRPackageParser package, string path) => (int)package.CategoryCount(HashValue.Hash(path));
+
+    // At least as many as the game asks for, and as many as the package says it holds.
+    private static IEnumerable<(string Level, string Picture)> Numbered(VMRPackageParser package, IEnumerable<string> roots, int least = 0) =>
+        from root in roots
+        from number in Enumerable.Range(1, Math.Max(least, Count(package, $"{root}/{LMDataLoader.LevelKind}")))
+        select LMDataLoader.PathsOf(root, number);
+
+    private static IEnumerable<(string Level, string Picture)> Events() =>
+        from passport in ShippedEvents.CardEvents()
+        from card in passport.Cards.Index()
+        from level in Enumerable.Range(0, card.Item.Difficulties.Count)
+        select passport.PathsOf(new LevelKey(card.Index, level));
+
+    // Month by month from the first, as long as a month begins with a daily picture.
+    private static IEnumerable<(string Level, string Picture)> Dailies(VMRPackageParser package)
+    {
+        var pools = new[] { GameData.Difficulty.easy, GameData.Difficulty.medium, GameData.Difficulty.hard }
+            .Select(difficulty => DCLevelProvider.TranslateDifficulty((int)difficulty))
+            .Distinct()
+            .ToArray();
+        for (var month = DCLevelProvider.DcStartDate;
+             month.Year < DateTime.MaxValue.Year
+             && package.ContainsHash(HashValue.Hash(DCLevelProvider.DateHash(month, pools[0], LMDataLoader.LevelKind)));
+             month = month.AddMonths(1))
+        {
+            foreach (var (pool, day) in from pool in pools from day in Enumerable.Range(1, DateTime.DaysInMonth(month.Year, month.Month)) select (pool, day))
+            {
+                yield return LMDataLoader.PathsOf(DCLevelProvider.DateRoot(month, pool), day);
+            }
+        }
+    }
+
+    // Where a resource lies: the package stores a level that serves under several paths once.
+    private readonly record struct Body(uint Offset, uint Length);
+}

@@ -1,0 +1,95 @@
+using static Lumigrid.Tests.Content.DamagedLevels;
+
+namespace Lumigrid.Tests.Content;
+
+/// <summary>What a downloaded package must hold before it may replace the working copy.</summary>
+public sealed class PackageCheckTests : IDisposable
+{
+    private const string Package = LMDataLoader.PackName;
+
+    private readonly TestGame game = TestGame.PastTutorial();
+    private readonly VMRPackageParser parser = new();
+
+    public enum Damage
+    {
+        IndexPastPalette,
+        Sides20000,
+        OtherPicture,
+        TenRunsInARow,
+        LongerThanALevel,
+        Missing,
+    }
+
+    public static TheoryData<Damage, string, string> Damages => new()
+    {
+        { Damage.IndexPastPalette, "LMX/1/1/1/1", "colour index 127 in a palette of" },
+        { Damage.Sides20000, "LMX/1/6/1/2", "a grid of 20000x20000" },
+        { Damage.Sides20000, "LMX/1/2/2/3", "LMX/1/2/1/3: the level or its picture does not read" },
+        { Damage.OtherPicture, "LMX/1/3/2/1", "a grid of 10x10 for a picture of 15x15" },
+        { Damage.TenRunsInARow, "LMX/1/6/1/1", "a line of 10 runs; at most 9 fit" },
+        { Damage.LongerThanALevel, "LMX/1/4/1/1", "where at most 1932 fit" },
+        { Damage.Missing, "LMX/1/5/2/4", "LMX/1/5/1/4: missing" },
+        { Damage.Missing, "LMX/3/1/1", "LMX/3/1/1: missing" },
+        { Damage.IndexPastPalette, "LMX/2/2031/7/2/1/19", "LMX/2/2031/7/2/1/19: " },
+        { Damage.IndexPastPalette, "LMX/4/winter2033/2/1/9", "LMX/4/winter2033/2/1/9: " },
+        { Damage.IndexPastPalette, "LMX/6/1/3", "LMX/6/1/3: " },
+        { Damage.IndexPastPalette, "LMX/7/2/1/20", "LMX/7/2/1/20: " },
+    };
+
+    public void Dispose()
+    {
+        parser.Dispose();
+        game.Dispose();
+    }
+
+    [Fact]
+    public void The_shipped_package_passes_and_serves_every_kind_of_picture()
+    {
+        Assert.True(LMDataLoader.CheckPackPlayable(TestPackage.ShippedPath(Package)));
+
+        Assert.True(parser.Initialize(TestPackage.ShippedPath(Package)));
+        var served = PackageCheck.Served(parser).ToList();
+        Assert.Equal(
+            [("LMX/1", false), ("LMX/2", true), ("LMX/3", false), ("LMX/4", true), ("LMX/6", false), ("LMX/7", false)],
+            served.Select(paths => (paths.Level[..5], paths.IfPresent)).Distinct().Order());
+
+        // Two pools of dailies over ten years, two cards of nine in each of four events a year, three bonus levels,
+        // twice twenty secret ones.
+        var counts = served.CountBy(paths => paths.Level[..5]).ToDictionary();
+        Assert.Equal((2 * 3652, 4 * 10 * 18, 3, 2 * 20), (counts["LMX/2"], counts["LMX/4"], counts["LMX/6"], counts["LMX/7"]));
+        Assert.All(served, paths => Assert.True(parser.ContainsHash(HashValue.Hash(paths.Level)), paths.Level));
+    }
+
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public void A_package_with_one_unplayable_picture_is_refused_for_it(Damage damage, string path, string fault)
+    {
+        var package = TestPackage.Shipped(Package);
+        Apply(damage, package, path);
+
+        Assert.True(Open(package.ToBytes()));
+        Assert.Contains(fault, PackageCheck.FirstFault(parser) ?? "", StringComparison.Ordinal);
+    }
+
+    private static void Apply(Damage damage, TestPackage package, string path)
+    {
+        _ = damage switch
+        {
+            Damage.IndexPastPalette => package.Changing(path, IndexPastPalette),
+            Damage.Sides20000 => package.Changing(path, resource => Sized(resource, 20000, 20000)),
+            Damage.OtherPicture => package.With(path, package["LMX/1/4/2/1"]),
+
+            // A row of 20 that alternates between ink (1) and white (0).
+            Damage.TenRunsInARow => package.Changing(path, level => Array.ForEach([.. Enumerable.Range(0, 20)], x => level[IndexesStart + level[8] + x] = (byte)(x % 2))),
+            Damage.LongerThanALevel => package.With(path, package[path], claimedLength: 5000),
+            _ => package.Without(path),
+        };
+    }
+
+    private bool Open(byte[] bytes)
+    {
+        var path = game.PathOf("candidate.vmr");
+        File.WriteAllBytes(path, bytes);
+        return parser.Initialize(path);
+    }
+}
