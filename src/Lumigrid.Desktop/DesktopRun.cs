@@ -14,6 +14,8 @@ internal static class DesktopRun
 
     public static int Play(LaunchOptions options)
     {
+        // Opening the window leaves time to ready what the splash screen draws first.
+        _ = Task.Run(LumigridGame.Prepare);
         using var system = new DesktopSystem();
         using var folder = new DataFolder(options.DataFolder);
         var display = options.IsTablet ? DisplayMetrics.Tablet : DisplayMetrics.Phone;
@@ -42,7 +44,6 @@ internal static class DesktopRun
         window.Show();
         Present(window, options.ReportsFrames);
         Boot(options.DevTool);
-        window.SetIcon(Art.Find("app_icon"));
         return Loop(app, window, options.ReportsFrames);
     }
 
@@ -67,6 +68,8 @@ internal static class DesktopRun
     private static int Loop(App app, GameWindow window, bool reportsFrames)
     {
         var events = new WindowEvents(app, window);
+        var pace = new FramePace();
+        var hasIcon = false;
         var previous = Stopwatch.GetTimestamp();
         while (app.ExitCode is null)
         {
@@ -78,27 +81,41 @@ internal static class DesktopRun
             if ((app.NeedsDrawing || window.IsStale) && !app.IsPaused)
             {
                 Present(window, reportsFrames);
+                hasIcon = hasIcon || GiveIcon(window);
             }
 
             window.KeepAwake(Display.StaysAwake);
             window.ShowHand(InputFeed.Current.IsOverControl);
             var frame = 1.0 / (app.IsPaused ? MinimisedFrameRate : app.TargetFrameRate);
+            var due = pace.Next(Seconds(start), frame);
             var rest = app.IsPaused ? 0 : app.SecondsOfRest(LongestRest);
-            var spare = TimeSpan.FromSeconds(Math.Max(frame, rest)) - Stopwatch.GetElapsedTime(start);
             if (rest > frame)
             {
                 // Nothing moves until then, so the window's next event may end the rest early.
-                WindowEvents.WaitFor(spare);
+                WindowEvents.WaitFor(TimeSpan.FromSeconds(rest) - Stopwatch.GetElapsedTime(start));
             }
-            else
-            {
-                // Whole milliseconds, rounded down, so that a display that paces the frames is never missed.
-                Thread.Sleep(Math.Max(0, (int)spare.TotalMilliseconds));
-            }
+
+            // Input that wakes the loop early waits out the frame; whole milliseconds, rounded down, so that a display
+            // that paces the frames is never missed.
+            Thread.Sleep(Math.Max(0, (int)((due - Seconds(Stopwatch.GetTimestamp())) * 1000)));
         }
 
         return app.ExitCode.Value;
     }
+
+    // Only once the first screen is up: rasterising the icon before would hold the splash screen back.
+    private static bool GiveIcon(GameWindow window)
+    {
+        if (Assets.Find<MenuController>()?.CurrentScreen is null)
+        {
+            return false;
+        }
+
+        window.SetIcon(Art.Find("app_icon"));
+        return true;
+    }
+
+    private static double Seconds(long timestamp) => (double)timestamp / Stopwatch.Frequency;
 
     private static void Present(GameWindow window, bool reportsFrames)
     {

@@ -7,6 +7,16 @@ namespace Lumigrid;
 /// <summary>Puts the game together in the running app. The host installs its device first.</summary>
 public static class LumigridGame
 {
+    /// <summary>
+    /// Readies the libraries whose first use is slow, the vector art's and JSON's, on any thread: a window that is being
+    /// opened meanwhile then shows the splash screen sooner.
+    /// </summary>
+    public static void Prepare()
+    {
+        Sprite.PrepareVectors();
+        _ = Newtonsoft.Json.JsonConvert.DeserializeObject<Dictionary<string, int[]>>("""{ "ready": [1] }""");
+    }
+
     public static void Boot()
     {
         CoreSetup.Install();

@@ -2,25 +2,39 @@ using SkiaSharp;
 
 namespace Lumigrid.Desktop;
 
-/// <summary>Draws into memory, and lets SDL convert that to whatever the window holds.</summary>
+/// <summary>
+/// Draws straight into the window's own surface where Skia can draw in its pixel format, and otherwise into memory that SDL
+/// then converts.
+/// </summary>
 internal sealed unsafe class SoftwareSurface(Vector2Int size) : WindowSurface(Open(size))
 {
-    private SDL_Surface* pixels;
+    private SDL_Surface* locked;
+    private SDL_Surface* copy;
     private SKSurface? surface;
+    private (nint Pixels, int Width, int Height, int Pitch) wrapped;
 
     public override SKCanvas? Begin()
     {
         var shown = SDL_GetWindowSurface(Window);
-        if (shown is null)
+        if (shown is null || !SDL_LockSurface(shown))
         {
             return null;
         }
 
-        if (pixels is null || (pixels->w, pixels->h) != (shown->w, shown->h))
+        locked = shown;
+        var drawn = ColorTypeOf(shown->format) is null ? Copy(shown) : shown;
+        if (drawn is not null && wrapped != ((nint)drawn->pixels, drawn->w, drawn->h, drawn->pitch))
         {
-            ReleaseSurface();
-            pixels = SDL_CreateSurface(shown->w, shown->h, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
-            surface = SKSurface.Create(new SKImageInfo(pixels->w, pixels->h, SKColorType.Bgra8888), pixels->pixels, pixels->pitch);
+            // A resized window has a new surface, and the pixels of the old one are gone.
+            surface?.Dispose();
+            wrapped = ((nint)drawn->pixels, drawn->w, drawn->h, drawn->pitch);
+            var info = new SKImageInfo(drawn->w, drawn->h, ColorTypeOf(drawn->format) ?? SKColorType.Bgra8888, SKAlphaType.Premul);
+            surface = SKSurface.Create(info, drawn->pixels, drawn->pitch);
+        }
+
+        if (drawn is null || surface is null)
+        {
+            Unlock();
         }
 
         return surface?.Canvas;
@@ -28,14 +42,52 @@ internal sealed unsafe class SoftwareSurface(Vector2Int size) : WindowSurface(Op
 
     public override void Present()
     {
-        SDL_BlitSurface(pixels, null, SDL_GetWindowSurface(Window), null);
+        if (locked is null)
+        {
+            return;
+        }
+
+        var shown = locked;
+        Unlock();
+        if (copy is not null)
+        {
+            SDL_BlitSurface(copy, null, shown, null);
+        }
+
         SDL_UpdateWindowSurface(Window);
     }
 
     public override void Dispose()
     {
-        ReleaseSurface();
+        surface?.Dispose();
+        SDL_DestroySurface(copy);
         base.Dispose();
+    }
+
+    // Skia names a colour type by its bytes in memory, SDL a pixel format by its bits in a little-endian word.
+    private static SKColorType? ColorTypeOf(SDL_PixelFormat format) => format switch
+    {
+        SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888 => SKColorType.Bgra8888,
+        SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888 => SKColorType.Rgba8888,
+        SDL_PixelFormat.SDL_PIXELFORMAT_RGB565 => SKColorType.Rgb565,
+        _ => null,
+    };
+
+    private void Unlock()
+    {
+        SDL_UnlockSurface(locked);
+        locked = null;
+    }
+
+    private SDL_Surface* Copy(SDL_Surface* shown)
+    {
+        if (copy is null || (copy->w, copy->h) != (shown->w, shown->h))
+        {
+            SDL_DestroySurface(copy);
+            copy = SDL_CreateSurface(shown->w, shown->h, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
+        }
+
+        return copy;
     }
 
     private static SDL_Window* Open(Vector2Int size)
@@ -48,11 +100,5 @@ internal sealed unsafe class SoftwareSurface(Vector2Int size) : WindowSurface(Op
 
         var window = CreateWindow(size);
         return window is not null ? window : throw new LaunchException($"cannot open a window: {SDL_GetError()}");
-    }
-
-    private void ReleaseSurface()
-    {
-        surface?.Dispose();
-        SDL_DestroySurface(pixels);
     }
 }

@@ -31,6 +31,16 @@ public sealed class Sprite : IDisposable
         return new Sprite(name, svg, picture.CullRect);
     }
 
+    /// <summary>
+    /// Readies the vector art's parser, whose first picture costs far more than any after it; it may run on any thread,
+    /// while a window opens.
+    /// </summary>
+    public static void PrepareVectors()
+    {
+        using var svg = new SKSvg();
+        using var picture = svg.FromSvg("""<svg xmlns="http://www.w3.org/2000/svg" width="2" height="2"><rect width="1" height="1" rx="0.5"/></svg>""");
+    }
+
     /// <summary>A new texture of that size.</summary>
     public Texture ToTexture(int width, int height) => new(Rasterise(width, height)) { Name = Name };
 

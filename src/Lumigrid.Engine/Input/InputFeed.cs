@@ -70,7 +70,19 @@ public sealed class InputFeed
         Router.RefreshHover();
     }
 
-    private int IndexOf(int finger) => Touches.FindIndex(touch => touch.Finger == finger);
+    // A loop rather than a lambda, which would allocate at each report.
+    private int IndexOf(int finger)
+    {
+        for (var index = 0; index < Touches.Count; index++)
+        {
+            if (Touches[index].Finger == finger)
+            {
+                return index;
+            }
+        }
+
+        return -1;
+    }
 
     // Pollers must see each press and each release, so a finger does only one of them in a frame.
     private bool MustWait(Report report) => report.Kind == Kind.Back

@@ -127,9 +127,16 @@ internal sealed class PointerRouter
         }
 
         pointer.Over = over;
-        foreach (var left in pointer.Hovered.FindAll(node => over?.IsWithin(node) != true))
+        for (var index = 0; index < pointer.Hovered.Count;)
         {
-            pointer.Hovered.Remove(left);
+            var left = pointer.Hovered[index];
+            if (over?.IsWithin(left) == true)
+            {
+                index++;
+                continue;
+            }
+
+            pointer.Hovered.RemoveAt(index);
             Send<IHoverHandler>(left, pointer, static (handler, pointer) => handler.OnPointerExit(pointer));
         }
 

@@ -131,8 +131,11 @@ public partial class Label
 
     private void Reshape<T>(ref T stored, T value)
     {
-        shaped = EqualityComparer<T>.Default.Equals(stored, value) ? shaped : null;
-        Refit(ref stored, value);
+        if (!EqualityComparer<T>.Default.Equals(stored, value))
+        {
+            shaped = null;
+            Refit(ref stored, value);
+        }
     }
 
     private void Refit<T>(ref T stored, T value)
@@ -141,6 +144,7 @@ public partial class Label
         {
             stored = value;
             Forget();
+            ForgetRecent();
             Relayout();
         }
     }

@@ -17,7 +17,7 @@ public partial class Label : Graphic, ILayoutSource
 {
     public Label() => Color = Color.Black;
 
-    public virtual string Text { get; set => Reshape(ref field, value ?? ""); } = "";
+    public virtual string Text { get; set => ChangeText(ref field, value ?? ""); } = "";
     public Font Font { get; set => Reshape(ref field, value); } = Font.Regular;
     public bool RichText { get; set => Reshape(ref field, value); } = true;
 
@@ -79,7 +79,7 @@ public partial class Label : Graphic, ILayoutSource
     public IEnumerable<Range> Lines => Fitted.Lines.Select(line => CharacterAt(line.Start)..CharacterAt(line.End));
 
     /// <summary>The size at the full font size when there is that much width.</summary>
-    public Vector2 PreferredSize(float width) => Arrange(Shaped, FontSize, new Vector2(width, float.PositiveInfinity)).Size;
+    public Vector2 PreferredSize(float width) => PreferredAt(width);
 
     /// <summary>How far a character moves the pen, at the full font size.</summary>
     public float AdvanceOf(char character) => new ShapedText(character.ToString(), Style).Glyphs.Sum(glyph => glyph.Advance) * FontSize;

@@ -48,4 +48,23 @@ public class LabelTests
         using var app = new TestApp();
         Assert.Equal("<b>name</b>", new Label { Text = "<b>name</b>", RichText = false }.PlainText);
     }
+
+    [Fact]
+    public void A_text_shown_again_measures_as_it_did_and_follows_a_later_change_of_size()
+    {
+        using var app = new TestApp();
+        var label = new Label { Text = "one two three", FontSize = 40 }.Sized(170, 500);
+        var (lines, width) = (label.LineCount, label.PreferredWidth);
+
+        label.Text = "1";
+        Assert.Equal((1, "1"), (label.LineCount, label.PlainText));
+        label.Text = "one two three";
+        Assert.Equal((lines, width, "one two three"), (label.LineCount, label.PreferredWidth, label.PlainText));
+
+        label.Text = "1";
+        label.FontSize = 20;
+        label.Text = "one two three";
+        Assert.Equal(1, label.LineCount);
+        Assert.InRange(label.PreferredWidth, (width / 2) - 1, (width / 2) + 1);
+    }
 }

@@ -64,16 +64,22 @@ public sealed partial class GameLoader
         return Wait.Until(() => isLoaded);
     }
 
+    /// <summary>The splash needs none of the content, so it is shown while that is read, and counts its time from then.</summary>
     private static void ShowSplash()
+    {
+        MenuController.Instance.Init(MenuScreensSettings.MenuName.Default);
+        MenuController.Instance.OpenSplash();
+        FixSplashIconSize();
+        App.Current.TargetFrameRate = 60;
+        Run.Value.SplashEnd = Time.Real + SplashSeconds;
+    }
+
+    private static void StartTexts()
     {
         var texts = new LocalizationController(new ModuleLocalizationProvider());
         texts.SetLanguage(LocalizationManager.GetDeviceLocalization());
         texts.Initialize();
         Marketing.Instance.InitConfigKeys();
-        MenuController.Instance.Init(MenuScreensSettings.MenuName.Default);
-        MenuController.Instance.OpenSplash();
-        FixSplashIconSize();
-        App.Current.TargetFrameRate = 60;
     }
 
     private IEnumerator<Wait> StartUp()
@@ -81,13 +87,12 @@ public sealed partial class GameLoader
         yield return Wait.Until(() => Marketing.Instance.IsGdprAccepted);
         yield return LoadGoals();
 
-        ShowSplash();
-        var splashEnd = Time.Real + SplashSeconds;
+        StartTexts();
         yield return Wait.For(HeavyInit());
         RatesData.Initialize();
-        if (Time.Real < splashEnd)
+        if (Time.Real < Run.Value.SplashEnd)
         {
-            yield return Wait.RealSeconds(splashEnd - Time.Real);
+            yield return Wait.RealSeconds(Run.Value.SplashEnd - Time.Real);
         }
 
         OpenMainMenu();

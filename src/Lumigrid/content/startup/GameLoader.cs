@@ -51,6 +51,7 @@ public sealed partial class GameLoader : Component
     {
         Run.Value.Runner = this;
         Input.MultiTouch = false;
+        ShowSplash();
         GameData.Instance.CreateTicker();
         Marketing.Instance.StatsManager.TrackLaunch();
         GameData.Instance.PrepareContent(this, () =>
@@ -108,6 +109,7 @@ public sealed partial class GameLoader : Component
         public bool AbTestsInited;
         public bool OneLineCopied;
         public bool HasStartedUp;
+        public double SplashEnd;
 
         public void RaiseFocus(bool hasFocus) => Focus?.Invoke(hasFocus);
 

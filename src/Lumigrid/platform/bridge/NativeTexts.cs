@@ -14,7 +14,7 @@ public static class NativeTexts
 
     /// <summary>Matches a member's name letter for letter. The runtime's own parsing also takes numbers, lists and blanks.</summary>
     public static bool TryParseName<T>(string? name, out T member)
-        where T : struct, Enum => Enum.TryParse(name, out member) && Enum.IsDefined(member) && member.ToString() == name;
+        where T : struct, Enum => Enum.TryParse(name, out member) && Enum.GetName(member) == name;
 
     public static bool TryRead<T>(string? data, [NotNullWhen(true)] out T? record)
         where T : class

@@ -5,8 +5,19 @@ public sealed class GridLines : Graphic
 {
     public const float ThinWidth = 2;
 
+    // Worked out once for the board's size, since a frame that draws should allocate nothing.
+    private (int[] Columns, int[] Rows) dividers = ([], []);
+
     /// <summary>Columns and rows.</summary>
-    public Vector2Int Cells { get; set => Restyle(ref field, value); }
+    public Vector2Int Cells
+    {
+        get;
+        set
+        {
+            Restyle(ref field, value);
+            dividers = (DividersAlong(value.X, value.X), DividersAlong(value.Y, value.X));
+        }
+    }
 
     public bool ShowsDividers { get; set => Restyle(ref field, value); }
 
@@ -45,12 +56,12 @@ public sealed class GridLines : Graphic
     {
         var thick = painter.SnapWidth(DividerWidth(Cells.X));
         var lead = thick > thin ? painter.SnapWidth((thick - thin) / 2) : 0;
-        foreach (var x in DividersAlong(Cells.X, Cells.X))
+        foreach (var x in dividers.Columns)
         {
             painter.FillRect(Vertical(painter, x, lead, thick), BoardColors.Frame);
         }
 
-        foreach (var y in DividersAlong(Cells.Y, Cells.X))
+        foreach (var y in dividers.Rows)
         {
             painter.FillRect(Horizontal(painter, y, lead, thick), BoardColors.Frame);
         }
