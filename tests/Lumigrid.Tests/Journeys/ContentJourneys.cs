@@ -88,7 +88,9 @@ public sealed class ContentJourneys
         game.Relaunch(() => game.WriteDeviceJson(server.Announcing("pack_server_version", "3.5")));
         game.LeaveFor(TimeSpan.FromMinutes(10));
 
-        Assert.Contains(server.Requests, path => path.Contains("/3.5/", StringComparison.Ordinal));
+        // Refused once a run: a later session does not fetch the same version again.
+        game.LeaveFor(TimeSpan.FromMinutes(10));
+        Assert.Single(server.Requests, path => path.Contains("/3.5/", StringComparison.Ordinal));
         Assert.Single(game.Logged, line => line.Message.Contains("LMData.vmr cannot be played: LMX/1/", StringComparison.Ordinal));
         Assert.Equal(shipped, File.ReadAllBytes(game.PathOf(Package)));
         Assert.False(File.Exists(game.PathOf("Server_" + Package)));

@@ -27,13 +27,17 @@ public class CounterTests
     [InlineData(2990, 0, 0, 0)]
     [InlineData(3000, 1, 0, 0)]
     [InlineData(40 * 3600, 1, 1, 2)]
+    [InlineData(-30 * 3600, 1, -1, -1)]
     public void An_absence_is_measured_on_return(int seconds, int delayedReturns, int elapsedDays, int calendarDays)
     {
         using var game = TestGame.PastTutorial();
         var raised = 0;
         Hub.OnDelayedFocus += () => raised++;
 
-        game.LeaveFor(TimeSpan.FromSeconds(seconds));
+        // A negative absence is a clock set back while the game was away.
+        game.SetFocus(false);
+        game.SetDate(Clock.Now.PlusSeconds(seconds));
+        game.SetFocus(true);
 
         Assert.Equal((delayedReturns, elapsedDays, calendarDays), (raised, Hub.DaysFromLastSession, Hub.DaysFromLast));
     }
