@@ -63,7 +63,7 @@ public static class SafeFile
             File.Move(temporary, path, overwrite: true);
             if (!OperatingSystem.IsWindows())
             {
-                SyncLater(stream, path);
+                DiskSyncs.Start(stream, path);
             }
 
             return true;
@@ -75,26 +75,6 @@ public static class SafeFile
             Discard(temporary);
             return false;
         }
-    }
-
-    private static void SyncLater(FileStream stream, string path)
-    {
-        var app = App.Current;
-        Task.Run(() =>
-        {
-            try
-            {
-                stream.Flush(flushToDisk: true);
-            }
-            catch (Exception exception) when (IsFileError(exception))
-            {
-                app.Post(() => Log.Error($"Could not sync \"{path}\" to the disk: {exception.Message}"));
-            }
-            finally
-            {
-                stream.Dispose();
-            }
-        });
     }
 
     // A half-written copy is never read, but it would hold on to disk space that the next try may need.
