@@ -84,16 +84,15 @@ public sealed class Renderer : IDisposable
     /// <returns>Whether something in the tree hides all that came before it.</returns>
     private bool List(Node node, Matrix3x2 parentToWorld, float alpha, Rect clip)
     {
-        var (group, mask, hasGraphics) = PartsOf(node);
-        alpha *= group?.Alpha ?? 1;
+        alpha *= node.GetRunning<CanvasGroup>()?.Alpha ?? 1;
         if (alpha <= 0 || node.Scale.X * node.Scale.Y == 0)
         {
             return false;
         }
 
         var toWorld = node.LocalToParent * parentToWorld;
-        var covers = hasGraphics && ListGraphics(node, toWorld, alpha, clip);
-        mask = node.Children.Count > 0 ? mask : null;
+        var covers = ListGraphics(node, toWorld, alpha, clip);
+        var mask = node.Children.Count > 0 ? node.GetRunning<Mask>() : null;
         if (mask is not null)
         {
             steps.Add(new Step(mask, mask.Outline.LocalToWorld, 1));
@@ -103,7 +102,7 @@ public sealed class Renderer : IDisposable
 
         for (var i = 0; i < node.Children.Count; i++)
         {
-            if (node.Children[i] is { ActiveSelf: true } child && IsDrawnWithParent(child))
+            if (node.Children[i] is { ActiveSelf: true } child && child.Get<Canvas>() is null or { Enabled: true, IsLayer: false })
             {
                 covers |= List(child, toWorld, alpha, clip);
             }
@@ -120,9 +119,6 @@ public sealed class Renderer : IDisposable
 
     private bool ListGraphics(Node node, Matrix3x2 toWorld, float alpha, Rect clip)
     {
-        var bounds = node.Rect.Transform(toWorld);
-        var isInView = bounds.Deflate(-Overhang).Overlaps(clip);
-        var mayCover = openMasks == 0 && alpha >= 1 && toWorld.M12 == 0 && FillsView(bounds);
         var covers = false;
         foreach (var component in node.Components)
         {
@@ -131,56 +127,20 @@ public sealed class Renderer : IDisposable
                 continue;
             }
 
-            if (mayCover && graphic.IsOpaque)
+            var bounds = node.Rect.Transform(toWorld);
+            if (openMasks == 0 && alpha >= 1 && toWorld.M12 == 0 && FillsView(bounds) && graphic.IsOpaque)
             {
                 covers = true;
                 steps.Clear();
             }
 
-            if (isInView || graphic is ParticleEmitter)
+            if (graphic is ParticleEmitter || bounds.Deflate(-Overhang).Overlaps(clip))
             {
                 steps.Add(new Step(graphic, toWorld, alpha));
             }
         }
 
         return covers;
-    }
-
-    // A frame visits every node on the screen: one look at its components costs less than a search for each kind.
-    private static (CanvasGroup? Group, Mask? Mask, bool HasGraphics) PartsOf(Node node)
-    {
-        var (group, mask, hasGraphics) = ((CanvasGroup?)null, (Mask?)null, false);
-        foreach (var component in node.Components)
-        {
-            switch (component)
-            {
-                case CanvasGroup found when group is null && found is { Enabled: true, IsAlive: true }:
-                    group = found;
-                    break;
-                case Mask found when mask is null && found is { Enabled: true, IsAlive: true }:
-                    mask = found;
-                    break;
-                case Graphic:
-                    hasGraphics = true;
-                    break;
-            }
-        }
-
-        return (group, mask, hasGraphics);
-    }
-
-    /// <summary>Whether the child is drawn with its parent, as it is unless a canvas of its own is off or a layer apart.</summary>
-    private static bool IsDrawnWithParent(Node child)
-    {
-        foreach (var component in child.Components)
-        {
-            if (component is Canvas canvas)
-            {
-                return canvas is { Enabled: true, IsLayer: false };
-            }
-        }
-
-        return true;
     }
 
     private bool FillsView(Rect bounds) => bounds.Deflate(-0.1f) is var wide && wide.Contains(view.Min) && wide.Contains(view.Max);
