@@ -19,6 +19,12 @@ public abstract class Graphic : Component
     /// <summary>Whether it stops the pointer from reaching what is behind. Shapes do; texts and images do not.</summary>
     public bool CatchesPointer { get; set; }
 
+    /// <summary>
+    /// Whether it would draw anything now. One that knows it would not says so, and the renderer passes it by: a screen
+    /// may hold hundreds of graphics that are mostly blank, such as the cells of a board.
+    /// </summary>
+    protected internal virtual bool ShowsAnything => true;
+
     /// <summary>Whether it fills its whole rectangle with solid colour, hiding what is behind.</summary>
     internal virtual bool IsOpaque => false;
 

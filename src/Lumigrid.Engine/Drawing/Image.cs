@@ -47,12 +47,14 @@ public class Image : Graphic
             Redraw();
         }
 
-        painter.Save();
-        if (FillAmount < 1)
+        if (FillAmount >= 1)
         {
-            painter.ClipSector(rect, FillAmount);
+            painter.DrawSprite(Sprite, rect, Color, Greyscale, exact: !isResizing);
+            return;
         }
 
+        painter.Save();
+        painter.ClipSector(rect, FillAmount);
         painter.DrawSprite(Sprite, rect, Color, Greyscale, exact: !isResizing);
         painter.Restore();
     }

@@ -52,7 +52,6 @@ public sealed partial class Painter
         {
             var middle = new SKRectI((int)border.Left, (int)border.Top, image.Width - (int)border.Right, image.Height - (int)border.Bottom);
             Canvas.DrawImageNinePatch(image, middle, ToSkia(rect), SKFilterMode.Linear, Tinting(color, greyscale));
-            paint.ColorFilter = null;
         }
         else
         {
@@ -103,13 +102,12 @@ public sealed partial class Painter
     private void DrawImage(SKImage image, SKRect source, Rect rect, Color color, bool greyscale, SKSamplingOptions sampling)
     {
         Canvas.DrawImage(image, source, ToSkia(rect), sampling, Tinting(color, greyscale));
-        paint.ColorFilter = null;
     }
 
     private SKPaint Tinting(Color color, bool greyscale)
     {
         var solid = (color * tint).WithAlpha(1).ToSkia();
-        paint.ColorFilter = solid == SKColors.White && !greyscale ? null : filters[(solid, greyscale)];
-        return Brush(color);
+        var filter = solid == SKColors.White && !greyscale ? null : filters[(solid, greyscale)];
+        return Ready((color * tint).ToSkia(), isStroke: false, 0, filter);
     }
 }

@@ -4,22 +4,40 @@ namespace Lumigrid.Engine;
 
 public sealed partial class Painter
 {
-    internal void Begin(SKCanvas? canvas, bool isLive) => (target, IsLive) = (canvas, isLive);
+    // Each call into Skia costs about as much as a small drawing, and neighbours mostly share a space and a colour: so the
+    // painter remembers what the canvas and the paint already hold, and hands over only what changes.
+    private SKMatrix? placed;
+    private SKColor paintColor = SKColors.Black;
+    private bool paintIsStroke;
+    private float paintWidth;
+    private SKColorFilter? paintFilter;
+
+    internal void Begin(SKCanvas? canvas, bool isLive) => (target, IsLive, placed) = (canvas, isLive, null);
 
     /// <summary>Sets the space and the tint of what is drawn next.</summary>
     internal void Enter(Matrix3x2 localToDevice, Color graphicTint)
     {
         (toDevice, tint) = (localToDevice, graphicTint);
-        Canvas.SetMatrix(new SKMatrix(toDevice.M11, -toDevice.M21, toDevice.M31, toDevice.M12, -toDevice.M22, toDevice.M32, 0, 0, 1));
+        var matrix = new SKMatrix(toDevice.M11, -toDevice.M21, toDevice.M31, toDevice.M12, -toDevice.M22, toDevice.M32, 0, 0, 1);
+        if (placed != matrix)
+        {
+            Canvas.SetMatrix(matrix);
+            placed = matrix;
+        }
     }
 
     internal void Save() => Canvas.Save();
 
-    internal void Restore() => Canvas.Restore();
+    internal void Restore()
+    {
+        Canvas.Restore();
+        placed = null;
+    }
 
     /// <summary>Moves the origin and turns the axes, until the next restore.</summary>
     internal void Turn(Vector2 origin, float degrees)
     {
+        placed = null;
         Canvas.Translate(ToSkia(origin));
         Canvas.RotateDegrees(-degrees);
     }
@@ -44,5 +62,30 @@ public sealed partial class Painter
         builder.ArcTo(ToSkia(rect.Deflate(-rect.Size.Length())), -90, 360 * fraction, forceMoveTo: false);
         using var sector = builder.Detach();
         Canvas.ClipPath(sector, antialias: true);
+    }
+
+    private SKPaint Ready(SKColor color, bool isStroke, float width, SKColorFilter? filter = null)
+    {
+        if (color != paintColor)
+        {
+            paint.Color = paintColor = color;
+        }
+
+        if (isStroke != paintIsStroke)
+        {
+            paint.IsStroke = paintIsStroke = isStroke;
+        }
+
+        if (isStroke && width != paintWidth)
+        {
+            paint.StrokeWidth = paintWidth = width;
+        }
+
+        if (filter != paintFilter)
+        {
+            paint.ColorFilter = paintFilter = filter;
+        }
+
+        return paint;
     }
 }

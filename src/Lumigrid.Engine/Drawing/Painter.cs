@@ -8,7 +8,7 @@ public sealed partial class Painter : IDisposable
     // Below this many real pixels, rounding each edge apart would make a line one pixel here and two there.
     private const float ThinPixels = 3;
 
-    private readonly SKPaint paint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+    private readonly SKPaint paint = new() { IsAntialias = true, Color = SKColors.Black, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
     private readonly SKRoundRect box = new();
     private readonly SKPoint[] corners = new SKPoint[4];
     private readonly NativeCache<float, SKMaskFilter> blurs = new(blur => SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur / 2));
@@ -157,15 +157,7 @@ public sealed partial class Painter : IDisposable
         return box;
     }
 
-    private SKPaint Brush(Color color)
-    {
-        (paint.Color, paint.IsStroke) = ((color * tint).ToSkia(), false);
-        return paint;
-    }
+    private SKPaint Brush(Color color) => Ready((color * tint).ToSkia(), isStroke: false, 0);
 
-    private SKPaint Pen(Color color, float width)
-    {
-        (paint.Color, paint.IsStroke, paint.StrokeWidth) = ((color * tint).ToSkia(), true, width);
-        return paint;
-    }
+    private SKPaint Pen(Color color, float width) => Ready((color * tint).ToSkia(), isStroke: true, width);
 }

@@ -122,7 +122,7 @@ public sealed class Renderer : IDisposable
         var covers = false;
         foreach (var component in node.Components)
         {
-            if (component is not Graphic { Enabled: true } graphic)
+            if (component is not Graphic { Enabled: true, ShowsAnything: true } graphic)
             {
                 continue;
             }

@@ -31,17 +31,28 @@ public static class SafeFile
     public static bool WriteText(string path, string text, string? backupPath = null) =>
         Write(path, Encoding.UTF8.GetBytes(text), backupPath);
 
-    /// <summary>Writes an owner-only temporary file, syncs it and renames it, moving the earlier file to the backup path.</summary>
+    /// <summary>
+    /// Writes an owner-only temporary file and renames it, moving the earlier file to the backup path. Once it returns,
+    /// the new file is what a restart reads, even if the process is killed at once; the wait for the disk to confirm it,
+    /// which can take many frames on a busy disk, is left to another thread.
+    /// </summary>
     public static bool Write(string path, ReadOnlySpan<byte> bytes, string? backupPath = null)
     {
         var temporary = path + ".tmp";
+        FileStream? stream = null;
         try
         {
             CreateFolderFor(path);
-            using (var stream = new FileStream(temporary, OwnerOnly(FileMode.Create, FileAccess.Write)))
+
+            // Unbuffered, so that a full disk fails the write itself and closing has nothing left to fail on.
+            stream = new FileStream(temporary, OwnerOnly(FileMode.Create, FileAccess.Write, bufferSize: 0));
+            stream.Write(bytes);
+
+            // Windows renames no file that is still open, so there it is synced and closed at once.
+            stream.Flush(flushToDisk: OperatingSystem.IsWindows());
+            if (OperatingSystem.IsWindows())
             {
-                stream.Write(bytes);
-                stream.Flush(flushToDisk: true);
+                stream.Dispose();
             }
 
             if (backupPath is not null && File.Exists(path))
@@ -50,10 +61,16 @@ public static class SafeFile
             }
 
             File.Move(temporary, path, overwrite: true);
+            if (!OperatingSystem.IsWindows())
+            {
+                DiskSyncs.Start(stream, path);
+            }
+
             return true;
         }
         catch (Exception exception) when (IsFileError(exception))
         {
+            stream?.Dispose();
             Log.Error($"Could not write \"{path}\": {exception.Message}");
             Discard(temporary);
             return false;

@@ -14,9 +14,10 @@ public static class EngineColorExt
 
     public static Color SetRGB(this Color color, Color other) => other with { A = color.A };
 
-    public static string ToStringHexRGBA(this Color color) => color.ToStringHexRGB() + Hex(color.A);
+    // Clue texts are rebuilt with these on every stroke, so each is written in one go.
+    public static string ToStringHexRGBA(this Color color) => $"#{Byte(color.R):X2}{Byte(color.G):X2}{Byte(color.B):X2}{Byte(color.A):X2}";
 
-    public static string ToStringHexRGB(this Color color) => $"#{Hex(color.R)}{Hex(color.G)}{Hex(color.B)}";
+    public static string ToStringHexRGB(this Color color) => $"#{Byte(color.R):X2}{Byte(color.G):X2}{Byte(color.B):X2}";
 
-    private static string Hex(float channel) => $"{Maths.RoundToInt(Maths.Clamp01(channel) * 255):X2}";
+    private static int Byte(float channel) => Maths.RoundToInt(Maths.Clamp01(channel) * 255);
 }

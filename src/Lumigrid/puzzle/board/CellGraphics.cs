@@ -15,6 +15,8 @@ public sealed class CellFill : Graphic
 
     internal float Radius => Node.Width * RadiusShare * (1 - Spread);
 
+    protected override bool ShowsAnything => Color != Color.White || Spread != 0;
+
     internal Rect Tile(Painter painter)
     {
         // The grid lines lie along each cell's left and top edges.
@@ -28,10 +30,6 @@ public sealed class CellFill : Graphic
     {
         var isAtRest = _lastDrawn == (Color, Spread);
         _lastDrawn = (Color, Spread);
-        if (Color == Color.White && Spread == 0)
-        {
-            return;
-        }
 
         // A stamp pays only for a look that lasts.
         if (isAtRest)
@@ -52,13 +50,9 @@ public sealed class CellBorder : Graphic
 
     public required CellFill Fill { get; init; }
 
-    protected override void Draw(Painter painter)
-    {
-        if (Color != Fill.Color && Color.A > 0)
-        {
-            painter.StrokeRect(Fill.Tile(painter), Color, Thickness, Fill.Radius);
-        }
-    }
+    protected override bool ShowsAnything => Color != Fill.Color && Color.A > 0;
+
+    protected override void Draw(Painter painter) => painter.StrokeRect(Fill.Tile(painter), Color, Thickness, Fill.Radius);
 }
 
 /// <summary>The cross of a cell known to be empty.</summary>
@@ -68,11 +62,13 @@ public sealed class CellCross : Graphic
 
     public Sprite? Sprite { get; init; }
 
+    protected override bool ShowsAnything => Sprite is not null && Color.A > 0;
+
     protected override void Draw(Painter painter)
     {
-        if (Sprite is not null && Color.A > 0)
+        if (Sprite is { } sprite)
         {
-            painter.StampSprite(Sprite, Node.Rect.Deflate(Node.Width * MarginShare), Color);
+            painter.StampSprite(sprite, Node.Rect.Deflate(Node.Width * MarginShare), Color);
         }
     }
 }
