@@ -64,10 +64,12 @@ public class LessonJourneys
         GameData.Instance.SkipMulticolorBasic();
         game.OpenGame(GameData.Difficulty.multicolor).Settle();
         Assert.True(game.Board.Controller.IsMulticolor && !GameData.Instance.IsMulticolorBasic);
+        var news = Marketing.Instance.NewLevelsInCollection;
 
         game.Board.Solve();
         game.AwaitWinButtons().Advance(2);
         Assert.False(game.Sees("Added to your collection"));
+        Assert.Equal(news, Marketing.Instance.NewLevelsInCollection);
     }
 
     [Fact]

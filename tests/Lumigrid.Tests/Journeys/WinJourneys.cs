@@ -19,6 +19,7 @@ public class WinJourneys
         Assert.Equal(coins + reward, Model.CoinsAmount);
         game.Advance(3);
         game.Screenshot("win-reveal").AwaitWinButtons().Back().See(title).See("Level completed!").See("Added to your collection");
+        Assert.Equal(1, Marketing.Instance.NewLevelsInCollection);
         game.WaitUntil(() => game.WinScreen.CoinsCounter!.Coins == coins + reward);
         Assert.Contains(game.VisibleTexts, text => text.StartsWith("1/", StringComparison.Ordinal));
         game.Tap("Gift bar").Screenshot("win-tooltip");

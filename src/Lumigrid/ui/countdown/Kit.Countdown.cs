@@ -12,6 +12,8 @@ public static partial class Kit
         bool shortView = false)
     {
         var size = label.FontSize * 1.15f;
+        // Both hands turn together: against a short hand that stood still, the long one would lie along it or straight
+        // across from it at some quarter, and the two would read as one stroke, not as a clock.
         var hand = Icon("clock_hand", label.Color, size);
         label.OneLine().TabularDigits = true;
         var countdown = new SeasonalEventTextCountdown

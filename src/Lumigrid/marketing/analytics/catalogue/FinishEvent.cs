@@ -35,7 +35,12 @@ internal static class FinishEvent
                 GameData.Instance.BonusLevelController.BonusLevelGameOver();
                 break;
             case Marketing.MainMode:
-                Hub.NewLevelsInCollection = Hub.NewLevelsInCollection.Plus(1);
+                // The collection has no tab for colour pictures, so the start screen's count of its news leaves them out.
+                if (!GameData.Instance.DifficultyInfo().Multicolor)
+                {
+                    Hub.NewLevelsInCollection = Hub.NewLevelsInCollection.Plus(1);
+                }
+
                 DecideOnRating(wasHelped);
                 break;
         }
