@@ -8,11 +8,23 @@ public static class Tweens
     /// <summary>Makes room for that many tweens at once; more are allowed.</summary>
     public static void Reserve(int count) => Live.Value.EnsureCapacity(count);
 
-    public static bool IsPlaying(object key) => Of(key).Exists(tween => tween.IsPlaying);
+    public static bool IsPlaying(object key) => Has(key) && Of(key).Exists(tween => tween.IsPlaying);
 
-    public static void Kill(object key, bool complete = false) => Of(key).ForEach(tween => tween.Kill(complete));
+    public static void Kill(object key, bool complete = false)
+    {
+        if (Has(key))
+        {
+            Of(key).ForEach(tween => tween.Kill(complete));
+        }
+    }
 
-    public static void Complete(object key) => Of(key).ForEach(tween => tween.Complete());
+    public static void Complete(object key)
+    {
+        if (Has(key))
+        {
+            Of(key).ForEach(tween => tween.Complete());
+        }
+    }
 
     internal static bool Any => Live.Value.Count > 0;
 
@@ -32,6 +44,23 @@ public static class Tweens
         live.RemoveAll(static tween => !tween.IsAlive || tween.IsNested);
     }
 
-    private static List<Tween> Of(object key) =>
-        Live.Value.FindAll(tween => tween is { IsAlive: true, IsNested: false } && (key.Equals(tween.Target) || key.Equals(tween.Id)));
+    private static List<Tween> Of(object key) => Live.Value.FindAll(tween => IsOf(tween, key));
+
+    // Asked first and without a lambda, so that a key with no tweens, the usual case, costs no allocation.
+    private static bool Has(object key)
+    {
+        var live = Live.Value;
+        for (var i = 0; i < live.Count; i++)
+        {
+            if (IsOf(live[i], key))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private static bool IsOf(Tween tween, object key) =>
+        tween is { IsAlive: true, IsNested: false } && (key.Equals(tween.Target) || key.Equals(tween.Id));
 }

@@ -1,15 +1,15 @@
-using System.Globalization;
 using Newtonsoft.Json;
+using Quiltor;
 
 namespace Utils;
 
-/// <summary>Up to 32 flags, numbered by an enum. <see cref="RecordJson"/> stores it as an empty object.</summary>
+/// <summary>Up to 32 flags, numbered by <see cref="LevelState"/>, read and written without boxing. <see cref="RecordJson"/> stores it as an empty object.</summary>
 public sealed class BitData
 {
     [JsonProperty]
     private int _data;
 
-    public bool this[Enum key]
+    public bool this[LevelState key]
     {
         get => (_data & Mask(key)) != 0;
         set => _data = value ? _data | Mask(key) : _data & ~Mask(key);
@@ -17,5 +17,5 @@ public sealed class BitData
 
     public static implicit operator BitData(int value) => new() { _data = value };
 
-    private static int Mask(Enum key) => 1 << Convert.ToInt32(key, CultureInfo.InvariantCulture);
+    private static int Mask(LevelState key) => 1 << (int)key;
 }

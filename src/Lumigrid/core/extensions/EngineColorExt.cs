@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Text;
+
 namespace Velmora.Extensions;
 
 public static class EngineColorExt
@@ -18,6 +21,10 @@ public static class EngineColorExt
     public static string ToStringHexRGBA(this Color color) => $"#{Byte(color.R):X2}{Byte(color.G):X2}{Byte(color.B):X2}{Byte(color.A):X2}";
 
     public static string ToStringHexRGB(this Color color) => $"#{Byte(color.R):X2}{Byte(color.G):X2}{Byte(color.B):X2}";
+
+    /// <summary>Writes what <see cref="ToStringHexRGBA"/> answers, without a string of its own.</summary>
+    public static StringBuilder AppendHexRGBA(this StringBuilder text, Color color) =>
+        text.Append(CultureInfo.InvariantCulture, $"#{Byte(color.R):X2}{Byte(color.G):X2}{Byte(color.B):X2}{Byte(color.A):X2}");
 
     private static int Byte(float channel) => Maths.RoundToInt(Maths.Clamp01(channel) * 255);
 }

@@ -1,7 +1,12 @@
 namespace Quiltor;
 
+// Judged with every change a stroke makes, so into lists kept for it rather than new ones.
 public sealed partial class CrossColumn
 {
+    private readonly List<IndicatorState> _markedRuns = [];
+    private readonly List<int> _ticked = [];
+    private readonly List<int> _newlyTicked = [];
+
     /// <summary>Judges the line after a change, and answers whether it has just become complete.</summary>
     public bool CompareRowMap()
     {
@@ -13,10 +18,8 @@ public sealed partial class CrossColumn
         text_mp.KillTweens();
         Image.KillTweens();
         var wasComplete = isComplete;
-        var marked = GetRowMap(byMarked: true);
-        isComplete = marked.Count == indicators.Length && marked.Zip(indicators).All(pair => Matches(pair.First, pair.Second));
-
-        var newlyTicked = Tick(isComplete ? [.. Enumerable.Range(0, indicators.Length)] : CluesInPlace());
+        isComplete = MarkedMatchesClues();
+        var newlyTicked = Tick(isComplete ? AllClues() : CluesInPlace());
         if (isComplete)
         {
             ResetDigitsAnimation();
@@ -25,11 +28,45 @@ public sealed partial class CrossColumn
         UpdateText();
         if (!isComplete && !grid.IsGeneratingNow)
         {
-            newlyTicked.ForEach(AnimateDigit);
+            foreach (var clue in newlyTicked)
+            {
+                AnimateDigit(clue);
+            }
+
             grid.UnsolvedIndicators -= newlyTicked.Count;
         }
 
         return isComplete && !wasComplete;
+    }
+
+    private bool MarkedMatchesClues()
+    {
+        var marked = FillRowMap(_markedRuns, byMarked: true);
+        if (marked.Count != indicators.Length)
+        {
+            return false;
+        }
+
+        for (var clue = 0; clue < marked.Count; clue++)
+        {
+            if (!Matches(marked[clue], indicators[clue]))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    private List<int> AllClues()
+    {
+        _ticked.Clear();
+        for (var clue = 0; clue < indicators.Length; clue++)
+        {
+            _ticked.Add(clue);
+        }
+
+        return _ticked;
     }
 
     private bool Matches(IndicatorState run, IndicatorState clue) =>
@@ -38,7 +75,16 @@ public sealed partial class CrossColumn
     /// <summary>Ticks exactly these clues, and answers those that were not ticked before.</summary>
     private List<int> Tick(List<int> ticked)
     {
-        var fresh = ticked.FindAll(clue => !indicators[clue].Marked);
+        var fresh = _newlyTicked;
+        fresh.Clear();
+        foreach (var clue in ticked)
+        {
+            if (!indicators[clue].Marked)
+            {
+                fresh.Add(clue);
+            }
+        }
+
         for (var clue = 0; clue < indicators.Length; clue++)
         {
             if (indicators[clue].Marked && !ticked.Contains(clue))
@@ -55,7 +101,8 @@ public sealed partial class CrossColumn
     /// <summary>The clues whose runs follow each other from the start of the line, then those that do from its end.</summary>
     private List<int> CluesInPlace()
     {
-        List<int> found = [];
+        var found = _ticked;
+        found.Clear();
         var (first, last, nextClue) = (0, Size - 1, 0);
         while (nextClue < indicators.Length && FindSequence(nextClue, first, last - first + 1, step: 1) is > 0 and var used)
         {

@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text;
 using Velmora.Extensions;
 using static Lumigrid.MenuController;
 
@@ -7,6 +9,11 @@ namespace Quiltor;
 public sealed partial class CrossColumn
 {
     private const float TickSeconds = 0.6f;
+
+    // Enough for the texts a line shows while its numbers tick, so that a drag to and fro makes no new ones.
+    private const int TextsKept = 64;
+
+    private readonly RecentTexts _texts = new(TextsKept);
 
     private readonly List<int> _isAnimating = [];
     private float _textLengthInEms;
@@ -27,7 +34,7 @@ public sealed partial class CrossColumn
             // A line completed in standard play keeps its text until the wave has passed.
             if (!isComplete || grid.HeartlessMode || grid.IsGeneratingNow)
             {
-                text_mp.Text = string.Join(Separator, indicators.Select(Written));
+                text_mp.Text = Written();
             }
 
             text_mp.Color = isComplete ? BoardColors.SolvedClue : BoardColors.Clue;
@@ -73,20 +80,49 @@ public sealed partial class CrossColumn
 
     public void UpdateDigitColor(int index, Color color)
     {
-        var numbers = text_mp.Text.Split(Separator);
-        if (index < numbers.Length && index < indicators.Length)
+        var rest = text_mp.Text.AsSpan();
+        if (index >= indicators.Length || rest.Count(Separator) < index)
         {
-            numbers[index] = Colored(indicators[index], color);
-            text_mp.Text = string.Join(Separator, numbers);
+            return;
         }
+
+        var text = _texts.Start();
+        for (var number = 0; ; number++)
+        {
+            var end = rest.IndexOf(Separator);
+            _ = number == index ? AppendColored(text, indicators[index], color) : text.Append(end < 0 ? rest : rest[..end]);
+            if (end < 0)
+            {
+                break;
+            }
+
+            text.Append(Separator);
+            rest = rest[(end + 1)..];
+        }
+
+        text_mp.Text = _texts.Take();
     }
 
-    private static string Colored(IndicatorState clue, Color color) => $"<color={color.ToStringHexRGBA()}>{clue.Text}</color>";
+    private static StringBuilder AppendColored(StringBuilder text, IndicatorState clue, Color color) =>
+        AppendDigit(text.Append("<color=").AppendHexRGBA(color).Append('>'), clue).Append("</color>");
 
-    private string Written(IndicatorState clue, int index) =>
-        HintHighlighter.IsHighlighted(index) ? Colored(clue, Color.White)
-        : clue.Marked && !isComplete ? Colored(clue, BoardColors.SolvedClue)
-        : clue.Text;
+    private static StringBuilder AppendDigit(StringBuilder text, IndicatorState clue) =>
+        text.Append(CultureInfo.InvariantCulture, $"{clue.Digit}");
+
+    private string Written()
+    {
+        var text = _texts.Start();
+        for (var index = 0; index < indicators.Length; index++)
+        {
+            var clue = indicators[index];
+            _ = index > 0 ? text.Append(Separator) : text;
+            _ = HintHighlighter.IsHighlighted(index) ? AppendColored(text, clue, Color.White)
+                : clue.Marked && !isComplete ? AppendColored(text, clue, BoardColors.SolvedClue)
+                : AppendDigit(text, clue);
+        }
+
+        return _texts.Take();
+    }
 
     private void MeasureText() => _textLengthInEms = _isMulticolor ? 0
         : IsRow ? text_mp.PreferredWidth / text_mp.FontSize

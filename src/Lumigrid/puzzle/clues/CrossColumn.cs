@@ -46,9 +46,11 @@ public sealed partial class CrossColumn : Component
     }
 
     /// <summary>The runs of the solution, or of what the player has marked. A run also ends where the colour changes.</summary>
-    public List<IndicatorState> GetRowMap(bool byMarked)
+    public List<IndicatorState> GetRowMap(bool byMarked) => FillRowMap([], byMarked);
+
+    private List<IndicatorState> FillRowMap(List<IndicatorState> runs, bool byMarked)
     {
-        List<IndicatorState> runs = [];
+        runs.Clear();
         var wasIn = false;
         for (var i = 0; i < Size; i++)
         {

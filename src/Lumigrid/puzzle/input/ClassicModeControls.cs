@@ -1,3 +1,4 @@
+using System.Globalization;
 using VZ;
 
 namespace Quiltor;
@@ -5,6 +6,9 @@ namespace Quiltor;
 /// <summary>The parts of the game screen that only classic mode shows.</summary>
 public sealed class ClassicModeControls
 {
+    // As many counts as a stroke along the longest line passes, there and back.
+    private readonly RecentTexts _dots = new(capacity: 48);
+
     /// <summary>Stands where the hearts would.</summary>
     public required Node Holder { get; init; }
 
@@ -18,7 +22,8 @@ public sealed class ClassicModeControls
 
     public void ShowDots(int marked, int solids, bool overflows)
     {
-        DotsCounter.SetTextValue(FormattableString.Invariant($"{marked}/{solids}"));
+        _dots.Start().Append(CultureInfo.InvariantCulture, $"{marked}/{solids}");
+        DotsCounter.SetTextValue(_dots.Take());
         OverflowIndicator.SetActive(overflows);
     }
 

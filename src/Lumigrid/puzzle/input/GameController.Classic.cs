@@ -33,7 +33,8 @@ public partial class GameController
 
         if (startUndoSequence || undoQueue.Count == 0)
         {
-            undoQueue.Push([]);
+            // Sized for a whole line, which is as far as a stroke goes, so that it does not grow while the finger moves.
+            undoQueue.Push(new Dictionary<Vector2Int, CellStateInfo>(Math.Max(grid.size.X, grid.size.Y)));
             startUndoSequence = false;
         }
 

@@ -22,7 +22,17 @@ public partial class GameController
 
     private bool IsLargeBoard => grid.size.X > 10;
 
-    public int GetAmountOf(CellState state) => Count(cell => cell.State == state);
+    // Without a lambda, which would capture the state anew with each change a stroke makes.
+    public int GetAmountOf(CellState state)
+    {
+        var count = 0;
+        foreach (var cell in Picture is null ? [] : grid.Cells)
+        {
+            count += cell.State == state ? 1 : 0;
+        }
+
+        return count;
+    }
 
     public int GetAmountOfRight() => Count(cell => cell is { isSolid: true, State: CellState.Marked });
 

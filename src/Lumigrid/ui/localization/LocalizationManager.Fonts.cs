@@ -15,9 +15,11 @@ public static partial class LocalizationManager
         }
 
         var target = string.IsNullOrEmpty(forcedLanguageId) ? current : GameData.Instance.GetFontSetForLocale(forcedLanguageId) ?? current;
-        foreach (var set in GameData.Instance.AllFontSets)
+        // By index: the sets come as a list interface, whose enumerator would be allocated with every text set.
+        var sets = GameData.Instance.AllFontSets;
+        for (var index = 0; index < sets.Count; index++)
         {
-            if (Array.IndexOf(set.fontVariant, text.Font) is >= 0 and var style)
+            if (Array.IndexOf(sets[index].fontVariant, text.Font) is >= 0 and var style)
             {
                 text.Font = target.fontVariant[style];
                 return;

@@ -57,7 +57,19 @@ public sealed partial class MenuController
         }
     }
 
-    public SoundItem? GetSoundItem(SoundCode code) => Array.Find(sounds, item => item.code == code);
+    // Without a lambda, since a sound plays with many a frame of a drag.
+    public SoundItem? GetSoundItem(SoundCode code)
+    {
+        foreach (var item in sounds)
+        {
+            if (item.code == code)
+            {
+                return item;
+            }
+        }
+
+        return null;
+    }
 
     public AudioClip? GetSound(SoundCode code) => GetSoundItem(code)?.clip;
 
