@@ -50,13 +50,7 @@ internal sealed class BillingModule(DesktopDevice device)
     private static IEnumerable<string> Ids(JToken? list) => list?.Values<string>().OfType<string>() ?? [];
 
     /// <summary>In the player's language with the store's dollars, as a Canadian store writes them: "0,99 $" in French.</summary>
-    private static string Format(decimal? price)
-    {
-        var numbers = (NumberFormatInfo)DeviceLocale.Numbers.NumberFormat.Clone();
-        numbers.CurrencySymbol = "$";
-        // Held together by a space that never breaks, whichever space the system's tables give.
-        return price?.ToString("C2", numbers).Replace(' ', '\u00a0').Replace('\u202f', '\u00a0') ?? "";
-    }
+    private static string Format(decimal? price) => price is { } amount ? Dollars.Write(amount, DeviceLocale.Numbers) : "";
 
     /// <summary>A variant such as "bank_pack3.ads" costs what its plain product does.</summary>
     private decimal? PriceOf(string id) => device.Settings.Get<string[]>("billing.unpriced", []).Contains(id)

@@ -14,10 +14,6 @@ public static class StorePrice
             return price;
         }
 
-        var numbers = (NumberFormatInfo)CultureInfo.CurrentCulture.NumberFormat.Clone();
-        numbers.CurrencySymbol = "$";
-
-        // Held together by a space that never breaks, whichever space the system's tables give.
-        return amount.ToString("C2", numbers).Replace(' ', '\u00a0').Replace('\u202f', '\u00a0');
+        return Dollars.Write(amount, CultureInfo.CurrentCulture);
     }
 }
