@@ -8,7 +8,8 @@ internal static class Program
 
     /// <param name="args">
     /// "bare-window", perhaps with "--software", or "board-folder DIR", for the window script; else the parts to run:
-    /// frames, window, tests, references, or all of them.
+    /// frames (or one of its figures: drag, reveal, collection, calendar, blocks), window, tests, references, or all of
+    /// them.
     /// </param>
     private static void Main(string[] args)
     {
@@ -29,7 +30,8 @@ internal static class Program
         Console.WriteLine();
         Row("Figure", "Measured", "Floor", "Against the floor", "Goal", "Met");
         Row("---", "---", "---", "---", "---", "---");
-        var dragReplay = parts.Contains("frames") ? MeasureFrames(canvas) : null;
+        var figures = new[] { "frames", "drag", "reveal", "collection", "calendar", "blocks" };
+        var dragReplay = parts.Intersect(figures).Any() ? MeasureFrames(canvas, parts) : null;
         if (parts.Contains("window"))
         {
             WindowFigures.Print(dragReplay ?? MeasureDrag(canvas).Replay);
@@ -47,33 +49,46 @@ internal static class Program
         }
     }
 
-    /// <returns>The median replay of the drag's frames, in milliseconds.</returns>
-    private static double? MeasureFrames(SKCanvas canvas)
+    /// <summary>The frame figures, or just those named: drag, reveal, collection, calendar, blocks.</summary>
+    /// <returns>The median replay of the drag's frames, in milliseconds, when it ran.</returns>
+    private static double? MeasureFrames(SKCanvas canvas, string[] parts)
     {
-        var drag = MeasureDrag(canvas);
-        Print("20x20 drag, saving included", drag);
-        using (var game = new GameScreen(canvas))
+        var all = !parts.Intersect(["drag", "reveal", "collection", "calendar", "blocks"]).Any();
+        bool Runs(string figure) => all || parts.Contains(figure);
+        double? dragReplay = null;
+        if (Runs("drag"))
         {
+            var drag = MeasureDrag(canvas);
+            Print("20x20 drag, saving included", drag);
+            dragReplay = drag.Replay;
+        }
+
+        if (Runs("reveal"))
+        {
+            using var game = new GameScreen(canvas);
             Print("Reveal of a 20x20 picture", game.MeasureReveal());
         }
 
-        using (var collection = new CollectionScreen(canvas))
+        if (Runs("collection"))
         {
+            using var collection = new CollectionScreen(canvas);
             var scrolling = collection.MeasureScroll();
             Print($"Collection scrolled by the wheel over {collection.Travel:0} units and back, frames that move it", scrolling);
         }
 
-        using (var calendar = new CalendarScreen(canvas))
+        if (Runs("calendar"))
         {
+            using var calendar = new CalendarScreen(canvas);
             Print("Calendar swiped a month back and forth", calendar.MeasureSwipe());
         }
 
-        using (var blocks = new BlockScreen(canvas))
+        if (Runs("blocks"))
         {
+            using var blocks = new BlockScreen(canvas);
             Print("Block game, a piece carried round the board", blocks.MeasureDrag());
         }
 
-        return drag.Replay;
+        return dragReplay;
     }
 
     private static ReplayedFrames MeasureDrag(SKCanvas canvas)
