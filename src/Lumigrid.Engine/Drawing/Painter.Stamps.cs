@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Lumigrid.Engine;
@@ -16,7 +17,9 @@ public sealed partial class Painter
     private readonly NativeCache<Stamp, SKImage> stamps = new(stamp => stamp.Paint());
     private readonly KeptPictures<Stamp> keptSmall = new(stamp => stamp.Paint(), KeptSmall);
     private readonly KeptPictures<Stamp> keptLarge = new(stamp => stamp.Paint(), KeptLarge);
-    private (Stamp Key, bool IsLasting, SKImage Image)? lastStamp;
+    private Stamp lastStamp;
+    private bool lastIsLasting;
+    private SKImage? lastImage;
 
     /// <summary>A <see cref="DrawSprite(Sprite, Rect, Color)"/> for vector art that is drawn many times alike.</summary>
     public void StampSprite(Sprite sprite, Rect rect, Color color)
@@ -63,9 +66,9 @@ public sealed partial class Painter
     private SKImage? FindStamp(Stamp stamp, bool isLasting)
     {
         // Neighbours, such as the cells of a board, mostly ask for the stamp that was asked for just before.
-        if (lastStamp is { } last && last.Key == stamp && last.IsLasting == isLasting)
+        if (lastImage is not null && lastIsLasting == isLasting && lastStamp.Equals(stamp))
         {
-            return last.Image;
+            return lastImage;
         }
 
         var isSmall = stamp.Size is { X: <= LargestStamp, Y: <= LargestStamp };
@@ -75,7 +78,7 @@ public sealed partial class Painter
             (true, false) => keptSmall.Find(stamp),
             _ => stamp.Size.X * stamp.Size.Y <= MostPicturePixels ? keptLarge.Find(stamp) : null,
         };
-        lastStamp = image is null ? null : (stamp, isLasting, image);
+        (lastStamp, lastIsLasting, lastImage) = (stamp, isLasting, image);
         return image;
     }
 
@@ -97,7 +100,16 @@ public sealed partial class Painter
             && Color.R.Equals(other.Color.R) && Color.G.Equals(other.Color.G) && Color.B.Equals(other.Color.B) && Color.A.Equals(other.Color.A)
             && Radius.Equals(other.Radius) && Blur.Equals(other.Blur);
 
-        public override int GetHashCode() => HashCode.Combine(Sprite, Gradient, Size, Color.R, Color.G, Color.B, Color.A, HashCode.Combine(Radius, Blur));
+        public override int GetHashCode()
+        {
+            var hash = (RuntimeHelpers.GetHashCode(Sprite) * 31) + RuntimeHelpers.GetHashCode(Gradient);
+            foreach (var part in (ReadOnlySpan<float>)[Size.X, Size.Y, Color.R, Color.G, Color.B, Color.A, Radius, Blur])
+            {
+                hash = (hash * 31) + part.GetHashCode();
+            }
+
+            return hash;
+        }
 
         // Copying pixels that need no blending is cheaper still.
         private bool IsOpaque => Sprite is null && Radius == 0 && Blur == 0 && Gradient?.IsOpaque != false;
