@@ -84,6 +84,12 @@ public sealed class Renderer : IDisposable
     /// <returns>Whether something in the tree hides all that came before it.</returns>
     private bool List(Node node, Matrix3x2 parentToWorld, float alpha, Rect clip)
     {
+        // Many nodes only hold behaviour or place others.
+        if (node.Graphics.Length == 0 && node.Children.Count == 0)
+        {
+            return false;
+        }
+
         alpha *= node.RunningGroup?.Alpha ?? 1;
         if (alpha <= 0 || node.Scale.X * node.Scale.Y == 0)
         {
