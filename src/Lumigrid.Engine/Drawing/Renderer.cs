@@ -102,7 +102,7 @@ public sealed class Renderer : IDisposable
         var mask = children.Count > 0 ? node.RunningMask : null;
         if (mask is not null)
         {
-            steps.Add(new Step(mask, mask.Outline.LocalToWorld, 1));
+            steps.Add(new Step(null, mask, mask.Outline.LocalToWorld, 1));
             clip = mask.Inverted ? clip : mask.Outline.WorldRect;
             openMasks++;
         }
@@ -149,7 +149,7 @@ public sealed class Renderer : IDisposable
 
             if (isNear || graphic is ParticleEmitter)
             {
-                steps.Add(new Step(graphic, toWorld, alpha));
+                steps.Add(new Step(graphic, null, toWorld, alpha));
             }
         }
 
@@ -160,20 +160,20 @@ public sealed class Renderer : IDisposable
 
     private void Paint(Step step, Matrix3x2 toDevice)
     {
-        switch (step.Component)
+        if (step.Graphic is { } graphic)
         {
-            case Graphic graphic:
-                painter.Enter(step.ToWorld * toDevice, graphic.Tint.WithAlpha(graphic.Tint.A * step.Alpha));
-                Draw(graphic);
-                break;
-            case Mask mask:
-                painter.Save();
-                painter.Enter(step.ToWorld * toDevice, Color.White);
-                painter.Clip(mask.Outline.Rect, mask.Radius, mask.Inverted);
-                break;
-            default:
-                painter.Restore();
-                break;
+            painter.Enter(step.ToWorld * toDevice, graphic.Tint.WithAlpha(graphic.Tint.A * step.Alpha));
+            Draw(graphic);
+        }
+        else if (step.Mask is { } mask)
+        {
+            painter.Save();
+            painter.Enter(step.ToWorld * toDevice, Color.White);
+            painter.Clip(mask.Outline.Rect, mask.Radius, mask.Inverted);
+        }
+        else
+        {
+            painter.Restore();
         }
     }
 
@@ -190,6 +190,6 @@ public sealed class Renderer : IDisposable
         }
     }
 
-    /// <summary>A graphic to draw, a mask to open, or with no component the end of the innermost mask.</summary>
-    private readonly record struct Step(Component? Component, Matrix3x2 ToWorld, float Alpha);
+    /// <summary>A graphic to draw, a mask to open, or with neither the end of the innermost mask.</summary>
+    private readonly record struct Step(Graphic? Graphic, Mask? Mask, Matrix3x2 ToWorld, float Alpha);
 }
