@@ -50,13 +50,23 @@ public static class Tweens
     private static void Each(object key, Action<Tween> act)
     {
         // A board kills the tweens of a cell at each stroke, so the list of them is borrowed, not made.
-        var live = Live.Value;
-        var (keyed, count) = (ArrayPool<Tween>.Shared.Rent(live.Count), 0);
-        foreach (var tween in live)
+        var (live, first) = (Live.Value, 0);
+        while (first < live.Count && !IsOf(live[first], key))
         {
-            if (IsOf(tween, key))
+            first++;
+        }
+
+        if (first == live.Count)
+        {
+            return;
+        }
+
+        var (keyed, count) = (ArrayPool<Tween>.Shared.Rent(live.Count - first), 0);
+        for (var i = first; i < live.Count; i++)
+        {
+            if (IsOf(live[i], key))
             {
-                keyed[count++] = tween;
+                keyed[count++] = live[i];
             }
         }
 
