@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Lumigrid.Engine;
 
 /// <summary>The run's tweens. A key is a tween's target or its id; a component's tweens are not its node's.</summary>
@@ -8,23 +10,23 @@ public static class Tweens
     /// <summary>Makes room for that many tweens at once; more are allowed.</summary>
     public static void Reserve(int count) => Live.Value.EnsureCapacity(count);
 
-    public static bool IsPlaying(object key) => Has(key) && Of(key).Exists(tween => tween.IsPlaying);
-
-    public static void Kill(object key, bool complete = false)
+    public static bool IsPlaying(object key)
     {
-        if (Has(key))
+        foreach (var tween in Live.Value)
         {
-            Of(key).ForEach(tween => tween.Kill(complete));
+            if (IsOf(tween, key) && tween.IsPlaying)
+            {
+                return true;
+            }
         }
+
+        return false;
     }
 
-    public static void Complete(object key)
-    {
-        if (Has(key))
-        {
-            Of(key).ForEach(tween => tween.Complete());
-        }
-    }
+    public static void Kill(object key, bool complete = false) =>
+        Each(key, complete ? static tween => tween.Kill(complete: true) : static tween => tween.Kill());
+
+    public static void Complete(object key) => Each(key, static tween => tween.Complete());
 
     internal static bool Any => Live.Value.Count > 0;
 
@@ -44,21 +46,42 @@ public static class Tweens
         live.RemoveAll(static tween => !tween.IsAlive || tween.IsNested);
     }
 
-    private static List<Tween> Of(object key) => Live.Value.FindAll(tween => IsOf(tween, key));
-
-    // Asked first and without a lambda, so that a key with no tweens, the usual case, costs no allocation.
-    private static bool Has(object key)
+    /// <summary>Acts on the key's tweens as they were when it began, whatever the acts start or end.</summary>
+    private static void Each(object key, Action<Tween> act)
     {
-        var live = Live.Value;
-        for (var i = 0; i < live.Count; i++)
+        // A board kills the tweens of a cell at each stroke, so the list of them is borrowed, not made.
+        var (live, first) = (Live.Value, 0);
+        while (first < live.Count && !IsOf(live[first], key))
+        {
+            first++;
+        }
+
+        if (first == live.Count)
+        {
+            return;
+        }
+
+        var (keyed, count) = (ArrayPool<Tween>.Shared.Rent(live.Count - first), 0);
+        for (var i = first; i < live.Count; i++)
         {
             if (IsOf(live[i], key))
             {
-                return true;
+                keyed[count++] = live[i];
             }
         }
 
-        return false;
+        try
+        {
+            for (var i = 0; i < count; i++)
+            {
+                act(keyed[i]);
+            }
+        }
+        finally
+        {
+            Array.Clear(keyed, 0, count);
+            ArrayPool<Tween>.Shared.Return(keyed);
+        }
     }
 
     private static bool IsOf(Tween tween, object key) =>

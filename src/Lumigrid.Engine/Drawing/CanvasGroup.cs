@@ -12,8 +12,8 @@ public sealed class CanvasGroup : Component
     public bool CatchesPointer { get; set; } = true;
 
     /// <summary>The opacity that the groups on and above a node leave it.</summary>
-    public static float AlphaOf(Node? node) => node is null ? 1 : (node.GetRunning<CanvasGroup>()?.Alpha ?? 1) * AlphaOf(node.Parent);
+    public static float AlphaOf(Node? node) => node is null ? 1 : (node.RunningGroup?.Alpha ?? 1) * AlphaOf(node.Parent);
 
     internal static bool AllAbove(Node? node, Func<CanvasGroup, bool> test) =>
-        node is null || ((node.GetRunning<CanvasGroup>() is not { } group || test(group)) && AllAbove(node.Parent, test));
+        node is null || ((node.RunningGroup is not { } group || test(group)) && AllAbove(node.Parent, test));
 }

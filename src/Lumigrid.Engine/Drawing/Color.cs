@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Lumigrid.Engine;
@@ -15,6 +16,7 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public byte BlueByte => ToByte(B);
     public byte AlphaByte => ToByte(A);
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 
     public static Color FromBytes(byte red, byte green, byte blue, byte alpha = 255) =>
@@ -56,10 +58,12 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     /// <summary>"RRGGBB", in upper case.</summary>
     public string ToHex() => $"{RedByte:X2}{GreenByte:X2}{BlueByte:X2}";
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal SKColor ToSkia() => new(RedByte, GreenByte, BlueByte, AlphaByte);
 
     private static float Linear(float channel) =>
         channel <= 0.04045f ? channel / 12.92f : MathF.Pow((channel + 0.055f) / 1.055f, 2.4f);
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static byte ToByte(float channel) => (byte)((Maths.Clamp01(channel) * 255) + 0.5f);
 }

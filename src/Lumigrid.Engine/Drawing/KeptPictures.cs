@@ -14,21 +14,22 @@ internal sealed class KeptPictures<TKey>(Func<TKey, SKImage> paint, int capacity
 
     public SKImage? Find(TKey key)
     {
-        if (!pictures.Contains(key))
+        if (pictures.TryGet(key, out var kept))
         {
-            if (seenOnce.Count == capacity * 8)
-            {
-                seenOnce.Clear();
-            }
-
-            if (seenOnce.Add(key))
-            {
-                return null;
-            }
-
-            seenOnce.Remove(key);
+            return kept;
         }
 
+        if (seenOnce.Count == capacity * 8)
+        {
+            seenOnce.Clear();
+        }
+
+        if (seenOnce.Add(key))
+        {
+            return null;
+        }
+
+        seenOnce.Remove(key);
         return pictures[key];
     }
 

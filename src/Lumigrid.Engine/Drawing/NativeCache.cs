@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Lumigrid.Engine;
 
 /// <summary>Keeps Skia objects that would otherwise be made each frame. When it grows large it starts afresh.</summary>
@@ -25,7 +27,7 @@ internal sealed class NativeCache<TKey, TValue>(Func<TKey, TValue> create, int c
         }
     }
 
-    public bool Contains(TKey key) => values.ContainsKey(key);
+    public bool TryGet(TKey key, [MaybeNullWhen(false)] out TValue value) => values.TryGetValue(key, out value);
 
     public void Dispose()
     {

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Lumigrid.Engine;
@@ -16,6 +17,9 @@ public sealed partial class Painter
     private readonly NativeCache<Stamp, SKImage> stamps = new(stamp => stamp.Paint());
     private readonly KeptPictures<Stamp> keptSmall = new(stamp => stamp.Paint(), KeptSmall);
     private readonly KeptPictures<Stamp> keptLarge = new(stamp => stamp.Paint(), KeptLarge);
+    private Stamp lastStamp;
+    private bool lastIsLasting;
+    private SKImage? lastImage;
 
     /// <summary>A <see cref="DrawSprite(Sprite, Rect, Color)"/> for vector art that is drawn many times alike.</summary>
     public void StampSprite(Sprite sprite, Rect rect, Color color)
@@ -47,13 +51,7 @@ public sealed partial class Painter
         // Rounded finely enough to look the same, and coarsely enough that a box that pulses comes back to stamps it made.
         var corner = MathF.Round(Fitting(radius, rect) * scale.X * 16) / 16;
         var stamp = new Stamp(sprite, gradient, pixels, (color * tint).WithAlpha(1), corner, MathF.Round(blur * scale.X * 2) / 2);
-        var isSmall = pixels is { X: <= LargestStamp, Y: <= LargestStamp };
-        var image = (isSmall, isLasting) switch
-        {
-            (true, true) => stamps[stamp],
-            (true, false) => keptSmall.Find(stamp),
-            _ => pixels.X * pixels.Y <= MostPicturePixels ? keptLarge.Find(stamp) : null,
-        };
+        var image = FindStamp(stamp, isLasting);
         if (image is null)
         {
             return false;
@@ -63,6 +61,25 @@ public sealed partial class Painter
         var place = Snap(new Rect(rect.Center - (size / 2), size)).Min;
         Canvas.DrawImage(image, ToSkia(new Rect(place, size)), Crisp, Brush(color));
         return true;
+    }
+
+    private SKImage? FindStamp(Stamp stamp, bool isLasting)
+    {
+        // Neighbours, such as the cells of a board, mostly ask for the stamp that was asked for just before.
+        if (lastImage is not null && lastIsLasting == isLasting && lastStamp.Equals(stamp))
+        {
+            return lastImage;
+        }
+
+        var isSmall = stamp.Size is { X: <= LargestStamp, Y: <= LargestStamp };
+        var image = (isSmall, isLasting) switch
+        {
+            (true, true) => stamps[stamp],
+            (true, false) => keptSmall.Find(stamp),
+            _ => stamp.Size.X * stamp.Size.Y <= MostPicturePixels ? keptLarge.Find(stamp) : null,
+        };
+        (lastStamp, lastIsLasting, lastImage) = (stamp, isLasting, image);
+        return image;
     }
 
     /// <summary>Whether the rectangle's edges already lie on real pixels, so that a stamp would not move them.</summary>
@@ -76,6 +93,23 @@ public sealed partial class Painter
     private readonly record struct Stamp(Sprite? Sprite, Gradient? Gradient, Vector2 Size, Color Color, float Radius, float Blur)
     {
         public int Margin => (int)MathF.Ceiling(Blur * 1.5f);
+
+        // Written out, as the generated comparison goes through a comparer for each field, and this runs for every stamp drawn.
+        public bool Equals(Stamp other) =>
+            ReferenceEquals(Sprite, other.Sprite) && ReferenceEquals(Gradient, other.Gradient) && Size.Equals(other.Size)
+            && Color.R.Equals(other.Color.R) && Color.G.Equals(other.Color.G) && Color.B.Equals(other.Color.B) && Color.A.Equals(other.Color.A)
+            && Radius.Equals(other.Radius) && Blur.Equals(other.Blur);
+
+        public override int GetHashCode()
+        {
+            var hash = (RuntimeHelpers.GetHashCode(Sprite) * 31) + RuntimeHelpers.GetHashCode(Gradient);
+            foreach (var part in (ReadOnlySpan<float>)[Size.X, Size.Y, Color.R, Color.G, Color.B, Color.A, Radius, Blur])
+            {
+                hash = (hash * 31) + part.GetHashCode();
+            }
+
+            return hash;
+        }
 
         // Copying pixels that need no blending is cheaper still.
         private bool IsOpaque => Sprite is null && Radius == 0 && Blur == 0 && Gradient?.IsOpaque != false;

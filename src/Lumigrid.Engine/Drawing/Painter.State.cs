@@ -6,23 +6,28 @@ public sealed partial class Painter
 {
     // Each call into Skia costs about as much as a small drawing, and neighbours mostly share a space and a colour: so the
     // painter remembers what the canvas and the paint already hold, and hands over only what changes.
-    private SKMatrix? placed;
+    private Matrix3x2 placed;
+    private bool isPlaced;
     private SKColor paintColor = SKColors.Black;
     private bool paintIsStroke;
     private float paintWidth;
     private SKColorFilter? paintFilter;
 
-    internal void Begin(SKCanvas? canvas, bool isLive) => (target, IsLive, placed) = (canvas, isLive, null);
+    internal void Begin(SKCanvas? canvas, bool isLive) => (target, IsLive, isPlaced) = (canvas, isLive, false);
 
     /// <summary>Sets the space and the tint of what is drawn next.</summary>
     internal void Enter(Matrix3x2 localToDevice, Color graphicTint)
     {
-        (toDevice, tint) = (localToDevice, graphicTint);
-        var matrix = new SKMatrix(toDevice.M11, -toDevice.M21, toDevice.M31, toDevice.M12, -toDevice.M22, toDevice.M32, 0, 0, 1);
-        if (placed != matrix)
+        if (!IsLinearlyAlike(localToDevice, toDevice))
         {
-            Canvas.SetMatrix(matrix);
-            placed = matrix;
+            PixelsPerUnit = new(new Vector2(localToDevice.M11, localToDevice.M12).Length(), new Vector2(localToDevice.M21, localToDevice.M22).Length());
+        }
+
+        (toDevice, tint) = (localToDevice, graphicTint);
+        if (!isPlaced || placed != localToDevice)
+        {
+            Canvas.SetMatrix(new SKMatrix(toDevice.M11, -toDevice.M21, toDevice.M31, toDevice.M12, -toDevice.M22, toDevice.M32, 0, 0, 1));
+            (placed, isPlaced) = (localToDevice, true);
         }
     }
 
@@ -31,13 +36,13 @@ public sealed partial class Painter
     internal void Restore()
     {
         Canvas.Restore();
-        placed = null;
+        isPlaced = false;
     }
 
     /// <summary>Moves the origin and turns the axes, until the next restore.</summary>
     internal void Turn(Vector2 origin, float degrees)
     {
-        placed = null;
+        isPlaced = false;
         Canvas.Translate(ToSkia(origin));
         Canvas.RotateDegrees(-degrees);
     }
@@ -63,6 +68,8 @@ public sealed partial class Painter
         using var sector = builder.Detach();
         Canvas.ClipPath(sector, antialias: true);
     }
+
+    private static bool IsLinearlyAlike(Matrix3x2 a, Matrix3x2 b) => a.M11 == b.M11 && a.M12 == b.M12 && a.M21 == b.M21 && a.M22 == b.M22;
 
     private SKPaint Ready(SKColor color, bool isStroke, float width, SKColorFilter? filter = null)
     {

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Lumigrid.Engine;
@@ -20,7 +21,7 @@ public sealed partial class Painter : IDisposable
     private Color tint;
 
     /// <summary>Real pixels per unit, along each axis.</summary>
-    public Vector2 PixelsPerUnit => new(new Vector2(toDevice.M11, toDevice.M12).Length(), new Vector2(toDevice.M21, toDevice.M22).Length());
+    public Vector2 PixelsPerUnit { get; private set; }
 
     /// <summary>Whether more frames follow this one, as they do in a window but not in a capture.</summary>
     internal bool IsLive { get; private set; }
@@ -98,8 +99,10 @@ public sealed partial class Painter : IDisposable
     }
 
     // Skia's y points down.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal static SKPoint ToSkia(Vector2 point) => new(point.X, -point.Y);
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal static SKRect ToSkia(Rect rect) => new(rect.X, -rect.Top, rect.Right, -rect.Y);
 
     internal void FillBox(Rect rect, Color color, float topRadius, float bottomRadius, float blur, Gradient? gradient)

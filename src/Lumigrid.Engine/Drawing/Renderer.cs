@@ -84,25 +84,32 @@ public sealed class Renderer : IDisposable
     /// <returns>Whether something in the tree hides all that came before it.</returns>
     private bool List(Node node, Matrix3x2 parentToWorld, float alpha, Rect clip)
     {
-        alpha *= node.GetRunning<CanvasGroup>()?.Alpha ?? 1;
+        // Many nodes only hold behaviour or place others.
+        if (node.Graphics.Length == 0 && node.Children.Count == 0)
+        {
+            return false;
+        }
+
+        alpha *= node.RunningGroup?.Alpha ?? 1;
         if (alpha <= 0 || node.Scale.X * node.Scale.Y == 0)
         {
             return false;
         }
 
         var toWorld = node.LocalToParent * parentToWorld;
-        var covers = ListGraphics(node, toWorld, alpha, clip);
-        var mask = node.Children.Count > 0 ? node.GetRunning<Mask>() : null;
+        var covers = node.Graphics.Length > 0 && ListGraphics(node, toWorld, alpha, clip);
+        var children = node.Children;
+        var mask = children.Count > 0 ? node.RunningMask : null;
         if (mask is not null)
         {
-            steps.Add(new Step(mask, mask.Outline.LocalToWorld, 1));
+            steps.Add(new Step(null, mask, mask.Outline.LocalToWorld, 1));
             clip = mask.Inverted ? clip : mask.Outline.WorldRect;
             openMasks++;
         }
 
-        for (var i = 0; i < node.Children.Count; i++)
+        for (var i = 0; i < children.Count; i++)
         {
-            if (node.Children[i] is { ActiveSelf: true } child && child.Get<Canvas>() is null or { Enabled: true, IsLayer: false })
+            if (children[i] is { ActiveSelf: true } child && child.OwnCanvas is null or { Enabled: true, IsLayer: false })
             {
                 covers |= List(child, toWorld, alpha, clip);
             }
@@ -119,24 +126,30 @@ public sealed class Renderer : IDisposable
 
     private bool ListGraphics(Node node, Matrix3x2 toWorld, float alpha, Rect clip)
     {
-        var covers = false;
-        foreach (var component in node.Components)
+        var (covers, isPlaced, mayCover, isNear) = (false, false, false, false);
+        foreach (var graphic in node.Graphics)
         {
-            if (component is not Graphic { Enabled: true, ShowsAnything: true } graphic)
+            if (!graphic.Enabled || !graphic.ShowsAnything)
             {
                 continue;
             }
 
-            var bounds = node.Rect.Transform(toWorld);
-            if (openMasks == 0 && alpha >= 1 && toWorld.M12 == 0 && FillsView(bounds) && graphic.IsOpaque)
+            if (!isPlaced)
+            {
+                var bounds = node.Rect.Transform(toWorld);
+                mayCover = openMasks == 0 && alpha >= 1 && toWorld.M12 == 0 && FillsView(bounds);
+                (isNear, isPlaced) = (bounds.Deflate(-Overhang).Overlaps(clip), true);
+            }
+
+            if (mayCover && graphic.IsOpaque)
             {
                 covers = true;
                 steps.Clear();
             }
 
-            if (graphic is ParticleEmitter || bounds.Deflate(-Overhang).Overlaps(clip))
+            if (isNear || graphic is ParticleEmitter)
             {
-                steps.Add(new Step(graphic, toWorld, alpha));
+                steps.Add(new Step(graphic, null, toWorld, alpha));
             }
         }
 
@@ -147,23 +160,36 @@ public sealed class Renderer : IDisposable
 
     private void Paint(Step step, Matrix3x2 toDevice)
     {
-        switch (step.Component)
+        if (step.Graphic is { } graphic)
         {
-            case Graphic graphic:
-                painter.Enter(step.ToWorld * toDevice, graphic.Tint.WithAlpha(graphic.Tint.A * step.Alpha));
-                Log.Guard((graphic, painter), static pair => pair.graphic.Draw(pair.painter));
-                break;
-            case Mask mask:
-                painter.Save();
-                painter.Enter(step.ToWorld * toDevice, Color.White);
-                painter.Clip(mask.Outline.Rect, mask.Radius, mask.Inverted);
-                break;
-            default:
-                painter.Restore();
-                break;
+            painter.Enter(step.ToWorld * toDevice, graphic.Tint.WithAlpha(graphic.Tint.A * step.Alpha));
+            Draw(graphic);
+        }
+        else if (step.Mask is { } mask)
+        {
+            painter.Save();
+            painter.Enter(step.ToWorld * toDevice, Color.White);
+            painter.Clip(mask.Outline.Rect, mask.Radius, mask.Inverted);
+        }
+        else
+        {
+            painter.Restore();
         }
     }
 
-    /// <summary>A graphic to draw, a mask to open, or with no component the end of the innermost mask.</summary>
-    private readonly record struct Step(Component? Component, Matrix3x2 ToWorld, float Alpha);
+    // A try here costs nothing until something throws, where a guarding call would cost a call through a delegate.
+    private void Draw(Graphic graphic)
+    {
+        try
+        {
+            graphic.Draw(painter);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
+    }
+
+    /// <summary>A graphic to draw, a mask to open, or with neither the end of the innermost mask.</summary>
+    private readonly record struct Step(Graphic? Graphic, Mask? Mask, Matrix3x2 ToWorld, float Alpha);
 }

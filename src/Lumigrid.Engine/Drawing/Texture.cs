@@ -1,3 +1,5 @@
+using System.Buffers;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Lumigrid.Engine;
@@ -22,13 +24,26 @@ public sealed class Texture : IDisposable
     public static Texture FromRgb24(int width, int height, ReadOnlySpan<byte> bytes)
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(bytes.Length, (long)width * height * 3, nameof(bytes));
-        var pixels = new Color[width * height];
-        for (var i = 0; i < pixels.Length; i++)
-        {
-            pixels[i] = Color.FromBytes(bytes[i * 3], bytes[(i * 3) + 1], bytes[(i * 3) + 2]);
-        }
+        ArgumentOutOfRangeException.ThrowIfLessThan(Math.Min(width, height), 1);
 
-        return FromPixels(width, height, pixels);
+        // A list that scrolls makes its pictures as their rows come into view: opaque pixels are copied as they are, in
+        // a borrowed buffer, rather than drawn into a bitmap from colours made for them.
+        var count = width * height;
+        var colors = ArrayPool<SKColor>.Shared.Rent(count);
+        try
+        {
+            for (var i = 0; i < count; i++)
+            {
+                colors[((height - 1 - (i / width)) * width) + (i % width)] = new SKColor(bytes[i * 3], bytes[(i * 3) + 1], bytes[(i * 3) + 2]);
+            }
+
+            var info = new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
+            return new Texture(SKImage.FromPixelCopy(info, MemoryMarshal.AsBytes(colors.AsSpan(0, count)), info.RowBytes)) { Smooth = false };
+        }
+        finally
+        {
+            ArrayPool<SKColor>.Shared.Return(colors);
+        }
     }
 
     /// <summary>From colours, bottom row first; not smoothed.</summary>

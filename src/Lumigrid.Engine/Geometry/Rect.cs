@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Lumigrid.Engine;
 
 /// <summary>A rectangle from its bottom left corner; y points up.</summary>
@@ -19,13 +21,17 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public static Rect FromCorners(Vector2 a, Vector2 b) => new(Vector2.Min(a, b), Vector2.Abs(b - a));
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public bool Contains(Vector2 point) => point.X >= X && point.X < Right && point.Y >= Y && point.Y < Top;
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public bool Overlaps(Rect other) => other.Right > X && other.X < Right && other.Top > Y && other.Y < Top;
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public Rect Deflate(Insets by) => new(X + by.Left, Y + by.Bottom, Width - by.Size.X, Height - by.Size.Y);
 
     /// <summary>The upright box around this rectangle once transformed.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public Rect Transform(Matrix3x2 matrix)
     {
         var reach = Vector2.Abs(new Vector2(matrix.M11, matrix.M12) * Width) + Vector2.Abs(new Vector2(matrix.M21, matrix.M22) * Height);

@@ -67,7 +67,7 @@ internal sealed class PointerRouter
     public void TurnWheel(Vector2 position, float notches)
     {
         var pointer = Place(InputFeed.Mouse, position);
-        Send<IWheelHandler>(Nearest<IWheelHandler>(pointer.Over), pointer, (handler, pointer) => handler.OnWheel(pointer, notches));
+        Send<IWheelHandler, float>(Nearest<IWheelHandler>(pointer.Over), pointer, notches, static (handler, pointer, notches) => handler.OnWheel(pointer, notches));
     }
 
     /// <summary>Follows a scene that changes under a resting mouse.</summary>
@@ -95,13 +95,17 @@ internal sealed class PointerRouter
         return null;
     }
 
-    private static void Send<T>(Node? node, PointerEvent pointer, Action<T, PointerEvent> deliver)
+    private static void Send<T>(Node? node, PointerEvent pointer, Action<T, PointerEvent> deliver) =>
+        Send<T, Action<T, PointerEvent>>(node, pointer, deliver, static (handler, pointer, deliver) => deliver(handler, pointer));
+
+    // What a delivery needs beside the pointer comes as state, so that a wheel turned every frame costs no closure.
+    private static void Send<T, TState>(Node? node, PointerEvent pointer, TState state, Action<T, PointerEvent, TState> deliver)
     {
         foreach (var component in node is null ? [] : node.Components)
         {
             if (component is T handler && component.IsRunning)
             {
-                Log.Guard((handler, pointer, deliver), static call => call.deliver(call.handler, call.pointer));
+                Log.Guard((handler, pointer, state, deliver), static call => call.deliver(call.handler, call.pointer, call.state));
             }
         }
     }

@@ -41,10 +41,10 @@ public static class Raycast
         }
 
         var local = Vector2.Transform(inParent, toLocal);
-        var count = node.Children.Count > 0 && node.GetRunning<Mask>()?.Admits(point) != false ? node.Children.Count : 0;
+        var count = node.Children.Count > 0 && node.RunningMask?.Admits(point) != false ? node.Children.Count : 0;
         for (var i = count - 1; i >= 0; i--)
         {
-            if (node.Children[i] is { ActiveSelf: true } child && child.Get<Canvas>() is not { IsLayer: true }
+            if (node.Children[i] is { ActiveSelf: true } child && child.OwnCanvas is not { IsLayer: true }
                 && Search(child, point, local, hits) is { } hit)
             {
                 return hit;
@@ -62,6 +62,11 @@ public static class Raycast
 
     private static bool IsOpen(Node node)
     {
+        if (!node.MayStopPointer)
+        {
+            return true;
+        }
+
         foreach (var component in node.Components)
         {
             if (component is Canvas { Raycasts: false } or Canvas { Enabled: false } or CanvasGroup { Enabled: true, CatchesPointer: false })

@@ -25,6 +25,10 @@ public static class Native
     private static readonly RunLocal<Dictionary<string, object>> Classes = new(() => []);
     private static readonly RunLocal<Action<NativeCall>?> Watchers = new();
 
+    // Some calls are asked every frame, such as a group the device has not yet named, so each class's methods of a name
+    // are looked up once, with their parameters' types.
+    private static readonly RunLocal<Dictionary<(Type Class, string Method), (MethodInfo Method, Type[] Parameters)[]>> Methods = new(() => []);
+
     /// <summary>Raised before each call is carried out.</summary>
     public static event Action<NativeCall> Calling
     {
@@ -55,15 +59,47 @@ public static class Native
             return dynamic.Call(method, arguments);
         }
 
-        var match = Array.Find(target.GetType().GetMethods(), candidate => candidate.Name == method && Accepts(candidate, arguments))
-            ?? throw new NativeCallException($"{className} has no method {method} for these {arguments.Length} arguments.");
-        return match.Invoke(target, BindingFlags.DoNotWrapExceptions, null, arguments, null);
+        foreach (var (candidate, parameters) in MethodsOf(target.GetType(), method))
+        {
+            if (Accepts(parameters, arguments))
+            {
+                return candidate.Invoke(target, BindingFlags.DoNotWrapExceptions, null, arguments, null);
+            }
+        }
+
+        throw new NativeCallException($"{className} has no method {method} for these {arguments.Length} arguments.");
     }
 
-    private static bool Accepts(MethodInfo method, object?[] arguments)
+    private static (MethodInfo Method, Type[] Parameters)[] MethodsOf(Type type, string name)
     {
-        var types = Array.ConvertAll(method.GetParameters(), parameter => parameter.ParameterType);
-        return types.Length == arguments.Length
-            && types.Zip(arguments).All(pair => pair.Second is null ? !pair.First.IsValueType : pair.First.IsInstanceOfType(pair.Second));
+        var methods = Methods.Value;
+        if (!methods.TryGetValue((type, name), out var named))
+        {
+            methods[(type, name)] = named =
+            [
+                .. type.GetMethods().Where(method => method.Name == name)
+                    .Select(method => (method, Array.ConvertAll(method.GetParameters(), parameter => parameter.ParameterType))),
+            ];
+        }
+
+        return named;
+    }
+
+    private static bool Accepts(Type[] types, object?[] arguments)
+    {
+        if (types.Length != arguments.Length)
+        {
+            return false;
+        }
+
+        for (var i = 0; i < types.Length; i++)
+        {
+            if (arguments[i] is { } argument ? !types[i].IsInstanceOfType(argument) : types[i].IsValueType)
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 }

@@ -12,7 +12,7 @@ public sealed partial class Node
         where T : Component
     {
         component.AttachTo(this);
-        components = [.. components, component];
+        SetComponents([.. components, component]);
         component.Refresh();
         return component;
     }
@@ -97,5 +97,5 @@ public sealed partial class Node
         return null;
     }
 
-    internal void Detach(Component component) => components = Array.FindAll(components, other => other != component);
+    internal void Detach(Component component) => SetComponents(Array.FindAll(components, other => other != component));
 }

@@ -6,6 +6,9 @@ namespace Lumigrid.Engine;
 /// </summary>
 public sealed partial class Node : ISceneObject
 {
+    // Lists for the nodes that a switch wakes or puts to sleep; a hook may flip another switch while one is in use.
+    private static readonly RunLocal<Stack<List<Node>>> SpareLists = new(() => []);
+
     private readonly List<Node> children = [];
     private App? app;
     private bool isRoot;
@@ -129,7 +132,12 @@ public sealed partial class Node : ISceneObject
     {
         // Switches and canvas sizes are settled before the first hook runs, so that hooks see a consistent tree.
         Redraw();
-        var changed = new List<Node>();
+        if (!IsActivityStale)
+        {
+            return;
+        }
+
+        var changed = SpareLists.Value.TryPop(out var spare) ? spare : [];
         CollectActivityChanges(changed);
         Redraw();
         changed.ForEach(static node => node.Get<Canvas>()?.Fit());
@@ -137,11 +145,16 @@ public sealed partial class Node : ISceneObject
         {
             Array.ForEach(node.components, static component => component.Refresh());
         }
+
+        changed.Clear();
+        SpareLists.Value.Push(changed);
     }
+
+    private bool IsActivityStale => IsActive != (IsAlive && ActiveSelf && (Parent?.IsActive ?? isRoot));
 
     private void CollectActivityChanges(List<Node> changed)
     {
-        if (IsActive == (IsAlive && ActiveSelf && (Parent?.IsActive ?? isRoot)))
+        if (!IsActivityStale)
         {
             return;
         }

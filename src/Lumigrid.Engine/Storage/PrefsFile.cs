@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text;
 using Newtonsoft.Json;
 
 namespace Lumigrid.Engine;
@@ -68,15 +70,47 @@ internal sealed class PrefsFile
             }
 
             // A damaged file must not take the place of the good copy.
-            var document = new Document(OfType<int>(), OfType<float>(), OfType<string>());
-            if (SafeFile.WriteText(path, JsonConvert.SerializeObject(document, Formatting.Indented), isFileGood ? BackupPath : null))
+            if (SafeFile.WriteText(path, Written(), isFileGood ? BackupPath : null))
             {
                 (isFileGood, hasChanges) = (true, false);
             }
         }
     }
 
-    private Dictionary<string, T> OfType<T>() => values.Where(pair => pair.Value is T).ToDictionary(pair => pair.Key, pair => (T)pair.Value);
+    /// <summary>
+    /// The document as its serializer would write it, written out directly: saving comes with the frame that ends a
+    /// stroke, and the serializer would first copy the values into a dictionary for each type.
+    /// </summary>
+    private string Written()
+    {
+        using var text = new StringWriter(new StringBuilder(256), CultureInfo.InvariantCulture);
+        using (var writer = new JsonTextWriter(text) { Formatting = Formatting.Indented })
+        {
+            writer.WriteStartObject();
+            WriteOfType<int>(writer, nameof(Document.Ints));
+            WriteOfType<float>(writer, nameof(Document.Floats));
+            WriteOfType<string>(writer, nameof(Document.Strings));
+            writer.WriteEndObject();
+        }
+
+        return text.ToString();
+    }
+
+    private void WriteOfType<T>(JsonWriter writer, string name)
+    {
+        writer.WritePropertyName(name);
+        writer.WriteStartObject();
+        foreach (var (key, value) in values)
+        {
+            if (value is T)
+            {
+                writer.WritePropertyName(key);
+                writer.WriteValue(value);
+            }
+        }
+
+        writer.WriteEndObject();
+    }
 
     private bool TryLoad(string source)
     {

@@ -133,8 +133,10 @@ public partial class Label
     {
         if (!EqualityComparer<T>.Default.Equals(stored, value))
         {
-            shaped = null;
-            Refit(ref stored, value);
+            Remember(Text);
+            stored = value;
+            Recall(Text);
+            Relayout();
         }
     }
 

@@ -1,7 +1,8 @@
 namespace Lumigrid.Engine;
 
-// A label that goes back to a text it showed lately, as a counter does while a player drags to and fro, finds it shaped,
-// fitted and ready to draw, so that such frames allocate nothing.
+// A label that goes back to a text it showed lately, as a counter does while a player drags to and fro, or to a style it
+// had, as a calendar's day does between plain and bold, finds the text shaped, fitted and ready to draw, so that such
+// frames allocate nothing.
 public partial class Label
 {
     private const int RecalledTexts = 32;
@@ -42,8 +43,8 @@ public partial class Label
 
         var look = spare ?? new Look();
         spare = null;
-        (look.Text, look.Shaped, look.Fitted, look.Picture, look.Wide, look.Narrow) =
-            (text, shaped, fitted, picture, preferredWide, preferredNarrow);
+        (look.Text, look.Style, look.Shaped, look.Fitted, look.Picture, look.Wide, look.Narrow) =
+            (text, Style, shaped, fitted, picture, preferredWide, preferredNarrow);
         recent.Add(look);
         (shaped, fitted, picture) = (null, null, null);
         ForgetPreferred();
@@ -51,7 +52,7 @@ public partial class Label
 
     private void Recall(string text)
     {
-        var found = recent is null ? -1 : IndexOf(recent, text);
+        var found = recent is null ? -1 : IndexOf(recent, text, Style);
         if (found < 0)
         {
             return;
@@ -64,11 +65,11 @@ public partial class Label
     }
 
     // Without a lambda, which would allocate.
-    private static int IndexOf(List<Look> looks, string text)
+    private static int IndexOf(List<Look> looks, string text, TextStyle style)
     {
         for (var index = 0; index < looks.Count; index++)
         {
-            if (looks[index].Text == text)
+            if (looks[index].Text == text && looks[index].Style == style)
             {
                 return index;
             }
@@ -101,6 +102,7 @@ public partial class Label
     private sealed class Look
     {
         public string Text = "";
+        public TextStyle Style;
         public ShapedText? Shaped;
         public Arrangement? Fitted;
         public TextPicture? Picture;

@@ -32,6 +32,23 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void Killing_a_key_ends_the_tweens_it_had_and_leaves_those_its_callbacks_start()
+    {
+        var secondKilled = false;
+        To(1, 1).WithId("cell").OnKill(() => To(2, 1).WithId("cell").OnKill(() => secondKilled = true));
+        To(3, 1).WithId("other");
+        Tweens.Kill("cell");
+        Assert.Equal((false, true, true), (secondKilled, Tweens.IsPlaying("cell"), Tweens.IsPlaying("other")));
+
+        // A key killed every frame, as a board's cells are, borrows the list of its tweens.
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Tweens.Kill("cell");
+        Tweens.Kill("none");
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal((true, false, true), (secondKilled, Tweens.IsPlaying("cell"), Tweens.IsPlaying("other")));
+    }
+
+    [Fact]
     public void A_nested_sequence_plays_in_order_even_in_one_long_frame()
     {
         var inner = Tween.Sequence().AppendCallback(Note("b")).Append(To(30, 1).OnComplete(Note("c")));

@@ -28,6 +28,29 @@ public class LabelTests
     }
 
     [Fact]
+    public void A_label_that_goes_back_to_a_font_it_had_draws_it_again_without_allocating()
+    {
+        using var stage = new Stage();
+        var label = stage.Show(new Label { Text = "17", FontSize = 40 }.Sized(120, 60));
+        var sizes = new List<Vector2>();
+        for (var pass = 0; pass < 3; pass++)
+        {
+            // As a calendar's day does when the month turns.
+            foreach (var (text, font) in new[] { ("17", Font.Bold), ("3", Font.Regular), ("17", Font.Regular), ("3", Font.Bold) })
+            {
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                (label.Text, label.Font) = (text, font);
+                stage.Draw();
+                Assert.True(pass < 2 || GC.GetAllocatedBytesForCurrentThread() == before, $"\"{text}\" allocated on pass {pass}.");
+                sizes.Add(label.RenderedSize);
+            }
+        }
+
+        Assert.Equal(sizes[..4], sizes[8..]);
+        Assert.True(sizes[0].X > sizes[2].X, "Bold is no wider than regular.");
+    }
+
+    [Fact]
     public void A_long_word_overflows_shrinks_or_is_cut_as_asked()
     {
         using var app = new TestApp();

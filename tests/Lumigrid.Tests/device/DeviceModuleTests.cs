@@ -67,6 +67,26 @@ public class DeviceModuleTests
         Assert.InRange(new DirectoryInfo(app.DataFolder).GetFiles("test.*").Sum(file => file.Length), LineLog.LargestSize, 2.2 * LineLog.LargestSize);
     }
 
+    [Fact]
+    public void A_log_holds_each_line_as_it_is_written_and_lets_go_of_its_file_as_the_run_ends()
+    {
+        using var app = new TestDevice();
+        var log = new LineLog("test.jsonl");
+        var path = Path.Combine(app.DataFolder, "test.jsonl");
+        log.Append("first");
+        Assert.Equal(["\"first\""], File.ReadAllLines(path));
+        log.Append("second");
+        Assert.Equal(["\"first\"", "\"second\""], File.ReadAllLines(path));
+
+        // Nothing holds the file once the run is over, so that the next run may take it over; a line that comes later
+        // opens it for itself alone.
+        app.App.Dispose();
+        new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None).Dispose();
+        log.Append("late");
+        new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None).Dispose();
+        Assert.Equal(["\"first\"", "\"second\"", "\"late\""], File.ReadAllLines(path));
+    }
+
     private sealed class Faulty : Component
     {
         private readonly List<int> none = [];
