@@ -88,6 +88,18 @@ public class RendererTests
         stage.Advance(0.1);
     }
 
+    [Fact]
+    public void A_graphic_under_a_clear_tint_and_a_hit_area_are_passed_by()
+    {
+        using var stage = new Stage();
+        var hidden = stage.Show(new Unpaintable { Tint = Color.Clear });
+        stage.Show(new UnpaintableHitArea());
+        stage.Advance(0.1);
+
+        hidden.Tint = Color.White.WithAlpha(0.01f);
+        Assert.Throws<DriverException>(() => stage.Advance(0.1));
+    }
+
     private static SKColor[] Draw()
     {
         using var surface = SKSurface.Create(new SKImageInfo(Display.Width, Display.Height));
@@ -98,6 +110,11 @@ public class RendererTests
     }
 
     private sealed class Unpaintable : Graphic
+    {
+        protected override void Draw(Painter painter) => throw new InvalidOperationException("No paint.");
+    }
+
+    private sealed class UnpaintableHitArea : HitArea
     {
         protected override void Draw(Painter painter) => throw new InvalidOperationException("No paint.");
     }
