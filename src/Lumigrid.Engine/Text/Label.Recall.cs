@@ -1,7 +1,8 @@
 namespace Lumigrid.Engine;
 
 // A label that goes back to a text it showed lately, as a counter does while a player drags to and fro, finds it shaped,
-// fitted and ready to draw, so that such frames allocate nothing.
+// fitted and ready to draw, so that such frames allocate nothing. A text is kept in each font it was shown in, since a
+// day of a calendar turns from regular to bold and back as the months go by.
 public partial class Label
 {
     private const int RecalledTexts = 32;
@@ -24,6 +25,19 @@ public partial class Label
         Relayout();
     }
 
+    private void ChangeFont(ref Font stored, Font value)
+    {
+        if (stored == value)
+        {
+            return;
+        }
+
+        Remember(Text);
+        stored = value;
+        Recall(Text);
+        Relayout();
+    }
+
     private void Remember(string text)
     {
         if (shaped is null)
@@ -42,8 +56,8 @@ public partial class Label
 
         var look = spare ?? new Look();
         spare = null;
-        (look.Text, look.Shaped, look.Fitted, look.Picture, look.Wide, look.Narrow) =
-            (text, shaped, fitted, picture, preferredWide, preferredNarrow);
+        (look.Text, look.Font, look.Shaped, look.Fitted, look.Picture, look.Wide, look.Narrow) =
+            (text, Font, shaped, fitted, picture, preferredWide, preferredNarrow);
         recent.Add(look);
         (shaped, fitted, picture) = (null, null, null);
         ForgetPreferred();
@@ -51,7 +65,7 @@ public partial class Label
 
     private void Recall(string text)
     {
-        var found = recent is null ? -1 : IndexOf(recent, text);
+        var found = recent is null ? -1 : IndexOf(recent, text, Font);
         if (found < 0)
         {
             return;
@@ -64,11 +78,11 @@ public partial class Label
     }
 
     // Without a lambda, which would allocate.
-    private static int IndexOf(List<Look> looks, string text)
+    private static int IndexOf(List<Look> looks, string text, Font font)
     {
         for (var index = 0; index < looks.Count; index++)
         {
-            if (looks[index].Text == text)
+            if (looks[index].Text == text && looks[index].Font == font)
             {
                 return index;
             }
@@ -101,6 +115,7 @@ public partial class Label
     private sealed class Look
     {
         public string Text = "";
+        public Font Font = Font.Regular;
         public ShapedText? Shaped;
         public Arrangement? Fitted;
         public TextPicture? Picture;
