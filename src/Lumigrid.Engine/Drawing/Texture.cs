@@ -1,3 +1,4 @@
+using System.Buffers;
 using SkiaSharp;
 
 namespace Lumigrid.Engine;
@@ -21,14 +22,27 @@ public sealed class Texture : IDisposable
     /// <summary>From three bytes a pixel, bottom row first; not smoothed.</summary>
     public static Texture FromRgb24(int width, int height, ReadOnlySpan<byte> bytes)
     {
+        ArgumentOutOfRangeException.ThrowIfLessThan(Math.Min(width, height), 1);
         ArgumentOutOfRangeException.ThrowIfLessThan(bytes.Length, (long)width * height * 3, nameof(bytes));
-        var pixels = new Color[width * height];
-        for (var i = 0; i < pixels.Length; i++)
-        {
-            pixels[i] = Color.FromBytes(bytes[i * 3], bytes[(i * 3) + 1], bytes[(i * 3) + 2]);
-        }
 
-        return FromPixels(width, height, pixels);
+        // Straight into the image's own layout through a lent buffer: a list of pictures reads one as each row scrolls in.
+        var info = new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Opaque);
+        var lent = ArrayPool<byte>.Shared.Rent(info.BytesSize);
+        try
+        {
+            var pixels = lent.AsSpan(0, info.BytesSize);
+            for (var i = 0; i < width * height; i++)
+            {
+                var at = 4 * (((height - 1 - (i / width)) * width) + (i % width));
+                (pixels[at], pixels[at + 1], pixels[at + 2], pixels[at + 3]) = (bytes[(i * 3) + 2], bytes[(i * 3) + 1], bytes[i * 3], 255);
+            }
+
+            return new Texture(SKImage.FromPixelCopy(info, pixels)) { Smooth = false };
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(lent);
+        }
     }
 
     /// <summary>From colours, bottom row first; not smoothed.</summary>

@@ -35,6 +35,18 @@ public class RendererTests
     }
 
     [Fact]
+    public void A_picture_read_from_raw_bytes_allocates_its_texture_and_no_copy_of_its_pixels()
+    {
+        var bytes = new byte[60 * 50 * 3];
+        Texture.FromRgb24(60, 50, bytes).Dispose();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        using var texture = Texture.FromRgb24(60, 50, bytes);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1024);
+        Assert.Equal((60, 50), (texture.Width, texture.Height));
+    }
+
+    [Fact]
     public void A_still_scene_asks_for_no_drawing()
     {
         using var stage = new Stage();
