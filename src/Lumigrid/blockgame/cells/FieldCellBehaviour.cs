@@ -42,5 +42,10 @@ public sealed class FieldCellBehaviour : CellBehaviour
 
     protected override void OnRectChanged() => AdjustBordersOffset();
 
-    private void AdjustBordersOffset() => SkinImage.Fill(Settings is { IsMarked: true } ? 2 * Border : -Border);
+    // The skin fills its cell already; only the inset changes, and without the lambda that Fill would allocate.
+    private void AdjustBordersOffset()
+    {
+        var inset = Settings is { IsMarked: true } ? 2 * Border : -Border;
+        SkinImage.Node.SetOffsets(new Vector2(inset), new Vector2(-inset));
+    }
 }

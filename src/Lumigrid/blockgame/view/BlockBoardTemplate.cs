@@ -12,7 +12,7 @@ public static class BlockBoardTemplate
     public static ITemplate<FieldCellBehaviour> FieldCell => new Template<FieldCellBehaviour>("Cell", () =>
         new FieldCellBehaviour
         {
-            SkinImage = Skin(out var overlay).As(out var skin),
+            SkinImage = Skin(out var overlay).Fill().As(out var skin),
             BrightnessImage = overlay,
             Block = skin.Sprite,
             highlightCellColor = Color.Lerp(Palette.Success, Color.White, 0.6f).WithAlpha(0.5f),

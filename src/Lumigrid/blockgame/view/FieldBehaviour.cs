@@ -55,12 +55,14 @@ public sealed class FieldBehaviour : Component
     /// <summary>Lights up the blocks that the dragged piece would clear.</summary>
     public void StartHighlightCellsAnimation(List<Vector2Int> cells)
     {
-        var views = ViewsOf(cells);
-        if (views.Count == 0)
+        if (cells.Count == 0)
         {
             StopHighlightCellsAnimation(immediately: false);
+            return;
         }
-        else if (_wasEmptyPlace || !views.SequenceEqual(_currentCells))
+
+        var views = ViewsOf(cells);
+        if (_wasEmptyPlace || !views.SequenceEqual(_currentCells))
         {
             StopHighlightCellsAnimation(immediately: true);
             (_currentCells, _wasEmptyPlace) = (views, false);
