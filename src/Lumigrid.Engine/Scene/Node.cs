@@ -6,6 +6,9 @@ namespace Lumigrid.Engine;
 /// </summary>
 public sealed partial class Node : ISceneObject
 {
+    // Lists lent to the changes of activity, which nest when a hook switches another node, so that switching allocates none.
+    private static readonly RunLocal<Stack<List<Node>>> SpareLists = new(() => new());
+
     private readonly List<Node> children = [];
     private App? app;
     private bool isRoot;
@@ -125,23 +128,39 @@ public sealed partial class Node : ISceneObject
         (Parent, isRoot) = (null, false);
     }
 
+    private bool WouldBeActive => IsAlive && ActiveSelf && (Parent?.IsActive ?? isRoot);
+
     private void RefreshActivity()
     {
         // Switches and canvas sizes are settled before the first hook runs, so that hooks see a consistent tree.
         Redraw();
-        var changed = new List<Node>();
-        CollectActivityChanges(changed);
-        Redraw();
-        changed.ForEach(static node => node.Get<Canvas>()?.Fit());
-        foreach (var node in changed)
+        if (IsActive == WouldBeActive)
         {
-            Array.ForEach(node.components, static component => component.Refresh());
+            return;
+        }
+
+        var spare = SpareLists.Value;
+        var changed = spare.Count > 0 ? spare.Pop() : [];
+        try
+        {
+            CollectActivityChanges(changed);
+            Redraw();
+            changed.ForEach(static node => node.Get<Canvas>()?.Fit());
+            foreach (var node in changed)
+            {
+                Array.ForEach(node.components, static component => component.Refresh());
+            }
+        }
+        finally
+        {
+            changed.Clear();
+            spare.Push(changed);
         }
     }
 
     private void CollectActivityChanges(List<Node> changed)
     {
-        if (IsActive == (IsAlive && ActiveSelf && (Parent?.IsActive ?? isRoot)))
+        if (IsActive == WouldBeActive)
         {
             return;
         }
