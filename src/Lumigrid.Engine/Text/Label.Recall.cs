@@ -12,22 +12,10 @@ public partial class Label
     private (float Width, Vector2 Size) preferredWide = (float.NaN, default);
     private (float Width, Vector2 Size) preferredNarrow = (float.NaN, default);
 
-    private void ChangeText(ref string stored, string value)
+    /// <summary>A new text or font: the look of the last is kept, and one kept for the new pair is taken back.</summary>
+    private void ChangeLook<T>(ref T stored, T value)
     {
-        if (stored == value)
-        {
-            return;
-        }
-
-        Remember(stored);
-        stored = value;
-        Recall(value);
-        Relayout();
-    }
-
-    private void ChangeFont(ref Font stored, Font value)
-    {
-        if (stored == value)
+        if (EqualityComparer<T>.Default.Equals(stored, value))
         {
             return;
         }

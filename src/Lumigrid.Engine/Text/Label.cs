@@ -17,8 +17,8 @@ public partial class Label : Graphic, ILayoutSource
 {
     public Label() => Color = Color.Black;
 
-    public virtual string Text { get; set => ChangeText(ref field, value ?? ""); } = "";
-    public Font Font { get; set => ChangeFont(ref field, value); } = Font.Regular;
+    public virtual string Text { get; set => ChangeLook(ref field, value ?? ""); } = "";
+    public Font Font { get; set => ChangeLook(ref field, value); } = Font.Regular;
     public bool RichText { get; set => Reshape(ref field, value); } = true;
 
     /// <summary>Digits of one width, so that a running clock stands still.</summary>
