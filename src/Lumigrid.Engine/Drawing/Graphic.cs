@@ -21,9 +21,10 @@ public abstract class Graphic : Component
 
     /// <summary>
     /// Whether it would draw anything now. One that knows it would not says so, and the renderer passes it by: a screen
-    /// may hold hundreds of graphics that are mostly blank, such as the cells of a board.
+    /// may hold hundreds of graphics that are mostly blank, such as the cells of a board. Under a clear tint, as a button's
+    /// hover box at rest, none draws anything.
     /// </summary>
-    protected internal virtual bool ShowsAnything => true;
+    protected internal virtual bool ShowsAnything => Tint.A > 0;
 
     /// <summary>Whether it fills its whole rectangle with solid colour, hiding what is behind.</summary>
     internal virtual bool IsOpaque => false;

@@ -5,6 +5,8 @@ public class HitArea : Graphic
 {
     public HitArea() => CatchesPointer = true;
 
+    protected internal override bool ShowsAnything => false;
+
     protected internal override void Draw(Painter painter)
     {
     }

@@ -1,5 +1,4 @@
 using System.Buffers;
-using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Lumigrid.Engine;
@@ -23,26 +22,26 @@ public sealed class Texture : IDisposable
     /// <summary>From three bytes a pixel, bottom row first; not smoothed.</summary>
     public static Texture FromRgb24(int width, int height, ReadOnlySpan<byte> bytes)
     {
-        ArgumentOutOfRangeException.ThrowIfLessThan(bytes.Length, (long)width * height * 3, nameof(bytes));
         ArgumentOutOfRangeException.ThrowIfLessThan(Math.Min(width, height), 1);
+        ArgumentOutOfRangeException.ThrowIfLessThan(bytes.Length, (long)width * height * 3, nameof(bytes));
 
-        // A list that scrolls makes its pictures as their rows come into view: opaque pixels are copied as they are, in
-        // a borrowed buffer, rather than drawn into a bitmap from colours made for them.
-        var count = width * height;
-        var colors = ArrayPool<SKColor>.Shared.Rent(count);
+        // Straight into the image's own layout through a lent buffer: a list of pictures reads one as each row scrolls in.
+        var info = new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Opaque);
+        var lent = ArrayPool<byte>.Shared.Rent(info.BytesSize);
         try
         {
-            for (var i = 0; i < count; i++)
+            var pixels = lent.AsSpan(0, info.BytesSize);
+            for (var i = 0; i < width * height; i++)
             {
-                colors[((height - 1 - (i / width)) * width) + (i % width)] = new SKColor(bytes[i * 3], bytes[(i * 3) + 1], bytes[(i * 3) + 2]);
+                var at = 4 * (((height - 1 - (i / width)) * width) + (i % width));
+                (pixels[at], pixels[at + 1], pixels[at + 2], pixels[at + 3]) = (bytes[(i * 3) + 2], bytes[(i * 3) + 1], bytes[i * 3], 255);
             }
 
-            var info = new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
-            return new Texture(SKImage.FromPixelCopy(info, MemoryMarshal.AsBytes(colors.AsSpan(0, count)), info.RowBytes)) { Smooth = false };
+            return new Texture(SKImage.FromPixelCopy(info, pixels)) { Smooth = false };
         }
         finally
         {
-            ArrayPool<SKColor>.Shared.Return(colors);
+            ArrayPool<byte>.Shared.Return(lent);
         }
     }
 

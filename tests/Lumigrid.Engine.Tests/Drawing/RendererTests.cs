@@ -35,6 +35,18 @@ public class RendererTests
     }
 
     [Fact]
+    public void A_picture_read_from_raw_bytes_allocates_its_texture_and_no_copy_of_its_pixels()
+    {
+        var bytes = new byte[60 * 50 * 3];
+        Texture.FromRgb24(60, 50, bytes).Dispose();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        using var texture = Texture.FromRgb24(60, 50, bytes);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1024);
+        Assert.Equal((60, 50), (texture.Width, texture.Height));
+    }
+
+    [Fact]
     public void A_still_scene_asks_for_no_drawing()
     {
         using var stage = new Stage();
@@ -88,6 +100,18 @@ public class RendererTests
         stage.Advance(0.1);
     }
 
+    [Fact]
+    public void A_graphic_under_a_clear_tint_and_a_hit_area_are_passed_by()
+    {
+        using var stage = new Stage();
+        var hidden = stage.Show(new Unpaintable { Tint = Color.Clear });
+        stage.Show(new UnpaintableHitArea());
+        stage.Advance(0.1);
+
+        hidden.Tint = Color.White.WithAlpha(0.01f);
+        Assert.Throws<DriverException>(() => stage.Advance(0.1));
+    }
+
     private static SKColor[] Draw()
     {
         using var surface = SKSurface.Create(new SKImageInfo(Display.Width, Display.Height));
@@ -98,6 +122,11 @@ public class RendererTests
     }
 
     private sealed class Unpaintable : Graphic
+    {
+        protected override void Draw(Painter painter) => throw new InvalidOperationException("No paint.");
+    }
+
+    private sealed class UnpaintableHitArea : HitArea
     {
         protected override void Draw(Painter painter) => throw new InvalidOperationException("No paint.");
     }

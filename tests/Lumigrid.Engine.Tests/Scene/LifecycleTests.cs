@@ -25,6 +25,20 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void Switching_a_node_off_and_on_again_allocates_nothing()
+    {
+        using var stage = new Stage();
+        var node = stage.Show(new Shape().Sized(10)).Node;
+        node.SetActive(false);
+        node.SetActive(true);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        node.SetActive(false);
+        node.SetActive(true);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void Quitting_pauses_first_and_keeps_what_the_last_hooks_stored()
     {
         using var stage = new Stage();

@@ -90,4 +90,25 @@ public class LabelTests
         Assert.Equal(1, label.LineCount);
         Assert.InRange(label.PreferredWidth, (width / 2) - 1, (width / 2) + 1);
     }
+
+    [Fact]
+    public void A_text_that_goes_back_to_a_font_it_had_measures_as_it_did_without_being_shaped_anew()
+    {
+        using var app = new TestApp();
+        var label = new Label { Text = "28", FontSize = 40 }.Sized(170, 500);
+        var regular = label.PreferredWidth;
+        label.Font = Font.Bold;
+        var bold = label.PreferredWidth;
+        label.Font = Font.Regular;
+        _ = label.PreferredWidth;
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        label.Font = Font.Bold;
+        var boldAgain = label.PreferredWidth;
+        label.Font = Font.Regular;
+        var regularAgain = label.PreferredWidth;
+
+        Assert.Equal((bold, regular, 0L), (boldAgain, regularAgain, GC.GetAllocatedBytesForCurrentThread() - before));
+        Assert.True(bold > regular);
+    }
 }

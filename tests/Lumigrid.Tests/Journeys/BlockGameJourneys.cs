@@ -118,7 +118,7 @@ public sealed class BlockGameJourneys
         row.ForEach(x => TestGame.BlockBoard.SetBgFieldCellActive(x, 0, false));
 
         game.DragPiece(0, 0, 0).Advance(1);
-        Assert.All(row, x => Assert.True(TestGame.BlockBoard.GetBgCell(x, 0).Node.ActiveSelf));
+        Assert.All(row, x => Assert.True(TestGame.BlockBoard.IsPatternShown(x, 0)));
         Assert.Equal(1, TestGame.BlockTray.UsedElementsCount);
 
         game.DragPiece(1, 4, 4).Advance(1);

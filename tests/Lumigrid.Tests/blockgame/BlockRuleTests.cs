@@ -1,3 +1,4 @@
+using System.Globalization;
 using KwadriGameCore;
 using KwadriGameCore.Elements;
 using KwadriGameCore.Field;
@@ -19,7 +20,7 @@ public sealed class BlockRuleTests
     public void APlacementInTheCornerClearsAndScores(string rows, int cleared, int score, float x, float y)
     {
         using var app = new TestApp();
-        var matches = Matcher(SavedBlocks.Level(rows), isContinued: false).FindMatches(isChecking: false, [new(0, 0)]);
+        var matches = Matcher(SavedBlocks.Level(rows), isContinued: false).FindMatches([new(0, 0)]);
         Assert.Equal((cleared, score, new Vector2(x, y)), (matches.MatchesCellsList.Count, matches.Score, matches.ScoreCoords));
     }
 
@@ -29,7 +30,7 @@ public sealed class BlockRuleTests
         using var app = new TestApp();
         var (clearing, quiet) = (SavedBlocks.Level(Full), SavedBlocks.Level("#"));
         Assert.Equal(18, Play(clearing, isContinued: false));
-        Matcher(quiet, isContinued: true).FindMatches(isChecking: true, []);
+        Matcher(quiet, isContinued: true).ListPreviewedClearing([]);
         Assert.Equal(27, Play(clearing, isContinued: true));
         Assert.Equal(18, Play(clearing, isContinued: false));
         Assert.Equal(1, Play(quiet, isContinued: true));
@@ -39,7 +40,26 @@ public sealed class BlockRuleTests
         Assert.Equal(18, Play(clearing, isContinued: true));
 
         static int Play(LevelSettings level, bool isContinued) =>
-            Matcher(level, isContinued).FindMatches(isChecking: false, [new(0, 0)]).Score;
+            Matcher(level, isContinued).FindMatches([new(0, 0)]).Score;
+    }
+
+    [Theory]
+    [InlineData("########.", "8,0", "0,0 1,0 2,0 3,0 4,0 5,0 6,0 7,0")]
+    [InlineData("### ### ##.", "2,2", "0,0 1,0 2,0 0,1 1,1 2,1 0,2 1,2")]
+    [InlineData("########. ........# ........#", "8,0 8,3 8,4 8,5 8,6 8,7 8,8", "0,0 1,0 2,0 3,0 4,0 5,0 6,0 7,0 8,1 8,2")]
+    [InlineData("###", "", "")]
+    public void APreviewListsTheBlocksThatItsMarksWouldClearRowByRow(string rows, string marks, string cleared)
+    {
+        using var app = new TestApp();
+        var level = SavedBlocks.Level(rows);
+        foreach (var mark in marks.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(at => at.Split(',')))
+        {
+            level.Field[int.Parse(mark[0], CultureInfo.InvariantCulture), int.Parse(mark[1], CultureInfo.InvariantCulture)].IsMarked = true;
+        }
+
+        List<Vector2Int> blocks = [new(4, 4)];
+        Matcher(level, isContinued: false).ListPreviewedClearing(blocks);
+        Assert.Equal(cleared, string.Join(' ', blocks.Select(at => $"{at.X},{at.Y}")));
     }
 
     [Fact]

@@ -56,4 +56,15 @@ public class DailyLevelTests
         Assert.Equal((new DateTime(2026, 1, 1), new DateTime(2035, 12, 31)), (DCLevelProvider.GetDateByNum(0), last));
         Assert.Equal(start.AddDays(4), DCLevelProvider.GetDateByNum((last - start).Days + 5));
     }
+
+    [Fact]
+    public void ADayShowsThePictureReadTheFirstTimeWheneverItsMonthComesRoundAgain()
+    {
+        using var game = TestGame.PastTutorial();
+        var info = new LumigridLevelInfo(DCLevelProvider.GetDateByNum(0), difficulty: 1, usedBenchmark: null);
+
+        var shown = info.GetLevelIcon();
+        Assert.NotNull(shown?.Texture);
+        Assert.Same(shown, info.GetLevelIcon());
+    }
 }

@@ -5,6 +5,7 @@ namespace KwadriGameCore.Field;
 public sealed partial class FieldController
 {
     private readonly List<Vector2Int> _marked = [];
+    private readonly List<Vector2Int> _clearing = [];
     private Vector2Int? _previewedAt;
 
     /// <summary>Called in each frame of a drag with the result of the drop test.</summary>
@@ -33,20 +34,29 @@ public sealed partial class FieldController
     private void StartHighlightCellsAnimation(ElementBehaviour element, Vector2Int at)
     {
         AddMarkToField(element, at);
-        View.StartHighlightCellsAnimation(_matcher.FindMatches(isChecking: true, []).MatchesCellsList);
+        _matcher.ListPreviewedClearing(_clearing);
+        View.StartHighlightCellsAnimation(_clearing);
         _previewedAt = at;
     }
 
+    // Whenever the piece moves to another cell: without lambdas, which would allocate.
     private void AddMarkToField(ElementBehaviour element, Vector2Int at)
     {
         ClearMarksOnField();
-        _marked.AddRange(element.Cells.Select(cell => at + cell));
-        _marked.ForEach(cell => View.SetMark(cell.X, cell.Y));
+        foreach (var cell in element.Cells)
+        {
+            _marked.Add(at + cell);
+            View.SetMark(at.X + cell.X, at.Y + cell.Y);
+        }
     }
 
     private void ClearMarksOnField()
     {
-        _marked.ForEach(cell => View.RemoveMark(cell.X, cell.Y));
+        foreach (var cell in _marked)
+        {
+            View.RemoveMark(cell.X, cell.Y);
+        }
+
         _marked.Clear();
     }
 }

@@ -46,8 +46,19 @@ public sealed partial class FieldController
         x >= 0 && y >= 0 && x + element.CellsCountX <= FieldSettings.CountX && y + element.CellsCountY <= FieldSettings.CountY
         && CheckFigureAvailablePlace(x, y, element.Cells);
 
-    public bool CheckFigureAvailablePlace(int x, int y, IEnumerable<Vector2Int> figureCells) =>
-        figureCells.All(cell => Field[x + cell.X, y + cell.Y] is { IsFree: true, IsBlocked: false });
+    // Asked in every frame of a drag: without a lambda, which would allocate.
+    public bool CheckFigureAvailablePlace(int x, int y, Vector2Int[] figureCells)
+    {
+        foreach (var cell in figureCells)
+        {
+            if (Field[x + cell.X, y + cell.Y] is not { IsFree: true, IsBlocked: false })
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
 
     /// <summary>Enables each piece that fits somewhere, and disables the others.</summary>
     public bool CheckForAnyFreePlaces(List<ElementBehaviour> elements)

@@ -1,6 +1,9 @@
 namespace KwadriGameCore.Elements.Cell;
 
-/// <summary>A pooled square: a block, and an overlay that lightens or darkens it.</summary>
+/// <summary>
+/// A pooled square: a block, and an overlay that lightens or darkens it. What shows nothing is switched off as a node, so
+/// that the drawing's walk passes it by: a board holds two layers of these, mostly empty or without an overlay.
+/// </summary>
 public abstract class CellBehaviour : Component
 {
     // White, so that a glint does not pass through grey.
@@ -12,7 +15,11 @@ public abstract class CellBehaviour : Component
     public Color Brightness
     {
         get => BrightnessImage.Color;
-        set => (BrightnessImage.Color, BrightnessImage.Enabled) = (value, value.A > 0);
+        set
+        {
+            (BrightnessImage.Color, BrightnessImage.Enabled) = (value, value.A > 0);
+            ShowWhatShows();
+        }
     }
 
     public virtual void Reset()
@@ -30,9 +37,21 @@ public abstract class CellBehaviour : Component
         {
             SkinImage.Node.Scale = new Vector2(scale);
         }
+
+        ShowWhatShows();
     }
 
     public void ResetBrightnessToDefault() => Brightness = BrightnessDefaultColor;
 
-    public void SetSkinOpacity(float value) => (SkinImage.Alpha, SkinImage.Enabled) = (value, value > 0);
+    public void SetSkinOpacity(float value)
+    {
+        (SkinImage.Alpha, SkinImage.Enabled) = (value, value > 0);
+        ShowWhatShows();
+    }
+
+    private void ShowWhatShows()
+    {
+        BrightnessImage.Node.SetActive(BrightnessImage.Enabled);
+        SkinImage.Node.SetActive(SkinImage.Enabled || BrightnessImage.Enabled);
+    }
 }

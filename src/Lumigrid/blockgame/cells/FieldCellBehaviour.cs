@@ -1,11 +1,9 @@
 namespace KwadriGameCore.Elements.Cell;
 
-/// <summary>A cell of the board, or the background square under one.</summary>
+/// <summary>A cell of the board.</summary>
 public sealed class FieldCellBehaviour : CellBehaviour
 {
     public Color highlightCellColor;
-
-    private bool _isBG;
 
     public required Sprite? Block { get; init; }
 
@@ -14,14 +12,16 @@ public sealed class FieldCellBehaviour : CellBehaviour
 
     public Color HighlightUpColor => Color.White.WithAlpha(highlightCellColor.A);
 
+    /// <summary>How far the squares under the cells stand in from them, and twice as far a block being previewed.</summary>
+    public static float Border => MenuController.IsIPad && !MenuController.IsLandscape ? 4 : 2;
+
     /// <param name="settings">The cell's record.</param>
-    /// <param name="background">Makes it a plain square of this colour.</param>
-    public void SetupCell(CellSettings settings, Color? background = null)
+    public void SetupCell(CellSettings settings)
     {
         base.Reset();
-        (Settings, _isBG) = (settings, background is not null);
-        (SkinImage.Sprite, SkinImage.Color) = (_isBG ? null : Block, background ?? Color.White);
-        SetSkinOpacity(_isBG || !settings.IsFree ? 1 : 0);
+        Settings = settings;
+        (SkinImage.Sprite, SkinImage.Color) = (Block, Color.White);
+        SetSkinOpacity(settings.IsFree ? 0 : 1);
         AdjustBordersOffset();
     }
 
@@ -42,9 +42,10 @@ public sealed class FieldCellBehaviour : CellBehaviour
 
     protected override void OnRectChanged() => AdjustBordersOffset();
 
+    // The skin fills its cell already; only the inset changes, and without the lambda that Fill would allocate.
     private void AdjustBordersOffset()
     {
-        float border = MenuController.IsIPad && !MenuController.IsLandscape ? 4 : 2;
-        SkinImage.Fill(_isBG ? border : Settings is { IsMarked: true } ? 2 * border : -border);
+        var inset = Settings is { IsMarked: true } ? 2 * Border : -Border;
+        SkinImage.Node.SetOffsets(new Vector2(inset), new Vector2(-inset));
     }
 }

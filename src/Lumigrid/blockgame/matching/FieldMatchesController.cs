@@ -33,18 +33,12 @@ public sealed class FieldMatchesController
         }
     }
 
-    /// <param name="isChecking">A preview: marked cells count as filled, and only the blocks that would go are listed.</param>
-    /// <param name="elementCellsCoords">The cells that a real placement has just filled.</param>
-    public FieldMatches FindMatches(bool isChecking, List<Vector2Int> elementCellsCoords)
+    /// <param name="elementCellsCoords">The cells that a placement has just filled.</param>
+    public FieldMatches FindMatches(List<Vector2Int> elementCellsCoords)
     {
-        var (rows, columns, boxes) = (Full(_rows, isChecking), Full(_columns, isChecking), Full(_boxes, isChecking));
+        var (rows, columns, boxes) = (Full(_rows), Full(_columns), Full(_boxes));
         var blocks = rows.Concat(columns).Concat(boxes).SelectMany(group => group).Distinct()
             .Where(at => !_field[at.X, at.Y].IsFree).ToList();
-        if (isChecking)
-        {
-            return Listing([.. blocks.OrderBy(at => at.Y).ThenBy(at => at.X)]);
-        }
-
         var groups = rows.Length + columns.Length + boxes.Length;
         var streak = groups > 0 ? _currentFieldMatches.CurrentStreaksCount.Plus(1) : 0;
         var staying = elementCellsCoords.Except(blocks).Count();
@@ -62,6 +56,30 @@ public sealed class FieldMatchesController
         return _currentFieldMatches;
     }
 
+    /// <summary>
+    /// The blocks that the marked cells of a preview would clear, counting the marks as filled, row by row; into a list of
+    /// the caller's, since a drag asks again whenever the piece moves to another cell.
+    /// </summary>
+    public void ListPreviewedClearing(List<Vector2Int> blocks)
+    {
+        var (width, height) = (_field.GetLength(0), _field.GetLength(1));
+        Span<bool> clears = stackalloc bool[width * height];
+        MarkFull(_rows, clears, width);
+        MarkFull(_columns, clears, width);
+        MarkFull(_boxes, clears, width);
+        blocks.Clear();
+        for (var y = 0; y < height; y++)
+        {
+            for (var x = 0; x < width; x++)
+            {
+                if (clears[(y * width) + x] && !_field[x, y].IsFree)
+                {
+                    blocks.Add(new Vector2Int(x, y));
+                }
+            }
+        }
+    }
+
     /// <summary>Twice for one or two groups, four times for three or four, and so on.</summary>
     private static int Multiplier(int groups) => (groups + 1) / 2 * 2;
 
@@ -73,6 +91,32 @@ public sealed class FieldMatchesController
     private static Vector2Int[][] Group<TKey>(IEnumerable<Vector2Int> cells, Func<Vector2Int, TKey> key) =>
         [.. cells.GroupBy(key, (_, group) => group.ToArray())];
 
-    private Vector2Int[][] Full(Vector2Int[][] groups, bool isChecking) => Array.FindAll(
-        groups, group => group.All(at => !_field[at.X, at.Y].IsFree || (isChecking && _field[at.X, at.Y].IsMarked)));
+    private Vector2Int[][] Full(Vector2Int[][] groups) => Array.FindAll(groups, group => IsFull(group, isChecking: false));
+
+    private bool IsFull(Vector2Int[] group, bool isChecking)
+    {
+        foreach (var at in group)
+        {
+            if (_field[at.X, at.Y].IsFree && !(isChecking && _field[at.X, at.Y].IsMarked))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    private void MarkFull(Vector2Int[][] groups, Span<bool> clears, int width)
+    {
+        foreach (var group in groups)
+        {
+            if (IsFull(group, isChecking: true))
+            {
+                foreach (var at in group)
+                {
+                    clears[(at.Y * width) + at.X] = true;
+                }
+            }
+        }
+    }
 }

@@ -74,8 +74,17 @@ public sealed class ElementCellsController(Node cellsParent, ITemplate<ElementCe
     }
 
     /// <summary>The centre of the top left cell of the piece's bounding box, on the display.</summary>
-    public Vector2 GetFirstElementCellPosition() =>
-        new(Views.Min(view => view.Node.Position.X), Views.Max(view => view.Node.Position.Y));
+    // Asked in every frame of a drag: without LINQ, which would allocate.
+    public Vector2 GetFirstElementCellPosition()
+    {
+        var corner = new Vector2(float.PositiveInfinity, float.NegativeInfinity);
+        foreach (var view in Views)
+        {
+            corner = new Vector2(Math.Min(corner.X, view.Node.Position.X), Math.Max(corner.Y, view.Node.Position.Y));
+        }
+
+        return corner;
+    }
 
     private Sequence ElementCellsReposition(bool isUp, float bounceSize, float size, float gap)
     {

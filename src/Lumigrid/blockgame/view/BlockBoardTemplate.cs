@@ -12,7 +12,7 @@ public static class BlockBoardTemplate
     public static ITemplate<FieldCellBehaviour> FieldCell => new Template<FieldCellBehaviour>("Cell", () =>
         new FieldCellBehaviour
         {
-            SkinImage = Skin(out var overlay).As(out var skin),
+            SkinImage = Skin(out var overlay).Fill().As(out var skin),
             BrightnessImage = overlay,
             Block = skin.Sprite,
             highlightCellColor = Color.Lerp(Palette.Success, Color.White, 0.6f).WithAlpha(0.5f),
@@ -34,15 +34,14 @@ public static class BlockBoardTemplate
     {
         var layers = new FieldCreateManager
         {
-            backFieldLayout = new GridGroup().Named("Squares").Fill(),
+            pattern = new BoardPattern { Colors = [Palette.Card, Color.Lerp(Palette.Card, Palette.Success, 0.09f)] }.Named("Squares").Fill(),
             frontFieldLayout = new GridGroup().Named("Blocks").Fill(),
             verticalLines = [Line(Axis.Horizontal, 1), Line(Axis.Horizontal, 2)],
             horizontalLines = [Line(Axis.Vertical, 1), Line(Axis.Vertical, 2)],
-            cellBgPatternColors = [Palette.Card, Color.Lerp(Palette.Card, Palette.Success, 0.09f)],
         };
         var frame = new Shape { Color = Palette.Muted, BorderWidth = Kit.Pt(2), Radius = Kit.Pt(4) }.Fill(-Kit.Pt(1));
         return layers.Node.Add(new FieldBehaviour { FieldCreateManager = layers }).Named("Block board")
-            .Containing(Kit.Box(Palette.Line).Fill(), layers.backFieldLayout)
+            .Containing(Kit.Box(Palette.Line).Fill(), layers.pattern)
             .Containing([.. layers.verticalLines, .. layers.horizontalLines, frame, layers.frontFieldLayout]);
     }
 

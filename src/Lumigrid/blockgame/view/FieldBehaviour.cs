@@ -10,7 +10,6 @@ public sealed class FieldBehaviour : Component
     private const float GlideSeconds = 0.1f;
     private const float ClearingSeconds = 0.4f;
 
-    private FieldCellBehaviour[,] _fieldBack = new FieldCellBehaviour[0, 0];
     private FieldCellBehaviour[,] _fieldMain = new FieldCellBehaviour[0, 0];
     private List<FieldCellBehaviour> _currentCells = [];
     private bool _wasEmptyPlace = true;
@@ -26,7 +25,7 @@ public sealed class FieldBehaviour : Component
     {
         DoFinalize();
         (_currentCells, _wasEmptyPlace) = ([], true);
-        (_fieldBack, _fieldMain) = FieldCreateManager.CreateField(fieldSettings, field, cellTemplate);
+        _fieldMain = FieldCreateManager.CreateField(fieldSettings, field, cellTemplate);
         PopUps?.Init(fieldSettings);
     }
 
@@ -34,10 +33,10 @@ public sealed class FieldBehaviour : Component
 
     public FieldCellBehaviour GetCell(int x, int y) => _fieldMain[x, y];
 
-    /// <summary>The square of the board's pattern under a cell.</summary>
-    public FieldCellBehaviour GetBgCell(int x, int y) => _fieldBack[x, y];
+    /// <summary>Whether the square of the board's pattern under a cell shows.</summary>
+    public bool IsPatternShown(int x, int y) => FieldCreateManager.pattern.IsShown(x, y);
 
-    public void SetBgFieldCellActive(int x, int y, bool active) => GetBgCell(x, y).Node.SetActive(active);
+    public void SetBgFieldCellActive(int x, int y, bool active) => FieldCreateManager.pattern.Show(x, y, active);
 
     public Vector2 GetCellTransformPosition(int x, int y) => GetCell(x, y).Node.Position;
 
@@ -56,12 +55,14 @@ public sealed class FieldBehaviour : Component
     /// <summary>Lights up the blocks that the dragged piece would clear.</summary>
     public void StartHighlightCellsAnimation(List<Vector2Int> cells)
     {
-        var views = ViewsOf(cells);
-        if (views.Count == 0)
+        if (cells.Count == 0)
         {
             StopHighlightCellsAnimation(immediately: false);
+            return;
         }
-        else if (_wasEmptyPlace || !views.SequenceEqual(_currentCells))
+
+        var views = ViewsOf(cells);
+        if (_wasEmptyPlace || !views.SequenceEqual(_currentCells))
         {
             StopHighlightCellsAnimation(immediately: true);
             (_currentCells, _wasEmptyPlace) = (views, false);

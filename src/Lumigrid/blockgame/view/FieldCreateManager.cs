@@ -3,23 +3,22 @@ using Velmora.Pool;
 
 namespace KwadriGameCore.Field;
 
-/// <summary>Builds the board's two layers of cell views, and keeps its geometry in step with the layout.</summary>
+/// <summary>Builds the board's cell views over its pattern, and keeps its geometry in step with the layout.</summary>
 public sealed class FieldCreateManager : Component
 {
     private const float LinesBoldPhone = 4;
     private const float LinesBoldTablet = 8;
 
-    public required GridGroup backFieldLayout;
+    public required BoardPattern pattern;
     public required GridGroup frontFieldLayout;
     public required Node[] verticalLines;
     public required Node[] horizontalLines;
-    public required Color[] cellBgPatternColors;
 
     private PoolManager<FieldCellBehaviour>? _cellsPool;
     private FieldSettings? _fieldSettings;
 
-    /// <returns>The background layer and the main layer, by column and row.</returns>
-    public (FieldCellBehaviour[,] Back, FieldCellBehaviour[,] Main) CreateField(
+    /// <returns>The cells, by column and row.</returns>
+    public FieldCellBehaviour[,] CreateField(
         FieldSettings settings, CellSettings[,] field, ITemplate<FieldCellBehaviour> template)
     {
         var pool = _cellsPool ??= new PoolManager<FieldCellBehaviour>(template);
@@ -27,17 +26,15 @@ public sealed class FieldCreateManager : Component
         _fieldSettings = settings;
         UpdateFieldSizePrefs();
 
-        var (back, main) = (new FieldCellBehaviour[settings.CountX, settings.CountY], new FieldCellBehaviour[settings.CountX, settings.CountY]);
+        pattern.Lay(settings.CountX, settings.CountY);
+        var cells = new FieldCellBehaviour[settings.CountX, settings.CountY];
         foreach (var (x, y) in settings.Positions)
         {
-            var box = (x / FieldSettings.BoxSize) + (settings.CountX / FieldSettings.BoxSize * (y / FieldSettings.BoxSize));
-            (back[x, y] = Take(backFieldLayout)).SetupCell(field[x, y], cellBgPatternColors[box % 2]);
-            (main[x, y] = Take(frontFieldLayout)).SetupCell(field[x, y]);
-
-            FieldCellBehaviour Take(GridGroup layer) => pool.Dequeue().Named($"Cell_{x}_{y}").Edit(node => node.SetParent(layer));
+            cells[x, y] = pool.Dequeue().Named($"Cell_{x}_{y}").Edit(node => node.SetParent(frontFieldLayout));
+            cells[x, y].SetupCell(field[x, y]);
         }
 
-        return (back, main);
+        return cells;
     }
 
     protected override void OnRectChanged() => UpdateFieldSizePrefs();
@@ -51,9 +48,8 @@ public sealed class FieldCreateManager : Component
 
         settings.FieldRect = frontFieldLayout.Node.Rect;
         var cellSize = settings.FieldRect.Size / new Vector2(settings.CountX, settings.CountY);
-        backFieldLayout.CellSize = frontFieldLayout.CellSize = cellSize;
-        backFieldLayout.Columns = frontFieldLayout.Columns = settings.CountX;
-        settings.FieldCellSize = cellSize.X;
+        (frontFieldLayout.CellSize, frontFieldLayout.Columns) = (cellSize, settings.CountX);
+        (settings.FieldCellSize, pattern.Border) = (cellSize.X, FieldCellBehaviour.Border);
 
         var thickness = MenuController.IsIPad && !MenuController.IsLandscape ? LinesBoldTablet : LinesBoldPhone;
         Array.ForEach(verticalLines, line => line.Width = thickness);

@@ -30,11 +30,20 @@ public sealed partial class GameData
         public PassedLevelInfo GetPassedLevelInfo(int index)
         {
             var level = PassedLevelIndexToLevel(index, out var entry);
-            var sprite = entry.LevelTexture(level) is { } texture ? new Sprite(texture) : null;
-            return new PassedLevelInfo(entry.LevelData(level)?.Name ?? "", sprite);
+            return new PassedLevelInfo(entry.LevelData(level)?.Name ?? "", SpriteOf(entry, level));
         }
 
-        public Sprite? GetLevelSprite(int index) => this[index]?.Color;
+        /// <summary>An item's picture alone, without reading its level for the name.</summary>
+        public Sprite? GetLevelSprite(int index)
+        {
+            if (index < 0 || index >= Count)
+            {
+                return null;
+            }
+
+            var level = PassedLevelIndexToLevel(index, out var entry);
+            return SpriteOf(entry, level);
+        }
 
         public IEnumerator<PassedLevelInfo?> GetEnumerator() =>
             Enumerable.Range(0, Count).Select(GetPassedLevelInfo).GetEnumerator();
@@ -44,6 +53,9 @@ public sealed partial class GameData
         public virtual void Dispose() => diffData.CloseResources();
 
         protected static int CountPassedLevels(DifficultyData data) => data.CountPassedLevels(data.Difficulty);
+
+        private static Sprite? SpriteOf(DifficultyData entry, int level) =>
+            entry.LevelTexture(level) is { } texture ? new Sprite(texture) : null;
 
         /// <summary>The entry that lists an item; the number becomes the item's place in that entry's list.</summary>
         protected virtual DifficultyData DiffDataForLevel(ref int num) => diffData;

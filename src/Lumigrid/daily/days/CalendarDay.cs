@@ -6,6 +6,7 @@ namespace Lumigrid;
 public class CalendarDay : Component
 {
     private Action<DateTime>? _onDaySelectionRequested;
+    private Action? _listening;
     private DateTime _targetDate;
 
     public required CalendarDayView view { get; init; }
@@ -26,8 +27,9 @@ public class CalendarDay : Component
     {
         (_targetDate, _onDaySelectionRequested, isSelected) = (date, onSelect, false);
         SetDayState(config, GetState(month, date, progress), date, progress, info, isSelected);
-        view.OnSelectionRequested -= OnSelectionRequested;
-        view.OnSelectionRequested += OnSelectionRequested;
+        _listening ??= OnSelectionRequested;
+        view.OnSelectionRequested -= _listening;
+        view.OnSelectionRequested += _listening;
     }
 
     public virtual void SetDayState(

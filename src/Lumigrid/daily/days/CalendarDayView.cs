@@ -63,7 +63,8 @@ public abstract class CalendarDayView : Component
     {
         if (shownState == CalendarDayState.Completed)
         {
-            Log.Guard(() => completedObject.Sprite = info?.GetLevelIcon() ?? completedObject.Sprite);
+            Log.Guard((completedObject, info), static shown => shown.completedObject.Sprite =
+                shown.info?.GetLevelIcon() ?? shown.completedObject.Sprite);
         }
     }
 

@@ -22,5 +22,17 @@ public sealed class DailyColorScheme
         new(CalendarDayState.Locked, dayNumber: true),
     ];
 
-    public CalendarDayAdjust? GetDayAdjust(CalendarDayState state) => Array.Find(adjusts, adjust => adjust.state == state);
+    // Without a lambda, which would allocate for each day of each month shown.
+    public CalendarDayAdjust? GetDayAdjust(CalendarDayState state)
+    {
+        foreach (var adjust in adjusts)
+        {
+            if (adjust.state == state)
+            {
+                return adjust;
+            }
+        }
+
+        return null;
+    }
 }

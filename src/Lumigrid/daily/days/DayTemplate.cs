@@ -17,7 +17,11 @@ public static class DayTemplate
         };
         var shade = new Ring { Thickness = PictureSide, Color = Palette.Ink.WithAlpha(0.6f) }.Sized(2 * PictureSide).Hidden();
         var flash = Kit.Box(Color.White.WithAlpha(0)).Fill();
-        var (mask, face) = (new Mask { Radius = Kit.Pt(6) }.Named("Picture").Sized(PictureSide), new Node("Face"));
+        var mask = new Mask { Radius = Kit.Pt(6) }.Named("Picture").Sized(PictureSide);
+
+        // The hover box is the face's own graphic, under all that the face holds: a node fewer in each day of the month.
+        var hover = Kit.Box(Palette.Highlight, Shape.Round).Named("Face").Sized(Side);
+        var face = hover.Node;
         var view = new LumigridTDGDayView
         {
             button = new Button { Face = face, PressedScale = 0.9f }.Silent(),
@@ -33,10 +37,8 @@ public static class DayTemplate
             _greyProgressIndicator = shade,
         };
         var edge = new Shape { Color = Palette.Ink.WithAlpha(0.12f), Radius = mask.Radius, BorderWidth = Sizes.Hairline };
-        var hover = Kit.Box(Palette.Highlight, Shape.Round).Sized(Side);
         (view.button.Target, view.button.Tints) = (hover, new StateTints(Unseen, Color.White, Color.White, Unseen));
         face.Containing(
-            hover,
             view.selectedObject,
             view.progressObject.Containing(ring.imgProgress, ring.imgFinisher),
             mask.Containing(view.completedObject, shade, flash, edge.Fill()),

@@ -15,7 +15,10 @@ public sealed class LumigridLevelInfo(DateTime date, int difficulty, DCBenchmark
     private LumigridLevelProgress? LevelProgress =>
         LumigridDCController.DailyProgress.GetLevelProgress(Date) as LumigridLevelProgress;
 
-    public Sprite? GetLevelIcon() => LevelProgress?.LoadedSprite ?? DCLevelProvider.GetLevelSprite(Date, Difficulty);
+    // Read from the package once: the calendar shows a solved day again with each turn to its month.
+    private Sprite? SolvedIcon => field ??= DCLevelProvider.GetLevelSprite(Date, Difficulty);
+
+    public Sprite? GetLevelIcon() => LevelProgress?.LoadedSprite ?? SolvedIcon;
 
     /// <summary>The picture to play.</summary>
     public PictureData? GetSourceSprite() => DCLevelProvider.GetLevel(Date, Difficulty);

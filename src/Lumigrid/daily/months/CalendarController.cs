@@ -15,6 +15,9 @@ public sealed class CalendarController : BaseController
     private DateTime _currentMonth;
     private DateTime _showDay = DateUtils.Today;
 
+    // Made once, not for each day of each month shown.
+    private Action<DateTime>? _selecting;
+
     public event Action<DateTime>? OnDaySelected;
 
     /// <summary>Raised when midnight passes while the grid is shown.</summary>
@@ -69,11 +72,20 @@ public sealed class CalendarController : BaseController
     /// <summary>Selects the latest day that is still to solve, or else the latest that can be played.</summary>
     public void ResetSelection()
     {
-        var latestFirst = DateUtils.DaysOfMonth(_currentMonth).Where(day => day <= DateUtils.Today).Reverse().ToList();
-        if (latestFirst is [var latest, ..])
+        var (first, today) = (_currentMonth, DateUtils.Today);
+        var latest = DateUtils.GetLastDayOfMonth(first) is var last && last < today ? last : today;
+        if (latest < first)
         {
-            RequestDaySelection(latestFirst.FirstOrDefault(day => days[day].state != CalendarDayState.Completed, latest));
+            return;
         }
+
+        var unsolved = latest;
+        while (unsolved > first && days[unsolved].state == CalendarDayState.Completed)
+        {
+            unsolved = unsolved.PlusDays(-1);
+        }
+
+        RequestDaySelection(days[unsolved].state == CalendarDayState.Completed ? latest : unsolved);
     }
 
     public void RemoveSelection() => Array.ForEach(daysArray, cell => cell.SelectDay(false));
@@ -113,7 +125,7 @@ public sealed class CalendarController : BaseController
         var (cell, progress) = (daysArray[index], dcData.dailyProgress.GetLevelProgress(date));
         var info = progress is { IsStarted: true } or { IsComplete: true } ? dcData.AssignLevelIfEmpty(date) : null;
         cell.Node.SetActive(true);
-        cell.Init(dcData.dailyConfig, date, month, RequestDaySelection, info, progress);
+        cell.Init(dcData.dailyConfig, date, month, _selecting ??= RequestDaySelection, info, progress);
         return cell;
     }
 

@@ -44,7 +44,13 @@ public sealed class CompositeScroll : Component
         targetTransform = target;
     }
 
-    public void Switch(bool active) => Array.ForEach(_scrolls, element => element.Enabled = active);
+    public void Switch(bool active)
+    {
+        foreach (var element in _scrolls)
+        {
+            element.Enabled = active;
+        }
+    }
 
     public void SelectPage(int direction) => OnSelectedPageChanged?.Invoke(direction);
 

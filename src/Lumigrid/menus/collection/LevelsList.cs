@@ -5,6 +5,8 @@ public sealed partial class LevelsList : DataListAdapter<LevelsList.PassedLevelI
 {
     private const float GapsShare = 0.14f;
 
+    private GameData.PassedPicturesData? _pictures;
+    private Func<int, DataListCell.CellDataContainer>? _contentOf;
     private float _cellSize;
     private float _space;
 
@@ -20,8 +22,14 @@ public sealed partial class LevelsList : DataListAdapter<LevelsList.PassedLevelI
 
     protected override void SetItemContent(DataListRow row)
     {
-        row.ShowItems(validItems.Count, cellsCount, number => new(GetItemByNum(number)?.Color));
+        row.ShowItems(validItems.Count, cellsCount, _contentOf ??= ContentOf);
         row.Arrange(cellsCount, new Vector2(_space), _space, new Vector2(_cellSize));
+    }
+
+    public override void UpdateValidItems(IReadOnlyList<PassedLevelInfo?>? content)
+    {
+        _pictures = content as GameData.PassedPicturesData;
+        base.UpdateValidItems(content);
     }
 
     protected override void OnRectChanged()
@@ -31,4 +39,8 @@ public sealed partial class LevelsList : DataListAdapter<LevelsList.PassedLevelI
             SetupGridSize(DataListRow.DeviceColumns, Node.Width * GapsShare / (DataListRow.DeviceColumns + 1));
         }
     }
+
+    // The grid shows the pictures alone, so their names are not read.
+    private DataListCell.CellDataContainer ContentOf(int number) =>
+        new(_pictures is { } pictures ? pictures.GetLevelSprite(number) : GetItemByNum(number)?.Color);
 }

@@ -20,9 +20,10 @@ public class DataListCell : Component
             frame.Node.SetActive(frame.Sprite is not null);
         }
 
-        foreach (var (label, text) in texts.Zip(container.Texts ?? []))
+        var shown = container.Texts ?? [];
+        for (var index = 0; index < Math.Min(texts.Length, shown.Length); index++)
         {
-            label.SetTextValueProp(text);
+            texts[index].SetTextValueProp(shown[index]);
         }
     }
 

@@ -10,6 +10,9 @@ public sealed class DataListRow : Component
 
     private readonly List<DataListCell> _instancedCells = [];
 
+    // Filled anew for each showing, so that a row scrolling into view allocates nothing.
+    private readonly List<CellDataContainer?> _items = [];
+
     public static ITemplate<DataListRow> Template => new Template<DataListRow>("Grid row", () =>
     {
         var grid = new GridGroup { Alignment = Anchor.TopLeft };
@@ -27,12 +30,17 @@ public sealed class DataListRow : Component
     public int ItemNumber(int cellNum, int count, int columns) => count - (Position * columns) - cellNum - 1;
 
     /// <summary>Fills each cell with the content of its item number.</summary>
-    public void ShowItems(int count, int columns, Func<int, CellDataContainer> contentOf) => SetupItems(
-    [
-        .. from cell in Enumerable.Range(0, columns)
-           let number = ItemNumber(cell, count, columns)
-           select number >= 0 ? contentOf(number) : null,
-    ]);
+    public void ShowItems(int count, int columns, Func<int, CellDataContainer> contentOf)
+    {
+        _items.Clear();
+        for (var cell = 0; cell < columns; cell++)
+        {
+            var number = ItemNumber(cell, count, columns);
+            _items.Add(number >= 0 ? contentOf(number) : null);
+        }
+
+        SetupItems(_items);
+    }
 
     /// <summary>A cell without an entry is hidden.</summary>
     public void SetupItems(IReadOnlyList<CellDataContainer?>? items)
@@ -44,9 +52,9 @@ public sealed class DataListRow : Component
             _instancedCells.Add(cell);
         }
 
-        foreach (var (index, cell) in _instancedCells.Index())
+        for (var index = 0; index < _instancedCells.Count; index++)
         {
-            var content = items?.ElementAtOrDefault(index);
+            var (cell, content) = (_instancedCells[index], index < items?.Count ? items[index] : null);
             cell.Clear();
             cell.Node.SetActive(content is not null);
             if (content is not null)
