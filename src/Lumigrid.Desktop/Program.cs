@@ -8,6 +8,8 @@ internal static class Program
 
     private static int Main(string[] args)
     {
+        // Reading the command line and opening the window leave time to ready what the splash screen draws first.
+        _ = Task.Run(LumigridGame.Prepare);
         var dataFolder = new Option<string>("--data-dir")
         {
             Description = "Where progress and settings are kept.",
