@@ -12,9 +12,9 @@ internal static class DesktopRun
     // What polls in its frames without a time to name, like a component's per-frame hook, is looked at this often at rest.
     private const double LongestRest = 0.1;
 
-    public static int Play(LaunchOptions options)
+    public static int Play(LaunchOptions options, DesktopSystem system)
     {
-        using var system = new DesktopSystem();
+        system.RequireDisplay();
         using var folder = new DataFolder(options.DataFolder);
         var display = options.IsTablet ? DisplayMetrics.Tablet : DisplayMetrics.Phone;
         using var speaker = Speaker.TryOpen();
