@@ -8,6 +8,7 @@ internal static class BareWindow
     public static void Show(bool drawsInSoftware)
     {
         using var system = new DesktopSystem();
+        system.RequireDisplay();
         using var window = new GameWindow(DisplayMetrics.Phone, canTurn: false, drawsInSoftware);
         window.Show();
         SDL.SDL3.SDL_PumpEvents();

@@ -1,6 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
-using Lumigrid.Device;
+using SkiaSharp;
 
 namespace Lumigrid.Desktop;
 
@@ -12,18 +12,43 @@ internal static class DesktopRun
     // What polls in its frames without a time to name, like a component's per-frame hook, is looked at this often at rest.
     private const double LongestRest = 0.1;
 
-    public static int Play(LaunchOptions options)
+    public static int Play(LaunchOptions options, DesktopSystem system)
     {
-        // Opening the window leaves time to ready what the splash screen draws first.
-        _ = Task.Run(LumigridGame.Prepare);
-        using var system = new DesktopSystem();
+        system.RequireDisplay();
         using var folder = new DataFolder(options.DataFolder);
         var display = options.IsTablet ? DisplayMetrics.Tablet : DisplayMetrics.Phone;
-        using var window = new GameWindow(display, canTurn: options.IsTablet, options.DrawsInSoftware);
         using var speaker = Speaker.TryOpen();
 
+        // The window takes about as long to open as the game takes to boot as far as its splash screen.
+        GameWindow? opened = null;
+        using var splash = SplashOpening.Start(HostFor(options, folder, display, speaker, () => opened?.Minimise()), PrintLog);
+        using var window = opened = new GameWindow(display, canTurn: options.IsTablet, options.DrawsInSoftware);
+        window.Show();
+        if (!splash.IsOpen)
+        {
+            window.Draw((canvas, _) => canvas.Clear(SKColors.White));
+        }
+
+        using var app = splash.Wait();
+        using var interrupt = QuitOn(PosixSignal.SIGINT, app);
+        using var termination = QuitOn(PosixSignal.SIGTERM, app);
+        using var terminalClosed = QuitOn(PosixSignal.SIGHUP, app);
+
+        // The rest of the game is put together behind the splash screen's first frame.
+        Present(window, options.ReportsFrames);
+        LumigridGame.BootBehindSplash();
+        if (options.DevTool is not null)
+        {
+            DevScreens.Open(options.DevTool);
+        }
+
+        return Loop(app, window, options.ReportsFrames, splash.LaidOutAt);
+    }
+
+    private static Host HostFor(LaunchOptions options, DataFolder folder, DisplayMetrics display, Speaker? speaker, Action minimise)
+    {
         var content = Path.Combine(AppContext.BaseDirectory, "data");
-        using var app = new App(new Host
+        return new Host
         {
             DataFolder = folder.FullPath,
             ContentFolder = content,
@@ -33,44 +58,16 @@ internal static class DesktopRun
             Locale = DesktopSystem.Locale,
             Mixer = speaker?.Mixer,
             OpenLink = DesktopSystem.Open,
-            Minimise = window.Minimise,
-        });
-        Log.Received += PrintLog;
-        using var interrupt = QuitOn(PosixSignal.SIGINT, app);
-        using var termination = QuitOn(PosixSignal.SIGTERM, app);
-        using var terminalClosed = QuitOn(PosixSignal.SIGHUP, app);
-
-        // The window shows the empty page at once; booting the game takes longer than opening it.
-        window.Show();
-        Present(window, options.ReportsFrames);
-        Boot(options.DevTool);
-        return Loop(app, window, options.ReportsFrames);
+            Minimise = minimise,
+        };
     }
 
-    private static void Boot(string? devTool)
-    {
-        try
-        {
-            DesktopDevice.Install();
-        }
-        catch (DeviceSettingsException exception)
-        {
-            throw new LaunchException(exception.Message);
-        }
-
-        LumigridGame.Boot();
-        if (devTool is not null)
-        {
-            DevScreens.Open(devTool);
-        }
-    }
-
-    private static int Loop(App app, GameWindow window, bool reportsFrames)
+    /// <param name="previous">When the frame before the first was run: the game's clock counts the time since.</param>
+    private static int Loop(App app, GameWindow window, bool reportsFrames, long previous)
     {
         var events = new WindowEvents(app, window);
         var pace = new FramePace();
         var hasIcon = false;
-        var previous = Stopwatch.GetTimestamp();
         while (app.ExitCode is null)
         {
             var start = Stopwatch.GetTimestamp();

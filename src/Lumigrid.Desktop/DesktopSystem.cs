@@ -13,12 +13,10 @@ internal sealed unsafe class DesktopSystem : IDisposable
         SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
 
         // Without a display SDL falls back on a driver that shows nothing.
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
-        {
-            SDL_Quit();
-            throw new LaunchException("there is no display to open a window on.", canBeShown: false);
-        }
+        HasDisplay = SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) && SDL_GetCurrentVideoDriver() is not ("offscreen" or "dummy" or "evdev");
     }
+
+    public bool HasDisplay { get; }
 
     /// <summary>The user's first language as a tag such as "fr-CA", or empty.</summary>
     public static string Locale
@@ -46,6 +44,15 @@ internal sealed unsafe class DesktopSystem : IDisposable
     {
         // Where no box can be shown, the standard error has already said it.
         _ = SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Lumigrid", line, null);
+    }
+
+    /// <exception cref="LaunchException">There is no display.</exception>
+    public void RequireDisplay()
+    {
+        if (!HasDisplay)
+        {
+            throw new LaunchException("there is no display to open a window on.", canBeShown: false);
+        }
     }
 
     public void Dispose() => SDL_Quit();

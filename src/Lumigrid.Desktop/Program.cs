@@ -8,6 +8,28 @@ internal static class Program
 
     private static int Main(string[] args)
     {
+        // Reading the command line and opening the window leave time to ready what the splash screen draws first.
+        _ = Task.Run(LumigridGame.Prepare);
+
+        // SDL reaches the display while the command line is read on another thread; each takes a while.
+        LaunchOptions? chosen = null;
+        var reading = Task.Run(() => Command(options => chosen = options).Parse(args));
+        using var system = new DesktopSystem();
+        var parsed = reading.GetAwaiter().GetResult();
+        if (parsed.Errors is [var error, ..])
+        {
+            Console.Error.WriteLine($"lumigrid: {error.Message.ReplaceLineEndings(" ").Replace("\t", "")} (see --help)");
+            return BadUsage;
+        }
+
+        // Asking for help or the version answers without a game.
+        var answered = parsed.Invoke();
+        return chosen is null ? answered : Play(chosen, system);
+    }
+
+    /// <param name="choose">Takes the options of a run, which is then started.</param>
+    private static RootCommand Command(Action<LaunchOptions> choose)
+    {
         var dataFolder = new Option<string>("--data-dir")
         {
             Description = "Where progress and settings are kept.",
@@ -24,25 +46,17 @@ internal static class Program
             .AcceptOnlyFromAmong([.. DevScreens.Names]);
         var command = new RootCommand(
             "Lumigrid: fill a grid from number clues and reveal a picture.") { dataFolder, device, software, tool, reportFrames };
-        command.SetAction(given => Play(new LaunchOptions(
+        command.SetAction(given => choose(new LaunchOptions(
             given.GetRequiredValue(dataFolder), given.GetValue(device) == "tablet", given.GetValue(software),
                 given.GetValue(tool), given.GetValue(reportFrames))));
-
-        var parsed = command.Parse(args);
-        if (parsed.Errors is [var error, ..])
-        {
-            Console.Error.WriteLine($"lumigrid: {error.Message.ReplaceLineEndings(" ").Replace("\t", "")} (see --help)");
-            return BadUsage;
-        }
-
-        return parsed.Invoke();
+        return command;
     }
 
-    private static int Play(LaunchOptions options)
+    private static int Play(LaunchOptions options, DesktopSystem system)
     {
         try
         {
-            return DesktopRun.Play(options);
+            return DesktopRun.Play(options, system);
         }
         catch (LaunchException exception)
         {

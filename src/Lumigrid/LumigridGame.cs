@@ -19,12 +19,25 @@ public static class LumigridGame
 
     public static void Boot()
     {
+        OpenSplash();
+        BootBehindSplash();
+    }
+
+    /// <summary>The first half of <see cref="Boot"/>: what the splash screen draws, and the splash screen opened.</summary>
+    public static void OpenSplash()
+    {
         CoreSetup.Install();
         PlatformSetup.Install();
         ContentSetup.Install();
         GameFonts.Install();
         UiSetup.Install();
         MarketingSetup.Install();
+        GameLoader.ShowSplash();
+    }
+
+    /// <summary>The second half of <see cref="Boot"/>, which a host may run once it has shown the splash screen.</summary>
+    public static void BootBehindSplash()
+    {
         AdsSetup.Install();
         EconomySetup.Install();
         PuzzleSetup.Install();

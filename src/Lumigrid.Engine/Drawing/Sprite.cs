@@ -32,14 +32,21 @@ public sealed class Sprite : IDisposable
     }
 
     /// <summary>
-    /// Readies the vector art's parser, whose first picture costs far more than any after it; it may run on any thread,
-    /// while a window opens.
+    /// Readies the vector art's parser and its rasteriser, whose first picture costs far more than any after it, for art
+    /// made as the splash screen's is; it may run on any thread, while a window opens.
     /// </summary>
     public static void PrepareVectors()
     {
-        using var svg = new SKSvg();
-        using var picture = svg.FromSvg("""<svg xmlns="http://www.w3.org/2000/svg" width="2" height="2"><rect width="1" height="1" rx="0.5"/></svg>""");
+        using var sprite = FromSvg("prepared", PreparedMarkup);
+        using var raster = sprite.Rasterise(2, 2);
     }
+
+    private const string PreparedMarkup = """
+        <svg xmlns="http://www.w3.org/2000/svg" width="2" height="2" viewBox="0 0 2 2">
+          <g fill="#DCE6FF"><rect width="1" height="1" rx="0.5" opacity=".5"/></g>
+          <rect x="1" width="1" height="1" rx="0.5" fill="#3566E0"/>
+        </svg>
+        """;
 
     /// <summary>A new texture of that size.</summary>
     public Texture ToTexture(int width, int height) => new(Rasterise(width, height)) { Name = Name };

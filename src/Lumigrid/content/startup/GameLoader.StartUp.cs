@@ -65,7 +65,7 @@ public sealed partial class GameLoader
     }
 
     /// <summary>The splash needs none of the content, so it is shown while that is read, and counts its time from then.</summary>
-    private static void ShowSplash()
+    internal static void ShowSplash()
     {
         MenuController.Instance.Init(MenuScreensSettings.MenuName.Default);
         MenuController.Instance.OpenSplash();

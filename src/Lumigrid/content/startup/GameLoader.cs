@@ -51,7 +51,6 @@ public sealed partial class GameLoader : Component
     {
         Run.Value.Runner = this;
         Input.MultiTouch = false;
-        ShowSplash();
         GameData.Instance.CreateTicker();
         Marketing.Instance.StatsManager.TrackLaunch();
         GameData.Instance.PrepareContent(this, () =>

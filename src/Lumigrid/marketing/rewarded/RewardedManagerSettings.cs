@@ -21,7 +21,12 @@ public sealed record RewardedItem
 
     public bool IsGraphicPopup { get; init; }
     public bool WithCounter { get; init; }
-    public Sprite? Sprite { get; init; }
+
+    /// <summary>The name of the art shown in the pop-up, read when first shown rather than while the game starts.</summary>
+    public string? ArtName { get; init; }
+
+    public Sprite? Sprite => ArtName is null ? null : Art.Load(ArtName);
+
     public string DescriptionLocalizationKey { get; init; } = "";
     public string TitleKey { get; init; } = "";
     public string ButtonOkKey { get; init; } = "";

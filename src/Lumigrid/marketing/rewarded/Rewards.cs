@@ -26,7 +26,7 @@ public static class Rewards
         FreeAfter = 2,
         IsGraphicPopup = true,
         WithCounter = prize != "coins",
-        Sprite = Art.Load(art),
+        ArtName = art,
         TitleKey = $"rewarded_{prize}_title",
         DescriptionLocalizationKey = "rewarded_description",
         ButtonOkKey = "rewarded_watch_button",

@@ -34,7 +34,7 @@ public sealed class MenuScreensSettings
 
         if (_replacedSprites.Find(row => row.Id == id) is { } replacement)
         {
-            image.Sprite = replacement.Sprite;
+            image.Sprite = Art.Load(replacement.ArtName);
         }
         else
         {
@@ -42,5 +42,6 @@ public sealed class MenuScreensSettings
         }
     }
 
-    public sealed record ReplacedSpriteInfo(ReplacedSpriteId Id, Sprite? Sprite);
+    /// <summary>The art is read when first shown: the splash screen shows one of them, and waits for no other.</summary>
+    public sealed record ReplacedSpriteInfo(ReplacedSpriteId Id, string ArtName);
 }

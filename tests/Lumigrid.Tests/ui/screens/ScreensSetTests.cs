@@ -10,12 +10,13 @@ public class ScreensSetTests
     {
         using var app = new TestApp(new TestSetup { IsDevelopment = true });
         app.ExpectError("Couldn't find such replaced sprite: AppLogo");
-        var (icon, earlier) = (Dot(Color.White), Dot(Color.Clear));
+        var earlier = Dot(Color.Clear);
         var set = new MenuScreensSettings
         {
             popUpPrefab = new Template<MenuPoPup>("Pop-up", () => new MenuPoPup()),
-            _replacedSprites = [new(AppIcon, icon), new(AppIcon, earlier)],
+            _replacedSprites = [new(AppIcon, "common/app_icon"), new(AppIcon, "common/logo")],
         };
+        var icon = Art.Find("common/app_icon");
         Image[] images = [new(), new() { Sprite = earlier }, new()];
 
         set.ReplaceSprite(images[0], AppIcon);
@@ -23,6 +24,7 @@ public class ScreensSetTests
         set._needToReplaceSprites = false;
         set.ReplaceSprite(images[2], AppIcon);
 
+        Assert.NotNull(icon);
         Assert.Equal([icon, earlier, null], images.Select(image => image.Sprite));
         Assert.Single(app.Logged, line => line.Message.Contains("AppLogo", StringComparison.Ordinal));
     }
