@@ -112,6 +112,34 @@ public class RendererTests
         Assert.Throws<DriverException>(() => stage.Advance(0.1));
     }
 
+    [Fact]
+    public void A_cached_part_is_replayed_as_it_looked_until_something_in_it_changes_or_it_moves()
+    {
+        using var stage = new Stage();
+        var tiles = Enumerable.Range(0, 3).Select(i => new Counted { Color = Blue }.Sized(100).At(Anchor.TopLeft, 20 + (i * 120), -20)).ToArray();
+        var part = stage.Show(new DrawingCache().Fill().Containing([.. tiles.Select(graphic => graphic.Node)]));
+        var tile = (int)(70 + (70 * Display.Width));
+        int[] Draws() => [.. tiles.Select(graphic => graphic.Draws)];
+
+        // Drawn afresh after a change, recorded at the next drawing that finds it the same, then replayed.
+        var (afresh, recorded, replayed) = (Draw(), Draw(), Draw());
+        Assert.Equal(afresh, recorded);
+        Assert.Equal(afresh, replayed);
+        Assert.Equal([2, 2, 2], Draws());
+
+        tiles[0].Color = Red;
+        Assert.Equal((SKColors.Red, SKColors.Red, SKColors.Red), (Draw()[tile], Draw()[tile], Draw()[tile]));
+        Assert.Equal([4, 4, 4], Draws());
+
+        part.Node.AnchoredPosition += new Vector2(60, 0);
+        Assert.Equal((SKColors.White, SKColors.Red), (Draw()[tile], Draw()[tile + 60]));
+        Assert.Equal([6, 6, 6], Draws());
+
+        tiles[2].Node.SetActive(false);
+        Assert.Equal((SKColors.Blue, SKColors.White), (Draw()[tile + 180], Draw()[tile + 300]));
+        Assert.Equal([8, 8, 6], Draws());
+    }
+
     private static SKColor[] Draw()
     {
         using var surface = SKSurface.Create(new SKImageInfo(Display.Width, Display.Height));
@@ -119,6 +147,17 @@ public class RendererTests
         using var picture = surface.Snapshot();
         using var pixels = SKBitmap.FromImage(picture);
         return pixels.Pixels;
+    }
+
+    private sealed class Counted : Graphic
+    {
+        public int Draws { get; private set; }
+
+        protected override void Draw(Painter painter)
+        {
+            Draws++;
+            painter.FillRect(Node.Rect, Color);
+        }
     }
 
     private sealed class Unpaintable : Graphic
