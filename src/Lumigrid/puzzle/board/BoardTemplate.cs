@@ -66,7 +66,15 @@ public static class BoardTemplate
         board.Relay.Containing(zoom.Named("Zoom area").With(relay).Fill());
     }
 
-    internal static CrossCell Cell(CrossGrid grid)
+    /// <summary>A block of cells, drawn from a picture while none of them changes; it is as large as the board.</summary>
+    internal static Node Block(CrossGrid grid)
+    {
+        var block = new DrawingCache().Named("Block").Fill().Node;
+        grid.CellsHolder.Containing(block);
+        return block;
+    }
+
+    internal static CrossCell Cell(CrossGrid grid, Node block)
     {
         var fill = new CellFill();
         var cell = new CrossCell
@@ -76,7 +84,7 @@ public static class BoardTemplate
             border = new CellBorder { Fill = fill, Enabled = false },
             icon = new CellCross { Sprite = Art.Load("icons/cross"), Enabled = false },
         };
-        grid.CellsHolder.Containing(cell.Named("Cell").With(fill).With(cell.border).With(cell.icon));
+        block.Containing(cell.Named("Cell").With(fill).With(cell.border).With(cell.icon));
         return cell;
     }
 
