@@ -3,14 +3,16 @@ namespace Lumigrid.Engine;
 /// <summary>
 /// Draws its node and all under it from a picture recorded once, until something there changes, moves or fades: for a
 /// part of a screen that holds many graphics and mostly keeps still, such as a block of a board. A part is drawn
-/// directly in the first drawing after it changed, and recorded in the next that finds it as it was: so what changes
-/// frame after frame pays for no picture it would throw away, and what rests is recorded as it looks at rest.
+/// directly in the frame that changed it, however often that frame is drawn, and recorded in a later one that finds it
+/// as it was: so what changes frame after frame pays for no picture it would throw away, and what rests is recorded as it
+/// looks at rest.
 /// </summary>
 public sealed class DrawingCache : Component
 {
     private nint picture;
     private (Matrix3x2 ToDevice, float Alpha, Rect Clip) drawnFor;
     private bool hasChanged = true;
+    private long changeShownIn = -1;
 
     internal enum Plan
     {
@@ -31,12 +33,11 @@ public sealed class DrawingCache : Component
 
         if (hasChanged)
         {
-            hasChanged = false;
+            (hasChanged, changeShownIn) = (false, Time.Frame);
             Forget();
-            return Plan.Direct;
         }
 
-        return picture != 0 ? Plan.Replay : Plan.Record;
+        return picture != 0 ? Plan.Replay : changeShownIn == Time.Frame ? Plan.Direct : Plan.Record;
     }
 
     internal void Keep(nint recorded) => picture = recorded;

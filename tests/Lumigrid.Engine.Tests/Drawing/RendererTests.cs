@@ -120,24 +120,28 @@ public class RendererTests
         var part = stage.Show(new DrawingCache().Fill().Containing([.. tiles.Select(graphic => graphic.Node)]));
         var tile = (int)(70 + (70 * Display.Width));
         int[] Draws() => [.. tiles.Select(graphic => graphic.Draws)];
+        SKColor[] Later()
+        {
+            stage.Frames();
+            return Draw();
+        }
 
-        // Drawn afresh after a change, recorded at the next drawing that finds it the same, then replayed.
-        var (afresh, recorded, replayed) = (Draw(), Draw(), Draw());
-        Assert.Equal(afresh, recorded);
-        Assert.Equal(afresh, replayed);
-        Assert.Equal([2, 2, 2], Draws());
+        // Drawn afresh in the frame of a change, however often; recorded in a later frame that finds it the same, then replayed.
+        var (afresh, again, recorded, replayed) = (Draw(), Draw(), Later(), Later());
+        Assert.All([again, recorded, replayed], pixels => Assert.Equal(afresh, pixels));
+        Assert.Equal([3, 3, 3], Draws());
 
         tiles[0].Color = Red;
-        Assert.Equal((SKColors.Red, SKColors.Red, SKColors.Red), (Draw()[tile], Draw()[tile], Draw()[tile]));
-        Assert.Equal([4, 4, 4], Draws());
+        Assert.Equal((SKColors.Red, SKColors.Red, SKColors.Red), (Draw()[tile], Later()[tile], Later()[tile]));
+        Assert.Equal([5, 5, 5], Draws());
 
         part.Node.AnchoredPosition += new Vector2(60, 0);
-        Assert.Equal((SKColors.White, SKColors.Red), (Draw()[tile], Draw()[tile + 60]));
-        Assert.Equal([6, 6, 6], Draws());
+        Assert.Equal((SKColors.White, SKColors.Red, SKColors.Red), (Draw()[tile], Later()[tile + 60], Later()[tile + 60]));
+        Assert.Equal([7, 7, 7], Draws());
 
         tiles[2].Node.SetActive(false);
-        Assert.Equal((SKColors.Blue, SKColors.White), (Draw()[tile + 180], Draw()[tile + 300]));
-        Assert.Equal([8, 8, 6], Draws());
+        Assert.Equal((SKColors.Blue, SKColors.White), (Later()[tile + 180], Later()[tile + 300]));
+        Assert.Equal([9, 9, 7], Draws());
     }
 
     private static SKColor[] Draw()
