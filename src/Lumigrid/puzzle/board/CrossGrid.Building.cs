@@ -33,6 +33,7 @@ public sealed partial class CrossGrid
 
     private void Build(Vector2Int newSize, bool isMulticolor, Action<CrossCell, int> setUp)
     {
+        StopReveal();
         foreach (var cell in Cells)
         {
             cell.image.KillTweens();
