@@ -13,8 +13,8 @@ public static class BoardTemplate
         {
             CellsHolder = new Node("Cells").Fill(),
             Lines = new GridLines(),
-            ColumnsPanel = Hanging(new Node("Column clues")),
-            RowsPanel = Hanging(new Node("Row clues")),
+            ColumnsPanel = Hanging(new DrawingCache().Named("Column clues")).Node,
+            RowsPanel = Hanging(new DrawingCache().Named("Row clues")).Node,
             ColumnBar = Bar("Column bar"),
             RowBar = Bar("Row bar"),
             SelectionBox = Outline(Palette.Primary, FrameWidth).Named("Selection").Hidden().Containing(cursor.Indicator),
