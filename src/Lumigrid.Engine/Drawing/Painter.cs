@@ -96,6 +96,7 @@ public sealed partial class Painter : IDisposable
         keptSmall.Dispose();
         keptLarge.Dispose();
         tinted.Dispose();
+        recorders.ForEach(recorder => recorder.Dispose());
     }
 
     // Skia's y points down.

@@ -14,7 +14,11 @@ public sealed class Renderer : IDisposable
     private readonly List<Canvas> layers = [];
     private readonly List<Step> steps = [];
     private Rect view;
+    private Matrix3x2 toDevice;
+    private SKRect bounds;
+    private bool keepsPictures;
     private int openMasks;
+    private int openRecordings;
 
     private Renderer()
     {
@@ -45,10 +49,11 @@ public sealed class Renderer : IDisposable
     private void Render(SKCanvas canvas, SKRect area, Node? tree, bool isLive)
     {
         view = tree?.WorldRect ?? new Rect(Vector2.Zero, Display.Size);
-        var isCovered = tree is null ? ListLayers() : List(tree, tree.Parent?.LocalToWorld ?? Matrix3x2.Identity, 1, view);
-        var toDevice = Matrix3x2.CreateTranslation(-view.Min)
+        (keepsPictures, bounds) = (isLive, area);
+        toDevice = Matrix3x2.CreateTranslation(-view.Min)
             * Matrix3x2.CreateScale(area.Width / view.Width, -area.Height / view.Height)
             * Matrix3x2.CreateTranslation(area.Left, area.Bottom);
+        var isCovered = tree is null ? ListLayers() : List(tree, tree.Parent?.LocalToWorld ?? Matrix3x2.Identity, 1, view);
 
         var saved = canvas.Save();
         canvas.ClipRect(area);
@@ -60,7 +65,7 @@ public sealed class Renderer : IDisposable
         painter.Begin(canvas, isLive);
         foreach (var step in steps)
         {
-            Paint(step, toDevice);
+            Paint(step);
         }
 
         painter.Begin(null, isLive);
@@ -97,6 +102,18 @@ public sealed class Renderer : IDisposable
         }
 
         var toWorld = node.LocalToParent * parentToWorld;
+        var plan = keepsPictures && node.Cache is { } cache ? cache.Choose(toWorld * toDevice, alpha, clip) : DrawingCache.Plan.Direct;
+        if (plan != DrawingCache.Plan.Direct)
+        {
+            steps.Add(new Step(null, null, toWorld, alpha, node.Cache, plan));
+            if (plan == DrawingCache.Plan.Replay)
+            {
+                return false;
+            }
+
+            openRecordings++;
+        }
+
         var covers = node.Graphics.Length > 0 && ListGraphics(node, toWorld, alpha, clip);
         var children = node.Children;
         var mask = children.Count > 0 ? node.RunningMask : null;
@@ -121,7 +138,14 @@ public sealed class Renderer : IDisposable
             openMasks--;
         }
 
-        return covers;
+        if (plan == DrawingCache.Plan.Record)
+        {
+            steps.Add(new Step(null, null, toWorld, alpha, node.Cache, DrawingCache.Plan.Direct));
+            openRecordings--;
+        }
+
+        // A recorded part is drawn over what came before it, so it hides nothing.
+        return covers && plan == DrawingCache.Plan.Direct;
     }
 
     private bool ListGraphics(Node node, Matrix3x2 toWorld, float alpha, Rect clip)
@@ -137,7 +161,7 @@ public sealed class Renderer : IDisposable
             if (!isPlaced)
             {
                 var bounds = node.Rect.Transform(toWorld);
-                mayCover = openMasks == 0 && alpha >= 1 && toWorld.M12 == 0 && FillsView(bounds);
+                mayCover = openMasks + openRecordings == 0 && alpha >= 1 && toWorld.M12 == 0 && FillsView(bounds);
                 (isNear, isPlaced) = (bounds.Deflate(-Overhang).Overlaps(clip), true);
             }
 
@@ -158,9 +182,13 @@ public sealed class Renderer : IDisposable
 
     private bool FillsView(Rect bounds) => bounds.Deflate(-0.1f) is var wide && wide.Contains(view.Min) && wide.Contains(view.Max);
 
-    private void Paint(Step step, Matrix3x2 toDevice)
+    private void Paint(Step step)
     {
-        if (step.Graphic is { } graphic)
+        if (step.Cache is { } cache)
+        {
+            Keep(cache, step.Plan);
+        }
+        else if (step.Graphic is { } graphic)
         {
             painter.Enter(step.ToWorld * toDevice, graphic.Tint.WithAlpha(graphic.Tint.A * step.Alpha));
             Draw(graphic);
@@ -190,6 +218,26 @@ public sealed class Renderer : IDisposable
         }
     }
 
-    /// <summary>A graphic to draw, a mask to open, or with neither the end of the innermost mask.</summary>
-    private readonly record struct Step(Graphic? Graphic, Mask? Mask, Matrix3x2 ToWorld, float Alpha);
+    private void Keep(DrawingCache cache, DrawingCache.Plan plan)
+    {
+        switch (plan)
+        {
+            case DrawingCache.Plan.Replay:
+                painter.Replay(cache.Picture);
+                break;
+            case DrawingCache.Plan.Record:
+                painter.BeginRecording(bounds);
+                break;
+            case DrawingCache.Plan.Direct:
+                cache.Keep(painter.EndRecording());
+                break;
+        }
+    }
+
+    /// <summary>
+    /// A graphic to draw, a mask to open, or with neither the end of the innermost mask; for a cache, its picture to
+    /// replay, or the start of its recording, or with <see cref="DrawingCache.Plan.Direct"/> the end of it.
+    /// </summary>
+    private readonly record struct Step(
+        Graphic? Graphic, Mask? Mask, Matrix3x2 ToWorld, float Alpha, DrawingCache? Cache = null, DrawingCache.Plan Plan = default);
 }

@@ -112,11 +112,18 @@ public sealed partial class Node : ISceneObject
 
     public override string ToString() => Parent is null ? Name : $"{Parent}/{Name}";
 
+    /// <summary>The cache that draws this node and what lies under it, while one is enabled here.</summary>
+    internal DrawingCache? Cache { get; set; }
+
     internal void Redraw()
     {
         if (IsActive && app is not null)
         {
             app.NeedsDrawing = true;
+            for (var node = this; node is not null; node = node.Parent)
+            {
+                node.Cache?.Spoil();
+            }
         }
     }
 

@@ -112,6 +112,38 @@ public class RendererTests
         Assert.Throws<DriverException>(() => stage.Advance(0.1));
     }
 
+    [Fact]
+    public void A_cached_part_is_replayed_as_it_looked_until_something_in_it_changes_or_it_moves()
+    {
+        using var stage = new Stage();
+        var tiles = Enumerable.Range(0, 3).Select(i => new Counted { Color = Blue }.Sized(100).At(Anchor.TopLeft, 20 + (i * 120), -20)).ToArray();
+        var part = stage.Show(new DrawingCache().Fill().Containing([.. tiles.Select(graphic => graphic.Node)]));
+        var tile = (int)(70 + (70 * Display.Width));
+        int[] Draws() => [.. tiles.Select(graphic => graphic.Draws)];
+        SKColor[] Later()
+        {
+            stage.Frames();
+            return Draw();
+        }
+
+        // Drawn afresh in the frame of a change, however often; recorded in a later frame that finds it the same, then replayed.
+        var (afresh, again, recorded, replayed) = (Draw(), Draw(), Later(), Later());
+        Assert.All([again, recorded, replayed], pixels => Assert.Equal(afresh, pixels));
+        Assert.Equal([3, 3, 3], Draws());
+
+        tiles[0].Color = Red;
+        Assert.Equal((SKColors.Red, SKColors.Red, SKColors.Red), (Draw()[tile], Later()[tile], Later()[tile]));
+        Assert.Equal([5, 5, 5], Draws());
+
+        part.Node.AnchoredPosition += new Vector2(60, 0);
+        Assert.Equal((SKColors.White, SKColors.Red, SKColors.Red), (Draw()[tile], Later()[tile + 60], Later()[tile + 60]));
+        Assert.Equal([7, 7, 7], Draws());
+
+        tiles[2].Node.SetActive(false);
+        Assert.Equal((SKColors.Blue, SKColors.White), (Later()[tile + 180], Later()[tile + 300]));
+        Assert.Equal([9, 9, 7], Draws());
+    }
+
     private static SKColor[] Draw()
     {
         using var surface = SKSurface.Create(new SKImageInfo(Display.Width, Display.Height));
@@ -119,6 +151,17 @@ public class RendererTests
         using var picture = surface.Snapshot();
         using var pixels = SKBitmap.FromImage(picture);
         return pixels.Pixels;
+    }
+
+    private sealed class Counted : Graphic
+    {
+        public int Draws { get; private set; }
+
+        protected override void Draw(Painter painter)
+        {
+            Draws++;
+            painter.FillRect(Node.Rect, Color);
+        }
     }
 
     private sealed class Unpaintable : Graphic

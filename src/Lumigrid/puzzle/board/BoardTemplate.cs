@@ -13,8 +13,8 @@ public static class BoardTemplate
         {
             CellsHolder = new Node("Cells").Fill(),
             Lines = new GridLines(),
-            ColumnsPanel = Hanging(new Node("Column clues")),
-            RowsPanel = Hanging(new Node("Row clues")),
+            ColumnsPanel = Hanging(new DrawingCache().Named("Column clues")).Node,
+            RowsPanel = Hanging(new DrawingCache().Named("Row clues")).Node,
             ColumnBar = Bar("Column bar"),
             RowBar = Bar("Row bar"),
             SelectionBox = Outline(Palette.Primary, FrameWidth).Named("Selection").Hidden().Containing(cursor.Indicator),
@@ -66,7 +66,15 @@ public static class BoardTemplate
         board.Relay.Containing(zoom.Named("Zoom area").With(relay).Fill());
     }
 
-    internal static CrossCell Cell(CrossGrid grid)
+    /// <summary>A block of cells, drawn from a picture while none of them changes; it is as large as the board.</summary>
+    internal static Node Block(CrossGrid grid)
+    {
+        var block = new DrawingCache().Named("Block").Fill().Node;
+        grid.CellsHolder.Containing(block);
+        return block;
+    }
+
+    internal static CrossCell Cell(CrossGrid grid, Node block)
     {
         var fill = new CellFill();
         var cell = new CrossCell
@@ -76,7 +84,7 @@ public static class BoardTemplate
             border = new CellBorder { Fill = fill, Enabled = false },
             icon = new CellCross { Sprite = Art.Load("icons/cross"), Enabled = false },
         };
-        grid.CellsHolder.Containing(cell.Named("Cell").With(fill).With(cell.border).With(cell.icon));
+        block.Containing(cell.Named("Cell").With(fill).With(cell.border).With(cell.icon));
         return cell;
     }
 

@@ -8,7 +8,8 @@ public sealed class CellFill : Graphic
     private const float GapShare = 0.05f;
     private const float RadiusShare = 0.12f;
 
-    private (Color Color, float Spread) _lastDrawn;
+    private (Color Color, float Spread) _look;
+    private long _lookSince;
 
     /// <summary>From a tile inside the grid lines at 0 to a square pixel of the picture at 1.</summary>
     public float Spread { get; set => Restyle(ref field, value); }
@@ -28,11 +29,14 @@ public sealed class CellFill : Graphic
 
     protected override void Draw(Painter painter)
     {
-        var isAtRest = _lastDrawn == (Color, Spread);
-        _lastDrawn = (Color, Spread);
+        if (_look != (Color, Spread))
+        {
+            (_look, _lookSince) = ((Color, Spread), Time.Frame);
+        }
 
-        // A stamp pays only for a look that lasts.
-        if (isAtRest)
+        // A stamp pays only for a look that lasts: one drawn in an earlier frame too. Drawn twice in one frame, as for a
+        // screenshot, the cell looks the same both times.
+        if (_lookSince != Time.Frame)
         {
             painter.StampRect(Tile(painter), Color, Radius);
         }

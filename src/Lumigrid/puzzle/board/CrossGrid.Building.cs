@@ -4,6 +4,11 @@ public sealed partial class CrossGrid
 {
     private const int LongestUndividedSide = 5;
 
+    // A stroke or a wave changes a few cells at a time, so the cells are drawn in blocks, each from a picture while it keeps still.
+    private const int BlockSide = 5;
+
+    private readonly List<Node> blocks = [];
+
     public void SetupForData(PictureData picture, bool isMulticolor)
     {
         SetHighlightedCell(NoCell);
@@ -28,6 +33,7 @@ public sealed partial class CrossGrid
 
     private void Build(Vector2Int newSize, bool isMulticolor, Action<CrossCell, int> setUp)
     {
+        StopReveal();
         foreach (var cell in Cells)
         {
             cell.image.KillTweens();
@@ -59,13 +65,29 @@ public sealed partial class CrossGrid
             surplus.Node.DestroyNow();
         }
 
+        var (across, down) = ((size.X + BlockSide - 1) / BlockSide, (size.Y + BlockSide - 1) / BlockSide);
+        while (blocks.Count < across * down)
+        {
+            blocks.Add(BoardTemplate.Block(this));
+        }
+
         Cells = new CrossCell[count];
         for (var i = 0; i < count; i++)
         {
-            var cell = Cells[i] = i < earlier.Length ? earlier[i] : BoardTemplate.Cell(this);
-            cell.coord = new Vector2Int(i % size.X, i / size.X);
+            var coord = new Vector2Int(i % size.X, i / size.X);
+            var block = blocks[(coord.Y / BlockSide * across) + (coord.X / BlockSide)];
+            var cell = Cells[i] = i < earlier.Length ? earlier[i] : BoardTemplate.Cell(this, block);
+            cell.coord = coord;
+            if (cell.Node.Parent != block)
+            {
+                cell.Node.SetParent(block);
+            }
+
             AnchorOver(cell, cell.coord, cell.coord);
         }
+
+        blocks[(across * down)..].ForEach(surplus => surplus.DestroyNow());
+        blocks.RemoveRange(across * down, blocks.Count - (across * down));
     }
 
     private void RegenerateLines()

@@ -1,13 +1,12 @@
 namespace Quiltor;
 
-// The wave over a solved line, and the one that colours the finished picture.
+// The wave over a solved line.
 public sealed partial class CrossGrid
 {
     private const double WaveStep = 0.0231;
     private const double WaveRise = 0.0525;
     private const double WaveHold = 0.02625;
     private const double WaveFall = 0.21;
-    private const double RevealSeconds = 0.3;
 
     /// <summary>Sends a wave outwards from a place on the line, crossing its empty cells when the player wants that.</summary>
     public void AnimateColumnSolved(CrossColumn line, int from)
@@ -30,23 +29,6 @@ public sealed partial class CrossGrid
     {
         (line.Image.Color, line.text_mp.Color) = (BoardColors.SolvedClueBackground, BoardColors.SolvedClue);
         line.text_mp.Text = line.text_mp.PlainText;
-    }
-
-    /// <summary>Colours the picture in rings around a cell.</summary>
-    public bool AnimateShowResult(PictureData picture, Vector2Int from)
-    {
-        var pixels = picture.texFrom?.GetPixels();
-        foreach (var cell in Cells)
-        {
-            var (x, y) = cell.coord;
-            var distance = Math.Max(Math.Abs(x - from.X), Math.Abs(y - from.Y));
-            cell.PrepareToColorize(pixels?[x + (size.X * (size.Y - 1 - y))] ?? cell.CellColor);
-            Tween.Between(0, 1, RevealSeconds, progress => cell.ColorizeProgress = progress)
-                .WithEase(Ease.InSine).WithDelay((double)distance / size.X).WithTarget(cell);
-        }
-
-        Lines.ShowsDividers = false;
-        return true;
     }
 
     private static void WaveOverClues(CrossColumn line, int far)

@@ -30,7 +30,8 @@ public static class ClueTemplate
             HintHighlighter = highlighter,
         };
 
-        line.Named($"{direction} {coord}").With(background)
+        // Kept as a picture while it keeps still: a stroke changes the clues of a line or two at a time.
+        line.Named($"{direction} {coord}").With(background).With(new DrawingCache())
             .Containing(new Node("Numbers").With(highlighter).With(text).Fill(Ends(line)));
         if (LineNumber.IsDue(coord, line.Size))
         {

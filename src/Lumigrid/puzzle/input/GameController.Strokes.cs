@@ -11,6 +11,7 @@ public partial class GameController
     private Vector2Int _lastTouched;
     private int _markedCount;
     private int _fillBlocksCount;
+    private bool _countsStroke;
 
     /// <summary>The rest of the stroke is ignored.</summary>
     public bool TouchCanceled { get; protected set; }
@@ -92,6 +93,9 @@ public partial class GameController
         }
 
         (TouchCanceled, _dragFrom, _dragStart) = (false, cell.coord, cell.coord);
+
+        // Asked once a stroke: the answer comes from the native side, at a cost that a frame of the drag should not pay.
+        _countsStroke = Feature.Cursor.Enabled() || Feature.Zoom.Enabled();
         _strokeOrigin = new CellStateInfo(cell);
         DragMode = DecideDragModeForCell(_strokeOrigin);
         _markedCount = TryToChangeCell(cell) ? 1 : 0;
@@ -141,7 +145,7 @@ public partial class GameController
 
         _markedCount += TryToChangeCell(grid.GetCell(coord)) ? 1 : 0;
         _dragFrom = new Vector2Int(coord.X == _dragFrom.X ? coord.X : Free, coord.Y == _dragFrom.Y ? coord.Y : Free);
-        if (!IsResult && (Feature.Cursor.Enabled() || Feature.Zoom.Enabled()))
+        if (!IsResult && _countsStroke)
         {
             var count = IsPenControl ? Maths.RoundToInt(Vector2.Distance(_dragStart, coord)) + 1 : _markedCount;
             Board.Cursor.ShowCounter(count, isVisible: count > 1);

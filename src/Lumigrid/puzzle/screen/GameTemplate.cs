@@ -13,6 +13,9 @@ public static class GameTemplate
         var (coins, stars, bonusHearts) =
             (CoinsCounterTemplate.Build(), StarsTemplate.Build(), HappyHoursTemplates.BonusHearts());
         AddSideButtons(board, controls, classic);
+
+        // The bars around the board keep still while it is played, so they are drawn from pictures.
+        controls.Node.Add(new DrawingCache());
         BesideHearts(coins, Anchor.TopLeft, Space.Margin).HideAtOnce();
 
         var area = new GameAreaAligner { Board = board, Controls = controls };
@@ -35,7 +38,7 @@ public static class GameTemplate
             screen,
             Kit.Box(Palette.Card),
             Kit.TopBarWith(caption, screen.HandleBackButton, Kit.IconButton("settings", () => screen.OpenMenu("Settings")))
-                .As(out var top),
+                .With(new DrawingCache()).As(out var top),
             new Node("Status", hearts.Fill(), bonusHearts, classic.Holder)
                 .High(HeartsTemplate.Height),
             controller.Named("Game area").Grow().Containing(area.Fill().Containing(board, controls)),
