@@ -11,19 +11,23 @@ internal sealed class DiskSyncs : IDisposable
     private readonly Lock gate = new();
     private readonly HashSet<Task> running = [];
 
-    /// <summary>Syncs the written file on another thread, and closes it.</summary>
-    public static void Start(FileStream stream, string path)
+    /// <summary>Syncs the written file on another thread, closes it, and then removes the backup it replaced.</summary>
+    public static void Start(FileStream stream, string path, string? retired)
     {
         var (syncs, app) = (Instance.Value, App.Current);
         lock (syncs.gate)
         {
-            var sync = Task.Run(() => Sync(stream, path, app));
+            var sync = Task.Run(() => Sync(stream, path, retired, app));
             syncs.running.Add(sync);
             sync.ContinueWith(done => syncs.Forget(done), TaskScheduler.Default);
         }
     }
 
-    public void Dispose()
+    public static void WaitForAll() => Instance.Value.Wait();
+
+    public void Dispose() => Wait();
+
+    private void Wait()
     {
         Task[] left;
         lock (gate)
@@ -34,7 +38,7 @@ internal sealed class DiskSyncs : IDisposable
         Task.WaitAll(left);
     }
 
-    private static void Sync(FileStream stream, string path, App app)
+    private static void Sync(FileStream stream, string path, string? retired, App app)
     {
         try
         {
@@ -48,6 +52,8 @@ internal sealed class DiskSyncs : IDisposable
         {
             stream.Dispose();
         }
+
+        SafeFile.Remove(retired, warning => app.Post(() => Log.Warning(warning)));
     }
 
     private void Forget(Task done)

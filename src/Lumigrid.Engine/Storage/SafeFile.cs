@@ -11,6 +11,9 @@ public static class SafeFile
     private const UnixFileMode Others = UnixFileMode.GroupRead | UnixFileMode.GroupWrite | UnixFileMode.GroupExecute
         | UnixFileMode.OtherRead | UnixFileMode.OtherWrite | UnixFileMode.OtherExecute;
 
+    /// <summary>What a replaced backup is called until it is removed.</summary>
+    public const string RetiredEnding = ".old";
+
     public static bool IsFileError(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
     /// <summary>The file's text, or nothing when it is missing or unreadable.</summary>
@@ -55,15 +58,21 @@ public static class SafeFile
                 stream.Dispose();
             }
 
+            string? retired = null;
             if (backupPath is not null && File.Exists(path))
             {
+                retired = Retire(backupPath);
                 File.Move(path, backupPath, overwrite: true);
             }
 
             File.Move(temporary, path, overwrite: true);
-            if (!OperatingSystem.IsWindows())
+            if (OperatingSystem.IsWindows())
             {
-                DiskSyncs.Start(stream, path);
+                Remove(retired, Log.Warning);
+            }
+            else
+            {
+                DiskSyncs.Start(stream, path, retired);
             }
 
             return true;
@@ -74,6 +83,39 @@ public static class SafeFile
             Log.Error($"Could not write \"{path}\": {exception.Message}");
             Discard(temporary);
             return false;
+        }
+    }
+
+    /// <summary>
+    /// Moves the old backup aside, to be removed once the new file is on the disk: freeing a file that has reached the disk
+    /// can keep the frame waiting on the file system for half a millisecond, where a rename to a free name does not.
+    /// </summary>
+    private static string? Retire(string backupPath)
+    {
+        if (!File.Exists(backupPath))
+        {
+            return null;
+        }
+
+        var retired = backupPath + RetiredEnding;
+        File.Move(backupPath, retired, overwrite: true);
+        return retired;
+    }
+
+    /// <summary>Removes a backup that a newer one has replaced; it is never read, so failing to only costs its room.</summary>
+    /// <param name="warn">Tells the run what failed; the run's log is written on its own thread.</param>
+    internal static void Remove(string? retired, Action<string> warn)
+    {
+        try
+        {
+            if (retired is not null)
+            {
+                File.Delete(retired);
+            }
+        }
+        catch (Exception exception) when (IsFileError(exception))
+        {
+            warn($"Could not remove \"{retired}\": {exception.Message}");
         }
     }
 
@@ -105,6 +147,9 @@ public static class SafeFile
 
         return options;
     }
+
+    /// <summary>Waits until every file this run has written is on the disk, and every backup it replaced is gone.</summary>
+    public static void WaitForDisk() => DiskSyncs.WaitForAll();
 
     /// <summary>Makes the folder, and any missing above it, only its owner can open.</summary>
     public static DirectoryInfo CreateFolder(string path) =>

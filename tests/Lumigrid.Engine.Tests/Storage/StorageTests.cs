@@ -25,6 +25,25 @@ public class StorageTests
     }
 
     [Fact]
+    public void A_save_keeps_the_copy_before_it_and_leaves_no_older_one_behind()
+    {
+        using var app = new TestApp();
+        var path = Path.Combine(app.DataFolder, Prefs.FileName);
+        for (var coins = 1; coins <= 3; coins++)
+        {
+            Prefs.SetInt("coins", coins);
+            Prefs.Save();
+        }
+
+        SafeFile.WaitForDisk();
+        var kept = Directory.GetFiles(app.DataFolder, Prefs.FileName + "*").Select(Path.GetFileName).Order(StringComparer.Ordinal);
+        Assert.Equal([Prefs.FileName, Prefs.FileName + ".bak"], kept);
+        Assert.Contains("\"coins\": 2", File.ReadAllText(path + ".bak"), StringComparison.Ordinal);
+        app.Restart(() => File.Delete(path));
+        Assert.Equal(2, Prefs.GetInt("coins"));
+    }
+
+    [Fact]
     public void A_refused_write_keeps_the_earlier_file_which_only_its_owner_can_read()
     {
         using var app = new TestApp();

@@ -29,6 +29,8 @@ public sealed class RefusedWriteJourneys
             game.SolveNext().PlayOn();
             var saved = Keeping.Of(game.Relaunch());
 
+            // What was written before the disk fills is on it, and the backups it replaced are gone.
+            SafeFile.WaitForDisk();
             disk.Refuse();
             game.SolveNext().Buy().PlayOn().LeaveFor(TimeSpan.FromMinutes(5));
             Assert.NotEqual(saved, Keeping.Of(game));
