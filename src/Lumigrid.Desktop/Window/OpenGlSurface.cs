@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using SkiaSharp;
 
 namespace Lumigrid.Desktop;
@@ -7,26 +6,19 @@ internal sealed unsafe class OpenGlSurface : WindowSurface
 {
     private const int StencilBits = 8;
 
-    // Left to itself Skia keeps what it uploads until 256 MB are spent; no frame of the game draws more than a few
-    // window-fulls of pictures and layers.
-    private const int WindowsKept = 8;
-
     // A page of glyphs that holds every size of text on a screen; Skia adds pages, up to four, when a frame needs more.
     private const int GlyphPageBytes = 1024 * 1024;
 
     // Mesa's software rasteriser, the driver where there is no GPU, would draw with a thread for each core. For a window
-    // this size handing the tiles around costs more than it saves: one thread draws a frame at 60 a second with 40 % less
-    // of the processor, and without the other threads' stacks and heaps.
+    // this size handing the tiles around costs more than it saves: one thread draws a frame at 60 a second with a third
+    // less of the processor, and without the other threads' stacks and heaps.
     private const string SoftwareRasterThreads = "1";
-
-    private static readonly TimeSpan Unused = TimeSpan.FromSeconds(2);
 
     private readonly SDL_GLContextState* context;
     private readonly GRContext? gpu;
+    private readonly GpuMemory? memory;
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
-    private long lastFrame;
-    private bool hasDrawnSinceRest;
 
     private OpenGlSurface(SDL_Window* window)
         : base(window)
@@ -38,12 +30,13 @@ internal sealed unsafe class OpenGlSurface : WindowSurface
             ? null
             : GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         gpu = functions is null ? null : GRContext.CreateGl(functions, new GRContextOptions { GlyphCacheTextureMaximumBytes = GlyphPageBytes });
+        memory = gpu is null ? null : new GpuMemory(gpu);
         SDL_GL_SetSwapInterval(1);
     }
 
     public static OpenGlSurface? TryCreate(Vector2Int size)
     {
-        // Read when the driver starts, as the window is made; a value the player set stands.
+        // Read as the driver starts, when the window is made; a value the player set stands.
         _ = SDL_setenv_unsafe("LP_NUM_THREADS", SoftwareRasterThreads, 0);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
@@ -67,7 +60,7 @@ internal sealed unsafe class OpenGlSurface : WindowSurface
             ReleaseSurface();
             target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat()));
             surface = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-            gpu?.SetResourceCacheLimit(WindowsKept * 4L * width * height);
+            memory?.FitWindow(width, height);
         }
 
         return surface?.Canvas;
@@ -77,20 +70,10 @@ internal sealed unsafe class OpenGlSurface : WindowSurface
     {
         gpu?.Flush();
         SDL_GL_SwapWindow(Window);
-        gpu?.PurgeUnusedResources((long)Unused.TotalMilliseconds);
-        (lastFrame, hasDrawnSinceRest) = (Stopwatch.GetTimestamp(), true);
+        memory?.AfterFrame();
     }
 
-    /// <summary>Once the window has been still a while, gives back what no frame has used since.</summary>
-    public override void Rest()
-    {
-        if (hasDrawnSinceRest && Stopwatch.GetElapsedTime(lastFrame) >= Unused)
-        {
-            hasDrawnSinceRest = false;
-            gpu?.PurgeUnusedResources((long)Unused.TotalMilliseconds);
-            NativeHeap.GiveBackFreePages();
-        }
-    }
+    public override void Rest() => memory?.Rest();
 
     public override void Dispose()
     {
