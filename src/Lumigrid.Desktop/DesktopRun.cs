@@ -89,6 +89,7 @@ internal static class DesktopRun
             if (rest > frame)
             {
                 // Nothing moves until then, so the window's next event may end the rest early.
+                window.Rest();
                 WindowEvents.WaitFor(TimeSpan.FromSeconds(rest) - Stopwatch.GetElapsedTime(start));
             }
 

@@ -91,6 +91,9 @@ internal sealed unsafe class GameWindow : IDisposable
         IsStale = false;
     }
 
+    /// <inheritdoc cref="WindowSurface.Rest"/>
+    public void Rest() => surface.Rest();
+
     public void Dispose()
     {
         SDL_DestroyCursor(hand);

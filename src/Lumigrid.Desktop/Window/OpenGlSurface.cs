@@ -6,8 +6,17 @@ internal sealed unsafe class OpenGlSurface : WindowSurface
 {
     private const int StencilBits = 8;
 
+    // A page of glyphs that holds every size of text on a screen; Skia adds pages, up to four, when a frame needs more.
+    private const int GlyphPageBytes = 1024 * 1024;
+
+    // Mesa's software rasteriser, the driver where there is no GPU, would draw with a thread for each core. For a window
+    // this size handing the tiles around costs more than it saves: one thread draws a frame at 60 a second with a third
+    // less of the processor, and without the other threads' stacks and heaps.
+    private const string SoftwareRasterThreads = "1";
+
     private readonly SDL_GLContextState* context;
     private readonly GRContext? gpu;
+    private readonly GpuMemory? memory;
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
 
@@ -20,9 +29,16 @@ internal sealed unsafe class OpenGlSurface : WindowSurface
         var functions = context is null
             ? null
             : GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
-        gpu = functions is null ? null : GRContext.CreateGl(functions);
+        gpu = functions is null ? null : GRContext.CreateGl(functions, new GRContextOptions { GlyphCacheTextureMaximumBytes = GlyphPageBytes });
+        memory = gpu is null ? null : new GpuMemory(gpu);
         SDL_GL_SetSwapInterval(1);
     }
+
+    /// <summary>
+    /// Settles how the driver will draw, which it reads as it starts, when the window is made; a value the player set
+    /// stands. It writes the process's environment, which is only safe before any other thread may read it.
+    /// </summary>
+    public static void ChooseDriverSettings() => _ = SDL_setenv_unsafe("LP_NUM_THREADS", SoftwareRasterThreads, 0);
 
     public static OpenGlSurface? TryCreate(Vector2Int size)
     {
@@ -48,6 +64,7 @@ internal sealed unsafe class OpenGlSurface : WindowSurface
             ReleaseSurface();
             target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat()));
             surface = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            memory?.FitWindow(width, height);
         }
 
         return surface?.Canvas;
@@ -57,7 +74,10 @@ internal sealed unsafe class OpenGlSurface : WindowSurface
     {
         gpu?.Flush();
         SDL_GL_SwapWindow(Window);
+        memory?.AfterFrame();
     }
+
+    public override void Rest() => memory?.Rest();
 
     public override void Dispose()
     {

@@ -12,6 +12,11 @@ internal abstract unsafe class WindowSurface(SDL_Window* window) : IDisposable
 
     public abstract void Present();
 
+    /// <summary>Called while the window waits for events: a chance to let go of what only drawing needs.</summary>
+    public virtual void Rest()
+    {
+    }
+
     public virtual void Dispose() => SDL_DestroyWindow(window);
 
     protected static SDL_Window* CreateWindow(Vector2Int size, SDL_WindowFlags flags = 0) => SDL_CreateWindow(
