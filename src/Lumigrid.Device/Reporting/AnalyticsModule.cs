@@ -1,5 +1,4 @@
 using Newtonsoft.Json;
-using Newtonsoft.Json.Linq;
 
 namespace Lumigrid.Device;
 
@@ -13,21 +12,9 @@ internal sealed class AnalyticsModule(DeviceState state)
     {
         if (state.Get(ConsentModule.ConsentKey, true))
         {
-            log.Append(new { time = Clock.UtcNow, @event = eventId, parameters = ParseOrKeep(json), properties });
+            log.AppendJson(AnalyticsLine.Write(Clock.UtcNow, eventId, json, properties));
         }
     }
 
     public void AnalyticsSetProperty(string key, string? value) => properties[key] = value;
-
-    private static JToken ParseOrKeep(string json)
-    {
-        try
-        {
-            return JToken.Parse(json);
-        }
-        catch (JsonException)
-        {
-            return json;
-        }
-    }
 }

@@ -19,7 +19,13 @@ public sealed class DeviceState
         {
             try
             {
-                return values[key] is { } token ? token.ToObject<T>() ?? fallback : fallback;
+                // A value of the very type asked for, such as the consent asked with each event, needs no serializer.
+                return values[key] switch
+                {
+                    JValue { Value: T value } => value,
+                    { } token => token.ToObject<T>() ?? fallback,
+                    null => fallback,
+                };
             }
             catch (Exception exception) when (exception is JsonException or FormatException or ArgumentException or OverflowException)
             {

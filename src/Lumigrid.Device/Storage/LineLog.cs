@@ -24,9 +24,12 @@ public sealed class LineLog
         Open.Value.Logs.Add(this);
     }
 
-    public void Append(object entry)
+    public void Append(object entry) => AppendJson(JsonConvert.SerializeObject(entry));
+
+    /// <summary>Adds a line already written as JSON, for a writer that knows its entry's shape.</summary>
+    public void AppendJson(string json)
     {
-        var line = Encoding.UTF8.GetBytes(JsonConvert.SerializeObject(entry) + "\n");
+        var line = Encoding.UTF8.GetBytes(json + "\n");
         lock (gate)
         {
             try

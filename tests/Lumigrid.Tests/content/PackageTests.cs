@@ -75,6 +75,39 @@ public sealed class PackageTests : IDisposable
         Assert.Equal(0u, parser.CategoryCount(HashValue.Hash("set")));
     }
 
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_lent_resource_reads_as_the_same_bytes_in_a_buffer_used_before(byte dataType)
+    {
+        var noise = Noise(3000);
+        Assert.True(Open(new TestPackage { DataType = dataType }.With("a", [1, 2], 4).With("c", noise).ToBytes()));
+        var (small, large) = (System.Buffers.ArrayPool<byte>.Shared.Rent(4), System.Buffers.ArrayPool<byte>.Shared.Rent(3000));
+        Array.Fill(small, (byte)0xFF);
+        Array.Fill(large, (byte)0xFF);
+        System.Buffers.ArrayPool<byte>.Shared.Return(small);
+        System.Buffers.ArrayPool<byte>.Shared.Return(large);
+
+        using (var lent = parser.LendResourceBytes(HashValue.Hash("a"), mostBytes: 4))
+        {
+            Assert.Equal(parser.ResourceBytes("a"), lent.Span.ToArray());
+        }
+
+        using (var lent = parser.LendResourceBytes(HashValue.Hash("c"), mostBytes: 3000))
+        {
+            Assert.Equal(noise, lent.Span.ToArray());
+        }
+
+        Assert.Equal(0, parser.LendResourceBytes(HashValue.Hash("missing"), mostBytes: 4).Span.Length);
+        Assert.Throws<InvalidDataException>(() => parser.LendResourceBytes(HashValue.Hash("c"), mostBytes: 2999));
+
+        Assert.True(Open(new TestPackage { DataType = dataType }.With("a", [1, 2], 4).ToBytes()));
+        using (var lent = parser.LendResourceBytes(HashValue.Hash("a"), mostBytes: 4))
+        {
+            Assert.Equal([1, 2, 0, 0], lent.Span.ToArray());
+        }
+    }
+
     [Fact]
     public void A_level_skips_spare_palette_bytes_and_may_use_its_whole_name_field()
     {

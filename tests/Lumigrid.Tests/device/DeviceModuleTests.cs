@@ -1,5 +1,6 @@
 using Lumigrid.Device;
 using Newtonsoft.Json.Linq;
+using Velmora.Analytics;
 using static Lumigrid.Tests.Device.TestDevice;
 using static Velmora.VelApp.VelSessionState;
 
@@ -85,6 +86,30 @@ public class DeviceModuleTests
         log.Append("late");
         new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None).Dispose();
         Assert.Equal(["\"first\"", "\"second\"", "\"late\""], File.ReadAllLines(path));
+    }
+
+    [Theory]
+    [InlineData("""{"by":"swipe","monthDif":-1,"share":0.5,"none":null,"list":[1,"a"]}""", """{"by":"swipe","monthDif":-1,"share":0.5,"none":null,"list":[1,"a"]}""")]
+    [InlineData("{}", "{}")]
+    [InlineData("""{"by": "arrow" }""", """{"by":"arrow"}""")]
+    [InlineData("not json", "\"not json\"")]
+    [InlineData("""{"by":"swipe"} {"again":1}""", "\"{\\\"by\\\":\\\"swipe\\\"} {\\\"again\\\":1}\"")]
+    [InlineData("""{"by":""", "\"{\\\"by\\\":\"")]
+    [InlineData("", "\"\"")]
+    public void An_event_is_written_with_its_parameters_as_sent_or_else_as_their_text(string json, string written)
+    {
+        using var app = new TestDevice();
+        VelmoraAnalytics.SetCommonParam("level", "12");
+        VelmoraAnalytics.SetCommonParam("unset", null!);
+
+        VelmoraAnalytics.SendEvent("dc_calendar_previousMonth", json, withConsentParams: false);
+
+        var line = Assert.Single(File.ReadAllLines(app.PathOf("analytics.jsonl")));
+        Assert.EndsWith(
+            $$$""","event":"dc_calendar_previousMonth","parameters":{{{written}}},"properties":{"level":"12","unset":null}}""",
+            line,
+            StringComparison.Ordinal);
+        Assert.Equal(DateTimeKind.Utc, JObject.Parse(line)["time"]!.Value<DateTime>().Kind);
     }
 
     private sealed class Faulty : Component

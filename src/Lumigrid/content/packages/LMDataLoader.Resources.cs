@@ -65,7 +65,9 @@ public sealed partial class LMDataLoader
 
     private static Texture? TextureIn(VMRPackageParser? parser, uint hash, bool smooth = false)
     {
-        ReadOnlySpan<byte> bytes = parser?.ResourceBytes(hash, MostPictureBytes);
+        // The texture holds its own copy of the pixels.
+        using var lent = parser is null ? default : parser.LendResourceBytes(hash, MostPictureBytes);
+        var bytes = lent.Span;
         if (LMData.Read(bytes) is not { palette_size: 0, width: > 0, height: > 0 } header
             || header.data_size > bytes.Length - LMData.Size
             || header.data_size < 3L * header.width * header.height)

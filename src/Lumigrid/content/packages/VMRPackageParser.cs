@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.IO.Compression;
 
 namespace Lumigrid;
@@ -54,33 +55,20 @@ public sealed partial class VMRPackageParser : IDisposable
     /// </summary>
     public byte[]? ResourceBytes(uint hashName, int mostBytes)
     {
-        if (Record(hashName) is { length: var length } && length > mostBytes)
-        {
-            throw new InvalidDataException($"A resource of {length} bytes, where at most {mostBytes} fit.");
-        }
-
+        RefuseLonger(hashName, mostBytes);
         return ResourceBytes(hashName);
     }
 
     /// <summary>Nothing for an unknown hash. A body that ends early is padded with zeros.</summary>
-    public byte[]? ResourceBytes(uint hashName)
-    {
-        var index = FindFirstSorted(_vmrResourceHeaders, hashName);
-        if (index < 0 || _resourceStream is null)
-        {
-            return null;
-        }
+    public byte[]? ResourceBytes(uint hashName) => ResourceBytes(hashName, isLent: false);
 
-        try
-        {
-            return Read(_resourceStream, _vmrResourceHeaders[index]);
-        }
-        catch (Exception exception)
-        {
-            Log.Info(exception.ToString());
-            throw;
-        }
-    }
+    /// <summary>
+    /// As <see cref="ResourceBytes(uint, int)"/>, in a buffer lent for as long as the reader looks at it, for a reader that
+    /// keeps nothing of them: a list of pictures reads one as each row scrolls in.
+    /// </summary>
+    public LentBytes LendResourceBytes(uint hashName, int mostBytes) => RefuseLonger(hashName, mostBytes) is { length: var length }
+        ? new LentBytes(ResourceBytes(hashName, isLent: true), (int)length)
+        : default;
 
     public void Clear()
     {
@@ -95,6 +83,33 @@ public sealed partial class VMRPackageParser : IDisposable
         _resourceStream = null;
     }
 
+    private byte[]? ResourceBytes(uint hashName, bool isLent)
+    {
+        var index = FindFirstSorted(_vmrResourceHeaders, hashName);
+        if (index < 0 || _resourceStream is null)
+        {
+            return null;
+        }
+
+        try
+        {
+            return Read(_resourceStream, _vmrResourceHeaders[index], isLent);
+        }
+        catch (Exception exception)
+        {
+            Log.Info(exception.ToString());
+            throw;
+        }
+    }
+
+    private VMRResourceHeader? RefuseLonger(uint hashName, int mostBytes)
+    {
+        var record = Record(hashName);
+        return record is { length: var length } && length > mostBytes
+            ? throw new InvalidDataException($"A resource of {length} bytes, where at most {mostBytes} fit.")
+            : record;
+    }
+
     private long BodyEnd(long start)
     {
         var next = Array.BinarySearch(_bodyStarts, start + 1);
@@ -102,24 +117,34 @@ public sealed partial class VMRPackageParser : IDisposable
         return next < _bodyStarts.Length ? _bodyStarts[next] : _resourceStream?.Length ?? start;
     }
 
-    private static byte[] ReadPadded(Stream source, long length)
+    /// <summary>A new array of that length, or a lent one at least as long; either way zeros past what the source held.</summary>
+    private static byte[] ReadPadded(Stream source, long length, bool isLent)
     {
-        var bytes = new byte[length];
-        source.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
+        var bytes = isLent ? ArrayPool<byte>.Shared.Rent(checked((int)length)) : new byte[length];
+        var body = bytes.AsSpan(0, (int)length);
+        body[source.ReadAtLeast(body, body.Length, throwOnEndOfStream: false)..].Clear();
         return bytes;
     }
 
-    private byte[] Read(FileStream file, VMRResourceHeader resource)
+    private byte[] Read(FileStream file, VMRResourceHeader resource, bool isLent)
     {
         file.Position = _dataOffset + resource.offset;
         if (!_vmrFileHeader.IsCompressed)
         {
-            return ReadPadded(file, resource.length);
+            return ReadPadded(file, resource.length, isLent);
         }
 
         // Given the whole file, the inflater would run on into the next resource.
-        var member = ReadPadded(file, Math.Max(0, BodyEnd(file.Position) - file.Position));
-        using var inflater = new GZipStream(new MemoryStream(member), CompressionMode.Decompress);
-        return ReadPadded(inflater, resource.length);
+        var length = Math.Max(0, BodyEnd(file.Position) - file.Position);
+        var member = ReadPadded(file, length, isLent: true);
+        try
+        {
+            using var inflater = new GZipStream(new MemoryStream(member, 0, (int)length), CompressionMode.Decompress);
+            return ReadPadded(inflater, resource.length, isLent);
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(member);
+        }
     }
 }

@@ -34,9 +34,21 @@ public sealed class VelmoraAnalytics(string eventId)
     public static void SetCommonParam(string key, string value) =>
         VelNativeAndroid.CallStatic(AndroidModule.Analytics, "AnalyticsSetProperty", false, key, value);
 
-    public static string? DictionaryToJson(IReadOnlyDictionary<string, object?>? map) => map is { Count: > 0 }
-        ? "{" + string.Concat(map.Select((entry, index) => FormatValue(entry.Key, entry.Value, index > 0))) + "}"
-        : null;
+    public static string? DictionaryToJson(IReadOnlyDictionary<string, object?>? map)
+    {
+        if (map is not { Count: > 0 })
+        {
+            return null;
+        }
+
+        var json = new StringBuilder("{");
+        foreach (var (key, value) in map)
+        {
+            json.Append(FormatValue(key, value, isComaRequired: json.Length > 1));
+        }
+
+        return json.Append('}').ToString();
+    }
 
     public static string FormatValue(string key, object? value, bool isComaRequired)
     {
