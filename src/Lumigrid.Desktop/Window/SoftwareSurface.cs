@@ -32,12 +32,16 @@ internal sealed unsafe class SoftwareSurface(Vector2Int size) : WindowSurface(Op
             surface = SKSurface.Create(info, drawn->pixels, drawn->pitch);
         }
 
+        // Without a copy to draw into, the surface kept from before would draw into the pixels of the copy just freed.
         if (drawn is null || surface is null)
         {
             Unlock();
+            surface?.Dispose();
+            (surface, wrapped) = (null, default);
+            return null;
         }
 
-        return surface?.Canvas;
+        return surface.Canvas;
     }
 
     public override void Present()
