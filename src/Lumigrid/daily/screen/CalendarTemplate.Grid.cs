@@ -15,7 +15,7 @@ public static partial class CalendarTemplate
 
         // The outer cells overhang the rectangle that they are spread over.
         var sheet = Kit.Column(0, headings, cells).Named("Days")
-            .Padded(new Insets(MenuController.IsIPad ? Space.Wide : Space.Medium, 0));
+            .Padded(new Insets(MenuController.IsIPad ? Space.Wide : Space.Medium, 0)).With(new DrawingCache());
         var tiers = sheet.Node.Add(new RectByTier { mainRect = cells, activated = false });
         var aligner = Kit.Column(0).Named("Aligner").Wide(Kit.Pt(332));
         lower.With(new Shape { Color = Palette.Card, Radius = Sizes.DialogRadius, BottomRadius = 0 })
