@@ -34,9 +34,7 @@ public sealed partial class MonthDeck
         var distance = DateUtils.MonthsAgo(page.firstDate);
         if (distance != 0 && distance != _lastMonthInAnalytics)
         {
-            // The turn's own frame has a whole month to draw, so the report goes out with the next one.
-            var control = bySwipe ? "swipe" : "arrowType";
-            App.Current.Post(() => _analytics.DCCalendarPreviousMonth(-distance, control));
+            Report(-distance, bySwipe ? "swipe" : "arrowType");
         }
 
         _lastMonthInAnalytics = distance;
@@ -89,5 +87,7 @@ public sealed partial class MonthDeck
                 page.HideView();
             }
         }
+
+        SendReportsAtRest();
     }
 }
