@@ -9,7 +9,7 @@ namespace Lumigrid.Desktop;
 /// </summary>
 internal sealed class FreePages
 {
-    // Each time costs well under a millisecond to a few, after the frame has been shown; what a drag frees in between is
+    // Each time costs a tenth of a millisecond to two, after the frame has been shown; what a drag frees in between is
     // little, and a frame that needs the pages again takes them back for a fault each.
     private static readonly TimeSpan WhileDrawing = TimeSpan.FromSeconds(2);
     private static readonly TimeSpan Still = TimeSpan.FromSeconds(2);
