@@ -25,6 +25,40 @@ public class StorageTests
     }
 
     [Fact]
+    public void Preferences_are_written_as_the_serializer_writes_them_and_read_back()
+    {
+        using var app = new TestApp();
+        string[] texts = ["", "plain", "quote \" and \\ slash", "tab\tline\nreturn\rfeed\fback\b", "\u0001\u001f", "next\u0085 line\u2028 para\u2029", "é 漢字 😀", "'single' <b>&</b>"];
+        float[] floats = [0, -0f, 1, 0.1f, 1e-7f, float.MaxValue, float.Epsilon, 1f / 3, -2.5f, 123456789, 1e21f, float.NaN, float.PositiveInfinity, float.NegativeInfinity];
+        int[] numbers = [0, -1, int.MaxValue, int.MinValue, 42];
+        var ints = new SortedDictionary<string, int>(StringComparer.Ordinal);
+        var decimals = new SortedDictionary<string, float>(StringComparer.Ordinal);
+        var strings = new SortedDictionary<string, string>(StringComparer.Ordinal);
+        for (var i = 0; i < texts.Length; i++)
+        {
+            (strings[$"text {texts[i]}"], ints[$"int {texts[i]}"]) = (texts[i], numbers[i % numbers.Length]);
+        }
+
+        for (var i = 0; i < floats.Length; i++)
+        {
+            decimals[$"float {i}"] = floats[i];
+        }
+
+        Stored(ints, Prefs.SetInt);
+        Stored(decimals, Prefs.SetFloat);
+        Stored(strings, Prefs.SetString);
+        Prefs.Save();
+
+        var path = Path.Combine(app.DataFolder, Prefs.FileName);
+        var serialized = JsonConvert.SerializeObject(new { Ints = ints, Floats = decimals, Strings = strings }, Formatting.Indented);
+        Assert.Equal(serialized, File.ReadAllText(path));
+        app.Restart();
+        Assert.Equal(ints, ints.ToDictionary(pair => pair.Key, pair => Prefs.GetInt(pair.Key)));
+        Assert.Equal(decimals, decimals.ToDictionary(pair => pair.Key, pair => Prefs.GetFloat(pair.Key)));
+        Assert.Equal(strings, strings.ToDictionary(pair => pair.Key, pair => Prefs.GetString(pair.Key)));
+    }
+
+    [Fact]
     public void A_save_keeps_the_copy_before_it_and_leaves_no_older_one_behind()
     {
         using var app = new TestApp();
@@ -103,6 +137,14 @@ public class StorageTests
         Assert.Equal((9, 4f, new Vector2Int(3, 0)), (read?.Restored, read?.time, read?.cells?[0]));
         Assert.Null(RecordJson.FromJson<Saved>(""));
         Assert.ThrowsAny<JsonException>(() => RecordJson.FromJson<Saved>("{\"name\":"));
+    }
+
+    private static void Stored<T>(IDictionary<string, T> values, Action<string, T> store)
+    {
+        foreach (var (key, value) in values)
+        {
+            store(key, value);
+        }
     }
 
     private class Named
