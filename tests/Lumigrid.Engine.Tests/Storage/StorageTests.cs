@@ -59,6 +59,28 @@ public class StorageTests
     }
 
     [Fact]
+    public void A_save_costs_the_writing_of_a_file_and_not_a_copy_of_the_document()
+    {
+        using var app = new TestApp();
+        for (var i = 0; i < 300; i++)
+        {
+            Prefs.SetString($"key {i}", new string('x', 100));
+        }
+
+        long most = 0;
+        for (var coins = 0; coins <= 3; coins++)
+        {
+            Prefs.SetInt("coins", coins);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Prefs.Save();
+            most = coins == 0 ? 0 : Math.Max(most, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+
+        var size = new FileInfo(Path.Combine(app.DataFolder, Prefs.FileName)).Length;
+        Assert.True(most < size / 8, $"A save of {size} B allocated {most} B.");
+    }
+
+    [Fact]
     public void A_save_keeps_the_copy_before_it_and_leaves_no_older_one_behind()
     {
         using var app = new TestApp();
