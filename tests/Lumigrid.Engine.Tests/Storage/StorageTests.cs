@@ -149,6 +149,16 @@ public class StorageTests
     }
 
     [Fact]
+    public void Every_kind_of_value_is_written_as_its_own_token_writes_itself()
+    {
+        Assert.Equal(
+            """
+            {"flag":true,"ratio":0.3333333333333333,"big":-9223372036854775808,"count":4294967295,"small":7,"letter":65,"whole":1.0,"tiny":-1E-07,"at":{"x":0.5,"y":-2.0},"tint":{"r":1.0,"g":0.25,"b":0.0,"a":1.0},"missing":"","quoted":"a \"b\"\n\u2028é","none":[],"words":["one",""],"inner":{"name":""},"nested":{"name":"","secret":5,"day":0,"cells":[],"time":4.0},"days":[0,6]}
+            """,
+            RecordJson.ToJson(new Kinds()));
+    }
+
+    [Fact]
     public void Records_are_written_in_declaration_order_and_read_leniently()
     {
         Assert.Equal(
@@ -167,6 +177,27 @@ public class StorageTests
         {
             store(key, value);
         }
+    }
+
+    private sealed class Kinds
+    {
+        public bool flag = true;
+        public double ratio = 1.0 / 3;
+        public long big = long.MinValue;
+        public uint count = uint.MaxValue;
+        public byte small = 7;
+        public char letter = 'A';
+        public float whole = 1;
+        public float tiny = -1e-7f;
+        public Vector2 at = new(0.5f, -2);
+        public Color tint = new(1, 0.25f, 0, 1);
+        public string? missing = null;
+        public string quoted = "a \"b\"\n\u2028é";
+        public int[]? none = null;
+        public List<string?> words = ["one", null];
+        public Named? inner = null;
+        public Saved? nested = null;
+        public DayOfWeek[] days = [DayOfWeek.Sunday, DayOfWeek.Saturday];
     }
 
     private class Named
