@@ -3,7 +3,6 @@ using System.Collections.Concurrent;
 using System.Globalization;
 using System.Reflection;
 using System.Runtime.CompilerServices;
-using System.Text;
 using Newtonsoft.Json;
 
 namespace Lumigrid.Engine;
@@ -21,8 +20,8 @@ public static partial class RecordJson
     private static readonly ConcurrentDictionary<Type, FieldInfo[]> Fields = new();
 
     /// <remarks>
-    /// Written straight to the text, as the values' own tokens would write themselves: a board saves every few strokes,
-    /// and a tree of tokens for the record would cost several times the text.
+    /// Written straight to lent buffers, as the values' own tokens would write themselves: a board saves every few
+    /// strokes, and a tree of tokens for the record would cost several times the text.
     /// </remarks>
     public static string ToJson(object? record, bool indented = false)
     {
@@ -31,8 +30,9 @@ public static partial class RecordJson
             return "";
         }
 
-        using var text = new StringWriter(new StringBuilder(1024), CultureInfo.InvariantCulture);
-        using (var writer = new JsonTextWriter(text) { Formatting = indented ? Formatting.Indented : Formatting.None })
+        using var text = new LentText();
+        var formatting = indented ? Formatting.Indented : Formatting.None;
+        using (var writer = new JsonTextWriter(text) { Formatting = formatting, ArrayPool = LentText.Pool, CloseOutput = false })
         {
             Write(writer, record, record.GetType(), 0);
         }
