@@ -135,6 +135,21 @@ public class StorageTests
     }
 
     [Fact]
+    public void A_write_makes_its_folders_when_they_are_missing_even_after_something_removed_them()
+    {
+        using var app = new TestApp();
+        var (records, file) = (Path.Combine(app.DataFolder, "records"), Path.Combine(app.DataFolder, "records", "days", "a.json"));
+        foreach (var text in new[] { "1", "2" })
+        {
+            Assert.True(SafeFile.WriteText(file, text));
+            SafeFile.WaitForDisk();
+            Assert.Equal(text, File.ReadAllText(file));
+            Assert.True(OperatingSystem.IsWindows() || File.GetUnixFileMode(Path.GetDirectoryName(file)!) == (UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute));
+            Directory.Delete(records, recursive: true);
+        }
+    }
+
+    [Fact]
     public void A_write_that_fails_after_its_copy_was_made_leaves_no_copy_behind()
     {
         using var app = new TestApp();
