@@ -36,15 +36,17 @@ internal sealed record ReplayedFrames(double Median, double Slow, double Replay,
             var (before, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
             var counts = frame();
             var elapsed = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+            var made = GC.GetAllocatedBytesForCurrentThread() - before;
             if (counts)
             {
+                // Frames that draw nothing allocate little, so they would thin out what a counted frame costs.
+                allocated += made;
                 times.Add(elapsed);
                 replays.Add(TimeReplay(canvas, record));
             }
         }
 
-        return new ReplayedFrames(Percentile(times, 50), Percentile(times, 99), Percentile(replays, 50), times.Count, played, allocated / played);
+        return new ReplayedFrames(Percentile(times, 50), Percentile(times, 99), Percentile(replays, 50), times.Count, played, allocated / Math.Max(1, times.Count));
     }
 
     private static double TimeReplay(SKCanvas canvas, Func<SKPicture> record)

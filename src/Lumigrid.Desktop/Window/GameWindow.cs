@@ -11,6 +11,7 @@ internal sealed unsafe class GameWindow : IDisposable
     private static readonly SKColor Surround = new(0xDD, 0xE1, 0xEE);
 
     private readonly WindowSurface surface;
+    private readonly FreePages freePages = new();
     private readonly SDL_Cursor* hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
     private readonly bool canTurn;
     private DisplayMetrics display;
@@ -88,11 +89,16 @@ internal sealed unsafe class GameWindow : IDisposable
         canvas.Restore();
         draw(canvas, area);
         surface.Present();
+        freePages.AfterFrame();
         IsStale = false;
     }
 
     /// <inheritdoc cref="WindowSurface.Rest"/>
-    public void Rest() => surface.Rest();
+    public void Rest()
+    {
+        surface.Rest();
+        freePages.Rest();
+    }
 
     public void Dispose()
     {

@@ -4,8 +4,8 @@ using SkiaSharp;
 namespace Lumigrid.Desktop;
 
 /// <summary>
-/// Keeps what Skia uploads to the GPU to what recent frames drew, and hands what it lets go of back to the system: the
-/// driver's memory, compiled shaders and dropped textures, would otherwise stay in the process.
+/// Keeps what Skia uploads to the GPU to what recent frames drew: the driver's memory for dropped textures and compiled
+/// shaders would otherwise stay in the process. <see cref="FreePages"/> then hands the freed pages back.
 /// </summary>
 internal sealed class GpuMemory(GRContext gpu)
 {
@@ -15,51 +15,27 @@ internal sealed class GpuMemory(GRContext gpu)
 
     private static readonly TimeSpan Unused = TimeSpan.FromSeconds(2);
 
-    private long windowBytes;
-    private long freedSinceGivenBack;
     private long lastFrame;
     private bool hasDrawnSinceRest;
 
-    public void FitWindow(int width, int height)
-    {
-        windowBytes = 4L * width * height;
-        gpu.SetResourceCacheLimit(WindowsKept * windowBytes);
-    }
+    public void FitWindow(int width, int height) => gpu.SetResourceCacheLimit(WindowsKept * 4L * width * height);
 
-    /// <summary>Lets go of what no frame used lately; once that adds up to a window-full, the freed pages go back too.</summary>
+    /// <summary>Lets go of what no frame used lately.</summary>
     public void AfterFrame()
     {
         LetGoOfUnused();
-        if (freedSinceGivenBack >= windowBytes)
-        {
-            GiveBack();
-        }
-
         (lastFrame, hasDrawnSinceRest) = (Stopwatch.GetTimestamp(), true);
     }
 
-    /// <summary>Once the window has been still a while, gives back what no frame has used since.</summary>
+    /// <summary>Once the window has been still a while, lets go of what no frame has used since.</summary>
     public void Rest()
     {
         if (hasDrawnSinceRest && Stopwatch.GetElapsedTime(lastFrame) >= Unused)
         {
             hasDrawnSinceRest = false;
             LetGoOfUnused();
-            GiveBack();
         }
     }
 
-    private void LetGoOfUnused()
-    {
-        gpu.GetResourceCacheUsage(out _, out var before);
-        gpu.PurgeUnusedResources((long)Unused.TotalMilliseconds);
-        gpu.GetResourceCacheUsage(out _, out var after);
-        freedSinceGivenBack += before - after;
-    }
-
-    private void GiveBack()
-    {
-        freedSinceGivenBack = 0;
-        NativeHeap.GiveBackFreePages();
-    }
+    private void LetGoOfUnused() => gpu.PurgeUnusedResources((long)Unused.TotalMilliseconds);
 }

@@ -3,8 +3,8 @@ using System.Runtime.InteropServices;
 namespace Lumigrid.Desktop;
 
 /// <summary>
-/// The C library's heap. The drawing driver frees much of what it allocates, compiling a shader or dropping a texture, but
-/// glibc keeps freed pages between live ones in the process until asked to hand them back.
+/// The C library's heap. Skia and the drawing driver free much of what they allocate, but glibc keeps freed pages between
+/// live ones in the process until asked to hand them back.
 /// </summary>
 internal static unsafe class NativeHeap
 {

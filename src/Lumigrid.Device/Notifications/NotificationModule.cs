@@ -44,7 +44,7 @@ internal sealed class NotificationModule : Component
         while (true)
         {
             yield return Wait.RealSeconds(CheckSeconds);
-            if (pending.Count > 0 && pending.MinBy(entry => entry.Value.Due) is var (id, first) && first.Due <= Clock.UtcNow)
+            if (Earliest() is var (id, first) && first?.Due <= Clock.UtcNow)
             {
                 Cancel(id);
 
@@ -55,6 +55,21 @@ internal sealed class NotificationModule : Component
                 }
             }
         }
+    }
+
+    /// <summary>The reminder due first, if any; by hand, as a query would make an enumerator for each look.</summary>
+    private (int Id, PendingNotification? Reminder) Earliest()
+    {
+        (int, PendingNotification?) first = default;
+        foreach (var (id, reminder) in pending)
+        {
+            if (first.Item2 is null || reminder.Due < first.Item2.Due)
+            {
+                first = (id, reminder);
+            }
+        }
+
+        return first;
     }
 
     private Dictionary<int, PendingNotification> Read()

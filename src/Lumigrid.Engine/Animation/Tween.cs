@@ -52,6 +52,9 @@ public abstract partial class Tween : Wait
     internal bool IsKept { get; set; }
     internal bool IsNested { get; set; }
     internal object? Id { get; set; }
+
+    /// <summary>Whether the run's list of tweens holds it, which it does from its start until a frame finds it dead.</summary>
+    internal bool IsListed { get; set; }
     internal object? Target { get; set; }
     internal Action? Started { get; set; }
     internal Action? Updated { get; set; }
@@ -148,6 +151,19 @@ public abstract partial class Tween : Wait
         if (hasStarted)
         {
             Reset();
+        }
+    }
+
+    /// <summary>
+    /// Plays a tween that finished or was killed once more, as if new, with the options it had: a value that is faded
+    /// to and fro, as a button's tint under a list scrolling past a resting pointer, keeps one tween for all its fades.
+    /// </summary>
+    private protected void Revive()
+    {
+        (elapsed, pass, hasStarted, IsComplete, IsPaused, IsAlive) = (0, 0, false, false, false, true);
+        if (!IsListed)
+        {
+            Tweens.Add(this);
         }
     }
 

@@ -30,7 +30,11 @@ public static class Tweens
 
     internal static bool Any => Live.Value.Count > 0;
 
-    internal static void Add(Tween tween) => Live.Value.Add(tween);
+    internal static void Add(Tween tween)
+    {
+        Live.Value.Add(tween);
+        tween.IsListed = true;
+    }
 
     internal static void Update()
     {
@@ -43,7 +47,7 @@ public static class Tweens
             }
         }
 
-        live.RemoveAll(static tween => !tween.IsAlive || tween.IsNested);
+        live.RemoveAll(static tween => !(tween.IsListed = tween is { IsAlive: true, IsNested: false }));
     }
 
     /// <summary>Acts on the key's tweens as they were when it began, whatever the acts start or end.</summary>

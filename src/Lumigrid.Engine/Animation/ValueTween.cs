@@ -22,6 +22,14 @@ public sealed class ValueTween<T>(Func<T> get, Action<T> set, T end, double seco
         return this;
     }
 
+    /// <summary>Plays again, finished or killed, from the value as it is then to a new end.</summary>
+    public ValueTween<T> Replay(T to, double seconds)
+    {
+        (end, start, Duration) = (to, null, seconds);
+        Revive();
+        return this;
+    }
+
     private protected override void Begin() => start ??= get();
 
     private protected override void Apply(float progress) => set(blend(start.GetValueOrDefault(), end, progress));

@@ -3,7 +3,7 @@ namespace Lumigrid.Engine;
 /// <summary>A component that draws in its node's rectangle. Derive from it to draw something of your own.</summary>
 public abstract class Graphic : Component
 {
-    private Tween? tinting;
+    private ValueTween<Color>? tinting;
 
     public Color Color { get; set => Restyle(ref field, value); } = Color.White;
 
@@ -35,7 +35,7 @@ public abstract class Graphic : Component
         tinting?.Kill();
         if (seconds > 0 && tint != Tint)
         {
-            tinting = Tween.To(() => Tint, value => Tint = value, tint, seconds).Unscaled();
+            tinting = tinting?.Replay(tint, seconds) ?? Tween.To(() => Tint, value => Tint = value, tint, seconds).Unscaled();
         }
         else
         {

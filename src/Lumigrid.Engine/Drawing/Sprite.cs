@@ -9,7 +9,8 @@ public sealed class Sprite : IDisposable
     private const int MostRasters = 8;
     private const int LongestSide = 4096;
 
-    private readonly List<SKImage> rasters = [];
+    // Only vector art has rasters; a list of pictures makes a sprite for each picture that scrolls into view.
+    private List<SKImage>? rasters;
     private readonly SKSvg? vector;
 
     public Sprite(Texture texture) => (Texture, Name, Size) = (texture, texture.Name, new Vector2(texture.Width, texture.Height));
@@ -54,8 +55,8 @@ public sealed class Sprite : IDisposable
     /// <summary>Frees what was rasterised. A texture stays its maker's.</summary>
     public void Dispose()
     {
-        rasters.ForEach(raster => raster.Dispose());
-        rasters.Clear();
+        rasters?.ForEach(raster => raster.Dispose());
+        rasters?.Clear();
         vector?.Dispose();
     }
 
@@ -68,6 +69,7 @@ public sealed class Sprite : IDisposable
 
         var width = Math.Clamp(Maths.RoundToInt(pixels.X), 1, LongestSide);
         var height = Math.Clamp(Maths.RoundToInt(pixels.Y), 1, LongestSide);
+        rasters ??= [];
         foreach (var raster in rasters)
         {
             if (raster.Width == width && raster.Height == height)

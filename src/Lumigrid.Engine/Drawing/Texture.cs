@@ -97,8 +97,40 @@ public sealed class Texture : IDisposable
     /// <summary>The colours, bottom row first.</summary>
     public Color[] GetPixels()
     {
-        using var bitmap = SKBitmap.FromImage(Live);
-        return [.. bitmap.Pixels.Chunk(Width).Reverse().SelectMany(row => row).Select(c => Color.FromBytes(c.Red, c.Green, c.Blue, c.Alpha))];
+        var pixels = new Color[Width * Height];
+        ReadPixels(pixels);
+        return pixels;
+    }
+
+    /// <summary>
+    /// The colours into a span that has room for them, bottom row first, as <see cref="GetPixels"/> answers them: through a
+    /// lent buffer, so that a board's reveal reads its picture without allocating.
+    /// </summary>
+    public unsafe void ReadPixels(Span<Color> into)
+    {
+        ArgumentOutOfRangeException.ThrowIfLessThan(into.Length, Width * Height, nameof(into));
+        var info = new SKImageInfo(Width, Height, SKColorType.Bgra8888, SKAlphaType.Unpremul);
+        var lent = ArrayPool<byte>.Shared.Rent(info.BytesSize);
+        try
+        {
+            fixed (byte* bytes = lent)
+            {
+                if (!Live.ReadPixels(info, (IntPtr)bytes, info.RowBytes, 0, 0))
+                {
+                    throw new InvalidOperationException($"The pixels of \"{Name}\" could not be read.");
+                }
+            }
+
+            for (var i = 0; i < Width * Height; i++)
+            {
+                var at = 4 * (((Height - 1 - (i / Width)) * Width) + (i % Width));
+                into[i] = Color.FromBytes(lent[at + 2], lent[at + 1], lent[at], lent[at + 3]);
+            }
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(lent);
+        }
     }
 
     public byte[] EncodePng()

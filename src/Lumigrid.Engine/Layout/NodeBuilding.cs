@@ -1,6 +1,7 @@
 namespace Lumigrid.Engine;
 
 /// <summary>The words templates are written in. Each takes a node or a component and hands it back.</summary>
+/// <remarks>Those that place a node make no closure, as lists place their rows with them while they scroll.</remarks>
 public static class NodeBuilding
 {
     /// <summary>Keeps a reference to a part in the middle of a tree.</summary>
@@ -62,27 +63,33 @@ public static class NodeBuilding
 
     /// <summary>Covers the parent, less a margin.</summary>
     public static T Fill<T>(this T part, Insets margin = default)
-        where T : ISceneObject => part.Edit(node =>
-        {
-            (node.AnchorMin, node.AnchorMax) = (Vector2.Zero, Vector2.One);
-            node.SetOffsets(new Vector2(margin.Left, margin.Bottom), new Vector2(-margin.Right, -margin.Top));
-        });
+        where T : ISceneObject
+    {
+        var node = NodeOf(part);
+        (node.AnchorMin, node.AnchorMax) = (Vector2.Zero, Vector2.One);
+        node.SetOffsets(new Vector2(margin.Left, margin.Bottom), new Vector2(-margin.Right, -margin.Top));
+        return part;
+    }
 
     /// <summary>Pins the node's own point to the same point of the parent, moved by an offset (y points up).</summary>
     public static T At<T>(this T part, Vector2 anchor, float x = 0, float y = 0)
-        where T : ISceneObject => part.Edit(node =>
-        {
-            node.AnchorMin = node.AnchorMax = node.Pivot = anchor;
-            node.AnchoredPosition = new Vector2(x, y);
-        });
+        where T : ISceneObject
+    {
+        var node = NodeOf(part);
+        node.AnchorMin = node.AnchorMax = node.Pivot = anchor;
+        node.AnchoredPosition = new Vector2(x, y);
+        return part;
+    }
 
     /// <summary>Spans the parent's width at its top, middle or bottom, less a margin at each side.</summary>
     public static T Across<T>(this T part, Vector2 anchor, float y = 0, float margin = 0)
-        where T : ISceneObject => part.Edit(node =>
-        {
-            (node.AnchorMin, node.AnchorMax, node.Pivot) = (anchor.WithX(0), anchor.WithX(1), anchor.WithX(0.5f));
-            (node.AnchoredPosition, node.SizeDelta) = (new Vector2(0, y), node.SizeDelta.WithX(-2 * margin));
-        });
+        where T : ISceneObject
+    {
+        var node = NodeOf(part);
+        (node.AnchorMin, node.AnchorMax, node.Pivot) = (anchor.WithX(0), anchor.WithX(1), anchor.WithX(0.5f));
+        (node.AnchoredPosition, node.SizeDelta) = (new Vector2(0, y), node.SizeDelta.WithX(-2 * margin));
+        return part;
+    }
 
     /// <summary>Sets anything else on the part's node.</summary>
     public static T Edit<T>(this T part, Action<Node> change)

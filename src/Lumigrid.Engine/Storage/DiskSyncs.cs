@@ -14,12 +14,15 @@ internal sealed class DiskSyncs : IDisposable
     /// <summary>Syncs the written file on another thread, closes it, and then removes the backup it replaced.</summary>
     public static void Start(FileStream stream, string path, string? retired)
     {
-        var (syncs, app) = (Instance.Value, App.Current);
+        var syncs = Instance.Value;
+        var sync = new Sync(syncs, stream, path, retired, App.Current);
+
+        // The sync forgets itself when it ends; as it must take the gate to do so, it is listed before it can.
         lock (syncs.gate)
         {
-            var sync = Task.Run(() => Sync(stream, path, retired, app));
-            syncs.running.Add(sync);
-            sync.ContinueWith(done => syncs.Forget(done), TaskScheduler.Default);
+            sync.Task = Task.Factory.StartNew(
+                static sync => ((Sync)sync!).Run(), sync, CancellationToken.None, TaskCreationOptions.DenyChildAttach, TaskScheduler.Default);
+            syncs.running.Add(sync.Task);
         }
     }
 
@@ -38,29 +41,42 @@ internal sealed class DiskSyncs : IDisposable
         Task.WaitAll(left);
     }
 
-    private static void Sync(FileStream stream, string path, string? retired, App app)
-    {
-        try
-        {
-            stream.Flush(flushToDisk: true);
-        }
-        catch (Exception exception) when (SafeFile.IsFileError(exception))
-        {
-            app.Post(() => Log.Error($"Could not sync \"{path}\" to the disk: {exception.Message}"));
-        }
-        finally
-        {
-            stream.Dispose();
-        }
-
-        SafeFile.Remove(retired, warning => app.Post(() => Log.Warning(warning)));
-    }
-
-    private void Forget(Task done)
+    private void Forget(Task? done)
     {
         lock (gate)
         {
-            running.Remove(done);
+            running.Remove(done!);
+        }
+    }
+
+    /// <summary>One file's sync, in one object: a save makes no closure and no continuation for it.</summary>
+    private sealed class Sync(DiskSyncs syncs, FileStream stream, string path, string? retired, App app)
+    {
+        public Task? Task { get; set; }
+
+        public void Run()
+        {
+            try
+            {
+                stream.Flush(flushToDisk: true);
+            }
+            catch (Exception exception) when (SafeFile.IsFileError(exception))
+            {
+                app.Post(() => Log.Error($"Could not sync \"{path}\" to the disk: {exception.Message}"));
+            }
+            finally
+            {
+                stream.Dispose();
+            }
+
+            try
+            {
+                SafeFile.Remove(retired, warning => app.Post(() => Log.Warning(warning)));
+            }
+            finally
+            {
+                syncs.Forget(Task);
+            }
         }
     }
 }

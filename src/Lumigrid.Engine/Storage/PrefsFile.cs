@@ -1,5 +1,3 @@
-using System.Globalization;
-using System.Text;
 using Newtonsoft.Json;
 
 namespace Lumigrid.Engine;
@@ -8,16 +6,20 @@ namespace Lumigrid.Engine;
 internal sealed class PrefsFile
 {
     private readonly Lock gate = new();
-    private readonly SortedDictionary<string, object> values = new(StringComparer.Ordinal);
+
+    // Kept in key order, and walked by index: a sorted tree would make a new stack for each walk of a save.
+    private readonly SortedList<string, object> values = new(StringComparer.Ordinal);
+    private readonly PrefsText text = new();
     private readonly string path;
+    private readonly string backupPath;
     private bool isFileGood;
     private bool hasChanges;
 
     public PrefsFile(string path)
     {
-        this.path = path;
+        (this.path, backupPath) = (path, path + ".bak");
         isFileGood = TryLoad(path);
-        hasChanges = !isFileGood && TryLoad(BackupPath);
+        hasChanges = !isFileGood && TryLoad(backupPath);
     }
 
     public IReadOnlyList<string> Keys
@@ -30,8 +32,6 @@ internal sealed class PrefsFile
             }
         }
     }
-
-    private string BackupPath => path + ".bak";
 
     public object? this[string key]
     {
@@ -70,46 +70,11 @@ internal sealed class PrefsFile
             }
 
             // A damaged file must not take the place of the good copy.
-            if (SafeFile.WriteText(path, Written(), isFileGood ? BackupPath : null))
+            if (SafeFile.Write(path, text.Of(values), isFileGood ? backupPath : null))
             {
                 (isFileGood, hasChanges) = (true, false);
             }
         }
-    }
-
-    /// <summary>
-    /// The document as its serializer would write it, written out directly: saving comes with the frame that ends a
-    /// stroke, and the serializer would first copy the values into a dictionary for each type.
-    /// </summary>
-    private string Written()
-    {
-        using var text = new StringWriter(new StringBuilder(256), CultureInfo.InvariantCulture);
-        using (var writer = new JsonTextWriter(text) { Formatting = Formatting.Indented })
-        {
-            writer.WriteStartObject();
-            WriteOfType<int>(writer, nameof(Document.Ints));
-            WriteOfType<float>(writer, nameof(Document.Floats));
-            WriteOfType<string>(writer, nameof(Document.Strings));
-            writer.WriteEndObject();
-        }
-
-        return text.ToString();
-    }
-
-    private void WriteOfType<T>(JsonWriter writer, string name)
-    {
-        writer.WritePropertyName(name);
-        writer.WriteStartObject();
-        foreach (var (key, value) in values)
-        {
-            if (value is T)
-            {
-                writer.WritePropertyName(key);
-                writer.WriteValue(value);
-            }
-        }
-
-        writer.WriteEndObject();
     }
 
     private bool TryLoad(string source)

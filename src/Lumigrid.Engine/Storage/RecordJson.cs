@@ -1,9 +1,9 @@
 using System.Collections;
+using System.Collections.Concurrent;
 using System.Globalization;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using Newtonsoft.Json;
-using Newtonsoft.Json.Linq;
 
 namespace Lumigrid.Engine;
 
@@ -16,34 +16,111 @@ public static partial class RecordJson
     // An absent record is written as a new one, which would never end for a type that contains itself.
     private const int DeepestDefault = 7;
 
-    public static string ToJson(object? record, bool indented = false) =>
-        record is null ? "" : Write(record, record.GetType(), 0).ToString(indented ? Formatting.Indented : Formatting.None);
+    // What reflection answers about a type is the same in every run.
+    private static readonly ConcurrentDictionary<Type, FieldInfo[]> Fields = new();
 
-    private static JToken Write(object? value, Type type, int depth) => value switch
+    /// <remarks>
+    /// Written straight to lent buffers, as the values' own tokens would write themselves: a board saves every few
+    /// strokes, and a tree of tokens for the record would cost several times the text.
+    /// </remarks>
+    public static string ToJson(object? record, bool indented = false)
     {
-        null when type == typeof(string) => "",
-        null when ItemType(type) is not null => new JArray(),
-        null => depth < DeepestDefault ? Write(Create(type), type, depth) : new JObject(),
-        Enum => Convert.ToInt64(value, CultureInfo.InvariantCulture),
-        char letter => (int)letter,
-        Vector2 vector => new JObject { ["x"] = vector.X, ["y"] = vector.Y },
-        Vector2Int cell => new JObject { ["x"] = cell.X, ["y"] = cell.Y },
-        Color color => new JObject { ["r"] = color.R, ["g"] = color.G, ["b"] = color.B, ["a"] = color.A },
-        _ when IsSimple(type) => new JValue(value),
-        IList list when ItemType(type) is { } item => new JArray(list.Cast<object?>().Select(entry => Write(entry, item, depth + 1))),
-        _ => WriteFields(value, depth),
-    };
+        if (record is null)
+        {
+            return "";
+        }
 
-    private static JObject WriteFields(object record, int depth)
-    {
-        (record as ISerializationHooks)?.OnBeforeSerialize();
-        return new JObject(FieldsOf(record.GetType())
-            .Select(field => new JProperty(field.Name, Write(field.GetValue(record), field.FieldType, depth + 1))));
+        using var text = new LentText();
+        var formatting = indented ? Formatting.Indented : Formatting.None;
+        using (var writer = new JsonTextWriter(text) { Formatting = formatting, ArrayPool = LentText.Pool, CloseOutput = false })
+        {
+            Write(writer, record, record.GetType(), 0);
+        }
+
+        return text.ToString();
     }
 
-    private static IEnumerable<FieldInfo> FieldsOf(Type? type) => type is null
+    private static void Write(JsonWriter writer, object? value, Type type, int depth)
+    {
+        switch (value)
+        {
+            case null when type == typeof(string):
+                writer.WriteValue("");
+                break;
+            case null when ItemType(type) is not null:
+                writer.WriteStartArray();
+                writer.WriteEndArray();
+                break;
+            case null when depth < DeepestDefault:
+                Write(writer, Create(type), type, depth);
+                break;
+            case null:
+                writer.WriteStartObject();
+                writer.WriteEndObject();
+                break;
+            case Enum:
+                writer.WriteValue(Convert.ToInt64(value, CultureInfo.InvariantCulture));
+                break;
+            case char letter:
+                writer.WriteValue((int)letter);
+                break;
+            case Vector2 vector:
+                Members(writer, ("x", vector.X), ("y", vector.Y));
+                break;
+            case Vector2Int cell:
+                Members(writer, ("x", cell.X), ("y", cell.Y));
+                break;
+            case Color color:
+                Members(writer, ("r", color.R), ("g", color.G), ("b", color.B), ("a", color.A));
+                break;
+            case var _ when IsSimple(type):
+                writer.WriteValue(value);
+                break;
+            case IList list when ItemType(type) is { } item:
+                writer.WriteStartArray();
+                foreach (var entry in list)
+                {
+                    Write(writer, entry, item, depth + 1);
+                }
+
+                writer.WriteEndArray();
+                break;
+            default:
+                WriteFields(writer, value, depth);
+                break;
+        }
+    }
+
+    private static void Members<T>(JsonWriter writer, params ReadOnlySpan<(string Name, T Value)> members)
+    {
+        writer.WriteStartObject();
+        foreach (var (name, member) in members)
+        {
+            writer.WritePropertyName(name);
+            writer.WriteValue(member);
+        }
+
+        writer.WriteEndObject();
+    }
+
+    private static void WriteFields(JsonWriter writer, object record, int depth)
+    {
+        (record as ISerializationHooks)?.OnBeforeSerialize();
+        writer.WriteStartObject();
+        foreach (var field in FieldsOf(record.GetType()))
+        {
+            writer.WritePropertyName(field.Name);
+            Write(writer, field.GetValue(record), field.FieldType, depth + 1);
+        }
+
+        writer.WriteEndObject();
+    }
+
+    private static FieldInfo[] FieldsOf(Type type) => Fields.GetOrAdd(type, static type => [.. DeclaredFieldsOf(type)]);
+
+    private static IEnumerable<FieldInfo> DeclaredFieldsOf(Type? type) => type is null
         ? []
-        : FieldsOf(type.BaseType).Concat(type
+        : DeclaredFieldsOf(type.BaseType).Concat(type
             .GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)
             .Where(field => (field.IsPublic || field.IsDefined(typeof(SerializedAttribute))) && !field.IsInitOnly)
             .Where(field => !field.IsDefined(typeof(NonSerializedAttribute)) && IsStorable(ItemType(field.FieldType) ?? field.FieldType))

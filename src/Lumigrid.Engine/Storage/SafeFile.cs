@@ -45,10 +45,7 @@ public static class SafeFile
         FileStream? stream = null;
         try
         {
-            CreateFolderFor(path);
-
-            // Unbuffered, so that a full disk fails the write itself and closing has nothing left to fail on.
-            stream = new FileStream(temporary, OwnerOnly(FileMode.Create, FileAccess.Write, bufferSize: 0));
+            stream = Create(temporary);
             stream.Write(bytes);
 
             // Windows renames no file that is still open, so there it is synced and closed at once.
@@ -83,6 +80,25 @@ public static class SafeFile
             Log.Error($"Could not write \"{path}\": {exception.Message}");
             Discard(temporary);
             return false;
+        }
+    }
+
+    /// <summary>
+    /// An owner-only file, unbuffered, so that a full disk fails the write itself and closing has nothing left to fail on.
+    /// Its folder is made when it is missing, at the first write or after something removed it, and not looked for at
+    /// each: a save comes with the frame that ends a stroke.
+    /// </summary>
+    private static FileStream Create(string path)
+    {
+        var options = OwnerOnly(FileMode.Create, FileAccess.Write, bufferSize: 0);
+        try
+        {
+            return new FileStream(path, options);
+        }
+        catch (DirectoryNotFoundException)
+        {
+            CreateFolderFor(path);
+            return new FileStream(path, options);
         }
     }
 

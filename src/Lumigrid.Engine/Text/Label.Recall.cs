@@ -78,6 +78,13 @@ public partial class Label
         return -1;
     }
 
+    // Its glyphs are Skia's: a label that goes with its screen lets go of them now, not whenever a finalizer runs.
+    protected override void OnDestroy()
+    {
+        Forget();
+        ForgetRecent();
+    }
+
     /// <summary>What the other texts were fitted to no longer holds, or their shapes no longer do.</summary>
     private void ForgetRecent()
     {

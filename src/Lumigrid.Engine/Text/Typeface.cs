@@ -7,12 +7,14 @@ namespace Lumigrid.Engine;
 /// <summary>One font file, ready for shaping and drawing.</summary>
 internal sealed class Typeface : IDisposable
 {
+    private readonly SKTypeface source;
     private readonly Shaping.Font shaper;
     private readonly SKFont font;
     private readonly float unitsPerEm;
 
     public Typeface(SKTypeface source)
     {
+        this.source = source;
         using var blob = source.OpenStream(out var index).ToHarfBuzzBlob();
         using var face = new Shaping.Face(blob, index);
         shaper = new Shaping.Font(face);
@@ -57,5 +59,6 @@ internal sealed class Typeface : IDisposable
     {
         shaper.Dispose();
         font.Dispose();
+        source.Dispose();
     }
 }

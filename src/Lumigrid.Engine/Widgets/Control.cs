@@ -102,7 +102,11 @@ public abstract class Control : Component, IPressHandler, IHoverHandler
         if (Face is not null && (isDown || scaling is not null))
         {
             scaling?.Kill();
-            scaling = Face.TweenScale(isDown ? PressedScale : 1, FadeDuration).Unscaled().OnComplete(() => scaling = isDown ? scaling : null);
+            scaling = Scale(Face, isDown);
         }
     }
+
+    // On its own, so that a control shown or hovered without a press makes no closure.
+    private Tween Scale(Node face, bool isDown) =>
+        face.TweenScale(isDown ? PressedScale : 1, FadeDuration).Unscaled().OnComplete(() => scaling = isDown ? scaling : null);
 }

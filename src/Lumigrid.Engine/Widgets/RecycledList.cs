@@ -101,9 +101,19 @@ public sealed class RecycledList : Component
 
     private void ShowRow(IListAdapter rows, int index)
     {
-        var kind = rows.KindOf(index);
-        var row = spare.Find(entry => entry.Kind == kind).Row ?? rows.CreateRow(kind);
-        spare.Remove((row, kind));
+        var (kind, found) = (rows.KindOf(index), 0);
+        while (found < spare.Count && spare[found].Kind != kind)
+        {
+            found++;
+        }
+
+        // Searched by hand, as a lambda would be made for each row that scrolls in.
+        var row = found < spare.Count ? spare[found].Row : rows.CreateRow(kind);
+        if (found < spare.Count)
+        {
+            spare.RemoveAt(found);
+        }
+
         shown[index] = (row, kind);
         if (row.Parent != Scroll.Content)
         {

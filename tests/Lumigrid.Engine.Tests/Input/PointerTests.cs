@@ -115,6 +115,28 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
+    public void A_list_wheeled_under_a_resting_pointer_hovers_row_after_row_without_allocating()
+    {
+        var (content, rows) = (new Node("Content"), new ButtonRows());
+        var scroll = new ScrollView { Content = content }.Sized(600, 450).Containing(content);
+        stage.Show(scroll.Node.Add(new RecycledList { Scroll = scroll })).Show(rows);
+        stage.MoveTo(Middle);
+
+        List<long> frames = [];
+        for (var notch = 0; notch < 60; notch++)
+        {
+            stage.Feed.TurnWheel(Middle, -1);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            stage.Frames();
+            frames.Add(GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+
+        // Each notch moves another row under the pointer, which fades in its hover and the row it left fades out.
+        Assert.True(rows.Hovers > 30, $"{rows.Hovers} hovers");
+        Assert.Equal(Enumerable.Repeat(0L, 30), frames[30..]);
+    }
+
+    [Fact]
     public void A_slider_and_a_toggle_follow_the_pointer()
     {
         var slider = stage.Show(new Slider { Max = 10 }.Sized(1000, 80));
@@ -127,6 +149,30 @@ public sealed class PointerTests : IDisposable
     }
 
     private Button Counter() => new Button().Sized(200).OnClick(() => clicks++);
+
+    private sealed class ButtonRows : IListAdapter
+    {
+        public int Count => 1000;
+        public int Hovers { get; private set; }
+
+        public float HeightOf(int index) => 100;
+
+        public Node CreateRow(int kind)
+        {
+            var face = new Image().Fill();
+            var row = new Button { Target = face }.Containing(face).Node;
+            row.Add(new PointerRelay { Entries = [new(PointerEventKind.Enter, _ => Hovers++)] });
+            return row;
+        }
+
+        public void Bind(Node row, int index)
+        {
+        }
+
+        public void Release(Node row)
+        {
+        }
+    }
 
     private sealed class Rows : IListAdapter
     {

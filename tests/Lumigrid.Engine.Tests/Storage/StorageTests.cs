@@ -25,6 +25,62 @@ public class StorageTests
     }
 
     [Fact]
+    public void Preferences_are_written_as_the_serializer_writes_them_and_read_back()
+    {
+        using var app = new TestApp();
+        string[] texts = ["", "plain", "quote \" and \\ slash", "tab\tline\nreturn\rfeed\fback\b", "\u0001\u001f", "next\u0085 line\u2028 para\u2029", "é 漢字 😀", "'single' <b>&</b>"];
+        float[] floats = [0, -0f, 1, 0.1f, 1e-7f, float.MaxValue, float.Epsilon, 1f / 3, -2.5f, 123456789, 1e21f, float.NaN, float.PositiveInfinity, float.NegativeInfinity];
+        int[] numbers = [0, -1, int.MaxValue, int.MinValue, 42];
+        var ints = new SortedDictionary<string, int>(StringComparer.Ordinal);
+        var decimals = new SortedDictionary<string, float>(StringComparer.Ordinal);
+        var strings = new SortedDictionary<string, string>(StringComparer.Ordinal);
+        for (var i = 0; i < texts.Length; i++)
+        {
+            (strings[$"text {texts[i]}"], ints[$"int {texts[i]}"]) = (texts[i], numbers[i % numbers.Length]);
+        }
+
+        for (var i = 0; i < floats.Length; i++)
+        {
+            decimals[$"float {i}"] = floats[i];
+        }
+
+        Stored(ints, Prefs.SetInt);
+        Stored(decimals, Prefs.SetFloat);
+        Stored(strings, Prefs.SetString);
+        Prefs.Save();
+
+        var path = Path.Combine(app.DataFolder, Prefs.FileName);
+        var serialized = JsonConvert.SerializeObject(new { Ints = ints, Floats = decimals, Strings = strings }, Formatting.Indented);
+        Assert.Equal(serialized, File.ReadAllText(path));
+        app.Restart();
+        Assert.Equal(ints, ints.ToDictionary(pair => pair.Key, pair => Prefs.GetInt(pair.Key)));
+        Assert.Equal(decimals, decimals.ToDictionary(pair => pair.Key, pair => Prefs.GetFloat(pair.Key)));
+        Assert.Equal(strings, strings.ToDictionary(pair => pair.Key, pair => Prefs.GetString(pair.Key)));
+    }
+
+    [Fact]
+    public void A_save_costs_the_writing_of_a_file_and_not_a_copy_of_the_document()
+    {
+        using var app = new TestApp();
+        for (var i = 0; i < 300; i++)
+        {
+            Prefs.SetString($"key {i}", new string('x', 100));
+        }
+
+        long most = 0;
+        for (var coins = 0; coins <= 3; coins++)
+        {
+            Prefs.SetInt("coins", coins);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Prefs.Save();
+            most = coins == 0 ? 0 : Math.Max(most, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+
+        var size = new FileInfo(Path.Combine(app.DataFolder, Prefs.FileName)).Length;
+        Assert.True(most < size / 8, $"A save of {size} B allocated {most} B.");
+    }
+
+    [Fact]
     public void A_save_keeps_the_copy_before_it_and_leaves_no_older_one_behind()
     {
         using var app = new TestApp();
@@ -79,6 +135,21 @@ public class StorageTests
     }
 
     [Fact]
+    public void A_write_makes_its_folders_when_they_are_missing_even_after_something_removed_them()
+    {
+        using var app = new TestApp();
+        var (records, file) = (Path.Combine(app.DataFolder, "records"), Path.Combine(app.DataFolder, "records", "days", "a.json"));
+        foreach (var text in new[] { "1", "2" })
+        {
+            Assert.True(SafeFile.WriteText(file, text));
+            SafeFile.WaitForDisk();
+            Assert.Equal(text, File.ReadAllText(file));
+            Assert.True(OperatingSystem.IsWindows() || File.GetUnixFileMode(Path.GetDirectoryName(file)!) == (UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute));
+            Directory.Delete(records, recursive: true);
+        }
+    }
+
+    [Fact]
     public void A_write_that_fails_after_its_copy_was_made_leaves_no_copy_behind()
     {
         using var app = new TestApp();
@@ -93,6 +164,16 @@ public class StorageTests
     }
 
     [Fact]
+    public void Every_kind_of_value_is_written_as_its_own_token_writes_itself()
+    {
+        Assert.Equal(
+            """
+            {"flag":true,"ratio":0.3333333333333333,"big":-9223372036854775808,"count":4294967295,"small":7,"letter":65,"whole":1.0,"tiny":-1E-07,"at":{"x":0.5,"y":-2.0},"tint":{"r":1.0,"g":0.25,"b":0.0,"a":1.0},"missing":"","quoted":"a \"b\"\n\u2028é","none":[],"words":["one",""],"inner":{"name":""},"nested":{"name":"","secret":5,"day":0,"cells":[],"time":4.0},"days":[0,6]}
+            """,
+            RecordJson.ToJson(new Kinds()));
+    }
+
+    [Fact]
     public void Records_are_written_in_declaration_order_and_read_leniently()
     {
         Assert.Equal(
@@ -103,6 +184,35 @@ public class StorageTests
         Assert.Equal((9, 4f, new Vector2Int(3, 0)), (read?.Restored, read?.time, read?.cells?[0]));
         Assert.Null(RecordJson.FromJson<Saved>(""));
         Assert.ThrowsAny<JsonException>(() => RecordJson.FromJson<Saved>("{\"name\":"));
+    }
+
+    private static void Stored<T>(IDictionary<string, T> values, Action<string, T> store)
+    {
+        foreach (var (key, value) in values)
+        {
+            store(key, value);
+        }
+    }
+
+    private sealed class Kinds
+    {
+        public bool flag = true;
+        public double ratio = 1.0 / 3;
+        public long big = long.MinValue;
+        public uint count = uint.MaxValue;
+        public byte small = 7;
+        public char letter = 'A';
+        public float whole = 1;
+        public float tiny = -1e-7f;
+        public Vector2 at = new(0.5f, -2);
+        public Color tint = new(1, 0.25f, 0, 1);
+        public string? missing = null;
+        public string quoted = "a \"b\"\n\u2028é";
+        public int[]? none = null;
+        public List<string?> words = ["one", null];
+        public Named? inner = null;
+        public Saved? nested = null;
+        public DayOfWeek[] days = [DayOfWeek.Sunday, DayOfWeek.Saturday];
     }
 
     private class Named

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Quiltor;
 
 namespace Lumigrid;
@@ -59,7 +60,14 @@ public sealed partial class GameData
         public virtual LMDataLoader.LMLevelData? LevelData(int num) =>
             LMDataLoader.Instance.ResourceLevelData($"{HashBase}/1/{num + 1}");
 
-        public virtual Texture? LevelTexture(int num) => LMDataLoader.Instance.ResourceTexture($"{HashBase}/2/{num + 1}");
+        /// <remarks>The path is hashed where it is written: the collection reads a picture for each one scrolling in.</remarks>
+        public virtual Texture? LevelTexture(int num)
+        {
+            Span<char> path = stackalloc char[HashBase.Length + 16];
+            return path.TryWrite(CultureInfo.InvariantCulture, $"{HashBase}/2/{num + 1}", out var length)
+                ? LMDataLoader.Instance.ResourceTexture(HashValue.Hash(path[..length]))
+                : null;
+        }
 
         /// <summary>The set that owns a level, and the level's number there.</summary>
         public virtual LevelMapItem LevelInfo(int num) => new(Difficulty, num);

@@ -6,10 +6,12 @@ public static class HashValue
     private const uint GoldenRatio = 0x9E3779B9;
     private const int BlockLength = 12;
 
-    public static uint Hash(string szString)
+    public static uint Hash(string szString) => Hash(szString.AsSpan());
+
+    public static uint Hash(ReadOnlySpan<char> path)
     {
         uint a = GoldenRatio, b = GoldenRatio, c = 0;
-        var rest = szString.AsSpan();
+        var rest = path;
         for (; rest.Length >= BlockLength; rest = rest[BlockLength..])
         {
             a += Word(rest, 0);
@@ -22,7 +24,7 @@ public static class HashValue
         b += Word(rest, 4);
 
         // The lowest byte of the last word is left for the length.
-        c += (Word(rest, 8) << 8) + (uint)szString.Length;
+        c += (Word(rest, 8) << 8) + (uint)path.Length;
         Mix(ref a, ref b, ref c);
         return c;
     }

@@ -56,4 +56,8 @@ public static partial class FeatureExtensions
 
     private static bool In<T>(params ReadOnlySpan<T> groups)
         where T : struct, Enum => MatchesOneOfAbGroups(groups);
+
+    // A span of one, without the constant data of a longer list: a board asks whether its cursor is on every frame.
+    private static bool In<T>(T group)
+        where T : struct, Enum => MatchesOneOfAbGroups(new ReadOnlySpan<T>(in group));
 }

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text;
 
 namespace Quiltor;
 
@@ -11,18 +10,31 @@ public sealed partial class CrossGrid
     private const string gridStatesLegend = ".#x:*-O";
     private const int FirstSolidSign = 3;
 
-    public string GetFieldState(PictureData? picture)
-    {
-        var text = new StringBuilder(size.Y * (size.X + 1));
-        foreach (var cell in Cells)
+    public string GetFieldState(PictureData? picture) =>
+        string.Create(Cells.Length + (size.X > 0 ? Cells.Length / size.X : 0), (grid: this, picture), static (text, state) =>
         {
-            text.Append(IsMulticolor && picture is not null && cell.State == CellState.Marked
-                ? (picture.textureData.GetColorIndex(cell.PaintedColor) + 1).ToString(CultureInfo.InvariantCulture)[0]
-                : gridStatesLegend[(cell.isSolid ? FirstSolidSign : 0) + (int)cell.State]);
-            text.Append(cell.coord.X == size.X - 1 ? "/" : "");
+            var at = 0;
+            foreach (var cell in state.grid.Cells)
+            {
+                text[at++] = state.grid.SignOf(cell, state.picture);
+                if (cell.coord.X == state.grid.size.X - 1)
+                {
+                    text[at++] = '/';
+                }
+            }
+        });
+
+    // A marked cell of a multicolour board is the first digit of its colour's number.
+    private char SignOf(CrossCell cell, PictureData? picture)
+    {
+        if (!(IsMulticolor && picture is not null && cell.State == CellState.Marked))
+        {
+            return gridStatesLegend[(cell.isSolid ? FirstSolidSign : 0) + (int)cell.State];
         }
 
-        return text.ToString();
+        var number = picture.textureData.GetColorIndex(cell.PaintedColor) + 1;
+        Span<char> digits = stackalloc char[11];
+        return number.TryFormat(digits, out _, provider: CultureInfo.InvariantCulture) ? digits[0] : '0';
     }
 
     /// <param name="text">Unknown characters, and whatever lies beyond the board, are skipped.</param>

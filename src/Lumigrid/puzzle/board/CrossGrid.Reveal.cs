@@ -7,14 +7,19 @@ public sealed partial class CrossGrid
     private const double RevealSeconds = 0.3;
 
     private double[] _revealDelays = [];
+    private Color[] _revealPixels = [];
     private Tween? _reveal;
 
     /// <summary>Colours the picture in rings around a cell.</summary>
     public bool AnimateShowResult(PictureData picture, Vector2Int from)
     {
-        var pixels = picture.texFrom?.GetPixels();
+        var pixels = PixelsOf(picture.texFrom);
         _reveal?.Kill();
-        _revealDelays = new double[Cells.Length];
+        if (_revealDelays.Length != Cells.Length)
+        {
+            _revealDelays = new double[Cells.Length];
+        }
+
         for (var i = 0; i < Cells.Length; i++)
         {
             var (x, y) = Cells[i].coord;
@@ -27,6 +32,23 @@ public sealed partial class CrossGrid
         _reveal = wave.OnUpdate(() => ShowReveal(wave.Elapsed));
         Lines.ShowsDividers = false;
         return true;
+    }
+
+    // Read into the colours of the reveal before, as the delays are kept: a board of the same size needs no new ones.
+    private Color[]? PixelsOf(Texture? texture)
+    {
+        if (texture is null)
+        {
+            return null;
+        }
+
+        if (_revealPixels.Length != texture.Width * texture.Height)
+        {
+            _revealPixels = new Color[texture.Width * texture.Height];
+        }
+
+        texture.ReadPixels(_revealPixels);
+        return _revealPixels;
     }
 
     private void ShowReveal(double elapsed)

@@ -7,8 +7,8 @@ namespace Quiltor;
 // Classic mode: no lives, and in their place undo and a count of the marked cells.
 public partial class GameController
 {
-    /// <summary>For each stroke, what its cells were before it.</summary>
-    private readonly Stack<Dictionary<Vector2Int, CellStateInfo>> undoQueue = [];
+    /// <summary>For each stroke, what its cells were before it, each cell once, in the order the stroke reached them.</summary>
+    private readonly Stack<List<(Vector2Int Coord, CellStateInfo Before)>> undoQueue = [];
     private bool startUndoSequence = true;
 
     public bool IsHeartlessMode
@@ -33,12 +33,22 @@ public partial class GameController
 
         if (startUndoSequence || undoQueue.Count == 0)
         {
-            // Sized for a whole line, which is as far as a stroke goes, so that it does not grow while the finger moves.
-            undoQueue.Push(new Dictionary<Vector2Int, CellStateInfo>(Math.Max(grid.size.X, grid.size.Y)));
+            // Sized for a whole line, which is as far as a stroke goes, so that it does not grow while the finger moves; a
+            // list, searched by hand, keeps a stroke in half the room of a table, and the history keeps every stroke.
+            undoQueue.Push(new List<(Vector2Int, CellStateInfo)>(Math.Max(grid.size.X, grid.size.Y)));
             startUndoSequence = false;
         }
 
-        undoQueue.Peek().TryAdd(coord, before);
+        var stroke = undoQueue.Peek();
+        for (var i = 0; i < stroke.Count; i++)
+        {
+            if (stroke[i].Coord == coord)
+            {
+                return;
+            }
+        }
+
+        stroke.Add((coord, before));
     }
 
     public void OnClickUndo()
@@ -48,7 +58,7 @@ public partial class GameController
             return;
         }
 
-        foreach (var (coord, before) in stroke.Where(entry => grid.HasCell(entry.Key)))
+        foreach (var (coord, before) in stroke.Where(entry => grid.HasCell(entry.Coord)))
         {
             grid.GetCell(coord).image.KillTweens(complete: true);
             grid.GetCell(coord).SetStateSilent(before.State, before.Color);

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Controllers.Feature.Goals;
+using Quiltor;
 using VZ;
 
 namespace Lumigrid;
@@ -24,9 +25,16 @@ public sealed partial class MenuController
     private string? LevelAboutToOpen() => ParamToOpenScreen switch
     {
         "Open DailyChallenge" => GameData.Instance.DailyLevelData?.date.ToString("dd/MM/yyyy", CultureInfo.InvariantCulture),
-        "Secret Level" => SecretLevelsData.Data.GetCurrentLevel()?.GetPictureData()?.Id,
-        "Open CustomEvent" => GameData.Instance.EventLevelData?.PictureInfo()?.Id,
-        "New Content Game" => GameData.Instance.GetNextPicture()?.Id,
+        "Secret Level" => IdOf(SecretLevelsData.Data.GetCurrentLevel()?.GetPictureData()),
+        "Open CustomEvent" => IdOf(GameData.Instance.EventLevelData?.PictureInfo()),
+        "New Content Game" => IdOf(GameData.Instance.GetNextPicture()),
         _ => null,
     };
+
+    // Each of these reads the picture afresh, its colours too, for no more than its name.
+    private static string? IdOf(PictureData? picture)
+    {
+        picture?.UnloadTexture();
+        return picture?.Id;
+    }
 }

@@ -81,7 +81,11 @@ public abstract class KeyedLabel : Label, ILocalizable
         FitWhenLaidOut();
     }
 
-    protected override void OnDestroy() => LocalizationManager.UnregisterLocalizable(this);
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        LocalizationManager.UnregisterLocalizable(this);
+    }
 
     private void FitWhenLaidOut()
     {
