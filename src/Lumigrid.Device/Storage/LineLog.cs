@@ -17,6 +17,7 @@ public sealed class LineLog
     private FileStream? file;
     private long size;
     private bool hasEnded;
+    private Task pending = Task.CompletedTask;
 
     public LineLog(string fileName)
     {
@@ -24,10 +25,51 @@ public sealed class LineLog
         Open.Value.Logs.Add(this);
     }
 
+    /// <summary>Waits until every line that the run's logs were asked to write later is written.</summary>
+    public static void WaitForAll() => Open.Value.Logs.ForEach(static log => log.Wait());
+
     public void Append(object entry) => AppendJson(JsonConvert.SerializeObject(entry));
 
     /// <summary>Adds a line already written as JSON, for a writer that knows its entry's shape.</summary>
     public void AppendJson(string json)
+    {
+        if (Add(json) is { } failure)
+        {
+            Log.Warning(failure);
+        }
+    }
+
+    /// <summary>
+    /// Writes a line out and adds it on another thread, after the lines asked for before it: for an entry that comes
+    /// with a frame, which then waits neither for the writing nor for the disk.
+    /// </summary>
+    public void AppendLater(Func<string> json)
+    {
+        var app = App.Current;
+        lock (gate)
+        {
+            pending = pending.ContinueWith(_ => AddMade(json, app), CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
+        }
+    }
+
+    private void AddMade(Func<string> json, App app)
+    {
+        try
+        {
+            if (Add(json()) is { } failure)
+            {
+                app.Post(() => Log.Warning(failure));
+            }
+        }
+        catch (Exception exception)
+        {
+            // Off the game's thread, a fault would go unseen.
+            app.Post(() => Log.Exception(exception));
+        }
+    }
+
+    /// <returns>Why the line could not be written, if it could not.</returns>
+    private string? Add(string json)
     {
         var line = Encoding.UTF8.GetBytes(json + "\n");
         lock (gate)
@@ -35,13 +77,25 @@ public sealed class LineLog
             try
             {
                 Write(line);
+                return null;
             }
             catch (Exception exception) when (SafeFile.IsFileError(exception))
             {
                 Shut();
-                Log.Warning($"Could not write \"{path}\": {exception.Message}");
+                return $"Could not write \"{path}\": {exception.Message}";
             }
         }
+    }
+
+    private void Wait()
+    {
+        Task last;
+        lock (gate)
+        {
+            last = pending;
+        }
+
+        last.Wait();
     }
 
     private void Write(byte[] line)
@@ -69,6 +123,7 @@ public sealed class LineLog
 
     private void Close()
     {
+        Wait();
         lock (gate)
         {
             hasEnded = true;

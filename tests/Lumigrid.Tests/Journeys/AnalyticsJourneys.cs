@@ -1,3 +1,4 @@
+using Lumigrid.Device;
 using Newtonsoft.Json.Linq;
 
 namespace Lumigrid.Tests.Analytics;
@@ -26,6 +27,7 @@ public class AnalyticsJourneys
         Assert.Equal(
             ["solved_30", "30Solved", "Every30game"],
             game.Events.SkipWhile(sent => sent != finish).Skip(1).Take(3).Select(sent => sent.Name));
+        LineLog.WaitForAll();
         Assert.All(
             File.ReadLines(game.PathOf("analytics.jsonl")),
             line => Assert.IsType<JObject>(JObject.Parse(line)["parameters"]));

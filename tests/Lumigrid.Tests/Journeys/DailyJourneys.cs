@@ -42,6 +42,22 @@ public class DailyJourneys
     }
 
     [Fact]
+    public void ATurnToAnEarlierMonthIsReportedOnceTheMonthIsAtRest()
+    {
+        using var game = TestGame.PastTutorial().OpenCalendar();
+        var from = game.Day(10).Node.Position;
+
+        game.Drag(from, from + new Vector2(400, 0));
+        game.Frames(3);
+        Assert.True(game.Sees("February 2027"));
+        Assert.DoesNotContain(game.Events, sent => sent.Name == "dc_calendar_previousMonth");
+
+        game.Advance(1.2);
+        var report = Assert.Single(game.Events, sent => sent.Name == "dc_calendar_previousMonth");
+        Assert.Equal("dc_calendar_previousMonth monthDif=-1 by=swipe", report.ToString());
+    }
+
+    [Fact]
     public void AHalfSolvedDayResumesFromTheBannerAndFliesIntoItsCell()
     {
         using var game = TestGame.PastTutorial().SkipLessons();

@@ -65,5 +65,17 @@ public class DailyStoreTests
         Assert.Equal((0.5f, 33, 2), (Store.GetLevelProgress(today)?.GetProgress(), data.CountAvailableLevels, data.totalMonths));
     }
 
+    [Fact]
+    public void AMonthCountsItsOwnSolvedDaysFromTheFirstToTheLast()
+    {
+        var solved = new[] { new DateTime(2027, 1, 31), new DateTime(2027, 2, 1), new DateTime(2027, 2, 28), new DateTime(2027, 3, 1) };
+        using var game = TestGame.PastTutorial().WithSolvedDays(solved);
+        LumigridDCController.LiteData.SetLevelProgress(new DateTime(2027, 2, 14), new LumigridLevelProgress(0.5f), needSave: false);
+
+        var months = new[] { new DateTime(2027, 1, 1), new DateTime(2027, 2, 1), new DateTime(2027, 3, 1), new DateTime(2027, 4, 1) };
+        Assert.Equal([1, 2, 1, 0], months.Select(Store.CountCompletedByMonth));
+        Assert.Equal(months.Select(month => Store.GetCompletedByMonth(month).Length), months.Select(Store.CountCompletedByMonth));
+    }
+
     private static TestGame Holding(string document) => TestGame.PastTutorial(new() { Preferences = { [Key] = document } });
 }

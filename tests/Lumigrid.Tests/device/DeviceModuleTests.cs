@@ -103,6 +103,7 @@ public class DeviceModuleTests
         VelmoraAnalytics.SetCommonParam("unset", null!);
 
         VelmoraAnalytics.SendEvent("dc_calendar_previousMonth", json, withConsentParams: false);
+        LineLog.WaitForAll();
 
         var line = Assert.Single(File.ReadAllLines(app.PathOf("analytics.jsonl")));
         Assert.EndsWith(
@@ -110,6 +111,27 @@ public class DeviceModuleTests
             line,
             StringComparison.Ordinal);
         Assert.Equal(DateTimeKind.Utc, JObject.Parse(line)["time"]!.Value<DateTime>().Kind);
+    }
+
+    [Fact]
+    public void Events_are_written_in_the_order_sent_with_the_properties_of_their_time_and_all_before_the_run_ends()
+    {
+        using var app = new TestDevice();
+        var names = Enumerable.Range(0, 100).Select(number => $"event_{number}").ToList();
+
+        foreach (var (index, name) in names.Index())
+        {
+            VelmoraAnalytics.SetCommonParam("level", index < 50 ? "early" : "late");
+            VelmoraAnalytics.SendEvent(name, "{}", withConsentParams: false);
+        }
+
+        app.App.Dispose();
+
+        var lines = File.ReadAllLines(app.PathOf("analytics.jsonl")).Select(JObject.Parse).ToList();
+        Assert.Equal(names, lines.Select(line => (string?)line["event"]));
+        Assert.Equal(
+            [.. Enumerable.Repeat("early", 50), .. Enumerable.Repeat("late", 50)],
+            lines.Select(line => (string?)line["properties"]!["level"]));
     }
 
     private sealed class Faulty : Component

@@ -27,6 +27,7 @@ public class DevicePanelTests
         Controller.SendEventWithConsentParams("refused");
 
         Assert.Equal([true, true, false], answers);
+        LineLog.WaitForAll();
         Assert.Contains("\"event\":\"kept\"", Assert.Single(File.ReadAllLines(app.PathOf("analytics.jsonl"))), StringComparison.Ordinal);
     }
 

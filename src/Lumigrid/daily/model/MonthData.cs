@@ -11,7 +11,7 @@ public sealed class MonthData(DCData data, DateTime date)
     /// <summary>The trophy has been collected; solving every day is not enough.</summary>
     public bool isComplete => data.dailyProgress.CheckMonthOpenning(firstDate);
 
-    public int levelsCompletes => data.dailyProgress.GetCompletedByMonth(firstDate).Length;
+    public int levelsCompletes => data.dailyProgress.CountCompletedByMonth(firstDate);
 
     public int levelsTotal => daysInMonth;
 }

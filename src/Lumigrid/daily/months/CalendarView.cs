@@ -11,6 +11,10 @@ public sealed class CalendarView : Component
     private const float RoomForButton = 210;
     private const float GoalsMargin = 33;
 
+    // Without the goals banner the room under the month is the same whichever day is chosen, so once a choice has measured
+    // it, only a new layout measures it again: a turn of the month then lays the screen out once, not twice.
+    private bool _isRoomSettled;
+
     public required RectByTier rectByTier { get; init; }
     public required GridGroup daysGridLayout { get; init; }
     public required GridGroup dayNamesGridLayout { get; init; }
@@ -26,6 +30,12 @@ public sealed class CalendarView : Component
 
     public void OnLayoutChanged(Node? rect)
     {
+        var banner = GoalsController.Instance.IsActiveDaily ? bannerView : null;
+        if (rect is null && banner is null && _isRoomSettled)
+        {
+            return;
+        }
+
         if (rect is null)
         {
             dcView.SetCalendarHeightOffset(0);
@@ -36,10 +46,9 @@ public sealed class CalendarView : Component
         }
 
         Layout.Rebuild(bannerArea);
-        var needed = GoalsController.Instance.IsActiveDaily && bannerView is not null
-            ? bannerView.Node.Height + GoalsMargin
-            : RoomForButton;
+        var needed = banner is not null ? banner.Node.Height + GoalsMargin : RoomForButton;
         dcView.SetCalendarHeightOffset(Math.Max(needed - bannerArea.Height, 0));
+        _isRoomSettled = rect is null && banner is null;
     }
 
     public void PlayEscape() => animator?.Play(EscapeClip);

@@ -34,7 +34,7 @@ public sealed partial class MonthDeck
         var distance = DateUtils.MonthsAgo(page.firstDate);
         if (distance != 0 && distance != _lastMonthInAnalytics)
         {
-            _analytics.DCCalendarPreviousMonth(-distance, bySwipe ? "swipe" : "arrowType");
+            Report(-distance, bySwipe ? "swipe" : "arrowType");
         }
 
         _lastMonthInAnalytics = distance;
@@ -76,5 +76,18 @@ public sealed partial class MonthDeck
 
     private void OnScrollerStarted() => _linkedMonths.ForEach(page => page.ShowView());
 
-    private void OnScrollerFinished() => _linkedMonths.FindAll(page => page != selectedMonth).ForEach(page => page.HideView());
+    // A loop rather than a filtered list, which would allocate at the end of each glide.
+    private void OnScrollerFinished()
+    {
+        var shown = selectedMonth;
+        foreach (var page in _linkedMonths)
+        {
+            if (page != shown)
+            {
+                page.HideView();
+            }
+        }
+
+        SendReportsAtRest();
+    }
 }

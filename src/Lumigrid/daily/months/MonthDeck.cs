@@ -40,13 +40,28 @@ public sealed partial class MonthDeck
 
     public int deckCapacity => _calendarMonths.Length;
 
-    public MonthController selectedMonth =>
-        _linkedMonths.Find(page => page.firstDate == _dcdata.selectedMonthDate) ?? _linkedMonths[^1];
+    public MonthController selectedMonth
+    {
+        get
+        {
+            // A loop rather than a lambda, which would allocate each time a turn of the month asks.
+            foreach (var page in _linkedMonths)
+            {
+                if (page.firstDate == _dcdata.selectedMonthDate)
+                {
+                    return page;
+                }
+            }
+
+            return _linkedMonths[^1];
+        }
+    }
 
     private CalendarController Grid => _masterController.calendarController;
 
     public void Destroy()
     {
+        SendReports();
         Grid.OnDaySelected -= OnDaySelected;
         Grid.OnDayChanged -= UpdateArrows;
         _monthBanner.OnMonthMoveRequest -= MoveByArrow;

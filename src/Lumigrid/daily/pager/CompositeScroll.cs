@@ -57,7 +57,13 @@ public sealed class CompositeScroll : Component
     public void SelectScroll(ScrollElement dragged)
     {
         _glide?.Stop();
-        Array.ForEach(_scrolls, element => element.Enabled = element == dragged);
+
+        // A loop rather than a lambda, which would allocate with each drag.
+        foreach (var element in _scrolls)
+        {
+            element.Enabled = element == dragged;
+        }
+
         OnScrollStarted?.Invoke();
     }
 

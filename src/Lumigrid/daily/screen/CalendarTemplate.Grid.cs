@@ -19,7 +19,7 @@ public static partial class CalendarTemplate
         var tiers = sheet.Node.Add(new RectByTier { mainRect = cells, activated = false });
         var aligner = Kit.Column(0).Named("Aligner").Wide(Kit.Pt(332));
         lower.With(new Shape { Color = Palette.Card, Radius = Sizes.DialogRadius, BottomRadius = 0 })
-            .With(new VerticalGroup { Padding = new Insets(0, 0, 0, TabBarTemplate.Height) })
+            .With(new VerticalGroup { Padding = new Insets(0, 0, 0, TabBarTemplate.Height) }).With(new DrawingCache())
             .Containing(aligner, controls);
         return new CalendarController
         {

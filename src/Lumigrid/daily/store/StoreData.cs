@@ -21,6 +21,9 @@ public abstract class StoreData
 
     public abstract DateTime[] GetCompletedByMonth(DateTime month);
 
+    /// <summary>As many as <see cref="GetCompletedByMonth"/> lists, without listing them.</summary>
+    public abstract int CountCompletedByMonth(DateTime month);
+
     /// <summary>Whether the month's trophy has been collected.</summary>
     public abstract bool CheckMonthOpenning(DateTime month);
 

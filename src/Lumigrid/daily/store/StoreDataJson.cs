@@ -25,7 +25,19 @@ public sealed partial class StoreDataJson<TInfo, TProgress> : StoreData
     public override bool CheckLevelAssignment(DateTime date) => GetAssignedLevel(date) is not null;
 
     public override bool CheckMonthCompletion(DateTime date) =>
-        GetCompletedByMonth(DateUtils.GetFirstDayOfMonth(date)).Length == DateUtils.DaysInMonth(date);
+        CountCompletedByMonth(DateUtils.GetFirstDayOfMonth(date)) == DateUtils.DaysInMonth(date);
+
+    // The month's own days are looked up, rather than every day ever played listed, as each turn of the month asks.
+    public override int CountCompletedByMonth(DateTime month)
+    {
+        var (count, day) = (0, month.Date);
+        for (var left = DateUtils.DaysInMonth(month); left > 0; left--, day = day.PlusDays(1))
+        {
+            count += _openedLevels.GetValueOrDefault(day) is { IsComplete: true } ? 1 : 0;
+        }
+
+        return count;
+    }
 
     public override DateTime[] GetCompletedByMonth(DateTime month)
     {
