@@ -100,6 +100,9 @@ internal sealed unsafe class GameWindow : IDisposable
         freePages.Rest();
     }
 
+    /// <inheritdoc cref="WindowSurface.Rehearse"/>
+    public void Rehearse() => surface.Rehearse();
+
     public void Dispose()
     {
         SDL_DestroyCursor(hand);

@@ -9,6 +9,8 @@ internal sealed unsafe class OpenGlSurface : WindowSurface
     // A page of glyphs that holds every size of text on a screen; Skia adds pages, up to four, when a frame needs more.
     private const int GlyphPageBytes = 1024 * 1024;
 
+    private const int RehearsalSide = 48;
+
     // Mesa's software rasteriser, the driver where there is no GPU, would draw with a thread for each core. For a window
     // this size handing the tiles around costs more than it saves: one thread draws a frame at 60 a second with a third
     // less of the processor, and without the other threads' stacks and heaps.
@@ -79,12 +81,44 @@ internal sealed unsafe class OpenGlSurface : WindowSurface
 
     public override void Rest() => memory?.Rest();
 
+    /// <summary>
+    /// Draws once, out of sight, each kind of thing the first frames draw: text, pictures, boxes and dots. The driver
+    /// compiles a program for each kind the first time it is drawn, which would hold the splash screen's first frame back
+    /// by some 20 ms; here that is done while the game is still booting as far as that frame.
+    /// </summary>
+    public override void Rehearse()
+    {
+        var info = new SKImageInfo(RehearsalSide, RehearsalSide, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var offscreen = SKSurface.Create(gpu, budgeted: false, info, 0, GRSurfaceOrigin.BottomLeft, null, shouldCreateWithMips: false);
+        if (offscreen is not null)
+        {
+            DrawEachKind(offscreen.Canvas);
+            gpu?.Flush();
+        }
+    }
+
     public override void Dispose()
     {
         ReleaseSurface();
         gpu?.Dispose();
         SDL_GL_DestroyContext(context);
         base.Dispose();
+    }
+
+    private static void DrawEachKind(SKCanvas canvas)
+    {
+        using var paint = new SKPaint { Color = SKColors.Black.WithAlpha(0xC0), IsAntialias = true };
+        using var pixels = new SKBitmap(8, 8);
+        pixels.Erase(SKColors.White);
+        using var picture = SKImage.FromBitmap(pixels);
+        using var font = new SKFont(SKTypeface.Default, 12);
+        canvas.Clear(SKColors.White);
+        canvas.DrawRect(1, 1, 8, 8, paint);
+        canvas.DrawRoundRect(12, 1, 12, 12, 3, 3, paint);
+        canvas.DrawCircle(30, 8, 5, paint);
+        canvas.DrawImage(picture, SKRect.Create(1, 16, 8, 8), new SKSamplingOptions(SKFilterMode.Nearest), paint);
+        canvas.DrawImage(picture, SKRect.Create(12, 16, 11, 11), new SKSamplingOptions(SKFilterMode.Linear), paint);
+        canvas.DrawText("Ag", 1, 44, SKTextAlign.Left, font, paint);
     }
 
     private void ReleaseSurface()

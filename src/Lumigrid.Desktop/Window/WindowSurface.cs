@@ -17,6 +17,11 @@ internal abstract unsafe class WindowSurface(SDL_Window* window) : IDisposable
     {
     }
 
+    /// <summary>Called while the window waits for the game's first frame: a chance to ready what drawing it needs.</summary>
+    public virtual void Rehearse()
+    {
+    }
+
     public virtual void Dispose() => SDL_DestroyWindow(window);
 
     protected static SDL_Window* CreateWindow(Vector2Int size, SDL_WindowFlags flags = 0) => SDL_CreateWindow(

@@ -27,7 +27,7 @@ public static class UiSetup
         Name = name,
         caption = "ui_offline_title",
         text = text,
-        icon = Art.Load("common/offline"),
+        icon = "common/offline",
         action_text = "ui_ok",
     });
 }
