@@ -50,6 +50,7 @@ internal static class DesktopRun
         var events = new WindowEvents(app, window);
         var pace = new FramePace();
         var hasIcon = false;
+        var isProfiling = true;
         while (app.ExitCode is null)
         {
             var start = Stopwatch.GetTimestamp();
@@ -61,6 +62,12 @@ internal static class DesktopRun
             {
                 Present(window, reportsFrames);
                 hasIcon = hasIcon || GiveIcon(window);
+            }
+
+            if (isProfiling && GameLoader.HasStartedUp)
+            {
+                JitProfile.Stop();
+                isProfiling = false;
             }
 
             window.KeepAwake(Display.StaysAwake);

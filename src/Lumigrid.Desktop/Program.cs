@@ -9,6 +9,7 @@ internal static class Program
     private static int Main(string[] args)
     {
         OpenGlSurface.ChooseDriverSettings();
+        JitProfile.Start();
 
         // Reading the command line and opening the window leave time to ready what the splash screen draws first.
         _ = Task.Run(LumigridGame.Prepare);
