@@ -25,7 +25,7 @@ internal static class DesktopRun
         if (!splash.IsOpen)
         {
             window.Draw((canvas, _) => canvas.Clear(SKColors.White));
-            window.Rehearse();
+            window.Rehearse(() => splash.IsOpen);
         }
 
         using var app = splash.Wait();

@@ -101,7 +101,7 @@ internal sealed unsafe class GameWindow : IDisposable
     }
 
     /// <inheritdoc cref="WindowSurface.Rehearse"/>
-    public void Rehearse() => surface.Rehearse();
+    public void Rehearse(Func<bool> isOver) => surface.Rehearse(isOver);
 
     public void Dispose()
     {

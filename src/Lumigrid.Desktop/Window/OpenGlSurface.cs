@@ -82,17 +82,23 @@ internal sealed unsafe class OpenGlSurface : WindowSurface
     public override void Rest() => memory?.Rest();
 
     /// <summary>
-    /// Draws once, out of sight, each kind of thing the first frames draw: text, pictures, boxes and dots. The driver
+    /// Draws once, out of sight, each kind of thing the first frames draw: pictures, text, boxes and dots. The driver
     /// compiles a program for each kind the first time it is drawn, which would hold the splash screen's first frame back
-    /// by some 20 ms; here that is done while the game is still booting as far as that frame.
+    /// by some 20 ms; here that is done while the game is still booting as far as that frame, and only while it is.
     /// </summary>
-    public override void Rehearse()
+    public override void Rehearse(Func<bool> isOver)
     {
         var info = new SKImageInfo(RehearsalSide, RehearsalSide, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var offscreen = SKSurface.Create(gpu, budgeted: false, info, 0, GRSurfaceOrigin.BottomLeft, null, shouldCreateWithMips: false);
-        if (offscreen is not null)
+        using var rehearsal = new Rehearsal();
+        foreach (var kind in rehearsal.Kinds)
         {
-            DrawEachKind(offscreen.Canvas);
+            if (offscreen is null || isOver())
+            {
+                return;
+            }
+
+            kind(offscreen.Canvas);
             gpu?.Flush();
         }
     }
@@ -103,22 +109,6 @@ internal sealed unsafe class OpenGlSurface : WindowSurface
         gpu?.Dispose();
         SDL_GL_DestroyContext(context);
         base.Dispose();
-    }
-
-    private static void DrawEachKind(SKCanvas canvas)
-    {
-        using var paint = new SKPaint { Color = SKColors.Black.WithAlpha(0xC0), IsAntialias = true };
-        using var pixels = new SKBitmap(8, 8);
-        pixels.Erase(SKColors.White);
-        using var picture = SKImage.FromBitmap(pixels);
-        using var font = new SKFont(SKTypeface.Default, 12);
-        canvas.Clear(SKColors.White);
-        canvas.DrawRect(1, 1, 8, 8, paint);
-        canvas.DrawRoundRect(12, 1, 12, 12, 3, 3, paint);
-        canvas.DrawCircle(30, 8, 5, paint);
-        canvas.DrawImage(picture, SKRect.Create(1, 16, 8, 8), new SKSamplingOptions(SKFilterMode.Nearest), paint);
-        canvas.DrawImage(picture, SKRect.Create(12, 16, 11, 11), new SKSamplingOptions(SKFilterMode.Linear), paint);
-        canvas.DrawText("Ag", 1, 44, SKTextAlign.Left, font, paint);
     }
 
     private void ReleaseSurface()

@@ -18,7 +18,8 @@ internal abstract unsafe class WindowSurface(SDL_Window* window) : IDisposable
     }
 
     /// <summary>Called while the window waits for the game's first frame: a chance to ready what drawing it needs.</summary>
-    public virtual void Rehearse()
+    /// <param name="isOver">Says when the first frame is ready to be drawn, which waits for nothing else.</param>
+    public virtual void Rehearse(Func<bool> isOver)
     {
     }
 
