@@ -25,7 +25,7 @@ internal static class Program
         return Launch(reading);
     }
 
-    /// <summary>Answers help and the version, or starts a run's opening once SDL has found a display.</summary>
+    /// <summary>Answers help and the version, or starts a run's opening.</summary>
     /// <exception cref="LaunchException">The run cannot start.</exception>
     private static Reading Read(string[] args, string locale, Task<DesktopSystem> started)
     {
@@ -42,9 +42,7 @@ internal static class Program
             return new Reading(parsed, answered, null);
         }
 
-        // A start refused for want of a display leaves no data folder behind.
-        started.GetAwaiter().GetResult().RequireDisplay();
-        return new Reading(parsed, answered, new DesktopOpening(chosen, locale));
+        return new Reading(parsed, answered, new DesktopOpening(chosen, locale, started));
     }
 
     /// <param name="choose">Takes the options of a run, which is then started.</param>
