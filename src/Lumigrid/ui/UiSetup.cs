@@ -7,7 +7,7 @@ public static class UiSetup
     public static void Install()
     {
         var splash = new Template<MenuScreen>("Splash Screen", SplashTemplate.Build);
-        Assets.Register(new MenuController(splash, ScreenSet.Shipped) { sounds = SoundTable.Load() });
+        Assets.Register(new MenuController(splash, ScreenSet.Shipped));
         Assets.Register(DefaultTheme.Catalog());
         ScreenSet.Shipped._replacedSprites =
         [
