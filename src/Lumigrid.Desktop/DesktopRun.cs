@@ -12,21 +12,20 @@ internal static class DesktopRun
     // What polls in its frames without a time to name, like a component's per-frame hook, is looked at this often at rest.
     private const double LongestRest = 0.1;
 
-    public static int Play(LaunchOptions options, DesktopSystem system)
+    public static int Play(DesktopOpening opening)
     {
-        system.RequireDisplay();
-        using var folder = new DataFolder(options.DataFolder);
-        var display = options.IsTablet ? DisplayMetrics.Tablet : DisplayMetrics.Phone;
-        using var speaker = Speaker.TryOpen();
+        var options = opening.Options;
+        using var speaker = Speaker.TryOpen(opening.Mixer);
 
-        // The window takes about as long to open as the game takes to boot as far as its splash screen.
-        GameWindow? opened = null;
-        using var splash = SplashOpening.Start(HostFor(options, folder, display, speaker, () => opened?.Minimise()), PrintLog);
-        using var window = opened = new GameWindow(display, canTurn: options.IsTablet, options.DrawsInSoftware);
+        // The window takes about as long to open as the game takes to boot as far as its splash screen; what time is left
+        // readies the drawing of its first frame.
+        using var window = opening.Window = new GameWindow(opening.Display, canTurn: options.IsTablet, options.DrawsInSoftware);
         window.Show();
+        var splash = opening.Splash;
         if (!splash.IsOpen)
         {
             window.Draw((canvas, _) => canvas.Clear(SKColors.White));
+            window.Rehearse(() => splash.IsOpen);
         }
 
         using var app = splash.Wait();
@@ -45,29 +44,13 @@ internal static class DesktopRun
         return Loop(app, window, options.ReportsFrames, splash.LaidOutAt);
     }
 
-    private static Host HostFor(LaunchOptions options, DataFolder folder, DisplayMetrics display, Speaker? speaker, Action minimise)
-    {
-        var content = Path.Combine(AppContext.BaseDirectory, "data");
-        return new Host
-        {
-            DataFolder = folder.FullPath,
-            ContentFolder = content,
-            Version = Host.VersionOf(content),
-            IsDevelopment = options.DevTool is not null,
-            Display = display,
-            Locale = DesktopSystem.Locale,
-            Mixer = speaker?.Mixer,
-            OpenLink = DesktopSystem.Open,
-            Minimise = minimise,
-        };
-    }
-
     /// <param name="previous">When the frame before the first was run: the game's clock counts the time since.</param>
     private static int Loop(App app, GameWindow window, bool reportsFrames, long previous)
     {
         var events = new WindowEvents(app, window);
         var pace = new FramePace();
         var hasIcon = false;
+        var isProfiling = true;
         while (app.ExitCode is null)
         {
             var start = Stopwatch.GetTimestamp();
@@ -79,6 +62,12 @@ internal static class DesktopRun
             {
                 Present(window, reportsFrames);
                 hasIcon = hasIcon || GiveIcon(window);
+            }
+
+            if (isProfiling && GameLoader.HasStartedUp)
+            {
+                JitProfile.Stop();
+                isProfiling = false;
             }
 
             window.KeepAwake(Display.StaysAwake);
@@ -129,12 +118,4 @@ internal static class DesktopRun
         context.Cancel = true;
         app.Post(() => app.Quit());
     });
-
-    private static void PrintLog(string message, string stack, LogKind kind)
-    {
-        if (kind >= LogKind.Error || App.Current.Host.IsDevelopment)
-        {
-            Console.Error.WriteLine(kind == LogKind.Exception ? $"lumigrid: {message}\n{stack}" : $"lumigrid: {message}");
-        }
-    }
 }

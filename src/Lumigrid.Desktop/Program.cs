@@ -9,24 +9,40 @@ internal static class Program
     private static int Main(string[] args)
     {
         OpenGlSurface.ChooseDriverSettings();
+        JitProfile.Start();
 
         // Reading the command line and opening the window leave time to ready what the splash screen draws first.
         _ = Task.Run(LumigridGame.Prepare);
 
-        // SDL reaches the display while the command line is read on another thread; each takes a while.
-        LaunchOptions? chosen = null;
-        var reading = Task.Run(() => Command(options => chosen = options).Parse(args));
+        // SDL reaches the display while another thread reads the command line, and then starts the game's boot, which
+        // needs no display but one to be there; each takes a while. The language is asked for first: SDL's copy of the
+        // environment is made as it is.
+        var locale = DesktopSystem.Locale;
+        var started = new TaskCompletionSource<DesktopSystem>();
+        var reading = Task.Run(() => Read(args, locale, started.Task));
         using var system = new DesktopSystem();
-        var parsed = reading.GetAwaiter().GetResult();
-        if (parsed.Errors is [var error, ..])
+        started.SetResult(system);
+        return Launch(reading);
+    }
+
+    /// <summary>Answers help and the version, or starts a run's opening.</summary>
+    /// <exception cref="LaunchException">The run cannot start.</exception>
+    private static Reading Read(string[] args, string locale, Task<DesktopSystem> started)
+    {
+        LaunchOptions? chosen = null;
+        var parsed = Command(options => chosen = options).Parse(args);
+        if (parsed.Errors.Count > 0)
         {
-            Console.Error.WriteLine($"lumigrid: {error.Message.ReplaceLineEndings(" ").Replace("\t", "")} (see --help)");
-            return BadUsage;
+            return new Reading(parsed, BadUsage, null);
         }
 
-        // Asking for help or the version answers without a game.
         var answered = parsed.Invoke();
-        return chosen is null ? answered : Play(chosen, system);
+        if (chosen is null)
+        {
+            return new Reading(parsed, answered, null);
+        }
+
+        return new Reading(parsed, answered, new DesktopOpening(chosen, locale, started));
     }
 
     /// <param name="choose">Takes the options of a run, which is then started.</param>
@@ -54,11 +70,22 @@ internal static class Program
         return command;
     }
 
-    private static int Play(LaunchOptions options, DesktopSystem system)
+    private static int Launch(Task<Reading> reading)
     {
         try
         {
-            return DesktopRun.Play(options, system);
+            var (parsed, answered, opening) = reading.GetAwaiter().GetResult();
+            if (parsed.Errors is [var error, ..])
+            {
+                Console.Error.WriteLine($"lumigrid: {error.Message.ReplaceLineEndings(" ").Replace("\t", "")} (see --help)");
+                return BadUsage;
+            }
+
+            // Asking for help or the version answers without a game.
+            using (opening)
+            {
+                return opening is null ? answered : DesktopRun.Play(opening);
+            }
         }
         catch (LaunchException exception)
         {
@@ -73,4 +100,6 @@ internal static class Program
             return 1;
         }
     }
+
+    private sealed record Reading(ParseResult Parsed, int Answered, DesktopOpening? Opening);
 }

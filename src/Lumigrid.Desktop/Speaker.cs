@@ -11,17 +11,15 @@ internal sealed unsafe class Speaker : IDisposable
     private readonly SDL_AudioStream* stream;
     private GCHandle mixerHandle;
 
-    private Speaker()
+    private Speaker(Mixer mixer)
     {
-        mixerHandle = GCHandle.Alloc(Mixer);
+        mixerHandle = GCHandle.Alloc(mixer);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = AudioClip.SampleRate };
         stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Fill, GCHandle.ToIntPtr(mixerHandle));
     }
 
-    public Mixer Mixer { get; } = new();
-
     /// <summary>Nothing when there is no audio device; the game is then silent.</summary>
-    public static Speaker? TryOpen()
+    public static Speaker? TryOpen(Mixer mixer)
     {
         // Probing for a sound card that is not there makes ALSA fill the terminal with complaints.
         if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
@@ -29,7 +27,7 @@ internal sealed unsafe class Speaker : IDisposable
             SDL_SetHintWithPriority(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio", SDL_HintPriority.SDL_HINT_DEFAULT);
         }
 
-        var speaker = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) ? new Speaker() : null;
+        var speaker = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) ? new Speaker(mixer) : null;
         if (speaker is not null && speaker.stream is not null && SDL_ResumeAudioStreamDevice(speaker.stream))
         {
             return speaker;

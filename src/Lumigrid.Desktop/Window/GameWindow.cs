@@ -100,6 +100,9 @@ internal sealed unsafe class GameWindow : IDisposable
         freePages.Rest();
     }
 
+    /// <inheritdoc cref="WindowSurface.Rehearse"/>
+    public void Rehearse(Func<bool> isOver) => surface.Rehearse(isOver);
+
     public void Dispose()
     {
         SDL_DestroyCursor(hand);

@@ -9,6 +9,8 @@ internal sealed unsafe class OpenGlSurface : WindowSurface
     // A page of glyphs that holds every size of text on a screen; Skia adds pages, up to four, when a frame needs more.
     private const int GlyphPageBytes = 1024 * 1024;
 
+    private const int RehearsalSide = 48;
+
     // Mesa's software rasteriser, the driver where there is no GPU, would draw with a thread for each core. For a window
     // this size handing the tiles around costs more than it saves: one thread draws a frame at 60 a second with a third
     // less of the processor, and without the other threads' stacks and heaps.
@@ -78,6 +80,28 @@ internal sealed unsafe class OpenGlSurface : WindowSurface
     }
 
     public override void Rest() => memory?.Rest();
+
+    /// <summary>
+    /// Draws once, out of sight, each kind of thing the first frames draw: pictures, text, boxes and dots. The driver
+    /// compiles a program for each kind the first time it is drawn, which would hold the splash screen's first frame back
+    /// by some 20 ms; here that is done while the game is still booting as far as that frame, and only while it is.
+    /// </summary>
+    public override void Rehearse(Func<bool> isOver)
+    {
+        var info = new SKImageInfo(RehearsalSide, RehearsalSide, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var offscreen = SKSurface.Create(gpu, budgeted: false, info, 0, GRSurfaceOrigin.BottomLeft, null, shouldCreateWithMips: false);
+        using var rehearsal = new Rehearsal();
+        foreach (var kind in rehearsal.Kinds)
+        {
+            if (offscreen is null || isOver())
+            {
+                return;
+            }
+
+            kind(offscreen.Canvas);
+            gpu?.Flush();
+        }
+    }
 
     public override void Dispose()
     {

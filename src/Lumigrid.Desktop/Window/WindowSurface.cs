@@ -17,6 +17,12 @@ internal abstract unsafe class WindowSurface(SDL_Window* window) : IDisposable
     {
     }
 
+    /// <summary>Called while the window waits for the game's first frame: a chance to ready what drawing it needs.</summary>
+    /// <param name="isOver">Says when the first frame is ready to be drawn, which waits for nothing else.</param>
+    public virtual void Rehearse(Func<bool> isOver)
+    {
+    }
+
     public virtual void Dispose() => SDL_DestroyWindow(window);
 
     protected static SDL_Window* CreateWindow(Vector2Int size, SDL_WindowFlags flags = 0) => SDL_CreateWindow(

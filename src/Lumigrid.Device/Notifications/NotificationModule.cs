@@ -8,29 +8,32 @@ internal sealed class NotificationModule : Component
     private const double CheckSeconds = 1;
 
     private readonly string path = Path.Combine(Folders.Persistent, "notifications.json");
-    private Dictionary<int, PendingNotification> pending = [];
+    private DateTime openedAt;
     private bool isUnsaved;
+
+    // Read once asked for, not as the module is made: that is at boot, before the splash screen's first frame. What came
+    // due while the game was closed has done its job: the player is back.
+    private Dictionary<int, PendingNotification> Pending => field ??= Read().Where(entry => entry.Value?.Due > openedAt).ToDictionary();
 
     /// <param name="windowSeconds">How long after its moment it is still worth showing.</param>
     public void Send(int id, string title, string body, string? imagePath, long delayInSeconds, long windowSeconds)
     {
         var due = Clock.UtcNow.PlusSeconds(delayInSeconds);
-        pending[id] = new PendingNotification(due, title, body, imagePath, due.PlusSeconds(Math.Max(0, windowSeconds)));
+        Pending[id] = new PendingNotification(due, title, body, imagePath, due.PlusSeconds(Math.Max(0, windowSeconds)));
         isUnsaved = true;
     }
 
-    public void Cancel(int id) => isUnsaved |= pending.Remove(id);
+    public void Cancel(int id) => isUnsaved |= Pending.Remove(id);
 
     public void CancelAll()
     {
-        isUnsaved |= pending.Count > 0;
-        pending.Clear();
+        isUnsaved |= Pending.Count > 0;
+        Pending.Clear();
     }
 
     protected override void OnCreate()
     {
-        // What came due while the game was closed has done its job: the player is back.
-        pending = Read().Where(entry => entry.Value?.Due > Clock.UtcNow).ToDictionary();
+        openedAt = Clock.UtcNow;
         StartRoutine(ShowWhenDue());
     }
 
@@ -61,7 +64,7 @@ internal sealed class NotificationModule : Component
     private (int Id, PendingNotification? Reminder) Earliest()
     {
         (int, PendingNotification?) first = default;
-        foreach (var (id, reminder) in pending)
+        foreach (var (id, reminder) in Pending)
         {
             if (first.Item2 is null || reminder.Due < first.Item2.Due)
             {
@@ -90,7 +93,7 @@ internal sealed class NotificationModule : Component
         if (isUnsaved)
         {
             isUnsaved = false;
-            SafeFile.WriteText(path, JsonConvert.SerializeObject(pending, Formatting.Indented));
+            SafeFile.WriteText(path, JsonConvert.SerializeObject(Pending, Formatting.Indented));
         }
     }
 }

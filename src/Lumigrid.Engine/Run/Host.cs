@@ -18,8 +18,8 @@ public sealed record Host
     /// <summary>The system's language tag, such as "fr-CA"; empty when it has none.</summary>
     public string Locale { get; init; } = "";
 
-    /// <summary>The road to real servers.</summary>
-    public HttpMessageHandler Network { get; init; } = new SocketsHttpHandler();
+    /// <summary>The road to real servers. Made once the first request is sent: that is never before the splash screen.</summary>
+    public HttpMessageHandler Network { get; init; } = new DeferredHandler(() => new SocketsHttpHandler());
 
     /// <summary>Whether the device can vibrate. A desktop cannot.</summary>
     public bool HasHaptics { get; init; }

@@ -4,6 +4,8 @@ public static class MenusSetup
 {
     public static void Install()
     {
+        // The splash screen plays none, so they are read behind its first frame.
+        MenuController.Instance.sounds = SoundTable.Load();
         ScreenSet.Add("Main Menu", MainMenuTemplate.Build);
         ScreenSet.Add("Settings", SettingsTemplate.Main);
         ScreenSet.Add("SettingsKwadrino", SettingsTemplate.Kwadrino);

@@ -15,7 +15,7 @@ public static class PuzzleSetup
         ScreenSet.AddPopUp(new MenuPoPup.PopUpSettings
         {
             Name = LostProgressPopUp,
-            icon = Art.Load("common/notice"),
+            icon = "common/notice",
             caption = "game_leave_title",
             text = "game_leave_text",
             action_text = "game_leave_action",

@@ -7,7 +7,7 @@ public static class UiSetup
     public static void Install()
     {
         var splash = new Template<MenuScreen>("Splash Screen", SplashTemplate.Build);
-        Assets.Register(new MenuController(splash, ScreenSet.Shipped) { sounds = SoundTable.Load() });
+        Assets.Register(new MenuController(splash, ScreenSet.Shipped));
         Assets.Register(DefaultTheme.Catalog());
         ScreenSet.Shipped._replacedSprites =
         [
@@ -27,7 +27,7 @@ public static class UiSetup
         Name = name,
         caption = "ui_offline_title",
         text = text,
-        icon = Art.Load("common/offline"),
+        icon = "common/offline",
         action_text = "ui_ok",
     });
 }

@@ -9,7 +9,7 @@ public static class WinSetup
         ScreenSet.AddPopUp(new()
         {
             Name = MenuGameFinished.BonusQuestion,
-            icon = Art.Load("rating/heart"),
+            icon = "rating/heart",
             caption = "bonus_rate_title",
             text = "bonus_rate_text",
             action_text = "bonus_rate_yes",

@@ -11,7 +11,7 @@ public partial class MenuPoPup
         _mainObject = settings.prefab?.Invoke();
         _mainObject?.SetParent(caption.Node.Parent);
         _mainObject?.SiblingIndex = ContentPlace;
-        ShowIcon(settings.icon, settings.icon_text);
+        ShowIcon(settings.icon is null ? null : Art.Load(settings.icon), settings.icon_text);
         Offer(buttonAction, settings.action_text, onAction, settings.onAction);
         Offer(buttonCancel, settings.close_text, onCancel, settings.onClose);
         ShowCloseButton(settings.showCloseButton);
@@ -61,7 +61,8 @@ public partial class MenuPoPup
         public required string Name;
         public string? caption;
         public string? text;
-        public Sprite? icon;
+        /// <summary>The name of its art, read once it is shown: the pop-ups are set up at boot, before the splash screen.</summary>
+        public string? icon;
 
         /// <summary>Builds content to show under the text.</summary>
         public Func<Node>? prefab;

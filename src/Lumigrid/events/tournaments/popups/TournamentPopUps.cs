@@ -20,7 +20,7 @@ public static class TournamentPopUps
         ScreenSet.AddPopUp(new()
         {
             Name = CalibrationFinish,
-            icon = Art.Load("tournaments/podium"),
+            icon = "tournaments/podium",
             caption = "tnts_qualified_title",
             text = "tnts_qualified_desc",
             action_text = "tnts_qualified_ok",
