@@ -7,6 +7,8 @@ internal static class BareWindow
 {
     public static void Show(bool drawsInSoftware)
     {
+        // As the game does first thing: the driver then starts as the game's does, with the threads it will draw with.
+        OpenGlSurface.ChooseDriverSettings();
         using var system = new DesktopSystem();
         system.RequireDisplay();
         using var window = new GameWindow(DisplayMetrics.Phone, canTurn: false, drawsInSoftware);

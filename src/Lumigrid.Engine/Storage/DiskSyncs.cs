@@ -41,11 +41,12 @@ internal sealed class DiskSyncs : IDisposable
         Task.WaitAll(left);
     }
 
-    private void Forget(Task? done)
+    // The sync's task is read under the gate: a sync that ends before its start has listed it would find it unset.
+    private void Forget(Sync done)
     {
         lock (gate)
         {
-            running.Remove(done!);
+            running.Remove(done.Task!);
         }
     }
 
@@ -75,7 +76,7 @@ internal sealed class DiskSyncs : IDisposable
             }
             finally
             {
-                syncs.Forget(Task);
+                syncs.Forget(this);
             }
         }
     }
