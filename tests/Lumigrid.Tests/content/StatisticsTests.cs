@@ -90,6 +90,20 @@ public sealed class StatisticsTests
         Assert.Equal([2, 0, 1], new CompletionProgress().GetDifficultyStats(TimeSpan.FromDays(30)));
     }
 
+    [Fact]
+    public void Solves_dated_hours_ahead_of_a_clock_set_back_are_kept_and_counted()
+    {
+        using var app = new TestApp();
+        var progress = new CompletionProgress();
+        foreach (var (hoursAhead, difficulty) in new[] { (1, 1), (25, 1), (-30, 3) })
+        {
+            progress.AddRecord(new LevelCompleteRecord(GameTime.AddHours(hoursAhead), difficulty));
+        }
+
+        Assert.Equal([0, 2, 0, 1], new CompletionProgress().GetDifficultyStats(TimeSpan.FromDays(7)));
+        Assert.Equal([0, 2], new CompletionProgress().GetDifficultyStats(TimeSpan.FromHours(1)));
+    }
+
     [Theory]
     [InlineData("{broken")]
     [InlineData("""[null, {"CompleteTime": "2027-03-10T00:00:00", "Difficulty": -1}]""")]
