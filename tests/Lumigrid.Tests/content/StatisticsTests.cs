@@ -76,7 +76,7 @@ public sealed class StatisticsTests
     }
 
     [Fact]
-    public void Completions_are_counted_by_difficulty_and_dropped_after_a_week_or_when_dated_ahead_of_the_clock()
+    public void Completions_are_counted_by_difficulty_and_dropped_after_a_week_or_when_dated_far_ahead_of_the_clock()
     {
         using var app = new TestApp();
         var progress = new CompletionProgress();
