@@ -147,6 +147,9 @@ public sealed class BoardTests : IDisposable
     public void InClassicModeALineIsJudgedByTheColoursPaintedOnIt()
     {
         var picture = new PictureData(Texture.FromPixels(4, 1, [Red, Red, Blue, Color.White]));
+
+        // A classic game restored after the setting was switched off.
+        GameData.Instance.IsHeartlessMode = false;
         grid.HeartlessMode = true;
         grid.SetupForData(picture, isMulticolor: true);
 

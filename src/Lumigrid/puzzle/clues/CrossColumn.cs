@@ -75,7 +75,8 @@ public sealed partial class CrossColumn : Component
     private bool MatchColor(int i) =>
         i <= 0 || i >= Size || GetColor(this[i].coord, initial: true) == GetColor(this[i - 1].coord, initial: true);
 
-    // Only classic mode lets a cell be painted in another colour than its own.
+    // Only classic mode lets a cell be painted in another colour than its own. The board's mode is asked, not the
+    // setting: a restored classic game keeps its mode when the setting has since been switched off.
     private bool MatchPaintedColors(int i) =>
         grid.HeartlessMode ? i <= 0 || i >= Size || this[i].PaintedColor == this[i - 1].PaintedColor : MatchColor(i);
 }
