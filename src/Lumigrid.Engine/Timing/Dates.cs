@@ -30,10 +30,27 @@ public static class Dates
     }
 
     /// <summary>
-    /// How long ago a stored moment was. One that lies ahead of now was written under a clock since set back, and is
-    /// endlessly old, so that a cache keyed on it is outdated and a cooldown or once-a-day rule is over.
+    /// The farthest a clock goes back by a change of time zone, from UTC+14 to UTC-12; the end of summer time and a hand
+    /// correction fall within it.
     /// </summary>
-    public static TimeSpan AgeAt(this DateTime stored, DateTime now) => stored > now ? TimeSpan.MaxValue : now - stored;
+    public static readonly TimeSpan ClockSlack = TimeSpan.FromHours(26);
+
+    /// <summary>
+    /// A stored moment ahead of now by more than a clock goes back was written under a clock set far ahead; trusted, it
+    /// would hold its rule until the calendar reaches it.
+    /// </summary>
+    public static bool IsFarAhead(this DateTime stored, DateTime now) => stored > now.Plus(ClockSlack);
+
+    /// <summary>
+    /// How long ago a stored moment was. One a little ahead of now was written just now, under a clock since set back,
+    /// and is no age at all; one far ahead is endlessly old, so that a cache keyed on it is outdated and a cooldown or
+    /// once-a-day rule is over.
+    /// </summary>
+    public static TimeSpan AgeAt(this DateTime stored, DateTime now) =>
+        stored.IsFarAhead(now) ? TimeSpan.MaxValue : stored > now ? TimeSpan.Zero : now - stored;
+
+    /// <summary>Whether now has passed a stored moment: it lies before now, or far ahead.</summary>
+    public static bool IsPassedAt(this DateTime stored, DateTime now) => stored < now || stored.IsFarAhead(now);
 
     // Whole units and the fraction apart, as the calendar's own arithmetic does; beyond the calendar's length is as far.
     private static TimeSpan Units(double count, long ticksPerUnit)

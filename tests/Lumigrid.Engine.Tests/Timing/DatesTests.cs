@@ -28,15 +28,30 @@ public class DatesTests
     public void A_sum_keeps_the_kind_of_its_date() =>
         Assert.Equal(DateTimeKind.Utc, Dates.PlusDays(new DateTime(9999, 12, 31, 0, 0, 0, DateTimeKind.Utc), 2).Kind);
 
+    // A clock set back by a time zone, the end of summer time or a correction leaves its last hours' moments ahead of
+    // it: those are no age at all. Beyond the widest time zone change a moment is endlessly old.
     [Theory]
-    [InlineData(1, false)]
-    [InlineData(0, false)]
-    [InlineData(-1, true)]
-    [InlineData(-70 * 365, true)]
-    public void A_stored_moment_ahead_of_now_is_endlessly_old(int daysAgo, bool isEndless)
+    [InlineData(24, 24)]
+    [InlineData(0, 0)]
+    [InlineData(-1, 0)]
+    [InlineData(-26, 0)]
+    [InlineData(-27, -1)]
+    [InlineData(-70 * 365 * 24, -1)]
+    public void A_stored_moment_ahead_of_now_is_no_age_until_it_is_far_ahead_and_then_endlessly_old(int hoursAgo, int ageHours)
     {
         var now = new DateTime(2027, 3, 10);
-        var age = Dates.AgeAt(now.AddDays(-daysAgo), now);
-        Assert.Equal(isEndless ? TimeSpan.MaxValue : TimeSpan.FromDays(daysAgo), age);
+        var age = Dates.AgeAt(now.AddHours(-hoursAgo), now);
+        Assert.Equal(ageHours < 0 ? TimeSpan.MaxValue : TimeSpan.FromHours(ageHours), age);
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(0, false)]
+    [InlineData(-26, false)]
+    [InlineData(-27, true)]
+    public void Now_passes_a_moment_behind_it_or_far_ahead(int hoursAgo, bool isPassed)
+    {
+        var now = new DateTime(2027, 3, 10);
+        Assert.Equal(isPassed, now.AddHours(-hoursAgo).IsPassedAt(now));
     }
 }

@@ -34,6 +34,23 @@ public sealed class CollectionJourneys
         Assert.False(Model.IsMyCollectionGame || Model.RunFromMyCollection);
     }
 
+    [Fact]
+    public void Back_during_the_reveal_of_a_first_mistake_warns_that_the_replayed_board_is_lost()
+    {
+        using var game = ByDifficulty().SkipLessons();
+        Solve(Difficulty.easy, 2);
+        game.Tap("Tab collection").Settle().Tap(Cells[0].Node).Settle().Tap("Restart");
+        game.WaitUntil(() => MenuController.Instance.IsScreenOpened("Game"));
+        game.Settle().Board.Fill(game.Board.FirstEmptyCell);
+        game.Advance(0.2);
+        Assert.True(game.Board.Controller.HasChanges);
+
+        game.Back().Settle();
+
+        Assert.Equal(PuzzleSetup.LostProgressPopUp, MenuController.Instance.CurrentScreen?.Name);
+        Assert.True(MenuController.Instance.IsScreenOpened("Game"));
+    }
+
     [Theory]
     [MemberData(nameof(Devices.SixForms), MemberType = typeof(Devices))]
     public void The_tabs_take_a_finger_and_the_replay_sheet_hides_what_lies_between_its_buttons(string device, string locale)

@@ -175,6 +175,22 @@ public class DailyJourneys
     }
 
     [Fact]
+    public void AClockSetBackADayDuringAPuzzleReturnsToTheMonthBrowsedTo()
+    {
+        var december = new DateTime(2027, 12, 10, 9, 0, 0);
+        using var game = TestGame.PastTutorial().SkipLessons();
+        game.Relaunch(() => game.SetDate(december)).OpenCalendar();
+        Enumerable.Range(0, 4).ToList().ForEach(_ => game.Tap("Earlier month").Advance(1));
+        game.See("August 2027").Tap(game.Day(3).Node).Tap("Play").Advance(1.5);
+
+        game.SetDate(december.AddDays(-1));
+        game.Back().Settle();
+
+        Assert.True(game.Sees("August 2027"));
+        Assert.False(game.Sees("December 2027"));
+    }
+
+    [Fact]
     public void ADatePastTheContentGivesTheWarning()
     {
         using var game = TestGame.PastTutorial(new() { Start = new DateTimeOffset(2036, 1, 5, 12, 0, 0, TimeSpan.Zero) })

@@ -111,6 +111,14 @@ public sealed class BlockRuleTests
     }
 
     [Fact]
+    public void CellsStoredUnderTheirClassesFullNameAreRead()
+    {
+        var json = LevelsDataUtils.LevelSettingsToJson(SavedBlocks.Level("#", "11"));
+        var level = LevelsDataUtils.LevelSettingsFromJson(json.Replace("\"CellSettings\"", "\"Lumigrid.CellSettings\"", StringComparison.Ordinal));
+        Assert.False(level?.Field[0, 0].IsFree);
+    }
+
+    [Fact]
     public void CellsStoredOutsideTheBoardComeBackFree()
     {
         var json = LevelsDataUtils.LevelSettingsToJson(SavedBlocks.Level("##", "1"));

@@ -76,7 +76,7 @@ public sealed class StatisticsTests
     }
 
     [Fact]
-    public void Completions_are_counted_by_difficulty_and_dropped_after_a_week_or_when_dated_ahead_of_the_clock()
+    public void Completions_are_counted_by_difficulty_and_dropped_after_a_week_or_when_dated_far_ahead_of_the_clock()
     {
         using var app = new TestApp();
         var progress = new CompletionProgress();
@@ -88,6 +88,20 @@ public sealed class StatisticsTests
         Assert.Equal([2, 0, 1], progress.GetDifficultyStats(TimeSpan.FromDays(7)));
         Assert.Empty(progress.GetDifficultyStats(TimeSpan.FromHours(1)));
         Assert.Equal([2, 0, 1], new CompletionProgress().GetDifficultyStats(TimeSpan.FromDays(30)));
+    }
+
+    [Fact]
+    public void Solves_dated_hours_ahead_of_a_clock_set_back_are_kept_and_counted()
+    {
+        using var app = new TestApp();
+        var progress = new CompletionProgress();
+        foreach (var (hoursAhead, difficulty) in new[] { (1, 1), (25, 1), (-30, 3) })
+        {
+            progress.AddRecord(new LevelCompleteRecord(GameTime.AddHours(hoursAhead), difficulty));
+        }
+
+        Assert.Equal([0, 2, 0, 1], new CompletionProgress().GetDifficultyStats(TimeSpan.FromDays(7)));
+        Assert.Equal([0, 2], new CompletionProgress().GetDifficultyStats(TimeSpan.FromHours(1)));
     }
 
     [Theory]

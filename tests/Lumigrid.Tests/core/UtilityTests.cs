@@ -106,6 +106,12 @@ public class UtilityTests
     [InlineData(nameof(SecondTicker))]
     public void Stored_data_cannot_name_an_unmarked_class(string name) => Assert.Null(Optimize.GetDeserializaedTypeName(name, typeof(D)));
 
+    [Theory]
+    [InlineData("CellSettings")]
+    [InlineData("Lumigrid.CellSettings")]
+    public void Stored_data_names_the_block_games_cells_in_full_or_within_their_namespace(string name) =>
+        Assert.Equal(typeof(CellSettings), Optimize.GetDeserializaedTypeName(name, typeof(CellSettings)));
+
     private sealed class SystemBars
     {
         public int Status { get; set; } = 40;

@@ -73,4 +73,32 @@ public class ModuleVersionTests
 
         Assert.Equal(calls, app.TakeCalls());
     }
+
+    // A module older than the call answers with an error naming the version that brought it.
+    [Theory]
+    [InlineData(typeof(VelUtilsAndroid), "3.12", "3.16")]
+    [InlineData(typeof(VelUtilsAndroid_v3_12), null, "3.16")]
+    [InlineData(typeof(VelUtilsAndroid_v3_16), null, null)]
+    public void A_call_the_module_lacks_is_not_implemented_and_says_since_when(Type module, string? disk, string? sound)
+    {
+        using var app = new FakeModules("3.16");
+        var utils = Scene.Create("VelUtils").Add((VelUtilsBase)Activator.CreateInstance(module)!);
+
+        Assert.Equal(disk, Refusal(() => utils.GetAvailableDiskMemoryBytes()));
+        Assert.Equal(sound, Refusal(() => utils.IsStreamMute(3)));
+        Assert.Equal(sound, Refusal(() => utils.GetStreamVolume(3)));
+
+        static string? Refusal(Action call)
+        {
+            try
+            {
+                call();
+                return null;
+            }
+            catch (NotImplementedException refusal)
+            {
+                return refusal.Message.Replace("Implemented for android module ", "", StringComparison.Ordinal);
+            }
+        }
+    }
 }

@@ -7,7 +7,7 @@ public class SupportDeskTests
     private const string Request = "CheckTicketsInZendeskFromEngine";
 
     [Fact]
-    public void The_badge_follows_the_count_and_polling_outlives_a_failure()
+    public void The_badge_follows_the_count_and_a_failed_request_stays_pending_until_a_desk_screen_opens()
     {
         using var app = new FakeModules();
         var badge = new ZendeskMessageIndicator { Background = new Shape(), Text = new Label() };
@@ -23,6 +23,10 @@ public class SupportDeskTests
         app.ExpectError("offline");
         app.Answers[Request] = _ => throw new InvalidOperationException("offline");
         app.Advance(41);
+        Assert.Equal(2, app.NativeCalls.Count(call => call.Method == Request));
+
+        GameLoader.Zendesk.ShowHelpCenter();
+        app.Advance(20);
         Assert.Equal(3, app.NativeCalls.Count(call => call.Method == Request));
     }
 

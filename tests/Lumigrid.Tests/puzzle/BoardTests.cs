@@ -89,6 +89,32 @@ public sealed class BoardTests : IDisposable
         Assert.Equal("112./", grid.GetFieldState(picture));
     }
 
+    [Fact]
+    public void ALineReadsAsItsStatesAndTakesNewNumbersInItsClueColours()
+    {
+        grid.SetupForData(new PictureData(Texture.FromPixels(4, 1, [Red, Red, Blue, Color.White])), isMulticolor: true);
+        var row = grid.GetRow(0);
+        ColorsPanel.SelectedColor = Red;
+        (grid.GetCell(0, 0).State, grid.GetCell(3, 0).State) = (CellState.Marked, CellState.Crossed);
+
+        Assert.Equal("O??x", row.GetRowData());
+        Assert.Equal([Red, Blue], row.TextColors);
+        Assert.Equal((Blue, Color.White, Red), (row.GetColor(new(2, 0), true), row.GetColor(new(2, 0), false), row.GetColor(new(0, 0), false)));
+
+        row.SetNumbers([1, 1]);
+        Assert.Equal([(1, Red, true), (1, Blue, false)], row.indicators.Select(clue => (clue.Digit, clue.Color, clue.Marked)));
+    }
+
+    [Fact]
+    public void OnlyABuiltBoardIsMeasured()
+    {
+        Assert.False(grid.IsActualSize);
+
+        grid.SetupGridSize(new Vector2Int(3, 2));
+
+        Assert.True(grid.IsActualSize);
+    }
+
     [Theory]
     [InlineData(0xFFC21F, true)]
     [InlineData(0xF58A2E, true)]
@@ -121,6 +147,9 @@ public sealed class BoardTests : IDisposable
     public void InClassicModeALineIsJudgedByTheColoursPaintedOnIt()
     {
         var picture = new PictureData(Texture.FromPixels(4, 1, [Red, Red, Blue, Color.White]));
+
+        // A classic game restored after the setting was switched off.
+        GameData.Instance.IsHeartlessMode = false;
         grid.HeartlessMode = true;
         grid.SetupForData(picture, isMulticolor: true);
 

@@ -1,10 +1,23 @@
+using Velmora.Extensions;
+
 namespace Lumigrid;
 
 /// <summary>One cell of the block game's board, shared by the model and the view.</summary>
+[StoredByName]
 public sealed class CellSettings(int gridX, int gridY, bool isFree, bool isBlocked)
 {
     /// <summary>The only kind of cell that stored text may name.</summary>
     public const string Category = nameof(CellSettings);
+
+    /// <summary>
+    /// The texts stored under every class name that is this one's, in full or within its namespace; none when no name is.
+    /// </summary>
+    public static List<string>? StoredIn(Dictionary<string, List<string>>? byClass)
+    {
+        var named = byClass?.Where(kind => Optimize.GetDeserializaedTypeName(kind.Key, typeof(CellSettings)) == typeof(CellSettings))
+            .ToList();
+        return named is null or [] ? null : [.. named.SelectMany(kind => kind.Value ?? [])];
+    }
 
     public bool IsFree { get; set; } = isFree;
 

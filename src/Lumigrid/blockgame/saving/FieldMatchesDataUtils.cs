@@ -25,7 +25,7 @@ public static class FieldMatchesDataUtils
             return new FieldMatches();
         }
 
-        var cells = (data.MatchesCells?.GetValueOrDefault(CellSettings.Category) ?? []).Select(BlockJson.Read<Vector2Int?>);
+        var cells = (CellSettings.StoredIn(data.MatchesCells) ?? []).Select(BlockJson.Read<Vector2Int?>);
         return matches with { MatchesCells = new() { [CellSettings.Category] = [.. cells.OfType<Vector2Int>()] } };
     }
 

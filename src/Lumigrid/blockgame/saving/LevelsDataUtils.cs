@@ -19,7 +19,7 @@ public static class LevelsDataUtils
         {
             FieldSizeX: LevelSettings.Side, FieldSizeY: LevelSettings.Side, StartElements: { } tray, AllElements: [_, ..] all,
         } data
-        && data.Field?.GetValueOrDefault(CellSettings.Category) is { } cells
+        && CellSettings.StoredIn(data.Field) is { } cells
         && tray.Exists(piece => piece is not null)
         && tray.TrueForAll(piece => piece is null or { FitsInSlot: true })
         && all.TrueForAll(piece => piece is not { GenerationChance: > HeaviestPiece })

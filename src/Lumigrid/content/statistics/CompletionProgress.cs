@@ -27,6 +27,7 @@ public sealed class CompletionProgress
 
     public void Save() => StoredHistory.Save(CompletionProgressKey, _records);
 
+    /// <summary>Also drops a record dated far ahead, written under a clock set far ahead, which would count for years.</summary>
     public void RemoveObsolete()
     {
         var now = GameData.GameTime;

@@ -59,9 +59,9 @@ public sealed class LevelStatsManager(Func<DateTime>? timeGetter = null)
 
     private void TrimStatsIfNeeded()
     {
-        // A day after today was counted under a clock since set back, and would hold its place for years.
+        // A day far after today was counted under a clock set far ahead, and would hold its place for years.
         var today = _getTime();
-        Days.Keys.Where(day => day > today).ToList().ForEach(day => Days.Remove(day));
+        Days.Keys.Where(day => day.IsFarAhead(today)).ToList().ForEach(day => Days.Remove(day));
         if (Days.Count > StatsMaxSize)
         {
             Days.Remove(GetMinDate());

@@ -30,7 +30,7 @@ public sealed partial class DCController
     /// <summary>A new day starts with the current month; until then the shown month stays in the deck.</summary>
     public DateTime GetDeckFirstMonthDate(DateTime target, DateTime min, DateTime max, int length)
     {
-        (var isNewDay, _lastCheckingDate) = (DateUtils.Today != _lastCheckingDate, DateUtils.Today);
+        (var isNewDay, _lastCheckingDate) = (_lastCheckingDate.IsPassedAt(DateUtils.Today), DateUtils.Today);
         var first = max.PlusMonths(1 - length);
         if (isNewDay)
         {

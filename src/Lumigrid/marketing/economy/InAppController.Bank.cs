@@ -13,8 +13,9 @@ public sealed partial class InAppController
 
     public bool CanShowFreeCoins => FreeCoinsTakenToday < Balance.FreeCoins.Limit;
 
+    // A day a little ahead was counted under a clock set back since, and is still today's.
     private int FreeCoinsTakenToday =>
-        Data.Get(FreeCoinsDayKey, Clock.Today).Date == Clock.Today ? Data.Get(FreeCoinsCountKey, 0) : 0;
+        Data.Get(FreeCoinsDayKey, Clock.Today).Date.IsPassedAt(Clock.Today) ? 0 : Data.Get(FreeCoinsCountKey, 0);
 
     public string? GetProductPrice(InAppBalance.InAppBankItem item) =>
         VelStoreDemo.Instance.GetPrice(VelStoreDemo.GetProductInfoById(item));

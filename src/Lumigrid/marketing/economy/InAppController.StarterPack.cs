@@ -47,7 +47,7 @@ public sealed partial class InAppController
         set => Data.Set(LastChanceKey, value);
     }
 
-    // A start ahead of the clock was stored under a clock since set back, and its offer is over.
+    // A start far ahead of the clock was stored under a clock set far ahead, and its offer is over.
     private DateTime StarterPackStart => Data.Get(StartKey, DateTime.MinValue);
 
     private static bool IsStarterPackUnlocked => Feature.InApps.Enabled()

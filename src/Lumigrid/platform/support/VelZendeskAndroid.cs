@@ -28,17 +28,10 @@ public sealed class VelZendeskAndroid : Component, IVelZendesk
             return;
         }
 
+        // A failed request stays pending until a desk screen opens, so that a desk that cannot answer is not asked again.
         isRequested = true;
-        try
-        {
-            VelNativeAndroid.CallStatic(
-                AndroidModule.EngineUtils, "CheckTicketsInZendeskFromEngine", false, Name, nameof(OnUnreadMessagesCount));
-        }
-        catch
-        {
-            isRequested = false;
-            throw;
-        }
+        VelNativeAndroid.CallStatic(
+            AndroidModule.EngineUtils, "CheckTicketsInZendeskFromEngine", false, Name, nameof(OnUnreadMessagesCount));
     }
 
     public void OnUnreadMessagesCount(string countStr)

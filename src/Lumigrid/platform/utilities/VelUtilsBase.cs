@@ -46,5 +46,5 @@ public abstract class VelUtilsBase : Component, IVelUtils
     protected void RaiseNotificationsResult(bool isGranted) => RequestForNotificationsResult?.Invoke(isGranted);
 
     // Older modules lack the call altogether.
-    private static NotSupportedException NeedsModule(string version) => new($"Implemented for android module {version}");
+    private static NotImplementedException NeedsModule(string version) => new($"Implemented for android module {version}");
 }

@@ -9,6 +9,12 @@ public sealed partial class CrossGrid
 
     private readonly List<Node> blocks = [];
 
+    /// <summary>The size of the last build.</summary>
+    private Vector2Int genSize;
+
+    /// <summary>The cells and lines are those of a board that has been built, so their sizes can be measured.</summary>
+    public bool IsActualSize => size == genSize && genSize != default;
+
     public void SetupForData(PictureData picture, bool isMulticolor)
     {
         SetHighlightedCell(NoCell);
@@ -54,6 +60,7 @@ public sealed partial class CrossGrid
         }
 
         Lines.ShowsDividers = size.Y > LongestUndividedSide;
+        genSize = size;
         RefreshColumns();
     }
 

@@ -10,13 +10,14 @@ public sealed partial class CrossGrid
     private const string gridStatesLegend = ".#x:*-O";
     private const int FirstSolidSign = 3;
 
-    public string GetFieldState(PictureData? picture) =>
-        string.Create(Cells.Length + (size.X > 0 ? Cells.Length / size.X : 0), (grid: this, picture), static (text, state) =>
+    /// <param name="revealed">A cell whose reveal is under way, written as it will be once the reveal ends.</param>
+    public string GetFieldState(PictureData? picture, CrossCell? revealed = null) =>
+        string.Create(Cells.Length + (size.X > 0 ? Cells.Length / size.X : 0), (grid: this, picture, revealed), static (text, state) =>
         {
             var at = 0;
             foreach (var cell in state.grid.Cells)
             {
-                text[at++] = state.grid.SignOf(cell, state.picture);
+                text[at++] = state.grid.SignOf(cell, state.picture, cell == state.revealed);
                 if (cell.coord.X == state.grid.size.X - 1)
                 {
                     text[at++] = '/';
@@ -25,14 +26,15 @@ public sealed partial class CrossGrid
         });
 
     // A marked cell of a multicolour board is the first digit of its colour's number.
-    private char SignOf(CrossCell cell, PictureData? picture)
+    private char SignOf(CrossCell cell, PictureData? picture, bool revealed)
     {
-        if (!(IsMulticolor && picture is not null && cell.State == CellState.Marked))
+        var cellState = revealed ? cell.CorrectState : cell.State;
+        if (!(IsMulticolor && picture is not null && cellState == CellState.Marked))
         {
-            return gridStatesLegend[(cell.isSolid ? FirstSolidSign : 0) + (int)cell.State];
+            return gridStatesLegend[(cell.isSolid ? FirstSolidSign : 0) + (int)cellState];
         }
 
-        var number = picture.textureData.GetColorIndex(cell.PaintedColor) + 1;
+        var number = picture.textureData.GetColorIndex(revealed ? cell.CellColor : cell.PaintedColor) + 1;
         Span<char> digits = stackalloc char[11];
         return number.TryFormat(digits, out _, provider: CultureInfo.InvariantCulture) ? digits[0] : '0';
     }

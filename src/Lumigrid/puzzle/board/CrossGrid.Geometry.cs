@@ -43,6 +43,11 @@ public sealed partial class CrossGrid
 
     public void SetCellSize(float scale)
     {
+        if (!IsActualSize)
+        {
+            return;
+        }
+
         var fontSize = ClueFontSize(ActualCellSize.Y * scale) * ClueEnlargement;
         foreach (var line in Columns)
         {

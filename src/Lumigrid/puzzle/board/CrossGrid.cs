@@ -5,6 +5,9 @@ namespace Quiltor;
 /// </summary>
 public sealed partial class CrossGrid : Component
 {
+    /// <summary>A cell's state as a character of a line: unchecked, marked, crossed.</summary>
+    public const string CharStates = "?Ox";
+
     /// <summary>Where the cells go.</summary>
     public required Node CellsHolder { get; init; }
 

@@ -36,12 +36,10 @@ public sealed partial class CrossColumn : Component
 
     public void Setup(bool isMulticolor)
     {
-        (_isMulticolor, isComplete) = (isMulticolor, false);
+        (_isMulticolor, isComplete, _textColors) = (isMulticolor, false, []);
         ResetDigitsAnimation();
         ClearHighlights();
-        indicators = [.. GetRowMap(byMarked: false)];
-        RebuildChips();
-        CompareRowMap();
+        SetNumbers([.. GetRowMap(byMarked: false).Select(run => run.Digit)]);
         MeasureText();
     }
 
@@ -62,7 +60,7 @@ public sealed partial class CrossColumn : Component
             }
             else if (isIn)
             {
-                runs.Add(new IndicatorState(1, byMarked ? cell.PaintedColor : cell.CellColor));
+                runs.Add(new IndicatorState(1, GetColor(cell.coord, initial: !byMarked)));
             }
 
             wasIn = isIn;
@@ -74,9 +72,11 @@ public sealed partial class CrossColumn : Component
     public override string ToString() => $"{dir}:{string.Join(' ', indicators.Select(clue => clue.Text))}";
 
     /// <summary>Whether a cell has the solution colour of the one before it.</summary>
-    private bool MatchColor(int i) => i <= 0 || i >= Size || this[i].CellColor == this[i - 1].CellColor;
+    private bool MatchColor(int i) =>
+        i <= 0 || i >= Size || GetColor(this[i].coord, initial: true) == GetColor(this[i - 1].coord, initial: true);
 
-    // Only classic mode lets a cell be painted in another colour than its own.
+    // Only classic mode lets a cell be painted in another colour than its own. The board's mode is asked, not the
+    // setting: a restored classic game keeps its mode when the setting has since been switched off.
     private bool MatchPaintedColors(int i) =>
         grid.HeartlessMode ? i <= 0 || i >= Size || this[i].PaintedColor == this[i - 1].PaintedColor : MatchColor(i);
 }

@@ -6,6 +6,9 @@ namespace Quiltor;
 
 public partial class GameController
 {
+    /// <summary>The mistaken cell whose reveal is under way.</summary>
+    private CrossCell? _revealing;
+
     /// <summary>The cell has refused a change and kept its state.</summary>
     public void OnMistake(CrossCell cell)
     {
@@ -55,17 +58,14 @@ public partial class GameController
         .Join(ring.Require<Shape>().TweenAlpha(0, fadeSeconds).From(0.25f).WithEase(ease))
         .Join(ring.TweenScale(scale, growSeconds).From(Vector2.One).WithEase(ease));
 
-    // Quitting during the reveal must neither give the life back nor lose the cell it paid for.
+    // A mistake touches the picture for good: leaving during the reveal must warn of the lost board like any change.
+    // Every save until the reveal ends writes the cell as revealed, so quitting then neither gives the life back nor
+    // loses the cell it paid for.
     private void SaveAsRevealed(CrossCell cell)
     {
-        var before = new CellStateInfo(cell);
         _isUntouched = false;
-        cell.SetStateSilent(cell.CorrectState, cell.CellColor);
+        _revealing = cell;
         SaveCurrentGame();
-        cell.SetStateSilent(before.State, before.Color);
-
-        // Nothing is saved over that until the reveal changes the cell for real.
-        _isUntouched = true;
     }
 
     private void OnLivesFinished(CrossCell cell)
@@ -93,6 +93,7 @@ public partial class GameController
     /// <summary>Flashes the cell red, then lets it settle into what it should have been.</summary>
     private void ExplodeFieldFromCell(CrossCell cell)
     {
+        _revealing = cell;
         IsDisabledDrawing = true;
         cell.image.KillTweens();
         (cell.border.Enabled, cell.border.Color) = (false, grid.CurrColorBorder);
@@ -119,6 +120,7 @@ public partial class GameController
         }
 
         IsDisabledDrawing = false;
+        _revealing = null;
         ErrorIndicator.SetActive(false);
         noSoundNextTouch = true;
         cell.ApplyColor();

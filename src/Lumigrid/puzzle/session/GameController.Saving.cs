@@ -34,7 +34,7 @@ public partial class GameController
             Tournaments.TrackGameStarted(LevelId);
         }
 
-        record.statesMap = grid.GetFieldState(record.Picture);
+        record.statesMap = grid.GetFieldState(record.Picture, _revealing);
         var showsProgress = Game.IsDailyChallenge || Game.IsSeasonalEvent || SecretLevelsData.IsSecretLevel;
         Game.SaveGameProgress(RecordJson.ToJson(record), showsProgress ? GetProgress() : 0);
     }

@@ -48,6 +48,18 @@ public class OfferTests
     }
 
     [Fact]
+    public void Free_coins_taken_today_stay_taken_when_the_clock_goes_back_over_midnight()
+    {
+        using var game = TestGame.PastTutorial(new() { DeviceJson = Balances.With("bank_free_limit", 1) });
+        game.SetDate(Clock.Today.AddHours(1));
+        Offers.OnFreeCoinsPurchased();
+
+        game.SetDate(Clock.Now.AddHours(-3));
+
+        Assert.False(Offers.CanShowFreeCoins);
+    }
+
+    [Fact]
     public void A_faulty_remote_balance_or_stored_state_falls_back_on_the_defaults()
     {
         using var game = TestGame.PastTutorial(new()

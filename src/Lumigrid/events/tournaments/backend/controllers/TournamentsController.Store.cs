@@ -28,7 +28,7 @@ public sealed partial class TournamentsController
 
     public TournamentInfo? CurrentTournamentInfo => DataProvider.Read<TournamentInfo>(BackendStore.CurrentTournament);
 
-    /// <summary>A list fetched under a clock that has since gone back is outdated too.</summary>
+    /// <summary>A list fetched under a clock that has since gone far back is outdated too.</summary>
     public bool IsListOutdated =>
         !DataProvider.Read<string>(BackendStore.TournamentsRequestTime).TryFromBin(out var fetched)
         || fetched.AgeAt(Clock.UtcNow).TotalDays > ListLifetimeDays;
