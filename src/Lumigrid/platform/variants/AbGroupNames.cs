@@ -1,4 +1,5 @@
 using System.Globalization;
+using Velmora.Extensions;
 
 namespace Velmora.VelAb;
 
@@ -7,7 +8,7 @@ internal static class AbGroupNames
     /// <summary>A group is given by its exact name or by its number; anything else is outside the test.</summary>
     public static T Parse<T>(string? group)
         where T : struct, Enum =>
-        NativeTexts.TryParseName(group, out T member) ? member
+        group.TryParseToEnum(out T member) ? member
         : int.TryParse(group, CultureInfo.InvariantCulture, out var number) ? (T)Enum.ToObject(typeof(T), number)
         : default;
 }
