@@ -33,6 +33,10 @@ public sealed class BalanceTests : IDisposable
     }
 
     [Fact]
+    public void Keys_are_matched_letter_for_letter() =>
+        Assert.Equal(0, Parse(Free, Step, """ "START_COINS":250,"StartCoins":250 """).Economics.StartCoins);
+
+    [Fact]
     public void Values_are_read_leniently_and_survive_being_stored()
     {
         var read = Parse(Free, Step, """
@@ -65,6 +69,11 @@ public sealed class BalanceTests : IDisposable
     [InlineData($"""{Step},{Free},"gift_coins_level_x":1""", "Error parsing progress motivation:\n")]
     [InlineData($"""{Step},{Free},"extra":[1]""", "Couldn't parse in-app settings:\n")]
     [InlineData($"""{Step},{Free},"hint_price":99999999999""", "Couldn't parse in-app settings:\n")]
+    [InlineData($"""{Step},{Free},hint_price:5""", "Couldn't parse in-app settings:\n")]
+    [InlineData($"""{Step},{Free},'hint_price':'5'""", "Couldn't parse in-app settings:\n")]
+    [InlineData($"""{Step},{Free} /* prices */""", "Couldn't parse in-app settings:\n")]
+    [InlineData($"""{Step},{Free},""", "Couldn't parse in-app settings:\n")]
+    [InlineData($"""{Step},{Free},"hint_price":05""", "Couldn't parse in-app settings:\n")]
     public void One_faulty_part_fails_the_whole(string members, string? complaint)
     {
         if (complaint is not null)

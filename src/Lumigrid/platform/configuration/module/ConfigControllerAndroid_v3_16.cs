@@ -68,7 +68,7 @@ public sealed class ConfigControllerAndroid_v3_16 : IConfigController
         {
             return string.IsNullOrEmpty(data) ? null
                 : JsonConvert.DeserializeObject<Config>(data) is { } received
-                    ? VerbatimJson.Read<JToken>(received.config ?? "") as JObject
+                    ? StrictJson.Read<JToken>(received.config ?? "") as JObject
                     : config;
         }
         catch (JsonException)
