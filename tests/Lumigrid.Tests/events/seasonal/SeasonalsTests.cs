@@ -25,6 +25,20 @@ public class SeasonalsTests
     }
 
     [Theory]
+    [InlineData(2, -1, 2, "b")]
+    [InlineData(7, 1, 7, "s")]
+    [InlineData(27, 9, 1, "g")]
+    public void AMedalTakesItsMetalFromItsIndexAndItsMotifRepeatsEveryTwentySix(int id, int index, int motif, string metal)
+    {
+        using var game = At(InSpring);
+
+        Assert.Same(Medals.Find(motif, metal), UniversalSeasonalEventPassport.GetFinalImageForId(id, index));
+        Assert.Equal(
+            ("liveops_awards_events_mapunivers", "liveops_awards_events_mapunivers"),
+            (UniversalSeasonalEventPassport.GetLocKeyForMedal(id), UniversalSeasonalEventPassport.GetTitleByMedal(id)));
+    }
+
+    [Theory]
     [InlineData("e,x,m;4", "e1 - - -", 3)]
     [InlineData("x,e;3", "- - -", 3)]
     [InlineData("e,m;3", "e1 m1 e2", 0)]
