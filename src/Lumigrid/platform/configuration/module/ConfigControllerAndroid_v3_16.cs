@@ -67,7 +67,7 @@ public sealed class ConfigControllerAndroid_v3_16 : IConfigController
         try
         {
             return string.IsNullOrEmpty(data) ? null
-                : JsonConvert.DeserializeObject<Config>(data) is { } received
+                : StrictJson.Read<Config>(data) is { } received
                     ? StrictJson.Read<JToken>(received.config ?? "") as JObject
                     : config;
         }
