@@ -63,7 +63,15 @@ public abstract partial class LiveSeasonalEventPassport
         set => SetFlag("congratulations_popup_shown", value);
     }
 
-    private static string ReminderKey => FormattableString.Invariant($"reminder_popup_show_{Now:yyyy_M_d}");
+    // The date's numbers without leading zeros, the year's too.
+    private static string ReminderKey
+    {
+        get
+        {
+            var today = Now;
+            return FormattableString.Invariant($"reminder_popup_show_{today.Year}_{today.Month}_{today.Day}");
+        }
+    }
 
     private Dictionary<string, string?> Data
     {
