@@ -1,0 +1,58 @@
+using Newtonsoft.Json;
+using Velmora.Json;
+
+namespace Lumigrid.Tests.Core;
+
+public class JsonTests
+{
+    [Theory]
+    [InlineData("{}")]
+    [InlineData(" [ ]\r\n")]
+    [InlineData("""{"a" : [1, -0, -0.5e+3, 2E-2, true, false, null], "b": {"c": "\u00e9\"\\\/\b\f\n\r\t é"}}""")]
+    [InlineData("\"text\"")]
+    [InlineData("0")]
+    public void Standard_json_is_read(string text) => StrictJson.CheckSyntax(text);
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{a:1}")]
+    [InlineData("{'a':1}")]
+    [InlineData("""{"a":1,}""")]
+    [InlineData("[1,]")]
+    [InlineData("[1,,2]")]
+    [InlineData("// note\n{}")]
+    [InlineData("""{"a":1 /* note */}""")]
+    [InlineData("""{"a":NaN}""")]
+    [InlineData("""{"a":undefined}""")]
+    [InlineData("""{"a":01}""")]
+    [InlineData("""{"a":.5}""")]
+    [InlineData("""{"a":1.}""")]
+    [InlineData("""{"a":+1}""")]
+    [InlineData("""{"a":0x1F}""")]
+    [InlineData("\"\\x\"")]
+    [InlineData("\"\\u12G4\"")]
+    [InlineData("\"a\tb\"")]
+    [InlineData("{} {}")]
+    [InlineData("tru")]
+    [InlineData("""{"a" 1}""")]
+    public void Anything_else_is_refused(string text) => Assert.Throws<JsonReaderException>(() => StrictJson.CheckSyntax(text));
+
+    [Fact]
+    public void Nesting_is_bounded_without_exhausting_the_stack()
+    {
+        StrictJson.CheckSyntax(new string('[', 64) + new string(']', 64));
+        Assert.Throws<JsonReaderException>(() => StrictJson.CheckSyntax(new string('[', 100_000) + new string(']', 100_000)));
+    }
+
+    [Fact]
+    public void Members_are_matched_by_their_exact_names_at_every_depth()
+    {
+        var read = StrictJson.Read<Outer>("""{"Inner":{"name":"x","Name":"y"},"inner":{"name":"z"},"List":[{"NAME":"w"}]}""");
+
+        Assert.Equal(("x", null), (read?.Inner?.name, read?.List?[0].name));
+    }
+
+    private sealed record Outer(Named? Inner, List<Named>? List);
+
+    private sealed record Named(string? name);
+}
