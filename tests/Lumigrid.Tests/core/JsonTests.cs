@@ -44,6 +44,13 @@ public class JsonTests
         Assert.Throws<JsonReaderException>(() => StrictJson.CheckSyntax(new string('[', 100_000) + new string(']', 100_000)));
     }
 
+    [Theory]
+    [InlineData("10.0", "10.0")]
+    [InlineData("-2.50", "-2.50")]
+    [InlineData("1e300", "1E+300")]
+    public void A_number_read_as_text_keeps_its_digits_where_a_decimal_holds_it(string number, string text) =>
+        Assert.Equal(text, StrictJson.Read<Dictionary<string, string>>($$"""{"a":{{number}}}""")?["a"]);
+
     [Fact]
     public void Members_are_matched_by_their_exact_names_at_every_depth()
     {

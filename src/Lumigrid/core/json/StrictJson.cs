@@ -18,11 +18,33 @@ public static partial class StrictJson
     public static T? Read<T>(string text)
     {
         CheckSyntax(text);
-        using var reader = new JsonTextReader(new StringReader(text)) { DateParseHandling = DateParseHandling.None };
-        var document = JToken.ReadFrom(reader);
-        var serializer = JsonSerializer.CreateDefault();
+        var document = Tree(text, FloatParseHandling.Decimal) ?? Tree(text, FloatParseHandling.Double)
+            ?? throw new JsonReaderException("The document is empty.");
+        var serializer = JsonSerializer.CreateDefault(new() { DateParseHandling = DateParseHandling.None });
         KeepExactNames(document, typeof(T), serializer.ContractResolver);
-        return document.ToObject<T>(serializer);
+
+        // Read from text again, where a number converts only as its digits allow: a tree would round 1.5 to 2.
+        using var reader = new JsonTextReader(new StringReader(document.ToString(Formatting.None)));
+        return serializer.Deserialize<T>(reader);
+    }
+
+    // As decimals, numbers keep their digits: 10.0 stays 10.0, which is no integer. A number past what a decimal holds
+    // is read as a double.
+    private static JToken? Tree(string text, FloatParseHandling numbers)
+    {
+        using var reader = new JsonTextReader(new StringReader(text))
+        {
+            DateParseHandling = DateParseHandling.None,
+            FloatParseHandling = numbers,
+        };
+        try
+        {
+            return JToken.ReadFrom(reader);
+        }
+        catch (JsonReaderException) when (numbers == FloatParseHandling.Decimal)
+        {
+            return null;
+        }
     }
 
     // The serializer would take a member whose name differs only in case. A type that reads itself, or is read as it

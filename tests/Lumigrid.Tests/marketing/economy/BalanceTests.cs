@@ -74,6 +74,9 @@ public sealed class BalanceTests : IDisposable
     [InlineData($"""{Step},{Free} /* prices */""", "Couldn't parse in-app settings:\n")]
     [InlineData($"""{Step},{Free},""", "Couldn't parse in-app settings:\n")]
     [InlineData($"""{Step},{Free},"hint_price":05""", "Couldn't parse in-app settings:\n")]
+    [InlineData($"""{Step},{Free},"bank_pack1_coins":10.0""", "Error parsing bank packs:\n")]
+    [InlineData($"""{Step},{Free},"hint_price":1.5""", "Couldn't parse in-app settings:\n")]
+    [InlineData($"""{Step},{Free},"hint_price":"1.5" """, "Couldn't parse in-app settings:\n")]
     public void One_faulty_part_fails_the_whole(string members, string? complaint)
     {
         if (complaint is not null)
