@@ -187,7 +187,11 @@ public sealed class TournamentJourneys
         using var game = TestGame.PastTutorial().SkipLessons().Qualify().FailBackend("timeout");
         Win(game.OpenGame(GameData.Difficulty.easy)).See("icons/wifi_off").Screenshot("tournament-win-offline").Tap("Main");
 
-        Win(game.Relaunch().FailBackend("").OpenGame(GameData.Difficulty.medium)).AwaitBackend().See("7");
+        Win(game.Relaunch().FailBackend("").OpenGame(GameData.Difficulty.medium)).Tap("Main");
+
+        // The second win waits for the servers' time, which the run has by now, and goes with the next session's login.
+        game.LeaveFor(TimeSpan.FromMinutes(6));
+        Assert.Equal(7, game.AwaitBackend().Tournament.TotalStarsCount);
         Assert.Equal(7, game.Relaunch().AwaitBackend().Tournament.TotalStarsCount);
     }
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Velmora.Extensions;
 
 public static class SystemStringExt
@@ -10,11 +12,33 @@ public static class SystemStringExt
     public static T ParseToEnum<T>(this string enumStr)
         where T : struct, Enum => Enum.Parse<T>(enumStr);
 
-    /// <summary>Accepts only the exact name of one member.</summary>
-    public static bool TryParseToEnum<T>(this string? enumStr, out T value)
+    /// <summary>
+    /// Reads one member by its whole name, and, when numbers are taken, by the decimal number of a member. The runtime's
+    /// own parsing also takes blanks, comma-separated lists and the numbers of no member, which no outside text means.
+    /// </summary>
+    public static bool TryParseToEnum<T>(this string? enumStr, out T value, bool ignoreCase = false, bool takesNumber = false)
         where T : struct, Enum
     {
+        var comparison = ignoreCase ? StringComparison.OrdinalIgnoreCase : StringComparison.Ordinal;
+        if (Array.Find(Enum.GetNames<T>(), name => string.Equals(name, enumStr, comparison)) is { } named)
+        {
+            value = Enum.Parse<T>(named);
+            return true;
+        }
+
+        if (takesNumber && long.TryParse(enumStr, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number))
+        {
+            foreach (var member in Enum.GetValues<T>())
+            {
+                if (Convert.ToInt64(member, CultureInfo.InvariantCulture) == number)
+                {
+                    value = member;
+                    return true;
+                }
+            }
+        }
+
         value = default;
-        return enumStr is not null && Enum.IsDefined(typeof(T), enumStr) && Enum.TryParse(enumStr, out value);
+        return false;
     }
 }

@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using Newtonsoft.Json;
+using Velmora.Extensions;
 using Velmora.Utils;
 
 namespace Velmora;
@@ -11,10 +12,6 @@ public static class NativeTexts
 
     /// <summary>The start-up text of modules before 3.12, which answered to a named object.</summary>
     public static string ObjectAndLogs(string objectName, bool isLog) => $$"""{"engineObject": "{{objectName}}","logs":{{isLog}}}""";
-
-    /// <summary>Matches a member's name letter for letter. The runtime's own parsing also takes numbers, lists and blanks.</summary>
-    public static bool TryParseName<T>(string? name, out T member)
-        where T : struct, Enum => Enum.TryParse(name, out member) && Enum.GetName(member) == name;
 
     public static bool TryRead<T>(string? data, [NotNullWhen(true)] out T? record)
         where T : class
@@ -33,5 +30,5 @@ public static class NativeTexts
 
     /// <summary>Reads the member named by the "state" of a message.</summary>
     public static bool TryReadState<T>(string? data, out T state)
-        where T : struct, Enum => TryParseName(TryRead<StateMessage>(data, out var message) ? message.state : null, out state);
+        where T : struct, Enum => (TryRead<StateMessage>(data, out var message) ? message.state : null).TryParseToEnum(out state);
 }

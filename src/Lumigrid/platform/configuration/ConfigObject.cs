@@ -23,7 +23,7 @@ public sealed class ConfigObject(string parameterName)
             return (T)known;
         }
 
-        if (TextAt(members, paramPath) is { } text && (text is T asText ? asText : VerbatimJson.Read<T>(text)) is { } value)
+        if (TextAt(members, paramPath) is { } text && (text is T asText ? asText : StrictJson.Read<T>(text)) is { } value)
         {
             found[pathKey] = value;
             return value;
@@ -41,6 +41,6 @@ public sealed class ConfigObject(string parameterName)
         }
 
         var text = Convert.ToString(member, CultureInfo.InvariantCulture) ?? "";
-        return path.Length == 1 ? text : TextAt(VerbatimJson.Read<Dictionary<string, object?>>(text), path[1..]);
+        return path.Length == 1 ? text : TextAt(StrictJson.Read<Dictionary<string, object?>>(text), path[1..]);
     }
 }

@@ -56,7 +56,7 @@ public static class LumigridConfigController
         var json = CustomConfigs.GetJson(key);
         try
         {
-            return VerbatimJson.Read<T>(json ?? throw new JsonException("There is no such document.")) ?? defaultValue;
+            return StrictJson.Read<T>(json ?? throw new JsonException("There is no such document.")) ?? defaultValue;
         }
         catch (Exception exception)
         {

@@ -1,13 +1,10 @@
-using System.Globalization;
+using Velmora.Extensions;
 
 namespace Velmora.VelAb;
 
 internal static class AbGroupNames
 {
-    /// <summary>A group is given by its exact name or by its number; anything else is outside the test.</summary>
+    /// <summary>A group is given by its exact name or by the number of one; anything else is outside the test.</summary>
     public static T Parse<T>(string? group)
-        where T : struct, Enum =>
-        NativeTexts.TryParseName(group, out T member) ? member
-        : int.TryParse(group, CultureInfo.InvariantCulture, out var number) ? (T)Enum.ToObject(typeof(T), number)
-        : default;
+        where T : struct, Enum => group.TryParseToEnum(out T member, takesNumber: true) ? member : default;
 }

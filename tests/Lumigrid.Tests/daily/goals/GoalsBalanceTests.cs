@@ -26,6 +26,19 @@ public sealed class GoalsBalanceTests
         Assert.Equal(isValid, SegmentsBalance.ParseSegmentsConfig(Sequence(tasks, "TG_ANY_LVLS"), table).IsValid);
     }
 
+    [Theory]
+    [InlineData("Tg_Any_Lvls", true)]
+    [InlineData("1", true)]
+    [InlineData("99", false)]
+    [InlineData("\"tg_any_lvls, NONE\"", false)]
+    [InlineData(" tg_any_lvls", false)]
+    public void A_kind_is_named_in_any_case_or_numbered_and_nothing_else(string kind, bool isValid)
+    {
+        using var game = TestGame.PastTutorial();
+
+        Assert.Equal(isValid, SegmentsBalance.ParseSegmentsConfig(Sequence(93, kind), Head + $",,{kind},1,2,3,4").IsValid);
+    }
+
     [Fact]
     public void Only_today_is_spared_what_cannot_be_done_and_only_by_kinds_that_have_targets()
     {

@@ -38,6 +38,22 @@ public class EventRuleTests
         Assert.False(passport.ShouldShowPopupIsOver);
     }
 
+    [Theory]
+    [InlineData("2027-03-05 23:59", "2027_3_5", false)]
+    [InlineData("0999-01-02 00:00", "999_1_2", true)]
+    public void AShownStartPopUpMarksTheDaysReminderAsShownUntilTheNextDay(string utc, string day, bool isShownAMinuteLater)
+    {
+        using var game = At(InSpring);
+        game.SetUtc(utc);
+        var passport = InMay();
+
+        passport.StartPopupShown = true;
+
+        Assert.Contains($"\"reminder_popup_show_{day}\":\"1\"", Prefs.GetString(passport.DataKey), StringComparison.Ordinal);
+        game.SetDate(Clock.ToLocal(Utc(utc).AddMinutes(1)));
+        Assert.Equal(isShownAMinuteLater, passport.ReminderPopupTodayShown);
+    }
+
     [Fact]
     public void AnEventThatStartsOnFirstUseLastsItsDays()
     {

@@ -1,4 +1,5 @@
 using CustomEvent;
+using Newtonsoft.Json;
 using static Lumigrid.Tests.Seasonal.EventSetups;
 
 namespace Lumigrid.Tests.Seasonal;
@@ -24,6 +25,20 @@ public class SeasonalsTests
     }
 
     [Theory]
+    [InlineData(2, -1, 2, "b")]
+    [InlineData(7, 1, 7, "s")]
+    [InlineData(27, 9, 1, "g")]
+    public void AMedalTakesItsMetalFromItsIndexAndItsMotifRepeatsEveryTwentySix(int id, int index, int motif, string metal)
+    {
+        using var game = At(InSpring);
+
+        Assert.Same(Medals.Find(motif, metal), UniversalSeasonalEventPassport.GetFinalImageForId(id, index));
+        Assert.Equal(
+            ("liveops_awards_events_mapunivers", "liveops_awards_events_mapunivers"),
+            (UniversalSeasonalEventPassport.GetLocKeyForMedal(id), UniversalSeasonalEventPassport.GetTitleByMedal(id)));
+    }
+
+    [Theory]
     [InlineData("e,x,m;4", "e1 - - -", 3)]
     [InlineData("x,e;3", "- - -", 3)]
     [InlineData("e,m;3", "e1 m1 e2", 0)]
@@ -43,7 +58,7 @@ public class SeasonalsTests
     {
         object?[] garbled =
         [
-            null, 7, new { settings = new { id = 1 } }, Map("id:1;start:31022027;end:x"), Map("id:2;start:01012020;end:02012020", pattern: "e;-3"),
+            null, Map("id:1;start:31022027;end:x"), Map("id:2;start:01012020;end:02012020", pattern: "e;-3"),
             Map("id:3;start:01012020;end:02012020", "e:-1:1;z:0:1", "e,z,q;2000000000"),
         ];
         string[] errors = ["Couldn't parse event dates.", "Error parsing rules:", "No such rule: q", "Couldn't find such difficulty: z"];
@@ -53,11 +68,19 @@ public class SeasonalsTests
         Assert.All(Enumerable.Range(0, 4), level => Assert.False(Maps[^2].HasLevel(new LevelKey(0, level))));
     }
 
-    [Fact]
-    public void AValueThatIsNoListLeavesCardEventsAlone()
+    [Theory]
+    [InlineData("\"[{oops\"")]
+    [InlineData("7")]
+    [InlineData("{}")]
+    [InlineData("[ENTRY, 7]")]
+    [InlineData("""[ENTRY, { "settings": { "id": 1 } }]""")]
+    public void AValueThatIsNoListOfEntriesGivesNoMapAndLeavesCardEventsAlone(string value)
     {
-        using var game = At(InSpring, Seasonals("[{oops"), errors: ["Couldn't parse parameter: seasonals."]);
+        var seasonals = value.Replace("ENTRY", JsonConvert.SerializeObject(Map()), StringComparison.Ordinal);
+        using var game = At(
+            InSpring, $$"""{ "customConfig": { "seasonals": {{seasonals}} } }""", errors: ["Couldn't parse parameter: seasonals."]);
         Assert.Empty(Maps);
+        Assert.Contains(game.Logged, line => line.Message.Contains("Couldn't parse parameter: seasonals.", StringComparison.Ordinal));
         game.See("Spring Bloom");
     }
 

@@ -19,7 +19,8 @@ public sealed class LocalBackendTests
         game.FailBackend(failure).ReportWins(5).LogIn().Relaunch().LogIn().ReportWins(3);
         game.Advance(6);
 
-        game.FailBackend("").ReportWins(4).AwaitBackend();
+        // The wins of a run that has not heard the servers' time wait for the next login.
+        game.FailBackend("").ReportWins(4).LogIn();
         Assert.Equal(12, game.Tournament.TotalStarsCount);
 
         Assert.Equal(12, game.Relaunch().LogIn().Tournament.TotalStarsCount);

@@ -37,6 +37,61 @@ public sealed class RealServerTests
     }
 
     [Fact]
+    public void The_first_login_after_an_early_win_refreshes_once_and_leaves_the_win_for_the_next_login()
+    {
+        var (requests, open, now) = (new ConcurrentQueue<string>(), false, 0L);
+        using var server = new LoopbackServer(stream =>
+        {
+            var reader = new StreamReader(stream, Encoding.Latin1);
+            var head =
+                Enumerable.Repeat(0, 99).Select(_ => reader.ReadLine() ?? "").TakeWhile(line => line.Length > 0).ToArray();
+            var length = Array.Find(head, line => line.StartsWith("Content-Length", StringComparison.OrdinalIgnoreCase));
+            _ = reader.ReadBlock(new char[Convert.ToInt32(length?.Split(' ')[1] ?? "0", 10)]);
+            var line = head[0][..head[0].LastIndexOf(' ')];
+            requests.Enqueue(line);
+            var body = !Volatile.Read(ref open) ? null : line switch
+            {
+                "POST /auth" => """{"token":"T"}""",
+                "GET /account" => """{"username":"Ann"}""",
+                "GET /tournaments" => """{"tournaments":[{"id":"a","start_date":1,"end_date":4000000000}]}""",
+                "GET /tournament/a" => """{"id":"a","start_date":1,"end_date":4000000000,"calibration":{"status":"passed"}}""",
+                "POST /game/result" => "{}",
+                _ => null,
+            };
+            var answer = Encoding.UTF8.GetBytes(body ?? "");
+            var status = body is null ? "503 Service Unavailable" : "200 OK";
+            var lines = $"HTTP/1.1 {status}\r\nX-Vel-Timestamp: {Volatile.Read(ref now)}\r\n"
+                + $"Content-Length: {answer.Length}\r\nConnection: close\r\n\r\n";
+            stream.Write([.. Encoding.ASCII.GetBytes(lines), .. answer]);
+        });
+        var host = server.Address;
+        using var game = TestGame.PastTutorial(new()
+        {
+            DeviceJson = $$"""{ "settings": { "authHost": "{{host}}", "backendHost": "{{host}}" } }""",
+        });
+        Volatile.Write(ref now, game.Clock.UtcNow.ToUnixTimeSeconds());
+        game.WaitUntil(() => requests.Contains("POST /auth"));
+        game.Tournament.SaveGameResult(3);
+        game.Advance(1);
+
+        Volatile.Write(ref open, true);
+        requests.Clear();
+        var announced = 0;
+        game.Backend.OnCurrentTournamentUpdatedEvent += () => announced++;
+        game.Backend.ForceLogin();
+        game.WaitUntil(() => announced > 0);
+        game.Advance(1);
+
+        Assert.Equal((1, 1, 0), (announced, Count("GET /tournament/a"), Count("POST /game/result")));
+
+        // By now the run knows the servers' time, so the next login sends the win.
+        game.LogIn();
+        game.WaitUntil(() => requests.Contains("POST /game/result"));
+
+        int Count(string line) => requests.Count(sent => sent == line);
+    }
+
+    [Fact]
     public void An_answer_cannot_inflate_without_bound() =>
         Assert.Throws<InvalidDataException>(() => GZipUtils.DecompressWeb(GZipUtils.Compress(new byte[17 << 20])));
 

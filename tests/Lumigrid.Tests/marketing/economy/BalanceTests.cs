@@ -33,12 +33,16 @@ public sealed class BalanceTests : IDisposable
     }
 
     [Fact]
+    public void Keys_are_matched_letter_for_letter() =>
+        Assert.Equal(0, Parse(Free, Step, """ "START_COINS":250,"StartCoins":250 """).Economics.StartCoins);
+
+    [Fact]
     public void Values_are_read_leniently_and_survive_being_stored()
     {
         var read = Parse(Free, Step, """
             "start_coins":"250","starter_pack_time":1.5,
             "bank_pack3_coins":30,"bank_pack1_coins":"10","bank_pack3_ads":1,"bank_pack1_marker":"popular","bank_pack3_marker":2,
-            "bank_pack2_marker":"9","bank_pack4_marker":"most_popular","bank_pack5_marker":"-1"
+            "bank_pack2_marker":"9","bank_pack4_marker":"most_popular","bank_pack5_marker":"-1","bank_pack6_marker":"no, best_deal"
             """);
 
         var balance = InAppBalance.Parse(JsonConvert.SerializeObject(read));
@@ -48,7 +52,8 @@ public sealed class BalanceTests : IDisposable
             [(InAppName.bank_pack3, 30, true, MarkerType.best_deal), (InAppName.bank_pack1, 10, false, MarkerType.no)],
             balance.BankPacks.Take(2).Select(pack => (pack.Name, pack.Coins, pack.RemoveAds, pack.Marker)));
         Assert.Equal(
-            [MarkerType.no, MarkerType.most_popular, MarkerType.no], balance.BankPacks.Skip(2).Select(pack => pack.Marker));
+            [MarkerType.no, MarkerType.most_popular, MarkerType.no, MarkerType.no],
+            balance.BankPacks.Skip(2).Select(pack => pack.Marker));
     }
 
     [Theory]
@@ -57,11 +62,21 @@ public sealed class BalanceTests : IDisposable
     [InlineData($"""{Step},{Free},"bank_free_marker":"popular" """, null)]
     [InlineData($"""{Step},{Free},"bank_free_marker":"7" """, null)]
     [InlineData($"""{Step},{Free},"bank_free_marker":"3" """, null)]
+    [InlineData($"""{Step},{Free},"bank_free_marker":"no, best_deal" """, null)]
+    [InlineData($"""{Step},{Free},"bank_free_marker":" best_deal" """, null)]
     [InlineData($"""{Step},{Free},"bank_pack7_coins":1""", null)]
     [InlineData($"""{Step},{Free},"bank_pack1":1""", "Error parsing bank packs:\n")]
     [InlineData($"""{Step},{Free},"gift_coins_level_x":1""", "Error parsing progress motivation:\n")]
     [InlineData($"""{Step},{Free},"extra":[1]""", "Couldn't parse in-app settings:\n")]
     [InlineData($"""{Step},{Free},"hint_price":99999999999""", "Couldn't parse in-app settings:\n")]
+    [InlineData($"""{Step},{Free},hint_price:5""", "Couldn't parse in-app settings:\n")]
+    [InlineData($"""{Step},{Free},'hint_price':'5'""", "Couldn't parse in-app settings:\n")]
+    [InlineData($"""{Step},{Free} /* prices */""", "Couldn't parse in-app settings:\n")]
+    [InlineData($"""{Step},{Free},""", "Couldn't parse in-app settings:\n")]
+    [InlineData($"""{Step},{Free},"hint_price":05""", "Couldn't parse in-app settings:\n")]
+    [InlineData($"""{Step},{Free},"bank_pack1_coins":10.0""", "Error parsing bank packs:\n")]
+    [InlineData($"""{Step},{Free},"hint_price":1.5""", "Couldn't parse in-app settings:\n")]
+    [InlineData($"""{Step},{Free},"hint_price":"1.5" """, "Couldn't parse in-app settings:\n")]
     public void One_faulty_part_fails_the_whole(string members, string? complaint)
     {
         if (complaint is not null)

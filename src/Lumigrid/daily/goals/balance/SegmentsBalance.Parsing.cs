@@ -1,4 +1,5 @@
 using System.Globalization;
+using Velmora.Extensions;
 using VZ;
 
 namespace Controllers.Feature.Goals;
@@ -18,7 +19,7 @@ public sealed partial class SegmentsBalance
     }
 
     private static GoalType? KindOf(string[] row) =>
-        Enum.TryParse<GoalType>(row[KindColumn], ignoreCase: true, out var kind) ? kind : null;
+        row[KindColumn].TryParseToEnum(out GoalType kind, ignoreCase: true, takesNumber: true) ? kind : null;
 
     private static int? Number(string cell) => int.TryParse(cell, CultureInfo.InvariantCulture, out var number) ? number : null;
 

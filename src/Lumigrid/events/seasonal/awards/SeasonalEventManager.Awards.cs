@@ -58,7 +58,7 @@ public sealed partial class SeasonalEventManager
         }
 
         var image = UniversalSeasonalEventPassport.GetFinalImageForMedal(medalId, award.CardNum);
-        return new AwardSeasonal(Medals.TitleKey) { Type = "medal", Id = award.EventId, Image = image, Date = award.Date, Level = -1 };
+        return new AwardSeasonal(UniversalSeasonalEventPassport.GetLocKeyForMedal(medalId)) { Type = "medal", Id = award.EventId, Image = image, Date = award.Date, Level = -1 };
     }
 
     public sealed class AwardSeasonal(string? nameKey) : IAwardViewData

@@ -23,9 +23,9 @@ public sealed partial class UniversalSeasonalEventController
 
         private void ParseContentRefs()
         {
-            var sections = pattern.Split(';');
+            var sections = _pattern.Split(';');
             var keys = sections[0].Split(',');
-            var known = rules.Split(';').Select(ParseRule).OfType<Rule>().ToList();
+            var known = _rules.Split(';').Select(ParseRule).OfType<Rule>().ToList();
             var levels = new LevelReference?[sections.Length > 1 ? Math.Clamp(Number(sections[1]) ?? 0, 0, MostLevels) : 0];
             var counters = new Dictionary<string, int>();
             var position = 0;

@@ -35,7 +35,7 @@ public sealed partial class UniversalSeasonalEventController
 
         private void ParseSettings()
         {
-            var sections = settings.Split(';');
+            var sections = _settings.Split(';');
             if (sections.Length < 3 || sections[0].Split(':') is not [_, var id, ..])
             {
                 ReportDates(sections.Length < 3 ? "-1" : "-1.6");

@@ -1,5 +1,5 @@
 using System.Globalization;
-using Newtonsoft.Json.Linq;
+using Newtonsoft.Json;
 
 namespace CustomEvent;
 
@@ -10,9 +10,19 @@ public sealed partial class UniversalSeasonalEventController
     /// <param name="rules">Each key's first picture and step, such as <c>e:120:1;de:1:1</c>.</param>
     /// <param name="pattern">The keys in turn and the number of levels, such as <c>e,e,de;40</c>.</param>
     /// <param name="awards">Such as <c>b:10;s,uh_30:20</c>.</param>
-    public sealed partial class EventInfo(string settings, string rules, string pattern, string awards)
+    public sealed partial class EventInfo(
+        [JsonProperty("settings")] string? settings,
+        [JsonProperty("levels_rules")] string? rules,
+        [JsonProperty("levels_pattern")] string? pattern,
+        [JsonProperty("awards")] string? awards)
     {
         private const string UnlimitedHintsMark = "uh_";
+
+        // A member the entry lacks reads as nothing.
+        private readonly string _settings = settings ?? "";
+        private readonly string _rules = rules ?? "";
+        private readonly string _pattern = pattern ?? "";
+        private readonly string _awards = awards ?? "";
 
         public string Id { get; private set; } = "0";
 
@@ -26,13 +36,6 @@ public sealed partial class UniversalSeasonalEventController
         public CommonData CommonData { get; private set; } = new() { _eventId = "" };
 
         public IReadOnlyList<Award> Awards { get; private set; } = [];
-
-        public static EventInfo From(JObject entry)
-        {
-            return new EventInfo(Text("settings"), Text("levels_rules"), Text("levels_pattern"), Text("awards"));
-
-            string Text(string key) => (entry[key] as JValue)?.ToString(CultureInfo.InvariantCulture) ?? "";
-        }
 
         public EventInfo Initialize(CommonData commonData)
         {
@@ -59,7 +62,7 @@ public sealed partial class UniversalSeasonalEventController
             return new Award(level, items[0], hints is null ? -1 : Number(hints[UnlimitedHintsMark.Length..]) ?? 0);
         }
 
-        private void ParseAwards() => Awards = [.. awards.Split(';', StringSplitOptions.RemoveEmptyEntries).Select(ParseAward).OfType<Award>()];
+        private void ParseAwards() => Awards = [.. _awards.Split(';', StringSplitOptions.RemoveEmptyEntries).Select(ParseAward).OfType<Award>()];
 
         /// <param name="Level">The level that earns it, from 1.</param>
         /// <param name="Type">"b", "s" or "g".</param>

@@ -1,4 +1,3 @@
-using Newtonsoft.Json.Linq;
 using static CustomEvent.LiveSeasonalEventPassport;
 
 namespace CustomEvent;
@@ -14,9 +13,9 @@ public sealed partial class UniversalSeasonalEventController(UniversalSeasonalEv
 
     public string EventBaseId => commonData._eventId;
 
-    // Entry by entry, so that a garbled one does not take the others with it.
+    // A null entry is passed over rather than let it end every map event.
     public static EventInfo[] GetInfo() =>
-        [.. LumigridConfigController.GetCustomConfigValue<JToken[]>("seasonals", []).OfType<JObject>().Select(EventInfo.From)];
+        [.. LumigridConfigController.GetCustomConfigValue<EventInfo?[]>("seasonals", []).OfType<EventInfo>()];
 
     /// <summary>What all map events share.</summary>
     public sealed class CommonData

@@ -25,7 +25,17 @@ public sealed partial class UniversalSeasonalEventPassport
     /// <summary>The motifs repeat, so every id has a picture.</summary>
     public static Sprite? GetMedalForId(int id, string code) => Medals.Find(id > 0 ? ((id - 1) % MedalsCount) + 1 : 1, code) ?? Medals.Find(1, code);
 
+    /// <param name="index">0 bronze, 1 silver, 2 gold; others are taken as the nearest.</param>
     public static Sprite? GetFinalImageForMedal(int medalId, int index) => GetMedalForId(medalId, MedalsSet[Math.Clamp(index, 0, MedalsSet.Count - 1)]);
+
+    /// <inheritdoc cref="GetFinalImageForMedal"/>
+    public static Sprite? GetFinalImageForId(int id, int index) => GetFinalImageForMedal(id, index);
+
+    /// <summary>Every medal goes by one name.</summary>
+    public static string GetLocKeyForMedal(int medal) => Medals.TitleKey;
+
+    /// <inheritdoc cref="GetLocKeyForMedal"/>
+    public static string GetTitleByMedal(int medal) => Medals.TitleKey;
 
     public override Sprite? GetFinalImage(int container) => GetMedalForId(_eventInfo.Medal, Awards.ElementAtOrDefault(container)?.Type ?? "g");
 }

@@ -5,15 +5,15 @@ namespace CustomEvent;
 /// <summary>A map event: one chain of levels from the game's own pictures, with medals along the way.</summary>
 public sealed partial class UniversalSeasonalEventPassport : LiveSeasonalEventPassport
 {
-    private readonly EventInfo _eventInfo;
+    private EventInfo _eventInfo;
 
     public UniversalSeasonalEventPassport(EventInfo entry)
     {
-        (_eventInfo, _eventId, _localizationPrefix) = (entry, entry.CommonData._eventId, entry.CommonData._prefix);
-        SetExpirationTime();
+        _eventInfo = entry;
+        SetInfo(entry);
     }
 
-    public override string TitleKeyAw => Medals.TitleKey;
+    public override string TitleKeyAw => GetTitleByMedal(_eventInfo.Medal);
 
     public override string EventId => $"{_eventId}:{_eventInfo.Id}";
 
@@ -64,6 +64,13 @@ public sealed partial class UniversalSeasonalEventPassport : LiveSeasonalEventPa
 
     public static UniversalSeasonalEventPassport[] Generate(IEnumerable<EventInfo> entries) =>
         [.. entries.Select(entry => new UniversalSeasonalEventPassport(entry))];
+
+    /// <summary>Makes this the event of that entry, with the ids and texts that all map events share.</summary>
+    public void SetInfo(EventInfo entry)
+    {
+        (_eventInfo, _eventId, _localizationPrefix) = (entry, entry.CommonData._eventId, entry.CommonData._prefix);
+        SetExpirationTime();
+    }
 
     public override void SetExpirationTime() => ExpirationDate = _eventInfo.EndDate;
 

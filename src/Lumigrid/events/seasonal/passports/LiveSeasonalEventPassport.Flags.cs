@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Newtonsoft.Json;
 
 namespace CustomEvent;
@@ -5,6 +6,8 @@ namespace CustomEvent;
 // What the player has seen of the event. One preference holds it all, each value as a JSON text of its own.
 public abstract partial class LiveSeasonalEventPassport
 {
+    private Dictionary<string, string?>? _dataContainer;
+
     public string DataKey => "seasonal_event_data_" + ProgressKey;
 
     /// <summary>Set once, which fixes the expiration date; never cleared.</summary>
@@ -60,16 +63,37 @@ public abstract partial class LiveSeasonalEventPassport
         set => SetFlag("congratulations_popup_shown", value);
     }
 
-    private static string ReminderKey => FormattableString.Invariant($"reminder_popup_show_{Now:yyyy_M_d}");
+    // The date's numbers without leading zeros, the year's too.
+    private static string ReminderKey
+    {
+        get
+        {
+            var today = Now;
+            return FormattableString.Invariant($"reminder_popup_show_{today.Year}_{today.Month}_{today.Day}");
+        }
+    }
 
-    private Dictionary<string, string?> Data => field ??= StoredDocument.Read<Dictionary<string, string?>>(DataKey) ?? [];
+    private Dictionary<string, string?> Data
+    {
+        get
+        {
+            LoadDataIfNeeded();
+            return _dataContainer;
+        }
+    }
+
+    /// <summary>Reads the store once; from then on it lives with the passport.</summary>
+    [MemberNotNull(nameof(_dataContainer))]
+    public void LoadDataIfNeeded() => _dataContainer ??= StoredDocument.Read<Dictionary<string, string?>>(DataKey) ?? [];
+
+    public void SaveData() => StoredDocument.Write(DataKey, Data);
 
     public T GetData<T>(string key, T fallback) => Data.GetValueOrDefault(key) is { } json ? StoredDocument.Parse(json, fallback) : fallback;
 
     public void SetData<T>(string key, T value)
     {
         Data[key] = JsonConvert.SerializeObject(value);
-        StoredDocument.Write(DataKey, Data);
+        SaveData();
     }
 
     protected bool GetFlag(string key) => GetData(key, 0) > 0;

@@ -42,19 +42,6 @@ public sealed partial class BackendManager
         }
 
         _isUpdateTournamentInfoRequestProcessing = false;
-        if (success && HasServerTimeStamp && _tournamentsGameController.HasResultsOnDeviceClock)
-        {
-            // Wins that were held back for the server's time can go now, and the news waits to include their stars.
-            SendSavedGameResults(onSuccess: () => UpdateTournamentInfo(), onFailure: () => AnnounceTournamentInfo(success));
-        }
-        else
-        {
-            AnnounceTournamentInfo(success);
-        }
-    }
-
-    private void AnnounceTournamentInfo(bool success)
-    {
         OnTournamentCalibrationInfoUpdatedEvent?.Invoke();
         OnCurrentTournamentUpdatedEvent?.Invoke();
         if (success && CurrentTournamentResponse is { } state)

@@ -1,3 +1,5 @@
+using Velmora.Extensions;
+
 namespace Velmora.Ads;
 
 public sealed partial class VelAdsProviderAndroid
@@ -29,7 +31,7 @@ public sealed partial class VelAdsProviderAndroid
     // Runs on the module's thread, and hears every other module too.
     private void OnNativeMessage(string message, string data)
     {
-        if (!NativeTexts.TryParseName(message, out Callbacks callback))
+        if (!message.TryParseToEnum(out Callbacks callback))
         {
             return;
         }

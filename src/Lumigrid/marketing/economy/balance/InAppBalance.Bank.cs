@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
+using Velmora.Extensions;
 
 namespace Lumigrid;
 
@@ -12,9 +13,9 @@ public sealed partial class InAppBalance
         public bool RemoveAds { get; init; }
         public InAppName Name { get; init; }
 
-        /// <summary>A member's name or number; the runtime's own parsing would also take the number of no member.</summary>
+        /// <summary>A member's name or number.</summary>
         private protected static MarkerType? ReadMarker(string text) =>
-            Enum.TryParse<MarkerType>(text, out var marker) && Enum.IsDefined(marker) ? marker : null;
+            text.TryParseToEnum(out MarkerType marker, takesNumber: true) ? marker : null;
     }
 
     public sealed record InAppBankFreeCoins : InAppBankItem
@@ -56,7 +57,7 @@ public sealed partial class InAppBalance
             foreach (var (key, value) in values.Where(pair => pair.Key.StartsWith(KeyBase, StringComparison.Ordinal)))
             {
                 var number = Integer(key[KeyBase.Length..key.IndexOf('_', KeyBase.Length)]);
-                if (!Enum.TryParse<InAppName>(KeyBase + number.ToString(CultureInfo.InvariantCulture), out var name))
+                if (!(KeyBase + number.ToString(CultureInfo.InvariantCulture)).TryParseToEnum(out InAppName name))
                 {
                     return null;
                 }

@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Velmora.Json;
 
 namespace Lumigrid;
 
@@ -28,9 +29,9 @@ public sealed partial class InAppBalance
 
         try
         {
-            if (JsonConvert.DeserializeObject<InAppEconomics>(json) is not { } economics
-                || JsonConvert.DeserializeObject<InAppStarterPack>(json) is not { } starterPack
-                || JsonConvert.DeserializeObject<OrderedDictionary<string, string>>(json) is not { } values)
+            if (StrictJson.Read<InAppEconomics>(json) is not { } economics
+                || StrictJson.Read<InAppStarterPack>(json) is not { } starterPack
+                || StrictJson.Read<OrderedDictionary<string, string>>(json) is not { } values)
             {
                 return false;
             }

@@ -67,8 +67,8 @@ public sealed class ConfigControllerAndroid_v3_16 : IConfigController
         try
         {
             return string.IsNullOrEmpty(data) ? null
-                : JsonConvert.DeserializeObject<Config>(data) is { } received
-                    ? VerbatimJson.Read<JToken>(received.config ?? "") as JObject
+                : StrictJson.Read<Config>(data) is { } received
+                    ? StrictJson.Read<JToken>(received.config ?? "") as JObject
                     : config;
         }
         catch (JsonException)

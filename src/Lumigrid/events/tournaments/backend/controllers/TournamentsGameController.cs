@@ -14,8 +14,6 @@ public sealed class TournamentsGameController : BackendBaseController, IOnUpdate
     public TournamentsGameController(BackendServices services)
         : base(services) => GameData.Instance.Ticker.AddForUpdate(this);
 
-    public bool HasResultsOnDeviceClock => Saved.Exists(saved => !saved.Result.hasServerTimeStamp);
-
     private List<TournamentsSavedGameResult> Saved =>
         DataProvider.Read<TournamentsSavedGameResultsData>(BackendStore.SavedResults)?.Results
             ?.FindAll(saved => saved?.Result is not null) ?? [];
