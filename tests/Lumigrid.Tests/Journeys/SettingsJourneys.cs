@@ -197,9 +197,10 @@ public sealed class SettingsJourneys
     }
 
     [Fact]
-    public void Help_asks_for_storage_from_the_second_time_until_told_not_to()
+    public void On_a_phone_help_asks_for_storage_from_the_second_time_until_told_not_to()
     {
         using var game = TestGame.PastTutorial();
+        PhoneStorage.Install(PhoneStorage.CanBeAsked);
         game.Tap("settings").Settle();
         var opened = 0;
         void Ask() => MenuSettings.OpenWithPermission(() => opened++);
@@ -209,15 +210,51 @@ public sealed class SettingsJourneys
         game.Back().Settle();
 
         Ask();
-        game.Settle().Screenshot("settings-storage").Tap("Allow").See("Storage access").Settle().Back()
-            .WaitUntil(() => opened == 1);
+        game.Settle().Screenshot("settings-storage").Tap("Allow").WaitUntil(() => opened == 1);
         Assert.Equal(
             ("allow", "1"), (game.LastEvent("g_allow_storage_open")["type"], game.LastEvent("g_allow_storage_open")["cnt"]));
 
         Ask();
+        Assert.Equal(2, opened);
+    }
+
+    [Fact]
+    public void On_a_phone_a_question_not_to_be_asked_again_is_not()
+    {
+        using var game = TestGame.PastTutorial();
+        PhoneStorage.Install(PhoneStorage.CanBeAsked);
+        var opened = 0;
+        void Ask() => MenuSettings.OpenWithPermission(() => opened++);
+
+        Ask();
+        Ask();
         game.Settle().Tap("Don’t ask again").Tap("Not now").WaitUntil(() => opened == 2);
         Ask();
         Assert.Equal(3, opened);
+    }
+
+    // A desktop has no storage permission, so however the help is reached it opens at once.
+    [Theory]
+    [MemberData(nameof(Devices.SixForms), MemberType = typeof(Devices))]
+    public void Help_opens_at_once_from_the_options_and_from_the_privacy_settings(string device, string locale)
+    {
+        using var game = TestGame.PastTutorial(Devices.Setup(device, locale));
+        var form = Devices.Form(device, locale);
+        var help = $"{Pages.Help.Title}";
+
+        foreach (var round in new[] { "first", "again" })
+        {
+            game.Tap("settings").Settle().Tap("settings_help").Settle();
+            Assert.False(game.Sees(TestGame.Said("storage_permission_title")));
+            game.See(help).Screenshot($"help-{round}-{form}").Tap($"{Words.Close}").Settle();
+
+            game.Tap("settings_about").Settle().Tap(TestGame.Said("gdpr_privacy_settings")).Settle().Tap(help).Settle();
+            Assert.False(game.Sees(TestGame.Said("storage_permission_title")));
+            game.See(help).Screenshot($"privacy-help-{round}-{form}").Tap($"{Words.Close}").Settle();
+            game.Back().Settle().Back().Settle();
+        }
+
+        Assert.DoesNotContain(game.Events, sent => sent.Name == "g_allow_storage_open");
     }
 
     [Theory]
@@ -250,12 +287,14 @@ public sealed class SettingsJourneys
     public void The_storage_question_fits_in_the_language_it_opens_in(string device, string locale)
     {
         using var game = TestGame.PastTutorial(Devices.Setup(device, locale));
+        var phone = PhoneStorage.Install(PhoneStorage.CanBeAsked);
+        phone.Answer = PhoneStorage.OnlyInSettings;
         var form = Devices.Form(device, locale);
         game.Tap("settings").Settle().Tap("settings_help").Settle().Back().Settle();
 
         MenuSettings.OpenWithPermission(() => { });
         Assert.Empty(game.Settle().Screenshot($"settings-storage-{form}").BrokenTexts());
-        game.Tap(TestGame.Said("storage_permission_allow")).Settle().Tap($"{Words.DontAllow}").Settle();
+        game.Tap(TestGame.Said("storage_permission_allow")).Settle();
 
         // Refused once by the system, the question leads to its settings instead.
         MenuSettings.OpenWithPermission(() => { });
