@@ -21,7 +21,7 @@ public class StarterPackJourneys
         game.Screenshot("starter-pack-banner").Tap(Banner).Tap("Buy starter pack").Tap("Cancel");
         game.Tap("Buy starter pack").Pay().See("+10").Screenshot("starter-pack-reward").CollectPurchase();
 
-        game.See($"{before + 5000}");
+        game.See($"{before + 5000:N0}");
         Assert.Equal((StarterPackState.Purchased, false), (Offers.CurrentStarterPackState, Marketing.IsAdsRemoved));
         Assert.False(game.Sees(Banner) || game.Sees("Offer mark") || game.Sees("Buy starter pack"));
         Assert.Equal(
@@ -43,7 +43,7 @@ public class StarterPackJourneys
         using var game = AtTheFirstOffer().Back().Tap("Win menu").See("Offer mark").OpenBank();
         var before = Coins;
 
-        game.Screenshot("bank-starter-pack").Tap("Timed offer").Pay().CollectPurchase().See($"{before + 5000}");
+        game.Screenshot("bank-starter-pack").Tap("Timed offer").Pay().CollectPurchase().See($"{before + 5000:N0}");
 
         Assert.Equal("starter pack", game.LastEvent("g_coins_balance")["placement"]);
         Assert.False(game.Sees("Timed offer"));
@@ -75,26 +75,29 @@ public class StarterPackJourneys
         Assert.Equal(StarterPackState.LastChance, Offers.CurrentStarterPackState);
     }
 
+    // Every count of coins groups its digits one way, the player's language's: "7,500", "7 500", "7.500".
     [Theory]
-    [InlineData("phone", "en-CA", "Buy")]
-    [InlineData("phone", "fr-CA", "Acheter")]
-    [InlineData("phone", "de", "Kaufen")]
-    [InlineData("phone", "zh-TW", "購買")]
-    [InlineData("tablet", "en-CA", "Buy")]
-    [InlineData("landscape", "en-CA", "Buy")]
-    [InlineData("landscape", "de", "Kaufen")]
-    public void The_whole_shop_fits(string device, string locale, string buy)
+    [InlineData("phone", "en-CA", "Buy", ",")]
+    [InlineData("phone", "fr-CA", "Acheter", "\u00a0")]
+    [InlineData("phone", "de", "Kaufen", ".")]
+    [InlineData("phone", "zh-TW", "購買", ",")]
+    [InlineData("tablet", "en-CA", "Buy", ",")]
+    [InlineData("landscape", "en-CA", "Buy", ",")]
+    [InlineData("landscape", "de", "Kaufen", ".")]
+    public void The_whole_shop_fits(string device, string locale, string buy, string thousands)
     {
         using var game = AtTheFirstOffer(Devices.Setup(device, locale));
+        string Grouped(int count) => count < 1000 ? $"{count}" : $"{count / 1000}{thousands}{count % 1000:000}";
 
-        Look("offer").Back().Tap("Win menu").OpenBank();
+        Look("offer").See(Grouped(5000)).Back().Tap("Win menu").OpenBank();
+        game.See(TestGame.Said("bank_bundle_coins", Grouped(1000))).See(Grouped(Coins));
         Look("bank").Tap("bank_pack3");
         Look("sheet").Tap(buy).See("bank_reward_collect").Settle();
-        Look("reward").CollectPurchase().Back().Skip(TimeSpan.FromHours(49));
+        Look("reward").See("+" + Grouped(7500)).CollectPurchase().See(Grouped(Coins)).Back().Skip(TimeSpan.FromHours(49));
         game.See("starter_pack_decline").Settle();
         Look("last-chance").Tap("starter_pack_decline").Tap(PlayButton).Advance(1);
         game.Board.MakeMistakes(3);
-        game.See("Buy lives").Advance(1);
+        game.See("Buy lives").See(Grouped(Coins)).Advance(1);
         Look("no-lives");
 
         TestGame Look(string view)

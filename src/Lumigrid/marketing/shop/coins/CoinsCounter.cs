@@ -27,7 +27,7 @@ public sealed partial class CoinsCounter : Component
     public int Coins
     {
         get;
-        set => Text.Text = (field = value).ToString("d", CultureInfo.CurrentCulture);
+        set => Text.Text = Counts.Write(field = value);
     }
 
     private float HiddenY => (Math.Abs(Container.AnchoredPosition.Y) * 2.5f) + Panel.Height;
