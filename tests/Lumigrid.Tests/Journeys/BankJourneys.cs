@@ -47,6 +47,27 @@ public class BankJourneys
         game.OpenBank().See(price).Screenshot($"bank-unloaded-{locale}");
     }
 
+    // The store's prices load once, in the language of that moment; the shop and its payment sheet follow a later change.
+    [Theory]
+    [InlineData("phone", "en-CA", "Français", "0,99\u00a0$")]
+    [InlineData("phone", "fr-CA", "English", "$0.99")]
+    [InlineData("phone", "en-CA", "Deutsch", "0,99\u00a0$")]
+    [InlineData("phone", "fr-CA", "繁體中文", "$0.99")]
+    [InlineData("tablet", "en-CA", "Français", "0,99\u00a0$")]
+    [InlineData("landscape", "fr-CA", "English", "$0.99")]
+    public void Prices_follow_a_change_of_language_in_the_shop_and_its_payment_sheet(
+        string device, string locale, string language, string price)
+    {
+        using var game = TestGame.PastTutorial(Devices.Setup(device, locale)).OpenBank();
+        var form = $"{Devices.Form(device, locale)}-to-{language}";
+
+        game.Back().Tap("settings").Tap("language_selector_title").Tap(language).Tap("close").Settle();
+
+        game.OpenBank().See(price).Settle().Screenshot($"bank-language-changed-{form}");
+        game.Tap("bank_pack1").Settle().Screenshot($"bank-store-sheet-language-changed-{form}");
+        Assert.Contains(price, game.Find("Card").GetAllInChildren<Label>().Select(label => label.PlainText));
+    }
+
     [Fact]
     public void A_pack_that_removes_ads_pays_each_time_and_leaves_the_videos()
     {
