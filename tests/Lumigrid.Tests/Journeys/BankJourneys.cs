@@ -32,8 +32,12 @@ public class BankJourneys
         var form = Devices.Form(device, locale);
         var price = locale.StartsWith("en", StringComparison.Ordinal) || locale == "zh-TW" ? "$0.99" : "0,99\u00a0$";
 
+        var thousand = locale switch { "fr-CA" => "1\u00a0000", "de" => "1.000", _ => "1,000" };
+
         Assert.Empty(game.See(price).See(price.Replace("0,99", "39,99").Replace("0.99", "39.99")).Screenshot($"bank-{form}").BrokenTexts());
-        game.Tap("bank_pack1").See(price).Screenshot($"bank-store-sheet-{form}");
+        game.Tap("bank_pack1").See(price).Settle().Screenshot($"bank-store-sheet-{form}");
+        Assert.Equal([TestGame.Said("bank_bundle_coins", thousand), price], SheetProduct(game));
+        Assert.Empty(game.BrokenTexts());
     }
 
     [Theory]
@@ -65,7 +69,7 @@ public class BankJourneys
 
         game.OpenBank().See(price).Settle().Screenshot($"bank-language-changed-{form}");
         game.Tap("bank_pack1").Settle().Screenshot($"bank-store-sheet-language-changed-{form}");
-        Assert.Contains(price, game.Find("Card").GetAllInChildren<Label>().Select(label => label.PlainText));
+        Assert.Equal(price, SheetProduct(game)[1]);
     }
 
     [Fact]
@@ -134,7 +138,7 @@ public class BankJourneys
     {
         using var game = TestGame.PastTutorial();
 
-        game.Tap("settings").Tap("Remove ads").Pay().Tap("Restore purchases").Tap("OK").Tap("About the game");
+        game.Tap("settings").Tap("Remove ads").Pay().Tap("OK").Tap("Restore purchases").Tap("OK").Tap("About the game");
 
         Assert.Empty(AdsOnOpeningAPicture(game.Relaunch()));
         Assert.True(Marketing.Store.PlayerProfile.NoAds);
@@ -151,6 +155,10 @@ public class BankJourneys
 
         game.Tap("bank_free").Screenshot("bank-no-fill").Tap("Try again").CollectPurchase().See($"{StartCoins + 75}");
     }
+
+    /// <summary>The product and the price that the store's payment sheet names.</summary>
+    private static string[] SheetProduct(TestGame game) =>
+        [.. game.Find("Product").GetAllInChildren<Label>().Select(label => label.PlainText)];
 
     private static List<string> AdsOnOpeningAPicture(TestGame game)
     {

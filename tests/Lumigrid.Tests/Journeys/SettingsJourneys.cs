@@ -162,22 +162,38 @@ public sealed class SettingsJourneys
         Assert.True(Model.HasTutorial);
     }
 
-    [Fact]
-    public void Buying_away_the_ads_removes_their_row()
+    // The sheet names what is bought, and a purchase that grants nothing to show is acknowledged, once.
+    [Theory]
+    [InlineData("phone", "en-CA", "Buy")]
+    [InlineData("phone", "fr-CA", "Acheter")]
+    [InlineData("phone", "de", "Kaufen")]
+    [InlineData("phone", "zh-TW", "購買")]
+    [InlineData("tablet", "en-CA", "Buy")]
+    [InlineData("landscape", "en-CA", "Buy")]
+    public void Buying_away_the_ads_is_acknowledged_and_removes_their_row(string device, string locale, string buy)
     {
-        using var game = TestGame.PastTutorial();
+        using var game = TestGame.PastTutorial(Devices.Setup(device, locale));
+        var form = Devices.Form(device, locale);
 
-        game.Tap("settings").Settle().Tap("Remove ads").Pay().WaitUntil(() => Marketing.IsAdsRemoved);
-        game.Settle();
+        game.Tap("settings").Settle().Tap("settings_remove_ads").Settle().Screenshot($"settings-store-sheet-{form}");
+        Assert.Equal(
+            [TestGame.Said("settings_remove_ads"), locale is "en-CA" or "zh-TW" ? "$3.99" : "3,99\u00a0$"],
+            game.Find("Product").GetAllInChildren<Label>().Select(label => label.PlainText));
+        game.Tap(buy).See(TestGame.Said("settings_remove_ads_done")).Settle().Screenshot($"settings-ads-removed-{form}");
+        Assert.Empty(game.BrokenTexts());
+        game.Tap("ui_ok").Settle();
 
+        Assert.True(Marketing.IsAdsRemoved);
         Assert.False(game.Sees("settings_remove_ads") || game.Sees("Store busy"));
+        game.Tap(TestGame.Said("settings_restore_purchases")).Tap("ui_ok").Settle();
+        Assert.False(game.Sees(TestGame.Said("settings_remove_ads_done")));
     }
 
     [Fact]
     public void Restoring_purchases_says_that_nothing_is_missing_and_keeps_what_was_bought()
     {
         using var game = TestGame.PastTutorial();
-        game.Tap("settings").Settle().Tap("Remove ads").Pay().WaitUntil(() => Marketing.IsAdsRemoved);
+        game.Tap("settings").Settle().Tap("Remove ads").Pay().Tap("OK").WaitUntil(() => Marketing.IsAdsRemoved);
 
         game.Settle().Tap("Restore purchases").See("Nothing to restore: this store keeps every purchase in your data folder.");
         game.Settle().Screenshot("settings-restore").Tap("OK");
