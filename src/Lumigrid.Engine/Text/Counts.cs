@@ -10,9 +10,6 @@ public static class Counts
 
     public static string InLanguage(long count, CultureInfo language) => HeldTogether(count.ToString("N0", language));
 
-    /// <summary>A gain, such as a reward: "+1,000".</summary>
-    public static string Gain(long count) => count < 0 ? Write(count) : "+" + Write(count);
-
     /// <summary>Held together by a space that never breaks, whichever space the system's tables give.</summary>
     internal static string HeldTogether(string text) => text.Replace(' ', '\u00a0').Replace('\u202f', '\u00a0');
 }

@@ -19,19 +19,4 @@ public sealed class CountsTests
             (thousand, "75", price),
             (Counts.InLanguage(1000, culture), Counts.InLanguage(75, culture), Dollars.Write(0.99m, culture)));
     }
-
-    [Fact]
-    public void A_gain_is_signed_in_the_language_of_the_run()
-    {
-        var before = CultureInfo.CurrentCulture;
-        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("de");
-        try
-        {
-            Assert.Equal(("+90.000", "-5"), (Counts.Gain(90000), Counts.Gain(-5)));
-        }
-        finally
-        {
-            CultureInfo.CurrentCulture = before;
-        }
-    }
 }

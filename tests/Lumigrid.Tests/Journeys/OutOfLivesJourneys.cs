@@ -10,7 +10,7 @@ public class OutOfLivesJourneys
         using var game = OutOfLives(new() { Tracked = { ["startCoinsAdded"] = 1, ["coinsAmount"] = 149 } });
 
         game.Screenshot("no-lives").Back().Tap("Buy lives").Tap("bank_pack1").Pay().CollectPurchase().Tap("back");
-        game.See("1,149").Tap("Buy lives").Screenshot("no-lives-heart-flight").Advance(2);
+        game.See("1149").Tap("Buy lives").Screenshot("no-lives-heart-flight").Advance(2);
 
         Assert.Equal((999, 3), (GameData.Instance.CoinsAmount, game.Board.Lives));
         Assert.Equal("coin", game.LastEvent("g_outoflives_action_getlives")["livetype"]);

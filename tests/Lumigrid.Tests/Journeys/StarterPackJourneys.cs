@@ -21,7 +21,7 @@ public class StarterPackJourneys
         game.Screenshot("starter-pack-banner").Tap(Banner).Tap("Buy starter pack").Tap("Cancel");
         game.Tap("Buy starter pack").Pay().See("+10").Screenshot("starter-pack-reward").CollectPurchase();
 
-        game.See($"{before + 5000:N0}");
+        game.See($"{before + 5000}");
         Assert.Equal((StarterPackState.Purchased, false), (Offers.CurrentStarterPackState, Marketing.IsAdsRemoved));
         Assert.False(game.Sees(Banner) || game.Sees("Offer mark") || game.Sees("Buy starter pack"));
         Assert.Equal(
@@ -43,7 +43,7 @@ public class StarterPackJourneys
         using var game = AtTheFirstOffer().Back().Tap("Win menu").See("Offer mark").OpenBank();
         var before = Coins;
 
-        game.Screenshot("bank-starter-pack").Tap("Timed offer").Pay().CollectPurchase().See($"{before + 5000:N0}");
+        game.Screenshot("bank-starter-pack").Tap("Timed offer").Pay().CollectPurchase().See($"{before + 5000}");
 
         Assert.Equal("starter pack", game.LastEvent("g_coins_balance")["placement"]);
         Assert.False(game.Sees("Timed offer"));
@@ -75,7 +75,8 @@ public class StarterPackJourneys
         Assert.Equal(StarterPackState.LastChance, Offers.CurrentStarterPackState);
     }
 
-    // Every count of coins groups its digits one way, the player's language's: "7,500", "7 500", "7.500".
+    // The bank's titles group a count's digits as the player's language does ("7,500", "7 500", "7.500"); the
+    // balance, the rewards and the offer's counts are written plainly.
     [Theory]
     [InlineData("phone", "en-CA", "Buy", ",")]
     [InlineData("phone", "fr-CA", "Acheter", "\u00a0")]
@@ -87,17 +88,16 @@ public class StarterPackJourneys
     public void The_whole_shop_fits(string device, string locale, string buy, string thousands)
     {
         using var game = AtTheFirstOffer(Devices.Setup(device, locale));
-        string Grouped(int count) => count < 1000 ? $"{count}" : $"{count / 1000}{thousands}{count % 1000:000}";
 
-        Look("offer").See(Grouped(5000)).Back().Tap("Win menu").OpenBank();
-        game.See(TestGame.Said("bank_bundle_coins", Grouped(1000))).See(Grouped(Coins));
+        Look("offer").See("5000").Back().Tap("Win menu").OpenBank();
+        game.See(TestGame.Said("bank_bundle_coins", $"1{thousands}000")).See($"{Coins}");
         Look("bank").Tap("bank_pack3");
         Look("sheet").Tap(buy).See("bank_reward_collect").Settle();
-        Look("reward").See("+" + Grouped(7500)).CollectPurchase().See(Grouped(Coins)).Back().Skip(TimeSpan.FromHours(49));
+        Look("reward").See("+7500").CollectPurchase().See($"{Coins}").Back().Skip(TimeSpan.FromHours(49));
         game.See("starter_pack_decline").Settle();
         Look("last-chance").Tap("starter_pack_decline").Tap(PlayButton).Advance(1);
         game.Board.MakeMistakes(3);
-        game.See("Buy lives").See(Grouped(Coins)).Advance(1);
+        game.See("Buy lives").See($"{Coins}").Advance(1);
         Look("no-lives");
 
         TestGame Look(string view)

@@ -30,7 +30,7 @@ public partial class GameController
         }
         else if (isForSale)
         {
-            button.ShowText(IsHintMode ? $"<sprite name=\"coin_hint\"><b>{Counts.Write(HintPrice)}</b>" : "+");
+            button.ShowText(IsHintMode ? FormattableString.Invariant($"<sprite name=\"coin_hint\"><b>{HintPrice}</b>") : "+");
         }
         else
         {

@@ -23,7 +23,7 @@ public sealed partial class MenuGameFinished
         {
             button.Activate("win_screen", checkRemoveAds: false, OnVideoWatched, OnVideoFailed);
             button.SetupButtonLabel(
-                string.Format(CultureInfo.CurrentCulture, ContinueWithAdsFormat, Buttons.Continue.Caption.Text, Counts.Write(VideoCoins)));
+                string.Format(CultureInfo.CurrentCulture, ContinueWithAdsFormat, Buttons.Continue.Caption.Text, VideoCoins));
         }
     }
 

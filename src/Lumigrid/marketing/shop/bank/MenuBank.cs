@@ -59,7 +59,7 @@ public sealed partial class MenuBank : MenuScreen
         aligner.Refresh();
     }
 
-    private void ShowBalance() => coinsCount.Text = Counts.Write(GameData.Instance.CoinsAmount);
+    private void ShowBalance() => coinsCount.Text = ShopText.Plain(GameData.Instance.CoinsAmount);
 
     private BankListItem AddRow(BankPackData data)
     {

@@ -15,8 +15,8 @@ public sealed class TimedPackView : Component
     {
         Info = data;
         Price.SetPrice(data.price);
-        CoinsCount.Text = Counts.Write(data.coins);
-        LivesCount.Text = Counts.Write(data.lives);
+        CoinsCount.Text = ShopText.Plain(data.coins);
+        LivesCount.Text = ShopText.Plain(data.lives);
         Countdown.UpdateManualTime(data.endDate);
         Button.Clicked.Clear();
         Button.Clicked.Add(() => data.onClick?.Invoke());

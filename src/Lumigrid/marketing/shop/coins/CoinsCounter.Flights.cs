@@ -36,7 +36,7 @@ public sealed partial class CoinsCounter
         var coin = AnimatedCoins[0];
         var start = CalculateFromPosition(from);
         var raised = start + new Vector2(0, coin.Height);
-        AnimatedText.Text = Counts.Gain(reward);
+        AnimatedText.Text = string.Create(CultureInfo.CurrentCulture, $"+{reward}");
         LabelHolder.SetActive(true);
         LabelHolder.Scale = Vector2.One;
         var lead = Tween.Sequence()

@@ -27,7 +27,7 @@ public sealed partial class CoinsCounter : Component
     public int Coins
     {
         get;
-        set => Text.Text = Counts.Write(field = value);
+        set => Text.Text = (field = value).ToString("d", CultureInfo.CurrentCulture);
     }
 
     private float HiddenY => (Math.Abs(Container.AnchoredPosition.Y) * 2.5f) + Panel.Height;

@@ -66,7 +66,7 @@ public class CoinsMenuPoPup : MenuPoPup
             .WithTarget(this);
     }
 
-    protected static string Signed(int amount) => string.Format(CultureInfo.CurrentCulture, AmountFormat, Counts.Write(amount));
+    protected static string Signed(int amount) => string.Format(CultureInfo.CurrentCulture, AmountFormat, amount);
 
     protected override void OnCreate()
     {

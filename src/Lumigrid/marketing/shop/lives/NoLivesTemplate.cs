@@ -43,7 +43,7 @@ public static class NoLivesTemplate
 
     private static MenuButton ForCoins(MenuNoLives popUp)
     {
-        var (lives, price) = (ShopText.Of("no_lives_coins", MenuNoLives.LivesForCoins), Counts.Write(popUp.CoinsPrice));
+        var (lives, price) = (ShopText.Of("no_lives_coins", MenuNoLives.LivesForCoins), ShopText.Plain(popUp.CoinsPrice));
         return Kit.PrimaryButton(onClick: popUp.OnBuyWithCoinsPressed).Named("Buy lives")
             .SetCaption(null, caption: $"{lives}   <sprite name=\"coin\"> {price}");
     }

@@ -77,8 +77,8 @@ public sealed class StarterPack : Component
     private void FillInfo()
     {
         Countdown.UpdateManualTime(Offers.StarterPackEndsTime);
-        CoinsCount.Text = Counts.Write(Offers.Balance.StarterPack.Coins);
-        LivesCount.Text = Counts.Write(Offers.Balance.StarterPack.Lives);
+        CoinsCount.Text = ShopText.Plain(Offers.Balance.StarterPack.Coins);
+        LivesCount.Text = ShopText.Plain(Offers.Balance.StarterPack.Lives);
         Price.SetPrice(Offers.GetStarterPackPrice());
     }
 
