@@ -11,6 +11,7 @@ internal sealed class BillingModule(DesktopDevice device)
     private const int Unavailable = 2;
 
     private readonly HashSet<string> declared = [];
+    private readonly ProductTitles titles = new(device.Settings);
 
     public void VelStoreInit(string request) => VelStoreAddProducts(request);
 
@@ -39,7 +40,7 @@ internal sealed class BillingModule(DesktopDevice device)
             return;
         }
 
-        device.Panels.Show(PurchaseSheet.Offer(price, isAccepted => Conclude(id, isAccepted)));
+        device.Panels.Show(PurchaseSheet.Offer(titles.Of(id), price, isAccepted => Conclude(id, isAccepted)));
     }
 
     /// <summary>Nothing is ever owned here, so every product can be bought again as it is.</summary>
@@ -66,7 +67,7 @@ internal sealed class BillingModule(DesktopDevice device)
         price_currency_code = "CAD",
         subscriptionPeriod = "",
         freeTrialPeriod = "",
-        title = id,
+        title = titles.Of(id),
         description = "",
     };
 

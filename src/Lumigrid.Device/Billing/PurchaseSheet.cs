@@ -20,15 +20,16 @@ internal static class PurchaseSheet
         "Der simulierte Store ist offline oder so eingestellt, dass er Käufe ablehnt.",
         "模擬商店目前離線，或已設定為拒絕購買。");
 
-    /// <summary>Answers once, however the sheet is closed.</summary>
-    public static Panel Offer(string price, Action<bool> answer)
+    /// <summary>Names what is bought, and answers once, however the sheet is closed.</summary>
+    public static Panel Offer(string product, string price, Action<bool> answer)
     {
         var isAccepted = false;
-        var amount = PanelKit.Title(price).High(48);
+        var name = PanelKit.Title(product).AtLeast(height: 28);
+        var amount = PanelKit.Title(price).High(40);
         (amount.Font, amount.FontSize) = (Font.Bold, 26);
         return new Panel(Title, Body)
         {
-            Content = amount,
+            Content = new Node("Product").With(new VerticalGroup { Spacing = 0 }).Containing(name, amount).Fitted(),
             Buttons = [new(Buy, () => isAccepted = true), new(Cancel)],
             Closed = () => answer(isAccepted),
         };

@@ -9,8 +9,6 @@ public static class Dollars
     {
         var numbers = (NumberFormatInfo)language.NumberFormat.Clone();
         numbers.CurrencySymbol = "$";
-
-        // Held together by a space that never breaks, whichever space the system's tables give.
-        return amount.ToString("C2", numbers).Replace(' ', '\u00a0').Replace('\u202f', '\u00a0');
+        return Counts.HeldTogether(amount.ToString("C2", numbers));
     }
 }

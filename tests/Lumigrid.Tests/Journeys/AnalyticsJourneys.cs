@@ -82,6 +82,17 @@ public class AnalyticsJourneys
             game.Events.SkipWhile(sent => sent.Name != "g_game_finish").Skip(1).Take(4).Select(sent => sent.Name));
     }
 
+    [Fact]
+    public void A_count_of_pictures_that_comes_to_nothing_is_no_milestone()
+    {
+        using var game = AfterPictures(-1).Tap("Play level 1").Settle();
+
+        game.Board.Solve();
+        game.WaitUntil(() => Marketing.Instance.LevelsFinished == 0);
+
+        Assert.DoesNotContain(game.Events, sent => sent.Name is "Every30game" or "Every50game");
+    }
+
     /// <summary>Such a player has long turned the starter pack down.</summary>
     private static TestGame AfterPictures(int finished, GameSetup? setup = null)
     {

@@ -32,8 +32,12 @@ public class BankJourneys
         var form = Devices.Form(device, locale);
         var price = locale.StartsWith("en", StringComparison.Ordinal) || locale == "zh-TW" ? "$0.99" : "0,99\u00a0$";
 
+        var thousand = locale switch { "fr-CA" => "1\u00a0000", "de" => "1.000", _ => "1,000" };
+
         Assert.Empty(game.See(price).See(price.Replace("0,99", "39,99").Replace("0.99", "39.99")).Screenshot($"bank-{form}").BrokenTexts());
-        game.Tap("bank_pack1").See(price).Screenshot($"bank-store-sheet-{form}");
+        game.Tap("bank_pack1").See(price).Settle().Screenshot($"bank-store-sheet-{form}");
+        Assert.Equal([TestGame.Said("bank_bundle_coins", thousand), price], SheetProduct(game));
+        Assert.Empty(game.BrokenTexts());
     }
 
     [Theory]
@@ -45,6 +49,27 @@ public class BankJourneys
         using var game = TestGame.PastTutorial(new() { Locale = locale, DeviceJson = """{"billing":{"failLoading":true}}""" });
 
         game.OpenBank().See(price).Screenshot($"bank-unloaded-{locale}");
+    }
+
+    // The store's prices load once, in the language of that moment; the shop and its payment sheet follow a later change.
+    [Theory]
+    [InlineData("phone", "en-CA", "Français", "0,99\u00a0$")]
+    [InlineData("phone", "fr-CA", "English", "$0.99")]
+    [InlineData("phone", "en-CA", "Deutsch", "0,99\u00a0$")]
+    [InlineData("phone", "fr-CA", "繁體中文", "$0.99")]
+    [InlineData("tablet", "en-CA", "Français", "0,99\u00a0$")]
+    [InlineData("landscape", "fr-CA", "English", "$0.99")]
+    public void Prices_follow_a_change_of_language_in_the_shop_and_its_payment_sheet(
+        string device, string locale, string language, string price)
+    {
+        using var game = TestGame.PastTutorial(Devices.Setup(device, locale)).OpenBank();
+        var form = $"{Devices.Form(device, locale)}-to-{language}";
+
+        game.Back().Tap("settings").Tap("language_selector_title").Tap(language).Tap("close").Settle();
+
+        game.OpenBank().See(price).Settle().Screenshot($"bank-language-changed-{form}");
+        game.Tap("bank_pack1").Settle().Screenshot($"bank-store-sheet-language-changed-{form}");
+        Assert.Equal(price, SheetProduct(game)[1]);
     }
 
     [Fact]
@@ -113,7 +138,7 @@ public class BankJourneys
     {
         using var game = TestGame.PastTutorial();
 
-        game.Tap("settings").Tap("Remove ads").Pay().Tap("Restore purchases").Tap("OK").Tap("About the game");
+        game.Tap("settings").Tap("Remove ads").Pay().Tap("OK").Tap("Restore purchases").Tap("OK").Tap("About the game");
 
         Assert.Empty(AdsOnOpeningAPicture(game.Relaunch()));
         Assert.True(Marketing.Store.PlayerProfile.NoAds);
@@ -130,6 +155,10 @@ public class BankJourneys
 
         game.Tap("bank_free").Screenshot("bank-no-fill").Tap("Try again").CollectPurchase().See($"{StartCoins + 75}");
     }
+
+    /// <summary>The product and the price that the store's payment sheet names.</summary>
+    private static string[] SheetProduct(TestGame game) =>
+        [.. game.Find("Product").GetAllInChildren<Label>().Select(label => label.PlainText)];
 
     private static List<string> AdsOnOpeningAPicture(TestGame game)
     {

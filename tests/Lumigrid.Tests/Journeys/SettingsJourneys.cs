@@ -162,22 +162,38 @@ public sealed class SettingsJourneys
         Assert.True(Model.HasTutorial);
     }
 
-    [Fact]
-    public void Buying_away_the_ads_removes_their_row()
+    // The sheet names what is bought, and a purchase that grants nothing to show is acknowledged, once.
+    [Theory]
+    [InlineData("phone", "en-CA", "Buy")]
+    [InlineData("phone", "fr-CA", "Acheter")]
+    [InlineData("phone", "de", "Kaufen")]
+    [InlineData("phone", "zh-TW", "購買")]
+    [InlineData("tablet", "en-CA", "Buy")]
+    [InlineData("landscape", "en-CA", "Buy")]
+    public void Buying_away_the_ads_is_acknowledged_and_removes_their_row(string device, string locale, string buy)
     {
-        using var game = TestGame.PastTutorial();
+        using var game = TestGame.PastTutorial(Devices.Setup(device, locale));
+        var form = Devices.Form(device, locale);
 
-        game.Tap("settings").Settle().Tap("Remove ads").Pay().WaitUntil(() => Marketing.IsAdsRemoved);
-        game.Settle();
+        game.Tap("settings").Settle().Tap("settings_remove_ads").Settle().Screenshot($"settings-store-sheet-{form}");
+        Assert.Equal(
+            [TestGame.Said("settings_remove_ads"), locale is "en-CA" or "zh-TW" ? "$3.99" : "3,99\u00a0$"],
+            game.Find("Product").GetAllInChildren<Label>().Select(label => label.PlainText));
+        game.Tap(buy).See(TestGame.Said("settings_remove_ads_done")).Settle().Screenshot($"settings-ads-removed-{form}");
+        Assert.Empty(game.BrokenTexts());
+        game.Tap("ui_ok").Settle();
 
+        Assert.True(Marketing.IsAdsRemoved);
         Assert.False(game.Sees("settings_remove_ads") || game.Sees("Store busy"));
+        game.Tap(TestGame.Said("settings_restore_purchases")).Tap("ui_ok").Settle();
+        Assert.False(game.Sees(TestGame.Said("settings_remove_ads_done")));
     }
 
     [Fact]
     public void Restoring_purchases_says_that_nothing_is_missing_and_keeps_what_was_bought()
     {
         using var game = TestGame.PastTutorial();
-        game.Tap("settings").Settle().Tap("Remove ads").Pay().WaitUntil(() => Marketing.IsAdsRemoved);
+        game.Tap("settings").Settle().Tap("Remove ads").Pay().Tap("OK").WaitUntil(() => Marketing.IsAdsRemoved);
 
         game.Settle().Tap("Restore purchases").See("Nothing to restore: this store keeps every purchase in your data folder.");
         game.Settle().Screenshot("settings-restore").Tap("OK");
@@ -197,9 +213,10 @@ public sealed class SettingsJourneys
     }
 
     [Fact]
-    public void Help_asks_for_storage_from_the_second_time_until_told_not_to()
+    public void On_a_phone_help_asks_for_storage_from_the_second_time_until_told_not_to()
     {
         using var game = TestGame.PastTutorial();
+        PhoneStorage.Install(PhoneStorage.CanBeAsked);
         game.Tap("settings").Settle();
         var opened = 0;
         void Ask() => MenuSettings.OpenWithPermission(() => opened++);
@@ -209,15 +226,51 @@ public sealed class SettingsJourneys
         game.Back().Settle();
 
         Ask();
-        game.Settle().Screenshot("settings-storage").Tap("Allow").See("Storage access").Settle().Back()
-            .WaitUntil(() => opened == 1);
+        game.Settle().Screenshot("settings-storage").Tap("Allow").WaitUntil(() => opened == 1);
         Assert.Equal(
             ("allow", "1"), (game.LastEvent("g_allow_storage_open")["type"], game.LastEvent("g_allow_storage_open")["cnt"]));
 
         Ask();
+        Assert.Equal(2, opened);
+    }
+
+    [Fact]
+    public void On_a_phone_a_question_not_to_be_asked_again_is_not()
+    {
+        using var game = TestGame.PastTutorial();
+        PhoneStorage.Install(PhoneStorage.CanBeAsked);
+        var opened = 0;
+        void Ask() => MenuSettings.OpenWithPermission(() => opened++);
+
+        Ask();
+        Ask();
         game.Settle().Tap("Don’t ask again").Tap("Not now").WaitUntil(() => opened == 2);
         Ask();
         Assert.Equal(3, opened);
+    }
+
+    // A desktop has no storage permission, so however the help is reached it opens at once.
+    [Theory]
+    [MemberData(nameof(Devices.SixForms), MemberType = typeof(Devices))]
+    public void Help_opens_at_once_from_the_options_and_from_the_privacy_settings(string device, string locale)
+    {
+        using var game = TestGame.PastTutorial(Devices.Setup(device, locale));
+        var form = Devices.Form(device, locale);
+        var help = $"{Pages.Help.Title}";
+
+        foreach (var round in new[] { "first", "again" })
+        {
+            game.Tap("settings").Settle().Tap("settings_help").Settle();
+            Assert.False(game.Sees(TestGame.Said("storage_permission_title")));
+            game.See(help).Screenshot($"help-{round}-{form}").Tap($"{Words.Close}").Settle();
+
+            game.Tap("settings_about").Settle().Tap(TestGame.Said("gdpr_privacy_settings")).Settle().Tap(help).Settle();
+            Assert.False(game.Sees(TestGame.Said("storage_permission_title")));
+            game.See(help).Screenshot($"privacy-help-{round}-{form}").Tap($"{Words.Close}").Settle();
+            game.Back().Settle().Back().Settle();
+        }
+
+        Assert.DoesNotContain(game.Events, sent => sent.Name == "g_allow_storage_open");
     }
 
     [Theory]
@@ -250,12 +303,14 @@ public sealed class SettingsJourneys
     public void The_storage_question_fits_in_the_language_it_opens_in(string device, string locale)
     {
         using var game = TestGame.PastTutorial(Devices.Setup(device, locale));
+        var phone = PhoneStorage.Install(PhoneStorage.CanBeAsked);
+        phone.Answer = PhoneStorage.OnlyInSettings;
         var form = Devices.Form(device, locale);
         game.Tap("settings").Settle().Tap("settings_help").Settle().Back().Settle();
 
         MenuSettings.OpenWithPermission(() => { });
         Assert.Empty(game.Settle().Screenshot($"settings-storage-{form}").BrokenTexts());
-        game.Tap(TestGame.Said("storage_permission_allow")).Settle().Tap($"{Words.DontAllow}").Settle();
+        game.Tap(TestGame.Said("storage_permission_allow")).Settle();
 
         // Refused once by the system, the question leads to its settings instead.
         MenuSettings.OpenWithPermission(() => { });

@@ -75,26 +75,29 @@ public class StarterPackJourneys
         Assert.Equal(StarterPackState.LastChance, Offers.CurrentStarterPackState);
     }
 
+    // The bank's titles group a count's digits as the player's language does ("7,500", "7 500", "7.500"); the
+    // balance, the rewards and the offer's counts are written plainly.
     [Theory]
-    [InlineData("phone", "en-CA", "Buy")]
-    [InlineData("phone", "fr-CA", "Acheter")]
-    [InlineData("phone", "de", "Kaufen")]
-    [InlineData("phone", "zh-TW", "購買")]
-    [InlineData("tablet", "en-CA", "Buy")]
-    [InlineData("landscape", "en-CA", "Buy")]
-    [InlineData("landscape", "de", "Kaufen")]
-    public void The_whole_shop_fits(string device, string locale, string buy)
+    [InlineData("phone", "en-CA", "Buy", ",")]
+    [InlineData("phone", "fr-CA", "Acheter", "\u00a0")]
+    [InlineData("phone", "de", "Kaufen", ".")]
+    [InlineData("phone", "zh-TW", "購買", ",")]
+    [InlineData("tablet", "en-CA", "Buy", ",")]
+    [InlineData("landscape", "en-CA", "Buy", ",")]
+    [InlineData("landscape", "de", "Kaufen", ".")]
+    public void The_whole_shop_fits(string device, string locale, string buy, string thousands)
     {
         using var game = AtTheFirstOffer(Devices.Setup(device, locale));
 
-        Look("offer").Back().Tap("Win menu").OpenBank();
+        Look("offer").See("5000").Back().Tap("Win menu").OpenBank();
+        game.See(TestGame.Said("bank_bundle_coins", $"1{thousands}000")).See($"{Coins}");
         Look("bank").Tap("bank_pack3");
         Look("sheet").Tap(buy).See("bank_reward_collect").Settle();
-        Look("reward").CollectPurchase().Back().Skip(TimeSpan.FromHours(49));
+        Look("reward").See("+7500").CollectPurchase().See($"{Coins}").Back().Skip(TimeSpan.FromHours(49));
         game.See("starter_pack_decline").Settle();
         Look("last-chance").Tap("starter_pack_decline").Tap(PlayButton).Advance(1);
         game.Board.MakeMistakes(3);
-        game.See("Buy lives").Advance(1);
+        game.See("Buy lives").See($"{Coins}").Advance(1);
         Look("no-lives");
 
         TestGame Look(string view)

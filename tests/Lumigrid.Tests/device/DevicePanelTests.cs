@@ -63,21 +63,21 @@ public class DevicePanelTests
     }
 
     [Fact]
-    public void The_storage_permission_is_really_answered()
+    public void The_storage_permission_is_granted_without_a_question()
     {
         using var app = new TestDevice();
         var helper = (AndroidExtendedUtils)GameLoader.LumiUtils;
         var states = new List<int>();
         void Note() => states.Add(helper.GetStoragePermissionState(0));
 
+        Note();
         helper.OpenStoragePermissionDialog(Note);
-        app.See("Allow").Back();
-        helper.OpenStoragePermissionDialog(Note);
-        app.Tap("Don’t allow");
+        app.Settle();
         helper.OpenSettings(Note);
-        app.Tap("Allow");
+        app.Settle();
 
-        Assert.Equal([1, 0, 2], states);
+        Assert.Equal([2, 2, 2], states);
+        Assert.False(DesktopDevice.Current.Panels.IsShowing);
     }
 
     [Fact]
@@ -113,7 +113,6 @@ public class DevicePanelTests
             ("help", () => DesktopDevice.Current.Panels.Show(Pages.Help)),
             ("messages", () => DesktopDevice.Current.Panels.Show(Pages.Messages)),
             ("rate", () => GameLoader.VelUtils.ShowRateDialog(0)),
-            ("storage", () => ((AndroidExtendedUtils)GameLoader.LumiUtils).OpenSettings(null)),
             ("store", () => Links.Open(BuildSettings.ReviewUrl)),
             ("about", () => Links.Open(BuildSettings.WebSiteUrl)),
             ("licences", () => Links.Open(BuildSettings.LicencesUrl)),

@@ -50,6 +50,8 @@ public sealed class VelmoraAnalytics(string eventId)
         return json.Append('}').ToString();
     }
 
+    // Keys and texts are escaped: a quote or a line break in a value, such as an error's message, would otherwise
+    // break the object that the module reads.
     public static string FormatValue(string key, object? value, bool isComaRequired)
     {
         var text = Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";

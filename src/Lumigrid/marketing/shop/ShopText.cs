@@ -10,6 +10,4 @@ internal static class ShopText
         string.Format(CultureInfo.CurrentCulture, LocalizationManager.GetTranslation(key) ?? key, values);
 
     public static string Plain(int number) => number.ToString(CultureInfo.CurrentCulture);
-
-    public static string Grouped(int number) => number.ToString("N0", CultureInfo.CurrentCulture);
 }

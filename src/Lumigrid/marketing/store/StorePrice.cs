@@ -2,10 +2,15 @@ using System.Globalization;
 
 namespace Lumigrid;
 
-/// <summary>The prices that the game itself knows, written as the store would write them for the player.</summary>
+/// <summary>
+/// Prices written for the player in the language now chosen, with the store's dollars, so that they follow a change of
+/// language: "$0.99" in English, "0,99 $" in French.
+/// </summary>
 public static class StorePrice
 {
-    /// <summary>A price of the data, such as "$0.99", in the player's language with the same dollars: "0,99 $" in French.</summary>
+    private const decimal MicrosPerUnit = 1_000_000m;
+
+    /// <summary>A price of the data, such as "$0.99".</summary>
     public static string InLanguage(string price)
     {
         if (!price.StartsWith('$')
@@ -16,4 +21,13 @@ public static class StorePrice
 
         return Dollars.Write(amount, CultureInfo.CurrentCulture);
     }
+
+    /// <summary>
+    /// A price the store gave as an amount, rather than its text, which keeps the language of the moment the products
+    /// loaded. A currency other than dollars keeps the store's own text.
+    /// </summary>
+    public static string InLanguage(long amountMicros, string currency, string storeText) =>
+        amountMicros > 0 && currency is "CAD" or "USD"
+            ? Dollars.Write(amountMicros / MicrosPerUnit, CultureInfo.CurrentCulture)
+            : storeText;
 }

@@ -7,6 +7,8 @@ public partial class MenuSettings
 {
     private const int PermissionCanBeAsked = 1;
 
+    private bool _isRemovingAds;
+
     /// <summary>Offers the storage permission first, where it is missing. The action runs whatever the answer.</summary>
     public static void OpenWithPermission(Action action)
     {
@@ -46,7 +48,11 @@ public partial class MenuSettings
 
     public void OnClickNewMessages() => OpenSupport(isHelpCenter: false);
 
-    public void OnClickRemoveAds() => Marketing.Store.PurchaseButton(VelStoreDemo.NoAdsProduct);
+    public void OnClickRemoveAds()
+    {
+        _isRemovingAds = !Marketing.IsAdsRemoved;
+        Marketing.Store.PurchaseButton(VelStoreDemo.NoAdsProduct);
+    }
 
     // The simulated store never loses a purchase, so it has nothing to answer; the player is told so.
     public void OnClickRestorePurchases()
@@ -68,6 +74,17 @@ public partial class MenuSettings
     }
 
     public void OnClickRateUs() => Links.Open(BuildSettings.ReviewUrl);
+
+    // The purchase grants nothing to show, so the row that disappears is all the player would see of it.
+    private void AcknowledgeRemovedAds()
+    {
+        if (_isRemovingAds && Marketing.IsAdsRemoved)
+        {
+            Screens.OpenGetMenu<AlertScreen>("Alert GameMode")?.SetAlert("settings_remove_ads_done");
+        }
+
+        _isRemovingAds = false;
+    }
 
     private static void OpenSupport(bool isHelpCenter)
     {

@@ -17,6 +17,7 @@ public partial class MenuSettings : BaseMenuSettings
         if (!on)
         {
             ActivateScreen();
+            AcknowledgeRemovedAds();
         }
     }
 

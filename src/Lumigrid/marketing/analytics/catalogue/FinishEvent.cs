@@ -65,8 +65,8 @@ internal static class FinishEvent
         [
             finished is 5 or 10 or 30 or 50 ? $"{finished}Solved" : null,
             GameData.Instance.DailyLevelData is { } daily ? DailyMilestone(daily.date) : null,
-            finished % 30 == 0 ? "Every30game" : null,
-            finished % 50 == 0 ? "Every50game" : null,
+            finished > 0 && finished % 30 == 0 ? "Every30game" : null,
+            finished > 0 && finished % 50 == 0 ? "Every50game" : null,
         ];
         foreach (var milestone in milestones.OfType<string>())
         {

@@ -40,7 +40,7 @@ public sealed class BankListItem : Component
         Info = data;
         Node.Name = data.name;
         title.SetTextValueProp(
-            data.coins > 0 ? ShopText.Of(CoinsTitleKey, ShopText.Grouped(data.coins)) : ShopText.Of(RemoveAdsTitleKey));
+            data.coins > 0 ? ShopText.Of(CoinsTitleKey, Counts.Write(data.coins)) : ShopText.Of(RemoveAdsTitleKey));
         subtitle.SetTextValueProp(data.isFreeCoins ? ShopText.Of(FreeCoinsSubtitleKey) : "+ " + ShopText.Of(RemoveAdsTitleKey));
         ShowExtras();
         ShowRibbon(data.marker);

@@ -18,7 +18,7 @@ public sealed class LivesBoughtInfo : Component
     {
         Info.Node.SetActive(true);
         Info.TweenAlpha(1, 0.3).From(0);
-        Text.SetTextValueProp(ShopText.Of(WhoAddedLivesKey, $"<color=#FFCC00><b>{ShopText.Grouped(players)}</b></color>"));
+        Text.SetTextValueProp(ShopText.Of(WhoAddedLivesKey, $"<color=#FFCC00><b>{Counts.Write(players)}</b></color>"));
     }
 
     public void Hide()

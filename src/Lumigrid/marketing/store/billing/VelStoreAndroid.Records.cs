@@ -25,7 +25,9 @@ public sealed partial class VelStoreAndroid
         public string description = "";
 
         public string ProductId => productId;
-        public string Price => price;
+
+        /// <summary>The store's price, written in the language the player has chosen by now.</summary>
+        public string Price => StorePrice.InLanguage(price_amount_micros, price_currency_code, price);
     }
 
     public sealed class StoreDataAndroid
