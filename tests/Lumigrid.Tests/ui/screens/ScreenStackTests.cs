@@ -81,6 +81,45 @@ public class ScreenStackTests
     }
 
     [Fact]
+    public void ASheetRisesAndFallsOpaqueWhileItsBackdropFades()
+    {
+        using var game = Game();
+        var sheet = Menus.OpenGetMenu<ProbeScreen>("Slip")!;
+        var (card, backdrop) = (sheet.panel.Require<CanvasGroup>(), sheet.panel.Parent!.Require<Graphic>());
+        List<(float Card, float Backdrop)> seen = [];
+        for (var frame = 0; frame < 60; frame++)
+        {
+            if (frame == 30)
+            {
+                Menus.CloseCurrentScreen();
+            }
+
+            game.Frames(1);
+            seen.Add((card.Alpha, backdrop.Alpha));
+        }
+
+        Assert.All(seen, look => Assert.Equal(1, look.Card));
+        Assert.Contains(seen, look => look.Backdrop is > 0 and < 0.5f);
+    }
+
+    [Fact]
+    public void APopUpOverAnotherDimsTheScreenOnlyOnce()
+    {
+        using var game = Game();
+        var lower = Shade(Menus.OpenGetMenu<ProbeScreen>("Dialog")!);
+        game.Settle();
+        var upper = Shade(Menus.OpenPopUp("No Internet")!);
+        game.Settle().Screenshot("pop-up-over-pop-up");
+        Assert.Equal((0f, 1f), (lower.Tint.A, upper.Tint.A));
+
+        Menus.CloseCurrentScreen();
+        game.Settle();
+        Assert.Equal(1f, lower.Tint.A);
+
+        static Graphic Shade(MenuScreen screen) => screen.panel.Parent!.Require<Graphic>();
+    }
+
+    [Fact]
     public void ASilentlyOpenedScreenShowsOnlyWhenTheNextOneCloses()
     {
         using var game = Game();
