@@ -85,7 +85,7 @@ public sealed partial class KwadrinoTutorial : Component, IGameController
         var opening = step.Previous.Length > 0 ? AnimateFieldCreate(step) : Tween.Sequence().AppendInterval(0.3);
         opening.WithTarget(this).OnComplete(() =>
         {
-            tray.Initialize(board, new ElementsGenerationManager(level), level, elementCellTemplate, Mode, isContinueGame: false);
+            tray.Initialize(board, new ElementsGenerationManager(level, isContinueGame: false), level, elementCellTemplate, Mode, isContinueGame: false);
             Tween.After(0.3, () => StartHandAnimation(step.HandTarget)).WithTarget(this);
         });
     }
