@@ -101,16 +101,21 @@ public sealed class WindowTests : IDisposable
     }
 
     [Theory]
-    [InlineData("push", "Above show, Above after show, Below unsubscribe, Below hide, Below closed, Below after hide, Above subscribe")]
-    [InlineData("pop", "Above unsubscribe, Below show, Below after show, Above hide, Above after hide, Above closed, Below subscribe")]
-    [InlineData("pop 1", "Above unsubscribe, Below show, Below after show, Above hide, Above after hide, Above closed, Below subscribe")]
-    [InlineData("back", "Above unsubscribe, Below show, Below after show, Above hide, Above closed, Above after hide, Below subscribe")]
-    public void AWindowLeftByATransitionIsReportedClosedInTheOrderOfItsWayOut(string operation, string expected)
+    [InlineData("first", "Above show at once, Above subscribe, Above after show")]
+    [InlineData("push", "Above show at once, Above after show, Below unsubscribe, Below hide at once, Below closed, Below after hide, Above subscribe")]
+    [InlineData("pop", "Above unsubscribe, Below show at once, Below after show, Above hide at once, Above after hide, Above closed, Below subscribe")]
+    [InlineData("pop 1", "Above unsubscribe, Below show at once, Below after show, Above hide at once, Above after hide, Above closed, Below subscribe")]
+    [InlineData("back", "Above unsubscribe, Below show at once, Below after show, Above hide at once, Above closed, Above after hide, Below subscribe")]
+    public void ATransitionShowsAndHidesAtOnceAndReportsTheOldWindowClosedInTheOrderOfItsWayOut(string operation, string expected)
     {
         List<string> log = [];
         var stack = new NavigationStack(new Recorders(log)) { WindowClosed = window => log.Add($"{window} closed") };
-        stack.Push<Below>(isPopup: false, transition: null);
-        if (operation != "push")
+        if (operation != "first")
+        {
+            stack.Push<Below>(isPopup: false, transition: null);
+        }
+
+        if (operation is not ("first" or "push"))
         {
             stack.Push<Above>(isPopup: false, transition: null);
         }
@@ -118,6 +123,7 @@ public sealed class WindowTests : IDisposable
         log.Clear();
         _ = operation switch
         {
+            "first" => stack.Push<Above>(isPopup: true, new AtOnce()),
             "push" => stack.Push<Above>(isPopup: false, new AtOnce()),
             "pop" => stack.Pop(new AtOnce(), withOpenPrevious: true),
             "pop 1" => stack.Pop(1, new AtOnce()),
@@ -203,7 +209,7 @@ public sealed class WindowTests : IDisposable
 
         public void Show(bool animate, Action? onComplete = null)
         {
-            log.Add($"{this} show");
+            log.Add($"{this} show{(animate ? "" : " at once")}");
             onComplete?.Invoke();
         }
 
@@ -211,7 +217,7 @@ public sealed class WindowTests : IDisposable
 
         public void Hide(bool animate, Action? onComplete = null)
         {
-            log.Add($"{this} hide");
+            log.Add($"{this} hide{(animate ? "" : " at once")}");
             onComplete?.Invoke();
         }
 
