@@ -163,7 +163,8 @@ public sealed class StartScreenJourneys
         if (isShown)
         {
             Assert.Equal(1, logo.Parent!.Require<CanvasGroup>().Alpha);
-            Assert.InRange(logo.WorldRect.Top, start._goalsBanner!.Node.WorldRect.Top, Scene.FindAll<BannerView>().Min(banner => banner.Node.WorldRect.Y));
+            var banners = Scene.FindAll<BannerView>().Min(banner => banner.Node.WorldRect.Y);
+            Assert.InRange(logo.WorldRect.Top, start._goalsBanner!.Node.WorldRect.Top, banners);
             Assert.InRange(logo.WorldRect.Y, start._goalsBanner.Node.WorldRect.Top, logo.WorldRect.Top);
         }
 

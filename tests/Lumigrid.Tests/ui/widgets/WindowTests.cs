@@ -102,11 +102,23 @@ public sealed class WindowTests : IDisposable
 
     [Theory]
     [InlineData("first", "Above show at once, Above subscribe, Above after show")]
-    [InlineData("push", "Above show at once, Above after show, Below unsubscribe, Below hide at once, Below closed, Below after hide, Above subscribe")]
-    [InlineData("pop", "Above unsubscribe, Below show at once, Below after show, Above hide at once, Above after hide, Above closed, Below subscribe")]
-    [InlineData("pop 1", "Above unsubscribe, Below show at once, Below after show, Above hide at once, Above after hide, Above closed, Below subscribe")]
-    [InlineData("back", "Above unsubscribe, Below show at once, Below after show, Above hide at once, Above closed, Above after hide, Below subscribe")]
-    public void ATransitionShowsAndHidesAtOnceAndReportsTheOldWindowClosedInTheOrderOfItsWayOut(string operation, string expected)
+    [InlineData(
+        "push",
+        "Above show at once, Above after show, Below unsubscribe, " +
+        "Below hide at once, Below closed, Below after hide, Above subscribe")]
+    [InlineData(
+        "pop",
+        "Above unsubscribe, Below show at once, Below after show, " +
+        "Above hide at once, Above after hide, Above closed, Below subscribe")]
+    [InlineData(
+        "pop 1",
+        "Above unsubscribe, Below show at once, Below after show, " +
+        "Above hide at once, Above after hide, Above closed, Below subscribe")]
+    [InlineData(
+        "back",
+        "Above unsubscribe, Below show at once, Below after show, " +
+        "Above hide at once, Above closed, Above after hide, Below subscribe")]
+    public void ATransitionShowsAndHidesAtOnceAndReportsTheOldWindowClosedInItsOrder(string operation, string expected)
     {
         List<string> log = [];
         var stack = new NavigationStack(new Recorders(log)) { WindowClosed = window => log.Add($"{window} closed") };
