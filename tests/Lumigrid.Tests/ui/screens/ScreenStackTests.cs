@@ -102,6 +102,30 @@ public class ScreenStackTests
         Assert.Contains(seen, look => look.Backdrop is > 0 and < 0.5f);
     }
 
+    [Theory]
+    [InlineData(MenuScreen.ScreenAnimation.PopUp, 0.55f, 0.45f)]
+    [InlineData(MenuScreen.ScreenAnimation.Up, 0.35f, 0.4f)]
+    [InlineData(MenuScreen.ScreenAnimation.Slide, 0.55f, 0.4f)]
+    [InlineData(MenuScreen.ScreenAnimation.SlideUp, 0.55f, 0.4f)]
+    [InlineData(MenuScreen.ScreenAnimation.Custom, 0.05f, 0.05f)]
+    public void EachAnimationTakesItsOwnTimeAndAMargin(MenuScreen.ScreenAnimation animation, float appear, float disappear)
+    {
+        using var game = Game();
+        ScreenSet.Add("Timed", () =>
+        {
+            // A slide moves the whole screen over a fader, the others its card over a backdrop.
+            var screen = new ProbeScreen { AppearAnimation = animation };
+            var title = Kit.Title().Saying("Timed");
+            return animation is MenuScreen.ScreenAnimation.Slide or MenuScreen.ScreenAnimation.SlideUp
+                ? Kit.Overlay(screen, title) : Kit.Dialog(screen, title);
+        });
+        var screen = Menus.OpenGetMenu<ProbeScreen>("Timed")!;
+        game.Settle();
+
+        Assert.Equal((appear, disappear), (screen.AnimateAppear(), screen.AnimateDisappear()), (a, b) =>
+            Math.Abs(a.Item1 - b.Item1) < 0.001f && Math.Abs(a.Item2 - b.Item2) < 0.001f);
+    }
+
     [Fact]
     public void APopUpOverAnotherDimsTheScreenOnlyOnce()
     {
