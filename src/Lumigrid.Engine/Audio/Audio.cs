@@ -8,8 +8,8 @@ public static class Audio
 
     public static event Action<AudioClip> Played
     {
-        add => Listeners.Value += value;
-        remove => Listeners.Value -= value;
+        add => Handlers.Add(ref Listeners.Value, value);
+        remove => Handlers.Remove(ref Listeners.Value, value);
     }
 
     /// <summary>The shipped clip whose <see cref="SoundRecipe"/> is the file sounds/NAME.sound.</summary>

@@ -21,8 +21,8 @@ public static class Haptics
 
     public static event Action<HapticKind> Played
     {
-        add => Listeners.Value += value;
-        remove => Listeners.Value -= value;
+        add => Handlers.Add(ref Listeners.Value, value);
+        remove => Handlers.Remove(ref Listeners.Value, value);
     }
 
     public static bool IsSupported => App.Current.Host.HasHaptics;

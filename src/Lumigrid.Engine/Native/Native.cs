@@ -32,8 +32,8 @@ public static class Native
     /// <summary>Raised before each call is carried out.</summary>
     public static event Action<NativeCall> Calling
     {
-        add => Watchers.Value += value;
-        remove => Watchers.Value -= value;
+        add => Handlers.Add(ref Watchers.Value, value);
+        remove => Handlers.Remove(ref Watchers.Value, value);
     }
 
     /// <summary>Installs, or replaces, the object whose public methods answer a class's calls.</summary>

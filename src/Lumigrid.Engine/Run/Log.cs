@@ -21,8 +21,8 @@ public static class Log
     /// <summary>Raised on the logging thread. Only errors and exceptions carry a stack, one frame to a line.</summary>
     public static event LogListener Received
     {
-        add => Listeners.Value += value;
-        remove => Listeners.Value -= value;
+        add => Handlers.Add(ref Listeners.Value, value);
+        remove => Handlers.Remove(ref Listeners.Value, value);
     }
 
     public static void Info(string message) => Listeners.Value?.Invoke(message, "", LogKind.Info);

@@ -146,9 +146,12 @@ public sealed class StartScreenJourneys
     }
 
     [Theory]
-    [InlineData(1080, 1920, 420)]
-    [InlineData(2048, 1536, 264)]
-    public void The_logo_stands_between_the_banners_and_the_goals_where_they_leave_room(int width, int height, int dpi)
+    [InlineData(1080, 1944, 420, true)]
+    [InlineData(1080, 1920, 420, false)]
+    [InlineData(1536, 2048, 264, true)]
+    [InlineData(2048, 1536, 264, false)]
+    public void The_logo_stands_between_the_banners_and_the_goals_but_not_on_a_short_phone_or_a_turned_tablet(
+        int width, int height, int dpi, bool isShown)
     {
         using var game = TestGame.PastTutorial(new() { Display = new(width, height, dpi) }).SkipLessons();
         game.Advance(2);
@@ -156,10 +159,21 @@ public sealed class StartScreenJourneys
 
         var start = Assert.IsType<MenuMain>(MenuController.Instance.CurrentScreen);
         var logo = start._logo.Node;
-        Assert.Equal(1, logo.Parent!.Require<CanvasGroup>().Alpha);
-        Assert.True(logo.IsActive);
-        Assert.InRange(logo.WorldRect.Top, start._goalsBanner!.Node.WorldRect.Top, Scene.FindAll<BannerView>().Min(banner => banner.Node.WorldRect.Y));
-        Assert.InRange(logo.WorldRect.Y, start._goalsBanner.Node.WorldRect.Top, logo.WorldRect.Top);
+        Assert.Equal(isShown, logo.IsActive);
+        if (isShown)
+        {
+            Assert.Equal(1, logo.Parent!.Require<CanvasGroup>().Alpha);
+            var banners = Scene.FindAll<BannerView>().Min(banner => banner.Node.WorldRect.Y);
+            Assert.InRange(logo.WorldRect.Top, start._goalsBanner!.Node.WorldRect.Top, banners);
+            Assert.InRange(logo.WorldRect.Y, start._goalsBanner.Node.WorldRect.Top, logo.WorldRect.Top);
+        }
+
+        if (MenuController.IsIPad)
+        {
+            game.Turn();
+            game.Advance(1);
+            Assert.Equal(!isShown, logo.IsActive);
+        }
     }
 
     private static void OfferStarterPack()

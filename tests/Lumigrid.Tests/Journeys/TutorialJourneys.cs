@@ -22,6 +22,8 @@ public class TutorialJourneys
             game.Screenshot($"tutorial-{locale}-{Model.TutorialProgress.Y + 1:00}");
             Assert.Empty(game.BrokenTexts());
             Assert.DoesNotContain(game.VisibleTexts, text => text.StartsWith("tutorial_", StringComparison.Ordinal));
+            var grid = game.Board.Grid;
+            Assert.All(grid.Columns, line => Assert.Equal(CrossGrid.ClueFontSize(grid.ActualCellSize.Y), line.text_mp.FontSize));
         });
 
         game.AwaitWinButtons().Settle().Screenshot($"tutorial-{locale}-14")

@@ -20,7 +20,7 @@ public sealed class BlockRuleTests
     public void APlacementInTheCornerClearsAndScores(string rows, int cleared, int score, float x, float y)
     {
         using var app = new TestApp();
-        var matches = Matcher(SavedBlocks.Level(rows), isContinued: false).FindMatches([new(0, 0)]);
+        var matches = Matcher(SavedBlocks.Level(rows), isContinued: false).FindMatches(isChecking: false, [new(0, 0)]);
         Assert.Equal((cleared, score, new Vector2(x, y)), (matches.MatchesCellsList.Count, matches.Score, matches.ScoreCoords));
     }
 
@@ -30,7 +30,7 @@ public sealed class BlockRuleTests
         using var app = new TestApp();
         var (clearing, quiet) = (SavedBlocks.Level(Full), SavedBlocks.Level("#"));
         Assert.Equal(18, Play(clearing, isContinued: false));
-        Matcher(quiet, isContinued: true).ListPreviewedClearing([]);
+        Matcher(quiet, isContinued: true).FindMatches(isChecking: true, [new(0, 0)]);
         Assert.Equal(27, Play(clearing, isContinued: true));
         Assert.Equal(18, Play(clearing, isContinued: false));
         Assert.Equal(1, Play(quiet, isContinued: true));
@@ -40,7 +40,7 @@ public sealed class BlockRuleTests
         Assert.Equal(18, Play(clearing, isContinued: true));
 
         static int Play(LevelSettings level, bool isContinued) =>
-            Matcher(level, isContinued).FindMatches([new(0, 0)]).Score;
+            Matcher(level, isContinued).FindMatches(isChecking: false, [new(0, 0)]).Score;
     }
 
     [Theory]
@@ -58,8 +58,13 @@ public sealed class BlockRuleTests
         }
 
         List<Vector2Int> blocks = [new(4, 4)];
-        Matcher(level, isContinued: false).ListPreviewedClearing(blocks);
+        var matcher = Matcher(level, isContinued: false);
+        matcher.ListPreviewedClearing(blocks);
         Assert.Equal(cleared, string.Join(' ', blocks.Select(at => $"{at.X},{at.Y}")));
+
+        var preview = matcher.FindMatches(isChecking: true, []);
+        Assert.Equal(blocks, preview.MatchesCellsList);
+        Assert.Equal((false, 0, 0), (preview.IsMatch, preview.CurrentStreaksCount, preview.Score));
     }
 
     [Fact]
@@ -98,6 +103,27 @@ public sealed class BlockRuleTests
     }
 
     [Theory]
+    [InlineData(null, 0)]
+    [InlineData("", 1)]
+    [InlineData("1", 1)]
+    [InlineData("01\n11", 2)]
+    [InlineData("1\n0\n1", 3)]
+    [InlineData("0000001", 7)]
+    public void AShapeTakesTheSquareOfItsLargestColumnOrRow(string? shape, int side) =>
+        Assert.Equal(side, ElementCellsUtils.GetMaxDemension(shape is null ? null : ElementCellsUtils.ToCellsSet(shape)));
+
+    [Fact]
+    public void WithoutALevelOnlyTheDefaultCornerIsDrawn()
+    {
+        using var app = new TestApp();
+        var corner = ElementSettings.FillByDefault("0.2.9");
+        Assert.Equal(("Default", "01\n11", 3, 1), (corner.Name, corner.CellsKey, corner.CellsSet.Length, corner.GenerationChance));
+        var drawn = new ElementsGenerationManager(null, isContinueGame: true).GetRandomElement();
+        Assert.Equal(corner.Name, drawn.Name);
+        Assert.Equal(corner.CellsSet, drawn.CellsSet);
+    }
+
+    [Theory]
     [InlineData("\"FieldSizeX\":9", "\"FieldSizeX\":2000000000")]
     [InlineData("\"CellSettings\"", "\"System.IO.FileInfo\"")]
     [InlineData("{\"x\":1,\"y\":0}", "{\"x\":-1,\"y\":0}")]
@@ -133,7 +159,7 @@ public sealed class BlockRuleTests
     {
         var level = LevelsDataUtils.GetNewLevelSettings();
         level.AllElements = [.. pieces];
-        var generator = new ElementsGenerationManager(level);
+        var generator = new ElementsGenerationManager(level, isContinueGame: false);
         return Enumerable.Range(0, count).Select(_ => generator.GetRandomElement());
     }
 }

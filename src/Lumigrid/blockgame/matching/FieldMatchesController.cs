@@ -33,27 +33,21 @@ public sealed class FieldMatchesController
         }
     }
 
+    /// <param name="isChecking">
+    /// For a preview, which counts the marked cells as filled, lists only the blocks that would clear and counts nothing;
+    /// the streak is left as it is.
+    /// </param>
     /// <param name="elementCellsCoords">The cells that a placement has just filled.</param>
-    public FieldMatches FindMatches(List<Vector2Int> elementCellsCoords)
+    public FieldMatches FindMatches(bool isChecking, List<Vector2Int> elementCellsCoords)
     {
-        var (rows, columns, boxes) = (Full(_rows), Full(_columns), Full(_boxes));
-        var blocks = rows.Concat(columns).Concat(boxes).SelectMany(group => group).Distinct()
-            .Where(at => !_field[at.X, at.Y].IsFree).ToList();
-        var groups = rows.Length + columns.Length + boxes.Length;
-        var streak = groups > 0 ? _currentFieldMatches.CurrentStreaksCount.Plus(1) : 0;
-        var staying = elementCellsCoords.Except(blocks).Count();
-        _currentFieldMatches = Listing(blocks) with
+        if (isChecking)
         {
-            CurrentHorizontalLinesCount = rows.Length,
-            CurrentVerticalLinesCount = columns.Length,
-            CurrentSquaresCount = boxes.Length,
-            CurrentStreaksCount = streak,
-            OutOfMatchCellsCount = staying,
-            Score = staying + (streak > 1 ? StreakBonus : 0) + (PointsPerGroup * groups * Multiplier(groups)),
-            ScoreCoords = Middle(rows.LastOrDefault() ?? columns.LastOrDefault() ?? boxes.LastOrDefault()),
-        };
-        FieldMatchesDataUtils.SaveFieldMatches(_currentFieldMatches, _gameMode);
-        return _currentFieldMatches;
+            List<Vector2Int> blocks = [];
+            ListPreviewedClearing(blocks);
+            return Listing(blocks);
+        }
+
+        return Place(elementCellsCoords);
     }
 
     /// <summary>
@@ -78,6 +72,28 @@ public sealed class FieldMatchesController
                 }
             }
         }
+    }
+
+    private FieldMatches Place(List<Vector2Int> elementCellsCoords)
+    {
+        var (rows, columns, boxes) = (Full(_rows), Full(_columns), Full(_boxes));
+        var blocks = rows.Concat(columns).Concat(boxes).SelectMany(group => group).Distinct()
+            .Where(at => !_field[at.X, at.Y].IsFree).ToList();
+        var groups = rows.Length + columns.Length + boxes.Length;
+        var streak = groups > 0 ? _currentFieldMatches.CurrentStreaksCount.Plus(1) : 0;
+        var staying = elementCellsCoords.Except(blocks).Count();
+        _currentFieldMatches = Listing(blocks) with
+        {
+            CurrentHorizontalLinesCount = rows.Length,
+            CurrentVerticalLinesCount = columns.Length,
+            CurrentSquaresCount = boxes.Length,
+            CurrentStreaksCount = streak,
+            OutOfMatchCellsCount = staying,
+            Score = staying + (streak > 1 ? StreakBonus : 0) + (PointsPerGroup * groups * Multiplier(groups)),
+            ScoreCoords = Middle(rows.LastOrDefault() ?? columns.LastOrDefault() ?? boxes.LastOrDefault()),
+        };
+        FieldMatchesDataUtils.SaveFieldMatches(_currentFieldMatches, _gameMode);
+        return _currentFieldMatches;
     }
 
     /// <summary>Twice for one or two groups, four times for three or four, and so on.</summary>

@@ -10,4 +10,8 @@ public static class ElementCellsUtils
            where place.Item == '1'
            select new Vector2Int(place.Index, row.Index),
     ];
+
+    /// <summary>The side of the square that holds the cells: one more than their largest column or row.</summary>
+    public static int GetMaxDemension(Vector2Int[]? cellsSet) =>
+        cellsSet is null ? 0 : cellsSet.Aggregate(0, (largest, cell) => Math.Max(largest, Math.Max(cell.X, cell.Y))) + 1;
 }

@@ -21,8 +21,8 @@ public sealed record ElementSettings
     /// <summary>Saved with the piece; no draw uses it.</summary>
     public int[] GenerationChancesAdditional { get; init; } = [];
 
-    /// <summary>Stands in for a piece that is missing or has no shape.</summary>
-    public static ElementSettings Default => Of("Default", "01\n11");
+    /// <summary>Stands in for a piece that is missing or has no shape, whatever the catalogue's version.</summary>
+    public static ElementSettings FillByDefault(string? tableVersion = null) => Of("Default", "01\n11");
 
     internal bool FitsInSlot =>
         CellsSet.Length > 0 && CellsSet.All(cell => cell is { X: >= 0 and < LargestSide, Y: >= 0 and < LargestSide });

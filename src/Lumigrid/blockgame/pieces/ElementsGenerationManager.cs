@@ -1,3 +1,5 @@
+using Utils;
+
 namespace KwadriGameCore.Elements;
 
 /// <summary>Draws pieces from a level's catalogue by their weights, after repairing what is wrong with them.</summary>
@@ -6,16 +8,18 @@ public sealed class ElementsGenerationManager
     private readonly HashSet<string> _names = [];
     private readonly List<ElementSettings> _pool = [];
 
-    public ElementsGenerationManager(LevelSettings levelSettings)
+    /// <param name="levelSettings">Its pieces make the pool; without them there is only the default piece.</param>
+    /// <param name="isContinueGame">A continued game draws as a new one does.</param>
+    public ElementsGenerationManager(LevelSettings? levelSettings, bool isContinueGame)
     {
-        foreach (var (index, piece) in levelSettings.AllElements.Index())
+        foreach (var (index, piece) in (levelSettings?.AllElements ?? []).Index())
         {
-            Register(CheckElement(piece ?? ElementSettings.Default, index));
+            Register(CheckElement(piece ?? ElementSettings.FillByDefault(), index));
         }
 
         if (_pool.Count == 0)
         {
-            Register(CheckElement(ElementSettings.Default, 0));
+            Register(CheckElement(ElementSettings.FillByDefault(), 0));
         }
     }
 
@@ -27,11 +31,16 @@ public sealed class ElementsGenerationManager
     public void AddUsedElement(ElementBehaviour element) => UsedCount++;
 
     // What lies beyond the largest side is folded into the last row or column.
-    private static Vector2Int[] CheckCellsSet(Vector2Int[] cells) => cells.Length == 0
-        ? ElementSettings.Default.CellsSet
-        : [.. cells.Select(cell => new Vector2Int(Fold(cell.X), Fold(cell.Y))).Distinct()];
+    private static Vector2Int[] CheckCellsSet(Vector2Int[] cells)
+    {
+        if (cells.Length == 0)
+        {
+            return ElementSettings.FillByDefault().CellsSet;
+        }
 
-    private static int Fold(int coordinate) => Math.Clamp(coordinate, 0, ElementSettings.LargestSide - 1);
+        var last = Math.Min(ElementCellsUtils.GetMaxDemension(cells), ElementSettings.LargestSide) - 1;
+        return [.. cells.Select(cell => new Vector2Int(Math.Clamp(cell.X, 0, last), Math.Clamp(cell.Y, 0, last))).Distinct()];
+    }
 
     private void Register(ElementSettings piece) => _pool.AddRange(Enumerable.Repeat(piece, Math.Max(0, piece.GenerationChance)));
 

@@ -82,7 +82,7 @@ public sealed partial class KwadrinoGameManager : Component, IGameController
         var tray = elementsButtonsManager;
         var board = new FieldController(
             AddScore, FinalizeElementPutting, fieldBehaviour, tray, level, fieldCellTemplate, mode, isContinued);
-        tray.Initialize(board, new ElementsGenerationManager(level), level, elementCellTemplate, mode, isContinued);
+        tray.Initialize(board, new ElementsGenerationManager(level, isContinued), level, elementCellTemplate, mode, isContinued);
     }
 
     private void FinalizeElementPutting(FieldMatches fieldMatches, bool isGameOver)

@@ -85,7 +85,8 @@ public sealed partial class KwadrinoTutorial : Component, IGameController
         var opening = step.Previous.Length > 0 ? AnimateFieldCreate(step) : Tween.Sequence().AppendInterval(0.3);
         opening.WithTarget(this).OnComplete(() =>
         {
-            tray.Initialize(board, new ElementsGenerationManager(level), level, elementCellTemplate, Mode, isContinueGame: false);
+            var pieces = new ElementsGenerationManager(level, isContinueGame: false);
+            tray.Initialize(board, pieces, level, elementCellTemplate, Mode, isContinueGame: false);
             Tween.After(0.3, () => StartHandAnimation(step.HandTarget)).WithTarget(this);
         });
     }

@@ -6,6 +6,9 @@ namespace Lumigrid;
 
 public sealed partial class Marketing
 {
+    // As long as the rewarded pop-up takes to fade in.
+    private const float RewardedPopupFade = 0.15f;
+
     public readonly RewardedManagerSettings rewardedManagerSettings = Rewards.Shipped();
 
     /// <summary>Absent until the ads module is ready.</summary>
@@ -30,10 +33,23 @@ public sealed partial class Marketing
         }
 
         var isWatched = false;
+        MenuScreen? shaded = null;
         adButton?.Interactable = false;
         RewardedManager.GetReward(placement, (state, _, _, _) =>
         {
             isWatched |= state == RewardedState.CompletedAd;
+            if (state == RewardedState.PopupShown)
+            {
+                // The pop-up dims the display itself, also over a pop-up of the screens'.
+                shaded = MenuController.Instance.CurrentScreen;
+                shaded?.LendShade(RewardedPopupFade);
+            }
+            else if (state is RewardedState.ClosedPopup or RewardedState.FinallyDone or RewardedState.Error)
+            {
+                shaded?.TakeShadeBack(RewardedPopupFade);
+                shaded = null;
+            }
+
             if (state is RewardedState.FinallyDone or RewardedState.Error)
             {
                 adButton?.Interactable = true;

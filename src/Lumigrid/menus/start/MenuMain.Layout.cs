@@ -22,7 +22,8 @@ public sealed partial class MenuMain
         base.OnRectChanged();
         if (MenuController.IsIPad)
         {
-            PlaceTabletLogo();
+            // Turned, a tablet keeps its low head for the banners, the goals and the buttons.
+            _logo.Node.SetActive(!MenuController.IsLandscape);
             FitCarousel();
         }
     }
@@ -33,24 +34,24 @@ public sealed partial class MenuMain
         if (MenuController.IsIPad)
         {
             _bannerSystem.scroll.Node.Require<Mask>().Enabled = false;
-            PlaceTabletLogo();
+            if (hasGoals)
+            {
+                _logo.Node.AnchoredPosition = new Vector2(0, TabletLogoY);
+            }
         }
         else if (hasGoals)
         {
             _logo.Enabled = true;
-            _bannerSystem.Node.AnchoredPosition = new Vector2(0, CarouselLift);
-            FitCarousel();
-        }
-    }
-
-    // Turned, a tablet's room for the logo is low and its height depends on the buttons: the logo centres in whatever is
-    // left, and its room hides it when that is too little.
-    private void PlaceTabletLogo()
-    {
-        _logo.Enabled = MenuController.IsLandscape;
-        if (!_logo.Enabled)
-        {
-            _logo.Node.AnchoredPosition = new Vector2(0, GoalsController.Instance.IsActive ? TabletLogoY : 0);
+            if (MenuController.IsSmallScreen())
+            {
+                // A phone no taller than 16:9 gives the logo's room to the goals.
+                _logo.Node.SetActive(false);
+            }
+            else
+            {
+                _bannerSystem.Node.AnchoredPosition = new Vector2(0, CarouselLift);
+                FitCarousel();
+            }
         }
     }
 

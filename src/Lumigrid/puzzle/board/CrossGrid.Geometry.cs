@@ -5,9 +5,6 @@ public sealed partial class CrossGrid
     private const float _RestrictionTreshold = 0.5f;
     private const float FontShareOfCell = 0.52f;
 
-    /// <summary>For a board whose clue panels have room to spare.</summary>
-    public float ClueEnlargement { get; set; } = 1;
-
     /// <summary>The width and height of a cell in the board's own units, whatever the zoom.</summary>
     public Vector2 ActualCellSize => Cells.Length == 0 ? Vector2.One : Node.Size / size;
 
@@ -48,7 +45,7 @@ public sealed partial class CrossGrid
             return;
         }
 
-        var fontSize = ClueFontSize(ActualCellSize.Y * scale) * ClueEnlargement;
+        var fontSize = ClueFontSize(ActualCellSize.Y * scale);
         foreach (var line in Columns)
         {
             line.text_mp.FontSize = fontSize;

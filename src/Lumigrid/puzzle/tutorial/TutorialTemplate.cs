@@ -78,7 +78,6 @@ public static class TutorialTemplate
     {
         var (board, spare) = (BoardTemplate.Build(), BoardTemplate.Build());
         board.LeastPanels = spare.LeastPanels = ClueCells;
-        board.Grid.ClueEnlargement = spare.Grid.ClueEnlargement = 1.25f;
         board.Content.At(new Vector2(0.5f, 1 - TutorialStage.RiseShare));
         var stage = new TutorialStage
         {

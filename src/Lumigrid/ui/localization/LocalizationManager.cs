@@ -12,8 +12,8 @@ public static partial class LocalizationManager
     /// <summary>Raised after each successful load, once the registered components have been told.</summary>
     public static event Action LocalizationChanged
     {
-        add => Run.Value.Changed += value;
-        remove => Run.Value.Changed -= value;
+        add => Handlers.Add(ref Run.Value.Changed, value);
+        remove => Handlers.Remove(ref Run.Value.Changed, value);
     }
 
     public static bool IsInited { get => Run.Value.IsInited; set => Run.Value.IsInited = value; }

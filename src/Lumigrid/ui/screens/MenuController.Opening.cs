@@ -85,6 +85,7 @@ public sealed partial class MenuController
 
         screensStack.Add(screen);
         screen.Open(immediately);
+        top?.GiveShadeTo(screen);
         Marketing.Instance.SetActiveScreen(screen.AnalyticsName);
         (ParamToOpenScreen, ScreenBelowAnimation) = (null, null);
     }

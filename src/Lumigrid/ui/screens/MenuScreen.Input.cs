@@ -47,6 +47,7 @@ public partial class MenuScreen
     internal void Uncover(float seconds)
     {
         SetBlocked(false);
+        TakeShadeBack(seconds);
         if (seconds > 0 && Node.IsActive)
         {
             raycaster.Enabled = false;

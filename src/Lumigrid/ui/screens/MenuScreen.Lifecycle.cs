@@ -24,11 +24,12 @@ public partial class MenuScreen
 
         if (immediately)
         {
+            appearSeconds = 0;
             Appear();
         }
         else
         {
-            Transition.Begin(AnimateAppear(), appearing: true, Appear);
+            Transition.Begin(appearSeconds = AnimateAppear(), appearing: true, Appear);
         }
 
         AddSoundsForEveryButtonIfNeeded();

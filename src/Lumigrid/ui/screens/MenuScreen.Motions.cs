@@ -17,18 +17,16 @@ public partial class MenuScreen
         panel.TweenScale(0.85f, 0.3),
         panel.Get<CanvasGroup>()?.TweenAlpha(0, 0.3));
 
-    // A tall sheet does not clear the display in the distance it travels, so one with a group also fades.
+    // A sheet only moves; it stays opaque all the way.
     public Sequence AnimationAppearUp(float time, float endValue, Ease ease) => Together(
         BeginMotion(),
         AtRest(Backdrop)?.TweenAlpha(0, time).From(),
-        panel.TweenAnchoredY(endValue, time).From().WithEase(ease),
-        panel.Get<CanvasGroup>()?.TweenAlpha(0, time / 3).From());
+        panel.TweenAnchoredY(endValue, time).From().WithEase(ease));
 
     public Sequence AnimationDisappearUp(float time, float endValue, Ease ease) => Together(
         BeginMotion().WithEase(ease),
         AtRest(Backdrop)?.TweenAlpha(0, time + 0.05),
-        panel.TweenAnchoredY(endValue, time),
-        panel.Get<CanvasGroup>()?.TweenAlpha(0, time).WithEase(Ease.InCubic));
+        panel.TweenAnchoredY(endValue, time));
 
     /// <param name="fader">Shades the screen below.</param>
     /// <param name="side">The direction the panel comes from.</param>
@@ -55,7 +53,7 @@ public partial class MenuScreen
             sequence,
             AtRest(fader)?.TweenAlpha(0, 0.35),
             panel.TweenAnchoredPosition(panel.AnchoredPosition + offset, 0.3),
-            below?.TweenAnchoredPosition(-0.4f * offset, 0.3).From());
+            below?.TweenAnchoredPosition(-0.4f * offset, 0.3).From().WithEase(Ease.OutQuad));
     }
 
     private static Graphic? AtRest(Graphic? graphic)

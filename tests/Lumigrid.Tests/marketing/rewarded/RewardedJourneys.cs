@@ -31,6 +31,21 @@ public sealed class RewardedJourneys
     }
 
     [Fact]
+    public void OverAPopUpThePopUpDimsTheScreenAlone()
+    {
+        using var game = TestGame.PastTutorial(new() { DeviceJson = NoFill });
+        var below = MenuController.Instance.OpenPopUp("No Internet")!.panel.Parent!.Require<Graphic>();
+        game.Settle();
+
+        Ask("bank");
+        game.Settle().Screenshot("rewarded-over-pop-up");
+        Assert.Equal(0, below.Tint.A);
+
+        game.Tap("Rewarded cancel").Settle();
+        Assert.Equal(1, below.Tint.A);
+    }
+
+    [Fact]
     public void WithNoFillARetryEndsInTheFreeGrant()
     {
         using var game = TestGame.PastTutorial(new() { DeviceJson = NoFill });

@@ -49,6 +49,36 @@ public class TextServiceTests
     }
 
     [Fact]
+    public void Listeners_of_a_new_language_come_and_go_from_any_thread()
+    {
+        const int Threads = 8, Each = 300;
+        using var app = new TextApp();
+        var heard = 0;
+        var listeners = Enumerable.Range(0, Threads).Select(_ => Enumerable.Range(0, Each)
+            .Select(_ => (Action)(() => heard++)).ToArray()).ToArray();
+
+        OnEveryThread(listener => LocalizationChanged += listener);
+        SetCurrentLanguage("de");
+        Assert.Equal(Threads * Each, heard);
+
+        OnEveryThread(listener => LocalizationChanged -= listener);
+        SetCurrentLanguage("fr");
+        Assert.Equal(Threads * Each, heard);
+
+        void OnEveryThread(Action<Action> change)
+        {
+            using var start = new Barrier(Threads);
+            var threads = listeners.Select(own => new Thread(() =>
+            {
+                start.SignalAndWait();
+                Array.ForEach(own, change);
+            })).ToList();
+            threads.ForEach(thread => thread.Start());
+            threads.ForEach(thread => thread.Join());
+        }
+    }
+
+    [Fact]
     public void The_culture_follows_the_language_without_disturbing_the_keys()
     {
         using var app = new TextApp("tr");

@@ -5,13 +5,16 @@ internal sealed class ProbeScreen : MenuScreen
 {
     public List<string> Hooks { get; } = [];
 
-    /// <summary>A game whose stack holds only "Home". "A" to "C" slide in, and "Dialog" pops up untracked.</summary>
+    /// <summary>
+    /// A game whose stack holds only "Home". "A" to "C" slide in, "Dialog" pops up untracked, and "Slip" rises as a sheet.
+    /// </summary>
     public static TestGame Game(GameSetup? setup = null)
     {
         var game = TestGame.PastTutorial(setup);
         ScreenSet.Add("Home", () => Page("Home", ScreenAnimation.NONE));
         Array.ForEach(["A", "B", "C"], name => ScreenSet.Add(name, () => Page(name, ScreenAnimation.Slide)));
         ScreenSet.Add("Dialog", () => Kit.Dialog(new ProbeScreen { dontTrackParamFrom = true }, Kit.Title().Saying("Hello")));
+        ScreenSet.Add("Slip", () => Kit.Sheet(new ProbeScreen(), Kit.Title().Saying("Slip")));
         while (MenuController.Instance.CurrentScreen is not null)
         {
             MenuController.Instance.CloseCurrentScreen(silent: true);

@@ -81,6 +81,69 @@ public class ScreenStackTests
     }
 
     [Fact]
+    public void ASheetRisesAndFallsOpaqueWhileItsBackdropFades()
+    {
+        using var game = Game();
+        var sheet = Menus.OpenGetMenu<ProbeScreen>("Slip")!;
+        var (card, backdrop) = (sheet.panel.Require<CanvasGroup>(), sheet.panel.Parent!.Require<Graphic>());
+        List<(float Card, float Backdrop)> seen = [];
+        for (var frame = 0; frame < 60; frame++)
+        {
+            if (frame == 30)
+            {
+                Menus.CloseCurrentScreen();
+            }
+
+            game.Frames(1);
+            seen.Add((card.Alpha, backdrop.Alpha));
+        }
+
+        Assert.All(seen, look => Assert.Equal(1, look.Card));
+        Assert.Contains(seen, look => look.Backdrop is > 0 and < 0.5f);
+    }
+
+    [Theory]
+    [InlineData(MenuScreen.ScreenAnimation.PopUp, 0.55f, 0.45f)]
+    [InlineData(MenuScreen.ScreenAnimation.Up, 0.35f, 0.4f)]
+    [InlineData(MenuScreen.ScreenAnimation.Slide, 0.55f, 0.4f)]
+    [InlineData(MenuScreen.ScreenAnimation.SlideUp, 0.55f, 0.4f)]
+    [InlineData(MenuScreen.ScreenAnimation.Custom, 0.05f, 0.05f)]
+    public void EachAnimationTakesItsOwnTimeAndAMargin(MenuScreen.ScreenAnimation animation, float appear, float disappear)
+    {
+        using var game = Game();
+        ScreenSet.Add("Timed", () =>
+        {
+            // A slide moves the whole screen over a fader, the others its card over a backdrop.
+            var screen = new ProbeScreen { AppearAnimation = animation };
+            var title = Kit.Title().Saying("Timed");
+            return animation is MenuScreen.ScreenAnimation.Slide or MenuScreen.ScreenAnimation.SlideUp
+                ? Kit.Overlay(screen, title) : Kit.Dialog(screen, title);
+        });
+        var screen = Menus.OpenGetMenu<ProbeScreen>("Timed")!;
+        game.Settle();
+
+        Assert.Equal((appear, disappear), (screen.AnimateAppear(), screen.AnimateDisappear()), (a, b) =>
+            Math.Abs(a.Item1 - b.Item1) < 0.001f && Math.Abs(a.Item2 - b.Item2) < 0.001f);
+    }
+
+    [Fact]
+    public void APopUpOverAnotherDimsTheScreenOnlyOnce()
+    {
+        using var game = Game();
+        var lower = Shade(Menus.OpenGetMenu<ProbeScreen>("Dialog")!);
+        game.Settle();
+        var upper = Shade(Menus.OpenPopUp("No Internet")!);
+        game.Settle().Screenshot("pop-up-over-pop-up");
+        Assert.Equal((0f, 1f), (lower.Tint.A, upper.Tint.A));
+
+        Menus.CloseCurrentScreen();
+        game.Settle();
+        Assert.Equal(1f, lower.Tint.A);
+
+        static Graphic Shade(MenuScreen screen) => screen.panel.Parent!.Require<Graphic>();
+    }
+
+    [Fact]
     public void ASilentlyOpenedScreenShowsOnlyWhenTheNextOneCloses()
     {
         using var game = Game();

@@ -1,3 +1,4 @@
+using Velmora.Localization;
 using Velmora.Ui;
 
 namespace Lumigrid.Tests.Widgets;
@@ -99,6 +100,51 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(["Home"], closed);
     }
 
+    [Theory]
+    [InlineData("first", "Above show at once, Above subscribe, Above after show")]
+    [InlineData(
+        "push",
+        "Above show at once, Above after show, Below unsubscribe, " +
+        "Below hide at once, Below closed, Below after hide, Above subscribe")]
+    [InlineData(
+        "pop",
+        "Above unsubscribe, Below show at once, Below after show, " +
+        "Above hide at once, Above after hide, Above closed, Below subscribe")]
+    [InlineData(
+        "pop 1",
+        "Above unsubscribe, Below show at once, Below after show, " +
+        "Above hide at once, Above after hide, Above closed, Below subscribe")]
+    [InlineData(
+        "back",
+        "Above unsubscribe, Below show at once, Below after show, " +
+        "Above hide at once, Above closed, Above after hide, Below subscribe")]
+    public void ATransitionShowsAndHidesAtOnceAndReportsTheOldWindowClosedInItsOrder(string operation, string expected)
+    {
+        List<string> log = [];
+        var stack = new NavigationStack(new Recorders(log)) { WindowClosed = window => log.Add($"{window} closed") };
+        if (operation != "first")
+        {
+            stack.Push<Below>(isPopup: false, transition: null);
+        }
+
+        if (operation is not ("first" or "push"))
+        {
+            stack.Push<Above>(isPopup: false, transition: null);
+        }
+
+        log.Clear();
+        _ = operation switch
+        {
+            "first" => stack.Push<Above>(isPopup: true, new AtOnce()),
+            "push" => stack.Push<Above>(isPopup: false, new AtOnce()),
+            "pop" => stack.Pop(new AtOnce(), withOpenPrevious: true),
+            "pop 1" => stack.Pop(1, new AtOnce()),
+            _ => stack.BackToSelectedWindow<Below>(new AtOnce()),
+        };
+
+        Assert.Equal(expected, string.Join(", ", log));
+    }
+
     [Fact]
     public void OnlyATurnChangesTheOrientation()
     {
@@ -144,6 +190,57 @@ public sealed class WindowTests : IDisposable
             }
         }
     }
+
+    private sealed class AtOnce : IWindowTransition
+    {
+        public void Transition(Node oldWindow, Node newWindow, Action onComplete) => onComplete();
+    }
+
+    private sealed class Recorders(List<string> log) : IControllersFactory
+    {
+        public T GetController<T>()
+            where T : class, IWindowController => (T)Activator.CreateInstance(typeof(T), log)!;
+    }
+
+    /// <summary>A window without a view of its own, which writes down what the stack asks of it.</summary>
+    private abstract class Recorder(List<string> log) : IWindowController
+    {
+        private readonly Node view = new("View");
+
+        public Type ViewType => GetType();
+
+        public void Init(IWindowsManager manager, IWindowView? view, ILocalizationListener? localization)
+        {
+        }
+
+        public Node GetView() => view;
+
+        public void Subscribe() => log.Add($"{this} subscribe");
+
+        public void Unsubscribe() => log.Add($"{this} unsubscribe");
+
+        public void Show(bool animate, Action? onComplete = null)
+        {
+            log.Add($"{this} show{(animate ? "" : " at once")}");
+            onComplete?.Invoke();
+        }
+
+        public void AfterShow() => log.Add($"{this} after show");
+
+        public void Hide(bool animate, Action? onComplete = null)
+        {
+            log.Add($"{this} hide{(animate ? "" : " at once")}");
+            onComplete?.Invoke();
+        }
+
+        public void AfterHide() => log.Add($"{this} after hide");
+
+        public override string ToString() => GetType().Name;
+    }
+
+    private sealed class Below(List<string> log) : Recorder(log);
+
+    private sealed class Above(List<string> log) : Recorder(log);
 
     private sealed class SlowTransition : IWindowTransition
     {

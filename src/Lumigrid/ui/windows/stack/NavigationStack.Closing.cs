@@ -18,7 +18,7 @@ public sealed partial class NavigationStack
         }
 
         (_top, _isTransition) = (below, true);
-        Return(old.Controller, below.Controller, transition, isBelowVisible: old.IsPopup);
+        Return(old.Controller, below.Controller, transition, isPop: true, isBelowVisible: old.IsPopup);
         return below.Controller;
     }
 
@@ -31,7 +31,7 @@ public sealed partial class NavigationStack
             return null;
         }
 
-        return count < 1 || _list.Count < 2 ? null : ReturnTo(Math.Max(0, _list.Count - count - 1), transition);
+        return count < 1 || _list.Count < 2 ? null : ReturnTo(Math.Max(0, _list.Count - count - 1), transition, isPop: true);
     }
 
     public W? BackToSelectedWindow<W>(IWindowTransition? transition)
@@ -49,7 +49,7 @@ public sealed partial class NavigationStack
             return null;
         }
 
-        return ReturnTo(index, transition) as W;
+        return ReturnTo(index, transition, isPop: false) as W;
     }
 
     public bool Close<W>(bool withOpenPrevious)
@@ -94,7 +94,7 @@ public sealed partial class NavigationStack
         (_top, _isTransition) = (null, false);
     }
 
-    private IWindowController? ReturnTo(int index, IWindowTransition? transition)
+    private IWindowController? ReturnTo(int index, IWindowTransition? transition, bool isPop)
     {
         if (_top is not { } old)
         {
@@ -110,7 +110,7 @@ public sealed partial class NavigationStack
             between.Controller.AfterHide();
         }
 
-        Return(old.Controller, target.Controller, transition);
+        Return(old.Controller, target.Controller, transition, isPop);
         return target.Controller;
     }
 }

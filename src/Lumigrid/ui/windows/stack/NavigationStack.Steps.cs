@@ -37,7 +37,9 @@ public sealed partial class NavigationStack
         popup.AfterHide();
     }
 
-    private void Return(IWindowController old, IWindowController below, IWindowTransition? transition, bool isBelowVisible = false)
+    /// <param name="isPop">A pop reports the old window closed only after its AfterHide.</param>
+    private void Return(
+        IWindowController old, IWindowController below, IWindowTransition? transition, bool isPop, bool isBelowVisible = false)
     {
         if (transition is not null)
         {
@@ -48,7 +50,7 @@ public sealed partial class NavigationStack
             }
 
             below.AfterShow();
-            Transit(transition, old, below, closeOld: true);
+            Transit(transition, old, below, closeOld: true, isPop);
         }
         else if (isBelowVisible)
         {
@@ -60,17 +62,27 @@ public sealed partial class NavigationStack
         }
     }
 
-    private void Transit(IWindowTransition transition, IWindowController old, IWindowController next, bool closeOld) =>
+    private void Transit(
+        IWindowTransition transition, IWindowController old, IWindowController next, bool closeOld, bool isPop = false) =>
         transition.Transition(old.GetView(), next.GetView(), () =>
         {
             _isTransition = false;
             if (closeOld)
             {
                 old.Hide(animate: false);
+            }
+
+            if (closeOld && !isPop)
+            {
                 WindowClosed?.Invoke(old);
             }
 
             old.AfterHide();
+            if (closeOld && isPop)
+            {
+                WindowClosed?.Invoke(old);
+            }
+
             next.Subscribe();
         });
 

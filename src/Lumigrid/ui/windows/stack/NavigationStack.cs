@@ -48,7 +48,7 @@ public sealed partial class NavigationStack(IControllersFactory controllersFacto
         _list.Add(_top = new NavigationObject(next, isPopup));
         if (old is null)
         {
-            Reveal(next, animate: isPopup || transition is null);
+            Reveal(next, animate: transition is null);
         }
         else if (transition is not null)
         {
