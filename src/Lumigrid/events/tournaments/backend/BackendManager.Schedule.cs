@@ -139,7 +139,7 @@ public sealed partial class BackendManager
         // Spread out, so that the players do not all call the server in the same second.
         var spread = Rng.Range(0, LumigridConfigController.GetConfigValue("tnts_result_delay_in_game", 0));
         CancelWakeUp();
-        _wakeUp = _host.StartRoutine(WakeUpAfter(Math.Clamp(time - ServerTimeStamp, 0, int.MaxValue) + spread));
+        _wakeUp = _host.StartRoutine(WakeUpAfter(TimeStampController.SecondsUntil(time) + spread));
     }
 
     private IEnumerator<Wait> WakeUpAfter(long seconds)
