@@ -37,7 +37,13 @@ public sealed partial class WebRequest
             (hopMethod, hopBody) = (HttpMethod.Get, null);
         }
 
+        // A redirect leads only to the web: never to a file of this machine.
         var next = location.IsAbsoluteUri ? location : new Uri(address, location);
+        if (next.Scheme != Uri.UriSchemeHttp && next.Scheme != Uri.UriSchemeHttps)
+        {
+            throw new HttpRequestException($"A redirect to {next.Scheme} is refused");
+        }
+
         message.Dispose();
         answer = SendTo(next);
         return true;
