@@ -216,17 +216,22 @@ public sealed class BackendClientTests : IDisposable
     }
 
     [Fact]
-    public void The_list_of_tournaments_and_a_leaderboard_are_kept_only_as_far_as_no_real_server_goes()
+    public void The_list_of_tournaments_a_leaderboard_and_an_answer_are_kept_only_as_far_as_no_real_server_goes()
     {
         var ended = Enumerable.Range(0, 1000).Select(index => server.Window($"{index}", -Day, -10));
         server.List([server.Window("a", -10, Day), .. ended]);
-        var rows = Enumerable.Range(0, 5000).Select(index => new { u = $"{index}", v = index });
-        server.Answers["GET /tournament/a"] = new { id = "a", leaderboards = Enumerable.Repeat(new { data = rows }, 10) };
+        var rows = Enumerable.Range(0, 2000).Select(index => new { u = $"{index}", v = index });
+        server.Answers["GET /tournament/a"] = new { id = "a", leaderboards = Enumerable.Repeat(new { data = rows }, 5) };
         server.LogIn();
 
         var boards = Client.CurrentTournamentResponse?.leaderboards;
         Assert.Equal((100, 4, 1000), (Client.AllTournaments.tournaments.Count, boards?.Count, boards?[0].data.Count));
-        Assert.Equal("4999", boards?[0].data[0].u);
+        Assert.Equal("1999", boards?[0].data[0].u);
+
+        server.Answers["GET /tournament/a"] = new { id = "a", name = new string('x', BackendBaseController.LongestAnswer) };
+        Client.UpdateTournamentInfo();
+        server.AnswerAll();
+        Assert.Equal(4, Client.CurrentTournamentResponse?.leaderboards.Count);
     }
 
     [Theory]
