@@ -1,7 +1,11 @@
 namespace Lumigrid.Driver;
 
-/// <summary>Reaches servers on this machine only, and waits for their whole answer so that the manual clock cannot outrun them.</summary>
-internal sealed class LoopbackOnlyHandler() : DelegatingHandler(new SocketsHttpHandler { UseProxy = false })
+/// <summary>
+/// Reaches servers on this machine only, and waits for their whole answer so that the manual clock cannot outrun them.
+/// Like the host's own network, it leaves redirects to the request that gets them.
+/// </summary>
+internal sealed class LoopbackOnlyHandler()
+    : DelegatingHandler(new SocketsHttpHandler { UseProxy = false, AllowAutoRedirect = false })
 {
     protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
     {

@@ -31,10 +31,8 @@ public sealed partial class WebRequest
                 return Task.FromResult(new HttpResponseMessage(HttpStatusCode.OK) { Content = content });
             }
 
-            using var invoker = new HttpMessageInvoker(Web.Handler, disposeHandler: false);
-            return !Web.IsReachable ? throw new HttpRequestException("Cannot connect to destination host")
-                : Web.Refuses(uri) ? throw new HttpRequestException($"Plain http to {uri.Host} is refused")
-                : invoker.SendAsync(BuildMessage(uri), cancellation.Token);
+            (hopMethod, hopBody) = (method, body);
+            return SendTo(uri);
         }
         catch (Exception exception)
         {
@@ -42,9 +40,19 @@ public sealed partial class WebRequest
         }
     }
 
+    // The one road to the web: the first address and every one it is redirected to.
+    private Task<HttpResponseMessage> SendTo(Uri uri)
+    {
+        address = uri;
+        using var invoker = new HttpMessageInvoker(Web.Handler, disposeHandler: false);
+        return !Web.IsReachable ? throw new HttpRequestException("Cannot connect to destination host")
+            : Web.Refuses(uri) ? throw new HttpRequestException($"Plain http to {uri.Host} is refused")
+            : invoker.SendAsync(BuildMessage(uri), cancellation.Token);
+    }
+
     private HttpRequestMessage BuildMessage(Uri uri)
     {
-        var message = new HttpRequestMessage(method, uri) { Content = body is null ? null : new ByteArrayContent(body) };
+        var message = new HttpRequestMessage(hopMethod, uri) { Content = hopBody is null ? null : new ByteArrayContent(hopBody) };
         foreach (var (name, value) in Headers)
         {
             if (!message.Headers.TryAddWithoutValidation(name, value))
@@ -63,7 +71,17 @@ public sealed partial class WebRequest
             return;
         }
 
-        response ??= answer.GetAwaiter().GetResult();
+        if (response is null)
+        {
+            var answered = answer.GetAwaiter().GetResult();
+            if (FollowRedirect(answered))
+            {
+                return;
+            }
+
+            response = answered;
+        }
+
         transfer ??= BeginTransfer(response);
         if (!transfer.IsCompleted)
         {

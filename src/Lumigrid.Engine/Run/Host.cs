@@ -18,8 +18,12 @@ public sealed record Host
     /// <summary>The system's language tag, such as "fr-CA"; empty when it has none.</summary>
     public string Locale { get; init; } = "";
 
-    /// <summary>The road to real servers. Made once the first request is sent: that is never before the splash screen.</summary>
-    public HttpMessageHandler Network { get; init; } = new DeferredHandler(() => new SocketsHttpHandler());
+    /// <summary>
+    /// The road to real servers. Made once the first request is sent: that is never before the splash screen. It hands
+    /// back a redirect as it came, for a request follows each one itself, through the same check as its first address.
+    /// </summary>
+    public HttpMessageHandler Network { get; init; } =
+        new DeferredHandler(() => new SocketsHttpHandler { AllowAutoRedirect = false });
 
     /// <summary>Whether the device can vibrate. A desktop cannot.</summary>
     public bool HasHaptics { get; init; }

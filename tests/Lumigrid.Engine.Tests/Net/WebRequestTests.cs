@@ -83,6 +83,33 @@ public class WebRequestTests
             app.Logged.Where(line => line.Kind == LogKind.Error).Select(line => line.Message.Split(':')[0]));
     }
 
+    public static TheoryData<string, WebResult, string[]> Redirects => new()
+    {
+        { "307 https://b.test/end", WebResult.Success, ["PUT https://a.test/go 2", "PUT https://b.test/end 2"] },
+        { "303 /end", WebResult.Success, ["PUT https://a.test/go 2", "GET https://a.test/end 0"] },
+        { "308 http://127.0.0.1/end", WebResult.Success, ["PUT https://a.test/go 2", "PUT http://127.0.0.1/end 2"] },
+        { "307 http://b.test/end", WebResult.ConnectionError, ["PUT https://a.test/go 2"] },
+        { "307 file:///etc/hostname", WebResult.ConnectionError, ["PUT https://a.test/go 2"] },
+        { "302 /go", WebResult.ConnectionError, [.. Enumerable.Repeat("PUT https://a.test/go 2", WebRequest.LargestRedirects + 1)] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Redirects))]
+    public void Each_redirect_is_followed_under_the_rule_of_the_first_address_and_a_loop_ends(
+        string redirect, WebResult result, string[] asked)
+    {
+        using var app = new TestApp();
+        app.ExpectError("Plain http to b.test");
+        var server = new Redirecting(redirect);
+        Web.Handler = server;
+
+        var request = WebRequest.Put("https://a.test/go", [1, 2]).Send();
+        app.Frames(WebRequest.LargestRedirects + 3);
+
+        Assert.Equal(asked, server.Asked);
+        Assert.Equal(result, request.Result);
+    }
+
     [Fact]
     public void Offline_only_local_addresses_answer()
     {
@@ -102,6 +129,22 @@ public class WebRequestTests
         using var app = new TestApp();
         Array.ForEach(["file:///bin/sh", "/bin/sh", "https://example.test/"], Links.Open);
         Assert.Equal([new Uri("https://example.test/")], app.OpenedLinks);
+    }
+
+    /// <summary>Sends /go on with a status and an address, and answers anything else. It is never on the network.</summary>
+    private sealed class Redirecting(string redirect) : HttpMessageHandler
+    {
+        public ConcurrentQueue<string> Asked { get; } = new();
+
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
+        {
+            var length = request.Content?.ReadAsByteArrayAsync(cancellationToken).Result.Length ?? 0;
+            Asked.Enqueue($"{request.Method} {request.RequestUri} {length}");
+            var (status, location) = (redirect.Split(' ')[0], redirect.Split(' ')[1]);
+            return Task.FromResult(request.RequestUri?.AbsolutePath == "/go"
+                ? new HttpResponseMessage((HttpStatusCode)int.Parse(status, null)) { Headers = { Location = new(location, UriKind.RelativeOrAbsolute) } }
+                : new HttpResponseMessage(HttpStatusCode.OK));
+        }
     }
 
     /// <summary>Echoes the body with a status, or with status 0 never answers. It is never on the network.</summary>

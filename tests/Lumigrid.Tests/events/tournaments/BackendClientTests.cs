@@ -187,6 +187,55 @@ public sealed class BackendClientTests : IDisposable
             [var first, var last] ? Enumerable.Range(first, last - first + 1) : [Convert.ToInt32(part, 10)];
     }
 
+    // Pages as large as an answer may be: many small items, or a few long ones.
+    [Theory]
+    [InlineData("/trophies", 10_000, 0, 1, TournamentsTrophysController.MostTrophies)]
+    [InlineData("/achievements", 10_000, 0, 1, TournamentsTrophysController.MostTrophies)]
+    [InlineData("/trophies", 1, 400_000, 3, 2)]
+    [InlineData("/achievements", 1, 400_000, 3, 2)]
+    public void A_list_of_trophies_is_gathered_and_kept_only_as_far_as_no_real_server_goes(
+        string path, int perPage, int textLength, int pagesAsked, int kept)
+    {
+        var text = new string('x', textLength);
+        var items = string.Join(',', Enumerable.Range(0, perPage).Select(index => path == "/trophies"
+            ? $$"""{"id":"t{{index}}","description":"{{text}}"}"""
+            : $$"""{"id":{{index}},"trophy":{"id":"t{{index}}","name":"{{text}}","metadata":{} } }"""));
+        for (var page = 1; page <= TournamentsTrophysController.MostPages; page++)
+        {
+            server.Answers[$"GET {path}?page={page}"] =
+                $$"""{"current_page":{{page}},"total_pages":100,"items":[{{items}}]}""";
+        }
+
+        var trophies = Client.TournamentsTrophiesController;
+        var isTrophies = path == "/trophies";
+        (isTrophies ? (Action<string, Action, int>)trophies.TrophiesRequest : trophies.AchievementsRequest)("T", () => { }, 1);
+        server.AnswerAll();
+
+        var stored = isTrophies ? trophies.TrophysData.Trophies.Count : trophies.AchievementsData.Achievements.Count;
+        var asked = server.Sent.Count(sent => sent.Line.StartsWith($"GET {path}", StringComparison.Ordinal));
+        Assert.Equal((pagesAsked, kept), (asked, stored));
+        Assert.InRange(GameData.Instance.customParams[BackendStore.DocumentKey, 1].Length, 0, 2 * ServerLists.MostLength);
+    }
+
+    [Fact]
+    public void The_list_of_tournaments_a_leaderboard_and_an_answer_are_kept_only_as_far_as_no_real_server_goes()
+    {
+        var ended = Enumerable.Range(0, 1000).Select(index => server.Window($"{index}", -Day, -10));
+        server.List([server.Window("a", -10, Day), .. ended]);
+        var rows = Enumerable.Range(0, 2000).Select(index => new { u = $"{index}", v = index });
+        server.Answers["GET /tournament/a"] = new { id = "a", leaderboards = Enumerable.Repeat(new { data = rows }, 5) };
+        server.LogIn();
+
+        var boards = Client.CurrentTournamentResponse?.leaderboards;
+        Assert.Equal((100, 4, 1000), (Client.AllTournaments.tournaments.Count, boards?.Count, boards?[0].data.Count));
+        Assert.Equal("1999", boards?[0].data[0].u);
+
+        server.Answers["GET /tournament/a"] = new { id = "a", name = new string('x', BackendBaseController.LongestAnswer) };
+        Client.UpdateTournamentInfo();
+        server.AnswerAll();
+        Assert.Equal(4, Client.CurrentTournamentResponse?.leaderboards.Count);
+    }
+
     [Theory]
     [InlineData("passed", 3, "[]", false, true)]
     [InlineData("passed", 0, """["gold"]""", false, true)]

@@ -62,7 +62,9 @@ public sealed partial class BackendManager
         });
     }
 
-    private void OnTournaments(bool success)
+    private void OnTournaments(bool success) => OnTournaments(success, mayAskForActive: true);
+
+    private void OnTournaments(bool success, bool mayAskForActive)
     {
         _waitingForTournamentsResponse = false;
         if (!success)
@@ -85,9 +87,11 @@ public sealed partial class BackendManager
                 break;
         }
 
-        if (!hasSomethingToPlay)
+        // The active tournament is examined once. Should it give nothing to play either, as one that has already ended,
+        // the next ask waits for the next login or wake-up: asked again at once, the server would be asked for ever.
+        if (!hasSomethingToPlay && mayAskForActive)
         {
-            _tournamentsController.NextTournamentRequest(Token, OnTournaments);
+            _tournamentsController.NextTournamentRequest(Token, answered => OnTournaments(answered, mayAskForActive: false));
         }
     }
 
@@ -135,7 +139,7 @@ public sealed partial class BackendManager
         // Spread out, so that the players do not all call the server in the same second.
         var spread = Rng.Range(0, LumigridConfigController.GetConfigValue("tnts_result_delay_in_game", 0));
         CancelWakeUp();
-        _wakeUp = _host.StartRoutine(WakeUpAfter(Math.Clamp(time - ServerTimeStamp, 0, int.MaxValue) + spread));
+        _wakeUp = _host.StartRoutine(WakeUpAfter(TimeStampController.SecondsUntil(time) + spread));
     }
 
     private IEnumerator<Wait> WakeUpAfter(long seconds)

@@ -19,6 +19,16 @@ public class TimeStampController(BackendServices services) : BackendBaseControll
     /// <summary>The same moment on the server's clock.</summary>
     public static long ApplyServerTimeStamp(long deviceTime) => deviceTime - DeviceLead.Value;
 
+    /// <summary>
+    /// Whole seconds from now until a moment on the server's clock: 0 once it has come, and at most a 32-bit count.
+    /// Measured without overflow, for a far time in an answer would otherwise wrap round to one long past.
+    /// </summary>
+    public static long SecondsUntil(long serverTime)
+    {
+        var now = ServerTimeStamp;
+        return serverTime <= now ? 0 : (long)Math.Min(unchecked((ulong)serverTime - (ulong)now), int.MaxValue);
+    }
+
     public static void UpdateTimeStamp(long serverTime)
     {
         DeviceLead.Value = DeviceTimeStamp - serverTime;

@@ -7,23 +7,44 @@ public sealed partial class TournamentsController
 {
     private const double ListLifetimeDays = 7;
 
+    // Two years of weekly tournaments, where a real list holds the few around now, and rooms many times fuller than any,
+    // of which only the first is shown: bounds that no real server reaches, and that keep the store small and the
+    // trophy requests, one a tournament, few.
+    private const int MostTournaments = 100;
+    private const int MostBoards = 4;
+    private const int MostRows = 1000;
+
     public TournamentsResponse TournamentsResponse
     {
         get => DataProvider.Read<TournamentsResponse>(BackendStore.Tournaments) ?? new();
-        set => DataProvider.SetValue(BackendStore.Tournaments, value);
+        set => DataProvider.SetValue(
+            BackendStore.Tournaments, new TournamentsResponse { tournaments = Bounded(value.tournaments, MostTournaments) });
     }
 
     /// <summary>The state last fetched. It outlasts its tournament until the next one's replaces it.</summary>
     public TournamentResponse? TournamentResponse
     {
         get => DataProvider.Read<TournamentResponse>(BackendStore.TournamentState);
-        set => DataProvider.SetValue(BackendStore.TournamentState, value);
+        set
+        {
+            value?.leaderboards = BoundRows(value.leaderboards);
+            DataProvider.SetValue(BackendStore.TournamentState, value);
+        }
     }
 
     public TournamentResultResponse? TournamentResultResponse
     {
         get => DataProvider.Read<TournamentResultResponse>(BackendStore.TournamentResult);
-        set => DataProvider.SetValue(BackendStore.TournamentResult, value);
+        set
+        {
+            value?.leaderboards = value.leaderboards is { } boards ? BoundRows(boards) : null;
+            if (value?.achievements is { } won)
+            {
+                value.achievements = Bounded(won, TournamentsTrophysController.MostTrophies);
+            }
+
+            DataProvider.SetValue(BackendStore.TournamentResult, value);
+        }
     }
 
     public TournamentInfo? CurrentTournamentInfo => DataProvider.Read<TournamentInfo>(BackendStore.CurrentTournament);
@@ -40,4 +61,13 @@ public sealed partial class TournamentsController
     public void SaveCurrentTournamentInfo(TournamentInfo info) => DataProvider.SetValue(BackendStore.CurrentTournament, info);
 
     public void RemoveCurrentTournamentInfo() => DataProvider.Delete(BackendStore.CurrentTournament);
+
+    private List<T> Bounded<T>(IEnumerable<T> items, int most) => items.Bounded(most, Services.JsonProvider);
+
+    private List<LeaderboardInfo> BoundRows(List<LeaderboardInfo> boards)
+    {
+        var kept = boards.Take(MostBoards).ToList();
+        kept.ForEach(board => board?.data = Bounded(board.data ?? [], MostRows));
+        return Bounded(kept, MostBoards);
+    }
 }

@@ -8,10 +8,16 @@ public sealed class TournamentsTrophysController(BackendServices services) : Bac
     /// <summary>Years of weekly trophies; a server that counts on past it is not believed.</summary>
     public const int MostPages = 100;
 
+    /// <summary>
+    /// Of each list, trophies and achievements alike: four medals a week for nearly ten years, more than any player meets,
+    /// and still a small part of the store that every start reads.
+    /// </summary>
+    public const int MostTrophies = 2000;
+
     public TournamentsTrophysData TrophysData
     {
         get => DataProvider.Read<TournamentsTrophysData>(BackendStore.Trophies) ?? new();
-        set => DataProvider.SetValue(BackendStore.Trophies, value);
+        set => DataProvider.SetValue(BackendStore.Trophies, new TournamentsTrophysData { Trophies = Bounded(value.Trophies) });
     }
 
     /// <summary>Setting it fills in trophies that came without their details.</summary>
@@ -25,7 +31,8 @@ public sealed class TournamentsTrophysController(BackendServices services) : Bac
                 achievement.trophy = FindTrophy(achievement.trophy?.id);
             }
 
-            DataProvider.SetValue(BackendStore.Achievements, value);
+            DataProvider.SetValue(
+                BackendStore.Achievements, new TournamentsAchievementsData { Achievements = Bounded(value.Achievements) });
         }
     }
 
@@ -69,6 +76,8 @@ public sealed class TournamentsTrophysController(BackendServices services) : Bac
 
     private TournamentsTrophyInfo? FindTrophy(string? id) => TrophysData.Trophies.Find(trophy => trophy.id == id);
 
+    private List<T> Bounded<T>(IEnumerable<T> items) => items.Bounded(MostTrophies, Services.JsonProvider);
+
     // The page after the one that came, unless the server's count does not move on, or would go past its own end or ours.
     private static int? NextPage<TItem>(PageResponse<TItem>? answer, int asked) =>
         answer is { current_page: var current } && current >= asked && current < Math.Min(answer.total_pages, MostPages)
@@ -76,13 +85,16 @@ public sealed class TournamentsTrophysController(BackendServices services) : Bac
             : null;
 
     // A failed page ends the list early: what has been gathered is stored, and nothing gathered leaves the store alone.
+    // So does a full one: the pages after it would only be dropped.
     private void RequestPages<TPage, TItem>(
         string path, string? token, int page, List<TItem> gathered, Action<List<TItem>> store, Action completion)
         where TPage : PageResponse<TItem> =>
         Get(FormattableString.Invariant($"{path}?page={page}"), token, Reading<TPage>(answer =>
         {
-            gathered.AddRange(answer?.items ?? []);
-            if (NextPage(answer, page) is { } next)
+            var offered = gathered.Count + (answer?.items?.Length ?? 0);
+            gathered = Bounded(gathered.Concat(answer?.items ?? []));
+            var isFull = gathered.Count < offered || gathered.Count == MostTrophies;
+            if (!isFull && NextPage(answer, page) is { } next)
             {
                 RequestPages<TPage, TItem>(path, token, next, gathered, store, completion);
                 return;

@@ -19,6 +19,12 @@ public abstract class BackendBaseController(BackendServices services)
 {
     protected const int Timeout = 5;
 
+    /// <summary>
+    /// Characters of one answer's text. The longest that a real server sends, a page of trophies or a full leaderboard,
+    /// takes a few per cent of it; a longer one is refused rather than kept in the store that every start reads.
+    /// </summary>
+    public const int LongestAnswer = 1 << 20;
+
     protected BackendServices Services => services;
     protected IDataProvider DataProvider => services.DataProvider;
 
@@ -53,7 +59,7 @@ public abstract class BackendBaseController(BackendServices services)
 
         OnHeaders(headers);
         var text = services.BinarySerializer.Deserialize(body, "");
-        received(AnswerReader.Parse<T>(mend?.Invoke(text) ?? text));
+        received(text.Length > LongestAnswer ? null : AnswerReader.Parse<T>(mend?.Invoke(text) ?? text));
     };
 
     /// <summary>A completion that applies the answer's record, and reports whether there was one.</summary>
