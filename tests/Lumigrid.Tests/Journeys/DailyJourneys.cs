@@ -140,6 +140,21 @@ public class DailyJourneys
     }
 
     [Fact]
+    public void ACalendarThatClosesLetsGoOfItsOwnCupsOnly()
+    {
+        using var game = TestGame.PastTutorial();
+        var (old, current) = (new Velmora.DailyChallenge.TextureProvider(), new Velmora.DailyChallenge.TextureProvider());
+        Sprite? shown = null, again = null;
+        current.GetCupSprite(2, cup => shown = cup);
+        old.GetCupSprite(2, null);
+        old.UnloadAllCupSprites();
+        current.GetCupSprite(2, cup => again = cup);
+
+        Assert.Equal("cup_completed_2.png", shown?.Name);
+        Assert.Same(shown, again);
+    }
+
+    [Fact]
     public void ThreePagesWalkThroughAYearAndTwoTrophiesComeInTurn()
     {
         using var game = TestGame.PastTutorial()
@@ -242,6 +257,22 @@ public class DailyJourneys
         Assert.Equal(CanvasTier.TabletLandscapeId, CanvasConfig.currentTier?.id);
         Assert.Equal(game.Find("Mo").Position.X, game.Day(1).Node.Position.X, 1f);
         Assert.Same(game.Calendar.Master.calendarController.daysArray[0], game.Day(1));
+    }
+
+    [Fact]
+    public void TheTabBarOfACalendarTurnedToLandscapeIsAsLargeAsOfOneOpenedThere()
+    {
+        float BarHeight(TestGame game) => game.Settle().Find("Tab bar").WorldRect.Height;
+        float opened;
+        using (var turned = TestGame.PastTutorial(new() { Display = DisplayMetrics.Phone.Turned() }).OpenCalendar())
+        {
+            opened = BarHeight(turned);
+        }
+
+        using var game = TestGame.PastTutorial(new() { Display = DisplayMetrics.Phone }).OpenCalendar();
+        game.Turn();
+        Assert.Equal("phoneLandscape", CanvasConfig.currentTier?.id);
+        Assert.Equal(opened, BarHeight(game), 1f);
     }
 
     [Theory]

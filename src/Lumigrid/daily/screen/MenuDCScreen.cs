@@ -91,7 +91,14 @@ public sealed class MenuDCScreen : TieredScreen
     /// <summary>Keeps the bar as large as on the other tabs, whatever the tier's reference size.</summary>
     public void SetTabBarSize()
     {
+        // The tier in use now, not the one the screen was opened on: a phone's tiers are not one size turned, so the
+        // reference of the upright tier would leave a calendar turned to landscape with a bar a third too small.
         var reference = CanvasConfig.canvasResolution;
+        if (reference == default)
+        {
+            return;
+        }
+
         var side = MenuController.IsLandscape ? Math.Max(reference.X, reference.Y) : Math.Min(reference.X, reference.Y);
         TabBar.Node.SizeDelta = (_tabBarSize ??= TabBar.Node.SizeDelta) * side / MenuController.GetReferenceResolution().X;
     }

@@ -9,6 +9,8 @@ public sealed class RewardView : Component
     public const string HideClip = "Hide";
 
     private readonly Dictionary<int, TimedCall> _delayed = [];
+    private DCData? _data;
+    private DateTime _curDate;
 
     public required Label txtTitle { get; init; }
     public required Label txtBody { get; init; }
@@ -25,6 +27,7 @@ public sealed class RewardView : Component
 
     public void UpdateView(DateTime date, DCData data)
     {
+        (_data, _curDate) = (data, date);
         txtTitle.SetTextValue(DCData.GetValueByKey("dc_congrats"));
         txtBody.SetTextValue(DCData.Format("dc_complete_reward", DCData.MonthText(date, "year_in_sentence", date.Year)));
         data.textureProvider.GetCupSprite(date.Month - 1, cup => imgTrophy.Sprite = imgTrophyLocked.Sprite = cup);
@@ -55,6 +58,9 @@ public sealed class RewardView : Component
     }
 
     public void BurstSparkles(int count) => sparkles.Emit(count);
+
+    /// <summary>For the pop-up's animation: puts the month's cup back on the front image.</summary>
+    public void LockkCup(bool locked) => _data?.textureProvider.GetCupSprite(_curDate.Month - 1, cup => imgTrophy.Sprite = cup);
 
     /// <summary>Replaces what is pending under the key.</summary>
     public void DelayAction(int key, float delay, Action action)
