@@ -4,7 +4,7 @@ namespace Lumigrid.Engine;
 public static class HouseColors
 {
     public static readonly Color Ink = Color.Hex(0x1F2A44);
-    public static readonly Color Muted = Color.Hex(0x66738F);
+    public static readonly Color Muted = Color.Hex(0x63708B);
     public static readonly Color Line = Color.Hex(0xD5DCEB);
     public static readonly Color Page = Color.Hex(0xF4F6FC);
     public static readonly Color Primary = Color.Hex(0x3566E0);

@@ -71,18 +71,24 @@ public sealed class LargeBoardJourneys
 
     [Theory]
     [MemberData(nameof(Devices.SixForms), MemberType = typeof(Devices))]
-    public void TheNumbersOfAZoomedBoardCoverNoClue(string device, string locale)
+    public void TheNumbersOfAZoomedBoardCoverNoClueAndCostTheirLinesNoSize(string device, string locale)
     {
         using var game = TestGame.PastTutorial(Devices.Setup(device, locale)).SkipLessons().OpenGame(GameData.Difficulty.expert);
+        var lines = game.Board.Grid.Columns;
+        AssertNumberedLinesWrittenAsLarge(lines);
         Hold(game, "Zoom in", 1);
         game.Settle().Screenshot($"game-zoomed-{Devices.Form(device, locale)}");
+        AssertNumberedLinesWrittenAsLarge(lines);
 
-        var lines = game.Board.Grid.Columns;
         var badges = lines.Select(line => line.Node.Get<LineNumber>()).OfType<LineNumber>().Select(number => number.Badge).ToList();
         Assert.All(badges, badge => Assert.True(badge.IsActive));
         var clues = lines.Select(line => line.text_mp).Where(text => text.Text.Length > 0).ToList();
         Assert.All(badges, badge => Assert.DoesNotContain(clues, clue => clue.Node.WorldRect.Overlaps(badge.WorldRect)));
         Assert.DoesNotContain(clues, clue => clue.IsOverflowing);
+
+        var window = game.Board.Controller.Board.Relay.Node.WorldRect;
+        game.Drag(window.Center, window.Center + (new Vector2(-window.Width, window.Height) * 0.6f), seconds: 0.1);
+        game.Settle().Screenshot($"game-zoomed-moved-{Devices.Form(device, locale)}");
     }
 
     [Fact]
@@ -160,6 +166,22 @@ public sealed class LargeBoardJourneys
             (GameData.Instance.Progress, MenuController.Instance.ParamToOpenScreen) = (level, "Restart");
             game.Board.Controller.OnActivate();
             game.Frames(2);
+        }
+    }
+
+    // Beside any line of its panel whose clues are at least as long, a numbered line's clues are no smaller.
+    private static void AssertNumberedLinesWrittenAsLarge(CrossColumn[] lines)
+    {
+        var numbered = lines.Where(line => line.Node.Get<LineNumber>() is not null).ToList();
+        Assert.NotEmpty(numbered);
+        foreach (var line in numbered)
+        {
+            var length = line.text_mp.PreferredSize(float.PositiveInfinity);
+            var peers = lines.Where(peer => peer.IsRow == line.IsRow && !numbered.Contains(peer)
+                && Vector2.GreaterThanOrEqualAll(peer.text_mp.PreferredSize(float.PositiveInfinity), length));
+            Assert.All(peers, peer => Assert.True(
+                line.text_mp.RenderedFontSize >= peer.text_mp.RenderedFontSize - 0.01f,
+                $"{line}: {line.text_mp.RenderedFontSize} beside {peer}: {peer.text_mp.RenderedFontSize}"));
         }
     }
 

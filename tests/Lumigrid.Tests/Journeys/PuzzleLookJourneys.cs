@@ -14,7 +14,9 @@ public sealed class PuzzleLookJourneys
     [InlineData(Difficulty.medium, "tablet")]
     [InlineData(Difficulty.hard, "tablet")]
     [InlineData(Difficulty.expert, "tablet")]
+    [InlineData(Difficulty.medium, "landscape")]
     [InlineData(Difficulty.expert, "landscape")]
+    [InlineData(Difficulty.multicolor, "landscape")]
     [InlineData(Difficulty.multicolor, "tablet")]
     public void EveryBoardFitsTheDisplay(Difficulty difficulty, string device)
     {
@@ -29,8 +31,15 @@ public sealed class PuzzleLookJourneys
         game.Settle().Screenshot($"game-{difficulty}-{device}");
 
         var (board, controls) = (game.Board.Controller.Board.Content.WorldRect, game.Find("Mode switch").WorldRect);
-        Assert.True(board.X >= 0 && board.Right <= Display.Width && board.Y > controls.Top && controls.Y > 0);
+        Assert.True(board.X >= 0 && board.Right <= Display.Width && controls.Right <= Display.Width && controls.Y > 0);
+        Assert.True(board.Y > controls.Top || board.Right < controls.X, "The controls are neither under the board nor beside it.");
         Assert.Empty(game.BrokenTexts());
+
+        // Turned, a large board takes the height that the controls leave free by standing beside it.
+        if (device == "landscape" && difficulty == Difficulty.expert)
+        {
+            Assert.True(board.Height >= 0.7f * Display.Height, $"{board.Height} of {Display.Height}");
+        }
     }
 
     [Fact]

@@ -119,6 +119,18 @@ public class WinJourneys
     }
 
     [Theory]
+    [MemberData(nameof(Devices.SixForms), MemberType = typeof(Devices))]
+    public void TheWinScreensSmallTextsStandOutFromTheirGround(string device, string locale)
+    {
+        using var game = TestGame.PastTutorial(Devices.Setup(device, locale)).OpenGame(GameData.Difficulty.one_line);
+        game.Board.Solve();
+        game.AwaitWinButtons().Advance(4);
+        game.Screenshot($"win-{Devices.Form(device, locale)}");
+
+        Assert.Empty(Grounds.FaintSmallTexts(game.WinScreen.Node, Palette.SmallTextContrast));
+    }
+
+    [Theory]
     [InlineData("en-CA")]
     [InlineData("de")]
     public void TurningATabletNeverSinksThePicture(string locale)

@@ -43,6 +43,12 @@ public sealed class BoardView : Component
             return;
         }
 
+        var room = NumberRoom();
+        foreach (var line in Grid.Columns)
+        {
+            line.NumberRoom = line.IsRow ? room.X : room.Y;
+        }
+
         var cell = LargestCell(Node.Size);
         var panels = PanelsFor(cell);
         Content.Size = SizeFor(cell);
@@ -67,17 +73,28 @@ public sealed class BoardView : Component
 
     private Vector2 SizeFor(float cell) => PanelsFor(cell) + new Vector2(PanelGap) + ((Vector2)Grid.size * cell);
 
-    /// <summary>The width of the row clues and the height of the column clues; a line's number, if it shows one, needs room too.</summary>
+    /// <summary>The width of the row clues and the height of the column clues, with the room kept for line numbers.</summary>
     private Vector2 PanelsFor(float cell)
     {
         var panels = LeastPanels * cell;
-        var numbered = Grid.controller is { ZoomEnabled: true };
         foreach (var line in Grid.Columns)
         {
-            var length = line.LengthNeeded(cell) + (numbered ? line.Node.Get<LineNumber>()?.Room ?? 0 : 0);
+            var length = line.LengthNeeded(cell) + line.NumberRoom;
             panels = Vector2.Max(panels, line.IsRow ? new Vector2(length, 0) : new Vector2(0, length));
         }
 
         return panels;
+    }
+
+    // Kept on every line of a panel, so that a shown number takes nothing from its own line's clues.
+    private Vector2 NumberRoom()
+    {
+        if (Grid.controller is not { ZoomEnabled: true })
+        {
+            return Vector2.Zero;
+        }
+
+        bool Numbered(bool rows) => Grid.Columns.Any(line => line.IsRow == rows && line.Node.Get<LineNumber>() is not null);
+        return new Vector2(Numbered(rows: true) ? LineNumber.RowRoom : 0, Numbered(rows: false) ? LineNumber.ColumnRoom : 0);
     }
 }

@@ -7,10 +7,7 @@ public static class ClueTemplate
 {
     private const float LineGap = 6;
 
-    /// <summary>Along a line, what its number takes from the clues: the badge, and a gap before it.</summary>
-    private const float RowNumberRoom = 28 * Kit.Point;
-
-    private const float ColumnNumberRoom = 21 * Kit.Point;
+    private const float ChipEnd = 4;
 
     private const float NumberGap = 2 * Kit.Point;
 
@@ -55,7 +52,7 @@ public static class ClueTemplate
     {
         LineGroup group = line.IsRow ? new HorizontalGroup() : new VerticalGroup();
         (group.Alignment, group.Spacing) = (line.IsRow ? Anchor.Right : Anchor.Bottom, 3);
-        line.Containing(group.Named("Chips").Fill(line.IsRow ? new Insets(4, 0) : new Insets(0, 4)));
+        line.Containing(group.Named("Chips").Fill(ChipEnds(line)));
         return group;
     }
 
@@ -84,16 +81,23 @@ public static class ClueTemplate
         SnapToPixels = true,
     };
 
-    // At the outer end of its own line, in room that the clues give up while it shows.
+    /// <summary>Where the clues lie along their line: inside its ends, and clear of the room kept for line numbers.</summary>
+    public static Insets Ends(CrossColumn line) => EndsOf(line, line.EndPadding);
+
+    public static Insets ChipEnds(CrossColumn line) => EndsOf(line, ChipEnd);
+
+    // At the outer end of its own line, in the room that every line of its panel keeps for the numbers.
     private static void AddNumber(CrossColumn line)
     {
         var badge = Kit.Badge(new Label().Saying((line.coord + 1).ToString(CultureInfo.InvariantCulture)))
             .At(line.IsRow ? Anchor.Left : Anchor.Top, line.IsRow ? NumberGap : 0, line.IsRow ? 0 : -NumberGap).Hidden();
-        var room = line.IsRow ? RowNumberRoom : ColumnNumberRoom;
-        line.With(new LineNumber { Badge = badge.Node, IsRow = line.IsRow, Room = room }).Containing(badge);
+        line.With(new LineNumber { Badge = badge.Node }).Containing(badge);
     }
 
-    private static Insets Ends(CrossColumn line) => line.IsRow ? new Insets(line.EndPadding, 0) : new Insets(0, line.EndPadding);
+    // The outer end is the left of a row and the top of a column.
+    private static Insets EndsOf(CrossColumn line, float end) => line.IsRow
+        ? new Insets(end + line.NumberRoom, 0, end, 0)
+        : new Insets(0, end + line.NumberRoom, 0, end);
 
     private static float RadiusFor(CrossGrid grid) => grid.size.X switch
     {

@@ -12,6 +12,18 @@ public sealed partial class CrossColumn
 
     public float EndPadding => !IsRow || grid.size.X > 10 ? 10 : 15;
 
+    /// <summary>What the clues leave free at the outer end for the line numbers of a board that zooms; the same on every line.</summary>
+    public float NumberRoom
+    {
+        get;
+        set
+        {
+            field = value;
+            text_mp.Node.Fill(ClueTemplate.Ends(this));
+            _colorsGroup?.Node.Fill(ClueTemplate.ChipEnds(this));
+        }
+    }
+
     /// <summary>A line with fewer chips than this leaves the room of the missing ones free.</summary>
     private int FewestChipPlaces => grid.size.X < 7 ? 2 : 5;
 

@@ -24,6 +24,9 @@ public sealed class ControlsView : Component
 
     public MenuButtonToggle? CursorButton { get; set; }
 
+    /// <summary>The one line of controls, which is as wide as its contents want.</summary>
+    public Node Row => LeftSide.Parent ?? Node;
+
     /// <summary>On a phone the palette is a line of its own above the other controls.</summary>
     public bool HasTopLine => Palette.Node.ActiveSelf && !MenuController.IsIPad;
 
@@ -34,12 +37,28 @@ public sealed class ControlsView : Component
         Hint.Indicator.SetActive(isHintMode);
     }
 
+    /// <summary>Beside the board, on a turned tablet, where no empty side need keep the switch in the middle.</summary>
+    public bool StandsBeside
+    {
+        get;
+        set
+        {
+            field = value;
+            FitSides();
+        }
+    }
+
     public void ShowPalette(bool isShown)
     {
         Palette.Node.SetActive(isShown);
+        FitSides();
+    }
 
-        // On a tablet the palette stands in the row, where the empty side would part it from the switch.
-        LeftSide.Wishes = LeftSide.Wishes with { MinWidth = isShown && MenuController.IsIPad ? 0 : RightSide.Wishes.MinWidth };
+    // On a tablet the palette stands in the row, where the empty side would part it from the switch.
+    private void FitSides()
+    {
+        var bare = StandsBeside || (Palette.Node.ActiveSelf && MenuController.IsIPad);
+        LeftSide.Wishes = LeftSide.Wishes with { MinWidth = bare ? 0 : RightSide.Wishes.MinWidth };
     }
 
     public Sequence SlideIn() => Tween.Sequence().AppendInterval(0.4)

@@ -34,6 +34,9 @@ public sealed partial class MenuGameFinished : MenuPoPup
     public required WinBackground Background { get; init; }
     public required WinSubtitle Subtitle { get; init; }
     public required WinButtons Buttons { get; init; }
+
+    /// <summary>Behind the small texts that stand on the background.</summary>
+    public required Shape[] Shades { get; init; }
     public required CanvasGroup WhiteBack { get; init; }
     public required ParticleEmitter Confetti { get; init; }
 
@@ -120,6 +123,12 @@ public sealed partial class MenuGameFinished : MenuPoPup
         else if (MenuController.IsIPad)
         {
             Background.Paint(WinBackground.Tablet);
+        }
+
+        // The small texts written on the background take a ground of their own where it is too light for them.
+        foreach (var shade in Shades)
+        {
+            shade.Color = Background.IsLight ? Palette.Shade : Color.Clear;
         }
     }
 }

@@ -7,6 +7,9 @@ public sealed class WinSubtitle : Component
 {
     public required Image Icon { get; init; }
     public required Label Text { get; init; }
+
+    /// <summary>The icon and the text, as wide as they are together.</summary>
+    public required Node Line { get; init; }
     public Sprite? DailyIcon { get; init; }
     public Sprite? CollectionIcon { get; init; }
 

@@ -16,12 +16,15 @@ public static partial class WinTemplate
         var confetti = Kit.Confetti();
         confetti.PlayOnEnable = false;
         var present = Present();
+        var (subtitle, buttons) = (Subtitle(), Buttons(present));
         var screen = new MenuGameFinished
         {
             Picture = Picture(goals),
             Background = Background(),
-            Subtitle = Subtitle(),
-            Buttons = Buttons(present),
+            Subtitle = subtitle,
+            Buttons = buttons,
+            Shades = [Shade(subtitle.Line, Kit.Pt(8), Shape.Round), Shade(present.Node, Space.Small, Kit.Pt(12)),
+                Shade(buttons.Menu.Button.Node, 0, Shape.Round)],
             Present = present,
             WhiteBack = new CanvasGroup { Alpha = 0, CatchesPointer = false }.Named("Flash").With(new Shape()).Fill(),
             Confetti = confetti,
@@ -85,17 +88,28 @@ public static partial class WinTemplate
 
     private static WinSubtitle Subtitle()
     {
-        var icon = new Image().Colored(Palette.Highlight).Sized(Kit.Pt(16));
-        var text = Kit.Caption().Colored(Palette.Highlight).OneLine();
+        var icon = new Image().Colored(Color.White).Sized(Kit.Pt(16));
+        var text = Kit.Caption().Colored(Color.White).OneLine();
+        var line = Kit.Row(Space.Tiny, icon, text).Fitted(width: true, height: false).High(Kit.Pt(20)).At(Anchor.Center).Node;
         return new WinSubtitle
         {
             Icon = icon,
             Text = text,
+            Line = line,
             DailyIcon = Art.Load("icons/calendar"),
             CollectionIcon = Art.Load("icons/collection"),
         }
-            .Named("Subtitle").With(new HorizontalGroup { Spacing = Space.Tiny }).High(Kit.Pt(20)).Hidden()
-            .Containing(icon, text);
+            .Named("Subtitle").High(Kit.Pt(20)).Hidden().Containing(line);
+    }
+
+    // Clear until the background turns out to be too light for the texts in front of it.
+    private static Shape Shade(Node texts, float margin, float radius)
+    {
+        var shade = Kit.Box(Color.Clear, radius).Named("Shade").Floating().Fill(new Insets(-margin, 0));
+        shade.CatchesPointer = false;
+        texts.Containing(shade.Node);
+        shade.Node.MoveToBack();
+        return shade;
     }
 
     private static WinBackground Background()

@@ -13,7 +13,8 @@ public static partial class Kit
     {
         var size = label.FontSize * 1.15f;
         // Both hands turn together: against a short hand that stood still, the long one would lie along it or straight
-        // across from it at some quarter, and the two would read as one stroke, not as a clock.
+        // across from it at some quarter, and the two would read as one stroke, not as a clock. They stand at a right
+        // angle: at a wider one, the short hand over a long one pointing down reads as the dot of an "i".
         var hand = Icon("clock_hand", label.Color, size);
         label.OneLine().TabularDigits = true;
         var countdown = new SeasonalEventTextCountdown

@@ -29,14 +29,23 @@ public static class Palette
     /// <summary>The shade behind a dialog.</summary>
     public static readonly Color Scrim = Ink.WithAlpha(0.55f);
 
-    public static readonly Gradient Hero = Diagonal(PrimaryLight, Color.Hex(0x2F54C8));
-    public static readonly Gradient Warm = Diagonal(Color.Hex(0xFF9D66), Color.Hex(0xF7704F));
-    public static readonly Gradient Royal = Diagonal(Color.Hex(0x9279F5), Color.Hex(0x6249D6));
-    public static readonly Gradient Fresh = Diagonal(Color.Hex(0x35C08D), Color.Hex(0x168F66));
+    /// <summary>Behind small white text on a colour too light for it.</summary>
+    public static readonly Color Shade = Ink.WithAlpha(0.5f);
+
+    // White small text holds its contrast on every part of each.
+    public static readonly Gradient Hero = Diagonal(Primary, PrimaryDark);
+    public static readonly Gradient Warm = Diagonal(Color.Hex(0xCA4723), Color.Hex(0xB53A1F));
+    public static readonly Gradient Royal = Diagonal(Color.Hex(0x7964CB), Color.Hex(0x6249D6));
+    public static readonly Gradient Fresh = Diagonal(Color.Hex(0x1B825C), Color.Hex(0x14785A));
     public static readonly Gradient Night = Diagonal(Color.Hex(0x465786), Ink);
 
     public static readonly Shadow CardShadow = new(Ink.WithAlpha(0.11f), 20, 9);
     public static readonly Shadow DialogShadow = new(Ink.WithAlpha(0.22f), 64, 24);
+
+    /// <summary>How far small text must stand out from its ground: larger text and marks need less.</summary>
+    public const float SmallTextContrast = 4.5f;
+
+    public static bool HoldsSmallText(Color text, Color ground) => Color.Contrast(text, ground) >= SmallTextContrast;
 
     /// <summary>What to write or draw on a colour of a picture: white wherever it stands out well enough, else ink.</summary>
     public static Color MarkOn(Color background) => Color.Contrast(Card, background) >= 3 ? Card : Ink;

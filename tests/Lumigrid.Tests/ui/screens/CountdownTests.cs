@@ -65,4 +65,37 @@ public class CountdownTests
         game.See("1h 29m");
         Assert.Equal(rest - 90, hand.Rotation, 0.01f);
     }
+
+    [Fact]
+    public void TheClockHasTwoHandsAtARightAngleOfUnequalLengthInEveryPosition()
+    {
+        const int Pixels = 96;
+        using var game = ProbeScreen.Game();
+        var clocks = Enumerable.Range(0, 4).Select(_ => Kit.Countdown(Kit.Title())).ToList();
+        game.Find("Content").Containing(Kit.Column(Space.Medium, [.. clocks.Select(clock => clock.Node)]).Node);
+        foreach (var (quarter, clock) in clocks.Index())
+        {
+            clock.UpdateManualTime(GameData.GameTime.AddMinutes(90.5));
+            clock._arrowAnim!.Rotation = -90 * quarter;
+        }
+
+        game.Advance(0.5);
+        game.Screenshot("countdown-clock-positions");
+
+        // Sampled on the four half-lines from the centre: near it both hands show, further out only the longer one.
+        Assert.All(clocks, clock =>
+        {
+            using var picture = Renderer.Capture(clock._arrowAnim!.Parent, new Vector2(Pixels));
+            var pixels = picture.GetPixels();
+            bool[] Inked(float radius) => [.. new[] { (0, -1), (1, 0), (0, 1), (-1, 0) }.Select(way =>
+                pixels[(int)((Pixels / 2) + (way.Item2 * radius * Pixels / 24)) * Pixels
+                    + (int)((Pixels / 2) + (way.Item1 * radius * Pixels / 24))].A > 0.5f)];
+            var (near, far) = (Inked(3), Inked(5.5f));
+            var hands = Enumerable.Range(0, 4).Where(way => near[way]).ToList();
+            Assert.Equal(2, hands.Count);
+            Assert.True(hands[1] - hands[0] is 1 or 3, $"hands on {string.Join(", ", hands)}");
+            Assert.Single(far, inked => inked);
+            Assert.Contains(Array.IndexOf(far, true), hands);
+        });
+    }
 }
