@@ -219,6 +219,20 @@ public sealed class BlockGameJourneys
     }
 
     [Fact]
+    public void AGameEndedFromTheBoardsOwnControlEndsInSilenceAndIsNotContinued()
+    {
+        using var game = TestGame.PastTutorial(SavedBlocks.Player(SavedBlocks.Level("#", "1"), score: 7)).OpenBlockGame();
+        game.Tap("Continue");
+        MenuController.Instance.CurrentScreen!.Node.GetInChildren<KwadriGameCore.KwadrinoGameManager>()!.DefaultGameOver();
+        game.Advance(4);
+        game.See("Your score").See("7");
+
+        Assert.DoesNotContain("NoMoreMoves", game.Sounds);
+        Assert.Equal("GameOver", game.Sounds[^1]);
+        Assert.Equal("""{"IsContinueGame":false}""", Prefs.GetString("Default"));
+    }
+
+    [Fact]
     public void AWholeGameEndsExactlyWhenNoPieceFits()
     {
         using var game = TestGame.PastTutorial().OpenBlockGame().Tap("Skip").Tap("Play");

@@ -2,6 +2,7 @@ using System.Globalization;
 using KwadriGameCore;
 using KwadriGameCore.Elements;
 using KwadriGameCore.Field;
+using Kwadrino.Temp.DI;
 using Utils;
 
 namespace Lumigrid.Tests.BlockGame;
@@ -100,6 +101,27 @@ public sealed class BlockRuleTests
         var drawn = Draw(pieces, 50).Select(piece => $"{piece.Name}:{piece.CellsSet.Length}").Distinct();
         Assert.Equal(["11:2", "1:5", "2_wrongName:1"], drawn.Order(StringComparer.Ordinal));
         Assert.Equal("Default", Draw(ElementsDataUtils.DeserializeElementsFromJson("[{]"), 1).Single().Name);
+    }
+
+    [Fact]
+    public void ACellLeftOfOrAboveAPieceIsFoldedIntoIt()
+    {
+        using var app = new TestApp();
+        var bent = ElementSettings.Of("Bent", "11") with { CellsSet = [new(-1, 0), new(0, -2), new(1, 0)] };
+        Assert.Equal([new(0, 0), new(1, 0)], Draw([bent], 1).Single().CellsSet);
+    }
+
+    [Fact]
+    public void TheContextAnswersWhatWasBoundLastAndNothingForWhatWasNot()
+    {
+        using var app = new TestApp();
+        Assert.NotNull(KwadrinoContext.GetInstance<ExtendedGameConditionController>());
+        Assert.Null(KwadrinoContext.GetInstance<FieldSettings>());
+
+        var board = new FieldSettings(9, 9);
+        KwadrinoContext.Bind(new FieldSettings(3, 3));
+        KwadrinoContext.Bind(board);
+        Assert.Same(board, KwadrinoContext.GetInstance<FieldSettings>());
     }
 
     [Theory]

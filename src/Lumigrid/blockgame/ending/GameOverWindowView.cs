@@ -37,7 +37,7 @@ public sealed class GameOverWindowView : WinWindowView
 
     private void ShowFinalBoard()
     {
-        if (KwadrinoContext.GetInstance<ExtendedGameConditionController>().LevelSettings is { } level)
+        if (KwadrinoContext.GetInstance<ExtendedGameConditionController>()?.LevelSettings is { } level)
         {
             GameOverFieldBehaviour.Initialize(new FieldSettings(level.FieldSizeX, level.FieldSizeY), level.Field, CellTemplate);
         }

@@ -5,12 +5,21 @@ using Velmora.DataManagement;
 
 namespace Kwadrino.Temp.DI;
 
-/// <summary>The objects that the block game's screens share, made at first use and found by type.</summary>
+/// <summary>
+/// The objects that the block game's screens share, found by type. The data provider, the condition controller and the
+/// score-window link are bound at first use, each after the ones it looks up, so a lookup of those always finds one.
+/// </summary>
 public static class KwadrinoContext
 {
     private static readonly RunLocal<Dictionary<Type, object>> _Managers = new(Create);
 
-    public static T GetInstance<T>() => (T)_Managers.Value[typeof(T)];
+    /// <summary>Registers the object under the type, in place of one registered before.</summary>
+    public static void Bind<T>(T obj)
+        where T : class => _Managers.Value[typeof(T)] = obj;
+
+    /// <summary>The object registered under the type, or none.</summary>
+    public static T? GetInstance<T>()
+        where T : class => _Managers.Value.GetValueOrDefault(typeof(T)) as T;
 
     private static Dictionary<Type, object> Create()
     {

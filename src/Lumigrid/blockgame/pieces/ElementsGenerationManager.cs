@@ -30,7 +30,8 @@ public sealed class ElementsGenerationManager
 
     public void AddUsedElement(ElementBehaviour element) => UsedCount++;
 
-    // What lies beyond the largest side is folded into the last row or column.
+    // What lies beyond the largest side is folded into the last row or column, and what lies left of or above the piece
+    // into the first: a cell there would send the drop test outside the board.
     private static Vector2Int[] CheckCellsSet(Vector2Int[] cells)
     {
         if (cells.Length == 0)

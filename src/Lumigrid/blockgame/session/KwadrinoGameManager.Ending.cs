@@ -7,6 +7,13 @@ public sealed partial class KwadrinoGameManager
     private const float PauseBeforeEnding = 0.3f;
     private const int BlurRadius = 3;
 
+    /// <summary>Ends the game at once, as when no piece fits, but in silence and with the banner left as it is.</summary>
+    public void DefaultGameOver()
+    {
+        SetContinueGame(false);
+        FinishGame();
+    }
+
     private void DoGameOver()
     {
         MenuController.Instance.PlaySound(MenuController.SoundCode.NoMoreMoves);

@@ -21,8 +21,8 @@ public sealed partial class KwadrinoGameManager : Component, IGameController
 
     public bool IsTutorial => false;
 
-    private static ExtendedGameConditionController Conditions => KwadrinoContext.GetInstance<ExtendedGameConditionController>();
-    private static KwadriGameController ScoreLink => KwadrinoContext.GetInstance<KwadriGameController>();
+    private static ExtendedGameConditionController Conditions => KwadrinoContext.GetInstance<ExtendedGameConditionController>()!;
+    private static KwadriGameController ScoreLink => KwadrinoContext.GetInstance<KwadriGameController>()!;
     private static ScoreData Scores => Conditions.ScoreManager?.GetScoreData() ?? default;
 
     private MenuGame? Screen => Node.GetInParents<MenuGame>();

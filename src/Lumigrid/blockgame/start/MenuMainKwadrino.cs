@@ -20,7 +20,7 @@ public sealed class MenuMainKwadrino : MenuScreen
 
     private bool _isOpen;
 
-    private static ExtendedGameConditionController Conditions => KwadrinoContext.GetInstance<ExtendedGameConditionController>();
+    private static ExtendedGameConditionController Conditions => KwadrinoContext.GetInstance<ExtendedGameConditionController>()!;
     private static IPromoController Promotion => GameData.Instance.VelGamesCrossPromoController;
 
     // The banner's invitation to play on reads as one only after a game.

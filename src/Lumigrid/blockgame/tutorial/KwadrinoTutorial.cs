@@ -31,7 +31,7 @@ public sealed partial class KwadrinoTutorial : Component, IGameController
     private float? _maskedShadeAlpha;
     private int _currentStep;
 
-    public static bool IsPassed => KwadrinoContext.GetInstance<IDataProvider>().GetValue(PassedKey, 0) == 1;
+    public static bool IsPassed => KwadrinoContext.GetInstance<IDataProvider>()?.GetValue(PassedKey, 0) == 1;
 
     public bool IsTutorial => true;
 
@@ -54,7 +54,7 @@ public sealed partial class KwadrinoTutorial : Component, IGameController
 
     public void SkipTutorial()
     {
-        KwadrinoContext.GetInstance<IDataProvider>().SetValue(PassedKey, 1);
+        KwadrinoContext.GetInstance<IDataProvider>()?.SetValue(PassedKey, 1);
         gameOverParticles.StopAll();
         this.KillTweens();
         fieldBehaviour.DoFinalize();
