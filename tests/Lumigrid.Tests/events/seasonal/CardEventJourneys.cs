@@ -76,6 +76,26 @@ public class CardEventJourneys
     }
 
     [Fact]
+    public void EveryLevelStartedOnAnUnsolvedCardIsCountedAndOneTheCardLacksStartsNothing()
+    {
+        using var game = Open(At(InSpring).SolveEventLevels(8));
+        var screen = Assert.IsType<MenuEventScreen>(MenuController.Instance.CurrentScreen);
+        var started = game.Events.Count(sent => sent.Name == "ge_selector_started");
+        int StartedSince() => game.Events.Count(sent => sent.Name == "ge_selector_started") - started;
+
+        Assert.Null(screen.LoadLevel(new LevelKey(0, 9)));
+        Assert.Equal((0, null), (StartedSince(), GameData.Instance.EventLevelData));
+
+        Assert.NotNull(screen.LoadLevel(new LevelKey(0, 8))?.PictureInfo());
+        Assert.Same(screen.LoadLevel(new LevelKey(0, 7)), GameData.Instance.EventLevelData);
+        Assert.Equal(("Open CustomEvent", 2), (MenuController.Instance.ParamToOpenScreen, StartedSince()));
+
+        game.Tap("Play").WinLevel().Tap("Collect").Advance(1.5);
+        screen.LoadLevel(new LevelKey(0, 0));
+        Assert.Equal(3, StartedSince());
+    }
+
+    [Fact]
     public void AFinishedCardGivesItsHintsAndPostcardScrollsOnAndIsAmongTheAwards()
     {
         using var game = Open(At(InSpring).SolveEventLevels(8));

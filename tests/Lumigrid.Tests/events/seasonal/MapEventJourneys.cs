@@ -131,6 +131,7 @@ public class MapEventJourneys
 
         var marker = Assert.Single(Shown.Levels);
         Assert.Equal(Shown._path.PointAt(0), marker.Node.LocalPosition);
+        Assert.Equal((Shown.Path[0], Shown.Path[^1]), (Shown._path.PointAt(0), Shown._path.PointAt(1)));
         Assert.False(marker.Flag.Node.ActiveSelf);
     }
 

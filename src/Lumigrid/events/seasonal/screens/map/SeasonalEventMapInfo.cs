@@ -26,6 +26,9 @@ public sealed partial class SeasonalEventMapInfo : Component
 
     public IReadOnlyList<EventMapCell> Levels => _levels;
 
+    /// <summary>The road, as the points along it.</summary>
+    public IReadOnlyList<Vector2> Path => _path.Points;
+
     public void SetStatus(GridState status) => Status = status;
 
     public void GenerateLevels(int count)
