@@ -24,6 +24,19 @@ public class CardEventJourneys
         Assert.Equal("Event Screen", Screen);
     }
 
+    [Fact]
+    public void ALevelStartedBeforeTheTutorialIsDueIsNotCoveredByIt()
+    {
+        using var game = At(InSpring);
+        game.Tap("Spring Bloom");
+        Assert.IsType<MenuEventScreen>(MenuController.Instance.CurrentScreen).PlayLevel();
+        game.Advance(game.SeasonalEvent.PopupsDelay + 1);
+
+        Assert.Equal("Game", Screen);
+        Assert.False(game.Sees("How it works"));
+        game.Back().See("How it works");
+    }
+
     [Theory]
     [InlineData("2027-03-25 12:00", "Spring Bloom", "spring_1")]
     [InlineData("2027-06-25 12:00", "Summer Days", "summer_1")]
