@@ -27,6 +27,9 @@ public sealed class BezierPath
 
     public float Length => distances[^1];
 
+    /// <summary>The points it is measured by, from the start to the end.</summary>
+    public IReadOnlyList<Vector2> Points => points;
+
     /// <summary>The point at a share of the path's length.</summary>
     public Vector2 PointAt(float share)
     {

@@ -24,6 +24,19 @@ public class CardEventJourneys
         Assert.Equal("Event Screen", Screen);
     }
 
+    [Fact]
+    public void ALevelStartedBeforeTheTutorialIsDueIsNotCoveredByIt()
+    {
+        using var game = At(InSpring);
+        game.Tap("Spring Bloom");
+        Assert.IsType<MenuEventScreen>(MenuController.Instance.CurrentScreen).PlayLevel();
+        game.Advance(game.SeasonalEvent.PopupsDelay + 1);
+
+        Assert.Equal("Game", Screen);
+        Assert.False(game.Sees("How it works"));
+        game.Back().See("How it works");
+    }
+
     [Theory]
     [InlineData("2027-03-25 12:00", "Spring Bloom", "spring_1")]
     [InlineData("2027-06-25 12:00", "Summer Days", "summer_1")]
@@ -73,6 +86,26 @@ public class CardEventJourneys
         Assert.Equal(filled, game.Board.FilledCount);
         game.Back().Tap("Play").Tap("Restart").Advance(1);
         Assert.Equal(0, game.Board.FilledCount);
+    }
+
+    [Fact]
+    public void EveryLevelStartedOnAnUnsolvedCardIsCountedAndOneTheCardLacksStartsNothing()
+    {
+        using var game = Open(At(InSpring).SolveEventLevels(8));
+        var screen = Assert.IsType<MenuEventScreen>(MenuController.Instance.CurrentScreen);
+        var started = game.Events.Count(sent => sent.Name == "ge_selector_started");
+        int StartedSince() => game.Events.Count(sent => sent.Name == "ge_selector_started") - started;
+
+        Assert.Null(screen.LoadLevel(new LevelKey(0, 9)));
+        Assert.Equal((0, null), (StartedSince(), GameData.Instance.EventLevelData));
+
+        Assert.NotNull(screen.LoadLevel(new LevelKey(0, 8))?.PictureInfo());
+        Assert.Same(screen.LoadLevel(new LevelKey(0, 7)), GameData.Instance.EventLevelData);
+        Assert.Equal(("Open CustomEvent", 2), (MenuController.Instance.ParamToOpenScreen, StartedSince()));
+
+        game.Tap("Play").WinLevel().Tap("Collect").Advance(1.5);
+        screen.LoadLevel(new LevelKey(0, 0));
+        Assert.Equal(3, StartedSince());
     }
 
     [Fact]

@@ -140,6 +140,17 @@ public class EventRuleTests
         Assert.Equal(new Rect(0.25f, 0, 0.5f, 1), view.Uv);
     }
 
+    [Fact]
+    public void TheWinSlideWritesAHintsCountInItsFormat()
+    {
+        using var game = At(InSpring);
+        var slide = new SeasonalEventWinPopupSlide { _rewardTemplates = [], _places = [], _hintsText = new Label(), _hintsFormat = "{0} hints" };
+
+        slide.SetHintsCount(3).AddHintsCount(5).Animate();
+
+        Assert.Equal("3 hints", slide._hintsText.Text);
+    }
+
     private static SeasonalEventPassport InMay() => new()
     {
         _eventId = "may",

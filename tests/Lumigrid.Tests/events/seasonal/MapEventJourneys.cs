@@ -44,6 +44,7 @@ public class MapEventJourneys
         game.SeasonalEvent.TutorialShown = true;
 
         game.Tap("Medal Trail").Tap("Level 1").WinLevel().See("2");
+        Assert.Equal([false, true, false], Shown.Levels.Take(3).Select(marker => marker._number!.Node.ActiveSelf));
 
         Assert.Equal<int?>(1, GoalsController.Instance.CurrentGoal()?.Tasks.Single(task => task.Task() == GoalType.tg_any_liveops_lvls).progress);
     }
@@ -131,6 +132,7 @@ public class MapEventJourneys
 
         var marker = Assert.Single(Shown.Levels);
         Assert.Equal(Shown._path.PointAt(0), marker.Node.LocalPosition);
+        Assert.Equal((Shown.Path[0], Shown.Path[^1]), (Shown._path.PointAt(0), Shown._path.PointAt(1)));
         Assert.False(marker.Flag.Node.ActiveSelf);
     }
 

@@ -162,6 +162,7 @@ public sealed class TournamentScreenTests
             .OrderBy(view => view.PlayerRank).ToList();
         Assert.Equal(Enumerable.Range(1, rows).Select(place => $"<b>{place}"), views.Select(view => view.Name));
         Assert.All(views, view => Assert.Equal((1 - view.PlayerRank) * view.Node.Height, view.Node.AnchoredPosition.Y, 0.01f));
-        Assert.Equal(player, views.Single(view => view._playerBg.ActiveSelf).PlayerRank);
+        var highlighted = views.Single(view => view._playerBg.ActiveSelf);
+        Assert.Equal((player, false), (highlighted.PlayerRank, highlighted._separatorLine.ActiveSelf));
     }
 }

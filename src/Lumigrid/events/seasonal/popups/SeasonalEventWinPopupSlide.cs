@@ -1,11 +1,13 @@
 using System.Globalization;
 using Seasonal_Event;
+using VZ;
 
 namespace CustomEvent;
 
 /// <summary>The page of the win pop-up on which the prizes fly out of a box.</summary>
 public sealed class SeasonalEventWinPopupSlide : Component
 {
+    public Label? _hintsText;
     public string _hintsFormat = "+{0}";
     public required Dictionary<RewardKind, ITemplate<SeasonalEventReward>> _rewardTemplates;
 
@@ -25,7 +27,14 @@ public sealed class SeasonalEventWinPopupSlide : Component
 
     public SeasonalEventWinPopupSlide AddHintsCount(int hints)
     {
-        AddEventReward(RewardKind.Hints)?.SetupText(string.Format(CultureInfo.CurrentCulture, _hintsFormat, hints));
+        AddEventReward(RewardKind.Hints)?.SetupText(HintsText(hints));
+        return this;
+    }
+
+    /// <summary>Writes the count on the slide itself rather than on a prize.</summary>
+    public SeasonalEventWinPopupSlide SetHintsCount(int hints)
+    {
+        _hintsText?.SetTextValue(HintsText(hints));
         return this;
     }
 
@@ -68,6 +77,8 @@ public sealed class SeasonalEventWinPopupSlide : Component
 
         return this;
     }
+
+    private string HintsText(int hints) => string.Format(CultureInfo.CurrentCulture, _hintsFormat, hints);
 
     /// <summary>Adds it behind the last child, which is the box.</summary>
     public SeasonalEventReward? AddEventReward(RewardKind kind)

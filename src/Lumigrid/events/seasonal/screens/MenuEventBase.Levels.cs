@@ -44,6 +44,9 @@ public abstract partial class MenuEventBase
         return info;
     }
 
+    /// <summary>A level of this screen's own event.</summary>
+    public EventLevelInfo? LoadLevel(LevelKey level) => _eventData is { } passport ? LoadLevel(level, passport) : null;
+
     protected float ProgressOf(LevelKey level) => _eventData?.Progress.GetLevelProgress(level) ?? -1;
 
     /// <summary>Starts the level, first asking whether to go on with it or begin again when it is under way.</summary>

@@ -112,6 +112,7 @@ public abstract partial class MenuEventBase : MenuScreen
         }
     }
 
+    // A level tapped meanwhile would have it open over the puzzle, and a second visit within the delay would open it twice.
     private void OpenTutorialIfStillDue()
     {
         if (IsOnTop && _eventData is { TutorialShown: false })

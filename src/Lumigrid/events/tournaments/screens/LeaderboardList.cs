@@ -31,6 +31,7 @@ public sealed partial class LeaderboardList : Component
             return;
         }
 
+        // Moved to the end instead, the player's row would stand at the foot under a rank that is not theirs.
         if (IsOn(rows, previousPlace))
         {
             Move(rows, place, previousPlace);

@@ -53,6 +53,7 @@ public sealed class TournamentLeaderboardEntryView : Component
     {
         var hasMedal = rank is >= 1 and <= RanksWithMedal;
         PlayerRank = rank;
+        // The highlight has lines of its own, and keeps no second one as its rank counts during a slide.
         _separatorLine.SetActive(rank != LastRank && !_isPlayer);
         _rankImage.Node.SetActive(hasMedal);
         _rankImage.Sprite = hasMedal ? _rankSprites[Math.Min(rank, _rankSprites.Length) - 1] : null;

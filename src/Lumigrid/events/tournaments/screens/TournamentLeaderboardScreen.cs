@@ -94,7 +94,13 @@ public sealed class TournamentLeaderboardScreen : TournamentsCalibrationScreen
         TryToAnimatePosition();
     }
 
-    private void TryToAnimatePosition() => List.ShowAnimationChangePosition(_prevPosition, _currPosition);
+    public void ShowAnimationChangePosition(int previous, int place) => List.ShowAnimationChangePosition(previous, place);
+
+    public void ForceScrollTo(int place) => List.ForceScrollTo(place);
+
+    public void ScrollTo(int place) => List.ScrollTo(place);
+
+    private void TryToAnimatePosition() => ShowAnimationChangePosition(_prevPosition, _currPosition);
 
     private void UpdateLeaderboard()
     {
@@ -113,7 +119,7 @@ public sealed class TournamentLeaderboardScreen : TournamentsCalibrationScreen
         }
 
         List.FillLeaderBoard(board, _currPosition, _prevPosition);
-        List.ForceScrollTo(_currPosition);
+        ForceScrollTo(_currPosition);
         places.Previous = _currPosition;
     }
 }

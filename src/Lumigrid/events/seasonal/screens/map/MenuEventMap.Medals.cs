@@ -41,7 +41,8 @@ public sealed partial class MenuEventMap
     {
         if (UniversalData is { } passport)
         {
-            // Queued first, so that of several medals won at once the best is the one left on show.
+            // Queued before the next medal due is given: a pop-up replaces the one on top, so of several medals
+            // won at once the best opens last and stays on show, and a finished trail says so.
             PostponeAction(() => Present(passport, card), passport.PopupsDelay);
             base.SolveCard(card);
             (_animationInProgress, raycaster.Enabled) = (true, false);

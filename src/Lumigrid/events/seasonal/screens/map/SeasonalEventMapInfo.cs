@@ -26,6 +26,9 @@ public sealed partial class SeasonalEventMapInfo : Component
 
     public IReadOnlyList<EventMapCell> Levels => _levels;
 
+    /// <summary>The road, as the points along it.</summary>
+    public IReadOnlyList<Vector2> Path => _path.Points;
+
     public void SetStatus(GridState status) => Status = status;
 
     public void GenerateLevels(int count)
@@ -44,6 +47,7 @@ public sealed partial class SeasonalEventMapInfo : Component
             var progress = progressGetter?.Invoke(index) ?? -1;
             var isPlayable = progress < 1 && (index == 0 || _levels[index - 1].IsCompleted);
             marker.Setup(progress >= 1 ? _iconsByState.Solved : isPlayable ? _iconsByState.Playable : _iconsByState.Locked, progress);
+            // The others lose theirs, or a solved marker would go on showing its number over its icon.
             marker.SetNumber(isPlayable ? index + 1 : -1);
         }
 
