@@ -11,6 +11,8 @@ public sealed partial class InAppController
     /// <summary>The pack whose purchase is under way; <see cref="InAppName.bank_free"/> for none.</summary>
     public InAppName InAppToPurchase { get; private set; }
 
+    // Compared with the limit on a new day too: a limit of none switches the free coins off for every player, also for
+    // one who took some on an earlier day.
     public bool CanShowFreeCoins => FreeCoinsTakenToday < Balance.FreeCoins.Limit;
 
     // A day a little ahead was counted under a clock set back since, and is still today's.

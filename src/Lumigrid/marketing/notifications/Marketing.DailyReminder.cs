@@ -28,6 +28,7 @@ public sealed partial class Marketing
 
     private void FitToProgress(NotificationSettings.NotificationOption[] variants, DateTime month)
     {
+        // The same month of an earlier year has a trophy of its own, and its puzzles would leave fewer days than there are.
         var solved = LumigridDCController.DailyProgress.GetCompletedLevels()
             .Count(date => date.Year == month.Year && date.Month == month.Month);
         var left = DateTime.DaysInMonth(_notificationsSyncTime.Year, _notificationsSyncTime.Month) - solved;

@@ -64,6 +64,8 @@ public sealed class BankListItem : Component
         var hasBadge = Info is { ShowRemoveAds: true, coins: > 0 };
         iconLabel.SetActive(hasBadge);
         subtitle.Node.SetActive(hasBadge || Info.isFreeCoins);
+
+        // Also once the ads are gone: a title left where the subtitle made room for it would sit off the row's middle.
         title.Node.AnchoredPosition =
             title.Node.AnchoredPosition with { Y = subtitle.Node.ActiveSelf ? -subtitle.Node.AnchoredPosition.Y : 0 };
     }

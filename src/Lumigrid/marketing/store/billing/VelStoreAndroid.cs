@@ -78,6 +78,7 @@ public sealed partial class VelStoreAndroid : Component, IVelmoraStore
     {
     }
 
+    // Written as a JSON text, so that a quote or a backslash in an id cannot break the plugin's JSON.
     private static string Naming(string storeId) => $$"""{"productId": {{JsonConvert.ToString(storeId)}}}""";
 
     private static void Send(string method, string json) => Native.Call(NativeClasses.Billing, method, json);
