@@ -6,7 +6,9 @@ public sealed class ButtonMultiGraphic : Button
     private Graphic[]? m_graphics;
 
     public IReadOnlyList<Graphic> Graphics =>
-        Target?.Node.Parent is { } face ? m_graphics ??= [.. face.GetAllInChildren<Graphic>(includeInactive: true)] : [];
+        Target?.Node.Parent is { } face
+            ? m_graphics is { Length: > 0 } ? m_graphics : m_graphics = [.. face.GetAllInChildren<Graphic>(includeInactive: true)]
+            : [];
 
     protected override void ShowState(ControlState state, bool instant)
     {

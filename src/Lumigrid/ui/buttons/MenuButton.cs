@@ -29,8 +29,13 @@ public class MenuButton : Component
         Write(Caption, captionLoc, caption);
         if (Subtext is not null)
         {
-            Write(Subtext, subtextLoc, subtext);
-            Subtext.Node.SetActive(!string.IsNullOrEmpty(subtextLoc) || !string.IsNullOrEmpty(subtext));
+            var hasSubtext = !string.IsNullOrEmpty(subtextLoc) || !string.IsNullOrEmpty(subtext);
+            if (hasSubtext)
+            {
+                Write(Subtext, subtextLoc, subtext);
+            }
+
+            Subtext.Node.SetActive(hasSubtext);
         }
 
         RefreshState();
@@ -81,7 +86,10 @@ public class MenuButton : Component
         SubButton.Node.SetActive(icon is not null);
         if (icon is not null)
         {
+            // The icon keeps the size of its slot: vector art has no size of its own to take.
             SubButton.Node.GetInChildren<Image>()?.Sprite = icon;
+
+            // Reused with a handler, a side button that was once only a picture must take the click again.
             SubButton.Interactable = onClick is not null;
             SubButton.Clicked.Clear();
             SubButton.Clicked.Add(() => onClick?.Invoke());
@@ -93,6 +101,7 @@ public class MenuButton : Component
 
     public void RefreshState()
     {
+        // The line's own switch, not its activity: a button is set up in its template before it is in the scene.
         Caption.Node.AnchoredPosition = new Vector2(0, Subtext is { Node.ActiveSelf: true } ? 22 : 0);
         Caption.Node.MarkLayoutDirty();
         if (SubButton is not null)

@@ -80,6 +80,8 @@ public sealed class SeasonalEventTextCountdown : Component
     {
         StopRoutines();
         StartRoutine(Count());
+
+        // A countdown stopped while it was hidden would otherwise come back still showing the time it had.
         if (_deadlineTime != DeadlineTime.Manual || _alwaysZero)
         {
             SetTime();

@@ -41,6 +41,12 @@ public static partial class NoInternetChecker
 
     public static void SaveOpenedLevel(string levelId) => _visitedLevels.Value.SaveVisitedId(levelId);
 
+    /// <summary>A line for a debugging overlay; the game has none, so the line goes nowhere.</summary>
+    public static void AddHudLine(string line)
+    {
+        _ = line;
+    }
+
     public static void OpenNoInternetPopup()
     {
         if (MenuController.Instance.OpenPopUp(PopUpName) is { } popUp)

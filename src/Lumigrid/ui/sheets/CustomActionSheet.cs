@@ -51,8 +51,8 @@ public partial class CustomActionSheet : MenuScreen
     public override void DisableScreen()
     {
         (var action, _actionAfterClose) = (_actionAfterClose, null);
-        base.DisableScreen();
         action?.Invoke();
+        base.DisableScreen();
     }
 
     private void Choose(SheetAction? action, bool afterClose)

@@ -45,6 +45,33 @@ public class CountdownTests
     }
 
     [Fact]
+    public void AHandlerMaySubscribeAgainAndACountdownStoppedWhileHiddenShowsZero()
+    {
+        using var game = ProbeScreen.Game();
+        var countdown = Kit.Countdown(Kit.Caption());
+        game.Find("Content").Containing(countdown);
+        var finished = 0;
+        countdown.OnTimerFinished += Again;
+
+        countdown.UpdateManualTime(GameData.GameTime.AddSeconds(-1));
+        countdown.UpdateManualTime(GameData.GameTime.AddSeconds(5.5));
+        game.Advance(6.2);
+        Assert.Equal(2, finished);
+
+        countdown.UpdateManualTime(GameData.GameTime.AddHours(2));
+        countdown.Node.SetActive(false);
+        countdown.Deactivate();
+        countdown.Node.SetActive(true);
+        Assert.Equal("0m 0s", countdown._text.Text);
+
+        void Again()
+        {
+            finished++;
+            countdown.OnTimerFinished += Again;
+        }
+    }
+
+    [Fact]
     public void TheClockHandRestsUntilTheShownTimeChangesAndThenStepsOnAQuarter()
     {
         using var game = ProbeScreen.Game();

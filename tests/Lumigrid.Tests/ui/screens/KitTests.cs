@@ -24,6 +24,20 @@ public class KitTests
     }
 
     [Fact]
+    public void APillSetUpInItsTemplateKeepsItsLayoutAndDropsItsShadowWhenDisabled()
+    {
+        using var game = ProbeScreen.Game();
+        var button = Kit.PrimaryButton("ui_ok").SetCaption("ui_ok", subtext: "Medium").SetupButton(Art.Load("icons/lock"), null);
+        game.Find("Content").Containing(button);
+        button.Button.Interactable = false;
+        game.Settle();
+
+        Assert.Equal(22, button.Caption.Node.AnchoredPosition.Y);
+        Assert.Equal(Sizes.Icon, button.SubButton!.Node.GetInChildren<Image>()!.Node.Height);
+        Assert.Equal(0, button.Shadow!.Tint.A);
+    }
+
+    [Fact]
     public void ASwitchFlipsItsValueAndSetsItOnlyWhenItDiffers()
     {
         using var game = ProbeScreen.Game();

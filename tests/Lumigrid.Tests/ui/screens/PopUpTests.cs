@@ -100,6 +100,24 @@ public class PopUpTests
     }
 
     [Fact]
+    public void ASheetBuiltAgainShowsNoIconThatItWasNotGiven()
+    {
+        using var game = Game();
+        ScreenSet.Add("Sheet", () => ActionSheetTemplate.Around(new CustomActionSheet()));
+        var sheet = Menus.OpenGetMenu<CustomActionSheet>("Sheet")!;
+        sheet.ClearSheet();
+        sheet.AddActionToTop("ui_ok", null, icon: Art.Load("icons/lock"));
+        sheet.Build();
+
+        sheet.ClearSheet();
+        sheet.AddActionToTop("ui_close", null);
+        sheet.Build();
+        game.Settle();
+
+        Assert.False(sheet._singleButton._icon!.Node.IsActive);
+    }
+
+    [Fact]
     public void ASelectDialogRemembersNotToShowAgain()
     {
         using var game = Game();

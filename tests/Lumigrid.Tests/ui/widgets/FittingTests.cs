@@ -47,10 +47,12 @@ public sealed class FittingTests
         var between = new BetweenAligner { ElementsTopAndDown = [top, bottom] };
         var centred = new CenterRectTransform { TopBorder = top, BottomBorder = bottom };
         var quarter = new PercentOfParentHeight { Percent = 25 };
+        var edge = new Node("Edge") { AnchorMin = Anchor.Top, AnchorMax = Anchor.Top }.Sized(100);
+        var betweenEdges = new CenterRectTransform { TopBorder = edge, BottomBorder = bottom };
 
-        stage.Show(new Node("Page", top, bottom, between, centred, quarter).Sized(800));
+        stage.Show(new Node("Page", top, bottom, edge, between, centred, quarter, betweenEdges).Sized(800));
 
-        Assert.Equal([100, 100, -200], new Node[] { between, centred, quarter }.Select(node => node.LocalPosition.Y));
+        Assert.Equal([100, 100, -200, 125], new Node[] { between, centred, quarter, betweenEdges }.Select(node => node.LocalPosition.Y));
     }
 
     [Fact]

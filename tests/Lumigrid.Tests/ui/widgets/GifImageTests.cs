@@ -34,11 +34,15 @@ public sealed class GifImageTests : IDisposable
         first.SetGifAsset(Blinker(0), andLoad: true);
         second.SetGifAsset(Blinker(0), andLoad: true);
         Assert.Equal((State.Loading, State.None), (first.nowState, second.nowState));
+        List<State> states = [];
+        second.OnStateChanged += states.Add;
+        Assert.True(second.LoadAssetIfNeed());
 
         first.Node.SetActive(false);
         stage.Settle();
 
         Assert.Equal((State.None, State.Playing), (first.nowState, second.nowState));
+        Assert.Equal([State.Loading, State.Ready, State.Playing], states);
     }
 
     [Fact]

@@ -22,7 +22,7 @@ public sealed class CustomPopupResizer : Component
         popUp.RescaleToContentHeight(missing);
         if (_scrollForNotEnoughSpace is { } scroll)
         {
-            scroll.Enabled = scroll.Node.Height < _targetObject.Height - 1;
+            scroll.Enabled = scroll.Node.Height < _targetObject.Height;
             scroll.Node.Get<Mask>()?.Enabled = scroll.Enabled;
         }
     }

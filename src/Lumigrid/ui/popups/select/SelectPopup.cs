@@ -53,8 +53,8 @@ public partial class SelectPopup : MenuScreen
 
     public override void DisableScreen()
     {
-        base.DisableScreen();
         _actionToFinish?.Invoke();
+        base.DisableScreen();
     }
 
     protected override void OnRectChanged()

@@ -70,6 +70,7 @@ public sealed partial class BannerSystem : Component
         }
     }
 
+    // The strip and its dots are counted anew from the banners, so that there is a dot for each page and the last is lit.
     private void ShowLastPage()
     {
         scroll.itemsCount = PageCount;

@@ -21,6 +21,7 @@ public sealed partial class GifImage
 
     public void SetGifAsset(GifAsset? asset, bool andLoad)
     {
+        // Decoded frames of another file would otherwise play again in place of the new one.
         if (asset != Asset)
         {
             Clear();
@@ -41,6 +42,8 @@ public sealed partial class GifImage
         if (nowState == State.None && Asset is not null)
         {
             Node.SetActive(true);
+
+            // An image waiting for its turn is still in no state, and must not queue a second decoding of itself.
             if (loading is not { IsDone: false })
             {
                 loading = StartRoutine(Load(Asset));
@@ -60,10 +63,7 @@ public sealed partial class GifImage
     public void Clear()
     {
         loading?.Stop();
-        Image.Texture = null;
-        frames.ForEach(frame => frame.Texture.Dispose());
-        frames = [];
-        nowState = State.None;
+        DropFrames();
     }
 
     protected override void OnStart()
@@ -91,6 +91,8 @@ public sealed partial class GifImage
 
     private IEnumerator<Wait> Load(GifAsset asset)
     {
+        nowState = State.Loading;
+        DropFrames();
         while (NowLoading.Value > 0)
         {
             yield return Wait.Seconds(QueueSeconds);
@@ -117,5 +119,13 @@ public sealed partial class GifImage
         AspectFitter?.Ratio = (float)width / height;
         Node.Rotation = RotateOnLoading ? 0 : Node.Rotation;
         Play();
+    }
+
+    private void DropFrames()
+    {
+        Image.Texture = null;
+        frames.ForEach(frame => frame.Texture.Dispose());
+        frames = [];
+        nowState = State.None;
     }
 }

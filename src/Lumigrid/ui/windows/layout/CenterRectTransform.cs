@@ -5,6 +5,7 @@ public sealed class CenterRectTransform : Component
 {
     private const float SmallestMove = 0.01f;
 
+    // None until the first placement, so that bars which start at zero are still centred between.
     private (float Top, float Bottom)? _previous;
 
     public Node? TopBorder { get; set; }

@@ -4,6 +4,7 @@ namespace Velmora.Ui.Utils;
 public sealed class PercentOfParentHeight : Component
 {
     private IWindowsManager? _windowsManager;
+    private bool _isSubscribed;
 
     public SafeAreaBorders? SafeArea { get; init; }
     public float Percent { get; set => Change(ref field, value); }
@@ -12,6 +13,12 @@ public sealed class PercentOfParentHeight : Component
 
     public void Calculate()
     {
+        if (SafeArea is { IsApplied: false } && !_isSubscribed)
+        {
+            SafeArea.Applied += OnSafeAreaApplied;
+            _isSubscribed = true;
+        }
+
         if (Node.Parent is not { Height: var height })
         {
             return;
@@ -27,14 +34,20 @@ public sealed class PercentOfParentHeight : Component
     {
         _windowsManager = Node.GetInParents<IWindowsManager>();
         _windowsManager?.OrientationChanged += FollowOrientation;
-        SafeArea?.Applied += Calculate;
         Calculate();
     }
 
     protected override void OnDestroy()
     {
         _windowsManager?.OrientationChanged -= FollowOrientation;
-        SafeArea?.Applied -= Calculate;
+        SafeArea?.Applied -= OnSafeAreaApplied;
+    }
+
+    private void OnSafeAreaApplied()
+    {
+        SafeArea?.Applied -= OnSafeAreaApplied;
+        _isSubscribed = false;
+        Calculate();
     }
 
     private void FollowOrientation(VelScreenOrientation orientation)

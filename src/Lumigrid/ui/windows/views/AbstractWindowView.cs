@@ -5,10 +5,11 @@ public abstract class AbstractWindowView : WindowBody, IWindowView
 {
     private CanvasGroup? _canvasGroup;
     private Action? _finalizeCallback;
+    private Node? _parent;
 
     public VelScreenOrientation Orientation { get; set; } = VelScreenOrientation.Everything;
 
-    public virtual void Init() => _canvasGroup = Node.Get<CanvasGroup>();
+    public virtual void Init() => (_canvasGroup, _parent) = (Node.Get<CanvasGroup>(), Node.Parent);
 
     public virtual void Subscribe() => SetInput(true);
 
@@ -24,6 +25,16 @@ public abstract class AbstractWindowView : WindowBody, IWindowView
     protected abstract void OnUnsubscribe();
 
     protected override void OnDestroy() => _finalizeCallback?.Invoke();
+
+    protected override void ShowLogic(Action? onComplete)
+    {
+        if (_parent is not null && Node.Parent != _parent)
+        {
+            Node.SetParent(_parent);
+        }
+
+        base.ShowLogic(onComplete);
+    }
 
     private protected override void SetVisible(bool visible)
     {
