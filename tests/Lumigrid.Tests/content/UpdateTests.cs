@@ -161,6 +161,18 @@ public sealed class UpdateTests : IDisposable
         Assert.Equal("3.5", StoredVersion(Main));
     }
 
+    [Theory]
+    [MemberData(nameof(PackageCheckTests.Attacks), MemberType = typeof(PackageCheckTests))]
+    public void An_attack_that_an_older_game_installed_is_undone_at_the_next_start(PackageCheckTests.Attack attack)
+    {
+        Prefs.SetString(ServerAssetController.GetAssetVersionKey(Main), "3.5");
+        game.Relaunch(() => File.WriteAllBytes(game.PathOf(Main), PackageCheckTests.Attacked(attack)));
+
+        Assert.Equal("3.4", StoredVersion(Main));
+        Assert.True(VZ.LocalizationManager.HasTranslation("tabbar_main"));
+        Assert.Equal(Set(Difficulty.easy).Level(0).Name, Model.GetNextPicture().Name);
+    }
+
     private static TestPackage Larger(int count)
     {
         var larger = TestPackage.Shipped(Main).WithCategory("LMX/1/6/1", count + 1);

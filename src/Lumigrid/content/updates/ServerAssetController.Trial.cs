@@ -16,6 +16,8 @@ public sealed partial class ServerAssetController
 
     private string PreviousVersionKey => "APPLICATION_PACK_DATA_FILE_PREVIOUS_" + name;
 
+    private string TriedKey => "APPLICATION_PACK_DATA_FILE_TRIED_" + name;
+
     /// <summary>Called when the start screen is up: the versions on trial passed, unless the start took too long.</summary>
     public static void StartReached()
     {
@@ -38,6 +40,27 @@ public sealed partial class ServerAssetController
     /// <summary>Whether a version is the one refused last, or older: it is not asked for again.</summary>
     private bool IsRefused(Version version) =>
         Version.TryParse(Prefs.GetString(RefusedKey), out var refused) && version <= refused;
+
+    /// <summary>Whether a working copy passed the download's check; one that an older game installed unchecked is checked once now.</summary>
+    private bool PassedTrial(Version saved)
+    {
+        if (saved <= localVersion || CheckDownload is null || Prefs.GetString(TriedKey) == saved.ToString())
+        {
+            return true;
+        }
+
+        if (!IsValid(WorkingPath, CheckDownload))
+        {
+            Log.Warning($"[Server Asset] {name} {saved} was installed unchecked and fails the check; it goes back to the build's {localVersion}.");
+            Refuse(saved);
+            return false;
+        }
+
+        Passed(saved);
+        return true;
+    }
+
+    private void Passed(Version version) => Prefs.SetString(TriedKey, version.ToString());
 
     private void Refuse(Version version)
     {

@@ -42,6 +42,7 @@ public sealed partial class ServerAssetController
             }
             else if (success && TrySwapIn(download, version))
             {
+                Passed(version);
                 Report($"Server {name} {version} applied");
                 _onAssetUpdated?.Invoke(true, WorkingPath);
             }
