@@ -14,8 +14,10 @@ public static class PackageTexts
         return shipped.Initialize(Path.Combine(Folders.Streaming, LMDataLoader.PackName)) ? In(shipped) : [];
     });
 
+    private static readonly RunLocal<string[]> ShippedLanguages = new(() => [.. Shipped.Value.Select(text => text.Language).Distinct()]);
+
     /// <summary>The languages that the build's tables offer.</summary>
-    public static IEnumerable<string> Languages => Shipped.Value.Select(text => text.Language).Distinct();
+    public static IReadOnlyList<string> Languages => ShippedLanguages.Value;
 
     /// <summary>Every text of both tables; a key in the second serves as well as one in the first.</summary>
     public static HashSet<(string Language, string Key)> In(VMRPackageParser package) =>
