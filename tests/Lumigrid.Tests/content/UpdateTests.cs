@@ -136,8 +136,10 @@ public sealed class UpdateTests : IDisposable
         Assert.Equal(stored, StoredVersion(name));
     }
 
-    [Fact]
-    public void After_a_start_that_does_not_reach_the_start_screen_with_an_update_the_next_goes_back_to_the_previous_version()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void After_a_start_with_an_update_that_does_not_reach_the_start_screen_in_time_the_next_goes_back_to_the_previous_version(bool late)
     {
         var count = Set(Difficulty.expert).LevelsCount;
         server.Serve("3.5", Main, TestPackage.Shipped(Main).ToBytes());
@@ -147,8 +149,14 @@ public sealed class UpdateTests : IDisposable
         Announce(MainKey, "3.6");
         Assert.Equal(("3.6", count + 1), (StoredVersion(Main), Set(Difficulty.expert).LevelsCount));
 
-        // Closed on the splash, as a player closes a start that hangs there.
+        // Closed on the splash, as a player closes a start that hangs there, or let through it only after a minute.
         game.Restart();
+        if (late)
+        {
+            game.Skip(TimeSpan.FromSeconds(ServerAssetController.LongestStartSeconds + 1));
+            game.WaitForStartUp();
+        }
+
         game.Relaunch();
 
         Assert.Equal(("3.5", count), (StoredVersion(Main), Set(Difficulty.expert).LevelsCount));
