@@ -10,6 +10,9 @@ internal static class DamagedLevels
     /// <summary>Sets the first cell of a level to a colour past its palette.</summary>
     public static void IndexPastPalette(byte[] level) => level[IndexesStart + level[8]] = 0x7F;
 
+    /// <summary>Paints every cell of a level white, the first colour of its palette.</summary>
+    public static void Blank(byte[] level) => level.AsSpan(IndexesStart + level[8]).Clear();
+
     public static void Sized(byte[] resource, ushort width, ushort height)
     {
         WriteUInt16LittleEndian(resource.AsSpan(4), width);

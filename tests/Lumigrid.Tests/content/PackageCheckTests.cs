@@ -36,6 +36,23 @@ public sealed class PackageCheckTests : IDisposable
         { Damage.IndexPastPalette, "LMX/7/2/1/20", "LMX/7/2/1/20: " },
     };
 
+    /// <summary>Downloads made to be installed and then to break every later start.</summary>
+    public enum Attack
+    {
+        TextsInflatingTo1900MB,
+        TextsInflatingTo300MB,
+        EmptyTexts,
+        GarbageTexts,
+        EmptyTitles,
+        LevelWithNoFilledCell,
+        CutOneByteShort,
+        Cut13BytesShort,
+        Cut100BytesShort,
+        UnsortedTable,
+    }
+
+    public static TheoryData<Attack> Attacks => new(Enum.GetValues<Attack>());
+
     public void Dispose()
     {
         parser.Dispose();
@@ -69,6 +86,48 @@ public sealed class PackageCheckTests : IDisposable
 
         Assert.True(Open(package.ToBytes()));
         Assert.Contains(fault, PackageCheck.FirstFault(parser) ?? "", StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [MemberData(nameof(Attacks))]
+    public void An_attacked_download_is_refused_without_a_large_allocation(Attack attack)
+    {
+        var path = game.PathOf("Server_" + Package);
+        File.WriteAllBytes(path, Attacked(attack));
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Assert.False(LMDataLoader.CheckPackPlayable(path), attack.ToString());
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 64 << 20);
+    }
+
+    internal static byte[] Attacked(Attack attack)
+    {
+        var shipped = TestPackage.Shipped(Package);
+        var garbage = new byte[200 << 10];
+        new Random(26).NextBytes(garbage);
+        return attack switch
+        {
+            Attack.TextsInflatingTo1900MB => shipped.Compressed().WithBomb(GameData.LocalizationResource, 1920, 1_900_000_000).ToBytes(),
+            Attack.TextsInflatingTo300MB => shipped.Compressed().WithBomb(GameData.LocalizationResource, 320, 300_000_000).ToBytes(),
+            Attack.EmptyTexts => shipped.With(GameData.LocalizationResource, []).ToBytes(),
+            Attack.GarbageTexts => shipped.With(GameData.LocalizationResource, garbage).ToBytes(),
+            Attack.EmptyTitles => shipped.With(GameData.LocalizationContent, []).ToBytes(),
+            Attack.LevelWithNoFilledCell => shipped.Changing("LMX/1/2/1/1", Blank).ToBytes(),
+            Attack.CutOneByteShort => shipped.ToBytes()[..^1],
+            Attack.Cut13BytesShort => shipped.ToBytes()[..^13],
+            Attack.Cut100BytesShort => shipped.ToBytes()[..^100],
+            _ => Unsorted(shipped.ToBytes()),
+        };
+    }
+
+    // The first daily of the second year loses its hash, and with it the table its order.
+    private static byte[] Unsorted(byte[] package)
+    {
+        var hash = HashValue.Hash(DCLevelProvider.DateHash(DCLevelProvider.DcStartDate.PlusMonths(12), 1, LMDataLoader.LevelKind));
+        var records = 13 + (6 * BitConverter.ToInt32(package, 5));
+        var record = Enumerable.Range(0, BitConverter.ToInt32(package, 9)).Select(i => records + (12 * i)).Single(at => BitConverter.ToUInt32(package, at) == hash);
+        package.AsSpan(record, 4).Clear();
+        return package;
     }
 
     private static void Apply(Damage damage, TestPackage package, string path)

@@ -22,29 +22,38 @@ public sealed class PackageFuzzTests(ITestOutputHelper output) : IDisposable
     [Fact]
     public void A_damaged_package_is_refused_without_an_escape_or_a_large_allocation_and_one_accepted_plays()
     {
-        var shipped = File.ReadAllBytes(TestPackage.ShippedPath(LMDataLoader.PackName));
-        var layout = new PackageLayout(shipped);
+        var layout = new PackageLayout(File.ReadAllBytes(TestPackage.ShippedPath(LMDataLoader.PackName)));
         var (first, count) = (Setting("LUMIGRID_FUZZ_SEED", 1), Setting("LUMIGRID_FUZZ_MUTATIONS", DefaultMutations));
-        var accepted = 0;
-        for (var seed = first; seed < first + count; seed++)
+        var accepted = Enumerable.Range(first, count).Count(seed => Try(layout, seed));
+        output.WriteLine($"{accepted} of {count} damaged packages accepted");
+    }
+
+    // Hashes of the resource table changed so that it is out of order, which once left the later dailies unchecked.
+    [Theory]
+    [InlineData(705997)]
+    [InlineData(707980)]
+    [InlineData(714797)]
+    [InlineData(718026)]
+    public void A_damage_that_once_got_through_is_refused(int seed) =>
+        Assert.False(Try(new PackageLayout(File.ReadAllBytes(TestPackage.ShippedPath(LMDataLoader.PackName))), seed));
+
+    private bool Try(PackageLayout layout, int seed)
+    {
+        var (bytes, at) = layout.Mutated(new Random(seed));
+        var path = game.PathOf("Server_" + LMDataLoader.PackName);
+        File.WriteAllBytes(path, bytes);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var isAccepted = Check(path, seed);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.True(allocated < MostBytesAllocated, $"Seed {seed} allocated {allocated >> 20} MB (LUMIGRID_FUZZ_SEED={seed} replays it).");
+        if (isAccepted)
         {
-            var (bytes, at) = layout.Mutated(new Random(seed));
-            var path = game.PathOf("Server_" + LMDataLoader.PackName);
-            File.WriteAllBytes(path, bytes);
-
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            var isAccepted = Check(path, seed);
-            var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-
-            Assert.True(allocated < MostBytesAllocated, $"Seed {seed} allocated {allocated >> 20} MB (LUMIGRID_FUZZ_SEED={seed} replays it).");
-            if (isAccepted)
-            {
-                accepted++;
-                AssertPlays(path, layout, at, seed);
-            }
+            AssertPlays(path, layout, at, seed);
         }
 
-        output.WriteLine($"{accepted} of {count} damaged packages accepted");
+        return isAccepted;
     }
 
     private static int Setting(string name, int fallback) =>

@@ -36,6 +36,32 @@ internal sealed class TestPackage
 
     public byte[] this[string path] => resources[HashValue.Hash(path)].Body;
 
+    /// <summary>The same package with every resource compressed.</summary>
+    public TestPackage Compressed()
+    {
+        var package = new TestPackage { DataType = 2 };
+        foreach (var (hash, count) in categories)
+        {
+            package.categories[hash] = count;
+        }
+
+        foreach (var (hash, (body, length)) in resources)
+        {
+            package.resources[hash] = (DataType == 2 ? body : Compress(body), length);
+        }
+
+        return package;
+    }
+
+    /// <summary>A compressed body that truly inflates to about so many megabytes, however short its record claims it is.</summary>
+    public TestPackage WithBomb(string path, int megabytes, int claimedLength)
+    {
+        // Members of 64 MB are compressed once and repeated: a reader inflates one after another.
+        var member = Compress(new byte[64 << 20], CompressionLevel.SmallestSize);
+        resources[HashValue.Hash(path)] = ([.. Enumerable.Range(0, megabytes / 64).SelectMany(_ => member)], claimedLength);
+        return this;
+    }
+
     public TestPackage With(string path, byte[] body, int? claimedLength = null)
     {
         resources[HashValue.Hash(path)] = (DataType == 2 ? Compress(body) : body, claimedLength ?? body.Length);
@@ -95,10 +121,10 @@ internal sealed class TestPackage
         return bytes.ToArray();
     }
 
-    private static byte[] Compress(byte[] body)
+    private static byte[] Compress(byte[] body, CompressionLevel level = CompressionLevel.Fastest)
     {
         var packed = new MemoryStream();
-        using (var gzip = new GZipStream(packed, CompressionLevel.Fastest))
+        using (var gzip = new GZipStream(packed, level))
         {
             gzip.Write(body);
         }

@@ -115,6 +115,78 @@ public sealed class UpdateTests : IDisposable
         Assert.Equal([Set(Difficulty.hard).Level(12).Name], Solve(Difficulty.one_line));
     }
 
+    [Theory]
+    [InlineData(Main, MainKey, LocalizationResource)]
+    [InlineData(Maps, LMDataLoader.OneLineConfigKey, "LMX/map_1")]
+    [InlineData(Controllers.Feature.Goals.GoalsBalance.PackName, "goals_server_version", "LMX/segments_balance")]
+    public void A_refused_version_is_not_fetched_again_at_later_starts_until_a_newer_one_is_announced(string name, string key, string path)
+    {
+        var inflating = TestPackage.Shipped(name).Compressed().WithBomb(path, 320, 300_000_000).ToBytes();
+        server.Serve("9.1", name, inflating);
+        server.Serve("9.2", name, inflating);
+        var stored = StoredVersion(name);
+
+        foreach (var announced in new[] { "9.1", "9.1", "9.1", "9.2", "9.2" })
+        {
+            game.Relaunch(() => game.WriteDeviceJson(server.Announcing(key, announced)));
+            Announce(key, announced);
+        }
+
+        Assert.Equal([$"/com.velmora.lumigrid/9.1/{name}", $"/com.velmora.lumigrid/9.2/{name}"], server.Requests);
+        Assert.Equal(stored, StoredVersion(name));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void After_a_start_with_an_update_that_does_not_reach_the_start_screen_in_time_the_next_goes_back_to_the_previous_version(bool late)
+    {
+        var count = Set(Difficulty.expert).LevelsCount;
+        server.Serve("3.5", Main, TestPackage.Shipped(Main).ToBytes());
+        server.Serve("3.6", Main, Larger(count).ToBytes());
+        Announce(MainKey, "3.5");
+        game.Relaunch();
+        Announce(MainKey, "3.6");
+        Assert.Equal(("3.6", count + 1), (StoredVersion(Main), Set(Difficulty.expert).LevelsCount));
+
+        // Closed on the splash, as a player closes a start that hangs there, or let through it only after a minute.
+        game.Restart();
+        if (late)
+        {
+            game.Skip(TimeSpan.FromSeconds(ServerAssetController.LongestStartSeconds + 1));
+            game.WaitForStartUp();
+        }
+
+        game.Relaunch();
+
+        Assert.Equal(("3.5", count), (StoredVersion(Main), Set(Difficulty.expert).LevelsCount));
+        Assert.Contains(game.Logged, line => line.Message.Contains("LMData.vmr 3.6 did not reach the start screen; it goes back to 3.5", StringComparison.Ordinal));
+        Announce(MainKey, "3.6");
+        Assert.Single(server.Requests, path => path.Contains("/3.6/", StringComparison.Ordinal));
+
+        // A start that passes leaves the version in place.
+        game.Relaunch();
+        Assert.Equal("3.5", StoredVersion(Main));
+    }
+
+    [Theory]
+    [MemberData(nameof(PackageCheckTests.Attacks), MemberType = typeof(PackageCheckTests))]
+    public void An_attack_that_an_older_game_installed_is_undone_at_the_next_start(PackageCheckTests.Attack attack)
+    {
+        Prefs.SetString(ServerAssetController.GetAssetVersionKey(Main), "3.5");
+        game.Relaunch(() => File.WriteAllBytes(game.PathOf(Main), PackageCheckTests.Attacked(attack)));
+
+        Assert.Equal("3.4", StoredVersion(Main));
+        Assert.True(VZ.LocalizationManager.HasTranslation("tabbar_main"));
+        Assert.Equal(Set(Difficulty.easy).Level(0).Name, Model.GetNextPicture().Name);
+    }
+
+    private static TestPackage Larger(int count)
+    {
+        var larger = TestPackage.Shipped(Main).WithCategory("LMX/1/6/1", count + 1);
+        return larger.With($"LMX/1/6/1/{count + 1}", larger["LMX/1/4/1/1"]).With($"LMX/1/6/2/{count + 1}", larger["LMX/1/4/2/1"]);
+    }
+
     private static string StoredVersion(string name) => Prefs.GetString(ServerAssetController.GetAssetVersionKey(name));
 
     // A session looks for updates before it renews the remote values, so a new value is acted on in the one after.

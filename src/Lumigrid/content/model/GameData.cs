@@ -16,6 +16,7 @@ public sealed partial class GameData : ScriptableSingleton<GameData>
         private set;
     }
 
+    // What the game stores it writes invariantly, while the culture follows the player's language.
     public static int ParseInt(string? text, int defaultValue) =>
         int.TryParse(text, CultureInfo.InvariantCulture, out var value) ? value : defaultValue;
 

@@ -27,6 +27,7 @@ public sealed partial class GameData
             LMDataLoader.PackOneLineName, LMDataLoader.OneLineLocalVersion, LMDataLoader.OneLineConfigKey, provider)
         {
             OnUnusable = () => GameLoader.QuitWithoutContent(LMDataLoader.PackOneLineName),
+            CheckDownload = path => VMRPackageParser.OpensWhole(path, HoldsOneLineMaps),
         };
         controller.ConfigureAsset(CheckOneLineMapsValid, (isUpdated, path) =>
         {
@@ -45,9 +46,11 @@ public sealed partial class GameData
     public bool CheckOneLineMapsValid(string path)
     {
         using var parser = new VMRPackageParser();
-        return parser.Initialize(path) && Array.TrueForAll(_oneLevelLineMaps, map => map.ItemsIn(parser) is { } items
-            && Array.TrueForAll(items, item => item.LevelIndex < DifficultyInfo(item.Difficulty).LevelsCount));
+        return parser.Initialize(path) && HoldsOneLineMaps(parser);
     }
+
+    private bool HoldsOneLineMaps(VMRPackageParser parser) => Array.TrueForAll(_oneLevelLineMaps, map => map.ItemsIn(parser) is { } items
+        && Array.TrueForAll(items, item => item.LevelIndex < DifficultyInfo(item.Difficulty).LevelsCount));
 
     /// <summary>Another group means another map, in which the old counter means nothing.</summary>
     public void CheckSequenceChanged()

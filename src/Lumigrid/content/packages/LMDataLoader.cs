@@ -29,25 +29,21 @@ public sealed partial class LMDataLoader : MonoSingleton<LMDataLoader>
     }
 
     /// <summary>
-    /// Whether a downloaded file may replace the working copy: besides the texts and the sets, every level and picture that
-    /// it would serve must build as play builds it. What the build ships passed this at its own building.
+    /// Whether a downloaded file may replace the working copy, opened as a start would use it: every resource reads whole,
+    /// the texts say all that the build's say, and every level and picture that it would serve builds as play builds it and
+    /// has its title. What the build ships passed this at its own building.
     /// </summary>
-    public static bool CheckPackPlayable(string path)
+    public static bool CheckPackPlayable(string path) => VMRPackageParser.OpensWhole(path, parser =>
     {
-        using var parser = new VMRPackageParser();
-        if (!parser.Initialize(path) || !HoldsTextsAndSets(parser))
-        {
-            return false;
-        }
-
-        var fault = PackageCheck.FirstFault(parser);
+        var texts = HoldsTextsAndSets(parser) ? PackageTexts.In(parser) : null;
+        var fault = texts is null ? "it lacks the texts or the levels of a set" : PackageTexts.FirstMissing(texts) ?? PackageCheck.FirstFault(parser, texts);
         if (fault is not null)
         {
             Log.Warning($"[LMDataLoader] {Path.GetFileName(path)} cannot be played: {fault}");
         }
 
         return fault is null;
-    }
+    });
 
     /// <param name="onComplete">Runs once the package is open: at once, or after it has been copied from the build.</param>
     /// <param name="isTemp">Reads the build's own file in place, without a working copy or updates.</param>

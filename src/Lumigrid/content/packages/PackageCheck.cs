@@ -2,6 +2,7 @@ using Controllers.BonusLevel;
 using Controllers.Feature.Goals;
 using CustomEvent;
 using Quiltor;
+using VZ;
 
 namespace Lumigrid;
 
@@ -30,8 +31,11 @@ public static class PackageCheck
             .Concat(Events().Concat(Dailies(package)).Select(paths => (paths.Level, paths.Picture, IfPresent: true)));
     }
 
-    /// <summary>What is wrong with the first picture that does not build; nothing when all build.</summary>
-    public static string? FirstFault(VMRPackageParser package)
+    /// <summary>
+    /// What is wrong with the first picture that does not build, or, given the package's texts, has no title in one of the
+    /// build's languages; nothing when all build.
+    /// </summary>
+    public static string? FirstFault(VMRPackageParser package, HashSet<(string Language, string Key)>? texts = null)
     {
         // The same resources build alike.
         HashSet<(Body?, Body?)> built = [];
@@ -43,7 +47,7 @@ public static class PackageCheck
                 continue;
             }
 
-            var fault = !built.Add(records) ? null : records is (null, _) or (_, null) ? "missing" : Fault(package, (level, picture));
+            var fault = !built.Add(records) ? null : records is (null, _) or (_, null) ? "missing" : Fault(package, (level, picture), texts);
             if (fault is not null)
             {
                 return $"{level}: {fault}";
@@ -58,12 +62,13 @@ public static class PackageCheck
 
     private static int BonusPicturesCount => Enum.GetValues<GameData.Difficulty>().Max(BonusLevelController.GetLevelIndex);
 
-    private static string? Fault(VMRPackageParser package, (string Level, string Picture) paths)
+    private static string? Fault(VMRPackageParser package, (string Level, string Picture) paths, HashSet<(string, string)>? texts)
     {
         try
         {
-            LMDataLoader.PictureIn(package, paths).UnloadTexture();
-            return null;
+            var picture = LMDataLoader.PictureIn(package, paths);
+            picture.UnloadTexture();
+            return texts is null ? null : Untitled(picture.Id, texts);
         }
         catch (Exception exception)
         {
@@ -71,6 +76,12 @@ public static class PackageCheck
             return exception.Message;
         }
     }
+
+    private static string? Untitled(string id, HashSet<(string Language, string Key)> texts) =>
+        PackageTexts.Languages.FirstOrDefault(language =>
+            !texts.Contains((language, LocalizationManager.ContentKey(id.ToLowerInvariant(), key => texts.Contains((language, key)))))) is { } missing
+            ? $"no title for \"{id}\" in {missing}"
+            : null;
 
     private static int Count(VMRPackageParser package, string path) => (int)package.CategoryCount(HashValue.Hash(path));
 

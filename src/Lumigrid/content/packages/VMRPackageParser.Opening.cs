@@ -5,6 +5,12 @@ public sealed partial class VMRPackageParser
     private const ushort _VMRResourceDefinition = 2020;
     private const ushort _VMRFormatVersion = 1000;
 
+    /// <summary>
+    /// The longest resource that a package may hold, as it is read out: the largest download. The longest that ships, the
+    /// text table, is some 55 KB; a compressed body could otherwise claim, and inflate to, a thousand times its size.
+    /// </summary>
+    public const int MostResourceBytes = (int)DownloadableAssetProvider.LargestPackage;
+
     // Deflate cannot shrink anything further than this.
     private const int BestCompression = 1032;
 
@@ -72,7 +78,7 @@ public sealed partial class VMRPackageParser
         // The length is asked once: each time would cost a call to the system for every resource.
         var (length, data) = (file.Length, file.Length - file.Position);
         return Array.TrueForAll(resources, resource =>
-            resource.length <= Math.Min(Room(resource, length), Array.MaxLength) && (resource.length == 0 || resource.offset < data));
+            resource.length <= Math.Min(Room(resource, length), MostResourceBytes) && (resource.length == 0 || resource.offset < data));
     }
 
     private long Room(VMRResourceHeader resource, long fileLength)

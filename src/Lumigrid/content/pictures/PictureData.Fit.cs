@@ -31,7 +31,7 @@ public sealed partial class PictureData
         }
     }
 
-    // The clue panels have room for so many runs a line.
+    // The clue panels have room for so many runs a line, and there must be one.
     private void CheckClues()
     {
         var most = 0;
@@ -48,6 +48,12 @@ public sealed partial class PictureData
         if (most > MaxIndicatorsPerColumn)
         {
             throw new InvalidDataException($"{Name}: a line of {most} runs; at most {MaxIndicatorsPerColumn} fit.");
+        }
+
+        // A board with nothing to fill is won before the first move.
+        if (most == 0)
+        {
+            throw new InvalidDataException($"{Name}: no filled cell.");
         }
     }
 

@@ -55,6 +55,7 @@ public sealed partial class GameLoader
         }
 
         HasStartedUp = true;
+        ServerAssetController.StartReached();
     }
 
     private static Wait LoadGoals()

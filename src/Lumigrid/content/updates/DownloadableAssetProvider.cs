@@ -50,7 +50,8 @@ public static class DownloadableAssetProvider
         yield return request.Send();
         if (!request.Succeeded)
         {
-            Report($"Couldn't find file at {from}: {request.Error}");
+            Report("Couldn't find file at " + from);
+            Report($"{from}: {request.Error}");
         }
 
         onComplete(request.Succeeded);

@@ -6,9 +6,6 @@ public sealed partial class ServerAssetController
 
     private bool _isDownloading;
 
-    // A version is not fetched again once its file has been refused: it would be refused at every session.
-    private Version? _refused;
-
     /// <summary>Downloads the version that the remote configuration names, if it is newer than the working copy.</summary>
     public void CheckAssetForUpdates() => CheckServerAssetUpdates(GetAssetVersion());
 
@@ -23,7 +20,8 @@ public sealed partial class ServerAssetController
         Report($"Checking server asset {name} ...");
         var server = ParseVersion(LumigridConfigController.GetConfigValue(configKey, localVersion.ToString()));
         Report($"Server {name} version {server}. Saved version: {saved}");
-        if (server > saved && server != _refused)
+        // A refused version would be refused again at every session, and cost its download each time.
+        if (server > saved && !IsRefused(server))
         {
             Report($"Start downloading {name} from server");
             _isDownloading = true;
@@ -37,15 +35,16 @@ public sealed partial class ServerAssetController
         var download = Path.Combine(Folders.Persistent, serverName);
         try
         {
-            if (success && IsValid(download, CheckDownload) && TrySwapIn(download, version))
-            {
-                Report($"Server {name} {version} applied");
-                _onAssetUpdated?.Invoke(true, WorkingPath);
-            }
-            else if (success)
+            if (success && !IsValid(download, CheckDownload))
             {
                 Report($"Smth goes wrong with server {name}. Use existing one.");
-                _refused = version;
+                Refuse(version);
+            }
+            else if (success && TrySwapIn(download, version))
+            {
+                Passed(version);
+                Report($"Server {name} {version} applied");
+                _onAssetUpdated?.Invoke(true, WorkingPath);
             }
         }
         finally
@@ -64,7 +63,7 @@ public sealed partial class ServerAssetController
             return true;
         }
 
-        if (!TryReplaceWorkingCopy(download))
+        if (!TryKeepPrevious() || !TryReplaceWorkingCopy(download))
         {
             return false;
         }

@@ -45,12 +45,18 @@ public sealed partial class ServerAssetController(string name, Version localVers
         if (bundle != running)
         {
             Report($"Bundle version {bundle} updated to {running}. Copy from build");
+            Prefs.Delete(TrialPrefix + name);
+        }
+        else if (FailedOnTrial() is { } failed)
+        {
+            FallBack(failed, onAssetCopied);
+            return;
         }
         else if (!File.Exists(WorkingPath) || saved < localVersion)
         {
             Report($"There is no {name} or it is old. Copy from build");
         }
-        else if (!IsValid(WorkingPath))
+        else if (!IsValid(WorkingPath) || !PassedTrial(saved))
         {
             Log.Info("Failed to load resource package. Try load default");
         }
@@ -101,6 +107,7 @@ public sealed partial class ServerAssetController(string name, Version localVers
     private void UseWorkingCopy(Version saved, AssetReady onReady)
     {
         Report($"Init {name} with saved version {saved}");
+        PutOnTrial(saved);
         onReady(false, WorkingPath);
         CheckServerAssetUpdates(saved);
     }

@@ -18,13 +18,13 @@ public static partial class LocalizationManager
 
     /// <summary>The title of a picture, which may be listed under another grid size only.</summary>
     [return: NotNullIfNotNull(nameof(key))]
-    public static string? GetTranslationForContent(string? key)
-    {
-        var otherSize = !HasTranslation(key) && key?.Split('_') is [_, var name, ..] && !string.IsNullOrWhiteSpace(name)
-            ? ContentPrefixes.Select(prefix => $"{prefix}_{name}").FirstOrDefault(HasTranslation)
-            : null;
-        return GetTranslation(otherSize ?? key);
-    }
+    public static string? GetTranslationForContent(string? key) => GetTranslation(key is null ? null : ContentKey(key, HasTranslation));
+
+    /// <summary>The key under which a picture's title is listed, as <paramref name="has"/> tells; the key itself when under none.</summary>
+    public static string ContentKey(string key, Func<string, bool> has) =>
+        !has(key) && key.Split('_') is [_, var name, ..] && !string.IsNullOrWhiteSpace(name)
+            ? ContentPrefixes.Select(prefix => $"{prefix}_{name}").FirstOrDefault(has) ?? key
+            : key;
 
     /// <summary>Turns the translators' short tags for orange and green into colour tags.</summary>
     public static string GetTagsProcessed(string text) => text

@@ -17,7 +17,7 @@ public sealed class GoalsBalance
     public static bool ValidateBalance(string path)
     {
         using var parser = new VMRPackageParser();
-        return parser.Initialize(path) && InitializeBalance(parser, _balanceKey).IsValid;
+        return parser.Initialize(path) && HoldsBalance(parser);
     }
 
     public static (SegmentsBalance? Balance, bool IsValid) InitializeBalance(VMRPackageParser parser, string segmentsPath)
@@ -34,12 +34,18 @@ public sealed class GoalsBalance
 
     /// <summary>Calls back once the package has been read or found unusable, and again after each update.</summary>
     public void PrepareBalance(Component host, Action? onComplete) =>
-        new ServerAssetController(PackName, _localVersion, _configVersionKey, host) { OnUnusable = onComplete }
+        new ServerAssetController(PackName, _localVersion, _configVersionKey, host)
+        {
+            OnUnusable = onComplete,
+            CheckDownload = path => VMRPackageParser.OpensWhole(path, HoldsBalance),
+        }
             .ConfigureAsset(ValidateBalance, (_, path) =>
             {
                 Read(path);
                 onComplete?.Invoke();
             });
+
+    private static bool HoldsBalance(VMRPackageParser parser) => InitializeBalance(parser, _balanceKey).IsValid;
 
     private void Read(string path)
     {
