@@ -64,6 +64,27 @@ public class TutorialJourneys
             .Single(task => task.Task() == Controllers.Feature.Goals.GoalType.tg_fill_blocks).progress);
     }
 
+    // The hand stays on the hint button until the hint has marked the cell, and only then goes for good.
+    [Fact]
+    public void TheHandOnTheHintButtonStaysUntilTheHintedCellIsMarked()
+    {
+        using var game = TestGame.InTutorial();
+        TutorAnimator? hand = null;
+
+        game.PlayTutorial(() =>
+        {
+            if (Model.TutorialProgress.Y == 11)
+            {
+                hand = Scene.FindAll<TutorAnimator>().Single(pointer => pointer.animationMode == TutorAnimator.TutorMode.ArrowToAppear);
+                game.Tap("Hint").Advance(0.5);
+                Assert.True(hand is { Node.IsActive: true, Image.Enabled: true });
+                game.Tap("Hint");
+            }
+        });
+
+        Assert.False(hand is { IsAlive: true, Node.IsActive: true });
+    }
+
     [Fact]
     public void TheMenuButtonLeadsToTheStartScreenForGood()
     {

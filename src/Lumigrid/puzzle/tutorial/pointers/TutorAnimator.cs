@@ -135,7 +135,6 @@ public sealed partial class TutorAnimator : Component
                 LeaveIfAnyMarked(tutorial.grid.Cells);
                 break;
             case TutorMode.ArrowToAppear when customParam >= 0 && customParam < tutorial.CurrentHighlights.Count:
-                Image?.Enabled = !tutorial.IsHintMode;
                 LeaveIfAnyMarked(tutorial.CellsIn(tutorial.CurrentHighlights[customParam]));
                 break;
         }
