@@ -85,6 +85,27 @@ public class TutorialJourneys
         Assert.False(hand is { IsAlive: true, Node.IsActive: true });
     }
 
+    // A step ended while the column clues slide in must not leave them where they were when the next step came.
+    [Fact]
+    public void ColumnCluesCutShortByTheNextStepStandInTheirPlace()
+    {
+        var slide = Step(VmToFinishStep.ClickNext) with
+        {
+            customActionOnLoad = tutorial =>
+                tutorial.AddTemplateToField(TutorialParts.Effect(TutorAnimator.TutorMode.ShowColumns, duration: 0.5f)),
+        };
+        using var game = Scripted(Step(VmToFinishStep.ClickNext), slide, Step(VmToFinishStep.Nothing));
+        var panel = game.Tutorial.grid.ColumnsPanel;
+        var resting = panel.AnchoredPosition;
+        game.Tutorial.OnClickNext();
+        game.WaitUntil(() => panel.AnchoredPosition != resting, seconds: 1);
+
+        game.Tutorial.OnClickNext();
+        game.WaitUntil(() => !Scene.FindAll<TutorAnimator>().Any(), seconds: 0.5);
+
+        Assert.Equal(resting, panel.AnchoredPosition);
+    }
+
     [Fact]
     public void TheMenuButtonLeadsToTheStartScreenForGood()
     {

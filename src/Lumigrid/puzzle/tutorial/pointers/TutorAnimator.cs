@@ -100,6 +100,7 @@ public sealed partial class TutorAnimator : Component
 
     protected override void OnDisable()
     {
+        // Completed, not dropped: the column clues that a step slides in would stay where the next step found them.
         _animation?.Kill(complete: true);
         if (TeachesSwitch && !isQuitting)
         {
