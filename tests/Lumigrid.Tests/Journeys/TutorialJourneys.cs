@@ -77,6 +77,7 @@ public class TutorialJourneys
             {
                 hand = Scene.FindAll<TutorAnimator>().Single(pointer => pointer.animationMode == TutorAnimator.TutorMode.ArrowToAppear);
                 game.Tap("Hint").Advance(0.5);
+                game.Screenshot("tutorial-hint-mode");
                 Assert.True(hand is { Node.IsActive: true, Image.Enabled: true });
                 game.Tap("Hint");
             }
