@@ -53,6 +53,25 @@ public sealed class PuzzleJourneys
         Assert.Equal(Palette.Faint.ToHex(), row.text_mp.Color.ToHex());
     }
 
+    // Each cell lights up as the wave reaches it, and the whole line settles together as its clues reach their brightest.
+    [Fact]
+    public void ASolvedLineSettlesAllAtOnceAfterItsWaveHasReachedTheFarEnd()
+    {
+        using var game = TestGame.PastTutorial().OpenGame(Difficulty.medium);
+        GameData.Instance.IsAutoCrosses = false;
+        var (grid, from) = (game.Board.Grid, 3);
+        var row = grid.GetRow(0);
+        var far = Math.Max(row.Size - from, from);
+        var cells = Enumerable.Range(0, row.Size).Select(i => row[i].image).ToList();
+
+        grid.AnimateColumnSolved(row, from);
+        game.Advance(far * 0.0231);
+        Assert.All(cells, cell => Assert.NotEqual(Color.White, cell.Color));
+        game.Advance(0.02625 + 0.21);
+
+        Assert.All(cells, cell => Assert.Equal(Color.White, cell.Color));
+    }
+
     [Fact]
     public void AMistakeCostsAHeartEndsTheStrokeAndRevealsTheCell()
     {

@@ -66,6 +66,49 @@ public class TutorialJourneys
             .Single(task => task.Task() == Controllers.Feature.Goals.GoalType.tg_fill_blocks).progress);
     }
 
+    // The hand stays on the hint button until the hint has marked the cell, and only then goes for good.
+    [Fact]
+    public void TheHandOnTheHintButtonStaysUntilTheHintedCellIsMarked()
+    {
+        using var game = TestGame.InTutorial();
+        TutorAnimator? hand = null;
+
+        game.PlayTutorial(() =>
+        {
+            if (Model.TutorialProgress.Y == 11)
+            {
+                hand = Scene.FindAll<TutorAnimator>().Single(pointer => pointer.animationMode == TutorAnimator.TutorMode.ArrowToAppear);
+                game.Tap("Hint").Advance(0.5);
+                game.Screenshot("tutorial-hint-mode");
+                Assert.True(hand is { Node.IsActive: true, Image.Enabled: true });
+                game.Tap("Hint");
+            }
+        });
+
+        Assert.False(hand is { IsAlive: true, Node.IsActive: true });
+    }
+
+    // A step ended while the column clues slide in must not leave them where they were when the next step came.
+    [Fact]
+    public void ColumnCluesCutShortByTheNextStepStandInTheirPlace()
+    {
+        var slide = Step(VmToFinishStep.ClickNext) with
+        {
+            customActionOnLoad = tutorial =>
+                tutorial.AddTemplateToField(TutorialParts.Effect(TutorAnimator.TutorMode.ShowColumns, duration: 0.5f)),
+        };
+        using var game = Scripted(Step(VmToFinishStep.ClickNext), slide, Step(VmToFinishStep.Nothing));
+        var panel = game.Tutorial.grid.ColumnsPanel;
+        var resting = panel.AnchoredPosition;
+        game.Tutorial.OnClickNext();
+        game.WaitUntil(() => panel.AnchoredPosition != resting, seconds: 1);
+
+        game.Tutorial.OnClickNext();
+        game.WaitUntil(() => !Scene.FindAll<TutorAnimator>().Any(), seconds: 0.5);
+
+        Assert.Equal(resting, panel.AnchoredPosition);
+    }
+
     [Fact]
     public void TheMenuButtonLeadsToTheStartScreenForGood()
     {

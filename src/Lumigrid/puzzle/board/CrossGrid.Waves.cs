@@ -62,9 +62,10 @@ public sealed partial class CrossGrid
         var isMarked = cell.State == CellState.Marked;
         var rise = cell.image.TweenColor(isMarked ? BoardColors.WaveOverMarked : BoardColors.WaveOverEmpty, WaveRise)
             .WithEase(Ease.OutSine).WithDelay(distance * WaveStep).OnStart(crossesIt ? () => AutoCross(cell, line) : null);
+        // Every cell of the line settles at once, as its clues reach their brightest.
         var fall = cell.image.TweenColor(isMarked ? CurrColorDot : Color.White, WaveFall)
             .WithEase(Ease.InSine).WithDelay(((far - distance) * WaveStep) + WaveHold);
-        Tween.Sequence().Append(rise).Append(fall).WithTarget(cell.image).OnKill(() => cell.Locked = false);
+        Tween.Sequence().Append(rise).Insert(distance * WaveStep, fall).WithTarget(cell.image).OnKill(() => cell.Locked = false);
     }
 
     private void AutoCross(CrossCell cell, CrossColumn solved)

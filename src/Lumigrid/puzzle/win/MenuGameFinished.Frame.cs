@@ -82,6 +82,7 @@ public sealed partial class MenuGameFinished
     {
         var (isLandscape, isSmall) = (MenuController.IsLandscape, MenuController.IsSmallScreen());
         var target = Picture.Target(leavesRoomForGoals: ShowsGoals);
+        // Lowered in the computation, not by moving the target itself: that would add up with each turn of the device.
         var (rise, scale) = (isLandscape ? -60f : 0, 1f);
         if (ShowsGoals || (Present.Node.ActiveSelf && Buttons.Rewarded.Node.ActiveSelf))
         {

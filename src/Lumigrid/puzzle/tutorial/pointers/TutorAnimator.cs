@@ -100,6 +100,7 @@ public sealed partial class TutorAnimator : Component
 
     protected override void OnDisable()
     {
+        // Completed, not dropped: the column clues that a step slides in would stay where the next step found them.
         _animation?.Kill(complete: true);
         if (TeachesSwitch && !isQuitting)
         {
@@ -135,7 +136,6 @@ public sealed partial class TutorAnimator : Component
                 LeaveIfAnyMarked(tutorial.grid.Cells);
                 break;
             case TutorMode.ArrowToAppear when customParam >= 0 && customParam < tutorial.CurrentHighlights.Count:
-                Image?.Enabled = !tutorial.IsHintMode;
                 LeaveIfAnyMarked(tutorial.CellsIn(tutorial.CurrentHighlights[customParam]));
                 break;
         }
