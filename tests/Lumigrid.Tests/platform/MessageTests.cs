@@ -58,6 +58,24 @@ public class MessageTests
     }
 
     [Fact]
+    public void The_mock_controller_counts_a_removal_only_while_someone_listens()
+    {
+        using var app = new FakeModules();
+        var mock = Scene.Create("Mock").Add<VelAppControllerMock>();
+        var callbacks = new List<Action>();
+        RemoveUserDataEvent slow = callbacks.Add;
+        mock.RemoveUserData += slow;
+
+        mock.DeleteUserData();
+        mock.RemoveUserData -= slow;
+        mock.DeleteUserData();
+
+        Assert.Equal((1, 1), (callbacks.Count, mock.PendingRemovals));
+        callbacks[0]();
+        Assert.Equal(0, mock.PendingRemovals);
+    }
+
+    [Fact]
     public void A_group_is_kept_once_known_and_must_be_spelt_exactly()
     {
         using var app = new FakeModules();

@@ -50,10 +50,14 @@ public sealed partial class VelAppControllerMock : VelAppControllerBase
 
     public override bool IsConsentAccepted() => hasConsent;
 
+    /// <summary>With nobody to ask, there is nothing to count: a removal still under way keeps its count.</summary>
     public void DeleteUserData()
     {
-        PendingRemovals = RemoveUserDataListenerCount;
-        RaiseRemoveUserData(() => PendingRemovals--);
+        if (RemoveUserDataListenerCount > 0)
+        {
+            PendingRemovals = RemoveUserDataListenerCount;
+            RaiseRemoveUserData(() => PendingRemovals--);
+        }
     }
 
     protected override void OnFocus(bool hasFocus)
