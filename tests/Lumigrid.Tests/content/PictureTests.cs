@@ -121,4 +121,21 @@ public sealed class PictureTests
         app.WaitUntil(() => loaded.Count == 2);
         Assert.NotNull(Assert.Single(loaded.Distinct()));
     }
+
+    [Fact]
+    public void A_caller_that_asks_again_for_the_address_just_loaded_is_answered_too()
+    {
+        using var app = new TestApp();
+        var path = Path.Combine(app.DataFolder, "picture.png");
+        File.WriteAllBytes(path, Texture.FromPixels(1, 1, [Color.Black]).EncodePng());
+        List<bool> answers = [];
+        AsyncLoadingManager.Instance.LoadTexture(path, (success, _) =>
+        {
+            answers.Add(success);
+            AsyncLoadingManager.Instance.LoadTexture(path, (again, _) => answers.Add(again));
+        });
+
+        app.WaitUntil(() => answers.Count == 2);
+        Assert.Equal([true, true], answers);
+    }
 }

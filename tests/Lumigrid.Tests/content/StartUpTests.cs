@@ -75,7 +75,7 @@ public sealed class StartUpTests
     }
 
     [Fact]
-    public void Focus_is_relayed_only_after_the_simulated_gain_and_a_long_absence_starts_a_session()
+    public void Focus_is_relayed_from_the_splash_on_with_one_simulated_gain_and_a_long_absence_starts_a_session()
     {
         using var game = TestGame.FirstRun(new() { Tracked = { ["TutorialProgress"] = "1x0" } });
         List<bool> focus = [];
@@ -89,7 +89,7 @@ public sealed class StartUpTests
         game.LeaveFor(TimeSpan.FromMinutes(1));
         game.LeaveFor(TimeSpan.FromMinutes(10));
 
-        Assert.Equal([true, false, true, false, true], focus);
+        Assert.Equal([false, true, true, false, true, false, true], focus);
         Assert.Equal(1, sessions);
         Assert.False(Display.AllowsLandscape);
     }

@@ -47,7 +47,8 @@ public sealed class AsyncLoadingManager : Component
         yield return request.Send();
         var texture = request.Succeeded ? Texture.Decode(request.Bytes) : null;
 
-        // Before the callbacks, which may fail or ask for the same address again.
+        // Before the callbacks, which may fail, or ask for the same address again: that request would otherwise join this
+        // finished load and never be answered.
         _loadingTextures.Remove(entry.Path);
         StartNext();
         entry.CompleteLoading(texture is not null, texture);

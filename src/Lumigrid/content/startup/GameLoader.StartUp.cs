@@ -122,7 +122,6 @@ public sealed partial class GameLoader
         (Zendesk as LumiZendesk)?.ScheduleMessageUpdate();
         Node.Add<SystemNavigationBarController>();
         AppController.SessionStateChanged += OnSessionStateUpd;
-        _relaysFocus = true;
         RelayFocus(true);
     }
 }

@@ -8,7 +8,6 @@ public sealed partial class GameLoader : Component
     private static readonly RunLocal<State> Run = new(() => new State());
 
     private double _spentTimeTimestamp;
-    private bool _relaysFocus;
 
     public static event Action<bool> OnAppFocus
     {
@@ -60,14 +59,7 @@ public sealed partial class GameLoader : Component
         });
     }
 
-    // Until start-up's own simulated gain of focus, the listeners have nothing to work with.
-    protected override void OnFocus(bool hasFocus)
-    {
-        if (_relaysFocus)
-        {
-            RelayFocus(hasFocus);
-        }
-    }
+    protected override void OnFocus(bool hasFocus) => RelayFocus(hasFocus);
 
     protected override void OnDestroy() => GameData.Instance.CloseResources(this);
 

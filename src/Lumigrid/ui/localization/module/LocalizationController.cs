@@ -13,7 +13,8 @@ public sealed class LocalizationController
         Provider = provider;
         Latest.Value = this;
 
-        // Every load of the game's texts makes a new dictionary, which has to be fetched anew.
+        // Every load of the game's texts makes a new dictionary, which has to be fetched anew: kept to the first one, the
+        // maker's pop-ups would stay in the language of the launch after the player has chosen another in the settings.
         if (provider is ModuleLocalizationProvider game)
         {
             game.Reloaded += Initialize;
