@@ -55,6 +55,7 @@ public sealed partial class GameLoader
         }
 
         HasStartedUp = true;
+        StorageNotices.Start();
     }
 
     private static Wait LoadGoals()
