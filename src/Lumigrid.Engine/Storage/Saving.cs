@@ -1,11 +1,15 @@
 namespace Lumigrid.Engine;
 
 /// <summary>
-/// Whether what the run writes reaches its folder. A file that could not be written counts as refused until a later write
-/// of it succeeds, so that the game can tell the player once when saving stops, and once when it works again.
+/// Whether what the run writes reaches its folder, so that the game can tell the player once when saving stops, and once
+/// when it works again. A file that could not be written counts as refused until a later write of it succeeds, or until a
+/// write succeeds with room to spare on its disk: many files are written only now and then.
 /// </summary>
 public sealed class Saving
 {
+    /// <summary>Room that a disk which took a write still has when it is no longer full.</summary>
+    public const long RoomToSpare = 1 << 20;
+
     private static readonly RunLocal<Saving> Run = new(() => new Saving());
 
     private readonly Lock gate = new();
@@ -35,17 +39,41 @@ public sealed class Saving
     public static void Report(string path, bool isWritten)
     {
         var saving = Run.Value;
+        var file = Path.GetFullPath(path);
         bool wasRefused, isRefused;
         lock (saving.gate)
         {
             wasRefused = saving.refused.Count > 0;
-            _ = isWritten ? saving.refused.Remove(Path.GetFullPath(path)) : saving.refused.Add(Path.GetFullPath(path));
+            if (!isWritten)
+            {
+                saving.refused.Add(file);
+            }
+            else if (saving.refused.Remove(file) || wasRefused)
+            {
+                if (saving.refused.Count > 0 && HasRoom(file))
+                {
+                    saving.refused.Clear();
+                }
+            }
+
             isRefused = saving.refused.Count > 0;
         }
 
         if (wasRefused != isRefused)
         {
             App.Current.Post(() => saving.listeners?.Invoke(isRefused));
+        }
+    }
+
+    private static bool HasRoom(string file)
+    {
+        try
+        {
+            return SafeFile.RoomLeft(Path.GetDirectoryName(file)!) >= RoomToSpare;
+        }
+        catch (Exception exception) when (SafeFile.IsFileError(exception))
+        {
+            return false;
         }
     }
 }

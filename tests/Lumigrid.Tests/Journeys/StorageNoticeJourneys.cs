@@ -1,11 +1,27 @@
 namespace Lumigrid.Tests.Journeys;
 
-/// <summary>
-/// The preferences and their copy both damaged: the game starts as a new installation, but keeps the solved pictures,
-/// keeps the damaged files aside, and tells the player once.
-/// </summary>
-public sealed class LostPreferencesJourneys(PlayedFolder played) : IClassFixture<PlayedFolder>
+/// <summary>What the player is told when their progress cannot be read or saved, and what is kept meanwhile.</summary>
+public sealed class StorageNoticeJourneys(PlayedFolder played) : IClassFixture<PlayedFolder>
 {
+    [Fact]
+    public void A_notice_that_saving_stopped_and_works_again_reads_whole_in_every_language()
+    {
+        using var game = TestGame.PastTutorial();
+        var watch = NoticeWatch.On(game);
+        var file = game.PathOf(Prefs.FileName);
+        Saving.Report(file, isWritten: false);
+        game.Advance(0.5);
+        game.Screenshot("saving-refused-notice").ShotInTheOtherLanguages("saving-refused-notice");
+
+        Saving.Report(file, isWritten: true);
+        game.WaitUntil(() => watch.Titles.Count == 2);
+        game.Advance(0.4);
+        game.Screenshot("saving-back-notice").ShotInTheOtherLanguages("saving-back-notice");
+        Assert.Equal([NoticeWatch.Refused, NoticeWatch.Saved], watch.Titles);
+    }
+
+    // The preferences and their copy both damaged: the game starts as a new installation, but keeps the solved pictures,
+    // keeps the damaged files aside, and tells the player once.
     [Theory]
     [InlineData(Damage.Empty)]
     [InlineData(Damage.Garbled)]
@@ -40,7 +56,7 @@ public sealed class LostPreferencesJourneys(PlayedFolder played) : IClassFixture
         }
 
         game.Advance(0.5);
-        game.Screenshot("progress-unread-notice");
+        game.Screenshot("progress-unread-notice").ShotInTheOtherLanguages("progress-unread-notice");
         game.Advance(8);
         Assert.Contains(progress, file => file.Value.Length > 0);
         Assert.All(progress, file => Assert.Equal(file.Value, File.ReadAllBytes(file.Key)));
