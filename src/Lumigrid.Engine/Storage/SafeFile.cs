@@ -199,6 +199,22 @@ public static class SafeFile
     /// <inheritdoc cref="CreateFolder"/>
     public static DirectoryInfo CreateFolderFor(string file) => CreateFolder(Path.GetDirectoryName(Path.GetFullPath(file))!);
 
+    /// <summary>
+    /// Makes the file, empty, where it is missing, and closes it to others than its owner where an earlier run left it open,
+    /// for a file that another writes over in place: the runtime's list of what a start compiled. Failures are thrown.
+    /// </summary>
+    public static void ClaimForOwner(string path)
+    {
+        using (new FileStream(path, OwnerOnly(FileMode.OpenOrCreate, FileAccess.Write, bufferSize: 0)))
+        {
+        }
+
+        if (!OperatingSystem.IsWindows() && (File.GetUnixFileMode(path) & Others) != 0)
+        {
+            File.SetUnixFileMode(path, File.GetUnixFileMode(path) & ~Others);
+        }
+    }
+
     /// <summary>Closes a folder that an earlier run or another program left open to others than its owner.</summary>
     public static void KeepToOwner(string folder)
     {
