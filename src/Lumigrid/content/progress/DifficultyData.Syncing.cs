@@ -18,6 +18,9 @@ public sealed partial class GameData
         public static byte[] CreateInfoForMaxLevel(int from, int to, Func<int, bool> isLevelPassed) => ProgressFile.Encode(
             Enumerable.Range(from, to - from).Select(level => (level, isLevelPassed(level) ? PassedLevel : NotPassedLevel)));
 
+        /// <summary>One record of either file.</summary>
+        public static byte[] FillBytes(int level, byte isPassed) => ProgressFile.Encode([(level, isPassed)]);
+
         public static byte[] CreateInfoForPassedLevels(IEnumerable<int> levels) =>
             ProgressFile.Encode(levels.Select(level => (level, PassedLevel)));
 
