@@ -19,9 +19,11 @@ internal static class JitProfile
             return;
         }
 
+        // The runtime writes its list over the file that it finds, which keeps its mode, or makes one open to every user.
         try
         {
             SafeFile.CreateFolder(folder);
+            SafeFile.ClaimForOwner(Path.Combine(folder, FileName));
         }
         catch (Exception exception) when (SafeFile.IsFileError(exception))
         {

@@ -13,6 +13,12 @@ public static class Prefs
 
     public static IReadOnlyList<string> Keys => Current.Keys;
 
+    /// <summary>
+    /// The player's preferences were there, but neither the file nor its copy could be read: the run starts without
+    /// them, and the damaged files are kept aside.
+    /// </summary>
+    public static bool WereLost => Store.Value.IsLost;
+
     private static PrefsFile Current => Scratch.Value ?? Store.Value;
 
     public static int GetInt(string key, int fallback = 0) => Current[key] is int value ? value : fallback;

@@ -18,9 +18,25 @@ internal sealed class PrefsFile
     public PrefsFile(string path)
     {
         (this.path, backupPath) = (path, path + ".bak");
-        isFileGood = TryLoad(path);
-        hasChanges = !isFileGood && TryLoad(backupPath);
+        var file = TryLoad(path);
+        isFileGood = file == Reading.Read;
+        if (!isFileGood)
+        {
+            var backup = TryLoad(backupPath);
+            hasChanges = backup == Reading.Read;
+            IsLost = backup != Reading.Read && (file == Reading.Damaged || backup == Reading.Damaged);
+        }
     }
+
+    private enum Reading
+    {
+        Missing,
+        Damaged,
+        Read,
+    }
+
+    /// <summary>There was a file, but neither it nor its copy could be read: the store starts empty.</summary>
+    public bool IsLost { get; }
 
     public IReadOnlyList<string> Keys
     {
@@ -77,13 +93,25 @@ internal sealed class PrefsFile
         }
     }
 
-    private bool TryLoad(string source)
+    // A file that cannot be read is kept aside at once: whatever the run saves takes its name.
+    private Reading TryLoad(string source)
     {
-        if (SafeFile.ReadText(source) is not { } text)
+        if (!File.Exists(source))
         {
-            return false;
+            return Reading.Missing;
         }
 
+        if (SafeFile.ReadText(source) is { } text && TryTake(source, text))
+        {
+            return Reading.Read;
+        }
+
+        SafeFile.KeepAside(source);
+        return Reading.Damaged;
+    }
+
+    private bool TryTake(string source, string text)
+    {
         try
         {
             var document = JsonConvert.DeserializeObject<Document>(text) ?? throw new JsonException("It is empty.");

@@ -14,6 +14,9 @@ public static class SafeFile
     /// <summary>What a replaced backup is called until it is removed.</summary>
     public const string RetiredEnding = ".old";
 
+    /// <summary>What a file that could not be read is called once it is kept aside.</summary>
+    public const string DamagedEnding = ".damaged";
+
     public static bool IsFileError(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
     /// <summary>The file's text, or nothing when it is missing or unreadable.</summary>
@@ -72,6 +75,7 @@ public static class SafeFile
                 DiskSyncs.Start(stream, path, retired);
             }
 
+            Saving.Report(path, isWritten: true);
             return true;
         }
         catch (Exception exception) when (IsFileError(exception))
@@ -79,6 +83,27 @@ public static class SafeFile
             stream?.Dispose();
             Log.Error($"Could not write \"{path}\": {exception.Message}");
             Discard(temporary);
+            Saving.Report(path, isWritten: false);
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// Moves a file that exists but could not be read out of the way of what will be written in its place, under a name
+    /// that says what it is, so that the player's data is never overwritten unseen. An earlier damaged copy gives way.
+    /// </summary>
+    /// <returns>Whether the file is out of the way.</returns>
+    public static bool KeepAside(string path)
+    {
+        try
+        {
+            File.Move(path, path + DamagedEnding, overwrite: true);
+            Log.Warning($"\"{path}\" could not be read and is kept as \"{path + DamagedEnding}\"");
+            return true;
+        }
+        catch (Exception exception) when (IsFileError(exception))
+        {
+            Log.Error($"Could not keep \"{path}\" aside: {exception.Message}");
             return false;
         }
     }
@@ -173,6 +198,22 @@ public static class SafeFile
 
     /// <inheritdoc cref="CreateFolder"/>
     public static DirectoryInfo CreateFolderFor(string file) => CreateFolder(Path.GetDirectoryName(Path.GetFullPath(file))!);
+
+    /// <summary>
+    /// Makes the file, empty, where it is missing, and closes it to others than its owner where an earlier run left it open,
+    /// for a file that another writes over in place: the runtime's list of what a start compiled. Failures are thrown.
+    /// </summary>
+    public static void ClaimForOwner(string path)
+    {
+        using (new FileStream(path, OwnerOnly(FileMode.OpenOrCreate, FileAccess.Write, bufferSize: 0)))
+        {
+        }
+
+        if (!OperatingSystem.IsWindows() && (File.GetUnixFileMode(path) & Others) != 0)
+        {
+            File.SetUnixFileMode(path, File.GetUnixFileMode(path) & ~Others);
+        }
+    }
 
     /// <summary>Closes a folder that an earlier run or another program left open to others than its owner.</summary>
     public static void KeepToOwner(string folder)

@@ -20,7 +20,36 @@ public class StorageTests
         for (var launch = 0; launch < 2; launch++)
         {
             app.Restart(() => File.WriteAllText(path, damage));
-            Assert.Equal((1, "2027-03-10T12:00:00Z"), (Prefs.GetInt("coins"), Prefs.GetString("date")));
+            Assert.Equal((1, "2027-03-10T12:00:00Z", false), (Prefs.GetInt("coins"), Prefs.GetString("date"), Prefs.WereLost));
+            Assert.Equal(damage, File.ReadAllText(path + SafeFile.DamagedEnding));
+        }
+
+        // With the copy damaged too the store starts empty, and says so, once both are kept aside.
+        app.Restart(() => Array.ForEach([path, path + ".bak"], file => File.WriteAllText(file, damage)));
+        Assert.Equal((0, true), (Prefs.GetInt("coins"), Prefs.WereLost));
+        Assert.Equal(damage, File.ReadAllText(path + ".bak" + SafeFile.DamagedEnding));
+        Prefs.SetInt("coins", 3);
+        app.Restart();
+        Assert.Equal((3, false), (Prefs.GetInt("coins"), Prefs.WereLost));
+    }
+
+    [Fact]
+    public void A_file_claimed_for_its_owner_stays_closed_to_others_when_another_writes_over_it()
+    {
+        using var app = new TestApp();
+        var (made, opened) = (Path.Combine(app.DataFolder, "made"), Path.Combine(app.DataFolder, "opened"));
+        File.WriteAllText(opened, "earlier");
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        File.SetUnixFileMode(opened, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
+        foreach (var file in new[] { made, opened })
+        {
+            SafeFile.ClaimForOwner(file);
+            File.WriteAllText(file, "written in place");
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file));
         }
     }
 

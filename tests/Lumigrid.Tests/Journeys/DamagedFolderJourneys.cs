@@ -120,6 +120,9 @@ public sealed class PlayedFolder : IDisposable
 
     public IReadOnlyList<string> Files { get; }
     public IReadOnlyList<string> Documents { get; }
+    public IReadOnlyList<string> Solved => solved;
+
+    public void CopyInto(string folder) => FolderCopy.Into(path, folder);
 
     /// <summary>Starts on a copy with each target damaged in turn, and tells what went wrong.</summary>
     public IReadOnlyList<string> Damage(IEnumerable<string> targets, Damage damage, Action<string, string> harm) =>

@@ -453,8 +453,12 @@ public sealed class Monkey(TestGame game, int seed, string variant)
     private bool IsHome() =>
         IsInTutorial || (Menus.CurrentScreen?.Name == ScreenName.MainMenu && IsAtRest && !game.Sees("Device panel"));
 
+    // A pop-up outside the screen stack, as the device's panels and the windows over a screen, is a place of its own: the
+    // back key that closes it leads on.
     private static string Fingerprint() =>
-        string.Join(">", Menus.Stack.Select(screen => screen.Name)) + Scene.FindAll<Canvas>().Count(canvas => canvas.Node.Name == "Device panel");
+        string.Join(">", Menus.Stack.Select(screen => screen.Name)) + " + " + string.Join(", ", Scene.FindAll<Canvas>()
+            .Where(canvas => canvas.Node.IsActive && Menus.Stack.All(screen => screen.canvas != canvas))
+            .Select(canvas => $"{canvas.Node.Name} {canvas.Node.Children.Count(node => node.IsActive)}").Order(StringComparer.Ordinal));
 
     private static List<Node> Targets() =>
         [.. Scene.FindAll<IPointerHandler>().OfType<Component>().Select(handler => handler.Node).Distinct().Where(IsReachable)];

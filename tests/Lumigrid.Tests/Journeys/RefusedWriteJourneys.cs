@@ -29,16 +29,22 @@ public sealed class RefusedWriteJourneys
             game.SolveNext().PlayOn();
             var saved = Keeping.Of(game.Relaunch());
 
-            // What was written before the disk fills is on it, and the backups it replaced are gone.
+            // What was written before the disk fills is on it, and the backups it replaced are gone. The player is told
+            // once that saving stopped, at each launch meanwhile, and once that it works again.
             SafeFile.WaitForDisk();
+            var told = NoticeWatch.On(game);
             disk.Refuse();
             game.SolveNext().Buy().PlayOn().LeaveFor(TimeSpan.FromMinutes(5));
             Assert.NotEqual(saved, Keeping.Of(game));
-            saved.AssertHeldBy(Keeping.Of(game.Relaunch()));
+            Assert.Equal([NoticeWatch.Refused], told.Titles);
+            game.Restart();
+            told = NoticeWatch.On(game);
+            saved.AssertHeldBy(Keeping.Of(game.WaitForStartUp()));
             game.PlayOn().SkipLessons().SolveNext();
 
             disk.Accept();
             game.Buy().SolveNext().Settle();
+            Assert.Equal([NoticeWatch.Refused, NoticeWatch.Saved], told.Titles);
             var later = Keeping.Of(game);
             Assert.Equal(later, Keeping.Of(game.Relaunch()));
             game.PlayOn();

@@ -35,6 +35,23 @@ public sealed class ProgressFileTests : IDisposable
         Assert.Equal(Difficulty.secret, Easy.PassedLevelIndexToDifficulty(4));
     }
 
+    [Theory]
+    [InlineData(0, "0000000001 0100000001 0200000001", "0000000001 0100000001 0200000001")]
+    [InlineData(5, "0000000001 0100000001 0200000001 0300000001 0400000001", "0000000001 0100000001 0200000001 0300000001 0400000001")]
+    public void A_synchronisation_from_lost_counters_keeps_what_the_files_hold(int progress, string list, string table)
+    {
+        Easy.AppendLevel(1, DifficultyData.FlagIsSecret);
+        Easy.MarkLevelStarted(1);
+        Easy.ProgressSaved = false;
+        Easy.Progress = progress;
+
+        Easy.SyncProgress();
+
+        Assert.Equal(list.Insert(32, " 0100000003"), Records(PassedList));
+        Assert.Equal(table.Replace("0100000001", "0100000005", StringComparison.Ordinal), Records(LevelTable));
+        Assert.True(Easy.ProgressSaved);
+    }
+
     [Fact]
     public void A_half_written_record_does_not_shift_the_ones_after_it()
     {

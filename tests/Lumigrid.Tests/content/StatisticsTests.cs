@@ -25,6 +25,18 @@ public sealed class StatisticsTests
         Assert.Equal(new LevelStatistic(2, 73.5f), Model.StatisticForLevel(Id));
     }
 
+    [Theory]
+    [InlineData("\n")]
+    [InlineData("\r\n")]
+    [InlineData("\n\n\r\n")]
+    public void The_last_entry_is_read_whatever_line_ends_close_the_file(string ends)
+    {
+        using var game = TestGame.PastTutorial();
+        game.Restart(() => File.WriteAllText(game.PathOf("PlayerPrefs.txt"), "a : 7,0 : ls ; b : 3,9 : ls" + ends));
+
+        Assert.Equal([7, 3], "ab".Select(id => Model.StatisticForLevel($"{id}").Attempts));
+    }
+
     [Fact]
     public void An_enciphered_file_with_old_and_damaged_entries_is_read_and_then_replaced()
     {

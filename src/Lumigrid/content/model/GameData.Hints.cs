@@ -9,6 +9,12 @@ public sealed partial class GameData
     private const int StartHints = 3;
     private const string UnlimitedHintsKey = "unlimHints";
 
+    // The minutes that the running hints lasted when they were last given, which bound how far ahead their end may lie.
+    private const string UnlimitedHintsLengthKey = "unlimHintsMinutes";
+
+    // A run stored without its length is held to a day, far more than any award gives.
+    private const int LongestUnmeasuredHints = 24 * 60;
+
     public int BonusHints
     {
         get => customParams["bonusHints"];
@@ -34,16 +40,33 @@ public sealed partial class GameData
                 return DateTime.MinValue;
             }
 
-            if (end >= GameTime)
+            if (end < GameTime)
             {
-                return end;
+                customParams.RemoveKey(UnlimitedHintsKey);
+                customParams.RemoveKey(UnlimitedHintsLengthKey);
+                return DateTime.MinValue;
             }
 
-            customParams.RemoveKey(UnlimitedHintsKey);
-            return DateTime.MinValue;
+            // Kept once cut, so that a clock that stays back sees the hints end.
+            var length = TimeSpan.FromMinutes(IsStored(UnlimitedHintsLengthKey) ? customParams[UnlimitedHintsLengthKey] : LongestUnmeasuredHints);
+            var within = end.WithinLength(GameTime, length);
+            if (within != end)
+            {
+                SetText(UnlimitedHintsKey, within.ToBinString());
+            }
+
+            return within;
         }
 
         set => SetText(UnlimitedHintsKey, value.ToBinString());
+    }
+
+    /// <summary>Adds that many minutes of unlimited hints to those still running.</summary>
+    public void AddUnlimitedHints(int minutes)
+    {
+        var end = (UnlimitedHintsEnd > GameTime ? UnlimitedHintsEnd : GameTime).PlusMinutes(minutes);
+        customParams[UnlimitedHintsLengthKey] = (int)Math.Min(int.MaxValue, Math.Ceiling((end - GameTime).TotalMinutes));
+        UnlimitedHintsEnd = end;
     }
 
     private static bool IsInStartHintsGroup => IsInHintsGroup(ab_free_start_hints_new, ab_free_start_hints_old);

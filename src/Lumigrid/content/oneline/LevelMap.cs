@@ -41,7 +41,16 @@ public sealed partial class GameData
             {
                 Log.Error($"File {FilePath} not exist!");
             }
-            else if (Parse(File.ReadAllBytes(FilePath)) is { } map)
+            else
+            {
+                Init(FilePath);
+            }
+        }
+
+        /// <summary>Reads a map file; one that is malformed leaves the map as it was.</summary>
+        public void Init(string filePath)
+        {
+            if (Parse(File.ReadAllBytes(filePath)) is { } map)
             {
                 (_items, Basics) = map;
             }

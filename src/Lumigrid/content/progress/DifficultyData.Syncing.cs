@@ -18,6 +18,9 @@ public sealed partial class GameData
         public static byte[] CreateInfoForMaxLevel(int from, int to, Func<int, bool> isLevelPassed) => ProgressFile.Encode(
             Enumerable.Range(from, to - from).Select(level => (level, isLevelPassed(level) ? PassedLevel : NotPassedLevel)));
 
+        /// <summary>One record of either file.</summary>
+        public static byte[] FillBytes(int level, byte isPassed) => ProgressFile.Encode([(level, isPassed)]);
+
         public static byte[] CreateInfoForPassedLevels(IEnumerable<int> levels) =>
             ProgressFile.Encode(levels.Select(level => (level, PassedLevel)));
 
@@ -36,19 +39,45 @@ public sealed partial class GameData
             InitProgress(records, records);
         }
 
-        /// <summary>Replaces the passed list and the level table.</summary>
+        /// <summary>
+        /// Writes the passed list and the level table from the counters. Files that are already there keep what they hold
+        /// and take only what the counters add: counters that were lost with the preferences must not empty them.
+        /// </summary>
         public void InitProgress(byte[] passedLevelsInfo, byte[] progressLevelsInfo)
         {
             CloseResources();
 
             // Until both files are written the counters stay the record, and the next synchronisation tries again.
-            if (Replace(PassedListPath, passedLevelsInfo) & Replace(LevelTablePath, progressLevelsInfo))
+            if (Join(PassedListPath, passedLevelsInfo, ProgressFile.JoinList)
+                & Join(LevelTablePath, progressLevelsInfo, ProgressFile.JoinTable))
             {
                 ProgressSaved = true;
             }
         }
 
         private static bool Replace(string path, byte[] records) => SafeFile.Write(path, records);
+
+        private static bool Join(string path, byte[] records, Func<byte[], byte[], byte[]> join)
+        {
+            if (!File.Exists(path))
+            {
+                return Replace(path, records);
+            }
+
+            byte[] kept;
+            try
+            {
+                kept = File.ReadAllBytes(path);
+            }
+            catch (Exception exception) when (SafeFile.IsFileError(exception))
+            {
+                D.LogWarning($"[Game Progress] - {path} could not be read: {exception.Message}");
+                return SafeFile.KeepAside(path) && Replace(path, records);
+            }
+
+            var joined = join(kept, records);
+            return joined.AsSpan().SequenceEqual(kept) || Replace(path, joined);
+        }
 
         private void CheckProgressFileExistance(string path, bool createEmptyIfSynced)
         {

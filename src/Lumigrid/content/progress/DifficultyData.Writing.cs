@@ -39,6 +39,7 @@ public sealed partial class GameData
             }
             catch (Exception exception) when (SafeFile.IsFileError(exception))
             {
+                // A level that did not reach the files is not reported as recorded.
                 D.LogError("[Game Progress] - Issue occured with saving level", exception);
                 return false;
             }

@@ -33,6 +33,8 @@ public sealed partial class GameData
             return new PassedLevelInfo(entry.LevelData(level)?.Name ?? "", SpriteOf(entry, level));
         }
 
+        public Sprite? GetPassedLevelSprite(int index) => GetPassedLevelInfo(index).Color;
+
         /// <summary>An item's picture alone, without reading its level for the name.</summary>
         public Sprite? GetLevelSprite(int index)
         {

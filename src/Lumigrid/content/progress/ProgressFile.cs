@@ -24,9 +24,32 @@ internal static class ProgressFile
     public static void Write(FileStream file, int index, IEnumerable<(int Level, byte Flags)> records) =>
         RandomAccess.Write(file.SafeFileHandle, Encode(records), (long)index * RecordSize);
 
+    /// <summary>A passed list followed by the records of another that it lacks. A record cut short at the end is dropped.</summary>
+    public static byte[] JoinList(byte[] kept, byte[] added)
+    {
+        var records = Decode(kept);
+        var listed = records.Where(record => (record.Flags & GameData.DifficultyData.FlagIsSecret) == 0)
+            .Select(record => record.Level).ToHashSet();
+        return Encode(records.Concat(Decode(added).Where(record => !listed.Contains(record.Level))));
+    }
+
+    /// <summary>A level table whose every record holds the flags of both tables.</summary>
+    public static byte[] JoinTable(byte[] kept, byte[] added)
+    {
+        var (first, second) = (Decode(kept), Decode(added));
+        return Encode(Enumerable.Range(0, Math.Max(first.Count, second.Count)).Select(level =>
+            (level, (byte)(FlagsAt(first, level) | FlagsAt(second, level)))));
+
+        static byte FlagsAt(List<(int Level, byte Flags)> table, int level) => level < table.Count ? table[level].Flags : (byte)0;
+    }
+
     // Shared freely, because hard and hard_old are two entries over the same files.
     public static FileStream Open(string path, FileAccess access) =>
         new(path, FileMode.Open, access, FileShare.ReadWrite | FileShare.Delete, bufferSize: 0);
+
+    private static List<(int Level, byte Flags)> Decode(byte[] bytes) =>
+        [.. Enumerable.Range(0, bytes.Length / RecordSize).Select(index =>
+            (BinaryPrimitives.ReadInt32LittleEndian(bytes.AsSpan(index * RecordSize)), bytes[(index * RecordSize) + RecordSize - 1]))];
 
     private static byte[] Encode((int Level, byte Flags) record)
     {

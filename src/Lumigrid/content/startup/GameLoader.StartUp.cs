@@ -56,6 +56,7 @@ public sealed partial class GameLoader
 
         HasStartedUp = true;
         ServerAssetController.StartReached();
+        StorageNotices.Start();
     }
 
     private static Wait LoadGoals()

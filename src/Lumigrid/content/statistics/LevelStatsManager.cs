@@ -47,7 +47,10 @@ public sealed class LevelStatsManager(Func<DateTime>? timeGetter = null)
 
     public DateTime GetMinDate() => Days.Keys.DefaultIfEmpty(DateTime.MaxValue).Min();
 
-    private static void SaveData() => StoredHistory.Save(SessionStatsKey, Days);
+    /// <summary>Reads the history, once a run.</summary>
+    public static void LoadDataIfNeeded() => _ = Days;
+
+    public static void SaveData() => StoredHistory.Save(SessionStatsKey, Days);
 
     private void AddToToday(int levels)
     {
@@ -57,7 +60,7 @@ public sealed class LevelStatsManager(Func<DateTime>? timeGetter = null)
         SaveData();
     }
 
-    private void TrimStatsIfNeeded()
+    public void TrimStatsIfNeeded()
     {
         // A day far after today was counted under a clock set far ahead, and would hold its place for years.
         var today = _getTime();

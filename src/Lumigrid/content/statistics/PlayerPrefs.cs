@@ -49,6 +49,8 @@ public static partial class PlayerPrefs
         }
     }
 
+    // Every line end that closes the file goes, not only the last one: another left behind would end the last entry's
+    // type, and the entry would be dropped as one of an unknown type.
     private static string ReadFile() =>
         (Decrypt(SafeFile.ReadText(SecureFileName)) ?? SafeFile.ReadText(FileName) ?? "").TrimEnd('\n', '\r');
 

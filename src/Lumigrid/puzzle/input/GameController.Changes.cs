@@ -24,7 +24,11 @@ public partial class GameController
 
         cell.image.KillTweens();
         RefreshClassicModeData(byPlayer: true);
-        CheckStarsPosition(cell);
+        if (!IsTutorial)
+        {
+            CheckStarsPosition(cell);
+        }
+
         if (_isUntouched)
         {
             _isUntouched = false;

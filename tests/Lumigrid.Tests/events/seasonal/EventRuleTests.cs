@@ -67,6 +67,22 @@ public class EventRuleTests
         Assert.False(passport.ShouldShowPopupIsOver);
     }
 
+    [Theory]
+    [InlineData("2100-03-25 12:00")]
+    [InlineData("9999-03-25 12:00")]
+    public void AnEventBegunUnderAClockFarAheadLastsItsDaysOnceTheClockIsSetBack(string farAhead)
+    {
+        using var game = At(InSpring);
+        game.SetUtc(farAhead);
+        var passport = new StartSeasonalEventPassport { _eventId = "welcome", _corridorInDays = 2, _cards = InMay()._cards };
+        Assert.Equal(EventState.Active, passport.State);
+
+        game.SetUtc(InSpring);
+        Assert.Equal(Utc("2027-03-27 12:00"), passport.ExpirationDate);
+        game.SetUtc("2027-03-27 12:01");
+        Assert.NotEqual(EventState.Active, passport.State);
+    }
+
     [Fact]
     public void TheRemoteSwitchTurnsCardEventsOff()
     {

@@ -37,6 +37,23 @@ public class MapEventJourneys
         game.Back().Tap("trophy").See("Medal Trail").Shot("awards-medal");
     }
 
+    [Theory]
+    [InlineData("2100")]
+    [InlineData("9999")]
+    public void UnlimitedHintsWonUnderAClockFarAheadLastTheirHourOnceTheClockIsSetBack(string year)
+    {
+        using var game = At($"{year}-02-05 12:00", Seasonals(new[] { Map($"id:5;start:0102{year};end:1402{year}", awards: "g,uh_60:1") }));
+        game.SeasonalEvent.TutorialShown = true;
+        game.Tap("Medal Trail").Tap("Level 1").WinLevel().Tap("Collect");
+        Assert.InRange((GameData.Instance.UnlimitedHintsEnd - GameData.GameTime).TotalMinutes, 59, 60);
+
+        game.Back().Relaunch(() => game.SetUtc(InFebruary));
+        Assert.InRange((GameData.Instance.UnlimitedHintsEnd - GameData.GameTime).TotalMinutes, 59, 60);
+
+        game.Relaunch(() => game.SetUtc("2027-02-05 13:01"));
+        Assert.Equal(DateTime.MinValue, GameData.Instance.UnlimitedHintsEnd);
+    }
+
     [Fact]
     public void ALevelOfAShippedMapCountsForTodaysEventTask()
     {

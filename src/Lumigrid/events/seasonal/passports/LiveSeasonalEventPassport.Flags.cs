@@ -96,6 +96,27 @@ public abstract partial class LiveSeasonalEventPassport
         SaveData();
     }
 
+    /// <summary>
+    /// A stored end of the player's days, no further ahead than those days from now, and kept so once cut; the fallback
+    /// when none is stored.
+    /// </summary>
+    protected DateTime GetCorridorEnd(string key, DateTime fallback)
+    {
+        if (!Data.ContainsKey(key))
+        {
+            return fallback;
+        }
+
+        var end = GetData(key, fallback);
+        var within = end.WithinLength(Now, TimeSpan.FromDays(Math.Max(0, CorridorInDays)));
+        if (within != end)
+        {
+            SetData(key, within);
+        }
+
+        return within;
+    }
+
     protected bool GetFlag(string key) => GetData(key, 0) > 0;
 
     protected void SetFlag(string key, bool value) => SetData(key, value ? 1 : 0);

@@ -33,8 +33,7 @@ public abstract partial class MenuEventBase
 
         if (reward.UnlimitedHintsMin > 0)
         {
-            var from = Game.UnlimitedHintsEnd > GameData.GameTime ? Game.UnlimitedHintsEnd : GameData.GameTime;
-            Game.UnlimitedHintsEnd = from.PlusMinutes(reward.UnlimitedHintsMin);
+            Game.AddUnlimitedHints(reward.UnlimitedHintsMin);
             slide?.AddUnlimitedHints(reward.UnlimitedHintsMin);
         }
 

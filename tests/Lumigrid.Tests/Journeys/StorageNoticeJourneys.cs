@@ -1,0 +1,72 @@
+namespace Lumigrid.Tests.Journeys;
+
+/// <summary>What the player is told when their progress cannot be read or saved, and what is kept meanwhile.</summary>
+public sealed class StorageNoticeJourneys(PlayedFolder played) : IClassFixture<PlayedFolder>
+{
+    [Fact]
+    public void A_notice_that_saving_stopped_and_works_again_reads_whole_in_every_language()
+    {
+        using var game = TestGame.PastTutorial();
+        var watch = NoticeWatch.On(game);
+        var file = game.PathOf(Prefs.FileName);
+        Saving.Report(file, isWritten: false);
+        game.Advance(0.5);
+        game.Screenshot("saving-refused-notice").ShotInTheOtherLanguages("saving-refused-notice");
+
+        Saving.Report(file, isWritten: true);
+        game.WaitUntil(() => watch.Titles.Count == 2);
+        game.Advance(0.4);
+        game.Screenshot("saving-back-notice").ShotInTheOtherLanguages("saving-back-notice");
+        Assert.Equal([NoticeWatch.Refused, NoticeWatch.Saved], watch.Titles);
+    }
+
+    // The preferences and their copy both damaged: the game starts as a new installation, but keeps the solved pictures,
+    // keeps the damaged files aside, and tells the player once.
+    [Theory]
+    [InlineData(Damage.Empty)]
+    [InlineData(Damage.Garbled)]
+    public void A_start_without_readable_preferences_keeps_the_progress_files_and_says_so(Damage damage)
+    {
+        var preferences = new[] { PlayedFolder.Preferences, PlayedFolder.Preferences + ".bak" };
+        Dictionary<string, byte[]> progress = [];
+        Dictionary<string, byte[]> damaged = [];
+        using var game = TestGame.FirstRun(new GameSetup
+        {
+            PrepareData = folder =>
+            {
+                played.CopyInto(folder);
+                foreach (var file in Directory.GetFiles(Path.Combine(folder, "collection"), "*.progress"))
+                {
+                    progress[file] = File.ReadAllBytes(file);
+                }
+
+                foreach (var file in preferences.Select(name => Path.Combine(folder, name)))
+                {
+                    damaged[file] = damage == Damage.Empty ? [] : [.. File.ReadAllBytes(file).Select(value => (byte)(value ^ 0x5A))];
+                    File.WriteAllBytes(file, damaged[file]);
+                }
+            },
+            ExpectedErrors = [""],
+        });
+        var watch = NoticeWatch.On(game);
+        game.WaitForStartUp();
+        if (game.Sees("Accept"))
+        {
+            game.Tap("Accept");
+        }
+
+        game.Advance(0.5);
+        game.Screenshot("progress-unread-notice").ShotInTheOtherLanguages("progress-unread-notice");
+        game.Advance(8);
+        Assert.Contains(progress, file => file.Value.Length > 0);
+        Assert.All(progress, file => Assert.Equal(file.Value, File.ReadAllBytes(file.Key)));
+        Assert.All(damaged, file => Assert.Equal(file.Value, File.ReadAllBytes(file.Key + SafeFile.DamagedEnding)));
+        Assert.Subset(game.SolvedPictures().ToHashSet(), played.Solved.ToHashSet());
+        Assert.Equal([NoticeWatch.Unread], watch.Titles);
+
+        game.Restart();
+        var later = NoticeWatch.On(game);
+        game.WaitForStartUp().Advance(8);
+        Assert.Empty(later.Titles);
+    }
+}
