@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 using Velmora;
 using Velmora.VelApp;
 
@@ -94,6 +95,9 @@ public class ConfigurationJourneys
 
         Assert.Equal((0, "Hi", "5"), (document.GetParam(1, "on"), document.GetParam("", "text", "en"), document.GetParam("", "n")));
         Assert.Equal(7, document.GetParam(7, "text", "fr"));
+
+        // Only a text is answered as written; any other type is read from it.
+        Assert.Equal("Hi", Assert.IsType<JObject>(document.GetParam<object>("", "text"))["en"]);
         Assert.ThrowsAny<JsonException>(() => document.GetParam("", "n", "en"));
         Assert.Equal([1f], LumigridConfigController.GetCustomConfigValue<float[]>("doc", [1f]));
     }

@@ -23,7 +23,7 @@ public sealed class ConfigObject(string parameterName)
             return (T)known;
         }
 
-        if (TextAt(members, paramPath) is { } text && (text is T asText ? asText : StrictJson.Read<T>(text)) is { } value)
+        if (TextAt(members, paramPath) is { } text && (typeof(T) == typeof(string) ? (T)(object)text : StrictJson.Read<T>(text)) is { } value)
         {
             found[pathKey] = value;
             return value;

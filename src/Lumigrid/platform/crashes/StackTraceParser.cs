@@ -12,7 +12,8 @@ public static partial class StackTraceParser
     /// <summary>A trace whose first line is no frame has none.</summary>
     public static List<NativeStackFrame> ParseStackTraceString(string stackTraceString)
     {
-        // Chosen line by line: the runtime's own frames have no files, and one of them often comes first.
+        // Chosen line by line: the runtime's own frames have no files, and one of them often comes first, so reading every
+        // line the way the first one reads would take the file and line from each frame of the game's own code.
         var frames = Array.ConvertAll(
             stackTraceString.ReplaceLineEndings("\n").Split('\n'),
             line => ParseFrameString(FrameWithFileInfo(), line) ?? ParseFrameString(FrameWithoutFileInfo(), line));

@@ -25,6 +25,7 @@ public sealed partial class GameTutorial
             VmToFinishStep.SelectDotMode => IsMarkMode,
             _ => false,
         };
+        // A step ends once: a further check in the pause before the next step loads would store one step too many.
         if (isDone && !IsResult)
         {
             FinishPicture();
@@ -92,6 +93,7 @@ public sealed partial class GameTutorial
         return true;
     }
 
+    // The hint's press, too, ends its step only once; a quick second press would skip the next step.
     private void FinishStepOf(VmToFinishStep mode)
     {
         if (finishMode == mode && !IsResult)

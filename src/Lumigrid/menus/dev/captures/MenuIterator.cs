@@ -13,6 +13,9 @@ public sealed partial class MenuIterator : Component
     public static MenuIterator? Instance => Running.Value;
     public static bool enableSavingScreens { get => Saves.Value; set => Saves.Value = value; }
 
+    /// <summary>What the steps of <see cref="ExtraOptions"/> wait for: none, the next frame.</summary>
+    public static Wait? defaultDelay => null;
+
     public IMenuIteratorProvider Provider { get => field ??= new MenuIteratorAndroid(); set; }
 
     /// <summary>The running iterator, or a new and idle one.</summary>
@@ -50,7 +53,7 @@ public sealed partial class MenuIterator : Component
             activateObject = option =>
             {
                 action(option);
-                return null;
+                return defaultDelay;
             },
             onFinish = () =>
             {
@@ -68,6 +71,11 @@ public sealed partial class MenuIterator : Component
     public static IReadOnlyList<IterationDescription>? GetInstructionsForMenu() => null;
 
     public static IReadOnlyList<string>? GetLanguagesList() => null;
+
+    /// <summary>The shipped language list is empty, so a run never switches the language.</summary>
+    public static void SetAppLanguage(string? locale)
+    {
+    }
 
     /// <summary>Runs the instructions once for each language.</summary>
     public Routine StartCapturing(IReadOnlyList<IterationDescription>? instructions) => StartRoutine(FullCycle(instructions));

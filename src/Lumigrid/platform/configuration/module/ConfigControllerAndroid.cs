@@ -32,6 +32,7 @@ public class ConfigControllerAndroid : Component, IConfigController
 
     public T GetConfigValue<T>(string configParamName, T defaultValue)
     {
+        // Written by the JSON writer, so that a name with a quote or a backslash still makes a well-formed request.
         var request = JsonConvert.SerializeObject(new { param = configParamName });
         var answer = VelNativeAndroid.CallStatic<string>(AndroidModule.Config, "ConfigGetParam", VelConfig.IsLog, request);
         if (string.IsNullOrEmpty(answer) || jsonProvider is null)
