@@ -51,6 +51,10 @@ public sealed class EffectTests : IDisposable
         BackgroundBlurController.MakeBluredTexture(null, 2);
         stage.Frames();
         Assert.False(first.IsAlive);
+
+        leftHalf.Node.SetActive(false);
+        BackgroundBlurController.MakeBluredTexture(() => completed++, 2);
+        Assert.Equal(3, completed);
     }
 
     [Fact]

@@ -21,6 +21,7 @@ public static class BackgroundBlurController
         }
         else
         {
+            // A runner that is hidden or gone would never run the routine, and the window waiting on it would never open.
             completed?.Invoke();
         }
     }

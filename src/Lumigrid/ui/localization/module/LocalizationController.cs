@@ -13,7 +13,8 @@ public sealed class LocalizationController
         Provider = provider;
         Latest.Value = this;
 
-        // Every load of the game's texts makes a new dictionary, which has to be fetched anew.
+        // Every load of the game's texts makes a new dictionary, which has to be fetched anew, or the packages' windows
+        // would stay in the language the game started in.
         if (provider is ModuleLocalizationProvider game)
         {
             game.Reloaded += Initialize;
