@@ -7,8 +7,8 @@ public abstract class CalendarDayView : Component
 
     public static event Action OnCalendarDayClick
     {
-        add => DayClicked.Value += value;
-        remove => DayClicked.Value -= value;
+        add => Handlers.Add(ref DayClicked.Value, value);
+        remove => Handlers.Remove(ref DayClicked.Value, value);
     }
 
     public event Action? OnSelectionRequested;

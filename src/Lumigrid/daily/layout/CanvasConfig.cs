@@ -9,8 +9,8 @@ public sealed class CanvasConfig : Component
 
     public static event Action OnTierHasChanged
     {
-        add => TierChanged.Value += value;
-        remove => TierChanged.Value -= value;
+        add => Handlers.Add(ref TierChanged.Value, value);
+        remove => Handlers.Remove(ref TierChanged.Value, value);
     }
 
     public static bool isAdnroidTab { get => IsTablet.Value; set => IsTablet.Value = value; }

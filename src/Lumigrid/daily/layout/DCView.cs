@@ -8,8 +8,8 @@ public sealed class DCView : Component
     /// <summary>Raised after every change of tier.</summary>
     public static event Action OnLayoutUpdate
     {
-        add => LayoutUpdated.Value += value;
-        remove => LayoutUpdated.Value -= value;
+        add => Handlers.Add(ref LayoutUpdated.Value, value);
+        remove => Handlers.Remove(ref LayoutUpdated.Value, value);
     }
 
     /// <summary>The areas above and below the split.</summary>

@@ -14,8 +14,8 @@ public sealed class DCTutorController : BaseController
 
     public static event Action<bool> OnTutorSwitch
     {
-        add => Switched.Value += value;
-        remove => Switched.Value -= value;
+        add => Handlers.Add(ref Switched.Value, value);
+        remove => Handlers.Remove(ref Switched.Value, value);
     }
 
     public event Action? OnTutorialClickedNext;

@@ -26,8 +26,8 @@ public sealed partial class MenuGameFinished : MenuPoPup
     /// <summary>Raised when the picture has reached its final frame.</summary>
     public static event Action<MenuGameFinished>? OnWinAnimationComplete
     {
-        add => WinAnimationComplete.Value += value;
-        remove => WinAnimationComplete.Value -= value;
+        add => Handlers.Add(ref WinAnimationComplete.Value, value);
+        remove => Handlers.Remove(ref WinAnimationComplete.Value, value);
     }
 
     public required WinPicture Picture { get; init; }

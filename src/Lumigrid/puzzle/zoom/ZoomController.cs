@@ -20,15 +20,15 @@ public sealed partial class ZoomController : Component
 
     public static event Action<float> OnZoomValueChange
     {
-        add => ValueListeners.Value += value;
-        remove => ValueListeners.Value -= value;
+        add => Handlers.Add(ref ValueListeners.Value, value);
+        remove => Handlers.Remove(ref ValueListeners.Value, value);
     }
 
     /// <summary>Raised with <see cref="Zoomed"/> when either end of the range is reached or left.</summary>
     public static event Action<bool> OnZoomSwitch
     {
-        add => SwitchListeners.Value += value;
-        remove => SwitchListeners.Value -= value;
+        add => Handlers.Add(ref SwitchListeners.Value, value);
+        remove => Handlers.Remove(ref SwitchListeners.Value, value);
     }
 
     public required BoardView Board { get; init; }

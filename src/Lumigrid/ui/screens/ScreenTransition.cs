@@ -11,8 +11,8 @@ internal sealed class ScreenTransition : Component
 
     public static event Action<bool> Completed
     {
-        add => Listeners.Value += value;
-        remove => Listeners.Value -= value;
+        add => Handlers.Add(ref Listeners.Value, value);
+        remove => Handlers.Remove(ref Listeners.Value, value);
     }
 
     public static int RunningCount => Running.Value;

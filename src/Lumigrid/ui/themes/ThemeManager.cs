@@ -21,8 +21,8 @@ public sealed class ThemeManager
     /// <summary>Themed components listen to it. The game offers no way to change the theme, so it is never raised.</summary>
     public static event Action OnThemeChanged
     {
-        add => ThemeListeners.Value += value;
-        remove => ThemeListeners.Value -= value;
+        add => Handlers.Add(ref ThemeListeners.Value, value);
+        remove => Handlers.Remove(ref ThemeListeners.Value, value);
     }
 
     public static ThemeManager? Instance => _Instance.Value;

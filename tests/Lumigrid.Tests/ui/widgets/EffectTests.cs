@@ -18,6 +18,19 @@ public sealed class EffectTests : IDisposable
         Assert.Equal(expected.Select(grey => new Color(grey, grey, grey)), BoxBlur.Apply(row, 4, radius, iterations: 1));
     }
 
+    [Theory]
+    [InlineData(3, 1, new[] { 0, 2, 3 })]
+    [InlineData(2, 2, new[] { 0, 3, 4, 7 })]
+    [InlineData(1, 1, new[] { 0 })]
+    public void TheSnapshotShrinksToTheNearestPixels(int width, int height, int[] expected)
+    {
+        var pixels = Enumerable.Range(0, 8).Select(index => new Color(index / 10f, 0, 0)).ToArray();
+
+        Assert.Equal(
+            expected.Select(index => pixels[index]),
+            NearestPixels.Shrink(pixels, 4, 2, width, height));
+    }
+
     [Fact]
     public void ASnapshotNeedsARunnerAndReplacesTheLastOne()
     {
@@ -38,6 +51,10 @@ public sealed class EffectTests : IDisposable
         BackgroundBlurController.MakeBluredTexture(null, 2);
         stage.Frames();
         Assert.False(first.IsAlive);
+
+        leftHalf.Node.SetActive(false);
+        BackgroundBlurController.MakeBluredTexture(() => completed++, 2);
+        Assert.Equal(3, completed);
     }
 
     [Fact]

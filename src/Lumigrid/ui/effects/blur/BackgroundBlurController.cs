@@ -21,6 +21,7 @@ public static class BackgroundBlurController
         }
         else
         {
+            // A runner that is hidden or gone would never run the routine, and the window waiting on it would never open.
             completed?.Invoke();
         }
     }
@@ -31,23 +32,27 @@ public static class BackgroundBlurController
     private static IEnumerator<Wait> Capture(Action? completed, int radius)
     {
         yield return Wait.EndOfFrame;
-        using (var snapshot = Renderer.Capture(null, Vector2.Truncate(Display.Size * SnapshotScale)))
+        _CapturedTexture.Value?.Dispose();
+        Mirrored.Value?.Dispose();
+        Mirrored.Value = null;
+        Color[] small;
+        var (width, height) = ((int)(Display.Width * SnapshotScale), (int)(Display.Height * SnapshotScale));
+        using (var snapshot = Renderer.Capture())
         {
-            _CapturedTexture.Value?.Dispose();
-            Mirrored.Value?.Dispose();
-            Mirrored.Value = null;
-            _CapturedTexture.Value = SmoothLike(snapshot, BoxBlur.Apply(snapshot.GetPixels(), snapshot.Width, radius, Iterations));
+            small = NearestPixels.Shrink(snapshot.GetPixels(), snapshot.Width, snapshot.Height, width, height);
         }
+
+        _CapturedTexture.Value = SmoothLike(width, height, BoxBlur.Apply(small, width, radius, Iterations));
 
         completed?.Invoke();
     }
 
     private static Texture Mirror(Texture texture) =>
-        SmoothLike(texture, [.. texture.GetPixels().Chunk(texture.Width).SelectMany(Enumerable.Reverse)]);
+        SmoothLike(texture.Width, texture.Height, [.. texture.GetPixels().Chunk(texture.Width).SelectMany(Enumerable.Reverse)]);
 
-    private static Texture SmoothLike(Texture model, Color[] pixels)
+    private static Texture SmoothLike(int width, int height, Color[] pixels)
     {
-        var texture = Texture.FromPixels(model.Width, model.Height, pixels);
+        var texture = Texture.FromPixels(width, height, pixels);
         texture.Smooth = true;
         return texture;
     }
