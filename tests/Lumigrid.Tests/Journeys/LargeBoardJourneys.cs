@@ -154,10 +154,25 @@ public sealed class LargeBoardJourneys
         Assert.Equal(CellState.Marked, board.Click(new(0, 0))[new(0, 0)].State);
     }
 
+    // Half a cell from where the cursor starts lies a cell of the middle's other side, whichever way the board is even.
+    [Fact]
+    public void OnAnEvenBoardTheCursorStartsAtTheBoardsVeryMiddle()
+    {
+        using var game = ClassicGame("""{ "groups": { "ab_difficulty": "ab_difficulty_20x20cursor" } }""", "Expert");
+        var board = game.Board;
+        var (pad, cellStep) = (board.PointOf(new(2, 12)), (board.PointOf(new(1, 1)) - board.PointOf(new(0, 0))) / 0.9f);
+
+        game.Drag(pad, pad - (cellStep * 0.4f), seconds: 0.1);
+        game.Click(pad - (cellStep * 0.4f));
+
+        Assert.Equal(20, board.Grid.size.X);
+        Assert.Equal([new(9, 9)], Marked(board));
+    }
+
     // In classic mode any cell can be filled.
-    private static TestGame ClassicGame(string? deviceJson = null) =>
+    private static TestGame ClassicGame(string? deviceJson = null, string difficulty = "Hard") =>
         TestGame.PastTutorial(new GameSetup { DeviceJson = deviceJson, Tracked = { ["autocrosses"] = 1 } })
-            .SkipLessons().ChooseGame("Hard", classic: true);
+            .SkipLessons().ChooseGame(difficulty, classic: true);
 
     private static void OpenTheFirstLevelLargerThanTen(TestGame game)
     {

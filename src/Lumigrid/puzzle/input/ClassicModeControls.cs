@@ -32,10 +32,4 @@ public sealed class ClassicModeControls
         UndoButtons[0].Node.SetActive(isShown && !withZoom);
         UndoButtons[1].Node.SetActive(isShown && withZoom);
     }
-
-    public void PunchOverflow()
-    {
-        OverflowIndicator.KillTweens(complete: true);
-        OverflowIndicator.PunchScale(new Vector2(0.4f), 0.9, vibrato: 6, elasticity: 0.8f).WithDelay(0.1);
-    }
 }

@@ -59,7 +59,11 @@ public partial class GameController
     {
         if (IsHeartlessMode && cll.State != CellState.Marked && IsMarkMode && GetSolvedPercent(dots: true) >= 1)
         {
-            Classic?.PunchOverflow();
+            if (Classic is { } classic)
+            {
+                ShowBetter(classic.OverflowIndicator);
+            }
+
             Screens.PlaySound(SoundCode.DotsFilled);
             TouchCanceled = true;
             return false;

@@ -111,10 +111,17 @@ public partial class GameController
         }
         else if (byPlayer && !record.Stats[LevelState.IsNoSolutionShown])
         {
-            Classic.PunchOverflow();
+            ShowBetter(Classic.OverflowIndicator);
             (TouchCanceled, record.noSolutionShown) = (true, true);
             ShowNoSolutionScreen(wrong);
         }
+    }
+
+    /// <summary>Draws the eye to a part of the screen with a shake of its size.</summary>
+    public static void ShowBetter(Node item)
+    {
+        item.KillTweens(complete: true);
+        item.PunchScale(new Vector2(0.4f), 0.9, vibrato: 6, elasticity: 0.8f).WithDelay(0.1);
     }
 
     private void ShowNoSolutionScreen(int mistakes)

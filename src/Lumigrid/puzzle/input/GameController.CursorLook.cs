@@ -34,7 +34,8 @@ public partial class GameController
             return;
         }
 
-        _pointerCoord = grid.GetPosByCoord(new Vector2Int(grid.size.X / 2, grid.size.Y / 2));
+        // The very middle of the board, which on a board of even width is a corner between cells.
+        _pointerCoord = new Vector2(grid.Node.Width / 2, -grid.Node.Height / 2);
         if (!Game.IsZoomActive)
         {
             UpdateHighlightForCell();

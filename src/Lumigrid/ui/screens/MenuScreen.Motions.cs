@@ -47,7 +47,10 @@ public partial class MenuScreen
     public Sequence AnimationSlideOut(Graphic? fader, Vector2 side, Node? below)
     {
         var sequence = BeginMotion(below).WithEase(Ease.InSine);
-        var offset = side * panel.Size;
+        var (offset, home) = (side * panel.Size, below?.AnchoredPosition ?? default);
+
+        // However the slide ends, the screen below is left where it rests.
+        sequence.OnKill(() => below?.AnchoredPosition = home);
         fader?.Node.SetActive(true);
         return Together(
             sequence,

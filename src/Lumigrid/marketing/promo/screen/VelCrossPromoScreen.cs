@@ -66,9 +66,6 @@ public sealed partial class VelCrossPromoScreen : MenuScreen
     public override float AnimateAppear() =>
         GetAnimationTime(AnimationSlideOn(animFader, Side, Screens.ScreenBelowAnimation?.panel));
 
-    public override float AnimateDisappear()
-    {
-        var below = Screens.ScreenBelowAnimation?.panel;
-        return GetAnimationTime(AnimationSlideOut(animFader, Side, below).OnKill(() => below?.AnchoredPosition = Vector2.Zero));
-    }
+    public override float AnimateDisappear() =>
+        GetAnimationTime(AnimationSlideOut(animFader, Side, Screens.ScreenBelowAnimation?.panel));
 }
