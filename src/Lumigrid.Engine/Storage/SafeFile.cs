@@ -90,15 +90,31 @@ public static class SafeFile
 
     /// <summary>
     /// Moves a file that exists but could not be read out of the way of what will be written in its place, under a name
-    /// that says what it is, so that the player's data is never overwritten unseen. An earlier damaged copy gives way.
+    /// that says what it is, so that the player's data is never overwritten unseen. An earlier damaged copy gives way. A
+    /// folder that a damaged disk left in a file's place is kept aside as well.
     /// </summary>
     /// <returns>Whether the file is out of the way.</returns>
     public static bool KeepAside(string path)
     {
         try
         {
-            File.Move(path, path + DamagedEnding, overwrite: true);
-            Log.Warning($"\"{path}\" could not be read and is kept as \"{path + DamagedEnding}\"");
+            var aside = path + DamagedEnding;
+            if (Directory.Exists(path))
+            {
+                if (Directory.Exists(aside))
+                {
+                    Directory.Delete(aside, recursive: true);
+                }
+
+                File.Delete(aside);
+                Directory.Move(path, aside);
+            }
+            else
+            {
+                File.Move(path, aside, overwrite: true);
+            }
+
+            Log.Warning($"\"{path}\" could not be read and is kept as \"{aside}\"");
             return true;
         }
         catch (Exception exception) when (IsFileError(exception))

@@ -2,8 +2,9 @@ namespace Lumigrid.Engine;
 
 /// <summary>
 /// Whether what the run writes reaches its folder, so that the game can tell the player once when saving stops, and once
-/// when it works again. A file that could not be written counts as refused until a later write of it succeeds, or until a
-/// write succeeds with room to spare on its disk: many files are written only now and then.
+/// when it works again. A file that could not be written counts as refused until a later write of it succeeds, or until
+/// another refused file is written with room to spare on its disk: many files are written only now and then. A file that
+/// was never refused says nothing by being written: one file can be refused alone, with a folder in its place.
 /// </summary>
 public sealed class Saving
 {
@@ -48,12 +49,9 @@ public sealed class Saving
             {
                 saving.refused.Add(file);
             }
-            else if (saving.refused.Remove(file) || wasRefused)
+            else if (saving.refused.Remove(file) && saving.refused.Count > 0 && HasRoom(file))
             {
-                if (saving.refused.Count > 0 && HasRoom(file))
-                {
-                    saving.refused.Clear();
-                }
+                saving.refused.Clear();
             }
 
             isRefused = saving.refused.Count > 0;

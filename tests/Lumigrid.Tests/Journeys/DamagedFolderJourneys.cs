@@ -11,9 +11,13 @@ public abstract class DamagedFileJourneys(PlayedFolder played, Damage damage)
         var problems = played.Damage(played.Files, damage, (folder, file) =>
         {
             var path = Path.Combine(folder, file);
-            if (damage == Damage.Missing)
+            if (damage is Damage.Missing or Damage.Folder)
             {
                 File.Delete(path);
+                if (damage == Damage.Folder)
+                {
+                    Directory.CreateDirectory(path);
+                }
             }
             else
             {
@@ -28,6 +32,8 @@ public abstract class DamagedFileJourneys(PlayedFolder played, Damage damage)
     {
         Damage.Empty => [],
         Damage.CutShort => bytes[..(bytes.Length / 2)],
+        Damage.Zeroed => new byte[bytes.Length],
+        Damage.OtherShape => "[null]"u8.ToArray(),
         _ => [.. bytes.Select((value, index) => index % 7 == 3 ? (byte)(value ^ 0x5A) : value)],
     };
 }
@@ -65,6 +71,8 @@ public abstract class DamagedDocumentJourneys(PlayedFolder played, Damage damage
     {
         Damage.Empty => "",
         Damage.CutShort => text[..(text.Length / 2)],
+        Damage.Zeroed => new string('\0', text.Length),
+        Damage.OtherShape or Damage.Folder => "[null]",
         _ => new string([.. text.Select((letter, index) => index % 7 == 3 ? (char)(letter ^ 0x15) : letter)]),
     };
 }
@@ -77,6 +85,12 @@ public sealed class CutShortFileJourneys(PlayedFolder played) : DamagedFileJourn
 
 public sealed class GarbledFileJourneys(PlayedFolder played) : DamagedFileJourneys(played, Damage.Garbled), IClassFixture<PlayedFolder>;
 
+public sealed class ZeroedFileJourneys(PlayedFolder played) : DamagedFileJourneys(played, Damage.Zeroed), IClassFixture<PlayedFolder>;
+
+public sealed class OtherShapeFileJourneys(PlayedFolder played) : DamagedFileJourneys(played, Damage.OtherShape), IClassFixture<PlayedFolder>;
+
+public sealed class FolderForFileJourneys(PlayedFolder played) : DamagedFileJourneys(played, Damage.Folder), IClassFixture<PlayedFolder>;
+
 public sealed class MissingDocumentJourneys(PlayedFolder played) : DamagedDocumentJourneys(played, Damage.Missing), IClassFixture<PlayedFolder>;
 
 public sealed class EmptyDocumentJourneys(PlayedFolder played) : DamagedDocumentJourneys(played, Damage.Empty), IClassFixture<PlayedFolder>;
@@ -85,12 +99,25 @@ public sealed class CutShortDocumentJourneys(PlayedFolder played) : DamagedDocum
 
 public sealed class GarbledDocumentJourneys(PlayedFolder played) : DamagedDocumentJourneys(played, Damage.Garbled), IClassFixture<PlayedFolder>;
 
+public sealed class ZeroedDocumentJourneys(PlayedFolder played) : DamagedDocumentJourneys(played, Damage.Zeroed), IClassFixture<PlayedFolder>;
+
+public sealed class OtherShapeDocumentJourneys(PlayedFolder played) : DamagedDocumentJourneys(played, Damage.OtherShape), IClassFixture<PlayedFolder>;
+
 public enum Damage
 {
     Missing,
     Empty,
     CutShort,
     Garbled,
+
+    /// <summary>As long as it was, and all zeros: what a disk gives back for a file whose blocks never reached it.</summary>
+    Zeroed,
+
+    /// <summary>Well-formed JSON that holds nothing the game wrote: a list with a null in it.</summary>
+    OtherShape,
+
+    /// <summary>A folder where the file was.</summary>
+    Folder,
 }
 
 /// <summary>

@@ -69,4 +69,42 @@ public sealed class StorageNoticeJourneys(PlayedFolder played) : IClassFixture<P
         game.WaitForStartUp().Advance(8);
         Assert.Empty(later.Titles);
     }
+
+    // One file that can never be written, on a disk with room: a folder in its place. The player is told once that their
+    // progress cannot be saved, however often the files beside it are written, and not that it is saved again.
+    [Theory]
+    [InlineData(PlayedFolder.Preferences)]
+    [InlineData("device-state.json")]
+    public void A_file_that_stays_unwritable_is_told_once_while_the_files_beside_it_are_saved(string file)
+    {
+        using var game = TestGame.FirstRun(new GameSetup
+        {
+            PrepareData = folder =>
+            {
+                played.CopyInto(folder);
+                File.Delete(Path.Combine(folder, file));
+                Directory.CreateDirectory(Path.Combine(folder, file));
+            },
+            ExpectedErrors = [""],
+        });
+        var watch = NoticeWatch.On(game);
+        game.WaitForStartUp();
+        if (game.Sees("Accept"))
+        {
+            game.Tap("Accept");
+        }
+
+        foreach (var round in Enumerable.Range(0, 3))
+        {
+            game.OpenNext().Board.Fill(game.Board.FirstSolidCell);
+            game.Tap("back").Advance(1);
+            if (game.Sees("Interstitial ad"))
+            {
+                game.DismissInterstitial();
+            }
+        }
+
+        game.Advance(8);
+        Assert.Equal([NoticeWatch.Refused], watch.Titles);
+    }
 }

@@ -18,9 +18,10 @@ public sealed partial class ServerAssetController
         }
     }
 
-    // Deleted first: Windows does not move a file over one that is open.
+    // Deleted first: Windows does not move a file over one that is open. A folder in its place is no copy and is kept aside.
     private bool TryReplaceWorkingCopy(string source) =>
-        TryDeleteFile(WorkingPath) && TryChangeFiles(() => File.Move(source, WorkingPath));
+        (!Directory.Exists(WorkingPath) || SafeFile.KeepAside(WorkingPath))
+        && TryDeleteFile(WorkingPath) && TryChangeFiles(() => File.Move(source, WorkingPath));
 
     // A package with sound tables can still hold a body that does not inflate.
     private bool IsValid(string path, Func<string, bool>? check = null)
