@@ -97,8 +97,13 @@ public sealed class ContentJourneys
         Assert.Equal("3.4", Prefs.GetString(ServerAssetController.GetAssetVersionKey(Package)));
         Win(game.Settle().Tap("Play level 1"));
 
-        // A copy damaged on the disk still holds the texts and every set, so it is kept at the start.
+        // A copy of the build's version damaged on the disk between two starts is copied again at the second.
         game.Relaunch(() => File.WriteAllBytes(game.PathOf(Package), damaged));
+        Assert.Equal(shipped, File.ReadAllBytes(game.PathOf(Package)));
+        Assert.Contains(game.Logged, line => line.Message.Contains("is copied again", StringComparison.Ordinal));
+
+        // Damaged while the game runs, it still holds the texts and every set, and is copied again as a level fails to build.
+        File.WriteAllBytes(game.PathOf(Package), damaged);
         game.ExpectError("cannot be played. Copy from build");
         PictureOn(game.Tap("Play level 2"));
         game.Screenshot("damaged-working-copy-plays");

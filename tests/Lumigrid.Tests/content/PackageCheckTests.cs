@@ -49,6 +49,7 @@ public sealed class PackageCheckTests : IDisposable
         Cut13BytesShort,
         Cut100BytesShort,
         UnsortedTable,
+        OneBodyUnderManyLengths,
     }
 
     public static TheoryData<Attack> Attacks => new(Enum.GetValues<Attack>());
@@ -116,7 +117,10 @@ public sealed class PackageCheckTests : IDisposable
             Attack.CutOneByteShort => shipped.ToBytes()[..^1],
             Attack.Cut13BytesShort => shipped.ToBytes()[..^13],
             Attack.Cut100BytesShort => shipped.ToBytes()[..^100],
-            _ => Unsorted(shipped.ToBytes()),
+            Attack.UnsortedTable => Unsorted(shipped.ToBytes()),
+
+            // Some 330,000 such paths fit in a download: 4 MB inflated for each of them kept a core busy for minutes.
+            _ => shipped.Compressed().WithSharedBody(paths: 100, length: 4 << 20).ToBytes(),
         };
     }
 

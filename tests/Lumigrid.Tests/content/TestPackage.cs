@@ -68,6 +68,18 @@ internal sealed class TestPackage
         return this;
     }
 
+    /// <summary>One compressed body that inflates to <paramref name="length"/> zeros, under so many paths, each a byte shorter.</summary>
+    public TestPackage WithSharedBody(int paths, int length)
+    {
+        var body = Compress(new byte[length], CompressionLevel.SmallestSize);
+        for (var i = 0; i < paths; i++)
+        {
+            resources[HashValue.Hash($"shared/{i}")] = (body, length - i);
+        }
+
+        return this;
+    }
+
     /// <summary>A copy of the resource, changed.</summary>
     public TestPackage Changing(string path, Action<byte[]> change)
     {

@@ -181,6 +181,19 @@ public sealed class UpdateTests : IDisposable
         Assert.Equal(Set(Difficulty.easy).Level(0).Name, Model.GetNextPicture().Name);
     }
 
+    [Theory]
+    [MemberData(nameof(PackageCheckTests.Attacks), MemberType = typeof(PackageCheckTests))]
+    public void A_working_copy_of_the_builds_version_damaged_on_the_disk_is_copied_again_at_the_next_start(PackageCheckTests.Attack attack)
+    {
+        // Its tables may stay sound: the texts garbled or emptied in place, or the file cut short.
+        game.Relaunch(() => File.WriteAllBytes(game.PathOf(Main), PackageCheckTests.Attacked(attack)));
+
+        Assert.Equal("3.4", StoredVersion(Main));
+        Assert.True(VZ.LocalizationManager.HasTranslation("tabbar_main"));
+        Assert.Equal(Set(Difficulty.easy).Level(0).Name, Model.GetNextPicture().Name);
+        Assert.Equal(File.ReadAllBytes(TestPackage.ShippedPath(Main)), File.ReadAllBytes(game.PathOf(Main)));
+    }
+
     private static TestPackage Larger(int count)
     {
         var larger = TestPackage.Shipped(Main).WithCategory("LMX/1/6/1", count + 1);

@@ -7,6 +7,12 @@ namespace Lumigrid;
 // to its full length from bytes that are there, not padded with zeros.
 public sealed partial class VMRPackageParser
 {
+    /// <summary>
+    /// The most that all of a package's bodies may hold together, as they are read out: many times what ships, some 0.5 MB,
+    /// and no more than a check can read in a moment.
+    /// </summary>
+    public const long MostPackageBytes = 4 * (long)MostResourceBytes;
+
     /// <summary>Opens the file and answers the check of the open package; false when it does not open or is unsound.</summary>
     public static bool OpensWhole(string path, Func<VMRPackageParser, bool> check)
     {
@@ -33,8 +39,16 @@ public sealed partial class VMRPackageParser
             return "a table is not in the order of its hashes, so a search would miss what it holds.";
         }
 
-        // The same body serves several paths.
-        foreach (var resource in _vmrResourceHeaders.DistinctBy(resource => (resource.offset, resource.length)))
+        // The same body serves several paths, under one length. Read once for each length claimed of it, a small body
+        // under a few hundred thousand lengths would inflate for minutes: what the check reads, and play could ask for, is
+        // bounded as a whole.
+        var bodies = _vmrResourceHeaders.DistinctBy(resource => (resource.offset, resource.length)).ToList();
+        if (bodies.Sum(resource => (long)resource.length) is var total && total > MostPackageBytes)
+        {
+            return $"its resources hold {total} bytes, where at most {MostPackageBytes} fit.";
+        }
+
+        foreach (var resource in bodies)
         {
             try
             {

@@ -18,6 +18,34 @@ public sealed partial class ServerAssetController
         }
     }
 
+    // A working copy of the build's own version was copied from the build byte for byte, so any difference is damage on
+    // the disk, which a check of its tables alone would keep at every start: texts garbled, or a file cut short.
+    private bool IsBuildsOwn(Version saved)
+    {
+        if (saved != localVersion)
+        {
+            return true;
+        }
+
+        try
+        {
+            var build = Path.Combine(Folders.Streaming, name);
+            var isSame = new FileInfo(WorkingPath).Length == new FileInfo(build).Length
+                && File.ReadAllBytes(WorkingPath).AsSpan().SequenceEqual(File.ReadAllBytes(build));
+            if (!isSame)
+            {
+                Log.Warning($"[Server Asset] The working {name} is not the build's {localVersion} that it was copied from; it is copied again.");
+            }
+
+            return isSame;
+        }
+        catch (Exception exception) when (SafeFile.IsFileError(exception))
+        {
+            Report(exception.Message);
+            return false;
+        }
+    }
+
     // Deleted first: Windows does not move a file over one that is open. A folder in its place is no copy and is kept aside.
     private bool TryReplaceWorkingCopy(string source) =>
         (!Directory.Exists(WorkingPath) || SafeFile.KeepAside(WorkingPath))

@@ -56,7 +56,7 @@ public sealed partial class ServerAssetController(string name, Version localVers
         {
             Report($"There is no {name} or it is old. Copy from build");
         }
-        else if (!IsValid(WorkingPath) || !PassedTrial(saved))
+        else if (!IsValid(WorkingPath) || !PassedTrial(saved) || !IsBuildsOwn(saved))
         {
             Log.Info("Failed to load resource package. Try load default");
         }
