@@ -3,7 +3,8 @@ using System.Net;
 namespace Lumigrid.Engine;
 
 // No handler follows a redirect by itself: each address the answer names is sent by hand through the check the first
-// one met, so a server on this machine cannot pass the request, with its ids, over plain http to another.
+// one met, so a server on this machine cannot pass the request, with its ids, over plain http to another. A hop to
+// another origin carries none of the request's own headers (its token, ids and test group) and never its body.
 public sealed partial class WebRequest
 {
     /// <summary>More redirects than any of the game's servers makes in a row; a loop fails here.</summary>
@@ -16,6 +17,12 @@ public sealed partial class WebRequest
 
     private HttpMethod hopMethod = HttpMethod.Get;
     private byte[]? hopBody;
+
+    /// <summary>Where the request was first sent; only a hop to the same scheme, host and port carries its headers.</summary>
+    private Uri? origin;
+
+    private bool IsAtOrigin(Uri uri) =>
+        origin is null || Uri.Compare(uri, origin, UriComponents.SchemeAndServer, UriFormat.SafeUnescaped, StringComparison.OrdinalIgnoreCase) == 0;
 
     // True when the answer sent the request on, which has then been sent to the named address.
     private bool FollowRedirect(HttpResponseMessage message)
@@ -42,6 +49,11 @@ public sealed partial class WebRequest
         if (next.Scheme != Uri.UriSchemeHttp && next.Scheme != Uri.UriSchemeHttps)
         {
             throw new HttpRequestException($"A redirect to {next.Scheme} is refused");
+        }
+
+        if (hopBody is not null && !IsAtOrigin(next))
+        {
+            throw new HttpRequestException($"A redirect to {next.Host} would carry the request's body to another host");
         }
 
         message.Dispose();

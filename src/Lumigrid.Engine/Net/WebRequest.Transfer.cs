@@ -31,7 +31,7 @@ public sealed partial class WebRequest
                 return Task.FromResult(new HttpResponseMessage(HttpStatusCode.OK) { Content = content });
             }
 
-            (hopMethod, hopBody) = (method, body);
+            (hopMethod, hopBody, origin) = (method, body, uri);
             return SendTo(uri);
         }
         catch (Exception exception)
@@ -53,6 +53,11 @@ public sealed partial class WebRequest
     private HttpRequestMessage BuildMessage(Uri uri)
     {
         var message = new HttpRequestMessage(hopMethod, uri) { Content = hopBody is null ? null : new ByteArrayContent(hopBody) };
+        if (!IsAtOrigin(uri))
+        {
+            return message;
+        }
+
         foreach (var (name, value) in Headers)
         {
             if (!message.Headers.TryAddWithoutValidation(name, value))

@@ -85,9 +85,11 @@ public class WebRequestTests
 
     public static TheoryData<string, WebResult, string[]> Redirects => new()
     {
-        { "307 https://b.test/end", WebResult.Success, ["PUT https://a.test/go 2", "PUT https://b.test/end 2"] },
+        { "307 /end", WebResult.Success, ["PUT https://a.test/go 2", "PUT https://a.test/end 2"] },
+        { "307 https://b.test/end", WebResult.ConnectionError, ["PUT https://a.test/go 2"] },
         { "303 /end", WebResult.Success, ["PUT https://a.test/go 2", "GET https://a.test/end 0"] },
-        { "308 http://127.0.0.1/end", WebResult.Success, ["PUT https://a.test/go 2", "PUT http://127.0.0.1/end 2"] },
+        { "303 http://127.0.0.1/end", WebResult.Success, ["PUT https://a.test/go 2", "GET http://127.0.0.1/end 0"] },
+        { "308 http://127.0.0.1/end", WebResult.ConnectionError, ["PUT https://a.test/go 2"] },
         { "307 http://b.test/end", WebResult.ConnectionError, ["PUT https://a.test/go 2"] },
         { "307 file:///etc/hostname", WebResult.ConnectionError, ["PUT https://a.test/go 2"] },
         { "302 /go", WebResult.ConnectionError, [.. Enumerable.Repeat("PUT https://a.test/go 2", WebRequest.LargestRedirects + 1)] },
@@ -100,6 +102,7 @@ public class WebRequestTests
     {
         using var app = new TestApp();
         app.ExpectError("Plain http to b.test");
+        app.ExpectError("would carry the request's body");
         var server = new Redirecting(redirect);
         Web.Handler = server;
 
@@ -108,6 +111,26 @@ public class WebRequestTests
 
         Assert.Equal(asked, server.Asked);
         Assert.Equal(result, request.Result);
+    }
+
+    // The token and ids of a request stay with its own server, wherever that server sends it on.
+    [Theory]
+    [InlineData("302 /end", "GET https://a.test/end 0 id")]
+    [InlineData("302 https://b.test/end", "GET https://b.test/end 0")]
+    [InlineData("302 https://a.test:8443/end", "GET https://a.test:8443/end 0")]
+    public void A_request_s_own_headers_go_only_to_its_own_origin(string redirect, string hop)
+    {
+        using var app = new TestApp();
+        var server = new Redirecting(redirect);
+        Web.Handler = server;
+
+        var request = WebRequest.Get("https://a.test/go");
+        request.Headers["x-id"] = "secret";
+        request.Send();
+        app.Frames(3);
+
+        Assert.Equal(["GET https://a.test/go 0 id", hop], server.Asked);
+        Assert.Equal(WebResult.Success, request.Result);
     }
 
     [Fact]
@@ -139,7 +162,8 @@ public class WebRequestTests
         protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
         {
             var length = request.Content?.ReadAsByteArrayAsync(cancellationToken).Result.Length ?? 0;
-            Asked.Enqueue($"{request.Method} {request.RequestUri} {length}");
+            var id = request.Headers.Contains("x-id") ? " id" : "";
+            Asked.Enqueue($"{request.Method} {request.RequestUri} {length}{id}");
             var (status, location) = (redirect.Split(' ')[0], redirect.Split(' ')[1]);
             return Task.FromResult(request.RequestUri?.AbsolutePath == "/go"
                 ? new HttpResponseMessage((HttpStatusCode)int.Parse(status, null)) { Headers = { Location = new(location, UriKind.RelativeOrAbsolute) } }

@@ -5,13 +5,13 @@ using System.Text;
 
 namespace Lumigrid.Tests.Events;
 
-/// <summary>Tournament servers on this machine that send every request on to another address.</summary>
+/// <summary>Tournament servers on this machine that send every request on to another server, here or elsewhere.</summary>
 public sealed class RedirectTests
 {
     [ElsewhereTheory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_redirect_takes_the_ids_over_plain_http_only_to_this_machine(bool staysHere)
+    public void A_redirect_takes_the_ids_to_no_other_server(bool staysHere)
     {
         var elsewhere = staysHere ? IPAddress.Loopback : ElsewhereTheoryAttribute.Address!;
         using var listener = new TcpListener(elsewhere, 0);
@@ -24,14 +24,11 @@ public sealed class RedirectTests
         using var game = TestGame.PastTutorial(new()
         {
             DeviceJson = $$"""{ "settings": { "authHost": "{{server.Address}}", "backendHost": "{{server.Address}}" } }""",
-            ExpectedErrors = [$"Plain http to {elsewhere} is refused"],
+            ExpectedErrors = [$"Plain http to {elsewhere} is refused", "would carry the request's body to another host"],
         });
         game.LogIn();
 
-        Assert.Equal(
-            staysHere ? ["POST /auth", "GET /account X-VEL-AUTH-TOKEN: T"] : [],
-            reached.Take(2).Select(head => string.Join(' ', head.Split(' ', '\n')[..2].Append(
-                head.Split('\n').FirstOrDefault(line => line.StartsWith("X-VEL-AUTH", StringComparison.Ordinal)) ?? "")).Trim()));
+        Assert.Empty(reached);
     }
 
     private static void Redirect(NetworkStream stream, string to)
