@@ -63,6 +63,7 @@ public class CatalogueTests
             "g_coins_balance coins_balance=100 game_number_complete=0 coins=-30 action=spent "
             + "status=success placement=hints offer=default",
             $"{game.Events[^1]}");
+        Assert.Equal("g_coins_balance coins_balance=70 game_number_complete=0 offer=default", $"{game.Fire("g_coins_balance")[0]}");
     }
 
     [Fact]

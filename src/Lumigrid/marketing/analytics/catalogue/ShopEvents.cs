@@ -23,16 +23,15 @@ internal static class ShopEvents
     public static void CoinsChanged(EventParams p, object? link)
     {
         p.WithCoins().WithFinished();
-        if (link is null)
+        if (link is not null)
         {
-            return;
+            var (amount, change) = Require<(int, CoinsBalanceData)>(link);
+            p.With("coins", amount).With("action", change.action).With("status", change.status)
+                .WithIf(!string.IsNullOrEmpty(change.price), "price", change.price)
+                .WithIf(!string.IsNullOrEmpty(change.placement), "placement", change.placement);
         }
 
-        var (amount, change) = Require<(int, CoinsBalanceData)>(link);
-        p.With("coins", amount).With("action", change.action).With("status", change.status)
-            .WithIf(!string.IsNullOrEmpty(change.price), "price", change.price)
-            .WithIf(!string.IsNullOrEmpty(change.placement), "placement", change.placement)
-            .With("offer", Offers.CanBuyStarterPack ? "active" : "default");
+        p.With("offer", Offers.CanBuyStarterPack ? "active" : "default");
     }
 
     public static void Purchased(EventParams p, object? link) =>
