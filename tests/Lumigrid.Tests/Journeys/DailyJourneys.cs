@@ -189,8 +189,10 @@ public class DailyJourneys
         game.Tap("Earlier month").See("1/28");
     }
 
-    [Fact]
-    public void AClockSetBackADayDuringAPuzzleReturnsToTheMonthBrowsedTo()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void AClockSetBackDuringAPuzzleReturnsToTheMonthBrowsedTo(int daysBack)
     {
         var december = new DateTime(2027, 12, 10, 9, 0, 0);
         using var game = TestGame.PastTutorial().SkipLessons();
@@ -198,7 +200,7 @@ public class DailyJourneys
         Enumerable.Range(0, 4).ToList().ForEach(_ => game.Tap("Earlier month").Advance(1));
         game.See("August 2027").Tap(game.Day(3).Node).Tap("Play").Advance(1.5);
 
-        game.SetDate(december.AddDays(-1));
+        game.SetDate(december.AddDays(-daysBack));
         game.Back().Settle();
 
         Assert.True(game.Sees("August 2027"));

@@ -30,7 +30,9 @@ public sealed partial class DCController
     /// <summary>A new day starts with the current month; until then the shown month stays in the deck.</summary>
     public DateTime GetDeckFirstMonthDate(DateTime target, DateTime min, DateTime max, int length)
     {
-        (var isNewDay, _lastCheckingDate) = (_lastCheckingDate.IsPassedAt(DateUtils.Today), DateUtils.Today);
+        // Only a later day lays the deck out anew: the day is taken again at every layout, so an earlier one, however far
+        // back the clock went, keeps the month browsed to and sticks at nothing.
+        (var isNewDay, _lastCheckingDate) = (DateUtils.Today > _lastCheckingDate, DateUtils.Today);
         var first = max.PlusMonths(1 - length);
         if (isNewDay)
         {
