@@ -1,3 +1,5 @@
+using System.Text;
+using System.Text.RegularExpressions;
 using Newtonsoft.Json.Linq;
 
 namespace Lumigrid.Tests.Journeys;
@@ -34,6 +36,8 @@ public abstract class DamagedFileJourneys(PlayedFolder played, Damage damage)
         Damage.CutShort => bytes[..(bytes.Length / 2)],
         Damage.Zeroed => new byte[bytes.Length],
         Damage.OtherShape => "[null]"u8.ToArray(),
+        Damage.Deep => Encoding.UTF8.GetBytes(Damages.Deep),
+        Damage.Beyond => Encoding.UTF8.GetBytes(Damages.Beyond(Encoding.UTF8.GetString(bytes))),
         _ => [.. bytes.Select((value, index) => index % 7 == 3 ? (byte)(value ^ 0x5A) : value)],
     };
 }
@@ -73,9 +77,19 @@ public abstract class DamagedDocumentJourneys(PlayedFolder played, Damage damage
         Damage.CutShort => text[..(text.Length / 2)],
         Damage.Zeroed => new string('\0', text.Length),
         Damage.OtherShape or Damage.Folder => "[null]",
+        Damage.Deep => Damages.Deep,
+        Damage.Beyond => Damages.Beyond(text),
         _ => new string([.. text.Select((letter, index) => index % 7 == 3 ? (char)(letter ^ 0x15) : letter)]),
     };
 }
+
+public sealed class DeepFileJourneys(PlayedFolder played) : DamagedFileJourneys(played, Damage.Deep), IClassFixture<PlayedFolder>;
+
+public sealed class BeyondFileJourneys(PlayedFolder played) : DamagedFileJourneys(played, Damage.Beyond), IClassFixture<PlayedFolder>;
+
+public sealed class DeepDocumentJourneys(PlayedFolder played) : DamagedDocumentJourneys(played, Damage.Deep), IClassFixture<PlayedFolder>;
+
+public sealed class BeyondDocumentJourneys(PlayedFolder played) : DamagedDocumentJourneys(played, Damage.Beyond), IClassFixture<PlayedFolder>;
 
 public sealed class MissingFileJourneys(PlayedFolder played) : DamagedFileJourneys(played, Damage.Missing), IClassFixture<PlayedFolder>;
 
@@ -118,6 +132,20 @@ public enum Damage
 
     /// <summary>A folder where the file was.</summary>
     Folder,
+
+    /// <summary>Well-formed JSON nested ten thousand deep.</summary>
+    Deep,
+
+    /// <summary>Each number and date of it past what its type holds: one more than the largest long, or the year 10000.</summary>
+    Beyond,
+}
+
+internal static class Damages
+{
+    public static readonly string Deep = string.Concat(Enumerable.Repeat("{\"a\":[", 5000)) + "1" + string.Concat(Enumerable.Repeat("]}", 5000));
+
+    public static string Beyond(string text) =>
+        Regex.Replace(Regex.Replace(text, @"\b[0-9]{4}-[0-9]{2}-[0-9]{2}", "10000-01-01"), @"(?<![\w.-])-?[0-9]+(\.[0-9]+)?(?![\w-])", "9223372036854775808");
 }
 
 /// <summary>

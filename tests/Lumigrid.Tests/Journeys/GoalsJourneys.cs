@@ -188,3 +188,28 @@ public sealed class GoalsJourneys
         return game;
     }
 }
+
+public sealed class GoalsClockJourneys
+{
+    [Theory]
+    [InlineData(27.0)]
+    [InlineData(-27.0)]
+    [InlineData(-500000.0)]
+    [InlineData(70000000.0)]
+    public void A_clock_jump_and_back_during_a_goal_day_keeps_its_tasks_and_secret_level(double hours)
+    {
+        using var game = TestGame.PastTutorial();
+        game.WithGoalsReached();
+        game.Relaunch().Tap("Play secret level").Settle().Board.Solve(leave: 5);
+        var board = game.Board.State;
+        var day = game.Clock.UtcNow;
+        var far = new DateTimeOffset(Math.Clamp(day.UtcTicks + (long)(hours * TimeSpan.TicksPerHour), new DateTime(1970, 1, 1).Ticks, new DateTime(9999, 12, 30).Ticks), TimeSpan.Zero);
+        game.Clock.UtcNow = far;
+        game.Advance(3);
+        game.Back().Settle().Relaunch();
+        game.Advance(3);
+        game.Clock.UtcNow = day;
+        game.Relaunch().Settle();
+        Assert.Equal(board, game.Tap("Play secret level").Settle().Board.State);
+    }
+}

@@ -17,8 +17,8 @@ public partial class GameController
         ShowCoins(isForSale && IsHintMode);
         if (IsSeHintsUnlimited)
         {
-            button.ShowUnlimited(_unlimitedHintsEnd);
-            CallAfter((_unlimitedHintsEnd - GameData.GameTime).TotalSeconds + 1, CheckEnvironmentStateForHint);
+            button.ShowUnlimited(UnlimitedHintsEnd);
+            CallAfter((UnlimitedHintsEnd - GameData.GameTime).TotalSeconds + 1, CheckEnvironmentStateForHint);
         }
         else if (IsHintsUnlimited)
         {

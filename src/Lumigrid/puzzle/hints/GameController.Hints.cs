@@ -8,7 +8,6 @@ public partial class GameController
     private const string HintPlacement = "game_hint";
     private const int UnlimitedHintsShown = 3;
 
-    private DateTime _unlimitedHintsEnd = DateTime.MinValue;
     private int? _hintPrice;
 
     /// <summary>The next touch on a cell is a hint.</summary>
@@ -26,7 +25,10 @@ public partial class GameController
 
     public int HintPrice => _hintPrice ??= Game.InAppController.Balance.Economics.HintPrice;
 
-    public bool IsSeHintsUnlimited => GameData.GameTime < _unlimitedHintsEnd;
+    // Read afresh each time, so that a clock set back while the puzzle is open cuts the hints to their length as well.
+    public bool IsSeHintsUnlimited => GameData.GameTime < UnlimitedHintsEnd;
+
+    private DateTime UnlimitedHintsEnd => Game.UnlimitedHintsEnd;
 
     public bool IsHintsUnlimited => IsSeHintsUnlimited || Game.IsAbHintsUnlimited;
 

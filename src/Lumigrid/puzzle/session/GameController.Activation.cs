@@ -22,7 +22,6 @@ public partial class GameController
         }
 
         IsGameActive = true;
-        _unlimitedHintsEnd = Game.UnlimitedHintsEnd;
         Hearts.Count = Game.CountHeartsForNewGame();
         BonusHearts?.Container.SetParent(Hearts.Row);
 

@@ -59,7 +59,6 @@ public partial class GameController
         BonusHearts?.OnUnlimFinished += OnUnlimitedLivesFinished;
         InitZoom(isStart: true, reset: true);
         ZoomController.OnZoomValueChange += OnZoomChanged;
-        _unlimitedHintsEnd = Game.UnlimitedHintsEnd;
     }
 
     protected override void OnFocus(bool hasFocus)

@@ -54,6 +54,43 @@ public class MapEventJourneys
         Assert.Equal(DateTime.MinValue, GameData.Instance.UnlimitedHintsEnd);
     }
 
+    [Theory]
+    [InlineData("2027-02-06 15:00")]
+    [InlineData("2027-02-02 09:00")]
+    [InlineData("1970-01-01 00:00")]
+    [InlineData("9999-12-30 00:00")]
+    public void AClockJumpAndBackDuringAMapEventKeepsTheEventAndItsWonLevels(string far)
+    {
+        using var game = At("2027-02-03 12:00");
+        game.SeasonalEvent.TutorialShown = true;
+        game.Tap("Medal Trail").Tap("Level 1").WinLevel().See("2");
+        game.Tap("Level 2").Advance(1);
+
+        game.Relaunch(() => game.SetUtc(far)).Advance(3);
+        game.Relaunch(() => game.SetUtc("2027-02-03 12:05")).Advance(1);
+
+        game.Tap("Medal Trail");
+        Assert.Equal([false, true, false], Shown.Levels.Take(3).Select(marker => marker._number!.Node.ActiveSelf));
+    }
+
+    [Fact]
+    public void UnlimitedHintsRunningInAnOpenPuzzleEndTheirHourAfterTheClockIsSetBack()
+    {
+        using var game = At(InFebruary, Seasonals(new[] { Map(awards: "g,uh_60:1") }));
+        game.SeasonalEvent.TutorialShown = true;
+        game.Tap("Medal Trail").Tap("Level 1").WinLevel().Tap("Collect");
+        game.Tap("Level 2").Advance(1);
+        var puzzle = game.Board.Controller;
+
+        game.SetUtc("2027-02-04 09:00");
+        game.Advance(1);
+        Assert.True(puzzle.IsSeHintsUnlimited);
+        game.SetUtc("2027-02-04 10:01");
+        game.Advance(1);
+
+        Assert.False(puzzle.IsSeHintsUnlimited);
+    }
+
     [Fact]
     public void ALevelOfAShippedMapCountsForTodaysEventTask()
     {

@@ -35,4 +35,36 @@ public sealed class OutsideNumbersTests
 
         Assert.Empty(server.Asked);
     }
+
+    // A clock set far ahead or back and then right again, as a player does to skip a wait.
+    [Theory]
+    [InlineData(27.0)]
+    [InlineData(-27.0)]
+    [InlineData(-500000.0)]
+    [InlineData(70000000.0)]
+    public void A_clock_jump_and_back_during_a_tournament_asks_the_servers_again_only_at_their_own_pace(double hours)
+    {
+        var setup = new GameSetup();
+        using var server = new TableServer();
+        var now = setup.Start.ToUnixTimeSeconds();
+        var window = $$"""{"id":"a","start_date":{{now - 10}},"end_date":{{now + Day}}}""";
+        server.Answers["GET /tournaments"] = $$"""{"tournaments":[{{window}}]}""";
+        server.Answers["GET /tournament/active"] = window;
+        server.Answers["GET /tournament/a"] = window;
+
+        using var game = TestGame.PastTutorial(setup with { DeviceJson = server.DeviceJson });
+        game.WaitUntil(() => server.Count("GET /tournament/a/trophies") > 0);
+        game.Advance(1);
+        var day = game.Clock.UtcNow;
+        server.Asked.Clear();
+        game.Clock.UtcNow = new DateTimeOffset(Math.Clamp(day.UtcTicks + (long)(hours * TimeSpan.TicksPerHour), new DateTime(1970, 1, 1).Ticks, new DateTime(9999, 12, 30).Ticks), TimeSpan.Zero);
+        game.Relaunch().Advance(30);
+        // A start asks each of its questions once; a loop asks one again.
+        Assert.Equal(server.Asked.Distinct(), server.Asked);
+        server.Asked.Clear();
+        game.Clock.UtcNow = day.AddSeconds(31);
+        game.Relaunch().Advance(30);
+
+        Assert.Equal(server.Asked.Distinct(), server.Asked);
+    }
 }
