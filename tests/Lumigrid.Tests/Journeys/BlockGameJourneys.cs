@@ -57,6 +57,21 @@ public sealed class BlockGameJourneys
         game.Settle().Tap("Skip").Tap("Play").See("Tray");
     }
 
+    // A stored value that no longer reads (an edited or damaged preferences file) counts as never stored, instead of
+    // stopping the demo from ever opening.
+    [Theory]
+    [InlineData("kwadri_tutor_passed", "Hand")]
+    [InlineData(SavedBlocks.BestKey, "Play")]
+    [InlineData("ThemeManager.Data", "Play")]
+    public void AStoredValueThatNoLongerReadsCountsAsNeverStored(string key, string seen)
+    {
+        var setup = new GameSetup { Preferences = { ["kwadri_tutor_passed"] = "1" } };
+        setup.Preferences[key] = "1.5e{";
+        using var game = TestGame.PastTutorial(setup).OpenBlockGame().Settle();
+        game.See(seen);
+        Assert.Contains(game.Logged, line => line.Kind == LogKind.Warning && line.Message.Contains($"\"{key}\" could not be read", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void AGameOutlastsARelaunchUntilANewOneIsStarted()
     {
