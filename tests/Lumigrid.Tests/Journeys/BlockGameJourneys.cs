@@ -1,3 +1,4 @@
+using System.Globalization;
 using KwadriGameCore.Elements;
 using VZ;
 
@@ -10,6 +11,10 @@ public sealed class BlockGameJourneys
 
     private static int Score => Prefs.GetInt("9x9.SavedScore");
     private static List<string?> Tray => TestGame.BlockTray.GetActualElementsSettings().ConvertAll(piece => piece?.Name);
+
+    private static int ScoreShown(TestGame game) =>
+        int.Parse(game.Find("Score").Get<Label>()!.Text, CultureInfo.InvariantCulture);
+
     private static int BlockCount => TestGame.BlockRows.Sum(row => row.Count(cell => cell == '#'));
 
     [Fact]
@@ -195,6 +200,23 @@ public sealed class BlockGameJourneys
         Assert.Equal(0, BlockCount);
         game.DragPiece(0, 0, 0);
         Assert.Equal(BlockCount, Score);
+    }
+
+    [Fact]
+    public void AContinuedScoreShowsAtOnceAndANewGameAfterTheEndRollsItBackToNought()
+    {
+        var level = SavedBlocks.Level(Crowded, "1", "111", null);
+        using var game = TestGame.PastTutorial(SavedBlocks.Player(level, score: 200, best: 300)).OpenBlockGame().Settle();
+        game.Click(game.Find("Continue").WorldRect.Center);
+        game.Frames();
+        Assert.Equal(200, ScoreShown(game));
+
+        game.Settle().DragPiece(0, 0, 0).See("New Game").Settle();
+        game.Click(game.Find("New Game").WorldRect.Center);
+        game.Frames(4);
+        Assert.InRange(ScoreShown(game), 1, 200);
+        game.Settle();
+        Assert.Equal(0, ScoreShown(game));
     }
 
     [Theory]
