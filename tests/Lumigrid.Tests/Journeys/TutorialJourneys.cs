@@ -252,6 +252,24 @@ public class TutorialJourneys
         Assert.Equal((true, false, new Vector2Int(5, 2)), (frame.IsActive, game.Tutorial.DisableDrawing, game.Tutorial.grid.size));
     }
 
+    // A step's own event may send the card away and back, or slide a row out from under the board.
+    [Fact]
+    public void AStepsEventCanMoveTheCardAndTheSpareRow()
+    {
+        var grown = Step(VmToFinishStep.Nothing) with { gridSize = new(5, 2), gridState = ":.:.:/:::::" };
+        using var game = Scripted(grown);
+        var (card, spare) = (game.Tutorial.Advice.Panel, game.Tutorial.Stage.SpareRow.Node.Get<CanvasGroup>()!);
+
+        game.Tutorial.AnimateAdvice();
+        game.Tutorial.AnimateGridExpandRow();
+        game.Advance(0.2);
+        Assert.True(card.Alpha < 0.5f);
+
+        game.Advance(1.2);
+        Assert.Equal(1, card.Alpha, 0.01f);
+        Assert.True(spare.Alpha > 0.5f);
+    }
+
     private static TutorialStep Step(VmToFinishStep mode) =>
         new() { Name = "tutorial_welcome", mode = mode, gridSize = new(5, 1), gridState = ":.:.:" };
 
