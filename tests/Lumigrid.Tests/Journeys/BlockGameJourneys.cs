@@ -1,3 +1,4 @@
+using System.Globalization;
 using KwadriGameCore.Elements;
 using VZ;
 
@@ -10,6 +11,10 @@ public sealed class BlockGameJourneys
 
     private static int Score => Prefs.GetInt("9x9.SavedScore");
     private static List<string?> Tray => TestGame.BlockTray.GetActualElementsSettings().ConvertAll(piece => piece?.Name);
+
+    private static int ScoreShown(TestGame game) =>
+        int.Parse(game.Find("Score").Get<Label>()!.Text, CultureInfo.InvariantCulture);
+
     private static int BlockCount => TestGame.BlockRows.Sum(row => row.Count(cell => cell == '#'));
 
     [Fact]
@@ -55,6 +60,21 @@ public sealed class BlockGameJourneys
         using var game = TestGame.PastTutorial().OpenBlockGame();
         MenuController.Instance.BackToStartScreenIfNeeded();
         game.Settle().Tap("Skip").Tap("Play").See("Tray");
+    }
+
+    // A stored value that no longer reads (an edited or damaged preferences file) counts as never stored, instead of
+    // stopping the demo from ever opening.
+    [Theory]
+    [InlineData("kwadri_tutor_passed", "Hand")]
+    [InlineData(SavedBlocks.BestKey, "Play")]
+    [InlineData("ThemeManager.Data", "Play")]
+    public void AStoredValueThatNoLongerReadsCountsAsNeverStored(string key, string seen)
+    {
+        var setup = new GameSetup { Preferences = { ["kwadri_tutor_passed"] = "1" } };
+        setup.Preferences[key] = "1.5e{";
+        using var game = TestGame.PastTutorial(setup).OpenBlockGame().Settle();
+        game.See(seen);
+        Assert.Contains(game.Logged, line => line.Kind == LogKind.Warning && line.Message.Contains($"\"{key}\" could not be read", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -180,6 +200,23 @@ public sealed class BlockGameJourneys
         Assert.Equal(0, BlockCount);
         game.DragPiece(0, 0, 0);
         Assert.Equal(BlockCount, Score);
+    }
+
+    [Fact]
+    public void AContinuedScoreShowsAtOnceAndANewGameAfterTheEndRollsItBackToNought()
+    {
+        var level = SavedBlocks.Level(Crowded, "1", "111", null);
+        using var game = TestGame.PastTutorial(SavedBlocks.Player(level, score: 200, best: 300)).OpenBlockGame().Settle();
+        game.Click(game.Find("Continue").WorldRect.Center);
+        game.Frames();
+        Assert.Equal(200, ScoreShown(game));
+
+        game.Settle().DragPiece(0, 0, 0).See("New Game").Settle();
+        game.Click(game.Find("New Game").WorldRect.Center);
+        game.Frames(4);
+        Assert.InRange(ScoreShown(game), 1, 200);
+        game.Settle();
+        Assert.Equal(0, ScoreShown(game));
     }
 
     [Theory]

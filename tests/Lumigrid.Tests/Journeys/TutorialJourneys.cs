@@ -216,6 +216,60 @@ public class TutorialJourneys
         game.WaitUntil(() => !game.Tutorial.DisableDrawing && game.Board.FilledCount <= 1);
     }
 
+    // The card names the next step at once, and changes its text only while it is out of sight.
+    [Fact]
+    public void TheCardNamesTheNextStepAtOnceAndChangesItsTextUnseen()
+    {
+        var first = Step(VmToFinishStep.ClickNext) with { Message = new("tutorial_welcome_text", title: "1/2") };
+        var second = first with { Name = "tutorial_row", Message = new("tutorial_row_text", title: "2/2") };
+        using var game = Scripted(first, second);
+        var advice = game.Tutorial.Advice;
+
+        game.Tutorial.OnClickNext();
+        game.Advance(0.35);
+        Assert.Equal(
+            (Text("tutorial_row"), "2/2", Text("tutorial_welcome_text")), (advice.StepName.Text, advice.Title.Text, advice.Text.Text));
+
+        game.Advance(0.5);
+        Assert.Equal(Text("tutorial_row_text"), advice.Text.Text);
+
+        static string Text(string key) => VZ.LocalizationManager.GetTranslation(key);
+    }
+
+    // While a new row slides out the board has no frame, and it gets it back round both rows.
+    [Fact]
+    public void ABoardGrowingByARowIsFramedOnlyOnceItHasGrown()
+    {
+        var grown = Step(VmToFinishStep.Nothing) with { gridSize = new(5, 2), gridState = ":.:.:/....." };
+        using var game = Scripted(Step(VmToFinishStep.ClickNext), grown);
+        var frame = game.Tutorial.Stage.Board.Frame.Node;
+
+        game.Tutorial.OnClickNext();
+        game.Advance(0.3 + 1.4);
+        Assert.Equal((false, true), (frame.IsActive, game.Tutorial.DisableDrawing));
+
+        game.Advance(0.5);
+        Assert.Equal((true, false, new Vector2Int(5, 2)), (frame.IsActive, game.Tutorial.DisableDrawing, game.Tutorial.grid.size));
+    }
+
+    // A step's own event may send the card away and back, or slide a row out from under the board.
+    [Fact]
+    public void AStepsEventCanMoveTheCardAndTheSpareRow()
+    {
+        var grown = Step(VmToFinishStep.Nothing) with { gridSize = new(5, 2), gridState = ":.:.:/:::::" };
+        using var game = Scripted(grown);
+        var (card, spare) = (game.Tutorial.Advice.Panel, game.Tutorial.Stage.SpareRow.Node.Get<CanvasGroup>()!);
+
+        game.Tutorial.AnimateAdvice();
+        game.Tutorial.AnimateGridExpandRow();
+        game.Advance(0.2);
+        Assert.True(card.Alpha < 0.5f);
+
+        game.Advance(1.2);
+        Assert.Equal(1, card.Alpha, 0.01f);
+        Assert.True(spare.Alpha > 0.5f);
+    }
+
     private static TutorialStep Step(VmToFinishStep mode) =>
         new() { Name = "tutorial_welcome", mode = mode, gridSize = new(5, 1), gridState = ":.:.:" };
 

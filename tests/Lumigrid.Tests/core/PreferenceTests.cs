@@ -27,7 +27,7 @@ public sealed class PreferenceTests : IDisposable
 
         provider.SetValue("key", 1.2345678f);
         Assert.Equal("1.234568", Prefs.GetString("key"));
-        Assert.Throws<FormatException>(() => provider.GetValue("key", 0));
+        Assert.Equal(3, provider.GetValue("key", 3));
 
         provider.SetValue("key", "");
         Assert.Equal("fallback", provider.GetValue("key", "fallback"));

@@ -12,17 +12,35 @@ public sealed class GameWindowCurrentScore : Component
 
     public required Label ScoreText { get; init; }
 
-    /// <summary>The first value of a continued game is shown at once, as is any value given while hidden.</summary>
+    /// <summary>
+    /// A game's first value rolls from the figure last shown, unless the game is continued; a value given while hidden is
+    /// shown at once.
+    /// </summary>
     public void SetScoreWithAnimation(int score, bool initial, bool continued)
     {
-        this.KillTweens(complete: true);
-        var start = (continued && (initial || !_isInitialized)) || !Node.ActiveSelf ? score : _currentVisibleScore;
-        _isInitialized = true;
-        Node.SetActive(true);
-        Show(start);
-        if (start != score)
+        if (!_isInitialized || initial)
         {
-            Tween.Between(0, 1, CountSeconds, t => Show(start + (int)((score - start) * t))).WithTarget(this);
+            this.KillTweens(complete: true);
+            if (continued)
+            {
+                Show(score);
+            }
+
+            _isInitialized = true;
+        }
+
+        if (!Node.ActiveSelf)
+        {
+            Node.SetActive(true);
+            Show(score);
+        }
+        else if (score != _currentVisibleScore)
+        {
+            DoScoreAnimation(score);
+        }
+        else
+        {
+            Show(score);
         }
     }
 
@@ -30,6 +48,16 @@ public sealed class GameWindowCurrentScore : Component
     {
         this.KillTweens(complete: true);
         ScoreText.Text = "";
+    }
+
+    // A roll still under way gives way to the new one where it has got to.
+    private void DoScoreAnimation(int target)
+    {
+        this.KillTweens();
+        var start = _currentVisibleScore;
+        Show(start);
+        Tween.Between(0, 1, CountSeconds, t => Show(start + (int)((target - start) * t))).WithTarget(this)
+            .OnComplete(() => Show(target));
     }
 
     private void Show(int score) =>

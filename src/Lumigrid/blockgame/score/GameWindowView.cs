@@ -41,7 +41,7 @@ public sealed class GameWindowView : Component
 
         _wasNewBest |= isBest;
         var counter = isBest ? BestScoresValueText : CurrentScoresValueText;
-        counter.SetScoreWithAnimation(data.Score, initial, _isContinueGame || initial);
+        counter.SetScoreWithAnimation(data.Score, initial, _isContinueGame);
     }
 
     private void ShowNewBestAnimation()

@@ -61,9 +61,10 @@ public static class BlockGameTemplate
     private static T InTopBar<T>(T part)
         where T : Component => part.High(Sizes.TopBar).Across(Anchor.Top, Sizes.TopBar, Sizes.TopBar);
 
+    // Hidden until its first figure, which it therefore shows at once; later figures roll.
     private static GameWindowCurrentScore Counter(Color color)
     {
-        var figure = Kit.Number(TextSize.Display).Colored(color);
+        var figure = Kit.Number(TextSize.Display).Colored(color).Hidden();
         return figure.Node.Add(new GameWindowCurrentScore { ScoreText = figure });
     }
 }

@@ -15,6 +15,7 @@ public sealed class CompletionProgress
 
     public CompletionProgress()
     {
+        // A damaged record would be counted at an index that no difficulty has.
         _records.RemoveAll(record => record is not { Difficulty: >= 0 and <= byte.MaxValue });
         RemoveObsolete();
     }

@@ -12,7 +12,8 @@ public sealed class EncryptedPrefsDataProvider(IJsonProvider jsonProvider, ICryp
     public void SetValue<T>(string key, T value) => Prefs.SetString(Encipher(key), Encipher(StoredText.Write(value, _jsonProvider)));
 
     public T GetValue<T>(string key, T defaultValue) => Prefs.GetString(Encipher(key)) is { Length: > 0 } stored
-        ? StoredText.Read(_cryptoProvider.DecryptString(Convert.FromBase64String(stored)), defaultValue, _jsonProvider)
+        ? StoredText.ReadOrDefault(key, defaultValue,
+            () => StoredText.Read(_cryptoProvider.DecryptString(Convert.FromBase64String(stored)), defaultValue, _jsonProvider))
         : defaultValue;
 
     public void Delete(string key) => Prefs.Delete(Encipher(key));

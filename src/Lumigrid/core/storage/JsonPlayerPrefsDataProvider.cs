@@ -30,7 +30,7 @@ public sealed class JsonPlayerPrefsDataProvider : IDataProvider
     {
         if (_data.TryGetValue(key, out var json))
         {
-            return _jsonProvider.FromJson<T>(json) ?? defaultValue;
+            return StoredText.ReadOrDefault(key, defaultValue, () => _jsonProvider.FromJson<T>(json) ?? defaultValue);
         }
 
         _data[key] = _jsonProvider.ToJson(defaultValue);

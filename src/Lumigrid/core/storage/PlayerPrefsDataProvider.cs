@@ -10,7 +10,9 @@ public sealed class PlayerPrefsDataProvider(IJsonProvider jsonProvider) : IDataP
     public void SetValue<T>(string key, T value) => Prefs.SetString(key, StoredText.Write(value, _jsonProvider));
 
     public T GetValue<T>(string key, T defaultValue) =>
-        Prefs.GetString(key) is { Length: > 0 } text ? StoredText.Read(text, defaultValue, _jsonProvider) : defaultValue;
+        Prefs.GetString(key) is { Length: > 0 } text
+            ? StoredText.ReadOrDefault(key, defaultValue, () => StoredText.Read(text, defaultValue, _jsonProvider))
+            : defaultValue;
 
     public void Delete(string key) => Prefs.Delete(key);
 

@@ -11,14 +11,16 @@ public sealed class DCProxy : Component
 
     public DailyAnalytics dailyAnalytics => dcController.analytics;
 
-    public void Init(StoreData store, Func<DateTime, IDailyLevelInfo?> provideLevel, Action saveProgress)
+    /// <param name="locale">Not needed: the calendar reads the game's language itself.</param>
+    public void Init(StoreData store, Func<DateTime, IDailyLevelInfo?> provideLevel, Action saveProgress, string? locale = null)
     {
         var data = new DCData(store, provideLevel, saveProgress);
         data.OnPlayRequested += RequestPlaying;
         dcController.Initialize(data);
     }
 
-    public void Open() => dcController.Open(restoreSelection: false);
+    /// <param name="source">Not needed: the host records where the calendar is opened from.</param>
+    public void Open(DCSource source = DCSource.Main) => dcController.Open(restoreSelection: false);
 
     public void Close() => dcController.Close();
 

@@ -15,6 +15,7 @@ public class VelZendesk
 
     public int MessagesCount { get; private set; }
 
+    // Escaped, so that a quote in a value cannot break the object that the desk reads.
     private string? FieldsJson => customKeys.Count == 0 ? null : JsonConvert.SerializeObject(customKeys);
 
     public void Initialize(IVelAbController velAbController, string moduleVersion)

@@ -39,5 +39,6 @@ public class VelUtilsAndroid_v3_12 : VelUtilsAndroid
         }
     }
 
+    // Told on the main thread like the older modules, since the rating prompt's completion that it runs opens screens.
     protected override void OnRateDialogState(RateDialogState state) => MainThread.RunOrPost(() => Raise(state));
 }

@@ -49,6 +49,12 @@ public sealed partial class GameTutorial : GameController
 
     public void EnableModeSwitch(bool isEnabled) => TakeTouches(Controls.ModeSwitch, isEnabled);
 
+    /// <summary>For a step's own event: the card goes out of sight and comes back.</summary>
+    public void AnimateAdvice() => Advice.AnimateAdvice();
+
+    /// <summary>For a step's own event: the step's last row slides out from under the board.</summary>
+    public void AnimateGridExpandRow() => Stage.AnimateGridExpandRow(CurrentStep);
+
     /// <summary>Adds something that lives until the next step loads.</summary>
     public void AddTemplateToField(Node template) => template.SetParent(Stage.StepObjects);
 

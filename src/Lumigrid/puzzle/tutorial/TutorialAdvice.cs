@@ -14,29 +14,25 @@ public sealed class TutorialAdvice : Component
     public required Label Text { get; init; }
     public required MenuButton Button { get; init; }
 
+    /// <summary>The name, count and icon change at once; a new text waits until the card is out of sight.</summary>
     public void Show(string name, GameTutorial.TutorialMessage message)
     {
+        Icon.Sprite = message.icon ?? Icon.Sprite;
+        StepName.ShowKey(name);
+        Title.SetTextValueProp(message.title);
+        Title.Node.SetActive(!string.IsNullOrEmpty(message.title));
         Button.Caption.ShowKey(message.hideButton);
         Button.Node.SetActive(!string.IsNullOrEmpty(message.hideButton));
         if (string.IsNullOrEmpty(message.text))
         {
-            Write();
+            Text.ShowKey(null);
         }
         else
         {
-            AnimateAdvice(Write, appear: !_hasSpoken);
+            AnimateAdvice(() => Text.ShowKey(message.text), appear: !_hasSpoken);
         }
 
         _hasSpoken = true;
-
-        void Write()
-        {
-            Icon.Sprite = message.icon ?? Icon.Sprite;
-            StepName.ShowKey(name);
-            Text.ShowKey(message.text);
-            Title.SetTextValueProp(message.title);
-            Title.Node.SetActive(!string.IsNullOrEmpty(message.title));
-        }
     }
 
     /// <summary>Lifts the card out of sight and brings it back.</summary>

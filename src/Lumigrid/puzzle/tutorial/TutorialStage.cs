@@ -44,20 +44,31 @@ public sealed class TutorialStage : Component
     public void AnimateGridExpandRow(GameTutorial.TutorialStep step, Action? onFinish = null)
     {
         SetupExtraRowForStep(step);
-        var (height, frame) = (Board.Grid.ActualCellSize.Y, Board.Frame.Node);
-        var (corner, spare) = (frame.OffsetMin, SpareRow.Node.GetOrAdd<CanvasGroup>());
+        var (height, frame, spare) = (Board.Grid.ActualCellSize.Y, Board.Frame.Node, SpareRow.Node.GetOrAdd<CanvasGroup>());
+        frame.SetActive(false);
         Slide(0);
         _expansion = Tween.Sequence().WithTarget(this).WithDelay(1)
             .Append(Tween.Between(0, 1, 0.8, Slide).WithEase(Ease.OutExpo))
-            .OnComplete(onFinish)
-            .OnKill(() => Slide(0));
+            .OnComplete(() =>
+            {
+                RestoreGridAnimations();
+                onFinish?.Invoke();
+            })
+            .OnKill(RestoreGridAnimations);
 
         void Slide(float progress)
         {
             Board.Content.AnchoredPosition = new Vector2(0, height * RiseShare * progress);
             SpareRow.Content.AnchoredPosition = new Vector2(0, -height * progress);
-            frame.OffsetMin = corner - new Vector2(0, height * progress);
+
+            // It lies under the last row, whose gaps would show its highlights until it moves out.
             spare.Alpha = progress * progress;
+        }
+
+        void RestoreGridAnimations()
+        {
+            Slide(0);
+            frame.SetActive(true);
         }
     }
 

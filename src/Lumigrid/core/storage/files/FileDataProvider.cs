@@ -27,7 +27,7 @@ public abstract class FileDataProvider : IPathDataProvider
     }
 
     public T GetValueByFullPath<T>(string fullPath, T defaultValue) =>
-        Load(fullPath) is { } bytes ? Decode(bytes, defaultValue) : defaultValue;
+        Load(fullPath) is { } bytes ? StoredText.ReadOrDefault(fullPath, defaultValue, () => Decode(bytes, defaultValue)) : defaultValue;
 
     public void SetValue<T>(string key, T value) => SetValueByFullPath(PathOf(key), value);
 

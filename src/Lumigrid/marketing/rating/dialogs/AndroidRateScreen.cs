@@ -19,7 +19,7 @@ public sealed partial class AndroidRateScreen : BaseRateScreen
     /// <summary>The stars, then the store.</summary>
     public required Node[] Panels { get; init; }
 
-    public static bool TryToShow(Action? onComplete) => ReadyToShow && TryOpen(DialogName, onComplete);
+    public static bool TryToShow(Action? onComplete) => TryToShow(_ConfigName, DialogName, onComplete);
 
     public override void OnActivate()
     {

@@ -17,6 +17,11 @@ public abstract partial class BaseRateScreen : MenuScreen
 
     public static bool GetReadyToShow(string configName) => GetShowParams(configName).CanShow;
 
+    /// <summary>Opens the dialog when the show rule of its configuration lets it.</summary>
+    /// <returns>Whether it opened; only then will the completion run.</returns>
+    public static bool TryToShow(string configName, string screenName, Action? onComplete) =>
+        GetReadyToShow(configName) && TryOpen(screenName, onComplete);
+
     public static void OpenAppPage() => Links.Open(_ApplicationPage);
 
     public override void OnActivate()

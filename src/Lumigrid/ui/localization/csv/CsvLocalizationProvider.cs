@@ -44,6 +44,8 @@ public sealed class CsvLocalizationProvider(string localizationKey, Func<string,
         return true;
     }
 
+    // Keys are lowered invariantly: the culture changes after the texts are read, and a Turkish one would lower
+    // "TITLE" to another key than the one stored.
     public string GetTranslation(string key)
     {
         key = key.ToLowerInvariant();
