@@ -22,12 +22,7 @@ public sealed class FileStorageTests : IDisposable
     [InlineData("encrypted", "a.json")]
     public void Files_round_trip_and_stay_inside_their_folder(string kind, string fileName)
     {
-        IPathDataProvider provider = kind switch
-        {
-            "binary" => new BinaryFileDataProvider(Folder),
-            "compressed" => new CompressedBinaryFileDataProvider(Folder),
-            _ => Encrypted(Folder),
-        };
+        var provider = Provider(kind);
         Assert.Equal(4, provider.GetValue("a", 4));
 
         provider.SetValue("a", new List<string> { "a much longer value" });
@@ -45,6 +40,17 @@ public sealed class FileStorageTests : IDisposable
 
         provider.DeleteAll();
         Assert.False(provider.HasKey("a"));
+    }
+
+    [Theory]
+    [InlineData("binary", 1)]
+    [InlineData("compressed", 0)]
+    [InlineData("encrypted", 0)]
+    public void Only_binary_files_tell_the_log_of_a_key_never_stored(string kind, int lines)
+    {
+        var provider = Provider(kind);
+        Assert.Equal((4, 5), (provider.GetValue("a", 4), provider.GetValueByFullPath(Path.Combine(Folder, "b"), 5)));
+        Assert.Equal(lines, app.Logged.Count(line => line.Kind == LogKind.Info && line.Message.Contains(Folder, StringComparison.Ordinal)));
     }
 
     [Fact]
@@ -101,6 +107,13 @@ public sealed class FileStorageTests : IDisposable
     [InlineData("1]", false, null)]
     public void An_array_is_cut_out_of_a_text(string text, bool stripSpaces, string? expected) =>
         Assert.Equal(expected, DataUtils.GetJsonArray(text, stripSpaces));
+
+    private IPathDataProvider Provider(string kind) => kind switch
+    {
+        "binary" => new BinaryFileDataProvider(Folder),
+        "compressed" => new CompressedBinaryFileDataProvider(Folder),
+        _ => Encrypted(Folder),
+    };
 
     private static EncryptedFileDataProvider Encrypted(string folder) =>
         new(new DotNetJsonProvider(), new AesCryptoProvider("secret"), folder, "json");

@@ -45,8 +45,9 @@ public class LoggingTests
         log.Log("dropped", VelLogType.Warning);
         log.LogWarning("warning");
         log.Log("error", VelLogType.Error);
+        log.LogException(new FormatException("bad"));
 
-        Assert.Equal("error warning assert ", log.GetLog().ReplaceLineEndings(" "));
+        Assert.Equal("System.FormatException: baderror warning assert ", log.GetLog().ReplaceLineEndings(" "));
         Assert.Throws<ArgumentOutOfRangeException>("logType", () => log.GetLog((VelLogType)9));
     }
 

@@ -59,8 +59,11 @@ public sealed class PreferenceTests : IDisposable
         new PrefsData<List<int>>("ledger").Save();
         Assert.Equal([1, 2], new PrefsData<List<int>>("ledger").Data);
 
+        // A damaged text counts as never stored, instead of failing every reader of the awards ledger.
         Prefs.SetString("_data_ledger", "{oops");
-        Assert.ThrowsAny<JsonException>(() => new PrefsData<List<int>>("ledger").Data);
+        Assert.Equal([5], new PrefsData<List<int>>("ledger", () => [5]).Data);
+        Assert.Equal("[5]", Prefs.GetString("_data_ledger"));
+        Assert.Contains(app.Logged, line => line.Kind == LogKind.Warning && line.Message.Contains("\"_data_ledger\" could not be read", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Velmora.Crypto;
 using Velmora.Extensions;
 using Velmora.Utils;
@@ -55,6 +56,19 @@ public class UtilityTests
     {
         Assert.Equal((false, DateTime.MinValue), (text.TryFromStableString(out var stable), stable));
         Assert.Equal((false, DateTime.MinValue), (text.TryFromBin(out var binary), binary));
+    }
+
+    [Fact]
+    public void An_older_culture_date_is_still_read_and_the_stable_form_logs_nothing()
+    {
+        using var app = new TestApp(new TestSetup { IsDevelopment = true });
+        var time = new DateTime(2021, 3, 5, 7, 4, 9);
+        foreach (var text in new[] { time.ToStableString(), time.ToString(CultureInfo.CurrentCulture) })
+        {
+            Assert.Equal((true, time), (text.TryFromStableString(out var read, backwardCompatibility: true), read));
+        }
+
+        Assert.DoesNotContain(app.Logged, line => line.Message.StartsWith("[Tools]", StringComparison.Ordinal));
     }
 
     [Theory]

@@ -15,6 +15,7 @@ public static class DateTimeExtensions
     /// <summary>With backward compatibility, a date written in the current culture is accepted too.</summary>
     public static bool TryFromStableString(this string? text, out DateTime dateTime, bool backwardCompatibility = false)
     {
+        // Every text of the stable form fails this first reading, so its failure is no news and is not logged.
         if (backwardCompatibility && DateTime.TryParse(text, CultureInfo.CurrentCulture, out dateTime))
         {
             return true;

@@ -25,7 +25,8 @@ public sealed class StringBuilderLog : IVelLogger
 
     public void LogAssert(object? message) => Append(VelLogType.Assert, message);
 
-    public void LogException(Exception exception) => Append(VelLogType.Exception, exception);
+    /// <summary>Adds the exception's full text, without the line break that follows each message.</summary>
+    public void LogException(Exception exception) => Builder(VelLogType.Exception).Append(exception);
 
     /// <summary>Keeps errors, and assertions as plain lines; drops the other kinds.</summary>
     public void Log(object? message, VelLogType logType)
@@ -57,13 +58,15 @@ public sealed class StringBuilderLog : IVelLogger
         }
     }
 
-    private void Append(VelLogType logType, object? message)
+    private void Append(VelLogType logType, object? message) => Builder(logType).AppendLine(message?.ToString());
+
+    private StringBuilder Builder(VelLogType logType)
     {
         if (!_builders.TryGetValue(logType, out var builder))
         {
             _builders[logType] = builder = new StringBuilder();
         }
 
-        builder.AppendLine(message?.ToString());
+        return builder;
     }
 }

@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Velmora.DataManagement;
 
 namespace Utils;
 
@@ -10,8 +11,11 @@ public class PrefsData<T>(string id, Func<T>? getDefault = null)
 
     private T? _data;
 
-    /// <summary>The first read of a value that was never stored stores the default.</summary>
-    public T Data => _data ??= (HasData() ? JsonConvert.DeserializeObject<T>(Prefs.GetString(DataKey)) : null)
+    /// <summary>
+    /// The first read of a value that was never stored stores the default. So does the first read of a text that no longer
+    /// reads, which would otherwise fail every reader of the value for good.
+    /// </summary>
+    public T Data => _data ??= (HasData() ? StoredText.ReadOrDefault<T?>(DataKey, null, Parse) : null)
         ?? Store(getDefault?.Invoke() ?? new T());
 
     private string DataKey => _KeyEventsProgress + id;
@@ -19,6 +23,8 @@ public class PrefsData<T>(string id, Func<T>? getDefault = null)
     public void Save() => Store(Data);
 
     public bool HasData() => Prefs.HasKey(DataKey);
+
+    private T? Parse() => JsonConvert.DeserializeObject<T>(Prefs.GetString(DataKey));
 
     private T Store(T value)
     {

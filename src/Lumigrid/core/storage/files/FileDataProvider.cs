@@ -15,6 +15,9 @@ public abstract class FileDataProvider : IPathDataProvider
 
     protected virtual bool IsReadOnly => false;
 
+    /// <summary>Whether a key read before anything was stored under it is told in the log.</summary>
+    protected virtual bool ReportsMissingKey => false;
+
     public void SetValueByFullPath<T>(string fullPath, T value)
     {
         if (!IsReadOnly && Encode(value) is { } bytes)
@@ -28,8 +31,21 @@ public abstract class FileDataProvider : IPathDataProvider
 
     public void SetValue<T>(string key, T value) => SetValueByFullPath(PathOf(key), value);
 
-    public T GetValue<T>(string key, T defaultValue) =>
-        string.IsNullOrEmpty(key) ? defaultValue : GetValueByFullPath(PathOf(key), defaultValue);
+    public T GetValue<T>(string key, T defaultValue)
+    {
+        if (string.IsNullOrEmpty(key))
+        {
+            return defaultValue;
+        }
+
+        var path = PathOf(key);
+        if (ReportsMissingKey && !File.Exists(path))
+        {
+            Log.Info($"There is no file \"{path}\" for the key \"{key}\".");
+        }
+
+        return GetValueByFullPath(path, defaultValue);
+    }
 
     public void Delete(string key)
     {
