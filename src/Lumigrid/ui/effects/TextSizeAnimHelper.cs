@@ -12,9 +12,9 @@ public sealed class TextSizeAnimHelper : Component
 
     public Vector2 StartScale { get; set; }
 
+    /// <summary>A pop started while another runs leaves that one to finish and go.</summary>
     public void StartAnimation()
     {
-        StopAnimation();
         _animation = Tween.Between(0, 1, AnimDuration, progress => Node.Scale = Vector2.Lerp(StartScale, Vector2.One, progress))
             .WithDelay(AnimDelayStart)
             .WithTarget(this)

@@ -64,6 +64,9 @@ public sealed class EffectTests : IDisposable
         var manager = new UIParticlesManager { Particles = [new("left", Anchor.Left, left), new("right", Anchor.Right, right)] };
         stage.Show(manager.Containing(left, right)).PlayAll();
         Assert.False(left.IsPlaying);
+        right.Play();
+        manager.Stop("right");
+        Assert.False(right.IsPlaying, "Stopping needs no initialisation.");
 
         manager.Init();
         manager.Play("right");
@@ -86,5 +89,21 @@ public sealed class EffectTests : IDisposable
             stage.Advance(seconds);
             Assert.Equal(scale, text.Node.Scale.X);
         }
+    }
+
+    [Fact]
+    public void ASecondPopLeavesTheFirstToFinish()
+    {
+        var text = stage.Show(new TextSizeAnimHelper());
+        text.StartAnimation();
+        stage.Advance(0.5);
+        text.StartAnimation();
+
+        stage.Advance(0.7);
+        Assert.InRange(text.Node.Scale.X, 0.05f, 0.95f);
+        stage.Advance(1.4);
+        Assert.Equal(1, text.Node.Scale.X);
+        stage.Advance(0.2);
+        Assert.Equal(0, text.Node.Scale.X);
     }
 }

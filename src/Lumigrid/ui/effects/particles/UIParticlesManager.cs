@@ -20,8 +20,7 @@ public sealed class UIParticlesManager : Component
     }
 
     /// <summary>Without a key, the first entry; for an unknown key, an empty one.</summary>
-    public UiParticles Get(string? key) =>
-        _isInitialized ? Array.Find(Particles, entry => string.IsNullOrEmpty(key) || entry.Key == key) : default;
+    public UiParticles Get(string? key) => _isInitialized ? Find(key) : default;
 
     public void Play(string? key = null)
     {
@@ -35,9 +34,12 @@ public sealed class UIParticlesManager : Component
         Array.ForEach(_isInitialized ? Particles : [], entry => entry.System?.PlayWithChildren());
     }
 
-    public void Stop(string? key = null) => Get(key).System?.StopWithChildren();
+    /// <summary>Stops the entry, initialised or not.</summary>
+    public void Stop(string? key = null) => Find(key).System?.StopWithChildren();
 
     public void StopAll() => Array.ForEach(Particles, entry => entry.System?.StopWithChildren());
+
+    private UiParticles Find(string? key) => Array.Find(Particles, entry => string.IsNullOrEmpty(key) || entry.Key == key);
 
     // Again at each play, as the window around the emitters may have moved since.
     private void Place() =>
