@@ -176,7 +176,7 @@ public sealed class PuzzleJourneys
         game.Press(board.PointOf(new(0, y)));
         game.MoveTo(board.PointOf(new(9, y)));
         Assert.Equal((true, "10", true), (board.Controller.IsFinished, counter.Text, counter.Node.IsActive));
-        game.Release(board.PointOf(new(9, y)));
+        game.Screenshot("game-finishing-stroke").Release(board.PointOf(new(9, y)));
 
         Assert.False(counter.Node.IsActive);
     }
