@@ -76,6 +76,43 @@ public sealed class ClassicModeJourneys : IDisposable
         Assert.Single(game.Events, sent => sent.Name == "g_solutionnotfound");
     }
 
+    // The stroke that opens "No Solution" goes on under it, and its next fill is refused like any on a full board.
+    [Fact]
+    public void TheStrokeThatFillsTheBoardWronglyGoesOnToBeRefused()
+    {
+        GameData.Instance.IsAutoCrosses = false;
+        var wrong = Board.FirstEmptyCell;
+        Board.Fill(wrong);
+        var last = Board.SolidCells.First(cell => cell.X < 9 && !Board[cell + new Vector2Int(1, 0)].isSolid
+            && cell + new Vector2Int(1, 0) != wrong);
+        Board.SolidCells.Where(cell => cell != last).Skip(1).ToList().ForEach(cell => Board.Fill(cell));
+        game.Sounds.Clear();
+
+        Board.Stroke(last, last + new Vector2Int(1, 0));
+
+        Assert.Equal(["SetDot", "DotsFilled"], game.Sounds.Where(sound => sound is "SetDot" or "DotsFilled"));
+        Assert.Single(game.Events, sent => sent.Name == "g_solutionnotfound");
+    }
+
+    // Undo may land while a stroke is still drawn; the stack it emptied then takes the rest of the stroke as a step.
+    [Fact]
+    public void AnUndoInTheMiddleOfAStrokeLeavesTheRestOfItToUndo()
+    {
+        Board.Select(fill: false);
+        var (before, crossed) = (Board.State, Board.CrossedCount);
+
+        game.Press(Board.PointOf(new(0, 9)));
+        game.MoveTo(Board.PointOf(new(1, 9)));
+        Board.Controller.OnClickUndo();
+        Assert.Equal(before, Board.State);
+        game.MoveTo(Board.PointOf(new(3, 9)));
+        game.Release(Board.PointOf(new(3, 9)));
+        Assert.Equal(crossed + 2, Board.CrossedCount);
+
+        game.Tap("Undo");
+        Assert.Equal(before, Board.State);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

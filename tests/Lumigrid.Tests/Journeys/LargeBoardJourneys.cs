@@ -154,6 +154,21 @@ public sealed class LargeBoardJourneys
         Assert.Equal(CellState.Marked, board.Click(new(0, 0))[new(0, 0)].State);
     }
 
+    // Beyond the window of a zoomed board lie rows that cannot be seen, so the cursor's pad below it is put away.
+    [Fact]
+    public void OnAZoomedBoardAPressBelowItsWindowChangesNoHiddenCell()
+    {
+        using var game = ClassicGame();
+        var (board, window) = (game.Board, game.Board.Controller.Board.Relay.Node.WorldRect);
+        Hold(game, "Zoom in", 1);
+        var below = new Vector2(window.Center.X, window.Y - 20);
+        Assert.True(board.Grid.HasCell(board.Grid.GetCoordByPos(board.Grid.Node.ToLocal(below), ignoreRestriction: true)));
+
+        game.Click(below);
+
+        Assert.Equal(0, board.FilledCount);
+    }
+
     // Half a cell from where the cursor starts lies a cell of the middle's other side, whichever way the board is even.
     [Fact]
     public void OnAnEvenBoardTheCursorStartsAtTheBoardsVeryMiddle()

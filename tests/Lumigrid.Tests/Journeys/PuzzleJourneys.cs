@@ -144,6 +144,43 @@ public sealed class PuzzleJourneys
         Assert.DoesNotContain(game.Events, sent => sent.Name == "g_outoflives");
     }
 
+    // The board stays under the warning that Back brings, and its reveal, ending there, is still owed the finish.
+    [Fact]
+    public void TheLastHeartLostOnTheLastCellOfAReplayWinsAfterBackIsTakenBack()
+    {
+        using var game = TestGame.PastTutorial();
+        game.Tap("Play level 1").Board.Solve();
+        game.LeaveWinForMenu().ReplayOnlyPicture();
+        var board = game.Board.MakeMistakes(2).Solve(leave: 1);
+        var id = board.Controller.LevelId;
+
+        board.Cross(board.FirstSolidCell);
+        game.Tap("back");
+        game.Advance(2);
+        game.Tap("Keep playing");
+        game.WaitUntil(() => board.Controller.IsFinished);
+
+        Assert.Equal(id, board.Controller.LevelId);
+        Assert.Equal(2, game.Events.Count(sent => sent.Name == "g_game_finish"));
+    }
+
+    // The count stands on the cell that finishes the picture too, until the finger lifts.
+    [Fact]
+    public void AStrokeThatFinishesThePictureCountsToItsLastCell()
+    {
+        using var game = TestGame.PastTutorial().OpenGame(Difficulty.medium);
+        var (board, y) = (game.Board, FullRow(game.Board));
+        board.SolidCells.FindAll(cell => cell.Y != y).ForEach(cell => board.Fill(cell));
+        var counter = board.Controller.Board.Cursor.Counter;
+
+        game.Press(board.PointOf(new(0, y)));
+        game.MoveTo(board.PointOf(new(9, y)));
+        Assert.Equal((true, "10", true), (board.Controller.IsFinished, counter.Text, counter.Node.IsActive));
+        game.Screenshot("game-finishing-stroke").Release(board.PointOf(new(9, y)));
+
+        Assert.False(counter.Node.IsActive);
+    }
+
     [Fact]
     public void AnEasyPictureStartsWithHalfOfItsEmptyCellsCrossed()
     {

@@ -31,6 +31,7 @@ public partial class GameController
             return;
         }
 
+        // An undo that lands while a stroke is still drawn may have emptied the stack, which then has no step to add to.
         if (startUndoSequence || undoQueue.Count == 0)
         {
             // Sized for a whole line, which is as far as a stroke goes, so that it does not grow while the finger moves; a
@@ -112,7 +113,7 @@ public partial class GameController
         else if (byPlayer && !record.Stats[LevelState.IsNoSolutionShown])
         {
             ShowBetter(Classic.OverflowIndicator);
-            (TouchCanceled, record.noSolutionShown) = (true, true);
+            record.noSolutionShown = true;
             ShowNoSolutionScreen(wrong);
         }
     }

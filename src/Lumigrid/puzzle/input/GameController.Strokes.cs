@@ -145,7 +145,7 @@ public partial class GameController
 
         _markedCount += TryToChangeCell(grid.GetCell(coord)) ? 1 : 0;
         _dragFrom = new Vector2Int(coord.X == _dragFrom.X ? coord.X : Free, coord.Y == _dragFrom.Y ? coord.Y : Free);
-        if (!IsResult && _countsStroke)
+        if (_countsStroke)
         {
             var count = IsPenControl ? Maths.RoundToInt(Vector2.Distance(_dragStart, coord)) + 1 : _markedCount;
             Board.Cursor.ShowCounter(count, isVisible: count > 1);
