@@ -9,7 +9,7 @@ public sealed partial class GameData
     private const int StartHints = 3;
     private const string UnlimitedHintsKey = "unlimHints";
 
-    // The minutes that the running hints lasted when they were last given, which bound how far ahead their end may lie.
+    // The whole minutes that the running hints had left when last looked at, which bound how far ahead their end may lie.
     private const string UnlimitedHintsLengthKey = "unlimHintsMinutes";
 
     // A run stored without its length is held to a day, far more than any award gives.
@@ -48,11 +48,16 @@ public sealed partial class GameData
             }
 
             // Kept once cut, so that a clock that stays back sees the hints end.
-            var length = TimeSpan.FromMinutes(IsStored(UnlimitedHintsLengthKey) ? customParams[UnlimitedHintsLengthKey] : LongestUnmeasuredHints);
-            var within = end.WithinLength(GameTime, length);
+            var left = IsStored(UnlimitedHintsLengthKey) ? customParams[UnlimitedHintsLengthKey] : LongestUnmeasuredHints;
+            var (within, leftNow) = end.Seen(GameTime, left, TimeSpan.FromMinutes(1));
             if (within != end)
             {
                 SetText(UnlimitedHintsKey, within.ToBinString());
+            }
+
+            if (leftNow != left)
+            {
+                customParams[UnlimitedHintsLengthKey] = leftNow;
             }
 
             return within;

@@ -9,4 +9,16 @@ public static class TimedEnd
     /// </summary>
     public static DateTime WithinLength(this DateTime end, DateTime now, TimeSpan length) =>
         end > now.Plus(length) ? now.Plus(length) : end;
+
+    /// <summary>
+    /// The end as now sees it, and the whole units left of it, to be stored for the next look. What was left at the last
+    /// look bounds the end from now, so that a clock set back since then gives only what was left when it went back, not
+    /// the time that already ran under the clock that stood ahead. Within a unit of that bound the end stands: the units
+    /// left are rounded down.
+    /// </summary>
+    public static (DateTime End, int Left) Seen(this DateTime end, DateTime now, int left, TimeSpan unit)
+    {
+        var within = (end - now) / unit > left + 1.0 ? now.Plus(unit * left) : end;
+        return (within, (int)Math.Clamp(Math.Floor((within - now) / unit), 0, left));
+    }
 }

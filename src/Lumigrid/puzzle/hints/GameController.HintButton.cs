@@ -17,8 +17,10 @@ public partial class GameController
         ShowCoins(isForSale && IsHintMode);
         if (IsSeHintsUnlimited)
         {
+            // Looked at again each second, as the badge's countdown is, so that a clock set back, which cuts the hints,
+            // shows the end they have now.
             button.ShowUnlimited(UnlimitedHintsEnd);
-            CallAfter((UnlimitedHintsEnd - GameData.GameTime).TotalSeconds + 1, CheckEnvironmentStateForHint);
+            CallAfter(1, CheckEnvironmentStateForHint);
         }
         else if (IsHintsUnlimited)
         {
