@@ -4,17 +4,10 @@ namespace Lumigrid;
 public static class TimedEnd
 {
     /// <summary>
-    /// The end, or now plus the length when it lies further ahead than that: it was set while the clock stood ahead, and
-    /// would otherwise last for as long as the clock stood ahead once it is set back.
-    /// </summary>
-    public static DateTime WithinLength(this DateTime end, DateTime now, TimeSpan length) =>
-        end > now.Plus(length) ? now.Plus(length) : end;
-
-    /// <summary>
     /// The end as now sees it, and the whole units left of it, to be stored for the next look. What was left at the last
-    /// look bounds the end from now, so that a clock set back since then gives only what was left when it went back, not
-    /// the time that already ran under the clock that stood ahead. Within a unit of that bound the end stands: the units
-    /// left are rounded down.
+    /// look bounds the end from now: an end set while the clock stood ahead would otherwise last for as long as the clock
+    /// stood ahead once it is set back, and a clock set back since the last look gives only what was left then, not the
+    /// time that already ran. Within a unit of that bound the end stands, since the units left are rounded down.
     /// </summary>
     public static (DateTime End, int Left) Seen(this DateTime end, DateTime now, int left, TimeSpan unit)
     {
