@@ -34,6 +34,30 @@ public class StorageTests
     }
 
     [Fact]
+    public void Damaged_preferences_are_kept_aside_under_a_free_name_whatever_lies_in_the_way_and_only_so_many_times()
+    {
+        using var app = new TestApp();
+        var path = Path.Combine(app.DataFolder, Prefs.FileName);
+        var inTheWay = Directory.CreateDirectory(Path.Combine(path + SafeFile.DamagedEnding, "held"));
+        File.WriteAllText(Path.Combine(inTheWay.FullName, "note"), "kept");
+
+        for (var start = 1; start < SafeFile.MostKeptAside; start++)
+        {
+            app.Restart(() => File.WriteAllText(path, $"damage {start}"));
+            Assert.True(Prefs.WereLost);
+            Assert.Equal($"damage {start}", File.ReadAllText($"{path}{SafeFile.DamagedEnding}.{start}"));
+        }
+
+        Assert.Equal("kept", File.ReadAllText(Path.Combine(inTheWay.FullName, "note")));
+
+        // With every name taken the oldest gives way.
+        app.Restart(() => File.WriteAllText(path, "damage 10"));
+        Assert.True(Prefs.WereLost);
+        Assert.Equal("damage 10", File.ReadAllText(path + SafeFile.DamagedEnding));
+        Assert.Equal(SafeFile.MostKeptAside, Directory.GetFileSystemEntries(app.DataFolder, Prefs.FileName + SafeFile.DamagedEnding + "*").Length);
+    }
+
+    [Fact]
     public void A_file_claimed_for_its_owner_stays_closed_to_others_when_another_writes_over_it()
     {
         using var app = new TestApp();

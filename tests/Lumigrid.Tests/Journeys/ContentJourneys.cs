@@ -116,6 +116,38 @@ public sealed class ContentJourneys
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_downloaded_version_that_fails_at_play_or_at_a_start_gives_way_to_the_builds_and_is_not_fetched_again(bool atStart)
+    {
+        using var server = new ContentServer();
+        using var game = TestGame.PastTutorial().SkipLessons();
+        var shipped = File.ReadAllBytes(TestPackage.ShippedPath(Package));
+        server.Serve("3.5", Package, shipped);
+        game.Relaunch(() => game.WriteDeviceJson(server.Announcing("pack_server_version", "3.5")));
+        game.LeaveFor(TimeSpan.FromMinutes(10));
+        Assert.Equal("3.5", Prefs.GetString(ServerAssetController.GetAssetVersionKey(Package)));
+
+        if (atStart)
+        {
+            game.Relaunch(() => File.WriteAllBytes(game.PathOf(Package), new byte[5000]));
+        }
+        else
+        {
+            File.WriteAllBytes(game.PathOf(Package), DamagedLevels.FirstThreeOfEachSet(DamagedLevels.IndexPastPalette).ToBytes());
+            game.ExpectError("cannot be played. Copy from build");
+        }
+
+        Win(game.Settle().Tap("Play level 1"));
+        game.LeaveFor(TimeSpan.FromMinutes(10));
+        game.Relaunch().LeaveFor(TimeSpan.FromMinutes(10));
+
+        Assert.Single(server.Requests, path => path.Contains("/3.5/", StringComparison.Ordinal));
+        Assert.Equal("3.4", Prefs.GetString(ServerAssetController.GetAssetVersionKey(Package)));
+        Assert.Equal(shipped, File.ReadAllBytes(game.PathOf(Package)));
+    }
+
+    [Theory]
     [InlineData("LMGoals.vmr")]
     [InlineData("RatesData.vmr")]
     public void A_build_without_usable_goals_or_win_rates_still_plays(string file)

@@ -147,6 +147,12 @@ public sealed class SavedGameJourneys : IDisposable
         Assert.All(damaged, text => Assert.False(Board.Controller.LoadSavedGame(text)));
         Assert.Same(record, Board.Record);
 
+        // A board of the right size with no cell to fill would be won before the first move.
+        var blank = new string([.. ((string?)JObject.Parse(saved)["statesMap"] ?? "").Select(sign => sign is '/' or '\n' or '\r' ? sign : '.')]);
+        game.ExpectError("no filled cell");
+        Assert.False(Board.Controller.LoadSavedGame(With("statesMap", blank)));
+        Assert.Same(record, Board.Record);
+
         Assert.True(Board.Controller.LoadSavedGame(With("starsPositions", new JArray(-1, 500))));
     }
 

@@ -9,7 +9,7 @@ public sealed partial class GameData
     private const int StartHints = 3;
     private const string UnlimitedHintsKey = "unlimHints";
 
-    // The minutes that the running hints lasted when they were last given, which bound how far ahead their end may lie.
+    // The whole minutes that the running hints had left when last looked at, which bound how far ahead their end may lie.
     private const string UnlimitedHintsLengthKey = "unlimHintsMinutes";
 
     // A run stored without its length is held to a day, far more than any award gives.
@@ -33,31 +33,7 @@ public sealed partial class GameData
     /// <summary>The minimum date while no unlimited hints are running.</summary>
     public DateTime UnlimitedHintsEnd
     {
-        get
-        {
-            if (!GetText(UnlimitedHintsKey).TryFromBin(out var end))
-            {
-                return DateTime.MinValue;
-            }
-
-            if (end < GameTime)
-            {
-                customParams.RemoveKey(UnlimitedHintsKey);
-                customParams.RemoveKey(UnlimitedHintsLengthKey);
-                return DateTime.MinValue;
-            }
-
-            // Kept once cut, so that a clock that stays back sees the hints end.
-            var length = TimeSpan.FromMinutes(IsStored(UnlimitedHintsLengthKey) ? customParams[UnlimitedHintsLengthKey] : LongestUnmeasuredHints);
-            var within = end.WithinLength(GameTime, length);
-            if (within != end)
-            {
-                SetText(UnlimitedHintsKey, within.ToBinString());
-            }
-
-            return within;
-        }
-
+        get => SeeUnlimitedHints();
         set => SetText(UnlimitedHintsKey, value.ToBinString());
     }
 
@@ -67,6 +43,40 @@ public sealed partial class GameData
         var end = (UnlimitedHintsEnd > GameTime ? UnlimitedHintsEnd : GameTime).PlusMinutes(minutes);
         customParams[UnlimitedHintsLengthKey] = (int)Math.Min(int.MaxValue, Math.Ceiling((end - GameTime).TotalMinutes));
         UnlimitedHintsEnd = end;
+    }
+
+    // Looked at each second while the game runs, wherever the player is, so that a clock set back gives the hints only
+    // what they had left when it went back.
+    private void WatchUnlimitedHints() => SeeUnlimitedHints();
+
+    private DateTime SeeUnlimitedHints()
+    {
+        if (!GetText(UnlimitedHintsKey).TryFromBin(out var end))
+        {
+            return DateTime.MinValue;
+        }
+
+        if (end < GameTime)
+        {
+            customParams.RemoveKey(UnlimitedHintsKey);
+            customParams.RemoveKey(UnlimitedHintsLengthKey);
+            return DateTime.MinValue;
+        }
+
+        // Kept once cut, so that a clock that stays back sees the hints end.
+        var left = IsStored(UnlimitedHintsLengthKey) ? customParams[UnlimitedHintsLengthKey] : LongestUnmeasuredHints;
+        var (within, leftNow) = end.Seen(GameTime, left, TimeSpan.FromMinutes(1));
+        if (within != end)
+        {
+            SetText(UnlimitedHintsKey, within.ToBinString());
+        }
+
+        if (leftNow != left)
+        {
+            customParams[UnlimitedHintsLengthKey] = leftNow;
+        }
+
+        return within;
     }
 
     private static bool IsInStartHintsGroup => IsInHintsGroup(ab_free_start_hints_new, ab_free_start_hints_old);

@@ -32,7 +32,11 @@ public sealed partial class GameData : ScriptableSingleton<GameData>
         Prefs.Save();
     }
 
-    public void CreateTicker() => Ticker = Scene.Create("Ticker").Add<SecondTicker>();
+    public void CreateTicker()
+    {
+        Ticker = Scene.Create("Ticker").Add<SecondTicker>();
+        Ticker.Tick += WatchUnlimitedHints;
+    }
 
     public void PrepareContent(GameLoader provider, Action onComplete) =>
         provider.Node.Require<LMDataLoader>().Initialize(onComplete);

@@ -112,7 +112,7 @@ public sealed partial class LMDataLoader : MonoSingleton<LMDataLoader>
     private void UseBuildPackage()
     {
         _parser?.Initialize(Path.Combine(Folders.Streaming, PackName));
-        _packController?.CopyAssetFromStreamingAssets((isCopied, path) =>
+        _packController?.ReplaceFailedWorkingCopy((isCopied, path) =>
         {
             if (isCopied)
             {

@@ -62,6 +62,8 @@ public sealed partial class PictureData
                 textureData[i] = cells[i] ? Color.Black : Color.White;
             }
         }
+
+        CheckClues();
     }
 
     private static (Vector2Int Size, bool[] Cells, TextureData Colors) Blank(int width, int height) =>

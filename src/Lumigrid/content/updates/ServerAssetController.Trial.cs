@@ -60,6 +60,24 @@ public sealed partial class ServerAssetController
         return true;
     }
 
+    /// <summary>
+    /// Puts the build's file in place of a working copy that failed at play. A downloaded version that failed so is refused
+    /// as one that failed its trial: the copy from the build would otherwise fetch it again at once.
+    /// </summary>
+    public void ReplaceFailedWorkingCopy(AssetReady onSuccess)
+    {
+        RefuseDownloaded(GetAssetVersion());
+        CopyAssetFromStreamingAssets(onSuccess);
+    }
+
+    private void RefuseDownloaded(Version version)
+    {
+        if (version > localVersion)
+        {
+            Refuse(version);
+        }
+    }
+
     private void Passed(Version version) => Prefs.SetString(TriedKey, version.ToString());
 
     private void Refuse(Version version)

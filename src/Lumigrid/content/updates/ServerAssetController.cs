@@ -59,6 +59,8 @@ public sealed partial class ServerAssetController(string name, Version localVers
         else if (!IsValid(WorkingPath) || !PassedTrial(saved) || !IsBuildsOwn(saved))
         {
             Log.Info("Failed to load resource package. Try load default");
+            ReplaceFailedWorkingCopy(onAssetCopied);
+            return;
         }
         else
         {

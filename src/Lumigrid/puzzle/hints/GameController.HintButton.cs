@@ -13,12 +13,13 @@ public partial class GameController
         }
 
         CancelCalls(CheckEnvironmentStateForHint);
+        CancelCalls(FollowUnlimitedHints);
         var (button, isForSale) = (Controls.Hint, HintsTotal <= 0 && Feature.InApps.Enabled());
         ShowCoins(isForSale && IsHintMode);
         if (IsSeHintsUnlimited)
         {
             button.ShowUnlimited(UnlimitedHintsEnd);
-            CallAfter((UnlimitedHintsEnd - GameData.GameTime).TotalSeconds + 1, CheckEnvironmentStateForHint);
+            CallAfter(1, FollowUnlimitedHints);
         }
         else if (IsHintsUnlimited)
         {
@@ -36,6 +37,21 @@ public partial class GameController
         {
             button.ShowNoHints(offersVideo: AdsManager.IsInternetAvailable && Marketing.IsRewardedReady(HintPlacement));
             CallAfter(1, CheckEnvironmentStateForHint);
+        }
+    }
+
+    // Looked at again each second, as the badge's countdown is, so that a clock set back, which cuts the hints, shows the
+    // end they have now.
+    private void FollowUnlimitedHints()
+    {
+        if (IsSeHintsUnlimited)
+        {
+            Controls.Hint.ShowUnlimited(UnlimitedHintsEnd);
+            CallAfter(1, FollowUnlimitedHints);
+        }
+        else
+        {
+            CheckEnvironmentStateForHint();
         }
     }
 

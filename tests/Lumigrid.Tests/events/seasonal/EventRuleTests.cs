@@ -84,6 +84,20 @@ public class EventRuleTests
     }
 
     [Fact]
+    public void DaysOfAnEventSpentUnderAClockFarAheadAreNotGivenAgainOnceItIsSetBack()
+    {
+        using var game = At(InSpring);
+        game.SetUtc("2100-03-25 12:00");
+        var passport = new StartSeasonalEventPassport { _eventId = "welcome", _corridorInDays = 2, _cards = InMay()._cards };
+        Assert.Equal(EventState.Active, passport.State);
+        game.SetUtc("2100-03-27 00:00");
+        Assert.Equal(EventState.Active, passport.State);
+
+        game.SetUtc(InSpring);
+        Assert.Equal(Utc("2027-03-26 00:00"), passport.ExpirationDate);
+    }
+
+    [Fact]
     public void TheRemoteSwitchTurnsCardEventsOff()
     {
         using var game = At(InSpring, """{"config":{"seasonal_availability":0}}""");

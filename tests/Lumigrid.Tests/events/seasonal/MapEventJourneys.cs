@@ -55,6 +55,32 @@ public class MapEventJourneys
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void UnlimitedHintsSpentUnderAClockFarAheadAreNotGivenAgainOnceItIsSetBackAndTheBadgeSaysSo(bool inAPuzzle)
+    {
+        using var game = At("2100-02-05 12:00", Seasonals(new[] { Map("id:5;start:01022100;end:14022100", awards: "g,uh_60:1") }));
+        game.SeasonalEvent.TutorialShown = true;
+        game.Tap("Medal Trail").Tap("Level 1").WinLevel().Tap("Collect");
+        if (inAPuzzle)
+        {
+            game.Tap("Level 2").Advance(1);
+        }
+
+        game.SetUtc("2100-02-05 12:50");
+        game.Advance(1.1);
+        game.SetUtc(InFebruary);
+        game.Advance(1.1);
+        if (inAPuzzle)
+        {
+            Assert.InRange(game.Board.Controller.Controls.Hint.UnlimitedTimer.SecondsLeft, 8 * 60, 10 * 60);
+        }
+
+        game.Relaunch();
+        Assert.InRange((GameData.Instance.UnlimitedHintsEnd - GameData.GameTime).TotalMinutes, 8, 10);
+    }
+
+    [Theory]
     [InlineData("2027-02-06 15:00")]
     [InlineData("2027-02-02 09:00")]
     [InlineData("1970-01-01 00:00")]

@@ -56,6 +56,24 @@ public sealed class BackendClientTests : IDisposable
     }
 
     [Fact]
+    public void Results_that_the_server_refuses_are_kept_only_a_thousand_and_two_weeks_the_newest_first()
+    {
+        var now = server.Game.Clock.UtcNow.UtcDateTime;
+        TournamentsSavedGameResult Won(double daysAgo, int i) =>
+            new() { ResultId = now.AddDays(-daysAgo).Ticks + i, Token = "T", Result = new() { score = i, hasServerTimeStamp = true } };
+        var stored = Enumerable.Range(0, 1500).Select(i => Won(20, i)).Concat(Enumerable.Range(0, 1500).Select(i => Won(1 - (i / 2000.0), i)));
+        server.Store.SetValue(BackendStore.SavedResults, new TournamentsSavedGameResultsData { Results = [.. stored] });
+        server.LogIn();
+
+        Client.SaveGameResult(7, "2");
+
+        var kept = server.Store.Read<TournamentsSavedGameResultsData>(BackendStore.SavedResults)!.Results;
+        Assert.Equal(1000, kept.Count);
+        Assert.Equal(7, kept[^1].Result.score);
+        Assert.All(kept, saved => Assert.True(saved.ResultId > now.AddDays(-1).Ticks + 500));
+    }
+
+    [Fact]
     public void A_name_that_the_account_lacks_is_put_and_results_go_under_the_token_they_were_won_with()
     {
         server.Answers["PUT /account"] = new { username = "Bo" };

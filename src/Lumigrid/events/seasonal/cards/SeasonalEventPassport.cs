@@ -22,7 +22,7 @@ public sealed partial class SeasonalEventPassport : CustomSeasonalEventPassport
 
     public DateTime CompletionDate => (DateTime)_completionDate is var date && date != DateTime.MinValue ? date : EndDate;
 
-    public DateTime CorridorEnd { get => GetCorridorEnd("expiration_date", EndDate); set => SetData("expiration_date", value); }
+    public DateTime CorridorEnd { get => GetCorridorEnd("expiration_date", EndDate); set => SetCorridorEnd("expiration_date", value); }
 
     public override DateTime ExpirationDate
     {

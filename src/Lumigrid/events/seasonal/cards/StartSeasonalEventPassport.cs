@@ -7,7 +7,7 @@ public sealed class StartSeasonalEventPassport : CustomSeasonalEventPassport
 
     public override DateTime StartDate => ActivationTime;
 
-    public override DateTime ExpirationDate { get => GetCorridorEnd("expiration_time", default); set => SetData("expiration_time", value); }
+    public override DateTime ExpirationDate { get => GetCorridorEnd("expiration_time", default); set => SetCorridorEnd("expiration_time", value); }
 
     public bool StartPopupEnabled => !Progress.HasProgress;
 

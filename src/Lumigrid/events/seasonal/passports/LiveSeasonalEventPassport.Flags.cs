@@ -6,6 +6,9 @@ namespace CustomEvent;
 // What the player has seen of the event. One preference holds it all, each value as a JSON text of its own.
 public abstract partial class LiveSeasonalEventPassport
 {
+    // Beside an end of the player's days, the whole hours they had left when it was last read.
+    private const string HoursLeftEnding = "_hours_left";
+
     private Dictionary<string, string?>? _dataContainer;
 
     public string DataKey => "seasonal_event_data_" + ProgressKey;
@@ -97,8 +100,8 @@ public abstract partial class LiveSeasonalEventPassport
     }
 
     /// <summary>
-    /// A stored end of the player's days, no further ahead than those days from now, and kept so once cut; the fallback
-    /// when none is stored.
+    /// A stored end of the player's days, no further ahead than the hours they had left when it was last read, and kept
+    /// so once cut; the fallback when none is stored.
     /// </summary>
     protected DateTime GetCorridorEnd(string key, DateTime fallback)
     {
@@ -108,14 +111,29 @@ public abstract partial class LiveSeasonalEventPassport
         }
 
         var end = GetData(key, fallback);
-        var within = end.WithinLength(Now, TimeSpan.FromDays(Math.Max(0, CorridorInDays)));
+        var left = GetData(key + HoursLeftEnding, CorridorHours);
+        var (within, leftNow) = end.Seen(Now, Math.Min(left, CorridorHours), TimeSpan.FromHours(1));
         if (within != end)
         {
             SetData(key, within);
         }
 
+        if (leftNow != left)
+        {
+            SetData(key + HoursLeftEnding, leftNow);
+        }
+
         return within;
     }
+
+    /// <summary>A new end of the player's days, which their whole length bounds until it is read.</summary>
+    protected void SetCorridorEnd(string key, DateTime end)
+    {
+        Data.Remove(key + HoursLeftEnding);
+        SetData(key, end);
+    }
+
+    private int CorridorHours => (int)Math.Clamp(CorridorInDays * 24L, 0, int.MaxValue);
 
     protected bool GetFlag(string key) => GetData(key, 0) > 0;
 

@@ -8,6 +8,11 @@ public sealed class TournamentsGameController : BackendBaseController, IOnUpdate
 {
     private const int FarthestZone = 12;
 
+    // While a server refuses them, results would pile up in the store that every start reads whole: the newest are kept,
+    // and none won before the last two weekly tournaments, which no server takes any more.
+    private const int MostSavedResults = 1000;
+    private const double OldestSavedResultDays = 14;
+
     private readonly Queue<Action> _writeDataQueue = [];
     private readonly HashSet<long> _pendingForResponseResltIds = [];
 
@@ -125,6 +130,16 @@ public sealed class TournamentsGameController : BackendBaseController, IOnUpdate
         }
     }
 
-    private void Store(List<TournamentsSavedGameResult> results) =>
-        DataProvider.SetValue(BackendStore.SavedResults, new TournamentsSavedGameResultsData { Results = results });
+    private void Store(List<TournamentsSavedGameResult> results)
+    {
+        var now = Clock.UtcNow;
+        var newest = results.Where(saved => SavedAt(saved).AgeAt(now).TotalDays <= OldestSavedResultDays)
+            .OrderByDescending(saved => saved.ResultId).Bounded(MostSavedResults, Services.JsonProvider).ToHashSet();
+        DataProvider.SetValue(
+            BackendStore.SavedResults, new TournamentsSavedGameResultsData { Results = results.FindAll(newest.Contains) });
+    }
+
+    // The id is the tick count of the clock when the result was saved.
+    private static DateTime SavedAt(TournamentsSavedGameResult saved) =>
+        new(Math.Clamp(saved.ResultId, 0, DateTime.MaxValue.Ticks), DateTimeKind.Utc);
 }
