@@ -23,8 +23,8 @@ public static class Palette
     public static readonly Color Coin = HouseColors.Coin;
     public static readonly Color Heart = HouseColors.Heart;
     public static readonly Color Success = HouseColors.Success;
-    public static readonly Color Coral = Color.Hex(0xFF8A5B);
-    public static readonly Color Violet = Color.Hex(0x7B61E8);
+    public static readonly Color Coral = Color.Hex(0xC64E1C);
+    public static readonly Color Violet = Color.Hex(0x785DE7);
 
     /// <summary>The shade behind a dialog.</summary>
     public static readonly Color Scrim = Ink.WithAlpha(0.55f);
