@@ -12,11 +12,16 @@ internal static class Grounds
     /// The texts under the node smaller than a headline whose colour stands out from the pixels behind them by less than
     /// the given ratio; each is measured against the screen drawn without any text.
     /// </summary>
-    public static IEnumerable<string> FaintSmallTexts(Node tree, float least)
+    public static IEnumerable<string> FaintSmallTexts(Node tree, float least) => FaintTexts(tree, least, headlines: false);
+
+    /// <summary>As <see cref="FaintSmallTexts"/>, for the headlines and larger texts alone.</summary>
+    public static IEnumerable<string> FaintHeadlines(Node tree, float least) => FaintTexts(tree, least, headlines: true);
+
+    private static IEnumerable<string> FaintTexts(Node tree, float least, bool headlines)
     {
         var texts = tree.GetAllInChildren<Label>()
             .Where(text => text.Node.IsActive && text.Enabled && text.Alpha > 0.5f && text.PlainText.Trim().Length > 0)
-            .Where(text => text.RenderedFontSize < TextSize.Headline)
+            .Where(text => text.RenderedFontSize >= TextSize.Headline == headlines)
             .ToList();
         var alphas = texts.Select(text => text.Alpha).ToList();
         texts.ForEach(text => text.Alpha = 0);

@@ -120,7 +120,7 @@ public class WinJourneys
 
     [Theory]
     [MemberData(nameof(Devices.SixForms), MemberType = typeof(Devices))]
-    public void TheWinScreensSmallTextsStandOutFromTheirGround(string device, string locale)
+    public void TheWinScreensTextsStandOutFromTheirGround(string device, string locale)
     {
         using var game = TestGame.PastTutorial(Devices.Setup(device, locale)).OpenGame(GameData.Difficulty.one_line);
         game.Board.Solve();
@@ -128,6 +128,7 @@ public class WinJourneys
         game.Screenshot($"win-{Devices.Form(device, locale)}");
 
         Assert.Empty(Grounds.FaintSmallTexts(game.WinScreen.Node, Palette.SmallTextContrast));
+        Assert.Empty(Grounds.FaintHeadlines(game.WinScreen.Node, Palette.LargeTextContrast));
     }
 
     [Theory]

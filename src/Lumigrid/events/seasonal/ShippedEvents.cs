@@ -10,12 +10,13 @@ public static class ShippedEvents
     private const int DaysToSayItIsOver = 3;
     private const float PopupsDelay = 0.6f;
 
+    // White small text holds its contrast from the top of each to its bottom.
     private static readonly Dictionary<string, (Color Top, Color Bottom)> Colors = new()
     {
-        ["spring"] = (Color.Hex(0xF68BB0), Color.Hex(0xD9558F)),
-        ["summer"] = (Color.Hex(0x2EBFD0), Color.Hex(0x1583BF)),
-        ["autumn"] = (Palette.Warm.Evaluate(0), Color.Hex(0xE2572F)),
-        ["winter"] = (Color.Hex(0x5FA0E6), Color.Hex(0x3A4BA8)),
+        ["spring"] = (Color.Hex(0xC9407A), Color.Hex(0xB8336E)),
+        ["summer"] = (Color.Hex(0x1F808C), Color.Hex(0x147BB4)),
+        ["autumn"] = (Palette.Warm.Evaluate(0), Color.Hex(0xD0451D)),
+        ["winter"] = (Color.Hex(0x2F74C8), Color.Hex(0x3A4BA8)),
         ["map"] = (Palette.Fresh.Evaluate(0), Palette.Fresh.Evaluate(1)),
     };
 

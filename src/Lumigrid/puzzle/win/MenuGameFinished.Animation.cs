@@ -62,6 +62,7 @@ public sealed partial class MenuGameFinished
 
     private void ShowSubtitle()
     {
+        TitleShade.Node.SetActive(Background.IsLightForHeadline);
         var joinsCollection = !(Game.IsBasic || IsTutorScreen || Game.IsSeasonalEvent || Game.IsMyCollectionGame || _isDaily
             || _isBonusLevel || _isMulticolor);
         if (_isDaily && Game.DailyLevelData is { } daily)

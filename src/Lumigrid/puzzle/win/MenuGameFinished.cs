@@ -37,6 +37,9 @@ public sealed partial class MenuGameFinished : MenuPoPup
 
     /// <summary>Behind the small texts that stand on the background.</summary>
     public required Shape[] Shades { get; init; }
+
+    /// <summary>The headline's own ground, on a background too light even for it.</summary>
+    public required Shape TitleShade { get; init; }
     public required CanvasGroup WhiteBack { get; init; }
     public required ParticleEmitter Confetti { get; init; }
 
@@ -130,5 +133,7 @@ public sealed partial class MenuGameFinished : MenuPoPup
         {
             shade.Color = Background.IsLight ? Palette.Shade : Color.Clear;
         }
+
+        TitleShade.Node.SizeDelta = caption.PreferredSize(caption.Node.Width) + new Vector2(2 * Space.Medium, Space.Tiny);
     }
 }

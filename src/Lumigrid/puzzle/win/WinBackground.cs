@@ -22,10 +22,14 @@ public sealed class WinBackground
     /// <summary>Some part of it is too light for small white text.</summary>
     public bool IsLight { get; private set; }
 
+    /// <summary>Some part of it is too light even for the white headline.</summary>
+    public bool IsLightForHeadline { get; private set; }
+
     /// <summary>Spreads the colours evenly, from the top down.</summary>
     public void Paint(IReadOnlyList<Color> colors)
     {
         IsLight = colors.Any(color => !Palette.HoldsSmallText(Color.White, color));
+        IsLightForHeadline = colors.Any(color => !Palette.HoldsLargeText(Color.White, color));
         (Top.Color, Bottom.Color) = (colors[0], colors[^1]);
         var step = 1f / (colors.Count - 1);
         foreach (var (index, band) in Bands.Index())

@@ -25,6 +25,7 @@ public static partial class WinTemplate
             Buttons = buttons,
             Shades = [Shade(subtitle.Line, Kit.Pt(8), Shape.Round), Shade(present.Node, Space.Small, Kit.Pt(12)),
                 Shade(buttons.Menu.Button.Node, 0, Shape.Round)],
+            TitleShade = TitleShade(),
             Present = present,
             WhiteBack = new CanvasGroup { Alpha = 0, CatchesPointer = false }.Named("Flash").With(new Shape()).Fill(),
             Confetti = confetti,
@@ -45,7 +46,8 @@ public static partial class WinTemplate
 
     private static MenuGameFinished Arrange(MenuGameFinished screen)
     {
-        var heading = new Node("Heading", screen.caption.Fill(), screen.Subtitle.Across(Anchor.Bottom, Kit.Pt(-20)))
+        var heading = new Node(
+            "Heading", screen.TitleShade.Node, screen.caption.Fill(), screen.Subtitle.Across(Anchor.Bottom, Kit.Pt(-20)))
             .High(Kit.Pt(34));
         screen.safeAreaZone = new Node(
             "Safe area",
@@ -109,6 +111,14 @@ public static partial class WinTemplate
         shade.CatchesPointer = false;
         texts.Containing(shade.Node);
         shade.Node.MoveToBack();
+        return shade;
+    }
+
+    // Behind the headline, which flies in without it: it shows once the headline has landed, sized to its text.
+    private static Shape TitleShade()
+    {
+        var shade = Kit.Box(Palette.Shade, Shape.Round).Named("Title shade").At(Anchor.Center).Hidden();
+        shade.CatchesPointer = false;
         return shade;
     }
 

@@ -23,8 +23,8 @@ public static class Palette
     public static readonly Color Coin = HouseColors.Coin;
     public static readonly Color Heart = HouseColors.Heart;
     public static readonly Color Success = HouseColors.Success;
-    public static readonly Color Coral = Color.Hex(0xFF8A5B);
-    public static readonly Color Violet = Color.Hex(0x7B61E8);
+    public static readonly Color Coral = Color.Hex(0xC64E1C);
+    public static readonly Color Violet = Color.Hex(0x785DE7);
 
     /// <summary>The shade behind a dialog.</summary>
     public static readonly Color Scrim = Ink.WithAlpha(0.55f);
@@ -45,7 +45,12 @@ public static class Palette
     /// <summary>How far small text must stand out from its ground: larger text and marks need less.</summary>
     public const float SmallTextContrast = 4.5f;
 
+    /// <summary>How far a headline must stand out from its ground.</summary>
+    public const float LargeTextContrast = 3f;
+
     public static bool HoldsSmallText(Color text, Color ground) => Color.Contrast(text, ground) >= SmallTextContrast;
+
+    public static bool HoldsLargeText(Color text, Color ground) => Color.Contrast(text, ground) >= LargeTextContrast;
 
     /// <summary>What to write or draw on a colour of a picture: white wherever it stands out well enough, else ink.</summary>
     public static Color MarkOn(Color background) => Color.Contrast(Card, background) >= 3 ? Card : Ink;

@@ -53,6 +53,21 @@ public class CardEventJourneys
     }
 
     [Theory]
+    [InlineData("2027-03-25 12:00", "phone")]
+    [InlineData("2027-06-25 12:00", "phone")]
+    [InlineData("2027-10-15 12:00", "tablet")]
+    [InlineData("2027-12-25 12:00", "tablet-landscape")]
+    public void EachEventsBannerAndScreenHoldTheirSmallTextsOnTheEventsOwnColours(string utc, string display)
+    {
+        using var game = At(utc, display: display);
+        var banner = Assert.Single(Scene.FindAll<SeasonalEventBanner>(), banner => banner.Node.IsActive);
+        Assert.Empty(Grounds.FaintSmallTexts(banner.Node, Palette.SmallTextContrast));
+
+        Open(game).Settle();
+        Assert.Empty(Grounds.FaintSmallTexts(MenuController.Instance.CurrentScreen!.Node, Palette.SmallTextContrast));
+    }
+
+    [Theory]
     [MemberData(nameof(Devices.SixForms), MemberType = typeof(Devices))]
     public void TheWinterBannerAndHelpFitInEveryForm(string device, string locale)
     {
