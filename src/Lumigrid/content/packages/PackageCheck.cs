@@ -1,6 +1,7 @@
 using Controllers.BonusLevel;
 using Controllers.Feature.Goals;
 using CustomEvent;
+using Lumigrid.Packer.Solving;
 using Quiltor;
 using VZ;
 
@@ -12,6 +13,9 @@ namespace Lumigrid;
 /// </summary>
 public static class PackageCheck
 {
+    // A line's cells hold their possible inks as bits of an int, empty among them.
+    private const int MostInks = 30;
+
     /// <summary>The roots of the difficulty sets.</summary>
     public static IEnumerable<string> Sets() => GameData.Instance.GetDifficulties3Lines()
         .Where(set => set is { Code: > 0, Difficulty: not GameData.Difficulty.secret })
@@ -68,13 +72,46 @@ public static class PackageCheck
         {
             var picture = LMDataLoader.PictureIn(package, paths);
             picture.UnloadTexture();
-            return texts is null ? null : Untitled(picture.Id, texts);
+            return Guessed(picture) ?? (texts is null ? null : Untitled(picture.Id, texts));
         }
         catch (Exception exception)
         {
             // Whatever it throws, it would throw at play.
             return exception.Message;
         }
+    }
+
+    // Every shipped picture is solved line by line, as the packer checks it. One whose clues leave a cell to a guess would
+    // take a life from a player who made no mistake, or more when it has many solutions.
+    private static string? Guessed(PictureData picture)
+    {
+        List<Color> colors = [];
+        var inks = new int[picture.cells.Length];
+        for (var cell = 0; cell < inks.Length; cell++)
+        {
+            if (!picture.cells[cell])
+            {
+                continue;
+            }
+
+            var color = picture.Multicolor ? picture.textureData[cell] : Color.Black;
+            var ink = colors.IndexOf(color);
+            if (ink < 0)
+            {
+                ink = colors.Count;
+                colors.Add(color);
+            }
+
+            inks[cell] = ink + 1;
+        }
+
+        if (colors.Count > MostInks)
+        {
+            return $"{colors.Count} colours; at most {MostInks} can be told apart.";
+        }
+
+        var open = Solver.Solve(new Puzzle(picture.size.X, picture.size.Y, inks)).OpenCells.Count;
+        return open == 0 ? null : $"its clues leave {open} cells to a guess.";
     }
 
     private static string? Untitled(string id, HashSet<(string Language, string Key)> texts) =>
