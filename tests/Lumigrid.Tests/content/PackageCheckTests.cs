@@ -16,6 +16,7 @@ public sealed class PackageCheckTests : IDisposable
         Sides20000,
         OtherPicture,
         TenRunsInARow,
+        TenColourRunsInARow,
         LongerThanALevel,
         Missing,
     }
@@ -27,6 +28,7 @@ public sealed class PackageCheckTests : IDisposable
         { Damage.Sides20000, "LMX/1/2/2/3", "LMX/1/2/1/3: the level or its picture does not read" },
         { Damage.OtherPicture, "LMX/1/3/2/1", "a grid of 10x10 for a picture of 15x15" },
         { Damage.TenRunsInARow, "LMX/1/6/1/1", "a line of 10 runs; at most 9 fit" },
+        { Damage.TenColourRunsInARow, "LMX/1/5/1/7", "a line of 10 runs; at most 9 fit" },
         { Damage.LongerThanALevel, "LMX/1/4/1/1", "where at most 1932 fit" },
         { Damage.Missing, "LMX/1/5/2/4", "LMX/1/5/1/4: missing" },
         { Damage.Missing, "LMX/3/1/1", "LMX/3/1/1: missing" },
@@ -146,6 +148,8 @@ public sealed class PackageCheckTests : IDisposable
 
             // A row of 20 that alternates between ink (1) and white (0).
             Damage.TenRunsInARow => package.Changing(path, level => Array.ForEach([.. Enumerable.Range(0, 20)], x => level[IndexesStart + level[8] + x] = (byte)(x % 2))),
+            // A multicolour row of 10 that is all ink, of two colours in turn.
+            Damage.TenColourRunsInARow => package.Changing(path, level => Array.ForEach([.. Enumerable.Range(0, 10)], x => level[IndexesStart + level[8] + x] = (byte)(1 + (x % 2)))),
             Damage.LongerThanALevel => package.With(path, package[path], claimedLength: 5000),
             _ => package.Without(path),
         };
