@@ -1,3 +1,4 @@
+using System.Text;
 using static Lumigrid.Tests.Content.DamagedLevels;
 
 namespace Lumigrid.Tests.Content;
@@ -48,6 +49,8 @@ public sealed class PackageCheckTests : IDisposable
         EmptyTitles,
         LevelWithNoFilledCell,
         LevelNeedingAGuess,
+        TitleOfAHundredThousandCharacters,
+        TextWithAControlCharacter,
         CutOneByteShort,
         Cut13BytesShort,
         Cut100BytesShort,
@@ -118,6 +121,8 @@ public sealed class PackageCheckTests : IDisposable
             Attack.EmptyTitles => shipped.With(GameData.LocalizationContent, []).ToBytes(),
             Attack.LevelWithNoFilledCell => shipped.Changing("LMX/1/2/1/1", Blank).ToBytes(),
             Attack.LevelNeedingAGuess => shipped.Changing("LMX/1/2/1/1", TwoWays).ToBytes(),
+            Attack.TitleOfAHundredThousandCharacters => Retexted(shipped, GameData.LocalizationContent, "\u202E" + new string('W', 100_000)).ToBytes(),
+            Attack.TextWithAControlCharacter => Retexted(shipped, GameData.LocalizationResource, "Play\u0007").ToBytes(),
             Attack.CutOneByteShort => shipped.ToBytes()[..^1],
             Attack.Cut13BytesShort => shipped.ToBytes()[..^13],
             Attack.Cut100BytesShort => shipped.ToBytes()[..^100],
@@ -126,6 +131,14 @@ public sealed class PackageCheckTests : IDisposable
             // Some 330,000 such paths fit in a download: 4 MB inflated for each of them kept a core busy for minutes.
             _ => shipped.Compressed().WithSharedBody(paths: 100, length: 4 << 20).ToBytes(),
         };
+    }
+
+    // The table's first key says this in every language.
+    private static TestPackage Retexted(TestPackage package, string table, string text)
+    {
+        var rows = Encoding.UTF8.GetString(package[table]).Split('\n');
+        rows[1] = string.Join(',', [rows[1].Split(',')[0], .. Enumerable.Repeat(text, rows[0].Split(',').Length - 1)]);
+        return package.With(table, Encoding.UTF8.GetBytes(string.Join('\n', rows)));
     }
 
     // The first daily of the second year loses its hash, and with it the table its order.
