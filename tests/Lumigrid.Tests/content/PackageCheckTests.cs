@@ -18,6 +18,7 @@ public sealed class PackageCheckTests : IDisposable
         OtherPicture,
         TenRunsInARow,
         TenColourRunsInARow,
+        SixColours,
         LongerThanALevel,
         Missing,
     }
@@ -30,6 +31,7 @@ public sealed class PackageCheckTests : IDisposable
         { Damage.OtherPicture, "LMX/1/3/2/1", "a grid of 10x10 for a picture of 15x15" },
         { Damage.TenRunsInARow, "LMX/1/6/1/1", "a line of 10 runs; at most 9 fit" },
         { Damage.TenColourRunsInARow, "LMX/1/5/1/7", "a line of 10 runs; at most 9 fit" },
+        { Damage.SixColours, "LMX/1/5/1/9", "6 colours to fill with, where the board offers 5" },
         { Damage.LongerThanALevel, "LMX/1/4/1/1", "where at most 1932 fit" },
         { Damage.Missing, "LMX/1/5/2/4", "LMX/1/5/1/4: missing" },
         { Damage.Missing, "LMX/3/1/1", "LMX/3/1/1: missing" },
@@ -163,6 +165,8 @@ public sealed class PackageCheckTests : IDisposable
             Damage.TenRunsInARow => package.Changing(path, level => Array.ForEach([.. Enumerable.Range(0, 20)], x => level[IndexesStart + level[8] + x] = (byte)(x % 2))),
             // A multicolour row of 10 that is all ink, of two colours in turn.
             Damage.TenColourRunsInARow => package.Changing(path, level => Array.ForEach([.. Enumerable.Range(0, 10)], x => level[IndexesStart + level[8] + x] = (byte)(1 + (x % 2)))),
+            // The white of a palette of six made a colour: the board's palette shows five, and the rest cannot be chosen.
+            Damage.SixColours => package.Changing(path, level => BitConverter.TryWriteBytes(level.AsSpan(IndexesStart), 0xFF204080u)),
             Damage.LongerThanALevel => package.With(path, package[path], claimedLength: 5000),
             _ => package.Without(path),
         };

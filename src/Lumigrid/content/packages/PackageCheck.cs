@@ -13,9 +13,6 @@ namespace Lumigrid;
 /// </summary>
 public static class PackageCheck
 {
-    // A line's cells hold their possible inks as bits of an int, empty among them.
-    private const int MostInks = 30;
-
     /// <summary>The roots of the difficulty sets.</summary>
     public static IEnumerable<string> Sets() => GameData.Instance.GetDifficulties3Lines()
         .Where(set => set is { Code: > 0, Difficulty: not GameData.Difficulty.secret })
@@ -103,11 +100,6 @@ public static class PackageCheck
             }
 
             inks[cell] = ink + 1;
-        }
-
-        if (colors.Count > MostInks)
-        {
-            return $"{colors.Count} colours; at most {MostInks} can be told apart.";
         }
 
         var open = Solver.Solve(new Puzzle(picture.size.X, picture.size.Y, inks)).OpenCells.Count;

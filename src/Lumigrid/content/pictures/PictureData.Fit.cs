@@ -24,6 +24,8 @@ public sealed partial class PictureData
             ? $"{level.ColorIndexes.Length} colour indexes for {level.Width * level.Height} cells"
             : level.ColorIndexes.Length > 0 && level.ColorIndexes.Max() >= level.Palette.Length
             ? $"colour index {level.ColorIndexes.Max()} in a palette of {level.Palette.Length}"
+            : level.Palette.Count(color => !ColorIsWhite(color)) is > MaxColorsCount and var colors
+            ? $"{colors} colours to fill with, where the board offers {MaxColorsCount}"
             : null;
         if (fault is not null)
         {
