@@ -10,9 +10,11 @@ internal sealed class DataFolder : IDisposable
         try
         {
             FullPath = SafeFile.CreateFolder(path).FullName;
-            var probe = SafeFile.OwnerOnly(FileMode.Create, FileAccess.Write, bufferSize: 0);
+            // Made new, so that a link left at its name does not lead it into another file.
+            var (probe, probePath) = (SafeFile.OwnerOnly(FileMode.CreateNew, FileAccess.Write, bufferSize: 0), Path.Combine(FullPath, $".probe-{Environment.ProcessId}"));
             probe.Options = FileOptions.DeleteOnClose;
-            new FileStream(Path.Combine(FullPath, $".probe-{Environment.ProcessId}"), probe).Dispose();
+            File.Delete(probePath);
+            new FileStream(probePath, probe).Dispose();
         }
         catch (Exception exception) when (SafeFile.IsFileError(exception) || exception is ArgumentException)
         {

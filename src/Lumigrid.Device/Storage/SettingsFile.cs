@@ -15,7 +15,7 @@ internal static class SettingsFile
     {
         try
         {
-            return File.Exists(path) ? File.ReadAllText(path) : null;
+            return File.Exists(path) ? SafeFile.ReadAllText(path) : null;
         }
         catch (Exception exception) when (SafeFile.IsFileError(exception))
         {

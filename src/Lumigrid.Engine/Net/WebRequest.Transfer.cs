@@ -139,7 +139,7 @@ public sealed partial class WebRequest
             throw new IOException($"There is no room for {expected} bytes beside the {RoomKeptFree} kept free for saving");
         }
 
-        return new FileStream(path, SafeFile.OwnerOnly(FileMode.Create, FileAccess.Write));
+        return SafeFile.CreateNew(path);
     }
 
     private void Release()

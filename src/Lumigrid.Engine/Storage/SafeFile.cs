@@ -20,6 +20,13 @@ public static class SafeFile
     /// <summary>How many damaged copies of one file are kept at most.</summary>
     public const int MostKeptAside = 10;
 
+    /// <summary>
+    /// The longest file that the game reads whole: eight times the largest that it keeps, a downloaded package of 4 MB. A
+    /// file in the data folder may be anything that another program or a damaged disk left there, such as a link to a
+    /// device that never ends.
+    /// </summary>
+    public const int LargestRead = 32 << 20;
+
     public static bool IsFileError(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
     /// <summary>The file's text, or nothing when it is missing or unreadable.</summary>
@@ -27,13 +34,42 @@ public static class SafeFile
     {
         try
         {
-            return File.Exists(path) ? File.ReadAllText(path) : null;
+            return File.Exists(path) ? ReadAllText(path) : null;
         }
         catch (Exception exception) when (IsFileError(exception))
         {
             Log.Error($"Could not read \"{path}\": {exception.Message}");
             return null;
         }
+    }
+
+    /// <summary>As <see cref="File.ReadAllBytes"/>, no further than <see cref="LargestRead"/>: a longer file throws.</summary>
+    /// <exception cref="IOException">The file cannot be read, or is longer than the game reads.</exception>
+    public static byte[] ReadAll(string path)
+    {
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+
+        // What a file claims is only a start: a device claims nothing and never ends.
+        var claimed = file.CanSeek ? file.Length : 0;
+        using var bytes = new MemoryStream((int)Math.Min(claimed, LargestRead));
+        var block = new byte[64 << 10];
+        while (claimed <= LargestRead && file.Read(block) is > 0 and var read)
+        {
+            bytes.Write(block, 0, read);
+            claimed = Math.Max(claimed, bytes.Length);
+        }
+
+        return claimed <= LargestRead
+            ? bytes.ToArray()
+            : throw new IOException($"It holds more than the {LargestRead} bytes that the game reads of a file.");
+    }
+
+    /// <summary>As <see cref="File.ReadAllText(string)"/>, no further than <see cref="LargestRead"/>.</summary>
+    /// <inheritdoc cref="ReadAll" path="/exception"/>
+    public static string ReadAllText(string path)
+    {
+        using var reader = new StreamReader(new MemoryStream(ReadAll(path)), Encoding.UTF8);
+        return reader.ReadToEnd();
     }
 
     /// <inheritdoc cref="Write"/>
@@ -163,16 +199,26 @@ public static class SafeFile
     /// </summary>
     private static FileStream Create(string path)
     {
-        var options = OwnerOnly(FileMode.Create, FileAccess.Write, bufferSize: 0);
         try
         {
-            return new FileStream(path, options);
+            return CreateNew(path, bufferSize: 0);
         }
         catch (DirectoryNotFoundException)
         {
             CreateFolderFor(path);
-            return new FileStream(path, options);
+            return CreateNew(path, bufferSize: 0);
         }
+    }
+
+    /// <summary>
+    /// A new owner-only file for writing. Whatever lay at its name goes first: a copy that a killed write left, or a link
+    /// that another program left, which would lead the write out of the folder into a file of someone else's. A folder
+    /// stays, and the file is not made.
+    /// </summary>
+    public static FileStream CreateNew(string path, int bufferSize = 4096)
+    {
+        File.Delete(path);
+        return new FileStream(path, OwnerOnly(FileMode.CreateNew, FileAccess.Write, bufferSize: bufferSize));
     }
 
     /// <summary>
@@ -253,6 +299,12 @@ public static class SafeFile
     /// </summary>
     public static void ClaimForOwner(string path)
     {
+        // A link would hand the file, and its mode, to whatever it leads to.
+        if (new FileInfo(path).LinkTarget is not null)
+        {
+            File.Delete(path);
+        }
+
         using (new FileStream(path, OwnerOnly(FileMode.OpenOrCreate, FileAccess.Write, bufferSize: 0)))
         {
         }

@@ -75,6 +75,16 @@ public class StorageTests
             File.WriteAllText(file, "written in place");
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file));
         }
+
+        // A link that another program left in its place hands neither the file nor a mode to what it leads to.
+        var (linked, other) = (Path.Combine(app.DataFolder, "linked"), Path.Combine(Directory.CreateTempSubdirectory().FullName, "other"));
+        File.WriteAllText(other, "another program's");
+        File.SetUnixFileMode(other, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.OtherRead);
+        File.CreateSymbolicLink(linked, other);
+        SafeFile.ClaimForOwner(linked);
+        Assert.Equal((null, UnixFileMode.UserRead | UnixFileMode.UserWrite), (new FileInfo(linked).LinkTarget, File.GetUnixFileMode(linked)));
+        Assert.Equal(("another program's", UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.OtherRead), (File.ReadAllText(other), File.GetUnixFileMode(other)));
+        Directory.Delete(Path.GetDirectoryName(other)!, recursive: true);
     }
 
     [Fact]

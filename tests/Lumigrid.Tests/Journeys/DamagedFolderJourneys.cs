@@ -13,12 +13,16 @@ public abstract class DamagedFileJourneys(PlayedFolder played, Damage damage)
         var problems = played.Damage(played.Files, damage, (folder, file) =>
         {
             var path = Path.Combine(folder, file);
-            if (damage is Damage.Missing or Damage.Folder)
+            if (damage is Damage.Missing or Damage.Folder or Damage.Endless)
             {
                 File.Delete(path);
                 if (damage == Damage.Folder)
                 {
                     Directory.CreateDirectory(path);
+                }
+                else if (damage == Damage.Endless)
+                {
+                    File.CreateSymbolicLink(path, "/dev/zero");
                 }
             }
             else
@@ -103,6 +107,8 @@ public sealed class ZeroedFileJourneys(PlayedFolder played) : DamagedFileJourney
 
 public sealed class OtherShapeFileJourneys(PlayedFolder played) : DamagedFileJourneys(played, Damage.OtherShape), IClassFixture<PlayedFolder>;
 
+public sealed class EndlessFileJourneys(PlayedFolder played) : DamagedFileJourneys(played, Damage.Endless), IClassFixture<PlayedFolder>;
+
 public sealed class FolderForFileJourneys(PlayedFolder played) : DamagedFileJourneys(played, Damage.Folder), IClassFixture<PlayedFolder>;
 
 public sealed class MissingDocumentJourneys(PlayedFolder played) : DamagedDocumentJourneys(played, Damage.Missing), IClassFixture<PlayedFolder>;
@@ -135,6 +141,9 @@ public enum Damage
 
     /// <summary>Well-formed JSON nested ten thousand deep.</summary>
     Deep,
+
+    /// <summary>A link to a device that reads as zeros without end, where the file was.</summary>
+    Endless,
 
     /// <summary>Each number and date of it past what its type holds: one more than the largest long, or the year 10000.</summary>
     Beyond,

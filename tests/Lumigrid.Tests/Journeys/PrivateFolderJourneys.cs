@@ -39,6 +39,60 @@ public sealed class PrivateFolderJourneys
         Assert.Empty(OpenToOthers(game.DataFolder));
     }
 
+    // Another program may leave a link at a name that a file is written under before it takes its place: the copy of a save,
+    // a package downloaded or copied from the build. Followed, it would take the preferences, ids and all, into whatever file
+    // it leads to, open to anyone.
+    [Fact]
+    public void A_link_left_where_a_file_is_written_leads_nothing_out_of_the_folder()
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        using var server = new ContentServer();
+        server.Serve("3.5", LMDataLoader.PackName, File.ReadAllBytes(TestPackage.ShippedPath(LMDataLoader.PackName)));
+        var setup = new GameSetup { DeviceJson = server.Announcing("pack_server_version", "3.5") };
+        string[] written;
+        using (var first = PlayedSession(setup))
+        {
+            written = [.. Directory.EnumerateFiles(first.DataFolder, "*", SearchOption.AllDirectories).Select(path => Path.GetRelativePath(first.DataFolder, path))];
+        }
+
+        string[] packages = [LMDataLoader.PackName, LMDataLoader.PackOneLineName, "LMGoals.vmr"];
+        var outside = Directory.CreateTempSubdirectory("lumigrid-outside-").FullName;
+        var links = written.Select(file => file + ".tmp").Concat(from package in packages from prefix in new[] { "Build_", "Server_" } select prefix + package)
+            .ToDictionary(name => name, name => Path.Combine(outside, name.Replace('/', '_')));
+        using var game = PlayedSession(setup with
+        {
+            PrepareData = folder =>
+            {
+                foreach (var (name, target) in links)
+                {
+                    File.WriteAllText(target, "another program's");
+                    Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(folder, name))!);
+                    File.CreateSymbolicLink(Path.Combine(folder, name), target);
+                }
+            },
+        });
+
+        Assert.Equal("3.5", Prefs.GetString(ServerAssetController.GetAssetVersionKey(LMDataLoader.PackName)));
+        Assert.Empty(links.Where(link => File.ReadAllText(link.Value) != "another program's").Select(link => link.Key));
+        Assert.DoesNotContain(
+            Directory.EnumerateFiles(game.DataFolder, "*", SearchOption.AllDirectories),
+            path => !links.ContainsKey(Path.GetRelativePath(game.DataFolder, path)) && new FileInfo(path).LinkTarget is not null);
+        Directory.Delete(outside, recursive: true);
+    }
+
+    private static TestGame PlayedSession(GameSetup setup)
+    {
+        var game = TestGame.PastTutorial(setup);
+        game.Qualify().Tap("Play level 1").Settle().Board.Solve();
+        game.ContinueFromWin();
+        game.Relaunch();
+        return game;
+    }
+
     // The device file is the player's to write, and the game never writes it.
     private static IEnumerable<string> OpenToOthers(string folder) =>
         Directory.EnumerateFileSystemEntries(folder, "*", SearchOption.AllDirectories)

@@ -13,6 +13,17 @@ internal static class DamagedLevels
     /// <summary>Paints every cell of a level white, the first colour of its palette.</summary>
     public static void Blank(byte[] level) => level.AsSpan(IndexesStart + level[8]).Clear();
 
+    /// <summary>
+    /// Fills two cells of a level diagonally at its top left, and no other: filling the other diagonal meets the same clues,
+    /// so only a guess can tell which the level holds.
+    /// </summary>
+    public static void TwoWays(byte[] level)
+    {
+        Blank(level);
+        var (cells, width) = (IndexesStart + level[8], ReadUInt16LittleEndian(level.AsSpan(4)));
+        (level[cells], level[cells + width + 1]) = (1, 1);
+    }
+
     public static void Sized(byte[] resource, ushort width, ushort height)
     {
         WriteUInt16LittleEndian(resource.AsSpan(4), width);

@@ -1,3 +1,4 @@
+using System.Text;
 using static Lumigrid.Tests.Content.DamagedLevels;
 
 namespace Lumigrid.Tests.Content;
@@ -16,6 +17,8 @@ public sealed class PackageCheckTests : IDisposable
         Sides20000,
         OtherPicture,
         TenRunsInARow,
+        TenColourRunsInARow,
+        SixColours,
         LongerThanALevel,
         Missing,
     }
@@ -27,6 +30,8 @@ public sealed class PackageCheckTests : IDisposable
         { Damage.Sides20000, "LMX/1/2/2/3", "LMX/1/2/1/3: the level or its picture does not read" },
         { Damage.OtherPicture, "LMX/1/3/2/1", "a grid of 10x10 for a picture of 15x15" },
         { Damage.TenRunsInARow, "LMX/1/6/1/1", "a line of 10 runs; at most 9 fit" },
+        { Damage.TenColourRunsInARow, "LMX/1/5/1/7", "a line of 10 runs; at most 9 fit" },
+        { Damage.SixColours, "LMX/1/5/1/9", "6 colours to fill with, where the board offers 5" },
         { Damage.LongerThanALevel, "LMX/1/4/1/1", "where at most 1932 fit" },
         { Damage.Missing, "LMX/1/5/2/4", "LMX/1/5/1/4: missing" },
         { Damage.Missing, "LMX/3/1/1", "LMX/3/1/1: missing" },
@@ -45,6 +50,9 @@ public sealed class PackageCheckTests : IDisposable
         GarbageTexts,
         EmptyTitles,
         LevelWithNoFilledCell,
+        LevelNeedingAGuess,
+        TitleOfAHundredThousandCharacters,
+        TextWithAControlCharacter,
         CutOneByteShort,
         Cut13BytesShort,
         Cut100BytesShort,
@@ -114,6 +122,9 @@ public sealed class PackageCheckTests : IDisposable
             Attack.GarbageTexts => shipped.With(GameData.LocalizationResource, garbage).ToBytes(),
             Attack.EmptyTitles => shipped.With(GameData.LocalizationContent, []).ToBytes(),
             Attack.LevelWithNoFilledCell => shipped.Changing("LMX/1/2/1/1", Blank).ToBytes(),
+            Attack.LevelNeedingAGuess => shipped.Changing("LMX/1/2/1/1", TwoWays).ToBytes(),
+            Attack.TitleOfAHundredThousandCharacters => Retexted(shipped, GameData.LocalizationContent, "\u202E" + new string('W', 100_000)).ToBytes(),
+            Attack.TextWithAControlCharacter => Retexted(shipped, GameData.LocalizationResource, "Play\u0007").ToBytes(),
             Attack.CutOneByteShort => shipped.ToBytes()[..^1],
             Attack.Cut13BytesShort => shipped.ToBytes()[..^13],
             Attack.Cut100BytesShort => shipped.ToBytes()[..^100],
@@ -122,6 +133,14 @@ public sealed class PackageCheckTests : IDisposable
             // Some 330,000 such paths fit in a download: 4 MB inflated for each of them kept a core busy for minutes.
             _ => shipped.Compressed().WithSharedBody(paths: 100, length: 4 << 20).ToBytes(),
         };
+    }
+
+    // The table's first key says this in every language.
+    private static TestPackage Retexted(TestPackage package, string table, string text)
+    {
+        var rows = Encoding.UTF8.GetString(package[table]).Split('\n');
+        rows[1] = string.Join(',', [rows[1].Split(',')[0], .. Enumerable.Repeat(text, rows[0].Split(',').Length - 1)]);
+        return package.With(table, Encoding.UTF8.GetBytes(string.Join('\n', rows)));
     }
 
     // The first daily of the second year loses its hash, and with it the table its order.
@@ -144,6 +163,10 @@ public sealed class PackageCheckTests : IDisposable
 
             // A row of 20 that alternates between ink (1) and white (0).
             Damage.TenRunsInARow => package.Changing(path, level => Array.ForEach([.. Enumerable.Range(0, 20)], x => level[IndexesStart + level[8] + x] = (byte)(x % 2))),
+            // A multicolour row of 10 that is all ink, of two colours in turn.
+            Damage.TenColourRunsInARow => package.Changing(path, level => Array.ForEach([.. Enumerable.Range(0, 10)], x => level[IndexesStart + level[8] + x] = (byte)(1 + (x % 2)))),
+            // The white of a palette of six made a colour: the board's palette shows five, and the rest cannot be chosen.
+            Damage.SixColours => package.Changing(path, level => BitConverter.TryWriteBytes(level.AsSpan(IndexesStart), 0xFF204080u)),
             Damage.LongerThanALevel => package.With(path, package[path], claimedLength: 5000),
             _ => package.Without(path),
         };

@@ -1,3 +1,4 @@
+using Controllers.Feature.Goals;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Velmora;
@@ -36,6 +37,24 @@ public class ConfigurationJourneys
     {
         using var game = TestGame.PastTutorial(new GameSetup { DeviceJson = deviceJson });
         Assert.Equal(isOn, feature.Enabled());
+    }
+
+    // The configuration server may send any number, and goes on sending it: a goal day's hours past what a time can hold
+    // stopped every start, and ten million levels counted for the rating made a stored list of as many numbers.
+    [Theory]
+    [InlineData("tdg_start_time", int.MaxValue)]
+    [InlineData("tdg_start_time", int.MinValue)]
+    [InlineData("tdg_allotted_time", int.MaxValue)]
+    [InlineData("tdg_allotted_time", int.MinValue)]
+    [InlineData("rate_us_prev_level_counted", 10_000_000)]
+    public void A_number_past_what_the_game_can_use_gives_way_to_its_default_at_every_start(string key, int value)
+    {
+        using var game = TestGame.PastTutorial(new GameSetup { DeviceJson = $$$"""{"config":{"{{{key}}}":{{{value}}}}}""" });
+        game.Relaunch();
+
+        Assert.Equal(value, LumigridConfigController.GetConfigValue(key, 0));
+        Assert.Equal((TimeSpan.Zero, TimeSpan.FromHours(24)), (GoalsData.StartTime, GoalsData.AllottedTime));
+        Assert.InRange(new FileInfo(game.PathOf(Prefs.FileName)).Length, 1, 1 << 20);
     }
 
     [Fact]

@@ -6,21 +6,30 @@ public readonly record struct Run(int Ink, int Length);
 /// <summary>A row or a column: the cells it crosses and the runs the player is told.</summary>
 public sealed record PuzzleLine(string Name, int[] Cells, Run[] Clue);
 
-/// <summary>A square of inks, row by row from the top left. Ink 0 is an empty cell.</summary>
+/// <summary>
+/// A grid of inks, row by row from the top left. Ink 0 is an empty cell. The packer makes square ones; the game also solves
+/// what a download brings, which may be of any shape.
+/// </summary>
 public sealed class Puzzle
 {
     public Puzzle(int size, IReadOnlyList<int> cells)
+        : this(size, size, cells)
     {
-        Size = size;
+    }
+
+    public Puzzle(int width, int height, IReadOnlyList<int> cells)
+    {
+        Size = width;
         Cells = cells;
-        var along = Enumerable.Range(0, size).ToArray();
+        var (across, down) = (Enumerable.Range(0, width).ToArray(), Enumerable.Range(0, height).ToArray());
         Lines =
         [
-            .. along.Select(y => Line($"row {y + 1}", [.. along.Select(x => y * size + x)])),
-            .. along.Select(x => Line($"column {x + 1}", [.. along.Select(y => y * size + x)])),
+            .. down.Select(y => Line($"row {y + 1}", [.. across.Select(x => y * width + x)])),
+            .. across.Select(x => Line($"column {x + 1}", [.. down.Select(y => y * width + x)])),
         ];
     }
 
+    /// <summary>The width, which is the side of a square.</summary>
     public int Size { get; }
 
     public IReadOnlyList<int> Cells { get; }

@@ -47,10 +47,10 @@ public sealed partial class GameData
             }
         }
 
-        /// <summary>Reads a map file; one that is malformed leaves the map as it was.</summary>
+        /// <summary>Reads a map file; one that is malformed or unreadable leaves the map as it was.</summary>
         public void Init(string filePath)
         {
-            if (Parse(File.ReadAllBytes(filePath)) is { } map)
+            if (Read(filePath) is { } bytes && Parse(bytes) is { } map)
             {
                 (_items, Basics) = map;
             }
@@ -63,9 +63,23 @@ public sealed partial class GameData
         public void ApplyNewSourceFile(VMRPackageParser parser)
         {
             var source = Source(parser);
-            if (!CanInitWithFile || !File.ReadAllBytes(FilePath).SequenceEqual(source))
+            if (!CanInitWithFile || Read(FilePath)?.SequenceEqual(source) != true)
             {
                 SafeFile.Write(FilePath, source);
+            }
+        }
+
+        // A copy of the package's map, which can always be made again.
+        private static byte[]? Read(string filePath)
+        {
+            try
+            {
+                return SafeFile.ReadAll(filePath);
+            }
+            catch (Exception exception) when (SafeFile.IsFileError(exception))
+            {
+                Log.Warning($"The map \"{filePath}\" cannot be read: {exception.Message}");
+                return null;
             }
         }
 

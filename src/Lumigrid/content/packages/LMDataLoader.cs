@@ -36,7 +36,9 @@ public sealed partial class LMDataLoader : MonoSingleton<LMDataLoader>
     public static bool CheckPackPlayable(string path) => VMRPackageParser.OpensWhole(path, parser =>
     {
         var texts = HoldsTextsAndSets(parser) ? PackageTexts.In(parser) : null;
-        var fault = texts is null ? "it lacks the texts or the levels of a set" : PackageTexts.FirstMissing(texts) ?? PackageCheck.FirstFault(parser, texts);
+        var fault = texts is null
+            ? "it lacks the texts or the levels of a set"
+            : PackageTexts.FirstMissing(texts) ?? PackageTexts.FirstUnfit(parser) ?? PackageCheck.FirstFault(parser, texts);
         if (fault is not null)
         {
             Log.Warning($"[LMDataLoader] {Path.GetFileName(path)} cannot be played: {fault}");

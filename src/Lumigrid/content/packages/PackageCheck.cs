@@ -1,6 +1,7 @@
 using Controllers.BonusLevel;
 using Controllers.Feature.Goals;
 using CustomEvent;
+using Lumigrid.Packer.Solving;
 using Quiltor;
 using VZ;
 
@@ -68,13 +69,41 @@ public static class PackageCheck
         {
             var picture = LMDataLoader.PictureIn(package, paths);
             picture.UnloadTexture();
-            return texts is null ? null : Untitled(picture.Id, texts);
+            return Guessed(picture) ?? (texts is null ? null : Untitled(picture.Id, texts));
         }
         catch (Exception exception)
         {
             // Whatever it throws, it would throw at play.
             return exception.Message;
         }
+    }
+
+    // Every shipped picture is solved line by line, as the packer checks it. One whose clues leave a cell to a guess would
+    // take a life from a player who made no mistake, or more when it has many solutions.
+    private static string? Guessed(PictureData picture)
+    {
+        List<Color> colors = [];
+        var inks = new int[picture.cells.Length];
+        for (var cell = 0; cell < inks.Length; cell++)
+        {
+            if (!picture.cells[cell])
+            {
+                continue;
+            }
+
+            var color = picture.Multicolor ? picture.textureData[cell] : Color.Black;
+            var ink = colors.IndexOf(color);
+            if (ink < 0)
+            {
+                ink = colors.Count;
+                colors.Add(color);
+            }
+
+            inks[cell] = ink + 1;
+        }
+
+        var open = Solver.Solve(new Puzzle(picture.size.X, picture.size.Y, inks)).OpenCells.Count;
+        return open == 0 ? null : $"its clues leave {open} cells to a guess.";
     }
 
     private static string? Untitled(string id, HashSet<(string Language, string Key)> texts) =>

@@ -24,6 +24,8 @@ public sealed partial class PictureData
             ? $"{level.ColorIndexes.Length} colour indexes for {level.Width * level.Height} cells"
             : level.ColorIndexes.Length > 0 && level.ColorIndexes.Max() >= level.Palette.Length
             ? $"colour index {level.ColorIndexes.Max()} in a palette of {level.Palette.Length}"
+            : level.Palette.Count(color => !ColorIsWhite(color)) is > MaxColorsCount and var colors
+            ? $"{colors} colours to fill with, where the board offers {MaxColorsCount}"
             : null;
         if (fault is not null)
         {
@@ -31,7 +33,8 @@ public sealed partial class PictureData
         }
     }
 
-    // The clue panels have room for so many runs a line, and there must be one.
+    // The clue panels have room for so many runs a line, and there must be one. In a multicolour picture, as on its board,
+    // a run also ends where the colour changes.
     private void CheckClues()
     {
         var most = 0;
@@ -62,7 +65,8 @@ public sealed partial class PictureData
         var (runs, wasFilled) = (0, false);
         for (var cell = first; cell < first + (step * length); cell += step)
         {
-            runs += cells[cell] && !wasFilled ? 1 : 0;
+            var goesOn = wasFilled && (!Multicolor || textureData[cell] == textureData[cell - step]);
+            runs += cells[cell] && !goesOn ? 1 : 0;
             wasFilled = cells[cell];
         }
 

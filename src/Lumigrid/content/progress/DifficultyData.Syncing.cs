@@ -67,7 +67,7 @@ public sealed partial class GameData
             byte[] kept;
             try
             {
-                kept = File.ReadAllBytes(path);
+                kept = SafeFile.ReadAll(path);
             }
             catch (Exception exception) when (SafeFile.IsFileError(exception))
             {

@@ -46,7 +46,7 @@ public static class RatesDataVmrLoader
         List<Row> rows = [];
         try
         {
-            using var reader = new BinaryReader(new MemoryStream(File.ReadAllBytes(path)));
+            using var reader = new BinaryReader(new MemoryStream(SafeFile.ReadAll(path)));
             while (reader.BaseStream.Position < reader.BaseStream.Length)
             {
                 rows.Add(new Row(reader.ReadString(), reader.ReadByte(), reader.ReadInt32()));

@@ -5,6 +5,9 @@ public sealed class GoalsData : IDisposable
 {
     private const int LatestStartHour = 12;
 
+    // A week: longer, and the day's timer would run into the days after it.
+    private const int MostAllottedHours = 7 * 24;
+
     private readonly ProgressInfo _progress = new();
     private GoalsBalance? _balance;
     private Action? _waiting;
@@ -18,13 +21,13 @@ public sealed class GoalsData : IDisposable
     {
         get
         {
-            var hour = LumigridConfigController.GetConfigValue("tdg_start_time", 0);
+            var hour = LumigridConfigController.GetConfigValue("tdg_start_time", 0, 0, 23);
             return TimeSpan.FromHours(hour <= LatestStartHour ? hour : hour - 24);
         }
     }
 
     /// <summary>From the start of a goal day to the end of its timer.</summary>
-    public static TimeSpan AllottedTime => TimeSpan.FromHours(LumigridConfigController.GetConfigValue("tdg_allotted_time", 24));
+    public static TimeSpan AllottedTime => TimeSpan.FromHours(LumigridConfigController.GetConfigValue("tdg_allotted_time", 24, 1, MostAllottedHours));
 
     public static int DefaultSegmentIndex => Math.Max(0, LumigridConfigController.GetConfigValue("tdg_default_segment", 3) - 1);
 

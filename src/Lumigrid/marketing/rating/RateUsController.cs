@@ -7,6 +7,9 @@ namespace Lumigrid;
 /// <summary>Gives the rating module its remote configuration, and keeps it out of play while it is switched off.</summary>
 public sealed class RateUsController
 {
+    // The failures of each level counted are kept in one stored list.
+    private const int MostLevelsCounted = 100;
+
     private readonly IConfigController _configController;
     private readonly RateUsLogicController _rateUsController;
 
@@ -56,7 +59,7 @@ public sealed class RateUsController
         {
             Impressions = [.. (GetArrayFromString(impressions) ?? defaults.Impressions).Order()],
             Interval = _configController.GetConfigValue("rate_us_interval", defaults.Interval),
-            PrevLevelCounted = _configController.GetConfigValue("rate_us_prev_level_counted", defaults.PrevLevelCounted),
+            PrevLevelCounted = _configController.GetConfigValue("rate_us_prev_level_counted", defaults.PrevLevelCounted, 0, MostLevelsCounted),
             ActualLevelError = _configController.GetConfigValue("rate_us_actual_level_error", defaults.ActualLevelError),
             PrevLevelError = _configController.GetConfigValue("rate_us_prev_level_error", defaults.PrevLevelError),
             DaysAfterRate = _configController.GetConfigValue("rate_us_days_after_rate", defaults.DaysAfterRate),

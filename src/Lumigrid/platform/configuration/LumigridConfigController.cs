@@ -49,6 +49,10 @@ public static class LumigridConfigController
         return CachedInfo.Get(GetSaveDataKey(key), () => Stored.Value.Read(key, defaultValue));
     }
 
+    /// <inheritdoc cref="ConfigNumbers.GetConfigValue(IConfigController, string, int, int, int)"/>
+    public static int GetConfigValue(string key, int defaultValue, int least, int most) =>
+        ConfigNumbers.Within(GetConfigValue(key, defaultValue), defaultValue, least, most);
+
     /// <summary>A whole JSON document, asked for and parsed anew at every call.</summary>
     public static T GetCustomConfigValue<T>(string key, T defaultValue)
     {

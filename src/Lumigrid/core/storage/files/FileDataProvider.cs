@@ -79,7 +79,7 @@ public abstract class FileDataProvider : IPathDataProvider
     {
         try
         {
-            return File.Exists(path) ? File.ReadAllBytes(path) : null;
+            return File.Exists(path) ? SafeFile.ReadAll(path) : null;
         }
         catch (Exception exception) when (SafeFile.IsFileError(exception))
         {
