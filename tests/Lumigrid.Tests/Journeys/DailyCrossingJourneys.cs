@@ -144,6 +144,8 @@ public class DailyCrossingJourneys
 
         game.Relaunch(() => game.SetDate(new DateTime(2027, 3, 31, 23, 50, 0))).OpenCalendar();
         game.SetDate(new DateTime(2027, 4, 1, 0, 0, 5));
+        game.Advance(1.5);
+        Assert.Equal(new DateTime(2027, 3, 31), game.SelectedDay);
         game.Tap("Later month").See("April 2027").See("0/30");
         Assert.Equal(new DateTime(2027, 4, 1), game.SelectedDay);
     }

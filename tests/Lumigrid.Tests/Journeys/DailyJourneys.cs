@@ -42,6 +42,20 @@ public class DailyJourneys
     }
 
     [Fact]
+    public void AMonthShownOnRequestBringsNoPageOfAMonthToCome()
+    {
+        using var game = TestGame.PastTutorial().SkipLessons().OpenCalendar();
+
+        Assert.True(game.Calendar.SelectMonth(February));
+
+        Assert.Equal(
+            [February, February.AddMonths(1)],
+            game.Calendar.calendarMonth.Where(page => page.Node.ActiveSelf).Select(page => page.firstDate));
+        game.See("February 2027").Tap("Later month").See("March 2027");
+        Assert.False(game.Sees("Later month"));
+    }
+
+    [Fact]
     public void ATurnToAnEarlierMonthIsReportedOnceTheMonthIsAtRest()
     {
         using var game = TestGame.PastTutorial().OpenCalendar();

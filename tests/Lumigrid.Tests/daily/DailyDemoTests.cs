@@ -31,6 +31,18 @@ public class DailyDemoTests
         Assert.False(DCTutorController.TutorIsOpened);
     }
 
+    [Fact]
+    public void ASlideShowsItsPictureAndTextFromTheFrameAfterTheViewOpens()
+    {
+        using var game = OpenDemo(TestGame.PastTutorial());
+        const string firstSlide = "A new picture is waiting for you every day.";
+
+        game.Calendar.Master.tutorController.OpenView();
+        Assert.False(game.Sees(firstSlide));
+        game.Frames();
+        Assert.True(game.Sees(firstSlide));
+    }
+
     private static TestGame OpenDemo(TestGame game)
     {
         DevScreens.Open("daily");

@@ -26,6 +26,18 @@ public class DailyStoreTests
         Assert.Equal(Document.ReplaceLineEndings(""), Store.ToJson());
     }
 
+    [Theory]
+    [InlineData(-10)]
+    [InlineData(13)]
+    public void TheInstallDateKeepsItsDayAndItsMonthsInAnotherZone(int hours)
+    {
+        using var game = Holding(Document);
+        game.Relaunch(() => game.Clock.Zone = TimeZoneInfo.CreateCustomTimeZone("Away", TimeSpan.FromHours(hours), "Away", "Away"));
+
+        Assert.Equal(new DateTime(2027, 3, 1, 0, 30, 0, 250), Store.installDate);
+        Assert.Equal(new DateTime(2027, 2, 1), LumigridDCController.LiteData.earliestMonthDate);
+    }
+
     [Fact]
     public void ADamagedSavedGameCostsOnlyItsBoard()
     {

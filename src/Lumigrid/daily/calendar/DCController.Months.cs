@@ -21,6 +21,9 @@ public sealed partial class DCController
             Data.selectedMonthDate = month;
             var last = DateUtils.Earlier(month.PlusMonths(1), Data.latestMonthDate);
             var first = DateUtils.Later(last.PlusMonths(-2), Data.earliestMonthDate);
+
+            // With fewer than three playable months the deck ends with the current month, and holds no page of a month
+            // that has not begun.
             Deck.FillDeck(first, DateUtils.Earlier(first.PlusMonths(2), Data.latestMonthDate), needRestoreSelection: true);
         }
 

@@ -20,16 +20,16 @@ public sealed class LumigridLevelProgress(float progress = 0) : IDailyLevelProgr
 
     public bool IsStarted => _progress > 0;
 
-    /// <summary>The puzzle's saved game.</summary>
+    /// <summary>The puzzle's saved game; its picture is restored as soon as it is set, also when the store is read.</summary>
     [JsonProperty]
     public string? ProgressData
     {
         get;
-        private set => (field, _pictureProgress, _loadedSprite) = (value, null, null);
+        private set => (field, _pictureProgress, _loadedSprite) = (value, Restore(value), null);
     }
 
-    /// <summary>Restored on first use, so that a damaged saved game costs only its own board.</summary>
-    public PictureProgressData? PictureProgress => _pictureProgress ??= Restore();
+    /// <summary>None for a damaged saved game, which costs only its own board.</summary>
+    public PictureProgressData? PictureProgress => _pictureProgress;
 
     /// <summary>The saved game's picture; a solved day shows the package's instead.</summary>
     public Sprite? LoadedSprite =>
@@ -48,9 +48,9 @@ public sealed class LumigridLevelProgress(float progress = 0) : IDailyLevelProgr
 
     public override string ToString() => FormattableString.Invariant($"{_progress * 100:F0}%");
 
-    private PictureProgressData? Restore()
+    private static PictureProgressData? Restore(string? progressData)
     {
-        var saved = string.IsNullOrEmpty(ProgressData) ? null : SavedGame.Read(ProgressData);
+        var saved = string.IsNullOrEmpty(progressData) ? null : SavedGame.Read(progressData);
         saved?.RestorePicture();
         return saved;
     }

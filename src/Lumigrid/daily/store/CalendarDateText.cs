@@ -3,7 +3,10 @@ using Newtonsoft.Json;
 
 namespace Lumigrid;
 
-/// <summary>Dates in a progress store. An offset is ignored when reading, so that a change of time zone moves no day.</summary>
+/// <summary>
+/// Dates in a progress store. An offset is ignored when reading, so that a change of time zone moves no day: a day taken
+/// to another zone would miss its midnight and lose its progress, and the install date could move the first playable month.
+/// </summary>
 internal sealed class CalendarDateText : JsonConverter<DateTime>
 {
     private const string Form = "yyyy-MM-dd'T'HH:mm:ss.FFFFFFF";

@@ -100,6 +100,8 @@ public sealed class DCTutorController : BaseController
 
     protected override void OnCreate() => _scroll.OnSelectedPageChanged += OnPageChangeRequested;
 
+    protected override void OnDestroy() => _scroll.OnSelectedPageChanged -= OnPageChangeRequested;
+
     private void InitPages()
     {
         Layout.Flush();

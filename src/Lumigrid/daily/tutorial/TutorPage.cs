@@ -16,6 +16,9 @@ public sealed class TutorPage : Component
     {
         (_data, _pageNumber) = (data, index);
         UpdateLayout(size);
+        ShowContent(false);
+        StopRoutines();
+        StartRoutine(ShowContentNextFrame());
     }
 
     public void UpdateLayout(Node size)
@@ -37,4 +40,17 @@ public sealed class TutorPage : Component
     protected override void OnCreate() => rectByTier?.OnLayoutChanged += UpdateLayout;
 
     protected override void OnDestroy() => rectByTier?.OnLayoutChanged -= UpdateLayout;
+
+    private IEnumerator<Wait> ShowContentNextFrame()
+    {
+        // A slide filled anew shows once its pager has settled on the first slide.
+        yield return Wait.NextFrame;
+        ShowContent(true);
+    }
+
+    private void ShowContent(bool on)
+    {
+        mainImage.Node.SetActive(on);
+        mainText.Node.SetActive(on);
+    }
 }
