@@ -93,7 +93,13 @@ public sealed partial class ServerAssetController
             return null;
         }
 
+        // Nor is the failed version one to go back to later. Both changes are saved with the refusal.
         Prefs.Delete(TrialPrefix + name);
+        if (failed != saved && Prefs.GetString(PreviousVersionKey) == failed.ToString())
+        {
+            Prefs.Delete(PreviousVersionKey);
+        }
+
         Refuse(failed);
         if (failed == saved)
         {
@@ -101,11 +107,6 @@ public sealed partial class ServerAssetController
         }
 
         Log.Warning($"[Server Asset] The last start with {name} {failed} did not reach the start screen; {saved}, downloaded since, is tried instead.");
-        if (Prefs.GetString(PreviousVersionKey) == failed.ToString())
-        {
-            Prefs.Delete(PreviousVersionKey);
-        }
-
         return null;
     }
 
