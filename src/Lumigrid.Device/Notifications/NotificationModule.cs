@@ -75,18 +75,8 @@ internal sealed class NotificationModule : Component
         return first;
     }
 
-    private Dictionary<int, PendingNotification> Read()
-    {
-        try
-        {
-            return JsonConvert.DeserializeObject<Dictionary<int, PendingNotification>>(SafeFile.ReadText(path) ?? "") ?? [];
-        }
-        catch (JsonException exception)
-        {
-            Log.Warning($"\"{path}\" is damaged and starts afresh: {exception.Message}");
-            return [];
-        }
-    }
+    private Dictionary<int, PendingNotification> Read() =>
+        SafeFile.ReadDocument(path, JsonConvert.DeserializeObject<Dictionary<int, PendingNotification>>) ?? [];
 
     private void Save()
     {

@@ -47,16 +47,5 @@ public sealed class DeviceState
         }
     }
 
-    private JObject Read()
-    {
-        try
-        {
-            return JObject.Parse(SafeFile.ReadText(path) ?? "{}");
-        }
-        catch (JsonException exception)
-        {
-            Log.Warning($"\"{path}\" is damaged and starts afresh: {exception.Message}");
-            return [];
-        }
-    }
+    private JObject Read() => SafeFile.ReadDocument(path, JObject.Parse) ?? [];
 }

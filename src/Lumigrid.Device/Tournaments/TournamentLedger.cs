@@ -46,18 +46,7 @@ internal sealed class TournamentLedger
 
     private bool Save() => SafeFile.WriteText(path, JsonConvert.SerializeObject(Data));
 
-    private Contents Read()
-    {
-        try
-        {
-            return JsonConvert.DeserializeObject<Contents>(SafeFile.ReadText(path) ?? "") ?? new();
-        }
-        catch (JsonException exception)
-        {
-            Log.Warning($"\"{path}\" is damaged and starts afresh: {exception.Message}");
-            return new();
-        }
-    }
+    private Contents Read() => SafeFile.ReadDocument(path, JsonConvert.DeserializeObject<Contents>) ?? new();
 
     private sealed class Contents
     {

@@ -21,8 +21,12 @@ public static class Folders
     {
         SafeFile.KeepToOwner(Persistent);
         var stamp = Path.Combine(Persistent, CreationStamp);
-        var text = SafeFile.ReadText(stamp);
-        if (!DateTime.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out Creation.Value))
+        var created = SafeFile.ReadDocument<DateTime?>(stamp, text => DateTime.Parse(text, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind));
+        if (created is { } stamped)
+        {
+            Creation.Value = stamped;
+        }
+        else
         {
             Creation.Value = Clock.UtcNow;
             SafeFile.WriteText(stamp, Creation.Value.ToString("O", CultureInfo.InvariantCulture));

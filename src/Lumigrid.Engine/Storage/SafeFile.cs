@@ -1,4 +1,5 @@
 using System.Text;
+using Newtonsoft.Json;
 
 namespace Lumigrid.Engine;
 
@@ -70,6 +71,35 @@ public static class SafeFile
     {
         using var reader = new StreamReader(new MemoryStream(ReadAll(path)), Encoding.UTF8);
         return reader.ReadToEnd();
+    }
+
+    /// <summary>
+    /// A whole document, or nothing when it is missing. A file that is there but cannot be read, or that
+    /// <paramref name="parse"/> finds damaged, is kept aside at once, as the preferences are: whatever the run saves takes
+    /// its name, and would otherwise cover what the player had.
+    /// </summary>
+    /// <param name="parse">Throws a <see cref="JsonException"/> or a <see cref="FormatException"/> for a damaged document.</param>
+    public static T? ReadDocument<T>(string path, Func<string, T?> parse)
+    {
+        if (!File.Exists(path))
+        {
+            return default;
+        }
+
+        try
+        {
+            if (ReadText(path) is { } text)
+            {
+                return parse(text);
+            }
+        }
+        catch (Exception exception) when (exception is JsonException or FormatException)
+        {
+            Log.Warning($"\"{path}\" is damaged: {exception.Message}");
+        }
+
+        KeepAside(path);
+        return default;
     }
 
     /// <inheritdoc cref="Write"/>

@@ -91,6 +91,7 @@ public class WebRequestTests
         { "303 http://127.0.0.1/end", WebResult.Success, ["PUT https://a.test/go 2", "GET http://127.0.0.1/end 0"] },
         { "308 http://127.0.0.1/end", WebResult.ConnectionError, ["PUT https://a.test/go 2"] },
         { "307 http://b.test/end", WebResult.ConnectionError, ["PUT https://a.test/go 2"] },
+        { "303 http://b.test/end", WebResult.ConnectionError, ["PUT https://a.test/go 2"] },
         { "307 file:///etc/hostname", WebResult.ConnectionError, ["PUT https://a.test/go 2"] },
         { "302 /go", WebResult.ConnectionError, [.. Enumerable.Repeat("PUT https://a.test/go 2", WebRequest.LargestRedirects + 1)] },
     };

@@ -72,6 +72,38 @@ public sealed class StorageNoticeJourneys(PlayedFolder played) : IClassFixture<P
 
     // One file that can never be written, on a disk with room: a folder in its place. The player is told once that their
     // progress cannot be saved, however often the files beside it are written, and not that it is saved again.
+    // The device's own files and the folder's creation stamp, each garbled: what the start writes in its place must not
+    // cover what they held.
+    [Theory]
+    [InlineData("device-state.json")]
+    [InlineData("tournaments.json")]
+    [InlineData("notifications.json")]
+    [InlineData("created.txt")]
+    public void A_damaged_file_is_kept_aside_before_anything_is_written_in_its_place(string file)
+    {
+        var damaged = "{\"weeks\": [1, 2"u8.ToArray();
+        using var game = TestGame.FirstRun(new GameSetup
+        {
+            PrepareData = folder =>
+            {
+                played.CopyInto(folder);
+                File.WriteAllBytes(Path.Combine(folder, file), damaged);
+            },
+            ExpectedErrors = [""],
+        });
+        game.WaitForStartUp();
+        if (game.Sees("Accept"))
+        {
+            game.Tap("Accept");
+        }
+
+        game.OpenNext().Board.Solve();
+        game.LeaveWinForMenu().Advance(8);
+        game.Restart();
+
+        Assert.Equal(damaged, File.ReadAllBytes(game.PathOf(file + SafeFile.DamagedEnding)));
+    }
+
     [Theory]
     [InlineData(PlayedFolder.Preferences)]
     [InlineData("device-state.json")]

@@ -169,6 +169,57 @@ public sealed class UpdateTests : IDisposable
         Assert.Equal("3.5", StoredVersion(Main));
     }
 
+    public enum Second
+    {
+        PreviousFailsToo,
+        PreviousDamagedOnTheDisk,
+        NewerDownloadedDuringTheFailedStart,
+    }
+
+    [Theory]
+    [InlineData(Second.PreviousFailsToo, "3.5 did not reach the start screen; it goes back to the build's 3.4", "3.4")]
+    [InlineData(Second.PreviousDamagedOnTheDisk, "3.6 did not reach the start screen; it goes back to the build's 3.4", "3.4")]
+    [InlineData(Second.NewerDownloadedDuringTheFailedStart, "3.5 did not reach the start screen; 3.6, downloaded since, is tried instead", "3.6")]
+    public void A_second_failure_after_a_failed_start_never_brings_back_a_refused_or_damaged_version(Second second, string said, string kept)
+    {
+        server.Serve("3.5", Main, TestPackage.Shipped(Main).ToBytes());
+        server.Serve("3.6", Main, Larger(Set(Difficulty.expert).LevelsCount).ToBytes());
+        Announce(MainKey, "3.5");
+        game.Relaunch();
+        if (second == Second.NewerDownloadedDuringTheFailedStart)
+        {
+            // The start with 3.5 takes over a minute, and meanwhile 3.6 comes.
+            game.Restart(() => game.WriteDeviceJson(server.Announcing(MainKey, "3.6")));
+            game.Skip(TimeSpan.FromSeconds(ServerAssetController.LongestStartSeconds + 1));
+            game.WaitForStartUp();
+            Assert.Equal("3.6", StoredVersion(Main));
+        }
+        else
+        {
+            Announce(MainKey, "3.6");
+            game.Restart(second == Second.PreviousDamagedOnTheDisk
+                ? () => File.WriteAllBytes(game.PathOf("Previous_" + Main), PackageCheckTests.Attacked(PackageCheckTests.Attack.EmptyTexts))
+                : null);
+            if (second == Second.PreviousFailsToo)
+            {
+                game.Restart();
+            }
+        }
+
+        game.Relaunch();
+
+        Assert.Contains(game.Logged, line => line.Message.Contains($"{Main} {said}", StringComparison.Ordinal));
+        Assert.Equal(kept, StoredVersion(Main));
+        Assert.True(VZ.LocalizationManager.HasTranslation("tabbar_main"));
+
+        // Neither version is fetched again, nor played again when what is kept fails too.
+        game.Logged.Clear();
+        game.Restart();
+        game.Relaunch();
+        Assert.Equal(["3.5", "3.6"], server.Requests.Select(path => path.Split('/')[2]));
+        Assert.DoesNotContain(game.Logged, line => line.Message.Contains("goes back to 3.5", StringComparison.Ordinal));
+    }
+
     [Theory]
     [MemberData(nameof(PackageCheckTests.Attacks), MemberType = typeof(PackageCheckTests))]
     public void An_attack_that_an_older_game_installed_is_undone_at_the_next_start(PackageCheckTests.Attack attack)

@@ -80,9 +80,14 @@ public sealed partial class ServerAssetController
 
     private void Passed(Version version) => Prefs.SetString(TriedKey, version.ToString());
 
+    // Only the highest refused version is kept, so a lower one refused after it must not lift the refusal of the higher.
     private void Refuse(Version version)
     {
-        Prefs.SetString(RefusedKey, version.ToString());
+        if (!IsRefused(version))
+        {
+            Prefs.SetString(RefusedKey, version.ToString());
+        }
+
         Prefs.Save();
     }
 
@@ -95,11 +100,35 @@ public sealed partial class ServerAssetController
         }
     }
 
-    /// <summary>The version whose last start failed; nothing when there was none.</summary>
-    private Version? FailedOnTrial() =>
-        Version.TryParse(Prefs.GetString(TrialPrefix + name), out var version) ? version : null;
+    /// <summary>
+    /// The working copy's version when the last start with it failed; nothing when there was none. The failed version is
+    /// refused either way: one downloaded during that start has had no start of its own, and is tried as it is.
+    /// </summary>
+    private Version? FailedOnTrial(Version saved)
+    {
+        if (!Version.TryParse(Prefs.GetString(TrialPrefix + name), out var failed))
+        {
+            return null;
+        }
 
-    // The working copy stays beside its successor, to go back to.
+        // Nor is the failed version one to go back to later. Both changes are saved with the refusal.
+        Prefs.Delete(TrialPrefix + name);
+        if (failed != saved && Prefs.GetString(PreviousVersionKey) == failed.ToString())
+        {
+            Prefs.Delete(PreviousVersionKey);
+        }
+
+        Refuse(failed);
+        if (failed == saved)
+        {
+            return failed;
+        }
+
+        Log.Warning($"[Server Asset] The last start with {name} {failed} did not reach the start screen; {saved}, downloaded since, is tried instead.");
+        return null;
+    }
+
+    // The working copy stays beside its successor, to go back to. Its version is named only once the file is there.
     private bool TryKeepPrevious()
     {
         if (!File.Exists(WorkingPath))
@@ -107,21 +136,28 @@ public sealed partial class ServerAssetController
             return true;
         }
 
-        Prefs.SetString(PreviousVersionKey, GetAssetVersion().ToString());
-        return TryDeleteFile(PreviousPath) && TryChangeFiles(() => File.Move(WorkingPath, PreviousPath));
+        Prefs.Delete(PreviousVersionKey);
+        var isKept = TryDeleteFile(PreviousPath) && TryChangeFiles(() => File.Move(WorkingPath, PreviousPath));
+        if (isKept)
+        {
+            Prefs.SetString(PreviousVersionKey, GetAssetVersion().ToString());
+        }
+
+        return isKept;
     }
 
+    // The previous copy lay on the disk since it was replaced, so it is checked as a download is before it is used again.
     private void FallBack(Version failed, AssetReady onReady)
     {
-        Refuse(failed);
-        Prefs.Delete(TrialPrefix + name);
-        var hasPrevious = Version.TryParse(Prefs.GetString(PreviousVersionKey), out var previous) && previous >= localVersion
-            && File.Exists(PreviousPath) && IsValid(PreviousPath) && TryReplaceWorkingCopy(PreviousPath);
+        var hasPrevious = Version.TryParse(Prefs.GetString(PreviousVersionKey), out var previous)
+            && previous > localVersion && previous < failed && File.Exists(PreviousPath)
+            && IsValid(PreviousPath, CheckDownload) && TryReplaceWorkingCopy(PreviousPath);
         Log.Warning($"[Server Asset] The last start with {name} {failed} did not reach the start screen; "
             + $"it goes back to {(hasPrevious ? previous : $"the build's {localVersion}")}.");
         if (hasPrevious && previous is not null)
         {
             UpdateAssetVersion(name, previous.ToString());
+            Passed(previous);
             UseWorkingCopy(previous, onReady);
         }
         else

@@ -42,7 +42,9 @@ public sealed partial class ServerAssetController
             }
             else if (success && TrySwapIn(download, version))
             {
+                // Saved with the file: a run that ends now would otherwise leave the new file under the old version.
                 Passed(version);
+                Prefs.Save();
                 Report($"Server {name} {version} applied");
                 _onAssetUpdated?.Invoke(true, WorkingPath);
             }

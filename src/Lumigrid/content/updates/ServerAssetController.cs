@@ -47,7 +47,7 @@ public sealed partial class ServerAssetController(string name, Version localVers
             Report($"Bundle version {bundle} updated to {running}. Copy from build");
             Prefs.Delete(TrialPrefix + name);
         }
-        else if (FailedOnTrial() is { } failed)
+        else if (FailedOnTrial(saved) is { } failed)
         {
             FallBack(failed, onAssetCopied);
             return;

@@ -36,6 +36,25 @@ public sealed class OutsideNumbersTests
         Assert.Empty(server.Asked);
     }
 
+    // A server that works out the end afresh for each answer, a second later each time.
+    [Fact]
+    public void A_tournament_whose_end_moves_at_every_answer_is_not_asked_for_again_at_each()
+    {
+        var setup = new GameSetup();
+        using var server = new TableServer();
+        var now = setup.Start.ToUnixTimeSeconds();
+        string Window(long end) => $$"""{"id":"a","start_date":{{now - 10}},"end_date":{{end}}}""";
+        var moves = 0L;
+        server.Answers["GET /tournaments"] = $$"""{"tournaments":[{{Window(now + Day)}}]}""";
+        server.Answering = line => line == "GET /tournament/a" ? Window(now + Day + Interlocked.Increment(ref moves)) : null;
+
+        using var game = TestGame.PastTutorial(setup with { DeviceJson = server.DeviceJson });
+        game.WaitUntil(() => server.Count("GET /tournament/a/trophies") > 0);
+        game.Advance(30);
+
+        Assert.InRange(server.Count("GET /tournament/a"), 1, 3);
+    }
+
     // A clock set far ahead or back and then right again, as a player does to skip a wait.
     [Theory]
     [InlineData(27.0)]

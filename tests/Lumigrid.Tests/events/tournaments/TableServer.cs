@@ -22,6 +22,9 @@ internal sealed class TableServer : IDisposable
 
     public ConcurrentQueue<string> Asked { get; } = new();
 
+    /// <summary>An answer made afresh for each time a line is asked, before the table is looked in; nothing to look there.</summary>
+    public Func<string, string?>? Answering { get; set; }
+
     /// <summary>The server time that every answer carries, in Unix seconds.</summary>
     public long? Time { get; set; }
 
@@ -40,7 +43,7 @@ internal sealed class TableServer : IDisposable
         reader.ReadBlock(new char[Convert.ToInt32(length?.Split(' ')[1] ?? "0", 10)]);
         var line = head[0][..head[0].LastIndexOf(' ')];
         Asked.Enqueue(line);
-        var body = Answers.GetValueOrDefault(line);
+        var body = Answering?.Invoke(line) ?? Answers.GetValueOrDefault(line);
         var answer = Encoding.UTF8.GetBytes(body ?? "");
         var time = Time is { } seconds ? $"X-Vel-Timestamp: {seconds}\r\n" : "";
         var lines = $"HTTP/1.1 {(body is null ? "404 Not Found" : "200 OK")}\r\n{time}"

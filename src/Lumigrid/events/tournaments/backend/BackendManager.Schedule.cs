@@ -62,9 +62,10 @@ public sealed partial class BackendManager
         });
     }
 
-    private void OnTournaments(bool success) => OnTournaments(success, mayAskForActive: true);
+    private void OnTournaments(bool success) => OnTournaments(success, mayAskForActive: true, freshId: null);
 
-    private void OnTournaments(bool success, bool mayAskForActive)
+    /// <param name="freshId">The tournament whose state has just come, which is not asked for again.</param>
+    private void OnTournaments(bool success, bool mayAskForActive, string? freshId)
     {
         _waitingForTournamentsResponse = false;
         if (!success)
@@ -83,7 +84,7 @@ public sealed partial class BackendManager
                 RequestResult(ended.id);
                 break;
             case { } candidate:
-                ApplyNewTournamentToCurrent(candidate);
+                ApplyNewTournamentToCurrent(candidate, freshId);
                 break;
         }
 
@@ -91,7 +92,7 @@ public sealed partial class BackendManager
         // the next ask waits for the next login or wake-up: asked again at once, the server would be asked for ever.
         if (!hasSomethingToPlay && mayAskForActive)
         {
-            _tournamentsController.NextTournamentRequest(Token, answered => OnTournaments(answered, mayAskForActive: false));
+            _tournamentsController.NextTournamentRequest(Token, answered => OnTournaments(answered, mayAskForActive: false, freshId: null));
         }
     }
 
@@ -122,7 +123,18 @@ public sealed partial class BackendManager
         return list;
     }
 
-    private void ApplyNewTournamentToCurrent(TournamentInfo candidate)
+    // Dates that a tournament's own state moved are taken over without asking for that state again: a server that works
+    // the end out afresh for each answer would otherwise be asked at once, for ever.
+    private void OnDatesMoved(string? id)
+    {
+        if (!_waitingForTournamentsResponse)
+        {
+            CancelWakeUp();
+            OnTournaments(success: true, mayAskForActive: false, freshId: id);
+        }
+    }
+
+    private void ApplyNewTournamentToCurrent(TournamentInfo candidate, string? freshId)
     {
         var hasStarted = ServerTimeStamp >= candidate.start_date;
         ScheduleTournamentRequest(hasStarted ? candidate.end_date : candidate.start_date);
@@ -131,7 +143,10 @@ public sealed partial class BackendManager
             _tournamentsController.SaveCurrentTournamentInfo(candidate);
         }
 
-        UpdateTournamentInfo();
+        if (freshId is null || candidate.id != freshId)
+        {
+            UpdateTournamentInfo();
+        }
     }
 
     private void ScheduleTournamentRequest(long time)

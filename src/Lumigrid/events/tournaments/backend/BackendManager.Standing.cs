@@ -46,7 +46,7 @@ public sealed partial class BackendManager
         OnCurrentTournamentUpdatedEvent?.Invoke();
         if (success && CurrentTournamentResponse is { } state)
         {
-            _tournamentsController.CheckTournamentFinishDate(state, DoTournaments);
+            _tournamentsController.CheckTournamentFinishDate(state, () => OnDatesMoved(state.id));
         }
     }
 
