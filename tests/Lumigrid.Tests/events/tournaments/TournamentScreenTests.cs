@@ -95,6 +95,18 @@ public sealed class TournamentScreenTests
     }
 
     [Fact]
+    public void The_banner_leaves_the_carousel_when_the_tournament_ends_after_a_visit_elsewhere()
+    {
+        using var game = TestGame.PastTutorial().Qualify();
+        game.Tap("trophy").Tap("close").Settle();
+        var banner = Assert.Single(Scene.FindAll<TournamentsBanner>());
+
+        game.Skip(TimeSpan.FromDays(5));
+        game.Advance(1.5);
+        Assert.False(banner.IsAlive);
+    }
+
+    [Fact]
     public void Stars_follow_the_difficulty_once_calibrated_and_the_group_follows_the_pace()
     {
         using var game = TestGame.PastTutorial().LogIn();
