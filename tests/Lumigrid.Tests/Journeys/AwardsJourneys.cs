@@ -1,3 +1,4 @@
+using System.Globalization;
 using BackendModule;
 using Data;
 
@@ -79,6 +80,22 @@ public sealed class AwardsJourneys
         game.Settle().Screenshot($"awards-rows-{device}");
 
         Assert.Equal([500, 410], Scene.FindAll<DataListCell>().Select(cell => cell.Node.Height).Distinct());
+    }
+
+    [Theory]
+    [InlineData(-86400, "1969-12-31")]
+    [InlineData(5e9, "2128-06-11")]
+    [InlineData(1e300, "9999-12-31")]
+    public void A_trophy_is_dated_as_claimed_however_far_off(double claimed, string date)
+    {
+        using var game = TestGame.PastTutorial().AwaitBackend();
+        game.Backend.TournamentsTrophiesController.AchievementsData = new()
+        {
+            Achievements = [new() { trophy = new() { metadata = new() { medal = "gold" } }, claimed_date = claimed }],
+        };
+
+        var award = Assert.Single(new Tournaments.TournamentsAchievementsViewController().GetAwardsView());
+        Assert.Equal(date, award.Date.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture));
     }
 
     private static TournamentsAchievementsInfo Trophy(string medal, int day) => new()

@@ -96,7 +96,7 @@ public class MapEventJourneys
         game.Relaunch(() => game.SetUtc("2027-02-03 12:05")).Advance(1);
 
         game.Tap("Medal Trail");
-        Assert.Equal([false, true, false], Shown.Levels.Take(3).Select(marker => marker._number!.Node.ActiveSelf));
+        Assert.Equal([false, true, false], Shown.Levels.Take(3).Select(marker => marker._number is { Enabled: true, Node.ActiveSelf: true }));
     }
 
     [Fact]
@@ -124,7 +124,7 @@ public class MapEventJourneys
         game.SeasonalEvent.TutorialShown = true;
 
         game.Tap("Medal Trail").Tap("Level 1").WinLevel().See("2");
-        Assert.Equal([false, true, false], Shown.Levels.Take(3).Select(marker => marker._number!.Node.ActiveSelf));
+        Assert.Equal([false, true, false], Shown.Levels.Take(3).Select(marker => marker._number is { Enabled: true, Node.ActiveSelf: true }));
 
         Assert.Equal<int?>(1, GoalsController.Instance.CurrentGoal()?.Tasks.Single(task => task.Task() == GoalType.tg_any_liveops_lvls).progress);
     }

@@ -53,14 +53,14 @@ public sealed class TournamentScreenTests
         game.Advance(0.3);
         list.Node.SetActive(false);
         list.Node.SetActive(true);
-        AssertInOrder(list, rows: 20, player: 12);
+        AssertInOrder(list, rows: 20, player: 12, separated: true);
 
         foreach (var offBoard in (int[])[0, 99, int.MaxValue])
         {
             list.FillLeaderBoard(Board(rows: 6, player: 2), 2, offBoard);
             list.ShowAnimationChangePosition(offBoard, 2);
             Assert.False(list.IsAnimationPlaying);
-            AssertInOrder(list, rows: 6, player: 2);
+            AssertInOrder(list, rows: 6, player: 2, separated: false);
         }
 
         list.ScrollTo(0);
@@ -92,6 +92,18 @@ public sealed class TournamentScreenTests
 
         game.Tap("Got it").Settle();
         Assert.False(screen.IsAlive);
+    }
+
+    [Fact]
+    public void The_banner_leaves_the_carousel_when_the_tournament_ends_after_a_visit_elsewhere()
+    {
+        using var game = TestGame.PastTutorial().Qualify();
+        game.Tap("trophy").Tap("close").Settle();
+        var banner = Assert.Single(Scene.FindAll<TournamentsBanner>());
+
+        game.Skip(TimeSpan.FromDays(5));
+        game.Advance(1.5);
+        Assert.False(banner.IsAlive);
     }
 
     [Fact]
@@ -156,13 +168,14 @@ public sealed class TournamentScreenTests
             place => new LeaderboardUserData { u = $"<b>{place}", p = place == player, v = 1234567 / place })],
     };
 
-    private static void AssertInOrder(LeaderboardList list, int rows, int player)
+    // The player's row comes without the line under it, and gets it back with its first new rank.
+    private static void AssertInOrder(LeaderboardList list, int rows, int player, bool separated)
     {
         var views = list._leaderboardScroll.Content.GetAllInChildren<TournamentLeaderboardEntryView>()
             .OrderBy(view => view.PlayerRank).ToList();
         Assert.Equal(Enumerable.Range(1, rows).Select(place => $"<b>{place}"), views.Select(view => view.Name));
         Assert.All(views, view => Assert.Equal((1 - view.PlayerRank) * view.Node.Height, view.Node.AnchoredPosition.Y, 0.01f));
         var highlighted = views.Single(view => view._playerBg.ActiveSelf);
-        Assert.Equal((player, false), (highlighted.PlayerRank, highlighted._separatorLine.ActiveSelf));
+        Assert.Equal((player, separated), (highlighted.PlayerRank, highlighted._separatorLine.ActiveSelf));
     }
 }

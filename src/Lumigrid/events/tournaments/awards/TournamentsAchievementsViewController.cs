@@ -50,7 +50,7 @@ public sealed class TournamentsAchievementsViewController : Component
         var medal = key is null ? "" : LocalizationManager.GetTranslation(key);
         return new(
             image,
-            Optimize.ConvertFromUnixTimestamp(Math.Clamp(achievement.claimed_date, 0, uint.MaxValue)),
+            Optimize.ConvertFromUnixTimestamp(achievement.claimed_date),
             string.Format(CultureInfo.CurrentCulture, summary, medal));
     }
 }

@@ -86,7 +86,6 @@ public sealed class TournamentsBanner : BannerView
     protected override void OnDisable()
     {
         Backend?.OnCurrentTournamentUpdatedEvent -= UpdateBannerInfo;
-        _countdown.OnTimerFinished -= LeaveCarousel;
     }
 
     private static void Open(string screen, int gamesLeft) =>

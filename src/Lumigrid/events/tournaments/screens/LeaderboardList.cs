@@ -60,9 +60,8 @@ public sealed partial class LeaderboardList : Component
     {
         if (!IsAnimationPlaying && _currentPlayerView?.Node.Position.Y is { } y)
         {
-            // A pixel's grace, so that a row which lies exactly at an edge is not doubled.
-            PinnedUpView.Node.SetActive(y > PinnedUpView.Node.Position.Y + 1);
-            PinnedDownView.Node.SetActive(y < PinnedDownView.Node.Position.Y - 1);
+            PinnedUpView.Node.SetActive(y > PinnedUpView.Node.Position.Y);
+            PinnedDownView.Node.SetActive(y < PinnedDownView.Node.Position.Y);
         }
     }
 

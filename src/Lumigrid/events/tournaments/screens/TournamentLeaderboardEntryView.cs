@@ -43,18 +43,22 @@ public sealed class TournamentLeaderboardEntryView : Component
             ? $"{PlayerName.Shown(playerName)} {LocalizationManager.GetTranslation("tnts_you_pointer")}"
             : PlayerName.Shown(playerName);
         _nameText.Color = _NameColor;
+        SetRank(rank);
         _score.SetTextValue(score.ToString("N0", ScoreFormat));
         _playerBg.SetActive(isCurrentPlayer);
+        if (isCurrentPlayer)
+        {
+            _separatorLine.SetActive(false);
+        }
+
         Node.Name = playerName ?? "";
-        SetRank(rank);
     }
 
     public void SetRank(int rank)
     {
         var hasMedal = rank is >= 1 and <= RanksWithMedal;
         PlayerRank = rank;
-        // The highlight has lines of its own, and keeps no second one as its rank counts during a slide.
-        _separatorLine.SetActive(rank != LastRank && !_isPlayer);
+        _separatorLine.SetActive(rank != LastRank);
         _rankImage.Node.SetActive(hasMedal);
         _rankImage.Sprite = hasMedal ? _rankSprites[Math.Min(rank, _rankSprites.Length) - 1] : null;
 

@@ -86,6 +86,8 @@ public sealed class TournamentLeaderboardScreen : TournamentsCalibrationScreen
         scrollAspectLimiter.Ratio = MenuController.IsLandscape ? 1.2f : 0.8f;
     }
 
+    // Closed once it is on top again: closing whatever is current would take a pop-up over the board and leave the
+    // ended board open.
     private void TimerFinishedHandle() => _isOver = true;
 
     private void OnTournamentUpdated()

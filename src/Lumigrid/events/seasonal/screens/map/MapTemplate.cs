@@ -18,7 +18,7 @@ public static class MapTemplate
     public static SeasonalEventMapInfo Build(int bends, int places)
     {
         var path = new BezierPath([Turn(0), .. Enumerable.Range(0, bends).SelectMany(Bend)]);
-        var outskirts = Layer("Outskirts", Enumerable.Range(0, 2 * bends).Select(Outskirt));
+        var outskirts = Layer("Outskirts", Enumerable.Range(0, 2 * bends).Select(Outskirt)).Hidden();
         var map = new SeasonalEventMapInfo
         {
             _path = path,

@@ -32,7 +32,8 @@ public sealed partial class MenuEventMap : MenuEventBase
         }
     }
 
-    public void ScrollToLevel(int level)
+    /// <summary>Brings the level's marker to the middle of the view. It always jumps, even when asked to glide.</summary>
+    public void ScrollToLevel(int level, bool animated = false)
     {
         if (MapInfo is not null)
         {
@@ -92,6 +93,18 @@ public sealed partial class MenuEventMap : MenuEventBase
         {
             _scroll.Viewport.AnchorMin = new Vector2(0, -safeAreaZone.AnchorMin.Y * Node.Height / _scroll.Node.Height);
         }
+    }
+
+    protected override void OnDestroy()
+    {
+        if (MapInfo is { } map)
+        {
+            map.OnLevelClicked -= OnClickLevel;
+            map.Node.Destroy();
+            MapInfo = null;
+        }
+
+        base.OnDestroy();
     }
 
     private bool IsSolved(int level) => ProgressOf(new LevelKey(0, level)) >= 1;

@@ -2,7 +2,7 @@ namespace CustomEvent;
 
 public sealed partial class SeasonalEventMapInfo
 {
-    /// <summary>Shown only on tablets.</summary>
+    /// <summary>Shown only on tablets; hidden in the template, since a phone's scale leaves them as they are.</summary>
     public Node[] _ipadExtension = [];
 
     /// <summary>For a phone, an upright tablet and a tablet on its side.</summary>
@@ -22,9 +22,9 @@ public sealed partial class SeasonalEventMapInfo
 
     public float FixLayoutAndGetHeight()
     {
-        Array.ForEach(_ipadExtension, part => part.SetActive(MenuController.IsIPad));
         if (Math.Abs(Node.Scale.X - TargetScale) > 0.01f)
         {
+            Array.ForEach(_ipadExtension, part => part.SetActive(MenuController.IsIPad));
             Node.Scale = new Vector2(TargetScale);
             Array.ForEach(_levels, marker => marker.Node.Scale = new Vector2(1 / TargetScale));
         }

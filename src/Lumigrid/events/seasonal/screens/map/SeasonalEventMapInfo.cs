@@ -47,8 +47,10 @@ public sealed partial class SeasonalEventMapInfo : Component
             var progress = progressGetter?.Invoke(index) ?? -1;
             var isPlayable = progress < 1 && (index == 0 || _levels[index - 1].IsCompleted);
             marker.Setup(progress >= 1 ? _iconsByState.Solved : isPlayable ? _iconsByState.Playable : _iconsByState.Locked, progress);
-            // The others lose theirs, or a solved marker would go on showing its number over its icon.
-            marker.SetNumber(isPlayable ? index + 1 : -1);
+            if (isPlayable)
+            {
+                marker.SetNumber(index + 1);
+            }
         }
 
         foreach (var award in awards)
