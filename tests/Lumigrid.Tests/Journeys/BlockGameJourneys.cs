@@ -36,7 +36,7 @@ public sealed class BlockGameJourneys
         game.Back();
         Assert.Equal(1, game.TimesMinimised);
         game.SetFocus(true);
-        Assert.False(game.Sees("Get"));
+        game.See("Get");
         game.Tap("Play").DragPiece(0, 0, 0).Tap("back").See("Continue");
         game.Tap("Get").Tap("Close").Tap("Our games").Tap("Game com.velmora.lumigrid").See("Tab main");
         Assert.Equal(["Main Menu"], MenuController.Instance.Stack.Select(screen => screen.Name));
@@ -161,6 +161,21 @@ public sealed class BlockGameJourneys
         Assert.Equal(["SetBlock", "RemoveLine", "SetBlock", "BlocksRemoveCombo"], game.Sounds.TakeLast(4));
     }
 
+    // Over an outer column the points stand over the middle of the column, even where they reach past the board.
+    [Theory]
+    [InlineData(". # # # # # # # #", 0, 0, 0)]
+    [InlineData("........ ........# ........# ........# ........# ........# ........# ........# ........#", 8, 0, 8)]
+    public void TheEarnedPointsStandOverTheMiddleOfWhatWasCleared(string rows, int x, int y, int column)
+    {
+        using var game = TestGame.PastTutorial(SavedBlocks.Player(SavedBlocks.Level(rows, "1", "1", "1")));
+        game.OpenBlockGame().Tap("Continue").DragPiece(0, x, y).See("+18").Advance(0.1);
+
+        var points = TestGame.BlockBoard.PopUps!.Points.Node.WorldRect.Center;
+        var middle = TestGame.BlockBoard.GetCell(column, 4).Node.WorldRect.Center;
+        Assert.Equal(middle.X, points.X, 0.5f);
+        Assert.Equal(middle.Y, points.Y, 0.5f);
+    }
+
     [Fact]
     public void RowColumnAndBoxClearTogetherAndAStreakBeatsTheBestOnce()
     {
@@ -273,14 +288,15 @@ public sealed class BlockGameJourneys
 
     [Theory]
     [MemberData(nameof(Devices.SixForms), MemberType = typeof(Devices))]
-    public void The_block_game_advertises_no_block_game_and_invites_to_play_on_only_after_a_game(string device, string locale)
+    public void The_block_game_advertises_no_block_game_and_its_banner_invites_to_the_full_game_from_the_first_visit(
+        string device, string locale)
     {
         var form = Devices.Form(device, locale);
         var setup = Devices.Setup(device, locale);
         setup.Preferences["kwadri_tutor_passed"] = "1";
         using (var first = TestGame.PastTutorial(setup).OpenBlockGame())
         {
-            Assert.False(first.Settle().Screenshot($"block-start-first-{form}").Sees(LocalizationManager.GetTranslation("kwadrino_banner_text")));
+            first.Settle().Screenshot($"block-start-first-{form}").See(LocalizationManager.GetTranslation("kwadrino_banner_text"));
         }
 
         using var game = TestGame.PastTutorial(SavedBlocks.Player(SavedBlocks.Level(Crowded, "1", "111", null)) with
