@@ -56,6 +56,23 @@ public sealed class BackendClientTests : IDisposable
     }
 
     [Fact]
+    public void A_result_saved_again_under_its_moment_keeps_its_place_in_the_queue()
+    {
+        var first = server.Game.Clock.UtcNow;
+        Client.SaveGameResult(3, "2");
+        server.Game.Clock.UtcNow = first.AddSeconds(1);
+        Client.SaveGameResult(4, "2");
+        server.Game.Clock.UtcNow = first;
+        Client.SaveGameResult(5, "2");
+        server.LogIn();
+        server.LogIn();
+
+        var sent = JsonConvert.DeserializeObject<TournamentsGameRequest>(
+            server.Sent.Single(request => request.Line == "POST /game/result").Body);
+        Assert.Equal([5, 4], sent?.data.Select(result => result.score));
+    }
+
+    [Fact]
     public void A_name_that_the_account_lacks_is_put_and_results_go_under_the_token_they_were_won_with()
     {
         server.Answers["PUT /account"] = new { username = "Bo" };
