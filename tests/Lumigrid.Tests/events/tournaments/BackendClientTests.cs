@@ -22,6 +22,7 @@ public sealed class BackendClientTests : IDisposable
     [InlineData("""{"token":[1]}""")]
     [InlineData("""{'token':'T'}""")]
     [InlineData("""{"token":"T",}""")]
+    [InlineData("""{"TOKEN":"T"}""")]
     public void A_bad_authorisation_is_tried_again_by_the_next_login(string answer)
     {
         server.Answers["POST /auth"] = answer;
