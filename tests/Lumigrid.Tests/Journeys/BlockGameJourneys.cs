@@ -161,19 +161,19 @@ public sealed class BlockGameJourneys
         Assert.Equal(["SetBlock", "RemoveLine", "SetBlock", "BlocksRemoveCombo"], game.Sounds.TakeLast(4));
     }
 
-    // Over an outer column the points stand over the middle of the column, even where they reach past the board.
-    [Theory]
-    [InlineData(". # # # # # # # #", 0, 0, 0)]
-    [InlineData("........ ........# ........# ........# ........# ........# ........# ........# ........#", 8, 0, 8)]
-    public void TheEarnedPointsStandOverTheMiddleOfWhatWasCleared(string rows, int x, int y, int column)
+    // Two clearings in a row at the outer columns: the streak word over the first column stays whole on the screen.
+    [Fact]
+    public void AStreakWordOverAnOuterColumnStaysWhole()
     {
-        using var game = TestGame.PastTutorial(SavedBlocks.Player(SavedBlocks.Level(rows, "1", "1", "1")));
-        game.OpenBlockGame().Tap("Continue").DragPiece(0, x, y).See("+18").Advance(0.1);
+        const string Rows = "........# #.......# #.......# #.......# #.......# #.......# #.......# #.......# #........";
+        using var game = TestGame.PastTutorial(SavedBlocks.Player(SavedBlocks.Level(Rows, "1", "1", "1")));
+        game.OpenBlockGame().Tap("Continue").DragPiece(0, 8, 8).Advance(1.5);
+        game.DragPiece(1, 0, 0).See("WOW!").Advance(0.78);
+        game.Screenshot("block-streak-outer-column");
 
-        var points = TestGame.BlockBoard.PopUps!.Points.Node.WorldRect.Center;
-        var middle = TestGame.BlockBoard.GetCell(column, 4).Node.WorldRect.Center;
-        Assert.Equal(middle.X, points.X, 0.5f);
-        Assert.Equal(middle.Y, points.Y, 0.5f);
+        var word = TestGame.BlockBoard.PopUps!.StreakText.Node.WorldRect;
+        Assert.InRange(word.Min.X, 0, Display.Size.X);
+        Assert.InRange(word.Max.X, 0, Display.Size.X);
     }
 
     [Fact]
