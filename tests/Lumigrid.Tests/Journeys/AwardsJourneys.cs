@@ -120,7 +120,11 @@ public sealed class AwardsJourneys
         using var game = TestGame.PastTutorial(Devices.Setup("phone", locale)).SkipLessons().Qualify().ReportWins(500);
         game.SolveEventLevels(50).SeasonalEvent.TutorialShown = true;
         game.Tap(TestGame.Said("liveops_title_map")).Tap(TestGame.Said("ce_collect")).Settle().Back().See(TestGame.Said("ce_completed"));
-        game.Relaunch(() => game.Clock.UtcNow += TimeSpan.FromDays(15)).Tap(TestGame.Said("tnts_completed_collect"));
+        game.Relaunch(() => game.Clock.UtcNow += TimeSpan.FromDays(15)).See(TestGame.Said("tnts_completed_collect"));
+
+        // The medal's pop-up comes in silence; the trophy sound belongs to a solved event card.
+        Assert.DoesNotContain("GetTrophy", game.Sounds);
+        game.Tap(TestGame.Said("tnts_completed_collect"));
         game.SolveEventLevels(9).SeasonalEvent.TutorialShown = true;
         game.Tap(TestGame.Said("liveops_title_spring")).Tap(TestGame.Said("ce_collect")).Settle().Back().Settle();
 

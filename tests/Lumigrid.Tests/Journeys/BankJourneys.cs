@@ -152,7 +152,7 @@ public class BankJourneys
     {
         using var game = TestGame.PastTutorial();
 
-        game.Tap("settings").Tap("Remove ads").Pay().Tap("OK").Tap("Restore purchases").Tap("OK").Tap("About the game");
+        game.Tap("settings").Tap("Remove ads").Pay().Tap("OK").Tap("Restore purchases").Tap("About the game");
 
         Assert.Empty(AdsOnOpeningAPicture(game.Relaunch()));
         Assert.True(Marketing.Store.PlayerProfile.NoAds);

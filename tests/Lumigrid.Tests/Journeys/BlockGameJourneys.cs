@@ -41,7 +41,7 @@ public sealed class BlockGameJourneys
         game.Back();
         Assert.Equal(1, game.TimesMinimised);
         game.SetFocus(true);
-        Assert.False(game.Sees("Get"));
+        game.See("Get");
         game.Tap("Play").DragPiece(0, 0, 0).Tap("back").See("Continue");
         game.Tap("Get").Tap("Close").Tap("Our games").Tap("Game com.velmora.lumigrid").See("Tab main");
         Assert.Equal(["Main Menu"], MenuController.Instance.Stack.Select(screen => screen.Name));
@@ -164,6 +164,21 @@ public sealed class BlockGameJourneys
         game.Screenshot("block-combo");
         Assert.Equal(18 + 45, Score);
         Assert.Equal(["SetBlock", "RemoveLine", "SetBlock", "BlocksRemoveCombo"], game.Sounds.TakeLast(4));
+    }
+
+    // Two clearings in a row at the outer columns: the streak word over the first column stays whole on the screen.
+    [Fact]
+    public void AStreakWordOverAnOuterColumnStaysWhole()
+    {
+        const string Rows = "........# #.......# #.......# #.......# #.......# #.......# #.......# #.......# #........";
+        using var game = TestGame.PastTutorial(SavedBlocks.Player(SavedBlocks.Level(Rows, "1", "1", "1")));
+        game.OpenBlockGame().Tap("Continue").DragPiece(0, 8, 8).Advance(1.5);
+        game.DragPiece(1, 0, 0).See("WOW!").Advance(0.78);
+        game.Screenshot("block-streak-outer-column");
+
+        var word = TestGame.BlockBoard.PopUps!.StreakText.Node.WorldRect;
+        Assert.InRange(word.Min.X, 0, Display.Size.X);
+        Assert.InRange(word.Max.X, 0, Display.Size.X);
     }
 
     [Fact]
@@ -295,14 +310,15 @@ public sealed class BlockGameJourneys
 
     [Theory]
     [MemberData(nameof(Devices.SixForms), MemberType = typeof(Devices))]
-    public void The_block_game_advertises_no_block_game_and_invites_to_play_on_only_after_a_game(string device, string locale)
+    public void The_block_game_advertises_no_block_game_and_its_banner_invites_to_the_full_game_from_the_first_visit(
+        string device, string locale)
     {
         var form = Devices.Form(device, locale);
         var setup = Devices.Setup(device, locale);
         setup.Preferences["kwadri_tutor_passed"] = "1";
         using (var first = TestGame.PastTutorial(setup).OpenBlockGame())
         {
-            Assert.False(first.Settle().Screenshot($"block-start-first-{form}").Sees(LocalizationManager.GetTranslation("kwadrino_banner_text")));
+            first.Settle().Screenshot($"block-start-first-{form}").See(LocalizationManager.GetTranslation("kwadrino_banner_text"));
         }
 
         using var game = TestGame.PastTutorial(SavedBlocks.Player(SavedBlocks.Level(Crowded, "1", "111", null)) with

@@ -88,6 +88,20 @@ public sealed class CollectionJourneys
         Assert.Equal((Difficulty.medium, false), (Model.CurrentDifficulty, Model.IsMyCollectionGame));
     }
 
+    // The settings of a puzzle opened from here can switch the mode; the button then starts the mode it names.
+    [Fact]
+    public void After_a_switch_to_one_line_the_button_plays_the_line()
+    {
+        using var game = ByDifficulty().SkipLessons();
+        game.Tap("Tab collection").Settle().Tap("info").Settle();
+        Model.ToggleAllowDifficulties(false);
+        game.Tap("OK").Settle();
+
+        var collection = Assert.IsType<MenuCollection>(MenuController.Instance.CurrentScreen);
+        game.See(MenuCollection.GetLevelTitle()).Tap(collection._newGameButton.Node).Settle();
+        Assert.Equal(Difficulty.one_line, Model.CurrentDifficulty);
+    }
+
     [Theory]
     [InlineData("phone", "de")]
     [InlineData("tablet", "fr-CA")]

@@ -45,6 +45,25 @@ public sealed class GoalsJourneys
         Assert.NotEqual(picture, game.Board.Controller.Picture!.Name);
     }
 
+    // Refused by the connection, the secret level is not left waiting to pass for the next game.
+    [Fact]
+    public void A_secret_level_that_cannot_load_offline_leaves_the_next_game_a_regular_one()
+    {
+        using var game = TestGame.PastTutorial(InternetTests.Offline("ab_internet_start_new")).SkipLessons();
+        var unlocked = Today;
+        unlocked.Unlocked = true;
+        using (var file = new ProgressInfo())
+        {
+            file.UpdateDayGoal(GoalsController.Instance.CurrentDate(), unlocked);
+        }
+
+        game.Relaunch();
+        Assert.All(["one", "two", "three"], level => Assert.True(NoInternetChecker.CanLoadLevel(level)));
+        game.Tap("Play secret level").Settle().See("No connection");
+        Assert.False(SecretLevelsData.IsSecretLevel);
+        Assert.False(MenuController.Instance.IsScreenOpened("Game"));
+    }
+
     [Fact]
     public void Over_a_week_play_on_the_board_advances_its_kinds_of_task()
     {

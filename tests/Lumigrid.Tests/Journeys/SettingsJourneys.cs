@@ -185,19 +185,19 @@ public sealed class SettingsJourneys
 
         Assert.True(Marketing.IsAdsRemoved);
         Assert.False(game.Sees("settings_remove_ads") || game.Sees("Store busy"));
-        game.Tap(TestGame.Said("settings_restore_purchases")).Tap("ui_ok").Settle();
+        game.Tap(TestGame.Said("settings_restore_purchases")).Settle();
         Assert.False(game.Sees(TestGame.Said("settings_remove_ads_done")));
     }
 
     [Fact]
-    public void Restoring_purchases_says_that_nothing_is_missing_and_keeps_what_was_bought()
+    public void Restoring_purchases_keeps_what_was_bought_and_opens_nothing()
     {
         using var game = TestGame.PastTutorial();
         game.Tap("settings").Settle().Tap("Remove ads").Pay().Tap("OK").WaitUntil(() => Marketing.IsAdsRemoved);
 
-        game.Settle().Tap("Restore purchases").See("Nothing to restore: this store keeps every purchase in your data folder.");
-        game.Settle().Screenshot("settings-restore").Tap("OK");
+        game.Settle().Tap("Restore purchases").Settle().Screenshot("settings-restore");
         Assert.True(Marketing.IsAdsRemoved);
+        Assert.False(game.Sees("Store busy"));
         Assert.IsType<MenuSettings>(MenuController.Instance.CurrentScreen);
     }
 

@@ -23,13 +23,9 @@ public sealed class MenuMainKwadrino : MenuScreen
     private static ExtendedGameConditionController Conditions => KwadrinoContext.GetInstance<ExtendedGameConditionController>()!;
     private static IPromoController Promotion => GameData.Instance.VelGamesCrossPromoController;
 
-    // The banner's invitation to play on reads as one only after a game.
-    private static bool HasPlayed => Conditions.IsContinueGame || Conditions.ScoreManager?.GetScoreData().BestScore > 0;
-
     public override void OnActivate()
     {
         base.OnActivate();
-        bannerCanvasGroup.Node.SetActive(HasPlayed);
         SlideBannerIn();
         ConfigureButtons();
 

@@ -63,7 +63,8 @@ public sealed class FiledMatchesAnimationBehaviour : Component
             .WithEase(Ease.Linear).WithTarget(popUp);
     }
 
-    // A text over an outer column moves in far enough to stay whole.
+    // A text over an outer column moves in far enough to stay whole: at the cell's own centre a streak word over the
+    // first or last column reaches past the edge of a phone's screen and loses its first or last letters.
     private void Place(Node popUp, Vector2 cell, Label text)
     {
         var centre = _fieldSettings?.CentreOf(cell) ?? default;

@@ -67,7 +67,6 @@ public sealed partial class TournamentsController
             content.ConfigureAward((int)medal);
             popUp.description.SetLocalizationKey("tnts_completed_desc");
             popUp.buttonAction.Caption.SetLocalizationKey("tnts_completed_collect");
-            MenuController.Instance.PlaySound(MenuController.SoundCode.GetTrophy);
         }
     }
 

@@ -66,7 +66,8 @@ public sealed partial class MenuCollection : MenuScreen
         base.OnActivate();
         Game.IsMyCollectionGame = true;
 
-        // The mode can be switched in the settings of a puzzle that was opened from here.
+        // The mode can be switched in the settings of a puzzle that was opened from here; read once, the button would
+        // name one mode and start the other.
         _isOneLine = Game.AvailableDifficulties[0] == Difficulty.one_line;
         ConfigureButton();
         Marketing.Instance.FireAutoEvent("g_mycollection");

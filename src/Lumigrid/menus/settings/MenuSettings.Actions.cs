@@ -54,12 +54,7 @@ public partial class MenuSettings
         Marketing.Store.PurchaseButton(VelStoreDemo.NoAdsProduct);
     }
 
-    // The simulated store never loses a purchase, so it has nothing to answer; the player is told so.
-    public void OnClickRestorePurchases()
-    {
-        Marketing.Store.OnRestoreButton();
-        Screens.OpenGetMenu<AlertScreen>("Alert GameMode")?.SetAlert("settings_restore_none");
-    }
+    public void OnClickRestorePurchases() => Marketing.Store.OnRestoreButton();
 
     public void OnClickTerms()
     {

@@ -72,7 +72,8 @@ public sealed partial class MenuSettingsSub
             classic.button.Clicked.Add(() => choice.SetToggle(true));
         }
 
-        // Always offered: new players start on one line of levels, and this is their only way to the difficulty sets.
+        // Offered with colour puzzles too: this build always has them, every new player starts on one line of levels,
+        // and this is the only way to the difficulty sets.
         GenGroup(groups);
         GetToggle("settings_allow_difficulties", () => Game.AllowDifficulties, Game.ToggleAllowDifficulties);
         SetGroupDescription("settings_difficulty_descr");

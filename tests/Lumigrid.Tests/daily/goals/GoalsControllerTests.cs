@@ -58,6 +58,24 @@ public sealed class GoalsControllerTests
         static DayGoal Goal(int target) => new(1, [new(tg_hints, target, 0), new(tg_fill_blocks, target, 1), new(tg_hints, target, 2)], 0);
     }
 
+    // A kind that no task has reads as none: such a task has no name and can never be done, so the day is made anew.
+    [Fact]
+    public void A_stored_day_with_a_task_of_no_known_kind_is_made_anew()
+    {
+        using var game = TestGame.PastTutorial();
+        using (var file = new ProgressInfo())
+        {
+            file.UpdateDayGoal(
+                Goals.CurrentDate(), new(DayGoal.FlagInit, [new(tg_hints, 0, 2), new((GoalType)200, 0, 5), new(tg_any_lvls, 0, 3)], 0));
+        }
+
+        game.Relaunch();
+
+        Assert.DoesNotContain(Goals.CurrentGoal()!.Tasks, task => task.Task() == NONE);
+        using var reopened = new ProgressInfo();
+        Assert.True(reopened.GetDayGoal(Goals.CurrentDate()).Same(Goals.CurrentGoal()));
+    }
+
     [Theory]
     [InlineData(3, "05-05 02:30", 4, "05-05 03:00")]
     [InlineData(22, "05-04 23:00", 5, "05-05 22:00")]

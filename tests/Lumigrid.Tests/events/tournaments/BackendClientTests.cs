@@ -22,6 +22,7 @@ public sealed class BackendClientTests : IDisposable
     [InlineData("""{"token":[1]}""")]
     [InlineData("""{'token':'T'}""")]
     [InlineData("""{"token":"T",}""")]
+    [InlineData("""{"TOKEN":"T"}""")]
     public void A_bad_authorisation_is_tried_again_by_the_next_login(string answer)
     {
         server.Answers["POST /auth"] = answer;
@@ -71,6 +72,23 @@ public sealed class BackendClientTests : IDisposable
         Assert.Equal(1000, kept.Count);
         Assert.Equal(7, kept[^1].Result.score);
         Assert.All(kept, saved => Assert.True(saved.ResultId > now.AddDays(-1).Ticks + 500));
+    }
+
+    [Fact]
+    public void A_result_saved_again_under_its_moment_keeps_its_place_in_the_queue()
+    {
+        var first = server.Game.Clock.UtcNow;
+        Client.SaveGameResult(3, "2");
+        server.Game.Clock.UtcNow = first.AddSeconds(1);
+        Client.SaveGameResult(4, "2");
+        server.Game.Clock.UtcNow = first;
+        Client.SaveGameResult(5, "2");
+        server.LogIn();
+        server.LogIn();
+
+        var sent = JsonConvert.DeserializeObject<TournamentsGameRequest>(
+            server.Sent.Single(request => request.Line == "POST /game/result").Body);
+        Assert.Equal([5, 4], sent?.data.Select(result => result.score));
     }
 
     [Fact]

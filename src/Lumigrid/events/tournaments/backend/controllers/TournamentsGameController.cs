@@ -39,7 +39,17 @@ public sealed class TournamentsGameController : BackendBaseController, IOnUpdate
             },
         };
 
-        Store([.. Saved.Where(other => other.ResultId != saved.ResultId), saved]);
+        var results = Saved;
+        if (results.FindIndex(other => other.ResultId == saved.ResultId) is var same and >= 0)
+        {
+            results[same] = saved;
+        }
+        else
+        {
+            results.Add(saved);
+        }
+
+        Store(results);
         return saved;
     }
 

@@ -6,7 +6,10 @@ namespace Velmora.BackendModule;
 
 internal static class AnswerReader
 {
-    /// <summary>Nothing for a text that is not the record in standard JSON. Nulls and unknown members are ignored.</summary>
+    /// <summary>
+    /// Nothing for a text that is not the record in standard JSON. Members are matched by their exact names; nulls and
+    /// unknown members are ignored.
+    /// </summary>
     public static T? Parse<T>(string text)
         where T : class
     {
@@ -19,9 +22,10 @@ internal static class AnswerReader
                 return null;
             }
 
-            answer.Descendants().Where(token => token is { Type: JTokenType.Null, Parent: JArray }).ToList()
-                .ForEach(gap => gap.Remove());
-            return answer.ToObject<T>(new JsonSerializer { NullValueHandling = NullValueHandling.Ignore });
+            // A null leaves the member as the record was made, and a gap in a list is no entry.
+            answer.Descendants().Where(token => token is { Type: JTokenType.Null, Parent: JArray or JProperty }).ToList()
+                .ForEach(gap => (gap.Parent is JProperty member ? member : gap).Remove());
+            return StrictJson.Read<T>(answer.ToString(Formatting.None));
         }
         catch (Exception exception)
             when (exception is JsonException or FormatException or OverflowException or InvalidCastException)
