@@ -31,6 +31,13 @@ public sealed class WidgetJourneys
         game.See("DC").See("Tournaments").Screenshot("carousel-two");
         Assert.Equal(2, banners.scroll.Content.Children.Count);
         Assert.False(game.Sees("Dots"));
+
+        // A lone banner keeps the cell that each banner has.
+        banners.RemoveBanner(BannerType.Tournaments);
+        game.Advance(1.5);
+        var lone = banners.GetBanner<BannerView>(BannerType.DC)!.Node;
+        game.See("DC").Screenshot("carousel-one");
+        Assert.Equal((BannerView.Size.X, BannerCarouselTemplate.CellWidth), (lone.Width, lone.Parent!.Width));
     }
 
     [Theory]

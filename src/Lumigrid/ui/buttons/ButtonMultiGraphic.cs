@@ -14,9 +14,7 @@ public sealed class ButtonMultiGraphic : Button
     {
         foreach (var graphic in Graphics)
         {
-            // A shadow would show through the body once that is translucent.
-            var tint = graphic is Shape { Blur: > 0 } && Tints[state].A < 1 ? Tints[state].WithAlpha(0) : Tints[state];
-            graphic.FadeTint(tint, instant ? 0 : FadeDuration);
+            graphic.FadeTint(Tints[state], instant ? 0 : FadeDuration);
         }
     }
 }

@@ -86,8 +86,11 @@ public class MenuButton : Component
         SubButton.Node.SetActive(icon is not null);
         if (icon is not null)
         {
-            // The icon keeps the size of its slot: vector art has no size of its own to take.
-            SubButton.Node.GetInChildren<Image>()?.Sprite = icon;
+            if (SubButton.Node.GetInChildren<Image>() is { } image)
+            {
+                image.Sprite = icon;
+                image.SetNativeSize(Kit.Point);
+            }
 
             // Reused with a handler, a side button that was once only a picture must take the click again.
             SubButton.Interactable = onClick is not null;

@@ -98,6 +98,15 @@ public sealed class SeasonalEventTextCountdown : Component
         }
     }
 
-    // A step, and only when the time shown changes, so that a screen with nothing else to do is drawn once for each.
-    private void TurnHand() => _arrowAnim?.Rotation = (_arrowAnim.Rotation - 90) % 360;
+    // A quarter step, and only when the time shown changes: turning for ever, the hand would keep a screen that has
+    // nothing else to do from ever resting undrawn.
+    private void TurnHand()
+    {
+        if (_arrowAnim is { } hand)
+        {
+            Tweens.Complete(this);
+            var end = hand.Rotation - 90;
+            hand.TweenRotation(end, 0.3).WithEase(Ease.OutSine).WithTarget(this).OnComplete(() => hand.Rotation = end % 360);
+        }
+    }
 }

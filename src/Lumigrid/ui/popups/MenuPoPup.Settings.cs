@@ -43,6 +43,9 @@ public partial class MenuPoPup
     {
         icon.Sprite = sprite;
         icon.Node.SetActive(sprite is not null);
+
+        // Art is drawn in points, so its own size is the size it was drawn for.
+        icon.SetNativeSize(Kit.Point);
         textxOnIcon.Saying(text ?? "").Node.SetActive(!string.IsNullOrEmpty(text));
     }
 

@@ -25,7 +25,7 @@ public sealed class CustomActionSheetButton : Component
         _text.Font = settings?.Font ?? _text.Font;
         _action = action;
 
-        // The buttons are reused from sheet to sheet: one given no icon must not keep the last sheet's.
+        // A sheet may be cleared and built again while it is open: a button given no icon must not keep the last one's.
         _icon?.Sprite = icon;
         _icon?.Node.SetActive(icon is not null);
     }

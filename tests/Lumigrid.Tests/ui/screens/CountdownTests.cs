@@ -91,6 +91,16 @@ public class CountdownTests
         game.Advance(20);
         game.See("1h 29m");
         Assert.Equal(rest - 90, hand.Rotation, 0.01f);
+
+        // Each step turns in 0.3 s, and then the hand rests.
+        var before = hand.Rotation;
+        countdown.UpdateManualTime(GameData.GameTime.AddMinutes(180.5));
+        game.Advance(0.15);
+        Assert.InRange(hand.Rotation, before - 89, before - 1);
+        game.Advance(0.2);
+        Assert.Equal((before - 90) % 360, hand.Rotation, 0.01f);
+        game.Frames(20);
+        Assert.False(game.App.NeedsDrawing);
     }
 
     [Fact]

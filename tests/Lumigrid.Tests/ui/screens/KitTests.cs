@@ -23,18 +23,20 @@ public class KitTests
         Assert.False(game.Sees("Medium") || game.Sees("Close"));
     }
 
-    [Fact]
-    public void APillSetUpInItsTemplateKeepsItsLayoutAndDropsItsShadowWhenDisabled()
+    [Theory]
+    [InlineData("icons/lock", 24)]
+    [InlineData("inline/coin", 48)]
+    public void APillSetUpInItsTemplateKeepsItsLayoutAndTintsEveryPartWhenDisabled(string art, float points)
     {
         using var game = ProbeScreen.Game();
-        var button = Kit.PrimaryButton("ui_ok").SetCaption("ui_ok", subtext: "Medium").SetupButton(Art.Load("icons/lock"), null);
+        var button = Kit.PrimaryButton("ui_ok").SetCaption("ui_ok", subtext: "Medium").SetupButton(Art.Load(art), null);
         game.Find("Content").Containing(button);
         button.Button.Interactable = false;
         game.Settle();
 
         Assert.Equal(22, button.Caption.Node.AnchoredPosition.Y);
-        Assert.Equal(Sizes.Icon, button.SubButton!.Node.GetInChildren<Image>()!.Node.Height);
-        Assert.Equal(0, button.Shadow!.Tint.A);
+        Assert.Equal(new Vector2(points * Kit.Point), button.SubButton!.Node.GetInChildren<Image>()!.Node.Rect.Size);
+        Assert.Equal(button.Button.Tints.Disabled, button.Shadow!.Tint);
     }
 
     [Fact]

@@ -38,6 +38,20 @@ public class PopUpTests
         Assert.Equal(after, StackNames());
     }
 
+    [Theory]
+    [InlineData("common/offline", 96, 96)]
+    [InlineData("rating/heart", 160, 96)]
+    public void APopUpsIconTakesTheSizeItsArtWasDrawnFor(string art, float width, float height)
+    {
+        using var game = Game();
+        ScreenSet.AddPopUp(new MenuPoPup.PopUpSettings { Name = "Pictured", caption = "ui_offline_title", icon = art, action_text = "ui_ok" });
+
+        var popUp = Menus.OpenPopUp("Pictured")!;
+        game.Settle().Screenshot($"popup-icon-{art.Replace('/', '-')}");
+
+        Assert.Equal(new Vector2(width, height) * Kit.Point, popUp.icon.Node.Rect.Size);
+    }
+
     [Fact]
     public void APagedPopUpAdvancesByButtonAndByDragAndSubmitsOnItsLastPage()
     {

@@ -39,7 +39,6 @@ public sealed partial class BannerSystem
             .OnComplete(() =>
             {
                 holder.Node.Destroy();
-                FitWidths();
                 ShowLastPage();
             })
             .WithTarget(banner);

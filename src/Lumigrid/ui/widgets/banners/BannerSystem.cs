@@ -31,7 +31,6 @@ public sealed partial class BannerSystem : Component
         var banner = template.Build().At(Anchor.Center).Sized(BannerView.Size.X, BannerView.Size.Y);
         _banners[type] = new Cell(banner, holder, holder.Node.Width);
         holder.Containing(banner);
-        FitWidths();
         AnimateBannerAppear(type);
     }
 
@@ -53,22 +52,6 @@ public sealed partial class BannerSystem : Component
     }
 
     protected override void OnRectChanged() => RefreshDots();
-
-    // A lone banner takes the room of two.
-    private void FitWidths()
-    {
-        foreach (var (type, (banner, holder, width)) in _banners.ToList())
-        {
-            var fitting = BannerCarouselTemplate.CellWidth * (_banners.Count == 1 ? 2 : 1);
-            if (width != fitting)
-            {
-                Tweens.Complete(banner);
-                banner.Wide(BannerView.Size.X + fitting - BannerCarouselTemplate.CellWidth);
-                holder.Node.Width = fitting;
-                _banners[type] = new Cell(banner, holder, fitting);
-            }
-        }
-    }
 
     // The strip and its dots are counted anew from the banners, so that there is a dot for each page and the last is lit.
     private void ShowLastPage()
