@@ -91,7 +91,10 @@ public class BankJourneys
         Assert.Equal((StartCoins + 7500, "bank_pack3.ads"), (counter.Coins, game.LastEvent("inapp_result")["pack_id"]));
         Assert.False(game.Settle().Sees("+ No ads"));
         var row = Scene.FindAll<Menu.BankListItem>().Single(offer => offer.Info.name == "bank_pack3");
-        Assert.Equal((false, 0f), (row.subtitle.Node.ActiveSelf, row.title.Node.AnchoredPosition.Y));
+        Assert.NotEqual(0f, row.subtitle.Node.AnchoredPosition.Y);
+        Assert.Equal(
+            (false, false, -row.subtitle.Node.AnchoredPosition.Y),
+            (row.subtitle.Node.ActiveSelf, row.iconLabel.ActiveSelf, row.title.Node.AnchoredPosition.Y));
 
         game.Tap("bank_pack3").Pay().CollectPurchase();
         Assert.Equal((StartCoins + 15000, "bank_pack3"), (Coins, game.LastEvent("inapp_result")["pack_id"]));
