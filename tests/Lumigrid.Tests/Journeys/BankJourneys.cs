@@ -89,7 +89,7 @@ public class BankJourneys
         Assert.Equal(balance.Center.Y, counter.Panel.WorldRect.Center.Y, 1f);
         game.WaitUntil(() => MenuController.Instance.CurrentScreen is MenuBank);
         Assert.Equal((StartCoins + 7500, "bank_pack3.ads"), (counter.Coins, game.LastEvent("inapp_result")["pack_id"]));
-        Assert.False(game.Settle().Sees("+ No ads"));
+        Assert.False(game.Settle().Screenshot("bank-ads-removed").Sees("+ No ads"));
         var row = Scene.FindAll<Menu.BankListItem>().Single(offer => offer.Info.name == "bank_pack3");
         Assert.NotEqual(0f, row.subtitle.Node.AnchoredPosition.Y);
         Assert.Equal(
