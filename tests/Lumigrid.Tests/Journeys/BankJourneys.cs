@@ -24,6 +24,19 @@ public class BankJourneys
         Assert.Equal(StartCoins + 225, Coins);
     }
 
+    [Fact]
+    public void A_second_tap_on_the_free_coins_while_their_video_starts_asks_for_no_second_one()
+    {
+        using var game = TestGame.PastTutorial(new() { DeviceJson = Balances.With("bank_free_limit", 2) }).OpenBank();
+        var row = Scene.FindAll<Menu.BankListItem>().Single(offer => offer.Info.isFreeCoins);
+
+        row.button.Clicked.Invoke();
+        row.button.Clicked.Invoke();
+        game.WatchVideo().CollectPurchase();
+
+        Assert.Equal((StartCoins + 75, true), (Coins, row.adsButton.buttonAction.Button.Interactable));
+    }
+
     [Theory]
     [MemberData(nameof(Devices.SixForms), MemberType = typeof(Devices))]
     public void Prices_are_written_in_the_players_language_with_the_stores_dollars(string device, string locale)
