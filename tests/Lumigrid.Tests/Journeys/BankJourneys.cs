@@ -24,6 +24,19 @@ public class BankJourneys
         Assert.Equal(StartCoins + 225, Coins);
     }
 
+    [Fact]
+    public void A_second_tap_on_the_free_coins_while_their_video_starts_asks_for_no_second_one()
+    {
+        using var game = TestGame.PastTutorial(new() { DeviceJson = Balances.With("bank_free_limit", 2) }).OpenBank();
+        var row = Scene.FindAll<Menu.BankListItem>().Single(offer => offer.Info.isFreeCoins);
+
+        row.button.Clicked.Invoke();
+        row.button.Clicked.Invoke();
+        game.WatchVideo().CollectPurchase();
+
+        Assert.Equal((StartCoins + 75, true), (Coins, row.adsButton.buttonAction.Button.Interactable));
+    }
+
     [Theory]
     [MemberData(nameof(Devices.SixForms), MemberType = typeof(Devices))]
     public void Prices_are_written_in_the_players_language_with_the_stores_dollars(string device, string locale)
@@ -101,9 +114,12 @@ public class BankJourneys
         Assert.Equal(balance.Center.Y, counter.Panel.WorldRect.Center.Y, 1f);
         game.WaitUntil(() => MenuController.Instance.CurrentScreen is MenuBank);
         Assert.Equal((StartCoins + 7500, "bank_pack3.ads"), (counter.Coins, game.LastEvent("inapp_result")["pack_id"]));
-        Assert.False(game.Settle().Sees("+ No ads"));
+        Assert.False(game.Settle().Screenshot("bank-ads-removed").Sees("+ No ads"));
         var row = Scene.FindAll<Menu.BankListItem>().Single(offer => offer.Info.name == "bank_pack3");
-        Assert.Equal((false, 0f), (row.subtitle.Node.ActiveSelf, row.title.Node.AnchoredPosition.Y));
+        Assert.NotEqual(0f, row.subtitle.Node.AnchoredPosition.Y);
+        Assert.Equal(
+            (false, false, -row.subtitle.Node.AnchoredPosition.Y),
+            (row.subtitle.Node.ActiveSelf, row.iconLabel.ActiveSelf, row.title.Node.AnchoredPosition.Y));
 
         game.Tap("bank_pack3").Pay().CollectPurchase();
         Assert.Equal((StartCoins + 15000, "bank_pack3"), (Coins, game.LastEvent("inapp_result")["pack_id"]));

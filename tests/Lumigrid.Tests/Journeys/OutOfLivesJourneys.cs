@@ -69,6 +69,19 @@ public class OutOfLivesJourneys
     }
 
     [Fact]
+    public void The_players_who_added_lives_shrink_to_the_room_under_the_card_and_never_turn_over()
+    {
+        using var game = OutOfLives(new());
+        var info = Scene.Find<Quiltor.LivesBoughtInfo>()!;
+
+        foreach (var (room, scale, height) in new[] { (1000f, 1f, 800f), (290f, 0.5f, 140f), (60f, 0f, -40f) })
+        {
+            info.FitInto(room);
+            Assert.Equal((scale, height), (info.Info.Node.Scale.Y, info.Node.SizeDelta.Y));
+        }
+    }
+
+    [Fact]
     public void The_hints_pop_up_gives_a_hint_for_a_video_and_the_back_key_cancels_it()
     {
         using var game = TestGame.PastTutorial(new() { DeviceJson = WithoutEconomy }).SkipLessons().Tap("Play level 1").Settle();

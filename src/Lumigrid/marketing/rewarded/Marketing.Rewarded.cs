@@ -26,6 +26,8 @@ public sealed partial class Marketing
             return;
         }
 
+        // Asked for before the ads module is ready there is no manager to ask: the request ends unpaid, and its button
+        // stays usable.
         if (RewardedManager is null)
         {
             onFail?.Invoke();

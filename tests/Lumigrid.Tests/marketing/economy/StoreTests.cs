@@ -65,6 +65,8 @@ public sealed class StoreTests : IDisposable
     [InlineData("VSProductsRequestFailed", "")]
     [InlineData("VSPaymentTransactionFinished", "[]")]
     [InlineData("VSPaymentTransactionFinished", """{"purchases":7}""")]
+    [InlineData("VSPaymentTransactionFinished", """{"purchases":[]}""")]
+    [InlineData("VSPaymentTransactionFinished", """{"purchases":[{"productId":""}]}""")]
     [InlineData("VSPaymentTransactionFailed", "no")]
     public void An_unreadable_reply_is_a_failure(string message, string data)
     {

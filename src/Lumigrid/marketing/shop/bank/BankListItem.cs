@@ -53,10 +53,12 @@ public sealed class BankListItem : Component
         button.Clicked.Add(() => data.onClick?.Invoke());
     }
 
+    /// <summary>The title stays where it was put for the line that goes, until the bank is built again.</summary>
     public void ClearRemoveAds()
     {
         Info.removeAds = false;
-        ShowExtras();
+        iconLabel.SetActive(false);
+        subtitle.Node.SetActive(subtitle.Node.ActiveSelf && Info.isFreeCoins);
     }
 
     private void ShowExtras()
@@ -64,8 +66,6 @@ public sealed class BankListItem : Component
         var hasBadge = Info is { ShowRemoveAds: true, coins: > 0 };
         iconLabel.SetActive(hasBadge);
         subtitle.Node.SetActive(hasBadge || Info.isFreeCoins);
-
-        // Also once the ads are gone: a title left where the subtitle made room for it would sit off the row's middle.
         title.Node.AnchoredPosition =
             title.Node.AnchoredPosition with { Y = subtitle.Node.ActiveSelf ? -subtitle.Node.AnchoredPosition.Y : 0 };
     }

@@ -28,6 +28,7 @@ public sealed partial class MenuBank
         row.adsButton.Activate("bank", checkRemoveAds: false, () => OnAdShown(row), Offers.OnFreeCoinsFailed);
     }
 
+    // A second tap while the first video starts would ask again, and the busy ads answer it with "no video".
     private void OnFreeCoinsClicked()
     {
         if (Offers.CanShowFreeCoins && FreeCoins is { adsButton.buttonAction.Button.Interactable: true } row)

@@ -39,6 +39,7 @@ public sealed partial class VelStoreAndroid
 
     public void VSProductsRequestFailed(string data) => LoadProductsResult?.Invoke(false, ReadError(data));
 
+    // A reply that names no bought product would end the purchase as done and pay nothing: it is told as a failure.
     public void VSPaymentTransactionFinished(string data)
     {
         var answer = Read<TransactionResultAndroid>(
