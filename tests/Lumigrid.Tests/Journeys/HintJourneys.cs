@@ -68,6 +68,23 @@ public sealed class HintJourneys
         Assert.True(board.Controller.Controls.Hint.Badge.Node.IsActive);
     }
 
+    // The minutes left are kept in the preferences, which a damaged disk or an editor may leave at any number.
+    [Theory]
+    [InlineData(-5)]
+    [InlineData(int.MinValue)]
+    public void UnlimitedHintsWithANegativeCountOfMinutesLeftEndAndThePlayGoesOn(int minutesLeft)
+    {
+        using var game = TestGame.PastTutorial();
+        GameData.Instance.UnlimitedHintsEnd = GameData.GameTime.AddMinutes(10);
+        GameData.Instance.customParams["unlimHintsMinutes"] = minutesLeft;
+
+        game.Skip(TimeSpan.FromSeconds(2));
+        var board = game.ChooseGame("Medium").Board;
+
+        Assert.True(GameData.Instance.UnlimitedHintsEnd <= GameData.GameTime);
+        Assert.True(board.Controller.Controls.Hint.Badge.Node.IsActive);
+    }
+
     [Fact]
     public void WithoutCoinsAVideoGivesAHint()
     {

@@ -71,7 +71,7 @@ public sealed class RateUsLogicController
     {
         _lastFailedReasons.Clear();
         _lastFailedReasons.AddRange(Blocks().Where(block => block.Holds).Select(block => block.Reason));
-        var dueAt = UseInterval ? SuccessesAtLastPrompt + _config.Interval : _config.Impressions[ImpressionIndex];
+        var dueAt = UseInterval ? SuccessesAtLastPrompt.Plus(_config.Interval) : _config.Impressions[ImpressionIndex];
         if (_lastFailedReasons.Count > 0 || Successes < dueAt)
         {
             return false;

@@ -51,6 +51,25 @@ public class RatingRuleTests
         Assert.Equal(firstPrompt, level);
     }
 
+    // An interval beyond the count of levels anyone plays means one prompt and no other, not one at every level after it.
+    [Theory]
+    [InlineData(1000, 1)]
+    [InlineData(int.MaxValue, 1)]
+    public void A_remote_interval_however_long_asks_again_only_once_it_has_passed(int interval, int prompts)
+    {
+        var settings = $$$"""{"config":{"rate_us_impression":"2","rate_us_interval":{{{interval}}},"rate_us_days_after_rate":0}}""";
+        using var game = TestGame.PastTutorial(new GameSetup { DeviceJson = settings });
+        var rating = LumigridConfigController.RateUsController;
+        var asked = 0;
+        for (var level = 1; level <= 20; level++)
+        {
+            asked += rating.NeedShowRateUs() ? 1 : 0;
+            rating.RegisterEvent(RateEventType.Success);
+        }
+
+        Assert.Equal(prompts, asked);
+    }
+
     [Theory]
     [InlineData("", true, "0,")]
     [InlineData("1", false, "0,1")]
