@@ -68,10 +68,12 @@ public partial class GameController
         SaveCurrentGame();
     }
 
+    /// <summary>The board is solved, or will be once the solid cell under its reveal has settled.</summary>
+    private bool IsOwedFinish => grid.IsSolved || (_revealing is { isSolid: true } && SolidsTotal - GetAmountOfRight() == 1);
+
     private void OnLivesFinished(CrossCell cell)
     {
-        var revealFinishesPicture = cell.isSolid && SolidsTotal - GetAmountOfRight() == 1;
-        if (revealFinishesPicture)
+        if (IsOwedFinish)
         {
             return;
         }
