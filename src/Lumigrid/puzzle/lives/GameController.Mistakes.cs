@@ -43,7 +43,7 @@ public partial class GameController
         ExplodeFieldFromCell(cell);
         if (record.liveBalance <= 0)
         {
-            OnLivesFinished(cell);
+            OnLivesFinished();
         }
     }
 
@@ -71,7 +71,7 @@ public partial class GameController
     /// <summary>The board is solved, or will be once the solid cell under its reveal has settled.</summary>
     private bool IsOwedFinish => grid.IsSolved || (_revealing is { isSolid: true } && SolidsTotal - GetAmountOfRight() == 1);
 
-    private void OnLivesFinished(CrossCell cell)
+    private void OnLivesFinished()
     {
         if (IsOwedFinish)
         {
