@@ -144,6 +144,27 @@ public sealed class PuzzleJourneys
         Assert.DoesNotContain(game.Events, sent => sent.Name == "g_outoflives");
     }
 
+    // Left during the reveal, by Back or by quitting, the solved board is kept, and the way back to the level wins it.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheLastHeartLostOnTheLastCellWinsWhenThePlayerComesBack(bool quits)
+    {
+        using var game = TestGame.PastTutorial().SkipLessons();
+        var board = game.Tap("Play level 1").Settle().Board.MakeMistakes(2).Solve(leave: 1);
+        var id = board.Controller.LevelId;
+
+        board.Cross(board.FirstSolidCell);
+        game.Advance(0.2);
+        _ = quits ? game.Relaunch() : game.Back().Settle();
+        Assert.Equal([ScreenName.MainMenu], MenuController.Instance.Stack.Select(screen => screen.Name));
+
+        game.Tap("Continue").AwaitReveal();
+        Assert.Equal((id, 1), (game.LastEvent("g_game_finish")["content_id"], GameData.Instance.Progress));
+        Assert.DoesNotContain(game.Events, sent => sent.Name == "g_outoflives");
+        game.LeaveWinForMenu().See("Play level 2");
+    }
+
     // The board stays under the warning that Back brings, and its reveal, ending there, is still owed the finish.
     [Fact]
     public void TheLastHeartLostOnTheLastCellOfAReplayWinsAfterBackIsTakenBack()

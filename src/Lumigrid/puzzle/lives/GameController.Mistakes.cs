@@ -43,7 +43,7 @@ public partial class GameController
         ExplodeFieldFromCell(cell);
         if (record.liveBalance <= 0)
         {
-            OnLivesFinished(cell);
+            OnLivesFinished();
         }
     }
 
@@ -68,10 +68,12 @@ public partial class GameController
         SaveCurrentGame();
     }
 
-    private void OnLivesFinished(CrossCell cell)
+    /// <summary>The board is solved, or will be once the solid cell under its reveal has settled.</summary>
+    private bool IsOwedFinish => grid.IsSolved || (_revealing is { isSolid: true } && SolidsTotal - GetAmountOfRight() == 1);
+
+    private void OnLivesFinished()
     {
-        var revealFinishesPicture = cell.isSolid && SolidsTotal - GetAmountOfRight() == 1;
-        if (revealFinishesPicture)
+        if (IsOwedFinish)
         {
             return;
         }

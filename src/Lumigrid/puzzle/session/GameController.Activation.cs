@@ -11,7 +11,7 @@ public partial class GameController
 
     /// <summary>A board whose last life went on its last cell is still owed its finish.</summary>
     private bool HasGameInProgress =>
-        !IsResult && Data is { Picture: not null } record && (record.liveBalance > 0 || grid.IsSolved);
+        !IsResult && Data is { Picture: not null } record && (record.liveBalance > 0 || IsOwedFinish);
 
     public virtual void OnActivate()
     {

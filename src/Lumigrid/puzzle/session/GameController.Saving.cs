@@ -9,7 +9,7 @@ public partial class GameController
 
     private int _unSavedActionsCounter;
 
-    /// <summary>A finished game, or one without lives, clears its saved board instead.</summary>
+    /// <summary>A finished game, or one lost for want of lives, clears its saved board instead.</summary>
     public void SaveCurrentGame()
     {
         if (Data is not { } record || IsTutorial || _isUntouched || Game.IsMyCollectionGame || (Game.IsBasic && Game.HasTutorial))
@@ -22,7 +22,9 @@ public partial class GameController
             record.LevelDuration = frozen;
         }
 
-        if (IsResult || record.liveBalance <= 0)
+        // The last life lost on the last cell still solves the board: clearing it would lose a won picture, so it
+        // is kept, with the cell as revealed, until the next opening of the game finishes it.
+        if (IsResult || (record.liveBalance <= 0 && !IsOwedFinish))
         {
             Game.SaveGameProgress(null, IsResult ? 1 : 0);
             return;
