@@ -23,7 +23,7 @@ internal sealed class DataFolder : IDisposable
 
         try
         {
-            claim = new FileStream(
+            claim = SafeFile.OpenInPlace(
                 Path.Combine(FullPath, ".lock"), SafeFile.OwnerOnly(FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
         }
         catch (UnauthorizedAccessException exception)

@@ -112,7 +112,7 @@ public sealed class LineLog
             size = 0;
         }
 
-        file ??= new FileStream(path, SafeFile.OwnerOnly(FileMode.Append, FileAccess.Write, bufferSize: 0));
+        file ??= SafeFile.OpenInPlace(path, SafeFile.OwnerOnly(FileMode.Append, FileAccess.Write, bufferSize: 0));
         file.Write(line);
         size += line.Length;
         if (hasEnded)

@@ -27,7 +27,7 @@ public sealed partial class WebRequest
             isFromFile = uri.IsFile;
             if (isFromFile)
             {
-                var content = new ByteArrayContent(File.ReadAllBytes(Path.IsPathRooted(url) ? url : uri.LocalPath));
+                var content = new ByteArrayContent(SafeFile.ReadAll(Path.IsPathRooted(url) ? url : uri.LocalPath));
                 return Task.FromResult(new HttpResponseMessage(HttpStatusCode.OK) { Content = content });
             }
 

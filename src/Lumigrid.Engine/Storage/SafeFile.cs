@@ -252,6 +252,53 @@ public static class SafeFile
     }
 
     /// <summary>
+    /// Opens a file that is written in place, a record at a time or a line at the end, once a link left at its name is
+    /// gone: followed, it would lead the writes out of the folder into a file of someone else's. A folder stays, and the
+    /// opening fails. Failures are thrown.
+    /// </summary>
+    public static FileStream OpenInPlace(string path, FileStreamOptions options)
+    {
+        OwnLinked(path);
+        return new FileStream(path, options);
+    }
+
+    /// <summary>
+    /// Puts a file of the game's own in place of a link left at its name, holding what the link led to as far as that can
+    /// be read, so that what the game read through it stays.
+    /// </summary>
+    /// <exception cref="IOException">The link cannot be replaced.</exception>
+    private static void OwnLinked(string path)
+    {
+        if (new FileInfo(path).LinkTarget is null)
+        {
+            return;
+        }
+
+        var copy = path + ".tmp";
+        using (var file = CreateNew(copy, bufferSize: 0))
+        {
+            file.Write(HeldBehind(path));
+        }
+
+        // A rename replaces the link itself, and not what it leads to.
+        File.Move(copy, path, overwrite: true);
+    }
+
+    // A link that leads nowhere, to a folder or to more than the game reads held nothing of the game's. It is not logged:
+    // a line log comes here off the game's thread.
+    private static byte[] HeldBehind(string link)
+    {
+        try
+        {
+            return File.Exists(link) ? ReadAll(link) : [];
+        }
+        catch (Exception exception) when (IsFileError(exception))
+        {
+            return [];
+        }
+    }
+
+    /// <summary>
     /// Moves the old backup aside, to be removed once the new file is on the disk: freeing a file that has reached the disk
     /// can keep the frame waiting on the file system for half a millisecond, where a rename to a free name does not.
     /// </summary>
@@ -329,13 +376,7 @@ public static class SafeFile
     /// </summary>
     public static void ClaimForOwner(string path)
     {
-        // A link would hand the file, and its mode, to whatever it leads to.
-        if (new FileInfo(path).LinkTarget is not null)
-        {
-            File.Delete(path);
-        }
-
-        using (new FileStream(path, OwnerOnly(FileMode.OpenOrCreate, FileAccess.Write, bufferSize: 0)))
+        using (OpenInPlace(path, OwnerOnly(FileMode.OpenOrCreate, FileAccess.Write, bufferSize: 0)))
         {
         }
 

@@ -41,7 +41,7 @@ public sealed class PrivateFolderJourneys
 
     // Another program may leave a link at a name that a file is written under before it takes its place: the copy of a save,
     // a package downloaded or copied from the build. Followed, it would take the preferences, ids and all, into whatever file
-    // it leads to, open to anyone.
+    // it leads to, open to anyone. A file written in place, a record or a line at a time, may itself be such a link.
     [Fact]
     public void A_link_left_where_a_file_is_written_leads_nothing_out_of_the_folder()
     {
@@ -61,7 +61,9 @@ public sealed class PrivateFolderJourneys
 
         string[] packages = [LMDataLoader.PackName, LMDataLoader.PackOneLineName, "LMGoals.vmr"];
         var outside = Directory.CreateTempSubdirectory("lumigrid-outside-").FullName;
-        var links = written.Select(file => file + ".tmp").Concat(from package in packages from prefix in new[] { "Build_", "Server_" } select prefix + package)
+        var inPlace = written.Where(file => Path.GetExtension(file) is ".progress" or ".data" or ".jsonl");
+        var links = written.Select(file => file + ".tmp").Concat(inPlace)
+            .Concat(from package in packages from prefix in new[] { "Build_", "Server_" } select prefix + package)
             .ToDictionary(name => name, name => Path.Combine(outside, name.Replace('/', '_')));
         using var game = PlayedSession(setup with
         {
@@ -81,6 +83,41 @@ public sealed class PrivateFolderJourneys
         Assert.DoesNotContain(
             Directory.EnumerateFiles(game.DataFolder, "*", SearchOption.AllDirectories),
             path => !links.ContainsKey(Path.GetRelativePath(game.DataFolder, path)) && new FileInfo(path).LinkTarget is not null);
+        Directory.Delete(outside, recursive: true);
+    }
+
+    // Between two runs, a file that holds the player's progress and is written in place, a record or a line at a time, may
+    // be swapped for a link to where it went. The game takes the file back, with what it held, and keeps the next level.
+    [Fact]
+    public void A_link_put_in_place_of_a_file_written_in_place_leads_nothing_out_of_the_folder()
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        string[] inPlace = ["collection/basic.progress", "collection/basic_passed.progress", "tdg/tdg27.data", "analytics.jsonl"];
+        var outside = Directory.CreateTempSubdirectory("lumigrid-outside-").FullName;
+        var links = inPlace.ToDictionary(name => name, name => Path.Combine(outside, name.Replace('/', '_')));
+        var held = new Dictionary<string, byte[]>();
+        using var game = PlayedSession(new GameSetup());
+        game.Relaunch(whileClosed: () =>
+        {
+            foreach (var (name, target) in links)
+            {
+                File.Move(game.PathOf(name), target);
+                File.CreateSymbolicLink(game.PathOf(name), target);
+                held[name] = File.ReadAllBytes(target);
+            }
+        });
+
+        game.Tap("Play level 2").Settle().Board.Solve();
+        game.ContinueFromWin();
+        game.Relaunch();
+
+        Assert.Empty(links.Where(link => !File.ReadAllBytes(link.Value).AsSpan().SequenceEqual(held[link.Key])).Select(link => link.Key));
+        Assert.DoesNotContain(inPlace, name => new FileInfo(game.PathOf(name)) is not { Exists: true, LinkTarget: null });
+        Assert.Equal([0, 0, 0, 0, 1, 1, 0, 0, 0, 1], File.ReadAllBytes(game.PathOf("collection/basic.progress")));
         Directory.Delete(outside, recursive: true);
     }
 

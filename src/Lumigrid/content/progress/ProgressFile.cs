@@ -43,9 +43,18 @@ internal static class ProgressFile
         static byte FlagsAt(List<(int Level, byte Flags)> table, int level) => level < table.Count ? table[level].Flags : (byte)0;
     }
 
-    // Shared freely, because hard and hard_old are two entries over the same files.
-    public static FileStream Open(string path, FileAccess access) =>
-        new(path, FileMode.Open, access, FileShare.ReadWrite | FileShare.Delete, bufferSize: 0);
+    // Shared freely, because hard and hard_old are two entries over the same files. Written in place, through no link.
+    public static FileStream Open(string path, FileAccess access)
+    {
+        var options = new FileStreamOptions
+        {
+            Mode = FileMode.Open,
+            Access = access,
+            Share = FileShare.ReadWrite | FileShare.Delete,
+            BufferSize = 0,
+        };
+        return access == FileAccess.Read ? new FileStream(path, options) : SafeFile.OpenInPlace(path, options);
+    }
 
     private static List<(int Level, byte Flags)> Decode(byte[] bytes) =>
         [.. Enumerable.Range(0, bytes.Length / RecordSize).Select(index =>

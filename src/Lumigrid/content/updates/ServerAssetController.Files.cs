@@ -31,7 +31,7 @@ public sealed partial class ServerAssetController
         {
             var build = Path.Combine(Folders.Streaming, name);
             var isSame = new FileInfo(WorkingPath).Length == new FileInfo(build).Length
-                && File.ReadAllBytes(WorkingPath).AsSpan().SequenceEqual(File.ReadAllBytes(build));
+                && SafeFile.ReadAll(WorkingPath).AsSpan().SequenceEqual(SafeFile.ReadAll(build));
             if (!isSame)
             {
                 Log.Warning($"[Server Asset] The working {name} is not the build's {localVersion} that it was copied from; it is copied again.");

@@ -62,14 +62,21 @@ public sealed class ImageConverter : Component
         {
             var name = Path.GetFileName(file);
             using var texture =
-                Texture.Decode(File.ReadAllBytes(file)) ?? throw new InvalidDataException($"{name} is not a picture.");
+                Texture.Decode(SafeFile.ReadAll(file)) ?? throw new InvalidDataException($"{name} is not a picture.");
             var clues = new PictureData(texture).SerializeData(format.IsOn ? 2 : 1);
             all.Append("\n\n").Append(name).Append("\n\n").Append(clues).Append('\n');
-            File.WriteAllText(Path.Combine(DestDirectory, Path.ChangeExtension(name, ".txt")), clues);
+            WriteOut(Path.Combine(DestDirectory, Path.ChangeExtension(name, ".txt")), clues);
         }
 
-        File.WriteAllText(Path.Combine(DestDirectory, "_all_data.txt"), all.ToString());
+        WriteOut(Path.Combine(DestDirectory, "_all_data.txt"), all.ToString());
         D.Log(D.Tag.Screens, all.ToString());
         return files.Count;
+    }
+
+    // The destination is the data folder until another is picked: made new, through no link left at the name.
+    private static void WriteOut(string path, string text)
+    {
+        using var file = SafeFile.CreateNew(path);
+        file.Write(Encoding.UTF8.GetBytes(text));
     }
 }

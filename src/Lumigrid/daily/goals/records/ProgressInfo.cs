@@ -98,7 +98,7 @@ public sealed class ProgressInfo : IDisposable
     private static FileStream OpenForWriting(string path)
     {
         var options = SafeFile.OwnerOnly(FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.ReadWrite, bufferSize: 0);
-        var stream = new FileStream(path, options);
+        var stream = SafeFile.OpenInPlace(path, options);
         try
         {
             stream.SetLength(Math.Max(stream.Length, _MinLenght));
