@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 
 namespace Lumigrid.Driver;
@@ -5,6 +6,11 @@ namespace Lumigrid.Driver;
 public partial class TestApp
 {
     public const double FrameSeconds = 1.0 / 60;
+
+    private readonly List<Task> work = [];
+
+    /// <summary>The longest real time that one frame has taken, waits for the worker aside.</summary>
+    public TimeSpan LongestFrame { get; set; }
 
     public void Frames(int count = 1)
     {
@@ -25,8 +31,41 @@ public partial class TestApp
     public void Skip(TimeSpan time)
     {
         Clock.UtcNow = time > DateTimeOffset.MaxValue - Clock.UtcNow ? DateTimeOffset.MaxValue : Clock.UtcNow + time;
+        WaitForWork();
+        var start = Stopwatch.GetTimestamp();
         App.Frame(time.TotalSeconds);
+        var frame = Stopwatch.GetElapsedTime(start);
+        LongestFrame = frame > LongestFrame ? frame : LongestFrame;
         FailOnErrors();
+    }
+
+    // Work given to the worker in one frame hands its result back in the next, however long it takes.
+    private Task StartWork(Action action)
+    {
+        var started = Task.Run(action);
+        lock (work)
+        {
+            work.Add(started);
+        }
+
+        return started;
+    }
+
+    private void WaitForWork()
+    {
+        Task[] running;
+        lock (work)
+        {
+            if (work.Count == 0)
+            {
+                return;
+            }
+
+            running = [.. work];
+            work.Clear();
+        }
+
+        Task.WaitAll(running);
     }
 
     /// <summary>Sets the calendar clock to a local time; engine time does not notice.</summary>

@@ -57,6 +57,7 @@ public partial class TestApp : IDisposable
     /// <summary>Quits in good order, lets the test meddle while nothing runs, and starts again on the same folder.</summary>
     public void Restart(Action? whileClosed = null)
     {
+        WaitForWork();
         App.Dispose();
         FailOnErrors();
         whileClosed?.Invoke();
@@ -66,6 +67,7 @@ public partial class TestApp : IDisposable
     public void Dispose()
     {
         GC.SuppressFinalize(this);
+        WaitForWork();
         App.Dispose();
         window?.Dispose();
         network.Dispose();
@@ -91,6 +93,7 @@ public partial class TestApp : IDisposable
             Locale = Setup.Locale,
             HasHaptics = Setup.HasHaptics,
             Network = network,
+            Worker = StartWork,
             OpenLink = OpenedLinks.Add,
             Minimise = () => TimesMinimised++,
         });

@@ -25,6 +25,9 @@ public sealed record Host
     public HttpMessageHandler Network { get; init; } =
         new DeferredHandler(() => new SocketsHttpHandler { AllowAutoRedirect = false });
 
+    /// <summary>Runs work too long for a frame on another thread. The test driver waits for it, as the manual clock would outrun it.</summary>
+    public Func<Action, Task> Worker { get; init; } = Task.Run;
+
     /// <summary>Whether the device can vibrate. A desktop cannot.</summary>
     public bool HasHaptics { get; init; }
 

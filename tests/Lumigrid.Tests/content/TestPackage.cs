@@ -36,6 +36,9 @@ internal sealed class TestPackage
 
     public byte[] this[string path] => resources[HashValue.Hash(path)].Body;
 
+    /// <summary>How many numbered resources the package says lie under the path.</summary>
+    public int CountOf(string path) => categories[HashValue.Hash(path)];
+
     /// <summary>The same package with every resource compressed.</summary>
     public TestPackage Compressed()
     {

@@ -66,6 +66,22 @@ public sealed class UpdateTests : IDisposable
             shipped => Assert.InRange(new FileInfo(shipped).Length, 1, DownloadableAssetProvider.LargestPackage / 4));
     }
 
+    [Fact]
+    public void A_download_slow_to_try_is_tried_while_play_goes_on()
+    {
+        // Each level takes the check some 30 ms; before, all of them took one frame.
+        server.Serve("3.5", Main, SlowLevels.Package(count: 100));
+        game.LongestFrame = TimeSpan.Zero;
+
+        Announce(MainKey, "3.5");
+
+        Assert.InRange(game.LongestFrame, TimeSpan.Zero, TimeSpan.FromSeconds(1));
+        Assert.Contains(game.Logged, line => line.Message.Contains("its clues leave", StringComparison.Ordinal));
+        Assert.Equal(("3.4", false), (StoredVersion(Main), File.Exists(game.PathOf("Server_" + Main))));
+        Announce(MainKey, "3.5");
+        Assert.Single(server.Requests, path => path.Contains("/3.5/", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData("3.4", null)]
     [InlineData("4", null)]

@@ -20,6 +20,21 @@ public class DailyLevelTests
         Assert.Equal(name, Benchmarks.GetBenchmark(wins).Name);
     }
 
+    // At the shipped threshold, 9 wins come close enough to 10 for the harder difficulty to win, and none to 9 does not.
+    [Theory]
+    [InlineData("\"NaN\"")]
+    [InlineData("1e39")]
+    [InlineData("-1")]
+    [InlineData("2")]
+    public void A_remote_threshold_that_is_no_share_gives_way_to_the_shipped_one_at_every_start(string threshold)
+    {
+        using var game = TestGame.PastTutorial(new() { DeviceJson = $$"""{ "config": { "dc_benchmark": {{threshold}} } }""" });
+        Assert.Equal("dc_medium", Benchmarks.GetBenchmark([10, 9, 0]).Name);
+
+        game.Relaunch();
+        Assert.Equal("dc_medium", Benchmarks.GetBenchmark([10, 9, 0]).Name);
+    }
+
     [Theory]
     [InlineData("""[{"_name":"dc_easy","_difficultyProbabilities":[1,0,0]}]""")]
     [InlineData("[null,null,null]")]

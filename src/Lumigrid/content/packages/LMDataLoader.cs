@@ -25,7 +25,7 @@ public sealed partial class LMDataLoader : MonoSingleton<LMDataLoader>
     public static bool CheckPackValid(string path)
     {
         using var parser = new VMRPackageParser();
-        return parser.Initialize(path) && HoldsTextsAndSets(parser);
+        return parser.Initialize(path) && HoldsTextsAndSets(parser, PackageCheck.Sets());
     }
 
     /// <summary>
@@ -33,19 +33,32 @@ public sealed partial class LMDataLoader : MonoSingleton<LMDataLoader>
     /// the texts say all that the build's say, and every level and picture that it would serve builds as play builds it and
     /// has its title. What the build ships passed this at its own building.
     /// </summary>
-    public static bool CheckPackPlayable(string path) => VMRPackageParser.OpensWhole(path, parser =>
-    {
-        var texts = HoldsTextsAndSets(parser) ? PackageTexts.In(parser) : null;
-        var fault = texts is null
-            ? "it lacks the texts or the levels of a set"
-            : PackageTexts.FirstMissing(texts) ?? PackageTexts.FirstUnfit(parser) ?? PackageCheck.FirstFault(parser, texts);
-        if (fault is not null)
-        {
-            Log.Warning($"[LMDataLoader] {Path.GetFileName(path)} cannot be played: {fault}");
-        }
+    public static bool CheckPackPlayable(string path) => PlayableCheck()(path);
 
-        return fault is null;
-    });
+    /// <summary>
+    /// <see cref="CheckPackPlayable"/>, made on the main thread from what the game serves. What it answers reads nothing but
+    /// the file and the build's texts, so it may run on a worker: a download of many large levels takes seconds to try.
+    /// </summary>
+    public static Func<string, bool> PlayableCheck()
+    {
+        var serving = PackageCheck.Serving.OfThisGame();
+
+        // The build's texts are read once a run, here rather than on the worker.
+        _ = PackageTexts.Languages;
+        return path => VMRPackageParser.OpensWhole(path, parser =>
+        {
+            var texts = HoldsTextsAndSets(parser, serving.Sets) ? PackageTexts.In(parser) : null;
+            var fault = texts is null
+                ? "it lacks the texts or the levels of a set"
+                : PackageTexts.FirstMissing(texts) ?? PackageTexts.FirstUnfit(parser) ?? PackageCheck.FirstFault(parser, texts, serving);
+            if (fault is not null)
+            {
+                Log.Warning($"[LMDataLoader] {Path.GetFileName(path)} cannot be played: {fault}");
+            }
+
+            return fault is null;
+        });
+    }
 
     /// <param name="onComplete">Runs once the package is open: at once, or after it has been copied from the build.</param>
     /// <param name="isTemp">Reads the build's own file in place, without a working copy or updates.</param>
@@ -66,7 +79,7 @@ public sealed partial class LMDataLoader : MonoSingleton<LMDataLoader>
         _packController = new ServerAssetController(PackName, _localPackVersion, _pack_server_version_key, this)
         {
             OnUnusable = () => GameLoader.QuitWithoutContent(PackName),
-            CheckDownload = CheckPackPlayable,
+            PrepareCheck = PlayableCheck,
         };
         _packController.ConfigureAsset(
             CheckPackValid, (_, path) => Open(_parser, path, isTemp, onComplete), (_, path) => Swap(path));
@@ -123,10 +136,10 @@ public sealed partial class LMDataLoader : MonoSingleton<LMDataLoader>
         });
     }
 
-    private static bool HoldsTextsAndSets(VMRPackageParser parser) =>
+    private static bool HoldsTextsAndSets(VMRPackageParser parser, IEnumerable<string> sets) =>
         parser.ContainsHash(HashValue.Hash(GameData.LocalizationResource))
         && parser.ContainsHash(HashValue.Hash(GameData.LocalizationContent))
-        && PackageCheck.Sets().All(root => parser.CategoryCount(HashValue.Hash(root + "/1")) > 0);
+        && sets.All(root => parser.CategoryCount(HashValue.Hash(root + "/1")) > 0);
 
     private void Swap(string path)
     {

@@ -19,28 +19,69 @@ public static class PackageCheck
         .Select(set => set.HashBase)
         .Distinct();
 
-    /// <summary>Every picture served, and whether play asks first whether it is there.</summary>
-    public static IEnumerable<(string Level, string Picture, bool IfPresent)> Served(VMRPackageParser package)
+    /// <summary>
+    /// What the game asks of a package, gathered on the main thread from its state, so that a check of a package can run on
+    /// a worker, reading nothing else than the package.
+    /// </summary>
+    public sealed record Serving(
+        string[] Sets,
+        int TutorialCount,
+        int BonusCount,
+        string[] SecretRoots,
+        string SecretCountPath,
+        (string Level, string Picture)[] Events,
+        DateTime DailyStart,
+        int[] DailyPools)
     {
-        var secret = SecretLevelsData.Data;
-        var secretCount = Count(package, secret.CountPath);
-        return Numbered(package, Sets())
-            .Concat(Numbered(package, [GameTutorial.PictureRoot], GameTutorial.PicturesCount))
-            .Concat(Numbered(package, [BonusLevelController.PictureRoot], BonusPicturesCount))
-            .Concat(Numbered(package, [secret.RootOf(GameData.Difficulty.easy), secret.RootOf(GameData.Difficulty.hard)], secretCount))
+        public static Serving OfThisGame()
+        {
+            var secret = SecretLevelsData.Data;
+            return new Serving(
+                [.. PackageCheck.Sets()],
+                GameTutorial.PicturesCount,
+                Enum.GetValues<GameData.Difficulty>().Max(BonusLevelController.GetLevelIndex),
+                [secret.RootOf(GameData.Difficulty.easy), secret.RootOf(GameData.Difficulty.hard)],
+                secret.CountPath,
+                [.. EventPictures()],
+                DCLevelProvider.DcStartDate,
+                [.. new[] { GameData.Difficulty.easy, GameData.Difficulty.medium, GameData.Difficulty.hard }
+                    .Select(difficulty => DCLevelProvider.TranslateDifficulty((int)difficulty))
+                    .Distinct()]);
+        }
+
+        private static IEnumerable<(string Level, string Picture)> EventPictures() =>
+            from passport in ShippedEvents.CardEvents()
+            from card in passport.Cards.Index()
+            from level in Enumerable.Range(0, card.Item.Difficulties.Count)
+            select passport.PathsOf(new LevelKey(card.Index, level));
+    }
+
+    /// <summary>Every picture served, and whether play asks first whether it is there.</summary>
+    public static IEnumerable<(string Level, string Picture, bool IfPresent)> Served(VMRPackageParser package) =>
+        Served(package, Serving.OfThisGame());
+
+    /// <inheritdoc cref="Served(VMRPackageParser)"/>
+    public static IEnumerable<(string Level, string Picture, bool IfPresent)> Served(VMRPackageParser package, Serving serving)
+    {
+        var secretCount = Count(package, serving.SecretCountPath);
+        return Numbered(package, serving.Sets)
+            .Concat(Numbered(package, [GameTutorial.PictureRoot], serving.TutorialCount))
+            .Concat(Numbered(package, [BonusLevelController.PictureRoot], serving.BonusCount))
+            .Concat(Numbered(package, serving.SecretRoots, secretCount))
             .Select(paths => (paths.Level, paths.Picture, IfPresent: false))
-            .Concat(Events().Concat(Dailies(package)).Select(paths => (paths.Level, paths.Picture, IfPresent: true)));
+            .Concat(serving.Events.Concat(Dailies(package, serving)).Select(paths => (paths.Level, paths.Picture, IfPresent: true)));
     }
 
     /// <summary>
     /// What is wrong with the first picture that does not build, or, given the package's texts, has no title in one of the
     /// build's languages; nothing when all build.
     /// </summary>
-    public static string? FirstFault(VMRPackageParser package, HashSet<(string Language, string Key)>? texts = null)
+    public static string? FirstFault(
+        VMRPackageParser package, HashSet<(string Language, string Key)>? texts = null, Serving? serving = null)
     {
         // The same resources build alike.
         HashSet<(Body?, Body?)> built = [];
-        foreach (var (level, picture, ifPresent) in Served(package))
+        foreach (var (level, picture, ifPresent) in Served(package, serving ?? Serving.OfThisGame()))
         {
             var records = (BodyOf(package, level), BodyOf(package, picture));
             if (records is (null, _) && ifPresent)
@@ -60,8 +101,6 @@ public static class PackageCheck
 
     private static Body? BodyOf(VMRPackageParser package, string path) =>
         package.Record(HashValue.Hash(path)) is { } record ? new Body(record.offset, record.length) : null;
-
-    private static int BonusPicturesCount => Enum.GetValues<GameData.Difficulty>().Max(BonusLevelController.GetLevelIndex);
 
     private static string? Fault(VMRPackageParser package, (string Level, string Picture) paths, HashSet<(string, string)>? texts)
     {
@@ -120,25 +159,15 @@ public static class PackageCheck
         from number in Enumerable.Range(1, Math.Max(least, Count(package, $"{root}/{LMDataLoader.LevelKind}")))
         select LMDataLoader.PathsOf(root, number);
 
-    private static IEnumerable<(string Level, string Picture)> Events() =>
-        from passport in ShippedEvents.CardEvents()
-        from card in passport.Cards.Index()
-        from level in Enumerable.Range(0, card.Item.Difficulties.Count)
-        select passport.PathsOf(new LevelKey(card.Index, level));
-
     // Month by month from the first, as long as a month begins with a daily picture.
-    private static IEnumerable<(string Level, string Picture)> Dailies(VMRPackageParser package)
+    private static IEnumerable<(string Level, string Picture)> Dailies(VMRPackageParser package, Serving serving)
     {
-        var pools = new[] { GameData.Difficulty.easy, GameData.Difficulty.medium, GameData.Difficulty.hard }
-            .Select(difficulty => DCLevelProvider.TranslateDifficulty((int)difficulty))
-            .Distinct()
-            .ToArray();
-        for (var month = DCLevelProvider.DcStartDate;
+        for (var month = serving.DailyStart;
              month.Year < DateTime.MaxValue.Year
-             && package.ContainsHash(HashValue.Hash(DCLevelProvider.DateHash(month, pools[0], LMDataLoader.LevelKind)));
+             && package.ContainsHash(HashValue.Hash(DCLevelProvider.DateHash(month, serving.DailyPools[0], LMDataLoader.LevelKind)));
              month = month.PlusMonths(1))
         {
-            foreach (var (pool, day) in from pool in pools from day in Enumerable.Range(1, DateTime.DaysInMonth(month.Year, month.Month)) select (pool, day))
+            foreach (var (pool, day) in from pool in serving.DailyPools from day in Enumerable.Range(1, DateTime.DaysInMonth(month.Year, month.Month)) select (pool, day))
             {
                 yield return LMDataLoader.PathsOf(DCLevelProvider.DateRoot(month, pool), day);
             }

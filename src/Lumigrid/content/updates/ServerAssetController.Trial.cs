@@ -44,12 +44,12 @@ public sealed partial class ServerAssetController
     /// <summary>Whether a working copy passed the download's check; one that an older game installed unchecked is checked once now.</summary>
     private bool PassedTrial(Version saved)
     {
-        if (saved <= localVersion || CheckDownload is null || Prefs.GetString(TriedKey) == saved.ToString())
+        if (saved <= localVersion || !ChecksDownloads || Prefs.GetString(TriedKey) == saved.ToString())
         {
             return true;
         }
 
-        if (!IsValid(WorkingPath, CheckDownload))
+        if (!IsValid(WorkingPath, DownloadCheck))
         {
             Log.Warning($"[Server Asset] {name} {saved} was installed unchecked and fails the check; it goes back to the build's {localVersion}.");
             Refuse(saved);
@@ -151,7 +151,7 @@ public sealed partial class ServerAssetController
     {
         var hasPrevious = Version.TryParse(Prefs.GetString(PreviousVersionKey), out var previous)
             && previous > localVersion && previous < failed && File.Exists(PreviousPath)
-            && IsValid(PreviousPath, CheckDownload) && TryReplaceWorkingCopy(PreviousPath);
+            && IsValid(PreviousPath, DownloadCheck) && TryReplaceWorkingCopy(PreviousPath);
         Log.Warning($"[Server Asset] The last start with {name} {failed} did not reach the start screen; "
             + $"it goes back to {(hasPrevious ? previous : $"the build's {localVersion}")}.");
         if (hasPrevious && previous is not null)

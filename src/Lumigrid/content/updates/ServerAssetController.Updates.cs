@@ -33,14 +33,27 @@ public sealed partial class ServerAssetController
     {
         Report($"Server {name} {version} downloaded successfully: {success}");
         var download = Path.Combine(Folders.Persistent, serverName);
+        if (success && PrepareCheck?.Invoke() is { } check)
+        {
+            // Play goes on while the download is tried; no other download starts meanwhile.
+            BackgroundWork.Run(() => IsValid(download, check), failed: false, isValid => Keep(download, version, isValid));
+        }
+        else
+        {
+            Keep(download, version, success && IsValid(download, CheckDownload), success);
+        }
+    }
+
+    private void Keep(string download, Version version, bool isValid, bool isDownloaded = true)
+    {
         try
         {
-            if (success && !IsValid(download, CheckDownload))
+            if (isDownloaded && !isValid)
             {
                 Report($"Smth goes wrong with server {name}. Use existing one.");
                 Refuse(version);
             }
-            else if (success && TrySwapIn(download, version))
+            else if (isValid && TrySwapIn(download, version))
             {
                 // Saved with the file: a run that ends now would otherwise leave the new file under the old version.
                 Passed(version);

@@ -21,6 +21,16 @@ public sealed partial class ServerAssetController(string name, Version localVers
     /// <summary>A stricter check of a downloaded file than of the build's; by default the same.</summary>
     public Func<string, bool>? CheckDownload { get; init; }
 
+    /// <summary>
+    /// Instead of <see cref="CheckDownload"/>, a check too slow for a frame: made on the main thread, it answers one that
+    /// reads nothing but the file, and a download's runs on a worker while play goes on.
+    /// </summary>
+    public Func<Func<string, bool>>? PrepareCheck { get; init; }
+
+    private bool ChecksDownloads => CheckDownload is not null || PrepareCheck is not null;
+
+    private Func<string, bool>? DownloadCheck => PrepareCheck?.Invoke() ?? CheckDownload;
+
     private string WorkingPath => Path.Combine(Folders.Persistent, name);
 
     public static string GetAssetVersionKey(string name) => "APPLICATION_PACK_DATA_FILE_VERSION_" + name;

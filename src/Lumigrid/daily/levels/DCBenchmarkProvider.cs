@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Velmora.Config;
 
 namespace Lumigrid;
 
@@ -17,6 +18,7 @@ public sealed class DCBenchmarkProvider(
 
     private DCBenchmark[] _benchmarks = initialBenchmarks;
     private DCBenchmark _uBenchmark = unknownBenchmark;
+    private readonly float _shippedTreshold = defaultTreshold;
     private float _treshold = defaultTreshold;
     private bool _inited;
     private bool _gotConfig;
@@ -27,7 +29,7 @@ public sealed class DCBenchmarkProvider(
         if (!_inited)
         {
             _inited = true;
-            _treshold = Stored(TresholdKey, _treshold);
+            _treshold = Threshold(Stored(TresholdKey, _treshold));
             _uBenchmark = Stored(UnknownBenchmarkKey, _uBenchmark);
 
             // A damaged preference may name fewer benchmarks than there are main difficulties, or empty ones.
@@ -62,6 +64,9 @@ public sealed class DCBenchmarkProvider(
         }
     }
 
+    // A share of the count of the harder difficulty; not a number, or beyond a share, would change which one wins.
+    private float Threshold(float value) => ConfigNumbers.Within(value, _shippedTreshold, 0, 1);
+
     private static DCBenchmark Remote(string name, DCBenchmark inUse) =>
         new(name, LumigridConfigController.GetCustomConfigValue(name, inUse.DifficultyProbabilities));
 
@@ -86,7 +91,7 @@ public sealed class DCBenchmarkProvider(
         {
             (_benchmarks, _treshold, _uBenchmark) = (
                 BenchmarkNames.Select((name, index) => Remote(name, _benchmarks[index])).ToArray(),
-                LumigridConfigController.GetConfigValue(BenchmarkTresholdName, _treshold),
+                Threshold(LumigridConfigController.GetConfigValue(BenchmarkTresholdName, _treshold)),
                 Remote(UnknownBenchmarkName, _uBenchmark));
             Prefs.SetString(BenchmarksKey, JsonConvert.SerializeObject(_benchmarks));
             Prefs.SetString(TresholdKey, JsonConvert.SerializeObject(_treshold));

@@ -58,7 +58,7 @@ public sealed class RateUsController
         return new RateUsConfig
         {
             Impressions = [.. (GetArrayFromString(impressions) ?? defaults.Impressions).Order()],
-            Interval = _configController.GetConfigValue("rate_us_interval", defaults.Interval),
+            Interval = _configController.GetConfigValue("rate_us_interval", defaults.Interval, 1, int.MaxValue),
             PrevLevelCounted = _configController.GetConfigValue("rate_us_prev_level_counted", defaults.PrevLevelCounted, 0, MostLevelsCounted),
             ActualLevelError = _configController.GetConfigValue("rate_us_actual_level_error", defaults.ActualLevelError),
             PrevLevelError = _configController.GetConfigValue("rate_us_prev_level_error", defaults.PrevLevelError),

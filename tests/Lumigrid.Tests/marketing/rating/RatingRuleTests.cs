@@ -51,10 +51,14 @@ public class RatingRuleTests
         Assert.Equal(firstPrompt, level);
     }
 
-    // An interval beyond the count of levels anyone plays means one prompt and no other, not one at every level after it.
+    // An interval beyond the count of levels anyone plays means one prompt and no other, not one at every level after it;
+    // one of no levels or fewer is the shipped interval, not a prompt at every level.
     [Theory]
     [InlineData(1000, 1)]
     [InlineData(int.MaxValue, 1)]
+    [InlineData(0, 1)]
+    [InlineData(-1, 1)]
+    [InlineData(int.MinValue, 1)]
     public void A_remote_interval_however_long_asks_again_only_once_it_has_passed(int interval, int prompts)
     {
         var settings = $$$"""{"config":{"rate_us_impression":"2","rate_us_interval":{{{interval}}},"rate_us_days_after_rate":0}}""";

@@ -24,4 +24,9 @@ public static class ConfigNumbers
 
     /// <inheritdoc cref="GetConfigValue(IConfigController, string, int, int, int)"/>
     public static int Within(int value, int defaultValue, int least, int most) => value >= least && value <= most ? value : defaultValue;
+
+    /// <inheritdoc cref="GetConfigValue(IConfigController, string, int, int, int)"/>
+    /// <remarks>Not a number is outside every range.</remarks>
+    public static float Within(float value, float defaultValue, float least, float most) =>
+        value >= least && value <= most ? value : defaultValue;
 }
