@@ -1,11 +1,10 @@
 using System.Text;
-using Newtonsoft.Json;
 
 namespace Lumigrid.Engine;
 
 /// <summary>Whole files that are never left half written. Failures are logged and answered, not thrown.</summary>
 /// <remarks>Whatever the game keeps is the player's own: on Unix its folders and files are for their owner only.</remarks>
-public static class SafeFile
+public static partial class SafeFile
 {
     private const UnixFileMode OwnerFile = UnixFileMode.UserRead | UnixFileMode.UserWrite;
     private const UnixFileMode OwnerFolder = OwnerFile | UnixFileMode.UserExecute;
@@ -29,78 +28,6 @@ public static class SafeFile
     public const int LargestRead = 32 << 20;
 
     public static bool IsFileError(Exception exception) => exception is IOException or UnauthorizedAccessException;
-
-    /// <summary>The file's text, or nothing when it is missing or unreadable.</summary>
-    public static string? ReadText(string path)
-    {
-        try
-        {
-            return File.Exists(path) ? ReadAllText(path) : null;
-        }
-        catch (Exception exception) when (IsFileError(exception))
-        {
-            Log.Error($"Could not read \"{path}\": {exception.Message}");
-            return null;
-        }
-    }
-
-    /// <summary>As <see cref="File.ReadAllBytes"/>, no further than <see cref="LargestRead"/>: a longer file throws.</summary>
-    /// <exception cref="IOException">The file cannot be read, or is longer than the game reads.</exception>
-    public static byte[] ReadAll(string path)
-    {
-        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
-
-        // What a file claims is only a start: a device claims nothing and never ends.
-        var claimed = file.CanSeek ? file.Length : 0;
-        using var bytes = new MemoryStream((int)Math.Min(claimed, LargestRead));
-        var block = new byte[64 << 10];
-        while (claimed <= LargestRead && file.Read(block) is > 0 and var read)
-        {
-            bytes.Write(block, 0, read);
-            claimed = Math.Max(claimed, bytes.Length);
-        }
-
-        return claimed <= LargestRead
-            ? bytes.ToArray()
-            : throw new IOException($"It holds more than the {LargestRead} bytes that the game reads of a file.");
-    }
-
-    /// <summary>As <see cref="File.ReadAllText(string)"/>, no further than <see cref="LargestRead"/>.</summary>
-    /// <inheritdoc cref="ReadAll" path="/exception"/>
-    public static string ReadAllText(string path)
-    {
-        using var reader = new StreamReader(new MemoryStream(ReadAll(path)), Encoding.UTF8);
-        return reader.ReadToEnd();
-    }
-
-    /// <summary>
-    /// A whole document, or nothing when it is missing. A file that is there but cannot be read, or that
-    /// <paramref name="parse"/> finds damaged, is kept aside at once, as the preferences are: whatever the run saves takes
-    /// its name, and would otherwise cover what the player had.
-    /// </summary>
-    /// <param name="parse">Throws a <see cref="JsonException"/> or a <see cref="FormatException"/> for a damaged document.</param>
-    public static T? ReadDocument<T>(string path, Func<string, T?> parse)
-    {
-        if (!File.Exists(path))
-        {
-            return default;
-        }
-
-        try
-        {
-            if (ReadText(path) is { } text)
-            {
-                return parse(text);
-            }
-        }
-        catch (Exception exception) when (exception is JsonException or FormatException)
-        {
-            Log.Warning($"\"{path}\" is damaged: {exception.Message}");
-        }
-
-        KeepAside(path);
-        return default;
-    }
 
     /// <inheritdoc cref="Write"/>
     public static bool WriteText(string path, string text, string? backupPath = null) =>
@@ -153,71 +80,6 @@ public static class SafeFile
             Log.Error($"Could not write \"{path}\": {exception.Message}");
             Discard(temporary);
             Saving.Report(path, isWritten: false);
-            return false;
-        }
-    }
-
-    /// <summary>
-    /// Moves a file that exists but could not be read out of the way of what will be written in its place, under a free
-    /// name that says what it is (".damaged", then ".damaged.1" and on), so that the player's data is never overwritten
-    /// unseen. Once <see cref="MostKeptAside"/> are kept, the oldest gives way. A folder that a damaged disk left in a
-    /// file's place is kept aside as well.
-    /// </summary>
-    /// <returns>Whether the file is out of the way.</returns>
-    public static bool KeepAside(string path)
-    {
-        var names = Enumerable.Range(0, MostKeptAside).Select(n => path + DamagedEnding + (n == 0 ? "" : $".{n}")).ToList();
-        var aside = names.Find(name => !IsTaken(name)) ?? names.OrderBy(LastWritten).FirstOrDefault(TryRemoveAll);
-        if (aside is null)
-        {
-            Log.Error($"Could not keep \"{path}\" aside: no name for it could be freed");
-            return false;
-        }
-
-        try
-        {
-            if (Directory.Exists(path))
-            {
-                Directory.Move(path, aside);
-            }
-            else
-            {
-                File.Move(path, aside);
-            }
-
-            Log.Warning($"\"{path}\" could not be read and is kept as \"{aside}\"");
-            return true;
-        }
-        catch (Exception exception) when (IsFileError(exception))
-        {
-            Log.Error($"Could not keep \"{path}\" aside: {exception.Message}");
-            return false;
-        }
-    }
-
-    private static bool IsTaken(string path) => File.Exists(path) || Directory.Exists(path);
-
-    private static DateTime LastWritten(string path) =>
-        Directory.Exists(path) ? Directory.GetLastWriteTimeUtc(path) : File.GetLastWriteTimeUtc(path);
-
-    private static bool TryRemoveAll(string path)
-    {
-        try
-        {
-            if (Directory.Exists(path))
-            {
-                Directory.Delete(path, recursive: true);
-            }
-            else
-            {
-                File.Delete(path);
-            }
-
-            return true;
-        }
-        catch (Exception exception) when (IsFileError(exception))
-        {
-            Log.Warning($"Could not remove \"{path}\": {exception.Message}");
             return false;
         }
     }
