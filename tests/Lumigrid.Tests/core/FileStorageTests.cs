@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using Velmora.Crypto;
 using Velmora.Data;
 using Velmora.DataManagement;
@@ -81,6 +82,26 @@ public sealed class FileStorageTests : IDisposable
         var name = Assert.Single(Prefs.Keys);
         Assert.Equal(("coins", "2"), (other.GetDecryptedString(name), other.GetDecryptedString(Prefs.GetString(name))));
         Assert.Equal(2, provider.GetValue("coins", 0));
+    }
+
+    [Fact]
+    public void An_enciphered_value_that_does_not_read_fails_the_read()
+    {
+        var file = Encrypted(Folder);
+        file.SetValue("word", "abc");
+        File.WriteAllBytes(Path.Combine(Folder, "empty.json"), []);
+        var otherFile = new EncryptedFileDataProvider(new DotNetJsonProvider(), new AesCryptoProvider("other"), Folder, "json");
+
+        var prefs = new EncryptedPrefsDataProvider(new DotNetJsonProvider(), new AesCryptoProvider("secret"));
+        prefs.SetValue("word", "abc");
+        Prefs.SetString(Assert.Single(Prefs.Keys), Convert.ToBase64String(new AesCryptoProvider("other").EncryptString("1")));
+
+        Assert.Throws<FormatException>(() => file.GetValue("word", 0));
+        Assert.Throws<ArgumentNullException>(() => file.GetValue("empty", 0));
+        Assert.ThrowsAny<CryptographicException>(() => otherFile.GetValue("word", ""));
+        Assert.ThrowsAny<CryptographicException>(() => prefs.GetValue("word", ""));
+        Prefs.SetString(Assert.Single(Prefs.Keys), Convert.ToBase64String(new AesCryptoProvider("secret").EncryptString("abc")));
+        Assert.Throws<FormatException>(() => prefs.GetValue("word", 0));
     }
 
     [Fact]

@@ -11,9 +11,9 @@ public sealed class EncryptedPrefsDataProvider(IJsonProvider jsonProvider, ICryp
 
     public void SetValue<T>(string key, T value) => Prefs.SetString(Encipher(key), Encipher(StoredText.Write(value, _jsonProvider)));
 
+    /// <summary>A text the cipher rejects or that does not convert fails the read, so a wrong password never passes for an empty store.</summary>
     public T GetValue<T>(string key, T defaultValue) => Prefs.GetString(Encipher(key)) is { Length: > 0 } stored
-        ? StoredText.ReadOrDefault(key, defaultValue,
-            () => StoredText.Read(_cryptoProvider.DecryptString(Convert.FromBase64String(stored)), defaultValue, _jsonProvider))
+        ? StoredText.Read(_cryptoProvider.DecryptString(Convert.FromBase64String(stored)), defaultValue, _jsonProvider)
         : defaultValue;
 
     public void Delete(string key) => Prefs.Delete(Encipher(key));

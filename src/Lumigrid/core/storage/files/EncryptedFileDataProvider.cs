@@ -13,6 +13,9 @@ public sealed class EncryptedFileDataProvider(
 
     protected override bool IsReadOnly => IsWithin(Prepath, Folders.Streaming);
 
+    // A text the cipher rejects or that does not convert fails the read, so a wrong password never passes for an empty store.
+    protected override bool UnreadableFails => true;
+
     protected override byte[]? Encode<T>(T value)
     {
         byte[]? bytes = null;

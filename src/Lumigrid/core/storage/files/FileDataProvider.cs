@@ -15,6 +15,9 @@ public abstract class FileDataProvider : IPathDataProvider
 
     protected virtual bool IsReadOnly => false;
 
+    /// <summary>Whether a stored value that does not decode fails the read instead of reading as the default.</summary>
+    protected virtual bool UnreadableFails => false;
+
     /// <summary>Whether a key read before anything was stored under it is told in the log.</summary>
     protected virtual bool ReportsMissingKey => false;
 
@@ -26,8 +29,12 @@ public abstract class FileDataProvider : IPathDataProvider
         }
     }
 
-    public T GetValueByFullPath<T>(string fullPath, T defaultValue) =>
-        Load(fullPath) is { } bytes ? StoredText.ReadOrDefault(fullPath, defaultValue, () => Decode(bytes, defaultValue)) : defaultValue;
+    public T GetValueByFullPath<T>(string fullPath, T defaultValue) => Load(fullPath) switch
+    {
+        null => defaultValue,
+        var bytes when UnreadableFails => Decode(bytes, defaultValue),
+        var bytes => StoredText.ReadOrDefault(fullPath, defaultValue, () => Decode(bytes, defaultValue)),
+    };
 
     public void SetValue<T>(string key, T value) => SetValueByFullPath(PathOf(key), value);
 
