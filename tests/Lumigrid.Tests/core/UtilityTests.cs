@@ -59,16 +59,20 @@ public class UtilityTests
     }
 
     [Fact]
-    public void An_older_culture_date_is_still_read_and_the_stable_form_logs_nothing()
+    public void An_older_culture_date_is_still_read_and_the_stable_form_tells_the_log_it_is_no_culture_date()
     {
         using var app = new TestApp(new TestSetup { IsDevelopment = true });
         var time = new DateTime(2021, 3, 5, 7, 4, 9);
-        foreach (var text in new[] { time.ToStableString(), time.ToString(CultureInfo.CurrentCulture) })
+        foreach (var text in new[] { time.ToString(CultureInfo.CurrentCulture), time.ToStableString() })
         {
             Assert.Equal((true, time), (text.TryFromStableString(out var read, backwardCompatibility: true), read));
         }
 
-        Assert.DoesNotContain(app.Logged, line => line.Message.StartsWith("[Tools]", StringComparison.Ordinal));
+        var line = Assert.Single(app.Logged, line => line.Message.StartsWith("[Tools]", StringComparison.Ordinal));
+        Assert.StartsWith($"[Tools] Couldn't parse date time: {time.ToStableString()}\n", line.Message, StringComparison.Ordinal);
+        Assert.Equal(LogKind.Warning, line.Kind);
+        Assert.False("x".TryFromStableString(out _));
+        Assert.Single(app.Logged, line => line.Message.StartsWith("[Tools]", StringComparison.Ordinal));
     }
 
     [Theory]

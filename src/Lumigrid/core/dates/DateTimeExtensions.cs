@@ -15,8 +15,7 @@ public static class DateTimeExtensions
     /// <summary>With backward compatibility, a date written in the current culture is accepted too.</summary>
     public static bool TryFromStableString(this string? text, out DateTime dateTime, bool backwardCompatibility = false)
     {
-        // Every text of the stable form fails this first reading, so its failure is no news and is not logged.
-        if (backwardCompatibility && DateTime.TryParse(text, CultureInfo.CurrentCulture, out dateTime))
+        if (backwardCompatibility && TryFromCultureText(text, out dateTime))
         {
             return true;
         }
@@ -67,6 +66,22 @@ public static class DateTimeExtensions
         var text = FormattableString.Invariant(
             $"{dateTime.Day:00}.{dateTime.Month:00}.{dateTime.Year} {dateTime.Hour:00}:{dateTime.Minute:00}");
         return withSeconds ? FormattableString.Invariant($"{text}:{dateTime.Second}") : text;
+    }
+
+    private static bool TryFromCultureText(string? text, out DateTime dateTime)
+    {
+        try
+        {
+            dateTime = DateTime.Parse(text ?? "", CultureInfo.CurrentCulture);
+            return true;
+        }
+        catch (Exception exception) when (exception is FormatException or ArgumentException)
+        {
+            // Every text of the stable form lands here, so the line is a warning: an error would be raised at each start.
+            D.LogWarning(D.Tag.Tools, $"Couldn't parse date time: {text}\n{exception.Message}\n{exception.StackTrace}");
+            dateTime = DateTime.MinValue;
+            return false;
+        }
     }
 
     private static long LocalTicks(long utcTicks)
