@@ -136,8 +136,7 @@ public class DeviceModuleTests
 
     private sealed class Faulty : Component
     {
-        private readonly List<int> none = [];
-
-        protected override void OnUpdate() => _ = none[0];
+        // Thrown from its own line, so that the trace's first frame has a file and every frame is read with one.
+        protected override void OnUpdate() => throw new ArgumentOutOfRangeException(null, "Index 0 is out of range.");
     }
 }

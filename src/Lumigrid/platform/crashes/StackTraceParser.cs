@@ -9,15 +9,14 @@ public static partial class StackTraceParser
     private const string UnknownFile = "<filename unknown>";
     private const string Call = @"(?<class>[^\s]+)\.(?<method>[^\s\.]+)\s?\(.*\)";
 
-    /// <summary>A trace whose first line is no frame has none.</summary>
+    /// <summary>The first line chooses one expression for every line; a trace whose first line is no frame has none.</summary>
     public static List<NativeStackFrame> ParseStackTraceString(string stackTraceString)
     {
-        // Chosen line by line: the runtime's own frames have no files, and one of them often comes first, so reading every
-        // line the way the first one reads would take the file and line from each frame of the game's own code.
-        var frames = Array.ConvertAll(
-            stackTraceString.ReplaceLineEndings("\n").Split('\n'),
-            line => ParseFrameString(FrameWithFileInfo(), line) ?? ParseFrameString(FrameWithoutFileInfo(), line));
-        return frames[0] is null ? [] : [.. frames.OfType<NativeStackFrame>()];
+        var lines = stackTraceString.ReplaceLineEndings("\n").Split('\n');
+        var regex = FrameWithFileInfo().Count(lines[0]) == 1 ? FrameWithFileInfo()
+            : FrameWithoutFileInfo().Count(lines[0]) == 1 ? FrameWithoutFileInfo()
+            : null;
+        return regex is null ? [] : [.. lines.Select(line => ParseFrameString(regex, line)).OfType<NativeStackFrame>()];
     }
 
     public static NativeStackFrame? ParseFrameString(Regex regex, string frameString)
