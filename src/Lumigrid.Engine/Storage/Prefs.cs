@@ -1,7 +1,8 @@
 namespace Lumigrid.Engine;
 
 /// <summary>
-/// The preference store: an int, a float or a text by key. Reading a key as another type answers the fallback.
+/// The preference store: an int, a float and a text by key. Each kind is a preference of its own, so one key may hold
+/// all three, and reading a kind the key does not hold answers the fallback.
 /// Changes reach the disk at <see cref="Save"/> and when the run ends.
 /// </summary>
 public static class Prefs
@@ -21,21 +22,23 @@ public static class Prefs
 
     private static PrefsFile Current => Scratch.Value ?? Store.Value;
 
-    public static int GetInt(string key, int fallback = 0) => Current[key] is int value ? value : fallback;
+    public static int GetInt(string key, int fallback = 0) => Current.Get(key, fallback);
 
-    public static float GetFloat(string key, float fallback = 0) => Current[key] is float value ? value : fallback;
+    public static float GetFloat(string key, float fallback = 0) => Current.Get(key, fallback);
 
-    public static string GetString(string key, string fallback = "") => Current[key] as string ?? fallback;
+    public static string GetString(string key, string fallback = "") => Current.Get(key, fallback);
 
-    public static void SetInt(string key, int value) => Current[key] = value;
+    public static void SetInt(string key, int value) => Current.Set(key, value);
 
-    public static void SetFloat(string key, float value) => Current[key] = value;
+    public static void SetFloat(string key, float value) => Current.Set(key, value);
 
-    public static void SetString(string key, string? value) => Current[key] = value ?? "";
+    public static void SetString(string key, string? value) => Current.Set(key, value ?? "");
 
-    public static bool HasKey(string key) => Current[key] is not null;
+    /// <summary>Whether the key holds a value of any kind.</summary>
+    public static bool HasKey(string key) => Current.Has(key);
 
-    public static void Delete(string key) => Current[key] = null;
+    /// <summary>Removes the key in every kind.</summary>
+    public static void Delete(string key) => Current.Delete(key);
 
     public static void DeleteAll()
     {

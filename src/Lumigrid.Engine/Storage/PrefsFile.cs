@@ -7,8 +7,11 @@ internal sealed class PrefsFile
 {
     private readonly Lock gate = new();
 
-    // Kept in key order, and walked by index: a sorted tree would make a new stack for each walk of a save.
-    private readonly SortedList<string, object> values = new(StringComparer.Ordinal);
+    // One list per kind, so that a key may hold an int and a text side by side. Kept in key order, and walked by index: a
+    // sorted tree would make a new stack for each walk of a save.
+    private readonly SortedList<string, int> ints = new(StringComparer.Ordinal);
+    private readonly SortedList<string, float> floats = new(StringComparer.Ordinal);
+    private readonly SortedList<string, string> strings = new(StringComparer.Ordinal);
     private readonly PrefsText text = new();
     private readonly string path;
     private readonly string backupPath;
@@ -38,41 +41,53 @@ internal sealed class PrefsFile
     /// <summary>There was a file, but neither it nor its copy could be read: the store starts empty.</summary>
     public bool IsLost { get; }
 
+    /// <summary>Every key, once, whatever kinds it holds.</summary>
     public IReadOnlyList<string> Keys
     {
         get
         {
             lock (gate)
             {
-                return [.. values.Keys];
+                return [.. ints.Keys.Union(floats.Keys).Union(strings.Keys).Order(StringComparer.Ordinal)];
             }
         }
     }
 
-    public object? this[string key]
+    /// <summary>The value of the key's own kind, or the fallback when the key holds none of that kind.</summary>
+    public T Get<T>(string key, T fallback)
+        where T : notnull
     {
-        get
+        lock (gate)
         {
-            lock (gate)
-            {
-                return values.GetValueOrDefault(key);
-            }
+            return Kind<T>().GetValueOrDefault(key, fallback);
         }
+    }
 
-        set
+    public void Set<T>(string key, T value)
+        where T : notnull
+    {
+        lock (gate)
         {
-            lock (gate)
-            {
-                hasChanges |= !Equals(values.GetValueOrDefault(key), value);
-                if (value is null)
-                {
-                    values.Remove(key);
-                }
-                else
-                {
-                    values[key] = value;
-                }
-            }
+            var kind = Kind<T>();
+            hasChanges |= !kind.TryGetValue(key, out var old) || !EqualityComparer<T>.Default.Equals(old, value);
+            kind[key] = value;
+        }
+    }
+
+    public bool Has(string key)
+    {
+        lock (gate)
+        {
+            return ints.ContainsKey(key) || floats.ContainsKey(key) || strings.ContainsKey(key);
+        }
+    }
+
+    /// <summary>Removes the key in every kind it holds.</summary>
+    public void Delete(string key)
+    {
+        lock (gate)
+        {
+            hasChanges |= ints.Remove(key) | floats.Remove(key) | strings.Remove(key);
         }
     }
 
@@ -86,7 +101,7 @@ internal sealed class PrefsFile
             }
 
             // A damaged file must not take the place of the good copy.
-            if (SafeFile.Write(path, text.Of(values), isFileGood ? backupPath : null))
+            if (SafeFile.Write(path, text.Of(ints, floats, strings), isFileGood ? backupPath : null))
             {
                 (isFileGood, hasChanges) = (true, false);
             }
@@ -128,12 +143,17 @@ internal sealed class PrefsFile
     }
 
     private void Take<T>(Dictionary<string, T> stored)
+        where T : notnull
     {
         foreach (var (key, value) in stored)
         {
-            this[key] = value;
+            Set(key, value);
         }
     }
+
+    private SortedList<string, T> Kind<T>() =>
+        ints as SortedList<string, T> ?? floats as SortedList<string, T> ?? strings as SortedList<string, T>
+        ?? throw new NotSupportedException($"The preferences hold no {typeof(T).Name}.");
 
     [JsonObject(ItemRequired = Required.Always)]
     private sealed record Document(Dictionary<string, int> Ints, Dictionary<string, float> Floats, Dictionary<string, string> Strings);

@@ -16,13 +16,13 @@ internal sealed class PrefsText
     private int length;
 
     /// <summary>The document's UTF-8 bytes, valid until the next call.</summary>
-    public ReadOnlySpan<byte> Of(SortedList<string, object> values)
+    public ReadOnlySpan<byte> Of(SortedList<string, int> ints, SortedList<string, float> floats, SortedList<string, string> strings)
     {
         length = 0;
         Append('{');
-        Section<int>(values, "Ints", last: false);
-        Section<float>(values, "Floats", last: false);
-        Section<string>(values, "Strings", last: true);
+        Section(ints, "Ints", last: false);
+        Section(floats, "Floats", last: false);
+        Section(strings, "Strings", last: true);
         Append(Environment.NewLine);
         Append('}');
 
@@ -36,26 +36,22 @@ internal sealed class PrefsText
         return bytes.AsSpan(0, Encoding.UTF8.GetBytes(chars, bytes));
     }
 
-    private void Section<T>(SortedList<string, object> values, string name, bool last)
+    private void Section<T>(SortedList<string, T> values, string name, bool last)
+        where T : notnull
     {
         NewLine(1);
         Quoted(name);
         Append(": {");
-        var isEmpty = true;
         for (var i = 0; i < values.Count; i++)
         {
-            if (values.GetValueAtIndex(i) is T value)
-            {
-                Append(isEmpty ? "" : ",");
-                NewLine(2);
-                Quoted(values.GetKeyAtIndex(i));
-                Append(": ");
-                Value(value);
-                isEmpty = false;
-            }
+            Append(i == 0 ? "" : ",");
+            NewLine(2);
+            Quoted(values.GetKeyAtIndex(i));
+            Append(": ");
+            Value(values.GetValueAtIndex(i));
         }
 
-        if (!isEmpty)
+        if (values.Count > 0)
         {
             NewLine(1);
         }
@@ -63,7 +59,8 @@ internal sealed class PrefsText
         Append(last ? "}" : "},");
     }
 
-    private void Value(object value)
+    // Generic, so that a number is formatted without being boxed.
+    private void Value<T>(T value)
     {
         switch (value)
         {

@@ -122,6 +122,25 @@ public class StorageTests
     }
 
     [Fact]
+    public void Each_kind_under_one_key_is_a_preference_of_its_own_and_a_file_of_one_kind_a_key_still_reads()
+    {
+        using var app = new TestApp();
+        var path = Path.Combine(app.DataFolder, Prefs.FileName);
+        app.Restart(() => File.WriteAllText(path, """{"Ints":{"level":4},"Floats":{"volume":0.5},"Strings":{"name":"Ada"}}"""));
+        Assert.Equal((4, 0.5f, "Ada", ""), (Prefs.GetInt("level"), Prefs.GetFloat("volume"), Prefs.GetString("name"), Prefs.GetString("level")));
+
+        Prefs.SetString("level", "four");
+        Prefs.SetFloat("level", 4.5f);
+        Prefs.Save();
+        app.Restart();
+        Assert.Equal((4, 4.5f, "four"), (Prefs.GetInt("level"), Prefs.GetFloat("level"), Prefs.GetString("level")));
+        Assert.Equal(["level", "name", "volume"], Prefs.Keys);
+
+        Prefs.Delete("level");
+        Assert.Equal((false, 0, ""), (Prefs.HasKey("level"), Prefs.GetInt("level"), Prefs.GetString("level")));
+    }
+
+    [Fact]
     public void A_save_costs_the_writing_of_a_file_and_not_a_copy_of_the_document()
     {
         using var app = new TestApp();

@@ -101,6 +101,24 @@ public sealed class PreferenceTests : IDisposable
     }
 
     [Fact]
+    public void A_tracked_integer_and_text_under_one_key_are_two_preferences()
+    {
+        var data = new Marketing.TrackingData();
+        data["level"] = 4;
+        data["level", 1] = "four";
+        data.SaveImmediately();
+
+        app.Restart();
+        var fresh = new Marketing.TrackingData();
+        var text = fresh["level", 1];
+        Assert.Equal((4, "four"), (fresh["level"], text));
+        Assert.Equal((4, "four"), (Prefs.GetInt("__td_param_level"), Prefs.GetString("__td_param_level")));
+
+        fresh.RemoveKey("level");
+        Assert.Equal((0, "", false), (fresh["level"], fresh["level", 1], Prefs.HasKey("__td_param_level")));
+    }
+
+    [Fact]
     public void The_memo_recomputes_after_its_prefix_is_cleared_or_the_type_differs()
     {
         CachedInfo.Get("config_a", () => 1);
