@@ -88,6 +88,31 @@ public sealed class PreferenceTests : IDisposable
     }
 
     [Fact]
+    public void A_tracked_write_made_while_the_save_runs_is_saved_in_its_turn()
+    {
+        var data = new Marketing.TrackingData();
+        var file = Path.Combine(app.DataFolder, Prefs.FileName);
+        var blocker = Directory.CreateDirectory(file + ".tmp");
+        app.ExpectError("Could not write");
+        void WriteOnFailure(string message, string stack, LogKind kind)
+        {
+            if (message.StartsWith("Could not write", StringComparison.Ordinal) && data["late"] == 0)
+            {
+                data["late"] = 1;
+            }
+        }
+
+        Log.Received += WriteOnFailure;
+        data["coins"] = 5;
+        app.Advance(1.1);
+        Log.Received -= WriteOnFailure;
+        blocker.Delete();
+
+        app.Advance(1.1);
+        Assert.Contains("__td_param_late", File.ReadAllText(file), StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void Tracked_reads_cache_their_first_default_and_disabled_writes_are_dropped()
     {
         var data = new Marketing.TrackingData();

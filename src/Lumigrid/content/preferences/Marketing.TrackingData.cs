@@ -62,6 +62,8 @@ public sealed partial class Marketing
         public string[] GetKeys(Predicate<string>? compare = null, bool strData = false) =>
             Array.FindAll<string>(strData ? [.. _dataStr.Keys] : [.. _data.Keys], key => compare?.Invoke(key) ?? true);
 
+        // Cleared before the save, so that a write made while it runs (a listener of its log) schedules the next one and
+        // is not left unsaved.
         private static void SavePending()
         {
             _IsPendingUpdate.Value = false;
