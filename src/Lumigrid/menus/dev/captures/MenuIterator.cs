@@ -9,9 +9,13 @@ public sealed partial class MenuIterator : Component
 {
     private static readonly RunLocal<MenuIterator?> Running = new();
     private static readonly RunLocal<bool> Saves = new(() => true);
+    private static readonly RunLocal<string> Cast = new(() => "default");
 
     public static MenuIterator? Instance => Running.Value;
     public static bool enableSavingScreens { get => Saves.Value; set => Saves.Value = value; }
+
+    /// <summary>The casting choice of a capture run, for the tools that start one; the walk itself does not read it.</summary>
+    public static string castOption { get => Cast.Value; set => Cast.Value = value; }
 
     /// <summary>What the steps of <see cref="ExtraOptions"/> wait for: none, the next frame.</summary>
     public static Wait? defaultDelay => null;
