@@ -1,5 +1,6 @@
 using Controllers.Feature.Goals;
 using Controllers.Feature.Rates.Config;
+using Velmora.Localization;
 using static Lumigrid.GameData;
 using static Lumigrid.Tests.Content.Playing;
 
@@ -28,6 +29,18 @@ public sealed class StartUpTests
 
         game.Advance(0.3);
         Assert.Equal(screens, MenuController.Instance.Stack.Select(screen => screen.Name));
+    }
+
+    [Fact]
+    public void The_splash_stays_three_seconds_from_the_start_of_the_texts_that_follow_the_content()
+    {
+        using var game = TestGame.FirstRun(new() { DeviceJson = """{ "askConsent": false }""" });
+        game.WaitUntil(() => LocalizationController.Instance is not null);
+        var textsStarted = Time.Real;
+        Assert.Equal("Splash Screen", Assert.Single(MenuController.Instance.Stack).Name);
+
+        game.WaitUntil(() => MenuController.Instance.Stack.Any(screen => screen.Name == "Main Menu"));
+        Assert.InRange(Time.Real - textsStarted, 3, 3.1);
     }
 
     [Fact]

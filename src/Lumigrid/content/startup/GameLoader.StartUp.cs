@@ -66,14 +66,16 @@ public sealed partial class GameLoader
         return Wait.Until(() => isLoaded);
     }
 
-    /// <summary>The splash needs none of the content, so it is shown while that is read, and counts its time from then.</summary>
+    /// <summary>
+    /// The splash needs none of the content, so it is shown while that is read, and stays there while a package never
+    /// opens. Its three seconds count from the start of the texts, once the content and the goals are ready.
+    /// </summary>
     internal static void ShowSplash()
     {
         MenuController.Instance.Init(MenuScreensSettings.MenuName.Default);
         MenuController.Instance.OpenSplash();
         FixSplashIconSize();
         App.Current.TargetFrameRate = 60;
-        Run.Value.SplashEnd = Time.Real + SplashSeconds;
     }
 
     private static void StartTexts()
@@ -90,6 +92,7 @@ public sealed partial class GameLoader
         yield return LoadGoals();
 
         StartTexts();
+        Run.Value.SplashEnd = Time.Real + SplashSeconds;
         yield return Wait.For(HeavyInit());
         RatesData.Initialize();
         if (Time.Real < Run.Value.SplashEnd)
