@@ -1,3 +1,4 @@
+using ProjectUI;
 using System.Globalization;
 using KwadriGameCore.Elements;
 using VZ;
@@ -215,6 +216,36 @@ public sealed class BlockGameJourneys
         Assert.Equal(0, BlockCount);
         game.DragPiece(0, 0, 0);
         Assert.Equal(BlockCount, Score);
+    }
+
+    [Theory]
+    [InlineData(300, false)]
+    [InlineData(200, true)]
+    public void TheGameOverWindowsConfettiAreForARecordAndItsAnimationsCallsStartAndStopThem(int best, bool isRecord)
+    {
+        var level = SavedBlocks.Level(Crowded, "1", "111", null);
+        using var game = TestGame.PastTutorial(SavedBlocks.Player(level, score: 200, best: best)).OpenBlockGame().Tap("Continue");
+        game.DragPiece(0, 0, 0).Advance(4);
+        var window = Scene.FindAll<GameOverWindowView>().Single();
+        var confetti = window.Particles.Particles.Select(entry => entry.System).OfType<ParticleEmitter>().ToList();
+        bool Playing() => confetti.Exists(emitter => emitter.IsPlaying);
+        Assert.Equal(isRecord, Playing());
+
+        window.OnStopWinAnimation();
+        Assert.False(Playing());
+        window.PlayConfettiAnimation();
+        Assert.Equal(isRecord, Playing());
+        window.OnStartWinAnimation(withParticles: false);
+        window.OnHideAnimViews();
+        Assert.Equal(isRecord, Playing());
+        window.OnStartWinAnimation(withParticles: true);
+        Assert.True(Playing());
+
+        window.DoFinalize();
+        Assert.False(Playing());
+        window.PlayParticlesEffect();
+        window.DoFinalize();
+        Assert.True(Playing());
     }
 
     [Fact]
