@@ -1,3 +1,5 @@
+using KwadriGameCore.Elements.Cell;
+using KwadriGameCore.Field;
 using ProjectUI;
 using System.Globalization;
 using KwadriGameCore.Elements;
@@ -165,6 +167,37 @@ public sealed class BlockGameJourneys
         game.Screenshot("block-combo");
         Assert.Equal(18 + 45, Score);
         Assert.Equal(["SetBlock", "RemoveLine", "SetBlock", "BlocksRemoveCombo"], game.Sounds.TakeLast(4));
+    }
+
+    [Fact]
+    public void TheGlintLightsCellsInTurnAStoppedFadeLandsAtRestAndAClearingLeavesBlankCells()
+    {
+        const string Rows = "######### #########";
+        using var game = TestGame.PastTutorial(SavedBlocks.Player(SavedBlocks.Level(Rows, "1", "1", "1")));
+        game.OpenBlockGame().Tap("Continue").Settle();
+        var board = TestGame.BlockBoard;
+        var cells = Enumerable.Range(0, 18).Select(index => board.GetCell(index % 9, index / 9)).ToList();
+        var animations = new CellsAnimationHelper(board);
+
+        animations.StartHighlightUpCellsAnimation(cells, 0.8f);
+        game.Advance(0.05);
+        Assert.Equal(cells[0].HighlightUpColor, cells[0].Brightness);
+        Assert.InRange(cells[^1].Brightness.A, 0.01f, cells[0].HighlightUpColor.A * 0.2f);
+        game.Advance(0.8);
+        Assert.All(cells, cell => Assert.Equal(cell.HighlightUpColor, cell.Brightness));
+
+        animations.StartHighlightDownCellsAnimation(cells, 0.8f);
+        game.Advance(0.1);
+        animations.StopHighlightDownCellsAnimation();
+        Assert.All(cells, cell => Assert.Equal(CellBehaviour.BrightnessDefaultColor, cell.Brightness));
+
+        var cleared = false;
+        animations.OnRemovingFieldCellsAnim(cells, 0.4f, () => cleared = true);
+        game.Advance(0.21);
+        Assert.Equal(Color.Black.WithAlpha(1), cells[0].Brightness);
+        game.Advance(0.3);
+        Assert.True(cleared);
+        Assert.All(cells, cell => Assert.False(cell.SkinImage.Node.ActiveSelf));
     }
 
     // Two clearings in a row at the outer columns: the streak word over the first column stays whole on the screen.
