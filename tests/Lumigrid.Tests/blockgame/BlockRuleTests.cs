@@ -63,6 +63,14 @@ public sealed class BlockRuleTests
     }
 
     [Fact]
+    public void TheBoardsBoxesTakeTheTwoColoursLikeACheckerboard()
+    {
+        var pattern = new BoardPattern { Colors = [Color.White, Color.Black] };
+        var boxes = Enumerable.Range(0, 9).Select(box => pattern.FieldBgPatternOne((box % 3 * 3) + 2, (box / 3 * 3) + 1, 9));
+        Assert.Equal("010101010", string.Concat(boxes.Select(colour => colour == Color.White ? '0' : '1')));
+    }
+
+    [Fact]
     public void TheBestScoreIsTheBlockGamesStoredTextAndIsWrittenOnlyWhenBeaten()
     {
         using var app = new TestApp();
