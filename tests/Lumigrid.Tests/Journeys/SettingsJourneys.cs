@@ -151,7 +151,7 @@ public sealed class SettingsJourneys
     public void A_big_toggle_given_one_key_shows_its_label_unbound_and_how_to_play_hides_its_own()
     {
         using var game = TestGame.PastTutorial();
-        game.Tap("settings").Settle().Tap("How to play").Settle();
+        game.Tap("settings").Settle().Tap("How to play").Settle().Screenshot("settings-how-to-play");
         var screen = Assert.IsType<MenuSettingsSub>(MenuController.Instance.CurrentScreen);
         Assert.All(screen.Node.GetAllInChildren<OptionListItem>(), row => Assert.False(row.textOptionName?.Node.ActiveSelf));
 
