@@ -1,8 +1,8 @@
+using System.Globalization;
+using KwadriGameCore.Elements;
 using KwadriGameCore.Elements.Cell;
 using KwadriGameCore.Field;
 using ProjectUI;
-using System.Globalization;
-using KwadriGameCore.Elements;
 using VZ;
 
 namespace Lumigrid.Tests.BlockGame;
