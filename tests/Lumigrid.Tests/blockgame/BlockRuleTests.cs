@@ -62,6 +62,19 @@ public sealed class BlockRuleTests
             .MatchesCells["CellSettings"]);
     }
 
+    [Theory]
+    [InlineData(0, "4,4", 8)]
+    [InlineData(1, "4,4", 8)]
+    [InlineData(2, "5,3 5,4 5,5", 6)]
+    public void ATutorialStepsBoardTakesAPieceOnlyInItsGap(int step, string gap, int blocks)
+    {
+        var field = KwadrinoTutorialStep.All[step].CreateTutorialField();
+        var cells = field.Cast<CellSettings>().ToList();
+        var open = cells.Where(cell => cell is { IsFree: true, IsBlocked: false }).Select(cell => $"{cell.GridX},{cell.GridY}");
+        Assert.Equal(gap, string.Join(' ', open.Order(StringComparer.Ordinal)));
+        Assert.Equal((blocks, 81), (cells.Count(cell => !cell.IsFree), cells.Count));
+    }
+
     [Fact]
     public void TheBoardsBoxesTakeTheTwoColoursLikeACheckerboard()
     {
