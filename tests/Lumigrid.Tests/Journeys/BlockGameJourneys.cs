@@ -1,5 +1,8 @@
 using System.Globalization;
 using KwadriGameCore.Elements;
+using KwadriGameCore.Elements.Cell;
+using KwadriGameCore.Field;
+using ProjectUI;
 using VZ;
 
 namespace Lumigrid.Tests.BlockGame;
@@ -166,6 +169,37 @@ public sealed class BlockGameJourneys
         Assert.Equal(["SetBlock", "RemoveLine", "SetBlock", "BlocksRemoveCombo"], game.Sounds.TakeLast(4));
     }
 
+    [Fact]
+    public void TheGlintLightsCellsInTurnAStoppedFadeLandsAtRestAndAClearingLeavesBlankCells()
+    {
+        const string Rows = "######### #########";
+        using var game = TestGame.PastTutorial(SavedBlocks.Player(SavedBlocks.Level(Rows, "1", "1", "1")));
+        game.OpenBlockGame().Tap("Continue").Settle();
+        var board = TestGame.BlockBoard;
+        var cells = Enumerable.Range(0, 18).Select(index => board.GetCell(index % 9, index / 9)).ToList();
+        var animations = new CellsAnimationHelper(board);
+
+        animations.StartHighlightUpCellsAnimation(cells, 0.8f);
+        game.Advance(0.05);
+        Assert.Equal(cells[0].HighlightUpColor, cells[0].Brightness);
+        Assert.InRange(cells[^1].Brightness.A, 0.01f, cells[0].HighlightUpColor.A * 0.2f);
+        game.Advance(0.8);
+        Assert.All(cells, cell => Assert.Equal(cell.HighlightUpColor, cell.Brightness));
+
+        animations.StartHighlightDownCellsAnimation(cells, 0.8f);
+        game.Advance(0.1);
+        animations.StopHighlightDownCellsAnimation();
+        Assert.All(cells, cell => Assert.Equal(CellBehaviour.BrightnessDefaultColor, cell.Brightness));
+
+        var cleared = false;
+        animations.OnRemovingFieldCellsAnim(cells, 0.4f, () => cleared = true);
+        game.Advance(0.21);
+        Assert.Equal(Color.Black.WithAlpha(1), cells[0].Brightness);
+        game.Advance(0.3);
+        Assert.True(cleared);
+        Assert.All(cells, cell => Assert.False(cell.SkinImage.Node.ActiveSelf));
+    }
+
     // Two clearings in a row at the outer columns: the streak word over the first column stays whole on the screen.
     [Fact]
     public void AStreakWordOverAnOuterColumnStaysWhole()
@@ -215,6 +249,36 @@ public sealed class BlockGameJourneys
         Assert.Equal(0, BlockCount);
         game.DragPiece(0, 0, 0);
         Assert.Equal(BlockCount, Score);
+    }
+
+    [Theory]
+    [InlineData(300, false)]
+    [InlineData(200, true)]
+    public void TheGameOverWindowsConfettiAreForARecordAndItsAnimationsCallsStartAndStopThem(int best, bool isRecord)
+    {
+        var level = SavedBlocks.Level(Crowded, "1", "111", null);
+        using var game = TestGame.PastTutorial(SavedBlocks.Player(level, score: 200, best: best)).OpenBlockGame().Tap("Continue");
+        game.DragPiece(0, 0, 0).Advance(4);
+        var window = Scene.FindAll<GameOverWindowView>().Single();
+        var confetti = window.Particles.Particles.Select(entry => entry.System).OfType<ParticleEmitter>().ToList();
+        bool Playing() => confetti.Exists(emitter => emitter.IsPlaying);
+        Assert.Equal(isRecord, Playing());
+
+        window.OnStopWinAnimation();
+        Assert.False(Playing());
+        window.PlayConfettiAnimation();
+        Assert.Equal(isRecord, Playing());
+        window.OnStartWinAnimation(withParticles: false);
+        window.OnHideAnimViews();
+        Assert.Equal(isRecord, Playing());
+        window.OnStartWinAnimation(withParticles: true);
+        Assert.True(Playing());
+
+        window.DoFinalize();
+        Assert.False(Playing());
+        window.PlayParticlesEffect();
+        window.DoFinalize();
+        Assert.True(Playing());
     }
 
     [Fact]

@@ -56,19 +56,19 @@ public class DailyJourneys
     }
 
     [Fact]
-    public void ATurnToAnEarlierMonthIsReportedOnceTheMonthIsAtRest()
+    public void ATurnToAnEarlierMonthIsReportedAsTheMonthIsSelectedWhileThePageStillGlides()
     {
         using var game = TestGame.PastTutorial().OpenCalendar();
         var from = game.Day(10).Node.Position;
 
         game.Drag(from, from + new Vector2(400, 0));
-        game.Frames(3);
-        Assert.True(game.Sees("February 2027"));
-        Assert.DoesNotContain(game.Events, sent => sent.Name == "dc_calendar_previousMonth");
 
-        game.Advance(1.2);
+        Assert.True(game.Sees("February 2027"));
+        Assert.NotEqual(Display.Width / 2f, game.Find("Pale cup").WorldRect.Center.X, 1f);
         var report = Assert.Single(game.Events, sent => sent.Name == "dc_calendar_previousMonth");
         Assert.Equal("dc_calendar_previousMonth monthDif=-1 by=swipe", report.ToString());
+        game.Advance(1.2);
+        Assert.Single(game.Events, sent => sent.Name == "dc_calendar_previousMonth");
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Lumigrid.Device;
+using Menu;
 using static Lumigrid.Tests.Content.Playing;
 
 namespace Lumigrid.Tests.Journeys;
@@ -144,6 +145,22 @@ public sealed class SettingsJourneys
         game.Back().Settle().See("Deutsch").See("Spielanleitung");
 
         game.Relaunch().See("Sammlung");
+    }
+
+    [Fact]
+    public void A_big_toggle_given_one_key_shows_its_label_unbound_and_how_to_play_hides_its_own()
+    {
+        using var game = TestGame.PastTutorial();
+        game.Tap("settings").Settle().Tap("How to play").Settle().Screenshot("settings-how-to-play");
+        var screen = Assert.IsType<MenuSettingsSub>(MenuController.Instance.CurrentScreen);
+        Assert.All(screen.Node.GetAllInChildren<OptionListItem>(), row => Assert.False(row.textOptionName?.Node.ActiveSelf));
+
+        screen.GenGroup(screen.Node);
+        var row = screen.GetBigToggle("settings_mode", () => { }, () => true, ["settings_mode_classic"]);
+        screen.ActivateScreen();
+
+        var label = Assert.IsAssignableFrom<Label>(row.textOptionName);
+        Assert.Equal((true, ""), (label.Node.ActiveSelf, label.Text));
     }
 
     [Fact]

@@ -44,6 +44,60 @@ public sealed class BlockRuleTests
             Matcher(level, isContinued).FindMatches(isChecking: false, [new(0, 0)]).Score;
     }
 
+    [Fact]
+    public void TheLastMatchesFileKeepsEachClearedCellAsTextUnderTheBoardsCellClassOnly()
+    {
+        var data = FieldMatchesDataUtils.GetMatchesCellsData(new() { ["CellSettings"] = [new(1, 2)], ["Empty"] = [] });
+        Assert.Equal(["CellSettings"], data.Keys);
+
+        var cells = FieldMatchesDataUtils.DeserializeMatchesCells(new()
+        {
+            ["CellSettings"] = [.. data["CellSettings"], "[1]", "oops"],
+            ["Lumigrid.CellSettings"] = ["""{"x":3,"y":4}"""],
+            ["Elsewhere"] = ["""{"x":5,"y":6}"""],
+        });
+        Assert.Equal([new(1, 2), new(3, 4)], Assert.Single(cells).Value);
+        Assert.Equal([new(1, 2)], FieldMatchesDataUtils.FieldMatchesFromJson(
+            FieldMatchesDataUtils.FieldMatchesToJson(new FieldMatches { MatchesCells = new() { ["CellSettings"] = [new(1, 2)] } }))
+            .MatchesCells["CellSettings"]);
+    }
+
+    [Theory]
+    [InlineData(0, "4,4", 8)]
+    [InlineData(1, "4,4", 8)]
+    [InlineData(2, "5,3 5,4 5,5", 6)]
+    public void ATutorialStepsBoardTakesAPieceOnlyInItsGap(int step, string gap, int blocks)
+    {
+        var field = KwadrinoTutorialStep.All[step].CreateTutorialField();
+        var cells = field.Cast<CellSettings>().ToList();
+        var open = cells.Where(cell => cell is { IsFree: true, IsBlocked: false }).Select(cell => $"{cell.GridX},{cell.GridY}");
+        Assert.Equal(gap, string.Join(' ', open.Order(StringComparer.Ordinal)));
+        Assert.Equal((blocks, 81), (cells.Count(cell => !cell.IsFree), cells.Count));
+    }
+
+    [Fact]
+    public void TheBoardsBoxesTakeTheTwoColoursLikeACheckerboard()
+    {
+        var pattern = new BoardPattern { Colors = [Color.White, Color.Black] };
+        var boxes = Enumerable.Range(0, 9).Select(box => pattern.FieldBgPatternOne((box % 3 * 3) + 2, (box / 3 * 3) + 1, 9));
+        Assert.Equal("010101010", string.Concat(boxes.Select(colour => colour == Color.White ? '0' : '1')));
+    }
+
+    [Fact]
+    public void TheBestScoreIsTheBlockGamesStoredTextAndIsWrittenOnlyWhenBeaten()
+    {
+        using var app = new TestApp();
+        var store = KwadrinoContext.GetInstance<Velmora.DataManagement.IDataProvider>()!;
+        var scores = new DefaultScoreManager(store);
+        scores.SetBestScore(120);
+        Assert.Equal((120, 120, "120"), (scores.GetBestScore(), scores.BestScore, Prefs.GetString(SavedBlocks.BestKey)));
+
+        scores.ResetScore();
+        scores.AddScore(121);
+        scores.UpdateBestScore();
+        Assert.Equal((121, false), (scores.GetBestScore(), scores.GetScoreData().IsNewBest));
+    }
+
     [Theory]
     [InlineData("########.", "8,0", "0,0 1,0 2,0 3,0 4,0 5,0 6,0 7,0")]
     [InlineData("### ### ##.", "2,2", "0,0 1,0 2,0 0,1 1,1 2,1 0,2 1,2")]

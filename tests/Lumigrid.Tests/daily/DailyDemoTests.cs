@@ -1,4 +1,6 @@
 using Velmora.DailyChallenge.Controller;
+using Velmora.DailyChallenge.Demo;
+using Velmora.DailyChallenge.Lumigrid;
 
 namespace Lumigrid.Tests;
 
@@ -32,15 +34,38 @@ public class DailyDemoTests
     }
 
     [Fact]
-    public void ASlideShowsItsPictureAndTextFromTheFrameAfterTheViewOpens()
+    public void ASlideShowsItsPictureAndTextAndThePagerSettlesOnItFromTheFrameAfterTheViewOpens()
     {
         using var game = OpenDemo(TestGame.PastTutorial());
         const string firstSlide = "A new picture is waiting for you every day.";
 
-        game.Calendar.Master.tutorController.OpenView();
+        var tutor = game.Calendar.Master.tutorController;
+        var settled = 0;
+        tutor._scroll.OnScrollFinished += () => settled++;
+
+        tutor.OpenView();
         Assert.False(game.Sees(firstSlide));
+        Assert.Equal((0, null), (settled, tutor._scroll.targetTransform));
         game.Frames();
         Assert.True(game.Sees(firstSlide));
+        Assert.Equal((1, tutor._pages[0].Node), (settled, tutor._scroll.targetTransform));
+    }
+
+    [Fact]
+    public void TheFacadeHasAnalyticsOfItsOwnAndTellsItsHostWhichDayIsPlayed()
+    {
+        using var game = OpenDemo(TestGame.PastTutorial());
+        var (proxy, store, played) = (new DCProxy { dcController = game.Calendar }, DemoController.dailyProgress, new List<DateTime>());
+        proxy.Init(store, date => new DailyLevelInfo(date.Month, date.Day), () => { });
+        var day = new DateTime(2027, 3, 4);
+        proxy.dcData!.ApplyDate(day);
+        proxy.OnDailyLevelPlay += (date, level) => played.Add(date);
+        proxy.dcData.ApplyDate(day);
+
+        Assert.Same(store, proxy.dailyProgress);
+        Assert.NotNull(proxy.dailyAnalytics);
+        Assert.NotSame(game.Calendar.analytics, proxy.dailyAnalytics);
+        Assert.Equal([day], played);
     }
 
     private static TestGame OpenDemo(TestGame game)

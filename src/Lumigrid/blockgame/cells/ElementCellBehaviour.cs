@@ -44,7 +44,13 @@ public sealed class ElementCellBehaviour : CellBehaviour
 
     /// <summary>One of the two steps of a layout that takes <paramref name="duration"/> in all.</summary>
     public Tween SetSizeAnim(float size, float duration) =>
-        SkinImage.Node.TweenSizeDelta(new Vector2(size + Overlap), duration / 2).OnComplete(() => Node.Size = new Vector2(size));
+        SkinImage.Node.TweenSizeDelta(new Vector2(size + Overlap), duration / 2).OnComplete(() =>
+        {
+            Node.Size = new Vector2(size);
+            SetImageRectOffset(Node.Size);
+        });
+
+    public void SetImageRectOffset(Vector2 cellSize) => SkinImage.Node.SizeDelta = cellSize + new Vector2(Overlap);
 
     /// <inheritdoc cref="SetSizeAnim"/>
     public Tween SetPosAnim(Vector2 pos, float duration) => Node.TweenAnchoredPosition(pos, duration / 2);

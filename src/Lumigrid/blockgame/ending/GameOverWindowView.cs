@@ -14,6 +14,8 @@ public sealed class GameOverWindowView : WinWindowView
     private const string NewRecordTitleKey = "cross_promo_new_record";
 
     private bool _isViewFirstShow = true;
+    private bool _isFinalized;
+    private ScoreData _scoreData;
 
     public required Label ScoreTitleText { get; init; }
     public required Label ScoreValueText { get; init; }
@@ -27,13 +29,43 @@ public sealed class GameOverWindowView : WinWindowView
     {
         Node.SetActive(true);
         ShowFinalBoard();
-        ScoreTitleText.SetLocalizationKey(result.IsNewBest ? NewRecordTitleKey : ScoreTitleKey);
-        ScoreValueText.Text = result.Score.ToString(CultureInfo.InvariantCulture);
-        ScoreCup.SetActive(result.IsNewBest);
-        PlayAnimation(result.IsNewBest);
+        ApplyScore(result);
+        PlayAnimation(_isViewFirstShow);
     }
 
     public void RestartGame() => Node.GetInParents<MenuGame>()?.Node.GetInChildren<KwadrinoGameManager>()?.RestartGame();
+
+    /// <summary>Once: lets go of the final board's animations and stops the particles.</summary>
+    public void DoFinalize()
+    {
+        if (_isFinalized)
+        {
+            return;
+        }
+
+        GameOverFieldBehaviour.DoFinalize();
+        Particles.StopAll();
+        _isFinalized = true;
+    }
+
+    /// <summary>For the call of an animation: the confetti of a new record.</summary>
+    public void PlayConfettiAnimation()
+    {
+        if (_scoreData.IsNewBest)
+        {
+            PlayParticlesEffect();
+        }
+    }
+
+    protected override void OnDestroy() => DoFinalize();
+
+    private void ApplyScore(ScoreData data)
+    {
+        _scoreData = data;
+        ScoreTitleText.SetLocalizationKey(data.IsNewBest ? NewRecordTitleKey : ScoreTitleKey);
+        ScoreValueText.Text = data.Score.ToString(CultureInfo.InvariantCulture);
+        ScoreCup.SetActive(data.IsNewBest);
+    }
 
     private void ShowFinalBoard()
     {
@@ -43,15 +75,15 @@ public sealed class GameOverWindowView : WinWindowView
         }
     }
 
-    private void PlayAnimation(bool isRecord)
+    private void PlayAnimation(bool isFirstShow)
     {
-        if (_isViewFirstShow)
+        if (isFirstShow)
         {
             MenuController.Instance.PlaySound(
-                isRecord ? MenuController.SoundCode.GameOverRecords : MenuController.SoundCode.GameOver);
+                _scoreData.IsNewBest ? MenuController.SoundCode.GameOverRecords : MenuController.SoundCode.GameOver);
         }
 
-        if (isRecord)
+        if (_scoreData.IsNewBest)
         {
             PlayParticlesEffect();
         }

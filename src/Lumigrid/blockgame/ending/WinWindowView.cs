@@ -9,7 +9,7 @@ public abstract class WinWindowView : Component
 
     public required UIParticlesManager Particles { get; init; }
 
-    protected void PlayParticlesEffect()
+    public void PlayParticlesEffect()
     {
         if (_isWasFirstFrame)
         {
@@ -19,6 +19,22 @@ public abstract class WinWindowView : Component
         {
             StartRoutine(PlayAfterFirstFrame());
         }
+    }
+
+    // For the calls of an animation: the window itself makes none of them.
+    public void OnStartWinAnimation(bool withParticles)
+    {
+        if (withParticles)
+        {
+            PlayParticlesEffect();
+        }
+    }
+
+    public void OnStopWinAnimation() => Particles.StopAll();
+
+    public void OnHideAnimViews()
+    {
+        // An animation that hides its views asks nothing more of the window.
     }
 
     protected override void OnStart()

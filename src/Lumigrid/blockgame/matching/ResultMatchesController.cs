@@ -29,20 +29,20 @@ public sealed class ResultMatchesController(
 
     private void PlayComboAndStreakAnimations(FieldMatches matches)
     {
-        var popUps = board.View.PopUps;
+        var view = board.View;
         if (matches.IsCombo)
         {
-            popUps?.OnPlayComboAnim(matches.Score);
+            view.OnPlayComboAnim(matches.Score);
         }
         else if (matches.IsStreak)
         {
-            popUps?.OnPlayStreakAnim(matches.Score, matches.CurrentStreaksCount - 2, matches.ScoreCoords);
+            view.OnPlayStreakAnim(matches.Score, matches.CurrentStreaksCount - 2, matches.ScoreCoords);
         }
         else
         {
             MenuController.Instance.PlaySound(
                 matches.CurrentLinesCount > 0 ? MenuController.SoundCode.RemoveLine : MenuController.SoundCode.RemoveSquare);
-            popUps?.OnPlayScoreAnim(matches.Score, matches.ScoreCoords);
+            view.OnPlayScoreAnim(matches.Score, matches.ScoreCoords);
         }
     }
 

@@ -24,7 +24,7 @@ public sealed class DefaultScoreManager : IScoreManager
 
     private event Action<ScoreData>? OnChangeScore;
 
-    public int BestScore => dataProvider.GetValue(BestScoreKey, 0);
+    public int BestScore => GetBestScore();
     public bool IsNewBest => Score > BestScore;
 
     private static int Score
@@ -62,11 +62,15 @@ public sealed class DefaultScoreManager : IScoreManager
     {
         if (IsNewBest)
         {
-            dataProvider.SetValue(BestScoreKey, Score);
+            SetBestScore(Score);
             UpdateBestScoreInLeaderboard(Score);
             Prefs.Save();
         }
     }
+
+    public int GetBestScore() => dataProvider.GetValue(BestScoreKey, 0);
+
+    public void SetBestScore(int score) => dataProvider.SetValue(BestScoreKey, score);
 
     private static void UpdateBestScoreInLeaderboard(int bestScore)
     {

@@ -50,6 +50,8 @@ public sealed class GameWindowCurrentScore : Component
         ScoreText.Text = "";
     }
 
+    public void DoFinalize() => this.KillTweens();
+
     // A roll still under way gives way to the new one where it has got to.
     private void DoScoreAnimation(int target)
     {

@@ -26,22 +26,62 @@ public sealed class GameWindowView : Component
 
     public void SetContinueGame(bool continued) => (_isContinueGame, _wasNewBest) = (continued, continued && _wasNewBest);
 
+    /// <summary>Above the old best, the crowned figure counts the score; otherwise the score counts and the best stands by.</summary>
     public void SetScores(ScoreData data, bool initial)
     {
-        var isBest = data.BestScore >= 1 && (data.IsNewBest || (initial && data.Score == data.BestScore));
+        HideAllScoresElements();
+        if (data.BestScore >= 1 && data.IsNewBest)
+        {
+            UpdateBestScore(data.Score, celebrate: true, initial);
+        }
+        else if (data.BestScore >= 1 && initial && data.Score == data.BestScore)
+        {
+            UpdateBestScore(data.BestScore, celebrate: false, initial);
+        }
+        else
+        {
+            UpdateCurrentScoreAndSmallBest(data.Score, data.BestScore, initial);
+        }
+    }
+
+    public void DoFinalize()
+    {
+        BestScoreTextSizeAnimHelper.StopAnimation();
+        BestScoresImageAnimator.Stop();
+        CurrentScoresValueText.DoFinalize();
+    }
+
+    protected override void OnDestroy() => DoFinalize();
+
+    private void HideAllScoresElements()
+    {
         CurrentScoresValueText.HideText();
         BestScoresValueText.HideText();
-        BestScores.SetActive(isBest);
-        BestScoresSmall.SetActive(!isBest && data.BestScore != 0);
-        BestScoresSmallText.Text = data.BestScore.ToString(CultureInfo.InvariantCulture);
-        if (isBest && data.IsNewBest && !_wasNewBest)
+        BestScores.SetActive(false);
+        BestScoresSmallText.Text = "";
+        BestScoresSmall.SetActive(false);
+    }
+
+    private void UpdateBestScore(int value, bool celebrate, bool initial)
+    {
+        if (!_wasNewBest && celebrate)
         {
             ShowNewBestAnimation();
         }
 
-        _wasNewBest |= isBest;
-        var counter = isBest ? BestScoresValueText : CurrentScoresValueText;
-        counter.SetScoreWithAnimation(data.Score, initial, _isContinueGame);
+        _wasNewBest = true;
+        BestScores.SetActive(true);
+        BestScoresValueText.SetScoreWithAnimation(value, initial, _isContinueGame);
+    }
+
+    private void UpdateCurrentScoreAndSmallBest(int current, int best, bool initial)
+    {
+        CurrentScoresValueText.SetScoreWithAnimation(current, initial, _isContinueGame);
+        if (best != 0)
+        {
+            BestScoresSmall.SetActive(true);
+            BestScoresSmallText.Text = best.ToString(CultureInfo.InvariantCulture);
+        }
     }
 
     private void ShowNewBestAnimation()

@@ -18,11 +18,17 @@ public sealed partial class ElementBehaviour : IPressHandler
     // The lift alone carries a piece over the bottom rows, where a mere tap must not drop it.
     private bool _hasMoved;
 
+    /// <summary>Every tray this game builds belongs to a game in play.</summary>
+    public bool CanDrag => !IsEmpty;
+
+    /// <inheritdoc cref="Lift"/>
+    public float CurrentUpOffsetFactor => Lift;
+
     private MenuScreen? Screen => Node.GetInParents<MenuScreen>();
 
     public void OnPointerDown(PointerEvent pointer)
     {
-        if (IsEmpty || _pointer is not null || _fieldController is null)
+        if (!CanDrag || _pointer is not null || _fieldController is null)
         {
             return;
         }
@@ -33,7 +39,7 @@ public sealed partial class ElementBehaviour : IPressHandler
         (_pointer, _currentTouchPos, _hasMoved) = (pointer, pointer.Position, false);
         (_currentOffset, _offset) = pointer.Finger == InputFeed.Mouse
             ? (grab, _cellsController?.GrownForDrag(grab, boardCell) ?? grab)
-            : (new Vector2(0, Lift), new Vector2(0, Lift * Node.WorldScale.Y));
+            : (new Vector2(0, CurrentUpOffsetFactor), new Vector2(0, CurrentUpOffsetFactor * Node.WorldScale.Y));
         _cellsController?.LayOutForDrag(boardCell);
         _selfSiblingIndex = Node.SiblingIndex;
         Node.MoveToFront();

@@ -28,8 +28,12 @@ public sealed record KwadrinoTutorialStep(
 
     public LevelSettings CreateLevel() => new()
     {
-        Field = LevelSettings.NewField(at => new(at.X, at.Y, isFree: !Filled.Contains(at), isBlocked: !Free.Contains(at))),
+        Field = CreateTutorialField(),
         StartElements = [Piece],
         AllElements = [Piece],
     };
+
+    /// <summary>Every cell is blocked but the gap; the group's cells hold blocks.</summary>
+    public CellSettings[,] CreateTutorialField() =>
+        LevelSettings.NewField(at => new(at.X, at.Y, isFree: !Filled.Contains(at), isBlocked: !Free.Contains(at)));
 }

@@ -43,12 +43,17 @@ public sealed class BoardPattern : Graphic
                 if (!_hidden[x, y])
                 {
                     var square = new Rect(new Vector2(area.X + (x * cell.X), area.Top - ((y + 1) * cell.Y)), cell);
-                    painter.FillRect(painter.Snap(square.Deflate(Border)), Colors[BoxOf(x, y, columns) % Colors.Length]);
+                    painter.FillRect(painter.Snap(square.Deflate(Border)), FieldBgPatternOne(x, y, columns));
                 }
             }
         }
     }
 
-    private static int BoxOf(int x, int y, int columns) =>
-        (x / FieldSettings.BoxSize) + (columns / FieldSettings.BoxSize * (y / FieldSettings.BoxSize));
+    /// <summary>The colour of a square: the boxes take the colours in turn along each row of boxes, and on to the next.</summary>
+    public Color FieldBgPatternOne(int x, int y, int columns)
+    {
+        var boxesPerRow = columns / FieldSettings.BoxSize;
+        var box = (x / FieldSettings.BoxSize) + (boxesPerRow * (y / FieldSettings.BoxSize));
+        return Colors[box % Colors.Length];
+    }
 }

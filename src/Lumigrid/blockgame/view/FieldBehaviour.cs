@@ -62,30 +62,51 @@ public sealed class FieldBehaviour : Component
         }
 
         var views = ViewsOf(cells);
-        if (_wasEmptyPlace || !views.SequenceEqual(_currentCells))
+        if (_wasEmptyPlace || !IsHighlightEqualsePrevious(views, _currentCells))
         {
             StopHighlightCellsAnimation(immediately: true);
-            (_currentCells, _wasEmptyPlace) = (views, false);
-            Animations.StartHighlightUpCellsAnimation(views, HighlightSeconds);
+            CopyCells(views, _currentCells);
+            _wasEmptyPlace = false;
+            Animations.StartHighlightUpCellsAnimation(_currentCells, HighlightSeconds);
         }
     }
 
     public void StopHighlightCellsAnimation(bool immediately)
     {
-        Animations.StopHighlightUpCellsAnimation();
+        StopHighlightUp();
         if (immediately)
         {
-            Animations.StopHighlightDownCellsAnimation();
+            StopHighlightDown();
             _currentCells.ForEach(cell => cell.ResetBrightnessToDefault());
-            _currentCells = [];
+            _currentCells.Clear();
         }
         else if (!_wasEmptyPlace)
         {
-            Animations.StartHighlightDownCellsAnimation(_currentCells, HighlightSeconds);
+            Animations.StartHighlightDownCellsAnimation([.. _currentCells], HighlightSeconds);
         }
 
         _wasEmptyPlace = true;
     }
+
+    public void StopHighlightUp() => Animations.StopHighlightUpCellsAnimation();
+
+    public void StopHighlightDown() => Animations.StopHighlightDownCellsAnimation();
+
+    public static bool IsHighlightEqualsePrevious(List<FieldCellBehaviour> first, List<FieldCellBehaviour> second) =>
+        first.SequenceEqual(second);
+
+    public static void CopyCells(List<FieldCellBehaviour> from, List<FieldCellBehaviour> to)
+    {
+        to.Clear();
+        to.AddRange(from);
+    }
+
+    public void OnPlayComboAnim(int earnedPoints) => PopUps?.OnPlayComboAnim(earnedPoints);
+
+    public void OnPlayStreakAnim(int earnedPoints, int streaksCount, Vector2 pos) =>
+        PopUps?.OnPlayStreakAnim(earnedPoints, streaksCount, pos);
+
+    public void OnPlayScoreAnim(int earnedPoints, Vector2 pos) => PopUps?.OnPlayScoreAnim(earnedPoints, pos);
 
     public void MoveElementToPutPlace(ElementBehaviour element, Vector2 from, Vector2 to, Action completed) =>
         Animations.MoveElementToPutPlace(element, from, to, GlideSeconds, completed);

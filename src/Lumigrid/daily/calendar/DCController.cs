@@ -1,3 +1,4 @@
+using Velmora.DailyChallenge;
 using Velmora.DailyChallenge.Controller;
 using Velmora.DailyChallenge.View;
 
@@ -78,8 +79,13 @@ public sealed partial class DCController : Component
 
     public void Deactivate()
     {
-        _dcData?.textureProvider.UnloadAllCupSprites();
-        _dcData?.textureProvider.UnloadTutorSprites();
+        if (_dcData is not null)
+        {
+            _dcData.textureProvider.UnloadAllCupSprites();
+            TextureProvider.UnloadBacks();
+            _dcData.textureProvider.UnloadTutorSprites();
+        }
+
         _monthDeck?.Destroy();
     }
 

@@ -9,14 +9,21 @@ public sealed class DCProxy : Component
 
     public required DCController dcController { get; init; }
 
-    public DailyAnalytics dailyAnalytics => dcController.analytics;
+    public StoreData? dailyProgress { get; private set; }
+
+    public DCData? dcData { get; private set; }
+
+    /// <summary>The host's own, made anew by each <see cref="Init"/>; the calendar reports through its controller's.</summary>
+    public DailyAnalytics? dailyAnalytics { get; private set; }
 
     /// <param name="locale">Not needed: the calendar reads the game's language itself.</param>
     public void Init(StoreData store, Func<DateTime, IDailyLevelInfo?> provideLevel, Action saveProgress, string? locale = null)
     {
-        var data = new DCData(store, provideLevel, saveProgress);
-        data.OnPlayRequested += RequestPlaying;
-        dcController.Initialize(data);
+        dailyProgress = store;
+        dcData = new DCData(store, provideLevel, saveProgress);
+        dcData.OnPlayRequested += RequestPlaying;
+        dailyAnalytics = new DailyAnalytics();
+        dcController.Initialize(dcData);
     }
 
     /// <param name="source">Not needed: the host records where the calendar is opened from.</param>

@@ -34,7 +34,7 @@ public sealed partial class MonthDeck
         var distance = DateUtils.MonthsAgo(page.firstDate);
         if (distance != 0 && distance != _lastMonthInAnalytics)
         {
-            Report(-distance, bySwipe ? "swipe" : "arrowType");
+            _analytics.DCCalendarPreviousMonth(-distance, bySwipe ? "swipe" : "arrowType");
         }
 
         _lastMonthInAnalytics = distance;
@@ -87,7 +87,5 @@ public sealed partial class MonthDeck
                 page.HideView();
             }
         }
-
-        SendReportsAtRest();
     }
 }

@@ -61,7 +61,6 @@ public sealed partial class MonthDeck
 
     public void Destroy()
     {
-        SendReports();
         Grid.OnDaySelected -= OnDaySelected;
         Grid.OnDayChanged -= UpdateArrows;
         _monthBanner.OnMonthMoveRequest -= MoveByArrow;

@@ -5,6 +5,10 @@ namespace Velmora.DailyChallenge;
 /// </summary>
 public sealed class TextureProvider
 {
+    // Shared by every calendar, and never set by this game's: only ever let go of.
+    private static readonly RunLocal<Sprite?> LockedBack = new();
+    private static readonly RunLocal<Sprite?> UnlockedBack = new();
+
     private readonly Sprite?[] _cups = new Sprite?[12];
     private readonly Dictionary<string, Sprite?> _tutorSprites = [];
 
@@ -62,6 +66,8 @@ public sealed class TextureProvider
         Array.ForEach(_cups, UnloadSpriteAndTexture);
         Array.Clear(_cups);
     }
+
+    public static void UnloadBacks() => (LockedBack.Value, UnlockedBack.Value) = (null, null);
 
     /// <summary>Only lets go of the others, since a view may still show one.</summary>
     public void UnloadCupSpritesBesides(IEnumerable<int> kept)

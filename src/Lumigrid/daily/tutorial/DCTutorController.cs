@@ -49,7 +49,7 @@ public sealed class DCTutorController : BaseController
         InitPages();
         txtTitle.FontSize = Array.Find(titleSizesPerTier, size => size.id == CanvasConfig.currentTier?.id)?.fontSize
             ?? txtTitle.FontSize;
-        _scroll.InstantMove(_pages[0]);
+        StartRoutine(MoveToFirstPage());
         Switched.Value?.Invoke(true);
     }
 
@@ -116,6 +116,14 @@ public sealed class DCTutorController : BaseController
 
         _paginator.Node.SetActive(Content.Length > 1);
         _paginator.Init(Content.Length);
+    }
+
+    // In step with the slides, which show what they hold from the frame after they are filled.
+    private IEnumerator<Wait> MoveToFirstPage()
+    {
+        yield return Wait.NextFrame;
+        _scroll.InstantMove(_pages[0]);
+        yield return Wait.NextFrame;
     }
 
     private void AnnounceTurn(int left)

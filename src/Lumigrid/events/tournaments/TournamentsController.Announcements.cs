@@ -34,7 +34,7 @@ public sealed partial class TournamentsController
             return null;
         }
 
-        var isMarked = state.tournament_id == (_dataProvider.Read<string>(BackendStore.CalibrationFinish) ?? "");
+        var isMarked = state.tournament_id == _dataProvider.Read(BackendStore.CalibrationFinish, "");
         if (calibration.IsPassed())
         {
             return isMarked ? AnnounceCalibrationFinish : null;

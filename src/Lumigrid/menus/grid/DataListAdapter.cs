@@ -72,11 +72,14 @@ public abstract class DataListAdapter<T> : Component, IListAdapter, IItemCallbac
     public void OnItemOpened(DataListRow row, int cellNum) =>
         OnClickItem?.Invoke(row.ItemNumber(cellNum, validItems.Count, cellsCount));
 
+    /// <summary>A new row, which the list puts under its content.</summary>
+    public virtual DataListRow CreateItem() => rowTemplate.Build();
+
     public DataListCell CreateItemCell(Node parent) => cellTemplate.Instantiate(parent);
 
     float IListAdapter.HeightOf(int index) => ItemHeight;
 
-    Node IListAdapter.CreateRow(int kind) => rowTemplate.Build();
+    Node IListAdapter.CreateRow(int kind) => CreateItem().Node;
 
     void IListAdapter.Bind(Node row, int index)
     {

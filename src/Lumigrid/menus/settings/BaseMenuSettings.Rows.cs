@@ -35,9 +35,22 @@ public abstract partial class BaseMenuSettings
     public OptionListItem GetCheckMarkToggle(string textKey, Func<bool> getter, Action<bool> setter) =>
         Bound(OptionType.ToggleCheckmark, textKey, getter, setter);
 
-    /// <summary>The label shows the first key while the value is off, and the second while it is on.</summary>
-    public OptionListItem GetBigToggle(string textKey, Action onClick, Func<bool>? getter, IReadOnlyList<string> keys) =>
-        ValueRow(textKey, onClick, getter is not null && keys.Count > 1 ? () => keys[getter() ? 1 : 0] : null);
+    /// <summary>
+    /// The label shows the first key while the value is off, and the second while it is on. With fewer keys it is shown
+    /// as it stands, and a screen that wants no label hides it.
+    /// </summary>
+    public OptionListItem GetBigToggle(string textKey, Action onClick, Func<bool>? getter, IReadOnlyList<string> keys)
+    {
+        if (getter is not null && keys.Count > 1)
+        {
+            return ValueRow(textKey, onClick, () => keys[getter() ? 1 : 0]);
+        }
+
+        var item = GenOptionItem(OptionType.BigToggle, textKey);
+        item.button.Clicked.Add(onClick);
+        item.textOptionName?.Node.SetActive(true);
+        return item;
+    }
 
     /// <summary>A value without an entry leaves the label empty.</summary>
     public OptionListItem GetBigToggle(

@@ -76,8 +76,8 @@ public sealed partial class MenuSettingsSub : BaseMenuSettings
             : "settings_htp_start_cursor";
         SetTitle("settings_how_to_play");
         GenGroup(groups);
-        GetBigToggle("settings_htp_start", OnClickMainTutorial, null, keys: []);
-        GetBigToggle(featureKey, OnClickFeatureTutorial, null, keys: []);
+        GetBigToggle("settings_htp_start", OnClickMainTutorial, null, keys: []).textOptionName?.Node.SetActive(false);
+        GetBigToggle(featureKey, OnClickFeatureTutorial, null, keys: []).textOptionName?.Node.SetActive(false);
     }
 
     private void GenerateLanguages()

@@ -23,6 +23,19 @@ public class EventRuleTests
     }
 
     [Fact]
+    public void AnAnimationsNumberedCallRunsTheCallBoundToItAndAnUnboundOneNothing()
+    {
+        var calls = new List<int>();
+        var proxy = new AnimationFunctionProxy { Functions = [() => calls.Add(0), null, () => calls.Add(2)] };
+        foreach (var num in new[] { 2, 1, -1, 3, 0 })
+        {
+            proxy.DoFunc(num);
+        }
+
+        Assert.Equal([2, 0], calls);
+    }
+
+    [Fact]
     public void ACorridorOutlastsTheEndUnlessEveryCardIsSolved()
     {
         using var game = At(InSpring);

@@ -192,6 +192,28 @@ public sealed class BackendClientTests : IDisposable
             new { current_page, total_pages, items = new[] { new { id, metadata = new { tournament_id = id[..1] } } } };
     }
 
+    [Fact]
+    public void A_first_login_stores_the_empty_lists_it_read_and_a_refresh_that_gathers_nothing_writes_the_saved_list_back()
+    {
+        server.LogIn();
+
+        var document = JsonConvert.DeserializeObject<Dictionary<string, string>>(
+            GameData.Instance.customParams[BackendStore.DocumentKey, 1]) ?? [];
+        Assert.Equal(
+            ("""{"Trophies":[]}""", """{"Achievements":[]}"""),
+            (document.GetValueOrDefault(BackendStore.Trophies), document.GetValueOrDefault(BackendStore.Achievements)));
+
+        var gold = new TournamentsTrophyInfo { id = "gold", metadata = new() { tournament_id = "a" } };
+        server.Store.SetValue(BackendStore.Trophies, new TournamentsTrophysData { Trophies = [gold] });
+        server.Store.SetValue(
+            BackendStore.Achievements, new TournamentsAchievementsData { Achievements = [new() { trophy = new() { id = "gold" } }] });
+        var trophies = Client.TournamentsTrophiesController;
+        trophies.AchievementsRequest("T", () => { });
+        server.AnswerAll();
+
+        Assert.Equal("a", Assert.Single(trophies.AchievementsData.Achievements).trophy?.metadata?.tournament_id);
+    }
+
     [Theory]
     [InlineData(null, 0, 5, "1-5")]
     [InlineData(0, 0, 5, "1")]

@@ -24,15 +24,20 @@ public static class BackendStore
 
     /// <summary>A copy of the entry: a change is kept only when it is set again. Nothing when it is missing or damaged.</summary>
     public static T? Read<T>(this IDataProvider store, string key)
-        where T : class
+        where T : class => store.Read<T?>(key, null);
+
+    /// <summary>
+    /// A copy of the entry, or the default when it is damaged. A missing entry takes the default, written with the next change.
+    /// </summary>
+    public static T Read<T>(this IDataProvider store, string key, T defaultValue)
     {
         try
         {
-            return store.GetValue<T?>(key, null);
+            return store.GetValue(key, defaultValue);
         }
         catch (Exception exception) when (exception is JsonException or ArgumentException)
         {
-            return null;
+            return defaultValue;
         }
     }
 }

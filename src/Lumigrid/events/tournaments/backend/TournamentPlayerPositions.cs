@@ -22,7 +22,7 @@ public sealed class TournamentPlayerPositions(IDataProvider store, TournamentsCo
                 return PreviousWithoutBoard;
             }
 
-            var stored = store.Read<PlayerPreviousPositionInfo>(BackendStore.Position) ?? new();
+            var stored = store.Read(BackendStore.Position, new PlayerPreviousPositionInfo());
             return tournaments.CurrentTournamentInfo is { } current && current.id != stored.t ? Previous = Current : stored.p;
         }
 

@@ -7,6 +7,9 @@ public sealed partial class TournamentsController
 {
     private const double ListLifetimeDays = 7;
 
+    // The earliest moment in its binary form.
+    private const string NeverRequested = "0";
+
     // Two years of weekly tournaments, where a real list holds the few around now, and rooms many times fuller than any,
     // of which only the first is shown: bounds that no real server reaches, and that keep the store small and the
     // trophy requests, one a tournament, few.
@@ -16,7 +19,7 @@ public sealed partial class TournamentsController
 
     public TournamentsResponse TournamentsResponse
     {
-        get => DataProvider.Read<TournamentsResponse>(BackendStore.Tournaments) ?? new();
+        get => DataProvider.Read(BackendStore.Tournaments, new TournamentsResponse());
         set => DataProvider.SetValue(
             BackendStore.Tournaments, new TournamentsResponse { tournaments = Bounded(value.tournaments, MostTournaments) });
     }
@@ -51,7 +54,7 @@ public sealed partial class TournamentsController
 
     /// <summary>A list fetched under a clock that has since gone far back is outdated too.</summary>
     public bool IsListOutdated =>
-        !DataProvider.Read<string>(BackendStore.TournamentsRequestTime).TryFromBin(out var fetched)
+        !DataProvider.Read(BackendStore.TournamentsRequestTime, NeverRequested).TryFromBin(out var fetched)
         || fetched.AgeAt(Clock.UtcNow).TotalDays > ListLifetimeDays;
 
     public void MarkListCurrent() =>

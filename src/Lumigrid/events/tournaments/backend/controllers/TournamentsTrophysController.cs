@@ -14,16 +14,20 @@ public sealed class TournamentsTrophysController(BackendServices services) : Bac
     /// </summary>
     public const int MostTrophies = 2000;
 
+    // The lists as they were stored when their refresh began, written back when it gathers nothing.
+    private List<TournamentsTrophyInfo> _savedTrophies = [];
+    private List<TournamentsAchievementsInfo> _savedAchievements = [];
+
     public TournamentsTrophysData TrophysData
     {
-        get => DataProvider.Read<TournamentsTrophysData>(BackendStore.Trophies) ?? new();
+        get => DataProvider.Read(BackendStore.Trophies, new TournamentsTrophysData());
         set => DataProvider.SetValue(BackendStore.Trophies, new TournamentsTrophysData { Trophies = Bounded(value.Trophies) });
     }
 
     /// <summary>Setting it fills in trophies that came without their details.</summary>
     public TournamentsAchievementsData AchievementsData
     {
-        get => DataProvider.Read<TournamentsAchievementsData>(BackendStore.Achievements) ?? new();
+        get => DataProvider.Read(BackendStore.Achievements, new TournamentsAchievementsData());
         set
         {
             foreach (var achievement in value.Achievements.Where(achievement => achievement.trophy is { metadata: null }))
@@ -36,13 +40,29 @@ public sealed class TournamentsTrophysController(BackendServices services) : Bac
         }
     }
 
-    public void TrophiesRequest(string? token, Action completion, int page = 1) =>
-        RequestPages<TournamentsTrophysResponse, TournamentsTrophyInfo>(
-            "/trophies", token, page, [], all => TrophysData = new() { Trophies = all }, completion);
+    public void TrophiesRequest(string? token, Action completion, int page = 1)
+    {
+        if (page == 1)
+        {
+            _savedTrophies = TrophysData.Trophies;
+        }
 
-    public void AchievementsRequest(string? token, Action completion, int page = 1) =>
+        RequestPages<TournamentsTrophysResponse, TournamentsTrophyInfo>(
+            "/trophies", token, page, [], all => TrophysData = new() { Trophies = all.Count > 0 ? all : _savedTrophies },
+            completion);
+    }
+
+    public void AchievementsRequest(string? token, Action completion, int page = 1)
+    {
+        if (page == 1)
+        {
+            _savedAchievements = AchievementsData.Achievements;
+        }
+
         RequestPages<TournamentsAchievementsResponse, TournamentsAchievementsInfo>(
-            "/achievements", token, page, [], all => AchievementsData = new() { Achievements = all }, completion);
+            "/achievements", token, page, [],
+            all => AchievementsData = new() { Achievements = all.Count > 0 ? all : _savedAchievements }, completion);
+    }
 
     public void TrophiesRequest(string? token, string? tournamentId, Action<bool> completion) =>
         Get(TournamentPath(tournamentId) + "/trophies", token, Reading<TournamentsTrophysResponse>(answer =>
@@ -84,7 +104,7 @@ public sealed class TournamentsTrophysController(BackendServices services) : Bac
             ? current + 1
             : null;
 
-    // A failed page ends the list early: what has been gathered is stored, and nothing gathered leaves the store alone.
+    // A failed page ends the list early: what has been gathered is stored, or the saved list when nothing was.
     // So does a full one: the pages after it would only be dropped.
     private void RequestPages<TPage, TItem>(
         string path, string? token, int page, List<TItem> gathered, Action<List<TItem>> store, Action completion)
@@ -100,11 +120,7 @@ public sealed class TournamentsTrophysController(BackendServices services) : Bac
                 return;
             }
 
-            if (gathered.Count > 0)
-            {
-                store(gathered);
-            }
-
+            store(gathered);
             completion();
         }));
 }
