@@ -31,7 +31,8 @@ public static class PackageCheck
         string SecretCountPath,
         (string Level, string Picture)[] Events,
         DateTime DailyStart,
-        int[] DailyPools)
+        int[] DailyPools,
+        (string Root, int Least)[] Named)
     {
         public static Serving OfThisGame()
         {
@@ -46,7 +47,8 @@ public static class PackageCheck
                 DCLevelProvider.DcStartDate,
                 [.. new[] { GameData.Difficulty.easy, GameData.Difficulty.medium, GameData.Difficulty.hard }
                     .Select(difficulty => DCLevelProvider.TranslateDifficulty((int)difficulty))
-                    .Distinct()]);
+                    .Distinct()],
+                [.. GameData.Instance.LevelsNamedByLineMaps()]);
         }
 
         private static IEnumerable<(string Level, string Picture)> EventPictures() =>
@@ -71,6 +73,13 @@ public static class PackageCheck
             .Select(paths => (paths.Level, paths.Picture, IfPresent: false))
             .Concat(serving.Events.Concat(Dailies(package, serving)).Select(paths => (paths.Level, paths.Picture, IfPresent: true)));
     }
+
+    /// <summary>A set that holds fewer pictures than the game names by number in it; nothing when each holds enough.</summary>
+    public static string? FirstShortSet(VMRPackageParser package, Serving serving) =>
+        serving.Named.Select(named => (named.Root, named.Least, Held: Count(package, $"{named.Root}/{LMDataLoader.LevelKind}")))
+            .Where(set => set.Held < set.Least)
+            .Select(set => $"the line maps name picture {set.Least} of {set.Root}, which holds {set.Held}")
+            .FirstOrDefault();
 
     /// <summary>
     /// What is wrong with the first picture that does not build, or, given the package's texts, has no title in one of the
