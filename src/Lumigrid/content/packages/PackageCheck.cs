@@ -8,8 +8,8 @@ using VZ;
 namespace Lumigrid;
 
 /// <summary>
-/// Builds every level and picture that a package would serve (sets, dailies, events, bonus, secret and tutorial) by the
-/// paths and the code that play uses, and names those that do not build.
+/// Builds every level and picture that a package would serve (sets, dailies, events, bonus, secret and tutorial, and the
+/// pictures that goal dates were given) by the paths and the code that play uses, and names those that do not build.
 /// </summary>
 public static class PackageCheck
 {
@@ -32,7 +32,8 @@ public static class PackageCheck
         (string Level, string Picture)[] Events,
         DateTime DailyStart,
         int[] DailyPools,
-        (string Root, int Least)[] Named)
+        (string Root, int Least)[] Named,
+        (string Level, string Picture)[] Assigned)
     {
         public static Serving OfThisGame()
         {
@@ -48,7 +49,8 @@ public static class PackageCheck
                 [.. new[] { GameData.Difficulty.easy, GameData.Difficulty.medium, GameData.Difficulty.hard }
                     .Select(difficulty => DCLevelProvider.TranslateDifficulty((int)difficulty))
                     .Distinct()],
-                [.. GameData.Instance.LevelsNamedByLineMaps()]);
+                [.. GameData.Instance.LevelsNamedByLineMaps()],
+                [.. secret.AssignedPictures()]);
         }
 
         private static IEnumerable<(string Level, string Picture)> EventPictures() =>
@@ -70,6 +72,7 @@ public static class PackageCheck
             .Concat(Numbered(package, [GameTutorial.PictureRoot], serving.TutorialCount))
             .Concat(Numbered(package, [BonusLevelController.PictureRoot], serving.BonusCount))
             .Concat(Numbered(package, serving.SecretRoots, secretCount))
+            .Concat(serving.Assigned)
             .Select(paths => (paths.Level, paths.Picture, IfPresent: false))
             .Concat(serving.Events.Concat(Dailies(package, serving)).Select(paths => (paths.Level, paths.Picture, IfPresent: true)));
     }
