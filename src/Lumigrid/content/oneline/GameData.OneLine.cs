@@ -82,13 +82,21 @@ public sealed partial class GameData
             .GroupBy(named => named.Root, (root, named) => (root, named.Max(level => level.Least)));
     }
 
-    // Nothing from a file that does not open: a start does not use it.
+    // Nothing from a file that does not open or read: a start does not use it.
     private LevelMapItem[] LineMapItems(string path)
     {
         using var parser = new VMRPackageParser();
-        return File.Exists(path) && parser.Initialize(path)
-            ? [.. _oneLevelLineMaps.SelectMany(map => map.ItemsIn(parser) ?? [])]
-            : [];
+        try
+        {
+            return File.Exists(path) && parser.Initialize(path)
+                ? [.. _oneLevelLineMaps.SelectMany(map => map.ItemsIn(parser) ?? [])]
+                : [];
+        }
+        catch (Exception exception) when (exception is InvalidDataException || SafeFile.IsFileError(exception))
+        {
+            D.Log($"[Sequence] {path}: {exception.Message}");
+            return [];
+        }
     }
 
     /// <summary>Another group means another map, in which the old counter means nothing.</summary>
