@@ -6,6 +6,10 @@ namespace Lumigrid.Device;
 /// <summary>A store in which no money moves. It always answers in a later frame, as the game expects.</summary>
 internal sealed class BillingModule(DesktopDevice device)
 {
+    /// <summary>The most that the store can ask: its amount in millionths must fit a long.</summary>
+    public const decimal HighestPrice = long.MaxValue / Micros;
+
+    private const decimal Micros = 1_000_000;
     private const decimal UnlistedPrice = 0.99m;
     private const int Cancelled = 1;
     private const int Unavailable = 2;
@@ -63,7 +67,7 @@ internal sealed class BillingModule(DesktopDevice device)
         productId = id,
         type = "inapp",
         price = Format(PriceOf(id)),
-        price_amount_micros = (long)((PriceOf(id) ?? 0) * 1_000_000),
+        price_amount_micros = (long)((PriceOf(id) ?? 0) * Micros),
         price_currency_code = "CAD",
         subscriptionPeriod = "",
         freeTrialPeriod = "",

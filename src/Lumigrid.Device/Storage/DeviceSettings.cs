@@ -29,7 +29,10 @@ public sealed class DeviceSettings
 
     /// <summary>The value at a dotted path such as "settings.backendHost", read as a plain value or as a record.</summary>
     public T Get<T>(string memberPath, T fallback) =>
-        Find(memberPath.Split('.')) is { } token ? token.ToObject<T>() ?? fallback : fallback;
+        Find(memberPath.Split('.')) is { } token ? Read<T>(token) ?? fallback : fallback;
+
+    /// <summary>A value as <see cref="Get{T}"/> reads it, which the launch has tried on every member of the file.</summary>
+    internal static T? Read<T>(JToken token) => token.ToObject<T>();
 
     /// <summary>Nothing for a member that is missing or null.</summary>
     public JToken? Find(params string[] names) =>
@@ -65,6 +68,7 @@ public sealed class DeviceSettings
         SettingsFile.CheckKinds(path, overrides, shipped);
         var all = (JObject)shipped.DeepClone();
         all.Merge(overrides, Overriding);
+        SettingsRules.Check(path, overrides, all);
         return all;
     }
 }

@@ -79,6 +79,6 @@ internal static class SettingsFile
         _ => "null",
     };
 
-    private static DeviceSettingsException Fault(string path, IJsonLineInfo place, string problem) =>
+    public static DeviceSettingsException Fault(string path, IJsonLineInfo place, string problem) =>
         new($"{path}, line {place.LineNumber}: {problem}");
 }

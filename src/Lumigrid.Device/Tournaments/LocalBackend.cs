@@ -11,6 +11,9 @@ internal sealed class LocalBackend(DesktopDevice device, HttpMessageHandler netw
     /// <summary>A name that can never resolve, so that nothing meant for this handler leaves the machine.</summary>
     public const string Address = "https://tournaments.lumigrid.invalid";
 
+    /// <summary>What <c>tournaments.failure</c> may ask for; empty for none.</summary>
+    public static readonly string[] Failures = ["", "error", "timeout", "truncated", "malformed"];
+
     private const double Latency = 0.05;
 
     // The leaderboard slides the player's row once it has appeared, unless a fresh answer has come first.

@@ -187,6 +187,20 @@ public class BankJourneys
     }
 
     /// <summary>The product and the price that the store's payment sheet names.</summary>
+    // The device refuses a price whose millionths pass a long, or coins past an int; just within, the shop still sells.
+    [Fact]
+    public void The_highest_price_and_the_most_coins_that_the_store_takes_are_shown_and_sold()
+    {
+        using var game = TestGame.PastTutorial(new()
+        {
+            DeviceJson = """{"billing":{"prices":{"bank_pack1":9223372036854.77},"coins":{"bank_pack1":2147483647}}}""",
+        }).OpenBank();
+
+        game.See("$9,223,372,036,854.77");
+        game.Tap("bank_pack1").Settle();
+        Assert.Equal(["2,147,483,647 coins", "$9,223,372,036,854.77"], SheetProduct(game));
+    }
+
     private static string[] SheetProduct(TestGame game) =>
         [.. game.Find("Product").GetAllInChildren<Label>().Select(label => label.PlainText)];
 

@@ -97,6 +97,20 @@ public sealed class PackageCheckTests : IDisposable
         Assert.Contains(fault, PackageCheck.FirstFault(parser) ?? "", StringComparison.Ordinal);
     }
 
+    // A goal date keeps the picture it was given, which a package with a shorter secret set would leave missing.
+    [Fact]
+    public void A_package_must_go_on_serving_the_pictures_that_goal_dates_were_given()
+    {
+        var secret = Controllers.Feature.Goals.SecretLevelsData.Data;
+        var given = secret.AssignLevelIfEmpty(new DateTime(2027, 1, 4));
+        Assert.NotNull(given);
+        var paths = LMDataLoader.PathsOf(secret.RootOf(given.Dif), given.Level + 1);
+        var package = TestPackage.Shipped(Package).WithCategory(secret.CountPath, given.Level).Without(paths.Level).Without(paths.Picture);
+
+        Assert.True(Open(package.ToBytes()));
+        Assert.Equal($"{paths.Level}: missing", PackageCheck.FirstFault(parser));
+    }
+
     [Theory]
     [MemberData(nameof(Attacks))]
     public void An_attacked_download_is_refused_without_a_large_allocation(Attack attack)

@@ -236,6 +236,32 @@ public sealed class UpdateTests : IDisposable
         Assert.DoesNotContain(game.Logged, line => line.Message.Contains("goes back to 3.5", StringComparison.Ordinal));
     }
 
+    // Each picture is sound; only the line maps name the easy set's last one.
+    [Fact]
+    public void A_package_whose_sets_the_line_maps_outrun_is_refused_and_one_installed_unchecked_gives_way_within_its_start()
+    {
+        server.Serve("3.1", Maps, TestPackage.Shipped(Maps).ToBytes());
+        game.Relaunch(() => game.WriteDeviceJson(server.Announcing(LMDataLoader.OneLineConfigKey, "3.1")));
+        Assert.Equal("3.1", StoredVersion(Maps));
+        var easy = Set(Difficulty.easy);
+        var shorter = TestPackage.Shipped(Main).WithCategory(easy.HashBase + "/1", easy.LevelsCount - 1).ToBytes();
+        server.Serve("3.5", Main, shorter);
+
+        Announce(MainKey, "3.5");
+        Assert.Equal(("3.4", false), (StoredVersion(Main), File.Exists(game.PathOf("Server_" + Main))));
+        Assert.Contains(game.Logged, line => line.Message.Contains($"cannot be played: the line maps name picture {easy.LevelsCount} of {easy.HashBase}", StringComparison.Ordinal));
+
+        // As the last round's check let it in: downloaded, passed, and in place.
+        Prefs.SetString(ServerAssetController.GetAssetVersionKey(Main), "3.6");
+        Prefs.SetString("APPLICATION_PACK_DATA_FILE_TRIED_" + Main, "3.6");
+        game.Relaunch(() => File.WriteAllBytes(game.PathOf(Main), shorter));
+
+        Assert.True(Lumigrid.GameLoader.HasStartedUp);
+        Assert.DoesNotContain(game.Logged, line => line.Message.Contains("Reinstall", StringComparison.Ordinal));
+        Assert.Equal(("3.4", "3.1", easy.LevelsCount), (StoredVersion(Main), StoredVersion(Maps), Set(Difficulty.easy).LevelsCount));
+        Assert.Equal(Set(Difficulty.easy).Level(0).Name, Model.GetNextPicture().Name);
+    }
+
     [Theory]
     [MemberData(nameof(PackageCheckTests.Attacks), MemberType = typeof(PackageCheckTests))]
     public void An_attack_that_an_older_game_installed_is_undone_at_the_next_start(PackageCheckTests.Attack attack)

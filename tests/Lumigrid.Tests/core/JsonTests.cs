@@ -41,6 +41,7 @@ public class JsonTests
     public void Nesting_is_bounded_without_exhausting_the_stack()
     {
         StrictJson.CheckSyntax(new string('[', 64) + new string(']', 64));
+        Assert.Throws<JsonReaderException>(() => StrictJson.CheckSyntax(new string('[', 65) + new string(']', 65)));
         Assert.Throws<JsonReaderException>(() => StrictJson.CheckSyntax(new string('[', 100_000) + new string(']', 100_000)));
     }
 

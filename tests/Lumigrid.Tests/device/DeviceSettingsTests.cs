@@ -14,6 +14,20 @@ public class DeviceSettingsTests
     [InlineData("{}\n{}", "line 2: ")]
     [InlineData("{\n\"online\": true", "line 2: ")]
     [InlineData("[]", "line 1: ")]
+    [InlineData("{\n\"billing\": { \"titles\": {\n\"bank_pack1\": 5 } } }", "line 3: \"billing.titles.bank_pack1\" must be a title in English, French, German or Chinese")]
+    [InlineData("{\n\"billing\": { \"titles\": {\n\"bank_pack1\": { \"French\": [] } } } }", "line 3: \"billing.titles.bank_pack1\" must be a title")]
+    [InlineData("{\n\"billing\": {\n\"unpriced\": [{}] } }", "line 3: \"billing.unpriced\" must be a list of product ids")]
+    [InlineData("{\n\"billing\": { \"prices\": {\n\"bank_pack1\": 1e13 } } }", "line 3: \"billing.prices.bank_pack1\" must be a price in dollars from 0 to 9223372036854.775807.")]
+    [InlineData("{\n\"billing\": { \"prices\": {\n\"bank_pack1\": 1e30 } } }", "line 3: \"billing.prices.bank_pack1\" must be a price")]
+    [InlineData("{\n\"billing\": { \"prices\": {\n\"bank_pack9\": -1 } } }", "line 3: \"billing.prices.bank_pack9\" must be a price")]
+    [InlineData("{\n\"billing\": { \"coins\": {\n\"bank_pack1\": 2147483648 } } }", "line 3: \"billing.coins.bank_pack1\" must be a whole number of coins from 0 to 2147483647.")]
+    [InlineData("{\n\"billing\": { \"coins\": {\n\"bank_pack1\": 1.5 } } }", "line 3: \"billing.coins.bank_pack1\" must be a whole number")]
+    [InlineData("{\n\"sessionGapSeconds\": -1 }", "line 2: \"sessionGapSeconds\" must be a number of seconds, 0 or more.")]
+    [InlineData("{\n\"ads\": {\n\"interstitialGapSeconds\": 1e400 } }", "line 3: \"ads.interstitialGapSeconds\" must be a number of seconds")]
+    [InlineData("{\n\"settings\": {\n\"newHost\": [] } }", "line 3: \"settings.newHost\" must be a text in quotes.")]
+    [InlineData("{\n\"tournaments\": {\n\"failure\": \"sometimes\" } }", "line 3: \"tournaments.failure\" must be one of \"\", \"error\", \"timeout\", \"truncated\", \"malformed\".")]
+    [InlineData("{\n\"groups\": {\n\"ab_difficulty\": {} } }", "line 3: \"groups.ab_difficulty\" must be a text in quotes.")]
+    [InlineData("{\n\"groups\": {\n\"ab_new\": null } }", "line 3: \"groups.ab_new\" must be a text in quotes.")]
     public void A_malformed_file_is_reported_with_its_line_and_left_alone(string text, string problem)
     {
         using var app = new TestApp();
@@ -25,6 +39,21 @@ public class DeviceSettingsTests
         Assert.StartsWith($"{path}, {problem}", message, StringComparison.Ordinal);
         Assert.DoesNotContain('\n', message);
         Assert.Equal(text, File.ReadAllText(path));
+    }
+
+    [Fact]
+    public void Values_at_the_ends_of_their_ranges_and_partial_titles_are_taken()
+    {
+        using var app = new TestDevice("""
+            { "askConsent": false, "sessionGapSeconds": 0, "groups": { "ab_new": "" }, "tournaments": { "failure": "error" },
+              "billing": { "prices": { "bank_pack1": 9223372036854.77, "bank_pack2": 0 }, "unpriced": ["remove_ads"],
+                "coins": { "bank_pack1": 2147483647 }, "titles": { "starter_pack": { "English": "Welcome pack" }, "bank_pack1": { "German": "Münzen" } } } }
+            """);
+        var settings = DesktopDevice.Current.Settings;
+
+        Assert.Equal(
+            (9223372036854.77m, 2147483647, "Lot de départ"),
+            (settings.Get("billing.prices.bank_pack1", 0m), settings.Get("billing.coins.bank_pack1", 0), settings.Get<Words?>("billing.titles.starter_pack", null)?.French));
     }
 
     [Fact]

@@ -117,8 +117,22 @@ public class ConfigurationJourneys
 
         // Only a text is answered as written; any other type is read from it.
         Assert.Equal("Hi", Assert.IsType<JObject>(document.GetParam<object>("", "text"))["en"]);
-        Assert.ThrowsAny<JsonException>(() => document.GetParam("", "n", "en"));
         Assert.Equal([1f], LumigridConfigController.GetCustomConfigValue<float[]>("doc", [1f]));
+    }
+
+    // The documents come from outside: a member that does not read as the game asks answers the default.
+    [Fact]
+    public void A_custom_configuration_member_that_does_not_read_as_asked_answers_the_default()
+    {
+        using var game = TestGame.PastTutorial(new GameSetup
+        {
+            DeviceJson = """{"customConfig":{"custom_rate_dialog_simple":{"enabled":"yes","start":1e30},"doc":{"n":5,"list":[1]}}}""",
+        });
+        game.ExpectError("Couldn't read value");
+        var document = new ConfigObject("doc");
+
+        Assert.Equal(Utils.ExtendedUtils.AndroidExtendedUtils.RateDialogType.CustomSimple, Utils.ExtendedUtils.AndroidExtendedUtils.RateType);
+        Assert.Equal((1, "", 3), (SimpleRateScreen.Config.GetParam(1, "start"), document.GetParam("", "n", "en"), document.GetParam(3, "list")));
     }
 
     [Fact]

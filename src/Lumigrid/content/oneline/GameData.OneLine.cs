@@ -23,10 +23,26 @@ public sealed partial class GameData
     /// <param name="onComplete">Runs when the maps are ready, and again after each update.</param>
     public void PrepareOneLine(GameLoader provider, Action onComplete)
     {
+        // Checked first, so that the maps are not blamed, nor a download of them refused, for what the content lacks.
+        if (!LMDataLoader.Instance.HoldsLevels(LevelsNamedByLineMaps()))
+        {
+            LMDataLoader.Instance.TryUseBuildPackage("lacks levels that the line maps name");
+        }
+
         var controller = new ServerAssetController(
             LMDataLoader.PackOneLineName, LMDataLoader.OneLineLocalVersion, LMDataLoader.OneLineConfigKey, provider)
         {
-            OnUnusable = () => GameLoader.QuitWithoutContent(LMDataLoader.PackOneLineName),
+            OnUnusable = () =>
+            {
+                if (LMDataLoader.Instance.TryUseBuildPackage("cannot serve the line maps"))
+                {
+                    PrepareOneLine(provider, onComplete);
+                }
+                else
+                {
+                    GameLoader.QuitWithoutContent(LMDataLoader.PackOneLineName);
+                }
+            },
             CheckDownload = path => VMRPackageParser.OpensWhole(path, HoldsOneLineMaps),
         };
         controller.ConfigureAsset(CheckOneLineMapsValid, (isUpdated, path) =>
@@ -51,6 +67,37 @@ public sealed partial class GameData
 
     private bool HoldsOneLineMaps(VMRPackageParser parser) => Array.TrueForAll(_oneLevelLineMaps, map => map.ItemsIn(parser) is { } items
         && Array.TrueForAll(items, item => item.LevelIndex < DifficultyInfo(item.Difficulty).LevelsCount));
+
+    /// <summary>
+    /// For each set that the line maps name levels in, how many it must hold: by the working copy's maps and the build's,
+    /// since a start may go back to either.
+    /// </summary>
+    public IEnumerable<(string Root, int Least)> LevelsNamedByLineMaps()
+    {
+        var sets = PackageCheck.Sets().ToHashSet();
+        return (from file in new[] { Folders.Persistent, Folders.Streaming }.Select(folder => Path.Combine(folder, LMDataLoader.PackOneLineName))
+                from item in LineMapItems(file)
+                select (Root: DifficultyInfo(item.Difficulty).HashBase, Least: item.LevelIndex + 1))
+            .Where(named => sets.Contains(named.Root))
+            .GroupBy(named => named.Root, (root, named) => (root, named.Max(level => level.Least)));
+    }
+
+    // Nothing from a file that does not open or read: a start does not use it.
+    private LevelMapItem[] LineMapItems(string path)
+    {
+        using var parser = new VMRPackageParser();
+        try
+        {
+            return File.Exists(path) && parser.Initialize(path)
+                ? [.. _oneLevelLineMaps.SelectMany(map => map.ItemsIn(parser) ?? [])]
+                : [];
+        }
+        catch (Exception exception) when (exception is InvalidDataException || SafeFile.IsFileError(exception))
+        {
+            D.Log($"[Sequence] {path}: {exception.Message}");
+            return [];
+        }
+    }
 
     /// <summary>Another group means another map, in which the old counter means nothing.</summary>
     public void CheckSequenceChanged()

@@ -15,6 +15,7 @@ public sealed partial class LMDataLoader : MonoSingleton<LMDataLoader>
 
     private VMRPackageParser? _parser;
     private ServerAssetController? _packController;
+    private bool _isBuildsOwn;
 
     public bool Initialized { get; private set; }
 
@@ -50,7 +51,8 @@ public sealed partial class LMDataLoader : MonoSingleton<LMDataLoader>
             var texts = HoldsTextsAndSets(parser, serving.Sets) ? PackageTexts.In(parser) : null;
             var fault = texts is null
                 ? "it lacks the texts or the levels of a set"
-                : PackageTexts.FirstMissing(texts) ?? PackageTexts.FirstUnfit(parser) ?? PackageCheck.FirstFault(parser, texts, serving);
+                : PackageTexts.FirstMissing(texts) ?? PackageTexts.FirstUnfit(parser) ?? PackageCheck.FirstShortSet(parser, serving)
+                    ?? PackageCheck.FirstFault(parser, texts, serving);
             if (fault is not null)
             {
                 Log.Warning($"[LMDataLoader] {Path.GetFileName(path)} cannot be played: {fault}");
@@ -86,6 +88,26 @@ public sealed partial class LMDataLoader : MonoSingleton<LMDataLoader>
     }
 
     public void CheckContentUpdate() => _packController?.CheckAssetForUpdates();
+
+    /// <summary>
+    /// Goes back to the build's own package when the one open is a download: what a start cannot build from a download is
+    /// no reason to stop while the build's copy can serve. False when the build's is open already.
+    /// </summary>
+    public bool TryUseBuildPackage(string reason)
+    {
+        if (_isBuildsOwn || _packController is not { } controller || controller.GetAssetVersion() <= _localPackVersion)
+        {
+            return false;
+        }
+
+        Log.Warning($"[LMDataLoader] {PackName} {controller.GetAssetVersion()} {reason}; it goes back to the build's {_localPackVersion}.");
+        UseBuildPackage();
+        return true;
+    }
+
+    /// <summary>Whether the open package holds as many levels as each set must, as <see cref="PackageCheck.FirstShortSet"/> counts.</summary>
+    public bool HoldsLevels(IEnumerable<(string Root, int Least)> named) =>
+        named.All(set => CategoryCount($"{set.Root}/{LevelKind}") >= set.Least);
 
     /// <summary>
     /// A level with its colour picture, as play asks for it. A working copy that cannot build it is no longer used: the
@@ -126,6 +148,7 @@ public sealed partial class LMDataLoader : MonoSingleton<LMDataLoader>
 
     private void UseBuildPackage()
     {
+        _isBuildsOwn = true;
         _parser?.Initialize(Path.Combine(Folders.Streaming, PackName));
         _packController?.ReplaceFailedWorkingCopy((isCopied, path) =>
         {

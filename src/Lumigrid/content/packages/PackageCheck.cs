@@ -8,8 +8,8 @@ using VZ;
 namespace Lumigrid;
 
 /// <summary>
-/// Builds every level and picture that a package would serve (sets, dailies, events, bonus, secret and tutorial) by the
-/// paths and the code that play uses, and names those that do not build.
+/// Builds every level and picture that a package would serve (sets, dailies, events, bonus, secret and tutorial, and the
+/// pictures that goal dates were given) by the paths and the code that play uses, and names those that do not build.
 /// </summary>
 public static class PackageCheck
 {
@@ -31,7 +31,9 @@ public static class PackageCheck
         string SecretCountPath,
         (string Level, string Picture)[] Events,
         DateTime DailyStart,
-        int[] DailyPools)
+        int[] DailyPools,
+        (string Root, int Least)[] Named,
+        (string Level, string Picture)[] Assigned)
     {
         public static Serving OfThisGame()
         {
@@ -46,7 +48,9 @@ public static class PackageCheck
                 DCLevelProvider.DcStartDate,
                 [.. new[] { GameData.Difficulty.easy, GameData.Difficulty.medium, GameData.Difficulty.hard }
                     .Select(difficulty => DCLevelProvider.TranslateDifficulty((int)difficulty))
-                    .Distinct()]);
+                    .Distinct()],
+                [.. GameData.Instance.LevelsNamedByLineMaps()],
+                [.. secret.AssignedPictures()]);
         }
 
         private static IEnumerable<(string Level, string Picture)> EventPictures() =>
@@ -68,9 +72,17 @@ public static class PackageCheck
             .Concat(Numbered(package, [GameTutorial.PictureRoot], serving.TutorialCount))
             .Concat(Numbered(package, [BonusLevelController.PictureRoot], serving.BonusCount))
             .Concat(Numbered(package, serving.SecretRoots, secretCount))
+            .Concat(serving.Assigned)
             .Select(paths => (paths.Level, paths.Picture, IfPresent: false))
             .Concat(serving.Events.Concat(Dailies(package, serving)).Select(paths => (paths.Level, paths.Picture, IfPresent: true)));
     }
+
+    /// <summary>A set that holds fewer pictures than the game names by number in it; nothing when each holds enough.</summary>
+    public static string? FirstShortSet(VMRPackageParser package, Serving serving) =>
+        serving.Named.Select(named => (named.Root, named.Least, Held: Count(package, $"{named.Root}/{LMDataLoader.LevelKind}")))
+            .Where(set => set.Held < set.Least)
+            .Select(set => $"the line maps name picture {set.Least} of {set.Root}, which holds {set.Held}")
+            .FirstOrDefault();
 
     /// <summary>
     /// What is wrong with the first picture that does not build, or, given the package's texts, has no title in one of the

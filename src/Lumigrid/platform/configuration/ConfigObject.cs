@@ -14,7 +14,10 @@ public sealed class ConfigObject(string parameterName)
 
     private readonly Dictionary<string, object> found = [];
 
-    /// <summary>A missing member answers the default; one of the wrong shape throws. Read each path with one type only.</summary>
+    /// <summary>
+    /// A member that is missing, or that does not read as <typeparamref name="T"/>, answers the default: the document comes
+    /// from outside. Read each path with one type only.
+    /// </summary>
     public T GetParam<T>(T defaultValue, params string[] paramPath)
     {
         var pathKey = string.Concat(paramPath.Select(name => name + KeySeparator));
@@ -23,10 +26,18 @@ public sealed class ConfigObject(string parameterName)
             return (T)known;
         }
 
-        if (TextAt(members, paramPath) is { } text && (typeof(T) == typeof(string) ? (T)(object)text : StrictJson.Read<T>(text)) is { } value)
+        try
         {
-            found[pathKey] = value;
-            return value;
+            if (TextAt(members, paramPath) is { } text && (typeof(T) == typeof(string) ? (T)(object)text : StrictJson.Read<T>(text)) is { } value)
+            {
+                found[pathKey] = value;
+                return value;
+            }
+        }
+        catch (Exception exception) when (exception is JsonException or FormatException or OverflowException or InvalidCastException or ArgumentException)
+        {
+            D.LogError(D.Tag.Config, $"Couldn't read value {pathKey} as {typeof(T).Name}: {exception.Message}");
+            return defaultValue;
         }
 
         D.LogError(D.Tag.Config, $"Couldn't find value {pathKey} {JsonConvert.SerializeObject(members)}");

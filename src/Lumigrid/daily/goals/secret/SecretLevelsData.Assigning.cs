@@ -53,6 +53,14 @@ public sealed partial class SecretLevelsData
         return next;
     }
 
+    /// <summary>The pictures that goal dates have been given, which a package must go on serving.</summary>
+    public IEnumerable<(string Level, string Picture)> AssignedPictures() =>
+        from date in AssignedOrder
+        select SecretProgress.GetAssignedLevel(date) into assigned
+        where assigned is SecretLevelInfo
+        let level = (SecretLevelInfo)assigned
+        select LMDataLoader.PathsOf(RootOf(level.Dif), level.Level + 1);
+
     private static SecretLevelInfo? AssignedAt(int num) =>
         AssignedOrder is var dates && num >= 0 && num < dates.Length
             ? SecretProgress.GetAssignedLevel(dates[num]) as SecretLevelInfo
