@@ -31,6 +31,9 @@ public sealed partial class App : IDisposable
     /// <summary>Set once the game has asked to quit; the host then disposes of the run.</summary>
     public int? ExitCode { get; private set; }
 
+    /// <summary>Why the run could not go on, once it has stopped for a reason that the player must be told.</summary>
+    public string? StopReason { get; private set; }
+
     public bool IsMainThread => Environment.CurrentManagedThreadId == mainThread;
 
     /// <summary>The culture of the main thread during this run.</summary>
@@ -56,6 +59,14 @@ public sealed partial class App : IDisposable
     public void Post(Action action) => posted.Enqueue(action);
 
     public void Quit(int exitCode = 0) => ExitCode ??= exitCode;
+
+    /// <summary>Ends a run that cannot go on, logging why as an error; the host tells the player the same line.</summary>
+    public void Stop(string reason)
+    {
+        Log.Error(reason);
+        StopReason ??= reason;
+        Quit(exitCode: 1);
+    }
 
     public void MoveToBackground() => Host.Minimise?.Invoke();
 

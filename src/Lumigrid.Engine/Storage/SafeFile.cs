@@ -40,26 +40,38 @@ public static partial class SafeFile
     /// kept aside, as a damaged file is. What could not be written is written again a few seconds later, and then again
     /// and again, until it is or until a newer write of the file takes its place.
     /// </summary>
-    public static bool Write(string path, ReadOnlySpan<byte> bytes, string? backupPath = null)
+    public static bool Write(string path, ReadOnlySpan<byte> bytes, string? backupPath = null) =>
+        Write(path, bytes, backupPath, isAgain: false);
+
+    /// <summary>A write that was refused before, tried again; its failure is not told again.</summary>
+    internal static bool WriteAgain(string path, byte[] bytes, string? backupPath) => Write(path, bytes, backupPath, isAgain: true);
+
+    private static bool Write(string path, ReadOnlySpan<byte> bytes, string? backupPath, bool isAgain)
     {
-        if (TryWrite(path, bytes, backupPath, isAgain: false)
-            || (KeepFoldersAside(path, backupPath) && TryWrite(path, bytes, backupPath, isAgain: false)))
+        var failure = TryWrite(path, bytes, backupPath);
+        if (failure is not null && KeepFoldersAside(path, backupPath))
+        {
+            failure = TryWrite(path, bytes, backupPath);
+        }
+
+        Saving.Report(path, isWritten: failure is null);
+        if (failure is null)
         {
             WaitingWrites.Forget(path);
             return true;
         }
 
-        WaitingWrites.Keep(path, bytes, backupPath);
+        if (!isAgain)
+        {
+            Log.Error($"Could not write \"{path}\": {failure.Message}");
+            WaitingWrites.Keep(path, bytes, backupPath);
+        }
+
         return false;
     }
 
-    /// <summary>A write that was refused before, tried again; its failure is not told again.</summary>
-    internal static bool WriteAgain(string path, byte[] bytes, string? backupPath) =>
-        (TryWrite(path, bytes, backupPath, isAgain: true)
-            || (KeepFoldersAside(path, backupPath) && TryWrite(path, bytes, backupPath, isAgain: true)))
-        && WaitingWrites.Forget(path);
-
-    private static bool TryWrite(string path, ReadOnlySpan<byte> bytes, string? backupPath, bool isAgain)
+    /// <returns>Why the file could not be written, or nothing once it is.</returns>
+    private static Exception? TryWrite(string path, ReadOnlySpan<byte> bytes, string? backupPath)
     {
         var temporary = path + ".tmp";
         FileStream? stream = null;
@@ -92,20 +104,13 @@ public static partial class SafeFile
                 DiskSyncs.Start(stream, path, retired);
             }
 
-            Saving.Report(path, isWritten: true);
-            return true;
+            return null;
         }
         catch (Exception exception) when (IsFileError(exception))
         {
             stream?.Dispose();
-            if (!isAgain)
-            {
-                Log.Error($"Could not write \"{path}\": {exception.Message}");
-            }
-
             Discard(temporary);
-            Saving.Report(path, isWritten: false);
-            return false;
+            return exception;
         }
     }
 

@@ -53,8 +53,7 @@ internal sealed class WaitingWrites : IScheduled
     }
 
     /// <summary>A write of the file has reached the disk: nothing older of it is to be written.</summary>
-    /// <returns>True.</returns>
-    public static bool Forget(string path)
+    public static void Forget(string path)
     {
         var writes = Run.Value;
         lock (writes.gate)
@@ -64,8 +63,6 @@ internal sealed class WaitingWrites : IScheduled
                 writes.waiting.Remove(Path.GetFullPath(path));
             }
         }
-
-        return true;
     }
 
     double IScheduled.SecondsUntilDue(double most) => Math.Clamp(due - Time.Real, 0, most);
