@@ -103,29 +103,42 @@ public sealed class RefusedWriteJourneys
     private static void WrittenOnceTaken(Refusal refusal)
     {
         using var disk = new RefusingDisk(refusal);
+        var killed = Directory.CreateTempSubdirectory("lumigrid-killed-").FullName;
         try
         {
-            using var game = TestGame.PastTutorial(new GameSetup
+            var setup = new GameSetup
             {
                 DataFolder = disk.Folder,
                 ExpectedErrors = [""],
                 Tracked = { ["TournamentTutorShown"] = 1 },
-            }).SkipLessons();
-            game.Settle();
-            SafeFile.WaitForDisk();
-            disk.Refuse();
-            game.Buy().Advance(3);
-            var coins = GameData.Instance.CoinsAmount;
-            Assert.NotEqual(coins, StoredCoins(disk.Folder));
+            };
+            Keeping played;
+            using (var game = TestGame.PastTutorial(setup).SkipLessons())
+            {
+                game.SolveNext().Settle();
+                SafeFile.WaitForDisk();
+                disk.Refuse();
+                game.SolveNext().Buy().Advance(3);
+                played = Keeping.Of(game);
+                Assert.NotEqual(played.Coins, StoredCoins(disk.Folder));
 
-            disk.Accept();
-            game.Advance(3);
+                disk.Accept();
+                game.Advance(3);
+                Assert.Equal(played.Coins, StoredCoins(disk.Folder));
 
-            Assert.Equal(coins, StoredCoins(disk.Folder));
+                // What a kill at this moment would leave.
+                SafeFile.WaitForDisk();
+                FolderCopy.Into(disk.Folder, killed);
+                File.Delete(Path.Combine(killed, "filler"));
+            }
+
+            using var restarted = TestGame.FirstRun(setup with { DataFolder = killed });
+            played.AssertHeldBy(Keeping.Of(restarted.WaitForStartUp()));
         }
         finally
         {
             disk.Accept();
+            Directory.Delete(killed, recursive: true);
         }
     }
 
