@@ -114,11 +114,13 @@ public sealed class LineLog
 
         if (file is null)
         {
-            file = SafeFile.OpenInPlace(path, SafeFile.OwnerOnly(FileMode.Append, FileAccess.Write, bufferSize: 0));
+            file = OpenToAppend();
             size = file.Length;
             if (size > 0 && LastByte() != '\n')
             {
+                Shut();
                 CutBack();
+                file = OpenToAppend();
             }
         }
 
@@ -141,9 +143,12 @@ public sealed class LineLog
         }
     }
 
+    private FileStream OpenToAppend() =>
+        SafeFile.OpenInPlace(path, SafeFile.OwnerOnly(FileMode.Append, FileAccess.Write, bufferSize: 0));
+
     private byte LastByte()
     {
-        using var handle = File.OpenHandle(path);
+        using var handle = File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
         Span<byte> last = stackalloc byte[1];
         return RandomAccess.Read(handle, last, size - 1) == 1 ? last[0] : (byte)'\n';
     }
