@@ -43,9 +43,9 @@ public static partial class SafeFile
         try
         {
             // Whatever was opened is what is checked, and not a name that may have changed since.
-            if (Posix.KindOf(handle, path) is not Kind.File and var kind)
+            if (Posix.KindOf(handle, path) is not (Kind.File or null) and { } kind)
             {
-                throw new IOException($"\"{path}\" is not a file but {Described(kind)}.");
+                throw new IOException($"It is not a file but {Described(kind)}.");
             }
 
             return new FileStream(handle, FileAccess.Read, bufferSize);
@@ -60,9 +60,9 @@ public static partial class SafeFile
     /// <summary>What lies at the name itself, without opening it.</summary>
     internal static Kind KindAt(string path)
     {
-        if (OperatingSystem.IsLinux())
+        if (OperatingSystem.IsLinux() && Posix.KindAt(path) is { } kind)
         {
-            return Posix.KindAt(path);
+            return kind;
         }
 
         var entry = new FileInfo(path);
@@ -102,7 +102,8 @@ public static partial class SafeFile
 
         public static SafeFileHandle Open(string path, int flags) => new(open(path, flags), ownsHandle: true);
 
-        public static Kind KindOf(SafeFileHandle handle, string path)
+        /// <returns>Nothing where the system cannot tell: a C library older than its call.</returns>
+        public static Kind? KindOf(SafeFileHandle handle, string path)
         {
             var added = false;
             try
@@ -119,7 +120,8 @@ public static partial class SafeFile
             }
         }
 
-        public static Kind KindAt(string path) => Stat(CurrentFolder, path, NoFollowing, path);
+        /// <inheritdoc cref="KindOf"/>
+        public static Kind? KindAt(string path) => Stat(CurrentFolder, path, NoFollowing, path);
 
         /// <summary>The error of the last call, as the runtime's own opening would throw it.</summary>
         public static Exception Failure(string path)
@@ -135,12 +137,19 @@ public static partial class SafeFile
             };
         }
 
-        private static unsafe Kind Stat(int folder, string path, int flags, string named)
+        private static unsafe Kind? Stat(int folder, string path, int flags, string named)
         {
             var record = stackalloc byte[RecordSize];
-            if (statx(folder, path, flags, TypeWanted, record) != 0)
+            try
             {
-                return Marshal.GetLastPInvokeError() is NoEntry or NoFolder ? Kind.Missing : throw Failure(named);
+                if (statx(folder, path, flags, TypeWanted, record) != 0)
+                {
+                    return Marshal.GetLastPInvokeError() is NoEntry or NoFolder ? Kind.Missing : throw Failure(named);
+                }
+            }
+            catch (EntryPointNotFoundException)
+            {
+                return null;
             }
 
             return (*(ushort*)(record + ModeOffset) & 0xF000) switch
