@@ -90,7 +90,10 @@ public sealed partial class App : IDisposable
         }
     }
 
-    /// <summary>Ends the run in order: pause, quit, the destruction of the scene, a last save of the preferences.</summary>
+    /// <summary>
+    /// Ends the run in order: pause, quit, the destruction of the scene, a last save of the preferences, and a last try
+    /// of every file that a disk refused.
+    /// </summary>
     public void Dispose()
     {
         if (HasEnded)
@@ -103,6 +106,7 @@ public sealed partial class App : IDisposable
         HasEnded = true;
         Scene.DestroyAll();
         Prefs.Save();
+        WaitingWrites.WriteAll();
         Slots.Dispose();
     }
 }

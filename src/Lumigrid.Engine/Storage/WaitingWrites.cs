@@ -75,9 +75,26 @@ internal sealed class WaitingWrites : IScheduled
         }
 
         due = Time.Real + RetrySeconds;
+        TryAll();
+        lock (gate)
+        {
+            isScheduled = waiting.Count > 0;
+        }
+    }
+
+    /// <summary>Tries every waiting write once more: a few seconds after the last try, and as the run ends.</summary>
+    public static void WriteAll() => Run.Value.TryAll();
+
+    private void TryAll()
+    {
         KeyValuePair<string, Waiting>[] tries;
         lock (gate)
         {
+            if (waiting.Count == 0)
+            {
+                return;
+            }
+
             tries = [.. waiting];
         }
 
@@ -88,11 +105,6 @@ internal sealed class WaitingWrites : IScheduled
             {
                 SafeFile.WriteAgain(path, write.Bytes, write.BackupPath);
             }
-        }
-
-        lock (gate)
-        {
-            isScheduled = waiting.Count > 0;
         }
     }
 

@@ -45,6 +45,22 @@ public sealed class RefusedWriteJourneys
         Assert.Empty(Directory.GetFiles(disk.Folder, Prefs.FileName + ".tmp"));
     }
 
+    // A file that the disk refused and that nothing wrote since is written at the run's end, once the disk has room.
+    [RefusingDiskFact(Refusal.Full)]
+    public void A_refused_file_is_written_as_the_run_ends_once_the_disk_has_room()
+    {
+        using var disk = new RefusingDisk(Refusal.Full);
+        using var app = new TestApp(new TestSetup { DataFolder = disk.Folder, ExpectedErrors = ["Could not write"] });
+        var path = Path.Combine(disk.Folder, "records.json");
+        disk.Refuse();
+        Assert.False(SafeFile.WriteText(path, "[1]"));
+
+        disk.Accept();
+        app.App.Dispose();
+
+        Assert.Equal("[1]", File.ReadAllText(path));
+    }
+
     // A disk that fills in the middle of a line keeps what fitted of it: the log goes back to its last whole line, and the
     // next line, once there is room, stands alone.
     [RefusingDiskFact(Refusal.Full)]
