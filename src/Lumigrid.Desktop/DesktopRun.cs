@@ -41,7 +41,15 @@ internal static class DesktopRun
             DevScreens.Open(options.DevTool);
         }
 
-        return Loop(app, window, options.ReportsFrames, splash.LaidOutAt);
+        var exitCode = Loop(app, window, options.ReportsFrames, splash.LaidOutAt);
+
+        // A player who started the game from a desktop menu reads no terminal.
+        if (app.StopReason is { } reason)
+        {
+            DesktopSystem.Tell(reason);
+        }
+
+        return exitCode;
     }
 
     /// <param name="previous">When the frame before the first was run: the game's clock counts the time since.</param>

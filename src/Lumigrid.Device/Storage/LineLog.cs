@@ -112,12 +112,77 @@ public sealed class LineLog
             size = 0;
         }
 
-        file ??= SafeFile.OpenInPlace(path, SafeFile.OwnerOnly(FileMode.Append, FileAccess.Write, bufferSize: 0));
-        file.Write(line);
+        if (file is null)
+        {
+            file = OpenToAppend();
+            size = file.Length;
+            if (size > 0 && LastByte() != '\n')
+            {
+                Shut();
+                CutBack();
+                file = OpenToAppend();
+            }
+        }
+
+        try
+        {
+            file.Write(line);
+        }
+        catch (Exception exception) when (SafeFile.IsFileError(exception))
+        {
+            // A disk that fills in the middle of a line keeps the part that fitted, which the next line would be glued to.
+            Shut();
+            CutTo(size);
+            throw;
+        }
+
         size += line.Length;
         if (hasEnded)
         {
             Shut();
+        }
+    }
+
+    private FileStream OpenToAppend() =>
+        SafeFile.OpenInPlace(path, SafeFile.OwnerOnly(FileMode.Append, FileAccess.Write, bufferSize: 0));
+
+    private byte LastByte()
+    {
+        using var handle = File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        Span<byte> last = stackalloc byte[1];
+        return RandomAccess.Read(handle, last, size - 1) == 1 ? last[0] : (byte)'\n';
+    }
+
+    /// <summary>Ends the file after its last whole line: an earlier run was stopped, or its disk filled, in a line.</summary>
+    private void CutBack()
+    {
+        using (var handle = File.OpenHandle(path))
+        {
+            var block = new byte[4096];
+            var end = size;
+            for (; end > 0; end -= block.Length)
+            {
+                var start = Math.Max(0, end - block.Length);
+                var read = RandomAccess.Read(handle, block.AsSpan(0, (int)(end - start)), start);
+                if (block.AsSpan(0, read).LastIndexOf((byte)'\n') is >= 0 and var last)
+                {
+                    end = start + last + 1;
+                    break;
+                }
+            }
+
+            size = Math.Max(0, end);
+        }
+
+        CutTo(size);
+    }
+
+    private void CutTo(long length)
+    {
+        using var handle = File.OpenHandle(path, FileMode.Open, FileAccess.Write);
+        if (RandomAccess.GetLength(handle) > length)
+        {
+            RandomAccess.SetLength(handle, length);
         }
     }
 

@@ -31,6 +31,9 @@ public sealed partial class App : IDisposable
     /// <summary>Set once the game has asked to quit; the host then disposes of the run.</summary>
     public int? ExitCode { get; private set; }
 
+    /// <summary>Why the run could not go on, once it has stopped for a reason that the player must be told.</summary>
+    public string? StopReason { get; private set; }
+
     public bool IsMainThread => Environment.CurrentManagedThreadId == mainThread;
 
     /// <summary>The culture of the main thread during this run.</summary>
@@ -57,6 +60,14 @@ public sealed partial class App : IDisposable
 
     public void Quit(int exitCode = 0) => ExitCode ??= exitCode;
 
+    /// <summary>Ends a run that cannot go on, logging why as an error; the host tells the player the same line.</summary>
+    public void Stop(string reason)
+    {
+        Log.Error(reason);
+        StopReason ??= reason;
+        Quit(exitCode: 1);
+    }
+
     public void MoveToBackground() => Host.Minimise?.Invoke();
 
     public void SetFocus(bool hasFocus)
@@ -79,7 +90,10 @@ public sealed partial class App : IDisposable
         }
     }
 
-    /// <summary>Ends the run in order: pause, quit, the destruction of the scene, a last save of the preferences.</summary>
+    /// <summary>
+    /// Ends the run in order: pause, quit, the destruction of the scene, a last save of the preferences, and a last try
+    /// of every file that a disk refused.
+    /// </summary>
     public void Dispose()
     {
         if (HasEnded)
@@ -92,6 +106,7 @@ public sealed partial class App : IDisposable
         HasEnded = true;
         Scene.DestroyAll();
         Prefs.Save();
+        WaitingWrites.WriteAll();
         Slots.Dispose();
     }
 }

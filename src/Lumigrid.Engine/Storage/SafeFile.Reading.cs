@@ -24,7 +24,7 @@ public static partial class SafeFile
     /// <exception cref="IOException">The file cannot be read, or is longer than the game reads.</exception>
     public static byte[] ReadAll(string path)
     {
-        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+        using var file = OpenToRead(path);
 
         // What a file claims is only a start: a device claims nothing and never ends.
         var claimed = file.CanSeek ? file.Length : 0;

@@ -36,9 +36,42 @@ public static partial class SafeFile
     /// <summary>
     /// Writes an owner-only temporary file and renames it, moving the earlier file to the backup path. Once it returns,
     /// the new file is what a restart reads, even if the process is killed at once; the wait for the disk to confirm it,
-    /// which can take many frames on a busy disk, is left to another thread.
+    /// which can take many frames on a busy disk, is left to another thread. A folder that lies at one of the names is
+    /// kept aside, as a damaged file is. What could not be written is written again a few seconds later, and then again
+    /// and again, until it is or until a newer write of the file takes its place.
     /// </summary>
-    public static bool Write(string path, ReadOnlySpan<byte> bytes, string? backupPath = null)
+    public static bool Write(string path, ReadOnlySpan<byte> bytes, string? backupPath = null) =>
+        Write(path, bytes, backupPath, isAgain: false);
+
+    /// <summary>A write that was refused before, tried again; its failure is not told again.</summary>
+    internal static bool WriteAgain(string path, byte[] bytes, string? backupPath) => Write(path, bytes, backupPath, isAgain: true);
+
+    private static bool Write(string path, ReadOnlySpan<byte> bytes, string? backupPath, bool isAgain)
+    {
+        var failure = TryWrite(path, bytes, backupPath);
+        if (failure is not null && KeepFoldersAside(path, backupPath))
+        {
+            failure = TryWrite(path, bytes, backupPath);
+        }
+
+        Saving.Report(path, isWritten: failure is null);
+        if (failure is null)
+        {
+            WaitingWrites.Forget(path);
+            return true;
+        }
+
+        if (!isAgain)
+        {
+            Log.Error($"Could not write \"{path}\": {failure.Message}");
+            WaitingWrites.Keep(path, bytes, backupPath);
+        }
+
+        return false;
+    }
+
+    /// <returns>Why the file could not be written, or nothing once it is.</returns>
+    private static Exception? TryWrite(string path, ReadOnlySpan<byte> bytes, string? backupPath)
     {
         var temporary = path + ".tmp";
         FileStream? stream = null;
@@ -71,17 +104,26 @@ public static partial class SafeFile
                 DiskSyncs.Start(stream, path, retired);
             }
 
-            Saving.Report(path, isWritten: true);
-            return true;
+            return null;
         }
         catch (Exception exception) when (IsFileError(exception))
         {
             stream?.Dispose();
-            Log.Error($"Could not write \"{path}\": {exception.Message}");
             Discard(temporary);
-            Saving.Report(path, isWritten: false);
-            return false;
+            return exception;
         }
+    }
+
+    /// <summary>
+    /// Keeps aside each folder that lies where the write puts a file: its temporary copy, the file, its backup and the
+    /// backup that it replaces. Only looked for once a write has failed.
+    /// </summary>
+    /// <returns>Whether any was there and is out of the way, so that the write may be tried again.</returns>
+    private static bool KeepFoldersAside(string path, string? backupPath)
+    {
+        string?[] names = [path + ".tmp", path, backupPath, backupPath is null ? null : backupPath + RetiredEnding];
+        var inTheWay = names.OfType<string>().Where(Directory.Exists).ToList();
+        return inTheWay.Count > 0 && inTheWay.All(KeepAside);
     }
 
     /// <summary>
@@ -114,24 +156,27 @@ public static partial class SafeFile
     }
 
     /// <summary>
-    /// Opens a file that is written in place, a record at a time or a line at the end, once a link left at its name is
-    /// gone: followed, it would lead the writes out of the folder into a file of someone else's. A folder stays, and the
-    /// opening fails. Failures are thrown.
+    /// Opens a file that is written in place, a record at a time or a line at the end, once a link, a pipe, a socket or a
+    /// device left at its name is gone: followed, a link would lead the writes out of the folder into a file of someone
+    /// else's, and the others would hold the opening, or take the writes, for good. A folder stays, and the opening
+    /// fails. Failures are thrown.
     /// </summary>
     public static FileStream OpenInPlace(string path, FileStreamOptions options)
     {
-        OwnLinked(path);
+        OwnInPlace(path);
         return new FileStream(path, options);
     }
 
     /// <summary>
     /// Puts a file of the game's own in place of a link left at its name, holding what the link led to as far as that can
-    /// be read, so that what the game read through it stays.
+    /// be read, so that what the game read through it stays; and an empty one in place of anything else that is no file
+    /// and no folder, which held nothing of the game's.
     /// </summary>
-    /// <exception cref="IOException">The link cannot be replaced.</exception>
-    private static void OwnLinked(string path)
+    /// <exception cref="IOException">What lies there cannot be replaced.</exception>
+    private static void OwnInPlace(string path)
     {
-        if (new FileInfo(path).LinkTarget is null)
+        var kind = KindAt(path);
+        if (kind is not (Kind.Link or Kind.Other))
         {
             return;
         }
@@ -139,7 +184,7 @@ public static partial class SafeFile
         var copy = path + ".tmp";
         using (var file = CreateNew(copy, bufferSize: 0))
         {
-            file.Write(HeldBehind(path));
+            file.Write(kind == Kind.Link ? HeldBehind(path) : []);
         }
 
         // A rename replaces the link itself, and not what it leads to.

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Net.Sockets;
 using Newtonsoft.Json;
 
 namespace Lumigrid.Engine.Tests;
@@ -181,21 +183,33 @@ public class StorageTests
         Assert.Equal(2, Prefs.GetInt("coins"));
     }
 
-    [Fact]
-    public void A_refused_write_keeps_the_earlier_file_which_only_its_owner_can_read()
+    // A folder at any name that a save puts a file at is kept aside as a damaged file is, and the save goes on.
+    [Theory]
+    [InlineData("")]
+    [InlineData(".tmp")]
+    [InlineData(".bak")]
+    [InlineData(".bak.old")]
+    public void A_folder_where_a_save_puts_a_file_is_kept_aside_and_the_save_is_written(string ending)
     {
         using var app = new TestApp();
         var path = Path.Combine(app.DataFolder, Prefs.FileName);
-        app.ExpectError("Could not write");
-        Prefs.SetFloat("volume", 0.1f);
-        Prefs.Save();
+        for (var coins = 1; coins <= 2; coins++)
+        {
+            Prefs.SetInt("coins", coins);
+            Prefs.Save();
+        }
 
-        Directory.CreateDirectory(path + ".tmp");
-        Prefs.SetFloat("volume", 1);
+        SafeFile.WaitForDisk();
+        var folder = path + ending;
+        File.Delete(folder);
+        File.WriteAllText(Path.Combine(Directory.CreateDirectory(folder).FullName, "note"), "kept");
+        Prefs.SetInt("coins", 3);
+        Prefs.Save();
         app.Restart();
 
-        Assert.Equal((0.1f, 7), (Prefs.GetFloat("volume"), Prefs.GetInt("volume", 7)));
-        Assert.True(OperatingSystem.IsWindows() || File.GetUnixFileMode(path) == (UnixFileMode.UserRead | UnixFileMode.UserWrite));
+        Assert.Equal(3, Prefs.GetInt("coins"));
+        Assert.Equal("kept", File.ReadAllText(Path.Combine(folder + SafeFile.DamagedEnding, "note")));
+        Assert.False(Saving.IsRefused);
     }
 
     [Fact]
@@ -235,14 +249,86 @@ public class StorageTests
     public void A_write_that_fails_after_its_copy_was_made_leaves_no_copy_behind()
     {
         using var app = new TestApp();
-        var path = Path.Combine(app.DataFolder, "taken");
+        var path = Path.Combine(app.DataFolder, new string('f', 240));
         app.ExpectError("Could not write");
-        Directory.CreateDirectory(path);
+        File.WriteAllText(path, "kept");
 
-        Assert.False(SafeFile.WriteText(path, "lost"));
+        // A backup's name longer than a file system takes fails the move of the earlier file, once the copy is made.
+        Assert.False(SafeFile.WriteText(path, "lost", backupPath: path + new string('b', 20)));
 
         Assert.False(File.Exists(path + ".tmp"));
-        Assert.True(Directory.Exists(path));
+        Assert.Equal("kept", File.ReadAllText(path));
+    }
+
+    // What another program or a damaged disk may leave at a name: a pipe waits for its other end, a socket cannot be
+    // opened, and a device never ends. None of them is read, none holds the game, and a file written in place replaces it.
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("socket")]
+    [InlineData("device")]
+    public void Anything_but_a_file_at_a_name_is_unreadable_and_holds_no_read_or_write(string kind)
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return;
+        }
+
+        using var app = new TestApp();
+        app.ExpectError("Could not read");
+        var path = Path.Combine(app.DataFolder, "held");
+        using var held = NotAFile(kind, path);
+        Assert.IsAssignableFrom<IOException>(Within(() => Record.Exception(() => SafeFile.ReadAll(path))));
+
+        using (var file = Within(() => SafeFile.OpenInPlace(path, SafeFile.OwnerOnly(FileMode.Append, FileAccess.Write))))
+        {
+            file.Write("line\n"u8);
+        }
+
+        Assert.Equal("line\n", Within(() => SafeFile.ReadAllText(path)));
+
+        // The preferences and any document find it damaged, and start without it; a save replaces it.
+        var preferences = Path.Combine(app.DataFolder, Prefs.FileName);
+        Prefs.SetInt("coins", 5);
+        Socket? heldAtPreferences = null;
+        app.Restart(() => heldAtPreferences = NotAFile(kind, preferences));
+        using var _ = heldAtPreferences;
+        Assert.Equal(0, Prefs.GetInt("coins"));
+        Prefs.SetInt("coins", 6);
+        app.Restart();
+        Assert.Equal(6, Prefs.GetInt("coins"));
+        using var heldAgain = NotAFile(kind, path);
+        Assert.Null(Within(() => SafeFile.ReadDocument(path, text => text)));
+    }
+
+    /// <summary>Makes it at the name, and keeps it there until disposed of: a socket's file goes with it.</summary>
+    private static Socket? NotAFile(string kind, string path)
+    {
+        File.Delete(path);
+        switch (kind)
+        {
+            case "pipe":
+                using (var made = Process.Start("mkfifo", [path]))
+                {
+                    made.WaitForExit();
+                }
+
+                return null;
+            case "socket":
+                var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+                socket.Bind(new UnixDomainSocketEndPoint(path));
+                return socket;
+            default:
+                File.CreateSymbolicLink(path, "/dev/null");
+                return null;
+        }
+    }
+
+    // What would wait for good fails the test instead of holding it.
+    private static T Within<T>(Func<T> work)
+    {
+        var task = Task.Run(work);
+        Assert.True(task.Wait(TimeSpan.FromSeconds(10)), "It waited for good.");
+        return task.Result;
     }
 
     [Fact]

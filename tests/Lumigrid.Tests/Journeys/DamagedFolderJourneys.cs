@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text;
 using System.Text.RegularExpressions;
 using Newtonsoft.Json.Linq;
@@ -13,7 +14,7 @@ public abstract class DamagedFileJourneys(PlayedFolder played, Damage damage)
         var problems = played.Damage(played.Files, damage, (folder, file) =>
         {
             var path = Path.Combine(folder, file);
-            if (damage is Damage.Missing or Damage.Folder or Damage.Endless)
+            if (damage is Damage.Missing or Damage.Folder or Damage.Endless or Damage.Pipe)
             {
                 File.Delete(path);
                 if (damage == Damage.Folder)
@@ -23,6 +24,10 @@ public abstract class DamagedFileJourneys(PlayedFolder played, Damage damage)
                 else if (damage == Damage.Endless)
                 {
                     File.CreateSymbolicLink(path, "/dev/zero");
+                }
+                else if (damage == Damage.Pipe)
+                {
+                    Damages.Pipe(path);
                 }
             }
             else
@@ -111,6 +116,8 @@ public sealed class EndlessFileJourneys(PlayedFolder played) : DamagedFileJourne
 
 public sealed class FolderForFileJourneys(PlayedFolder played) : DamagedFileJourneys(played, Damage.Folder), IClassFixture<PlayedFolder>;
 
+public sealed class PipeForFileJourneys(PlayedFolder played) : DamagedFileJourneys(played, Damage.Pipe), IClassFixture<PlayedFolder>;
+
 public sealed class MissingDocumentJourneys(PlayedFolder played) : DamagedDocumentJourneys(played, Damage.Missing), IClassFixture<PlayedFolder>;
 
 public sealed class EmptyDocumentJourneys(PlayedFolder played) : DamagedDocumentJourneys(played, Damage.Empty), IClassFixture<PlayedFolder>;
@@ -145,6 +152,9 @@ public enum Damage
     /// <summary>A link to a device that reads as zeros without end, where the file was.</summary>
     Endless,
 
+    /// <summary>A named pipe where the file was, with nothing at its other end: opened, it would wait for good.</summary>
+    Pipe,
+
     /// <summary>Each number and date of it past what its type holds: one more than the largest long, or the year 10000.</summary>
     Beyond,
 }
@@ -152,6 +162,12 @@ public enum Damage
 internal static class Damages
 {
     public static readonly string Deep = string.Concat(Enumerable.Repeat("{\"a\":[", 5000)) + "1" + string.Concat(Enumerable.Repeat("]}", 5000));
+
+    public static void Pipe(string path)
+    {
+        using var made = Process.Start("mkfifo", [path]);
+        made.WaitForExit();
+    }
 
     public static string Beyond(string text) =>
         Regex.Replace(Regex.Replace(text, @"\b[0-9]{4}-[0-9]{2}-[0-9]{2}", "10000-01-01"), @"(?<![\w.-])-?[0-9]+(\.[0-9]+)?(?![\w-])", "9223372036854775808");

@@ -1,3 +1,6 @@
+using Lumigrid.Device;
+using Newtonsoft.Json.Linq;
+
 namespace Lumigrid.Tests.Journeys;
 
 /// <summary>
@@ -14,6 +17,150 @@ public sealed class RefusedWriteJourneys
 
     [RefusingDiskFact(Refusal.Frozen)]
     public void A_disk_that_refuses_every_write_keeps_the_earlier_save_and_lets_play_go_on() => PlayThrough(Refusal.Frozen);
+
+    // What the player did while the disk refused reaches it soon after it takes writes again, with nothing more played:
+    // a kill then loses none of it.
+    [RefusingDiskFact(Refusal.Full)]
+    public void Progress_made_on_a_full_disk_is_written_within_seconds_of_room_coming_back() => WrittenOnceTaken(Refusal.Full);
+
+    [RefusingDiskFact(Refusal.Frozen)]
+    public void Progress_made_on_a_disk_that_refused_every_write_is_written_within_seconds_of_its_taking_them_again() =>
+        WrittenOnceTaken(Refusal.Frozen);
+
+    [RefusingDiskFact(Refusal.Full)]
+    public void A_refused_save_keeps_the_earlier_file_which_only_its_owner_can_read()
+    {
+        using var disk = new RefusingDisk(Refusal.Full);
+        using var app = new TestApp(new TestSetup { DataFolder = disk.Folder, ExpectedErrors = ["Could not write"] });
+        var path = Path.Combine(disk.Folder, Prefs.FileName);
+        Prefs.SetFloat("volume", 0.1f);
+        Prefs.Save();
+
+        disk.Refuse();
+        Prefs.SetFloat("volume", 1);
+        app.Restart();
+
+        Assert.Equal((0.1f, 7), (Prefs.GetFloat("volume"), Prefs.GetInt("volume", 7)));
+        Assert.True(OperatingSystem.IsWindows() || File.GetUnixFileMode(path) == (UnixFileMode.UserRead | UnixFileMode.UserWrite));
+        Assert.Empty(Directory.GetFiles(disk.Folder, Prefs.FileName + ".tmp"));
+    }
+
+    // A file that the disk refused and that nothing wrote since is written at the run's end, once the disk has room.
+    [RefusingDiskFact(Refusal.Full)]
+    public void A_refused_file_is_written_as_the_run_ends_once_the_disk_has_room()
+    {
+        using var disk = new RefusingDisk(Refusal.Full);
+        using var app = new TestApp(new TestSetup { DataFolder = disk.Folder, ExpectedErrors = ["Could not write"] });
+        var path = Path.Combine(disk.Folder, "records.json");
+        disk.Refuse();
+        Assert.False(SafeFile.WriteText(path, "[1]"));
+
+        disk.Accept();
+        app.App.Dispose();
+
+        Assert.Equal("[1]", File.ReadAllText(path));
+    }
+
+    // A disk that fills in the middle of a line keeps what fitted of it: the log goes back to its last whole line, and the
+    // next line, once there is room, stands alone.
+    [RefusingDiskFact(Refusal.Full)]
+    public void A_line_cut_short_by_a_full_disk_is_undone_and_the_next_line_stands_alone()
+    {
+        using var disk = new RefusingDisk(Refusal.Full);
+        using var app = new TestApp(new TestSetup { DataFolder = disk.Folder });
+        var (log, path) = (new LineLog("events.jsonl"), Path.Combine(disk.Folder, "events.jsonl"));
+        log.Append("first");
+
+        // More than the room left, and than what the log's last block has spare.
+        disk.Leave(room: 4096);
+        log.Append(new string('x', 20_000));
+        Assert.Equal(["\"first\""], File.ReadAllLines(path));
+        disk.Accept();
+        log.Append("after");
+
+        Assert.Equal(["\"first\"", "\"after\""], File.ReadAllLines(path));
+    }
+
+    // A line that an earlier run left cut short, killed or stopped by its disk, is gone before the next line is written.
+    [Fact]
+    public void A_line_that_an_earlier_run_left_cut_short_is_gone_before_the_next()
+    {
+        using var app = new TestApp();
+        var path = Path.Combine(app.DataFolder, "events.jsonl");
+        File.WriteAllText(path, "\"first\"\n{\"cut\": \"sh");
+
+        new LineLog("events.jsonl").Append("after");
+
+        Assert.Equal(["\"first\"", "\"after\""], File.ReadAllLines(path));
+    }
+
+    // A new player whose disk is full is told so, in the line and in the box, and not to reinstall the game.
+    [RefusingDiskFact(Refusal.Full)]
+    public void A_first_start_on_a_full_disk_says_that_the_disk_is_full()
+    {
+        using var disk = new RefusingDisk(Refusal.Full);
+        disk.Refuse();
+        try
+        {
+            using var game = TestGame.FirstRun(new GameSetup { DataFolder = disk.Folder, ExpectedErrors = [""] });
+
+            game.WaitUntil(() => game.App.ExitCode == 1);
+
+            Assert.Contains("is full", game.App.StopReason, StringComparison.Ordinal);
+            Assert.DoesNotContain("Reinstall", game.App.StopReason, StringComparison.Ordinal);
+            Assert.Contains(game.App.StopReason, game.Logged.Where(line => line.Kind == LogKind.Error).Select(line => line.Message));
+        }
+        finally
+        {
+            disk.Accept();
+        }
+    }
+
+    private static void WrittenOnceTaken(Refusal refusal)
+    {
+        using var disk = new RefusingDisk(refusal);
+        var killed = Directory.CreateTempSubdirectory("lumigrid-killed-").FullName;
+        try
+        {
+            var setup = new GameSetup
+            {
+                DataFolder = disk.Folder,
+                ExpectedErrors = [""],
+                Tracked = { ["TournamentTutorShown"] = 1 },
+            };
+            Keeping played;
+            using (var game = TestGame.PastTutorial(setup).SkipLessons())
+            {
+                game.SolveNext().Settle();
+                SafeFile.WaitForDisk();
+                disk.Refuse();
+                game.SolveNext().Buy().Advance(3);
+                played = Keeping.Of(game);
+                Assert.NotEqual(played.Coins, StoredCoins(disk.Folder));
+
+                disk.Accept();
+                game.Advance(3);
+                Assert.Equal(played.Coins, StoredCoins(disk.Folder));
+
+                // What a kill at this moment would leave.
+                SafeFile.WaitForDisk();
+                FolderCopy.Into(disk.Folder, killed);
+                File.Delete(Path.Combine(killed, "filler"));
+            }
+
+            using var restarted = TestGame.FirstRun(setup with { DataFolder = killed });
+            played.AssertHeldBy(Keeping.Of(restarted.WaitForStartUp()));
+        }
+        finally
+        {
+            disk.Accept();
+            Directory.Delete(killed, recursive: true);
+        }
+    }
+
+    // What a restart after a kill would read.
+    private static int StoredCoins(string folder) =>
+        (int)JObject.Parse(File.ReadAllText(Path.Combine(folder, Prefs.FileName)))["Ints"]!["__td_param_coinsAmount"]!;
 
     private static void PlayThrough(Refusal refusal)
     {

@@ -107,6 +107,9 @@ public sealed class RefusingDisk : IDisposable
         Directory.Delete(root, recursive: true);
     }
 
+    /// <summary>Marks one file immutable, or takes the mark off: no write, rename or removal then reaches it, on a disk with room.</summary>
+    public static void Freeze(string file, bool isFrozen = true) => Run("chattr", isFrozen ? "+i" : "-i", file);
+
     private static bool Refuses(string file)
     {
         try
@@ -169,4 +172,10 @@ public sealed class RefusingDisk : IDisposable
 public sealed class RefusingDiskFactAttribute : FactAttribute
 {
     public RefusingDiskFactAttribute(Refusal refusal) => Skip = RefusingDisk.WhyNot(refusal);
+}
+
+/// <inheritdoc cref="RefusingDiskFactAttribute"/>
+public sealed class RefusingDiskTheoryAttribute : TheoryAttribute
+{
+    public RefusingDiskTheoryAttribute(Refusal refusal) => Skip = RefusingDisk.WhyNot(refusal);
 }

@@ -104,7 +104,7 @@ public sealed class StorageNoticeJourneys(PlayedFolder played) : IClassFixture<P
         Assert.Equal(damaged, File.ReadAllBytes(game.PathOf(file + SafeFile.DamagedEnding)));
     }
 
-    [Theory]
+    [RefusingDiskTheory(Refusal.Frozen)]
     [InlineData(PlayedFolder.Preferences)]
     [InlineData("device-state.json")]
     public void A_file_that_stays_unwritable_is_told_once_while_the_files_beside_it_are_saved(string file)
@@ -114,8 +114,55 @@ public sealed class StorageNoticeJourneys(PlayedFolder played) : IClassFixture<P
             PrepareData = folder =>
             {
                 played.CopyInto(folder);
-                File.Delete(Path.Combine(folder, file));
-                Directory.CreateDirectory(Path.Combine(folder, file));
+                RefusingDisk.Freeze(Path.Combine(folder, file));
+            },
+            ExpectedErrors = [""],
+        });
+        try
+        {
+            var watch = NoticeWatch.On(game);
+            game.WaitForStartUp();
+            if (game.Sees("Accept"))
+            {
+                game.Tap("Accept");
+            }
+
+            foreach (var round in Enumerable.Range(0, 3))
+            {
+                game.OpenNext().Board.Fill(game.Board.FirstSolidCell);
+                game.Tap("back").Advance(1);
+                if (game.Sees("Interstitial ad"))
+                {
+                    game.DismissInterstitial();
+                }
+            }
+
+            game.Advance(8);
+            Assert.Equal([NoticeWatch.Refused], watch.Titles);
+        }
+        finally
+        {
+            RefusingDisk.Freeze(game.PathOf(file), isFrozen: false);
+        }
+    }
+
+    // A folder where a file of the game's belongs, as a damaged disk may leave: it is kept aside as a damaged file is, the
+    // file is written in its place, and nothing tells the player that saving stopped.
+    [Theory]
+    [InlineData(PlayedFolder.Preferences)]
+    [InlineData(PlayedFolder.Preferences + ".tmp")]
+    [InlineData(PlayedFolder.Preferences + ".bak")]
+    [InlineData(PlayedFolder.Preferences + ".bak.old")]
+    [InlineData("device-state.json")]
+    public void A_folder_where_a_file_belongs_is_kept_aside_and_saving_goes_on(string name)
+    {
+        using var game = TestGame.FirstRun(new GameSetup
+        {
+            PrepareData = folder =>
+            {
+                played.CopyInto(folder);
+                File.Delete(Path.Combine(folder, name));
+                File.WriteAllText(Path.Combine(Directory.CreateDirectory(Path.Combine(folder, name)).FullName, "note"), "kept");
             },
             ExpectedErrors = [""],
         });
@@ -126,17 +173,13 @@ public sealed class StorageNoticeJourneys(PlayedFolder played) : IClassFixture<P
             game.Tap("Accept");
         }
 
-        foreach (var round in Enumerable.Range(0, 3))
-        {
-            game.OpenNext().Board.Fill(game.Board.FirstSolidCell);
-            game.Tap("back").Advance(1);
-            if (game.Sees("Interstitial ad"))
-            {
-                game.DismissInterstitial();
-            }
-        }
+        game.SolveNext().Advance(8);
+        var solved = game.SolvedPictures();
+        game.Restart();
 
-        game.Advance(8);
-        Assert.Equal([NoticeWatch.Refused], watch.Titles);
+        Assert.Empty(watch.Titles);
+        Assert.Equal("kept", File.ReadAllText(game.PathOf(Path.Combine(name + SafeFile.DamagedEnding, "note"))));
+        Assert.Equal(solved, game.WaitForStartUp().SolvedPictures());
+        Assert.DoesNotContain(game.Logged, line => line.Message.Contains("Could not write", StringComparison.Ordinal));
     }
 }

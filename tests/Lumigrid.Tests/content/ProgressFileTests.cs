@@ -66,11 +66,11 @@ public sealed class ProgressFileTests : IDisposable
         game.ExpectError("Issue occured with saving level");
         game.ExpectError("Could not write");
         Easy.CloseResources();
-        foreach (var path in new[] { PassedList, LevelTable }.Select(game.PathOf))
-        {
-            File.Delete(path);
-            Directory.CreateDirectory(path);
-        }
+
+        // A file where their folder was: neither can be made or opened there, nor anything kept aside to make room.
+        var folder = game.PathOf(Path.GetDirectoryName(PassedList)!);
+        Directory.Move(folder, folder + ".moved");
+        File.WriteAllText(folder, "");
 
         Assert.False(Easy.AppendLevel(3, 0));
         Assert.Equal((3, true, false), (Easy.CountPassedLevels(Difficulty.easy), Easy.IsLevelPassed(2), Easy.IsLevelPassed(3)));

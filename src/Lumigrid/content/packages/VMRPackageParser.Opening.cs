@@ -50,7 +50,7 @@ public sealed partial class VMRPackageParser
         try
         {
             // Shared for deletion, because an update replaces the file while it is open.
-            _resourceStream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read | FileShare.Delete);
+            _resourceStream = SafeFile.OpenToRead(path, bufferSize: 4096);
             return ReadTables(_resourceStream);
         }
         catch (Exception exception) when (SafeFile.IsFileError(exception) || exception is ArgumentException)

@@ -53,7 +53,7 @@ internal static class ProgressFile
             Share = FileShare.ReadWrite | FileShare.Delete,
             BufferSize = 0,
         };
-        return access == FileAccess.Read ? new FileStream(path, options) : SafeFile.OpenInPlace(path, options);
+        return access == FileAccess.Read ? SafeFile.OpenToRead(path) : SafeFile.OpenInPlace(path, options);
     }
 
     private static List<(int Level, byte Flags)> Decode(byte[] bytes) =>

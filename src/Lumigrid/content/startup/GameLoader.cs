@@ -39,11 +39,24 @@ public sealed partial class GameLoader : Component
     /// <summary>Goes to the background; the process keeps running.</summary>
     public static void QuitGame() => App.Current.MoveToBackground();
 
-    internal static void QuitWithoutContent(string fileName)
-    {
-        Log.Error($"Lumigrid cannot start: \"{fileName}\" is missing or damaged in \"{Folders.Streaming}\", "
+    internal static void QuitWithoutContent(string fileName) => App.Current.Stop(IsFullFor(fileName)
+        ? $"Lumigrid cannot start: the disk that holds \"{Folders.Persistent}\" is full, and \"{fileName}\" cannot be "
+            + "copied to it. Free some room on that disk, and start again."
+        : $"Lumigrid cannot start: \"{fileName}\" is missing or damaged in \"{Folders.Streaming}\", "
             + $"or cannot be copied to \"{Folders.Persistent}\". Reinstall the game, or check that folder.");
-        App.Current.Quit(exitCode: 1);
+
+    // A copy from the build that failed for want of room, and not for damage: reinstalling would not help.
+    private static bool IsFullFor(string fileName)
+    {
+        try
+        {
+            var build = new FileInfo(Path.Combine(Folders.Streaming, fileName));
+            return build.Exists && SafeFile.RoomLeft(Folders.Persistent) < build.Length + Saving.RoomToSpare;
+        }
+        catch (Exception exception) when (SafeFile.IsFileError(exception))
+        {
+            return false;
+        }
     }
 
     protected override void OnCreate()

@@ -76,7 +76,7 @@ public static class HashUtils
     {
         try
         {
-            using var file = File.OpenRead(path);
+            using var file = SafeFile.OpenToRead(path, bufferSize: 4096);
             using var algorithm = Create(type);
             return algorithm.ComputeHash(file);
         }

@@ -79,7 +79,7 @@ public sealed class ProgressInfo : IDisposable
         catch (Exception exception) when (SafeFile.IsFileError(exception) && !create)
         {
             Log.Warning($"Goals are read only from \"{path}\": {exception.Message}");
-            _resourceStream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, bufferSize: 0);
+            _resourceStream = SafeFile.OpenToRead(path);
         }
 
         _resourceStreamYear = year;
