@@ -30,13 +30,25 @@ public sealed class Canvas : Component
         }
     }
 
+    /// <summary>Display pixels per unit, asked again at each fit; it wins over the reference size.</summary>
+    public Func<float>? Scaling
+    {
+        get;
+        set
+        {
+            field = value;
+            Fit();
+        }
+    }
+
     /// <summary>Off, new presses pass through; a press already held stays with its target.</summary>
     public bool Raycasts { get; set; } = true;
 
     public Canvas Root => Node.Parent?.GetInParents<Canvas>()?.Root ?? this;
 
     /// <summary>Display pixels per unit.</summary>
-    public float ScaleFactor => Root.ReferenceSize is { } size ? Math.Min(Display.Width / size.X, Display.Height / size.Y) : 1;
+    public float ScaleFactor => Root.Scaling?.Invoke()
+        ?? (Root.ReferenceSize is { } size ? Math.Min(Display.Width / size.X, Display.Height / size.Y) : 1);
 
     internal bool IsLayer => SortingOrder is not null || Root == this;
 

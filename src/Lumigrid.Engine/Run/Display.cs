@@ -23,6 +23,7 @@ public static class Display
     private static readonly RunLocal<DisplayMetrics> Current = new(() => App.Current.Host.Display);
     private static readonly RunLocal<bool> Rotation = new(() => true);
     private static readonly RunLocal<bool> Awake = new();
+    private static readonly RunLocal<Func<float>?> Points = new();
 
     /// <summary>Set by the host when the device turns.</summary>
     public static DisplayMetrics Metrics
@@ -47,6 +48,16 @@ public static class Display
     {
         get => Rotation.Value;
         set => Rotation.Value = value;
+    }
+
+    /// <summary>
+    /// The display pixels of one point of the app's own views in the display's present form, as the app reckons them;
+    /// views made outside the app take it, so that their texts are of a size with the app's. Null until the app says.
+    /// </summary>
+    public static Func<float>? PixelsPerPoint
+    {
+        get => Points.Value;
+        set => Points.Value = value;
     }
 
     /// <summary>Asks the host not to let the screen go to sleep.</summary>

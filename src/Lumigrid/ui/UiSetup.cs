@@ -6,6 +6,7 @@ public static class UiSetup
 {
     public static void Install()
     {
+        Display.PixelsPerPoint = MenuController.PixelsPerPoint;
         var splash = new Template<MenuScreen>("Splash Screen", SplashTemplate.Build);
         Assets.Register(new MenuController(splash, ScreenSet.Shipped));
         Assets.Register(DefaultTheme.Catalog());

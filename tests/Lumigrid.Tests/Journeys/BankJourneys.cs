@@ -37,6 +37,22 @@ public class BankJourneys
         Assert.Equal((StartCoins + 75, true), (Coins, row.adsButton.buttonAction.Button.Interactable));
     }
 
+    // The device's own panels follow the game's text sizes, which a tablet draws smaller than a phone.
+    [Theory]
+    [InlineData("phone")]
+    [InlineData("tablet")]
+    [InlineData("landscape")]
+    public void The_payment_sheet_writes_its_title_as_large_as_the_shops(string device)
+    {
+        using var game = TestGame.PastTutorial(Devices.Setup(device, "en-CA")).OpenBank();
+        var shop = Pixels(game.Find("Shop"));
+
+        game.Tap("bank_pack1").See("Simulated purchase").Screenshot($"bank-sheet-{device}");
+
+        Assert.Equal(shop, Pixels(game.Find("Simulated purchase")), 0.01f * shop);
+        static float Pixels(Node text) => text.Require<Label>().RenderedFontSize * text.WorldScale.Y;
+    }
+
     [Theory]
     [MemberData(nameof(Devices.SixForms), MemberType = typeof(Devices))]
     public void Prices_are_written_in_the_players_language_with_the_stores_dollars(string device, string locale)

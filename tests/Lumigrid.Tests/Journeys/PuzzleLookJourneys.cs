@@ -62,6 +62,31 @@ public sealed class PuzzleLookJourneys
     }
 
     [Theory]
+    [InlineData("Medium", "phone")]
+    [InlineData("Expert", "phone")]
+    [InlineData("Medium", "tablet")]
+    [InlineData("Medium", "landscape")]
+    [InlineData("Expert", "landscape")]
+    public void TheClassicControlsKeepTheirPlacesAsUndoComesAndGoesAndUndoStandsClearOfTheBoard(string difficulty, string device)
+    {
+        using var game = TestGame.PastTutorial(Devices.Setup(device, "en-CA")).SkipLessons().ChooseGame(difficulty, classic: true);
+        var before = Places();
+
+        game.Board.Fill(game.Board.FirstSolidCell);
+        game.Settle().Screenshot($"game-classic-undo-{difficulty}-{device}");
+        var (undo, board) = (game.Find("Undo").WorldRect, game.Board.Controller.Board.Content.WorldRect);
+        Assert.Equal(before, Places());
+        var gap = Space.Small * MenuController.Instance.CurrentScreen!.canvas.ScaleFactor;
+        Assert.True(undo.X - board.Right >= gap || board.Y - undo.Top >= gap, $"Undo at {undo}, the board at {board}.");
+
+        game.Tap("Undo");
+        Assert.False(game.Sees("Undo"));
+        Assert.Equal(before, Places());
+
+        Rect[] Places() => [.. new[] { "Mode switch", "Hint" }.Select(name => game.Find(name).WorldRect)];
+    }
+
+    [Theory]
     [MemberData(nameof(Devices.SixForms), MemberType = typeof(Devices))]
     public void EveryControlOfALargeBoardIsLargeEnoughForAFinger(string device, string locale)
     {

@@ -167,13 +167,30 @@ public sealed class StartScreenJourneys
             Assert.InRange(logo.WorldRect.Top, start._goalsBanner!.Node.WorldRect.Top, banners);
             Assert.InRange(logo.WorldRect.Y, start._goalsBanner.Node.WorldRect.Top, logo.WorldRect.Top);
         }
+        else
+        {
+            AssertNoHoleAboveTheGoals(start);
+        }
 
         if (MenuController.IsIPad)
         {
             game.Turn();
             game.Advance(1);
             Assert.Equal(!isShown, logo.IsActive);
+            if (isShown)
+            {
+                AssertNoHoleAboveTheGoals(start);
+            }
         }
+    }
+
+    // Where the logo is hidden, its room goes too: the goals stand no further under the banners than the button under them.
+    private static void AssertNoHoleAboveTheGoals(MenuMain start)
+    {
+        var goals = start._goalsBanner!.Node.WorldRect;
+        var banners = Scene.FindAll<BannerView>().Min(banner => banner.Node.WorldRect.Y);
+        var button = start._buttonsSet.Buttons[0].Node.WorldRect.Top;
+        Assert.InRange(banners - goals.Top, 0, goals.Y - button);
     }
 
     private static void OfferStarterPack()

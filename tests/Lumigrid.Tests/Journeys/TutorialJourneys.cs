@@ -145,6 +145,25 @@ public class TutorialJourneys
         Assert.Equal("tutorial_welcome", game.LastEvent("g_tutorial_skip")["step"]);
     }
 
+    // A long word, such as the German one, gets the room it needs beside the title instead of shrinking.
+    [Theory]
+    [InlineData("de", "phone")]
+    [InlineData("de", "tablet")]
+    [InlineData("fr-CA", "phone")]
+    [InlineData("en-CA", "tablet")]
+    [InlineData("zh-TW", "phone")]
+    public void SkipAndTheTitleKeepTheirSizeInEveryLanguage(string locale, string device)
+    {
+        using var game = TestGame.InTutorial(Devices.Setup(device, locale));
+        game.Settle().Screenshot($"tutorial-skip-{Devices.Form(device, locale)}");
+
+        var skip = game.Find("Skip tutorial").Require<MenuButton>().Caption;
+        var title = Scene.Find<GameTutorial>()!.Caption!;
+        Assert.Equal((skip.FontSize, title.FontSize), (skip.RenderedFontSize, title.RenderedFontSize));
+        Assert.False(skip.Node.WorldRect.Overlaps(title.Node.WorldRect));
+        Assert.Empty(game.BrokenTexts());
+    }
+
     [Fact]
     public void AReplayFromADailyPuzzleSavesThatAndIsNoDailyWin()
     {

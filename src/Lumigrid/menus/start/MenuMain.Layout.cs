@@ -23,7 +23,7 @@ public sealed partial class MenuMain
         if (MenuController.IsIPad)
         {
             // Turned, a tablet keeps its low head for the banners, the goals and the buttons.
-            _logo.Node.SetActive(!MenuController.IsLandscape);
+            ShowLogo(!MenuController.IsLandscape);
             FitCarousel();
         }
     }
@@ -45,7 +45,7 @@ public sealed partial class MenuMain
             if (MenuController.IsSmallScreen())
             {
                 // A phone no taller than 16:9 gives the logo's room to the goals.
-                _logo.Node.SetActive(false);
+                ShowLogo(false);
             }
             else
             {
@@ -53,6 +53,13 @@ public sealed partial class MenuMain
                 FitCarousel();
             }
         }
+    }
+
+    // A hidden logo takes its room with it, so that the column closes up under the banners.
+    private void ShowLogo(bool isShown)
+    {
+        _logo.Node.SetActive(isShown);
+        _logo.Node.Parent?.SetActive(isShown);
     }
 
     private void FitCarousel()

@@ -27,9 +27,14 @@ public sealed class ClassicModeControls
         OverflowIndicator.SetActive(overflows);
     }
 
-    public void ShowUndo(bool withZoom, bool isShown)
+    /// <summary>The places of the undo buttons, kept while undo is allowed, so that the controls beside them stay put.</summary>
+    public required Node[] UndoSlots { get; init; }
+
+    public void ShowUndo(bool withZoom, bool isAllowed, bool isShown)
     {
-        UndoButtons[0].Node.SetActive(isShown && !withZoom);
-        UndoButtons[1].Node.SetActive(isShown && withZoom);
+        UndoSlots[0].SetActive(isAllowed && !withZoom);
+        UndoSlots[1].SetActive(isAllowed && withZoom);
+        UndoButtons[0].Node.SetActive(isAllowed && isShown && !withZoom);
+        UndoButtons[1].Node.SetActive(isAllowed && isShown && withZoom);
     }
 }

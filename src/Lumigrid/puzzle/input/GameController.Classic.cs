@@ -93,7 +93,7 @@ public partial class GameController
     }
 
     private void SetupUndoButtons() =>
-        Classic?.ShowUndo(withZoom: ZoomEnabled, isShown: IsUndoAllowed && IsHeartlessMode && undoQueue.Count > 0);
+        Classic?.ShowUndo(withZoom: ZoomEnabled, isAllowed: IsUndoAllowed && IsHeartlessMode, isShown: undoQueue.Count > 0);
 
     private void RefreshClassicModeData(bool byPlayer)
     {

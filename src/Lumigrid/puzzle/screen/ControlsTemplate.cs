@@ -43,6 +43,9 @@ public static class ControlsTemplate
 
     public static Button UndoButton() => Kit.RoundButton(Kit.Icon("undo", Palette.Ink), size: SideButton).Named("Undo").Hidden();
 
+    /// <summary>Holds the room of the undo button while it is hidden.</summary>
+    public static Node UndoSlot(Button undo) => new Node("Undo slot", undo.Node).Sized(SideButton).Hidden();
+
     public static ZoomButton ZoomButton(string name, string icon)
     {
         var active = Kit.Icon(icon, Palette.Ink).Node.Add(new CanvasGroup());

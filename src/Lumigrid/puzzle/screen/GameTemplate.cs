@@ -59,9 +59,9 @@ public static class GameTemplate
             (ControlsTemplate.ZoomButton("Zoom out", "minus"), ControlsTemplate.ZoomButton("Zoom in", "plus"));
         BoardTemplate.AddZoom(board, zoomIn, zoomOut);
         controls.CursorButton = ControlsTemplate.CursorButton();
-        controls.LeftSide.Containing(classic.UndoButtons[0], controls.CursorButton, zoomOut, zoomIn);
-        controls.RightSide.Containing(classic.UndoButtons[1]);
-        classic.UndoButtons[1].Node.MoveToBack();
+        controls.LeftSide.Containing(classic.UndoSlots[0], controls.CursorButton, zoomOut, zoomIn);
+        controls.RightSide.Containing(classic.UndoSlots[1]);
+        classic.UndoSlots[1].MoveToBack();
     }
 
     private static ClassicModeControls Classic()
@@ -69,12 +69,14 @@ public static class GameTemplate
         var (dots, warning) = (Kit.Number(), Kit.Icon("warning", Palette.Heart, Kit.Pt(20)).Hidden());
         var holder = Kit.Row(Space.Tiny, Kit.Icon("square", Palette.Ink), dots, warning).Named("Dots counter").Fill().Hidden();
         holder.Node.Scale = new Vector2(ControlsTemplate.Enlargement);
+        Button[] undo = [ControlsTemplate.UndoButton(), ControlsTemplate.UndoButton()];
         return new ClassicModeControls
         {
             Holder = holder,
             DotsCounter = dots,
             OverflowIndicator = warning,
-            UndoButtons = [ControlsTemplate.UndoButton(), ControlsTemplate.UndoButton()],
+            UndoButtons = undo,
+            UndoSlots = [.. undo.Select(ControlsTemplate.UndoSlot)],
         };
     }
 }

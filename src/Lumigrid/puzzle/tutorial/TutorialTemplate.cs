@@ -11,8 +11,9 @@ public static class TutorialTemplate
     {
         var (stage, advice, caption) = (Stage(), Advice(), Kit.Title("tutorial_title"));
         var (controls, hearts) = (ControlsTemplate.Build(), HeartsTemplate.Build());
-        var skip = Kit.TextButton("tutorial_skip", color: Palette.Muted).Wide(Kit.Pt(96)).Named("Skip tutorial");
-        skip.Caption.OneLine().Fill(new Insets(Space.Small, 0)).FontSize = TextSize.Body;
+        var skip = Kit.TextButton("tutorial_skip", color: Palette.Muted).GrowingWithCaption(Kit.Pt(96), Space.Small)
+            .Named("Skip tutorial");
+        skip.Caption.FontSize = TextSize.Body;
         var tutorial = new GameTutorial
         {
             Board = stage.Board,

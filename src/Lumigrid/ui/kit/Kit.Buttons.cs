@@ -26,6 +26,18 @@ public static partial class Kit
         return button.Node.Named(key ?? "Button").Add(new MenuButton { Button = button, Caption = caption });
     }
 
+    /// <summary>
+    /// Lets a text button grow from its usual width with its caption, so that a long word keeps the size of its
+    /// neighbours instead of shrinking to fit.
+    /// </summary>
+    public static MenuButton GrowingWithCaption(this MenuButton button, float least, float padding)
+    {
+        button.Caption.OneLine();
+        button.With(new HorizontalGroup { Padding = new Insets(padding, 0) }).Fitted(width: true, height: false)
+            .AtLeast(width: least).Node.Width = least;
+        return button;
+    }
+
     /// <summary>A low pill as wide as its caption. In a column, put it in a <see cref="Row"/> or give it a width.</summary>
     public static MenuButton SmallButton(string? key = null, Action? onClick = null, ColorsScheme scheme = ColorsScheme.Blue)
     {

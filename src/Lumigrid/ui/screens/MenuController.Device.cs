@@ -21,6 +21,13 @@ public sealed partial class MenuController
         (false, false) => new Vector2(1125, 1334),
     };
 
+    /// <summary>The display pixels of a point of the style kit on a screen of the game.</summary>
+    public static float PixelsPerPoint()
+    {
+        var reference = GetReferenceResolution();
+        return Kit.Point * Math.Min(Display.Width / reference.X, Display.Height / reference.Y);
+    }
+
     public static Vector2 GetBannerSize() => new(IsIPad ? 728 : 320, AdsManagerLumi.Ads?.GetBannerHeight() ?? 0);
 
     public static (float Height, float ScaleFactor) GetBannerHeightAndScaleFactor() => (GetBannerSize().Y, 1);
