@@ -108,7 +108,7 @@ public sealed class LineLog
         if (size >= LargestSize)
         {
             Shut();
-            File.Move(path, path + ".old", overwrite: true);
+            SafeFile.Move(path, path + ".old");
             size = 0;
         }
 

@@ -51,7 +51,7 @@ public abstract class FileDataProvider : IPathDataProvider
     {
         if (!IsReadOnly && HasKey(key))
         {
-            File.Delete(PathOf(key));
+            SafeFile.Delete(PathOf(key));
         }
     }
 
@@ -60,7 +60,7 @@ public abstract class FileDataProvider : IPathDataProvider
     {
         if (!IsReadOnly && Directory.Exists(Prepath))
         {
-            Array.ForEach(Directory.GetFiles(Prepath, "*" + _suffix), File.Delete);
+            Array.ForEach(Directory.GetFiles(Prepath, "*" + _suffix), SafeFile.Delete);
         }
     }
 
