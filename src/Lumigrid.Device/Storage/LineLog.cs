@@ -14,6 +14,11 @@ public sealed class LineLog
 
     private readonly string path;
     private readonly Lock gate = new();
+
+    // Lines that the disk refused, oldest first, written ahead of the next line: a refused write costs nothing once a
+    // later one succeeds. Held to the size of a full log, so that a disk that never takes them again costs no more.
+    private readonly Queue<byte[]> refused = [];
+    private long refusedSize;
     private FileStream? file;
     private long size;
     private bool hasEnded;
@@ -76,14 +81,27 @@ public sealed class LineLog
         {
             try
             {
-                Write(line);
+                Write(refused.Count == 0 ? line : [.. refused.SelectMany(static held => held), .. line]);
+                refused.Clear();
+                refusedSize = 0;
                 return null;
             }
             catch (Exception exception) when (SafeFile.IsFileError(exception))
             {
                 Shut();
+                Hold(line);
                 return $"Could not write \"{path}\": {exception.Message}";
             }
+        }
+    }
+
+    private void Hold(byte[] line)
+    {
+        refused.Enqueue(line);
+        refusedSize += line.Length;
+        while (refusedSize > LargestSize)
+        {
+            refusedSize -= refused.Dequeue().Length;
         }
     }
 
