@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Security.Cryptography;
 using System.Text;
 using Newtonsoft.Json.Linq;
 
@@ -8,14 +9,15 @@ namespace Lumigrid.Tests.Journeys;
 /// <summary>
 /// One journey through the game's files, played once to number its changes to the disk, then again once for each change,
 /// refusing that change alone as a full or failing disk would, and ending with a restart. After each, every file parses,
-/// nothing was kept aside as damaged, and a refused change that a later one of the same file made good cost nothing.
-/// LUMIGRID_SWEEP=all refuses every change in turn, and a number refuses that many spaced over the journey; the suite
-/// refuses a few.
+/// nothing was kept aside as damaged, and once the disk took a later write the refusal cost nothing: the journey leaves
+/// the very files that it leaves refusing nothing, but for its backups, and the restart holds the same. The game is the
+/// same on every run, on a manual clock and seeded. LUMIGRID_SWEEP=all refuses every change in turn, and a number
+/// refuses that many spaced over the journey; the suite refuses a few.
 /// </summary>
 /// <remarks>The cases of one class play one after another, so the runs are dealt out to classes that play side by side.</remarks>
 public abstract class RefusedWriteSweep
 {
-    public const int Shares = 3;
+    private const int Shares = 3;
     private const int SampledInTheSuite = 3;
     private static readonly Lazy<Journey> Counted = new(() =>
     {
@@ -29,14 +31,14 @@ public abstract class RefusedWriteSweep
         var clock = Stopwatch.StartNew();
         var counted = Counted.Value;
         var picked = Picked(counted.Changes.Count).Where((_, index) => index % Shares == share).ToList();
-        var faults = counted.Faults(counted.Kept).Select(fault => $"refusing nothing: {fault}").ToList();
+        var faults = counted.Faults(counted).Select(fault => $"refusing nothing: {fault}").ToList();
         foreach (var index in picked)
         {
             var refused = counted.Changes[index];
             try
             {
                 var run = Journey.Play(refused);
-                faults.AddRange(run.Faults(counted.Kept).Select(fault => $"{index} {refused}: {fault}"));
+                faults.AddRange(run.Faults(counted).Select(fault => $"{index} {refused}: {fault}"));
             }
             catch (Exception exception) when (exception is DriverException or Xunit.Sdk.XunitException)
             {
@@ -73,13 +75,20 @@ public abstract class RefusedWriteSweep
         private readonly Disk disk;
         private readonly List<LogLine> logged;
 
-        private Journey(Disk disk, List<LogLine> logged, Kept kept, IReadOnlyList<string> files)
+        private Journey(Disk disk, List<LogLine> logged, IReadOnlyDictionary<string, string> left, Kept kept, IReadOnlyList<string> files)
         {
-            (this.disk, this.logged, Kept, Files) = (disk, logged, kept, files);
+            (this.disk, this.logged, Left, Kept, Files) = (disk, logged, left, kept, files);
         }
 
         public IReadOnlyList<string> Changes => disk.Changes;
+
+        /// <summary>What the journey left in the folder as it quit, by file: a backup aside, as it holds an earlier state.</summary>
+        public IReadOnlyDictionary<string, string> Left { get; }
+
+        /// <summary>What the restart reads.</summary>
         public Kept Kept { get; }
+
+        /// <summary>What did not read, after the restart.</summary>
         public IReadOnlyList<string> Files { get; }
 
         public static Journey Play(string? refused)
@@ -96,13 +105,17 @@ public abstract class RefusedWriteSweep
                     ExpectedErrors = [""],
                     Tracked = { ["TournamentTutorShown"] = 1 },
                 });
+                Scene.CreateKept(nameof(NoticeSweeper)).Add<NoticeSweeper>();
                 disk.Listen(true);
                 Travel(game);
-                game.Restart();
-                disk.Listen(false);
+                Dictionary<string, string> left = [];
+                game.Restart(() =>
+                {
+                    disk.Listen(false);
+                    left = Contents(folder);
+                });
                 var kept = Kept.Of(game.WaitForStartUp());
-                var files = Unreadable(folder);
-                return new Journey(disk, game.Logged, kept, files);
+                return new Journey(disk, game.Logged, left, kept, Unreadable(folder));
             }
             finally
             {
@@ -111,7 +124,7 @@ public abstract class RefusedWriteSweep
         }
 
         /// <summary>What went wrong, beside the journey that refused nothing.</summary>
-        public IEnumerable<string> Faults(Kept counted)
+        public IEnumerable<string> Faults(Journey counted)
         {
             if (disk.IsRefusing && disk.RefusedAt is null)
             {
@@ -131,9 +144,23 @@ public abstract class RefusedWriteSweep
                 yield return $"logged \"{message}\"";
             }
 
-            if (disk.IsMadeGood && Kept != counted)
+            if (!disk.IsMadeGood)
             {
-                yield return $"the restart holds {Kept.Beside(counted)}";
+                yield break;
+            }
+
+            // Made good by a later write of another file only, the refusal waited on a retry that never came.
+            var unwritten = disk.IsWrittenAgain ? "" : ", and its file was not written again";
+            var differing = counted.Left.Keys.Union(Left.Keys).Order(StringComparer.Ordinal)
+                .Where(name => counted.Left.GetValueOrDefault(name) != Left.GetValueOrDefault(name));
+            foreach (var name in differing)
+            {
+                yield return $"left {name} unlike the journey that refused nothing{unwritten}";
+            }
+
+            if (Kept != counted.Kept)
+            {
+                yield return $"the restart holds {Kept.Beside(counted.Kept)}{unwritten}";
             }
         }
 
@@ -157,6 +184,12 @@ public abstract class RefusedWriteSweep
 
             game.OpenBlockGame().Tap("Skip").Tap("Play").DragPiece(1, 2, 3).DragPiece(0, 6, 0).Tap("back");
         }
+
+        private static Dictionary<string, string> Contents(string folder) =>
+            Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories)
+                .Select(file => Path.GetRelativePath(folder, file))
+                .Where(name => !name.EndsWith(".bak", StringComparison.Ordinal) && !name.EndsWith(".bak" + SafeFile.RetiredEnding, StringComparison.Ordinal))
+                .ToDictionary(name => name, name => Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(Path.Combine(folder, name)))));
 
         /// <summary>The files that do not read as what they are, and any kept aside.</summary>
         private static List<string> Unreadable(string folder)
@@ -242,8 +275,11 @@ public abstract class RefusedWriteSweep
         public int? RefusedAt { get; private set; }
         public bool IsRefusing => refused is not null;
 
-        /// <summary>Whether a later change of the refused file came after it.</summary>
+        /// <summary>Whether the disk took a write after the refusal, so that the refused one could have been made good.</summary>
         public bool IsMadeGood { get; private set; }
+
+        /// <summary>Whether the refused file was written again after the refusal.</summary>
+        public bool IsWrittenAgain { get; private set; }
 
         public void Hear(FileChange change, string path)
         {
@@ -257,9 +293,10 @@ public abstract class RefusedWriteSweep
                 var name = $"{change} {Path.GetRelativePath(folder, path)}";
                 times[name] = times.GetValueOrDefault(name) + 1;
                 var numbered = $"{name} #{times[name]}";
-                if (RefusedAt is { } at && change is FileChange.Move or FileChange.Write && FileOf(name) == FileOf(Changes[at]))
+                if (RefusedAt is { } at && change is FileChange.Move or FileChange.Write)
                 {
                     IsMadeGood = true;
+                    IsWrittenAgain |= FileOf(name) == FileOf(Changes[at]);
                 }
 
                 Changes.Add(numbered);
@@ -289,6 +326,18 @@ public abstract class RefusedWriteSweep
             }
 
             return file;
+        }
+    }
+}
+
+/// <summary>A player who taps each storage notice away as it comes: a refusal and a success after it would cover the top bar for 11 s.</summary>
+public sealed class NoticeSweeper : Component
+{
+    protected override void OnUpdate()
+    {
+        foreach (var notice in Scene.FindAll<Button>().Where(button => button.Node.Name == "Storage notice").ToList())
+        {
+            notice.Clicked.Invoke();
         }
     }
 }
