@@ -79,24 +79,35 @@ public sealed class LineLog
         var line = Encoding.UTF8.GetBytes(json + "\n");
         lock (gate)
         {
-            try
-            {
-                Write(refused.Count == 0 ? line : [.. refused.SelectMany(static held => held), .. line]);
-                refused.Clear();
-                refusedSize = 0;
-                return null;
-            }
-            catch (Exception exception) when (SafeFile.IsFileError(exception))
-            {
-                Shut();
-                Hold(line);
-                return $"Could not write \"{path}\": {exception.Message}";
-            }
+            return Put(line);
+        }
+    }
+
+    /// <summary>Writes the lines that the disk refused, and then this one; called under the gate.</summary>
+    private string? Put(byte[] line)
+    {
+        try
+        {
+            Write(refused.Count == 0 ? line : [.. refused.SelectMany(static held => held), .. line]);
+            refused.Clear();
+            refusedSize = 0;
+            return null;
+        }
+        catch (Exception exception) when (SafeFile.IsFileError(exception))
+        {
+            Shut();
+            Hold(line);
+            return $"Could not write \"{path}\": {exception.Message}";
         }
     }
 
     private void Hold(byte[] line)
     {
+        if (line.Length == 0)
+        {
+            return;
+        }
+
         refused.Enqueue(line);
         refusedSize += line.Length;
         while (refusedSize > LargestSize)
@@ -145,6 +156,13 @@ public sealed class LineLog
         lock (gate)
         {
             hasEnded = true;
+
+            // The run's last chance for the lines that the disk refused.
+            if (refused.Count > 0 && Put([]) is { } failure)
+            {
+                Log.Warning(failure);
+            }
+
             Shut();
         }
     }

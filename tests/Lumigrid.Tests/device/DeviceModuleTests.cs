@@ -97,6 +97,27 @@ public class DeviceModuleTests
     }
 
     [Fact]
+    public void A_line_that_the_disk_refused_last_is_written_as_the_run_ends()
+    {
+        var isFull = true;
+        using var app = new TestApp(new TestSetup
+        {
+            FileChanges = (_, _) =>
+            {
+                if (isFull)
+                {
+                    throw new IOException("No space left on device");
+                }
+            },
+        });
+        new LineLog("test.jsonl").Append("last");
+        isFull = false;
+
+        app.App.Dispose();
+        Assert.Equal(["\"last\""], File.ReadAllLines(Path.Combine(app.DataFolder, "test.jsonl")));
+    }
+
+    [Fact]
     public void A_log_holds_each_line_as_it_is_written_and_lets_go_of_its_file_as_the_run_ends()
     {
         using var app = new TestDevice();
