@@ -94,6 +94,7 @@ public partial class TestApp : IDisposable
             HasHaptics = Setup.HasHaptics,
             Network = network,
             Worker = StartWork,
+            FileChanges = Setup.FileChanges,
             OpenLink = OpenedLinks.Add,
             Minimise = () => TimesMinimised++,
         });

@@ -26,6 +26,9 @@ public record TestSetup
     /// <summary>Off, as on a desktop.</summary>
     public bool HasHaptics { get; init; }
 
+    /// <summary>Hears each change that the game's file layer makes, and may refuse it: see <see cref="Host.FileChanges"/>.</summary>
+    public Action<FileChange, string>? FileChanges { get; init; }
+
     public bool IsDevelopment { get; init; }
     public int Seed { get; init; } = 1;
 }

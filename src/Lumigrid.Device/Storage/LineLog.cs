@@ -14,6 +14,11 @@ public sealed class LineLog
 
     private readonly string path;
     private readonly Lock gate = new();
+
+    // Lines that the disk refused, oldest first, written ahead of the next line: a refused write costs nothing once a
+    // later one succeeds. Held to the size of a full log, so that a disk that never takes them again costs no more.
+    private readonly Queue<byte[]> refused = [];
+    private long refusedSize;
     private FileStream? file;
     private long size;
     private bool hasEnded;
@@ -74,16 +79,40 @@ public sealed class LineLog
         var line = Encoding.UTF8.GetBytes(json + "\n");
         lock (gate)
         {
-            try
-            {
-                Write(line);
-                return null;
-            }
-            catch (Exception exception) when (SafeFile.IsFileError(exception))
-            {
-                Shut();
-                return $"Could not write \"{path}\": {exception.Message}";
-            }
+            return Put(line);
+        }
+    }
+
+    /// <summary>Writes the lines that the disk refused, and then this one; called under the gate.</summary>
+    private string? Put(byte[] line)
+    {
+        try
+        {
+            Write(refused.Count == 0 ? line : [.. refused.SelectMany(static held => held), .. line]);
+            refused.Clear();
+            refusedSize = 0;
+            return null;
+        }
+        catch (Exception exception) when (SafeFile.IsFileError(exception))
+        {
+            Shut();
+            Hold(line);
+            return $"Could not write \"{path}\": {exception.Message}";
+        }
+    }
+
+    private void Hold(byte[] line)
+    {
+        if (line.Length == 0)
+        {
+            return;
+        }
+
+        refused.Enqueue(line);
+        refusedSize += line.Length;
+        while (refusedSize > LargestSize)
+        {
+            refusedSize -= refused.Dequeue().Length;
         }
     }
 
@@ -108,7 +137,7 @@ public sealed class LineLog
         if (size >= LargestSize)
         {
             Shut();
-            File.Move(path, path + ".old", overwrite: true);
+            SafeFile.Move(path, path + ".old");
             size = 0;
         }
 
@@ -192,6 +221,13 @@ public sealed class LineLog
         lock (gate)
         {
             hasEnded = true;
+
+            // The run's last chance for the lines that the disk refused.
+            if (refused.Count > 0 && Put([]) is { } failure)
+            {
+                Log.Warning(failure);
+            }
+
             Shut();
         }
     }

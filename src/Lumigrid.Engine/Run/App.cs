@@ -22,6 +22,9 @@ public sealed partial class App : IDisposable
     /// <summary>The run this code belongs to. Threads and tasks inherit it from whoever started them.</summary>
     public static App Current => Running.Value ?? throw new InvalidOperationException("No app is running here.");
 
+    /// <summary>The run this code belongs to, if any: the file layer also serves what runs before a game starts.</summary>
+    internal static App? CurrentOrNone => Running.Value;
+
     public Host Host { get; }
     public bool HasFocus { get; private set; } = true;
     public bool IsPaused { get; private set; }

@@ -34,6 +34,12 @@ public sealed record Host
     /// <summary>Absent, the run is silent.</summary>
     public Mixer? Mixer { get; init; }
 
+    /// <summary>
+    /// Hears each change that the file layer is about to make on the disk, on whatever thread makes it, and may refuse it
+    /// by throwing an <see cref="IOException"/>, as a full or failing disk would. Absent, nothing is told.
+    /// </summary>
+    public Action<FileChange, string>? FileChanges { get; init; }
+
     public Action<Uri>? OpenLink { get; init; }
     public Action? Minimise { get; init; }
 

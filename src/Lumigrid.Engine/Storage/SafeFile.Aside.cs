@@ -22,6 +22,7 @@ public static partial class SafeFile
 
         try
         {
+            Changing(FileChange.Move, path);
             if (Directory.Exists(path))
             {
                 Directory.Move(path, aside);

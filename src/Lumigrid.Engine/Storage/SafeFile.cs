@@ -91,10 +91,10 @@ public static partial class SafeFile
             if (backupPath is not null && File.Exists(path))
             {
                 retired = Retire(backupPath);
-                File.Move(path, backupPath, overwrite: true);
+                Move(path, backupPath);
             }
 
-            File.Move(temporary, path, overwrite: true);
+            Move(temporary, path);
             if (OperatingSystem.IsWindows())
             {
                 Remove(retired, Log.Warning);
@@ -151,8 +151,8 @@ public static partial class SafeFile
     /// </summary>
     public static FileStream CreateNew(string path, int bufferSize = 4096)
     {
-        File.Delete(path);
-        return new FileStream(path, OwnerOnly(FileMode.CreateNew, FileAccess.Write, bufferSize: bufferSize));
+        Delete(path);
+        return Opened(path, OwnerOnly(FileMode.CreateNew, FileAccess.Write, bufferSize: bufferSize), FileChange.Create);
     }
 
     /// <summary>
@@ -164,7 +164,7 @@ public static partial class SafeFile
     public static FileStream OpenInPlace(string path, FileStreamOptions options)
     {
         OwnInPlace(path);
-        return new FileStream(path, options);
+        return Opened(path, options, FileChange.Open);
     }
 
     /// <summary>
@@ -188,7 +188,7 @@ public static partial class SafeFile
         }
 
         // A rename replaces the link itself, and not what it leads to.
-        File.Move(copy, path, overwrite: true);
+        Move(copy, path);
     }
 
     // A link that leads nowhere, to a folder or to more than the game reads held nothing of the game's. It is not logged:
@@ -217,7 +217,7 @@ public static partial class SafeFile
         }
 
         var retired = backupPath + RetiredEnding;
-        File.Move(backupPath, retired, overwrite: true);
+        Move(backupPath, retired);
         return retired;
     }
 
@@ -229,7 +229,7 @@ public static partial class SafeFile
         {
             if (retired is not null)
             {
-                File.Delete(retired);
+                Delete(retired);
             }
         }
         catch (Exception exception) when (IsFileError(exception))
@@ -245,7 +245,7 @@ public static partial class SafeFile
         {
             if (File.Exists(temporary))
             {
-                File.Delete(temporary);
+                Delete(temporary);
             }
         }
         catch (Exception exception) when (IsFileError(exception))
@@ -271,8 +271,11 @@ public static partial class SafeFile
     public static void WaitForDisk() => DiskSyncs.WaitForAll();
 
     /// <summary>Makes the folder, and any missing above it, only its owner can open.</summary>
-    public static DirectoryInfo CreateFolder(string path) =>
-        OperatingSystem.IsWindows() ? Directory.CreateDirectory(path) : Directory.CreateDirectory(path, OwnerFolder);
+    public static DirectoryInfo CreateFolder(string path)
+    {
+        CreatingFolder(path);
+        return OperatingSystem.IsWindows() ? Directory.CreateDirectory(path) : Directory.CreateDirectory(path, OwnerFolder);
+    }
 
     /// <inheritdoc cref="CreateFolder"/>
     public static DirectoryInfo CreateFolderFor(string file) => CreateFolder(Path.GetDirectoryName(Path.GetFullPath(file))!);

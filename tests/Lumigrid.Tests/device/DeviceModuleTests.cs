@@ -68,6 +68,55 @@ public class DeviceModuleTests
         Assert.InRange(new DirectoryInfo(app.DataFolder).GetFiles("test.*").Sum(file => file.Length), LineLog.LargestSize, 2.2 * LineLog.LargestSize);
     }
 
+    // A line that the disk refused is written ahead of the next that it takes, the oldest giving way beyond a full log.
+    [Fact]
+    public void Lines_that_a_full_disk_refused_are_written_with_the_next_that_it_takes()
+    {
+        var isFull = false;
+        using var app = new TestApp(new TestSetup
+        {
+            FileChanges = (_, _) =>
+            {
+                if (isFull)
+                {
+                    throw new IOException("No space left on device");
+                }
+            },
+        });
+        var log = new LineLog("test.jsonl");
+        log.Append("before");
+        isFull = true;
+        var refused = Enumerable.Range(0, 50).Select(number => $"{number}" + new string('x', 100_000)).ToList();
+        refused.ForEach(log.Append);
+        isFull = false;
+        log.Append("after");
+
+        var lines = File.ReadAllLines(Path.Combine(app.DataFolder, "test.jsonl")).Select(line => JToken.Parse(line).Value<string>()).ToList();
+        Assert.Equal(["before", .. refused.TakeLast(lines.Count - 2), "after"], lines);
+        Assert.InRange(lines.Count, 10, 12);
+    }
+
+    [Fact]
+    public void A_line_that_the_disk_refused_last_is_written_as_the_run_ends()
+    {
+        var isFull = true;
+        using var app = new TestApp(new TestSetup
+        {
+            FileChanges = (_, _) =>
+            {
+                if (isFull)
+                {
+                    throw new IOException("No space left on device");
+                }
+            },
+        });
+        new LineLog("test.jsonl").Append("last");
+        isFull = false;
+
+        app.App.Dispose();
+        Assert.Equal(["\"last\""], File.ReadAllLines(Path.Combine(app.DataFolder, "test.jsonl")));
+    }
+
     [Fact]
     public void A_log_holds_each_line_as_it_is_written_and_lets_go_of_its_file_as_the_run_ends()
     {

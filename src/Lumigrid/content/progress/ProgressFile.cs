@@ -22,7 +22,7 @@ internal static class ProgressFile
 
     /// <summary>Writing at the count appends, over any record that an interrupted write left half done.</summary>
     public static void Write(FileStream file, int index, IEnumerable<(int Level, byte Flags)> records) =>
-        RandomAccess.Write(file.SafeFileHandle, Encode(records), (long)index * RecordSize);
+        SafeFile.WriteAt(file, Encode(records), (long)index * RecordSize);
 
     /// <summary>A passed list followed by the records of another that it lacks. A record cut short at the end is dropped.</summary>
     public static byte[] JoinList(byte[] kept, byte[] added)

@@ -2,7 +2,7 @@ namespace Lumigrid;
 
 public sealed partial class ServerAssetController
 {
-    public static bool TryDeleteFile(string path) => TryChangeFiles(() => File.Delete(path));
+    public static bool TryDeleteFile(string path) => TryChangeFiles(() => SafeFile.Delete(path));
 
     private static bool TryChangeFiles(Action change)
     {
@@ -49,7 +49,7 @@ public sealed partial class ServerAssetController
     // Deleted first: Windows does not move a file over one that is open. A folder in its place is no copy and is kept aside.
     private bool TryReplaceWorkingCopy(string source) =>
         (!Directory.Exists(WorkingPath) || SafeFile.KeepAside(WorkingPath))
-        && TryDeleteFile(WorkingPath) && TryChangeFiles(() => File.Move(source, WorkingPath));
+        && TryDeleteFile(WorkingPath) && TryChangeFiles(() => SafeFile.Move(source, WorkingPath));
 
     // A package with sound tables can still hold a body that does not inflate.
     private bool IsValid(string path, Func<string, bool>? check = null)

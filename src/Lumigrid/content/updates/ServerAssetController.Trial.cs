@@ -137,7 +137,7 @@ public sealed partial class ServerAssetController
         }
 
         Prefs.Delete(PreviousVersionKey);
-        var isKept = TryDeleteFile(PreviousPath) && TryChangeFiles(() => File.Move(WorkingPath, PreviousPath));
+        var isKept = TryDeleteFile(PreviousPath) && TryChangeFiles(() => SafeFile.Move(WorkingPath, PreviousPath));
         if (isKept)
         {
             Prefs.SetString(PreviousVersionKey, GetAssetVersion().ToString());

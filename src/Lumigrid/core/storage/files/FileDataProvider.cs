@@ -58,7 +58,7 @@ public abstract class FileDataProvider : IPathDataProvider
     {
         if (!IsReadOnly && HasKey(key))
         {
-            File.Delete(PathOf(key));
+            SafeFile.Delete(PathOf(key));
         }
     }
 
@@ -67,7 +67,7 @@ public abstract class FileDataProvider : IPathDataProvider
     {
         if (!IsReadOnly && Directory.Exists(Prepath))
         {
-            Array.ForEach(Directory.GetFiles(Prepath, "*" + _suffix), File.Delete);
+            Array.ForEach(Directory.GetFiles(Prepath, "*" + _suffix), SafeFile.Delete);
         }
     }
 

@@ -45,7 +45,7 @@ public sealed class ProgressInfo : IDisposable
                 return false;
             }
 
-            RandomAccess.Write(_resourceStream.SafeFileHandle, _buffer, OffsetOf(date));
+            SafeFile.WriteAt(_resourceStream, _buffer, OffsetOf(date));
             return true;
         }
         catch (Exception exception) when (SafeFile.IsFileError(exception))
