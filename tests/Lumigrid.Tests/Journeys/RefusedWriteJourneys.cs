@@ -73,12 +73,14 @@ public sealed class RefusedWriteJourneys
 
         // More than the room left, and than what the log's last block has spare.
         disk.Leave(room: 4096);
-        log.Append(new string('x', 20_000));
+        var refused = new string('x', 20_000);
+        log.Append(refused);
         Assert.Equal(["\"first\""], File.ReadAllLines(path));
         disk.Accept();
         log.Append("after");
 
-        Assert.Equal(["\"first\"", "\"after\""], File.ReadAllLines(path));
+        // The refused line comes back whole, ahead of the next.
+        Assert.Equal(["\"first\"", $"\"{refused}\"", "\"after\""], File.ReadAllLines(path));
     }
 
     // A line that an earlier run left cut short, killed or stopped by its disk, is gone before the next line is written.
