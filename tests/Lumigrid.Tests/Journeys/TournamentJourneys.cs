@@ -114,7 +114,7 @@ public sealed class TournamentJourneys
         game.ReportWins(3).Skip(new DateTime(2027, 3, 14, 23, 59, 56) - game.Clock.UtcNow.DateTime);
         Assert.False(game.Tap(Banner).Sees("Leaderboard"));
         game.See("No trophy this time. Thanks for playing!").Settle().Back().See("No trophy this time. Thanks for playing!")
-            .Tap("Continue").AwaitBackend().Tap(Banner).See("Pictures to go: 3");
+            .Screenshot("tournament-finish-after-back").Tap("Continue").AwaitBackend().Tap(Banner).See("Pictures to go: 3");
     }
 
     [Fact]

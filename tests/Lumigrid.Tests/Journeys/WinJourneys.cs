@@ -184,6 +184,7 @@ public class WinJourneys
 
         game.WaitUntil(() => MenuController.Instance.CurrentScreen is MenuGameFinished);
         game.Advance(1);
+        game.Screenshot("win-appearing");
         var panel = game.WinScreen.Buttons.Panel;
         Assert.True(panel.WorldRect.Top <= 0, $"{panel.WorldRect}");
         Assert.Equal(1, panel.Get<CanvasGroup>()?.Alpha ?? 1);
