@@ -162,6 +162,8 @@ public class BankJourneys
         var rows = Scene.FindAll<Menu.BankListItem>().ToList();
         Assert.Equal(7, rows.Count);
         Assert.All(rows, row => Assert.NotNull(row.button.Node.Get<ClickSound>()));
+        game.Advance(0.15);
+        game.Screenshot("bank-sliding-in");
     }
 
     [Fact]
