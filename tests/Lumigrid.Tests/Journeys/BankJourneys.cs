@@ -168,6 +168,21 @@ public class BankJourneys
     }
 
     [Fact]
+    public void The_rows_are_built_when_the_screen_starts_and_each_of_them_clicks()
+    {
+        using var game = TestGame.PastTutorial();
+        MenuController.Instance.OpenMenu(ShopScreens.Bank);
+        Assert.Empty(Scene.FindAll<Menu.BankListItem>());
+
+        game.Frames();
+        var rows = Scene.FindAll<Menu.BankListItem>().ToList();
+        Assert.Equal(7, rows.Count);
+        Assert.All(rows, row => Assert.NotNull(row.button.Node.Get<ClickSound>()));
+        game.Advance(0.15);
+        game.Screenshot("bank-sliding-in");
+    }
+
+    [Fact]
     public void A_new_session_rebuilds_the_rows_from_the_new_balance()
     {
         using var game = TestGame.PastTutorial().OpenBank();

@@ -154,6 +154,20 @@ public sealed class LargeBoardJourneys
         Assert.Equal(CellState.Marked, board.Click(new(0, 0))[new(0, 0)].State);
     }
 
+    [Fact]
+    public void TheCursorsSignOfWhatATapWouldDoGoesAtOnceWhenALineIsDrawn()
+    {
+        using var game = ClassicGame("""{ "groups": { "ab_difficulty": "ab_difficulty_20x20cursor" } }""");
+        var sign = game.Board.Controller.Board.Cursor.Indicator;
+        game.Settle();
+        Assert.Equal(Vector2.One, sign.Scale);
+
+        game.Press(game.Board.PointOf(new(2, 12)));
+        game.Advance(0.42);
+        Assert.Equal(Vector2.Zero, sign.Scale);
+        game.Release(game.Board.PointOf(new(2, 12)));
+    }
+
     // Beyond the window of a zoomed board lie rows that cannot be seen, so the cursor's pad below it is put away.
     [Fact]
     public void OnAZoomedBoardAPressBelowItsWindowChangesNoHiddenCell()

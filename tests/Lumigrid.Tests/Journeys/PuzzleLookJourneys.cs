@@ -43,6 +43,20 @@ public sealed class PuzzleLookJourneys
     }
 
     [Fact]
+    public void ThePuzzleFollowsEachChangeOfTheWindowsSize()
+    {
+        using var game = TestGame.PastTutorial().SkipLessons().OpenGame(Difficulty.expert);
+        foreach (var height in (int[])[1700, 1500, 1944])
+        {
+            Display.Metrics = Display.Metrics with { Height = height };
+            game.Frames(2);
+            game.Settle();
+            var (board, controls) = (game.Board.Controller.Board.Content.WorldRect, game.Find("Mode switch").WorldRect);
+            Assert.True(controls.Y >= 0 && controls.Top <= board.Y && board.Top <= Display.Height, $"{height}: {board} {controls}");
+        }
+    }
+
+    [Fact]
     public void TheLayoutFollowsEveryTurnOfATablet()
     {
         using var game = TestGame.PastTutorial(new GameSetup { Display = DisplayMetrics.Tablet }).OpenGame();

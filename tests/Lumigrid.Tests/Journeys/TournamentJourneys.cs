@@ -104,16 +104,17 @@ public sealed class TournamentJourneys
     }
 
     [Fact]
-    public void The_back_key_answers_each_announcement_that_has_one_button()
+    public void The_back_key_leaves_each_announcement_open_until_its_one_button_is_pressed()
     {
         using var game = TestGame.PastTutorial().SkipLessons();
-        Assert.False(game.AwaitBackend().Tap(Banner).See("How it works").Settle().Back().Sees("How it works"));
-        Assert.False(game.Tap("help").See("How it works").Settle().Back().See("Pictures to go: 3").Sees("How it works"));
+        game.AwaitBackend().Tap(Banner).See("How it works").Settle().Back().See("How it works").Tap("Got it");
+        game.Tap("help").See("How it works").Settle().Back().See("How it works").Tap("Got it").See("Pictures to go: 3");
 
-        Assert.False(game.Back().ReportWins(0, 0, 0).See("You’re in!").Settle().Back().Sees("You’re in!"));
+        game.Back().ReportWins(0, 0, 0).See("You’re in!").Settle().Back().See("You’re in!").Tap("Let’s go");
         game.ReportWins(3).Skip(new DateTime(2027, 3, 14, 23, 59, 56) - game.Clock.UtcNow.DateTime);
         Assert.False(game.Tap(Banner).Sees("Leaderboard"));
-        game.See("No trophy this time. Thanks for playing!").Settle().Back().AwaitBackend().Tap(Banner).See("Pictures to go: 3");
+        game.See("No trophy this time. Thanks for playing!").Settle().Back().See("No trophy this time. Thanks for playing!")
+            .Screenshot("tournament-finish-after-back").Tap("Continue").AwaitBackend().Tap(Banner).See("Pictures to go: 3");
     }
 
     [Fact]

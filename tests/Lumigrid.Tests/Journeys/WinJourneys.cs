@@ -177,6 +177,22 @@ public class WinJourneys
     }
 
     [Fact]
+    public void TheButtonsWaitWholeUnderTheScreenUntilTheyRise()
+    {
+        using var game = TestGame.PastTutorial().OpenGame();
+        game.Board.Solve();
+
+        game.WaitUntil(() => MenuController.Instance.CurrentScreen is MenuGameFinished);
+        game.Advance(1);
+        game.Screenshot("win-appearing");
+        var panel = game.WinScreen.Buttons.Panel;
+        Assert.True(panel.WorldRect.Top <= 0, $"{panel.WorldRect}");
+        Assert.Equal(1, panel.Get<CanvasGroup>()?.Alpha ?? 1);
+
+        game.ContinueFromWin().See("Medium");
+    }
+
+    [Fact]
     public void AfterAVideoCancellingTheChoiceLeavesTheButtonsWorking()
     {
         using var game = TestGame.PastTutorial().OpenGame();

@@ -86,11 +86,6 @@ public sealed partial class TournamentsController
         Marketing.Instance.FireAutoEvent("g_tournament_activated");
     }
 
-    // Each of these has only the one button, so the back key presses it rather than leaving the player stuck.
-    private static MenuPoPup? Announce(string name)
-    {
-        var popUp = MenuController.Instance.OpenPopUp(name);
-        popUp?.buttonAction.Button.Node.Add<PhysicalBackButton>();
-        return popUp;
-    }
+    // The back key leaves each of these open: the player answers its one button.
+    private static MenuPoPup? Announce(string name) => MenuController.Instance.OpenPopUp(name);
 }

@@ -34,7 +34,10 @@ public sealed class CursorView
     {
         ScaleTo(FillIcon, fills);
         ScaleTo(CrossIcon, !fills);
-        ScaleTo(Indicator, isVisible);
+
+        // The icons turn into each other; the sign itself comes and goes at once.
+        Indicator.KillTweens();
+        Indicator.Scale = new Vector2(isVisible ? 1 : 0);
     }
 
     private static void ScaleTo(Node node, bool isShown)

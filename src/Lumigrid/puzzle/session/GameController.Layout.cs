@@ -4,8 +4,17 @@ namespace Quiltor;
 public partial class GameController
 {
     private bool _isLayingOut;
+    private bool _skipsNextRectChange;
 
-    protected override void OnRectChanged() => RefreshLayout();
+    // Every second notice of a new size is let pass; the one before it has laid the screen out.
+    protected override void OnRectChanged()
+    {
+        _skipsNextRectChange = !_skipsNextRectChange;
+        if (_skipsNextRectChange)
+        {
+            RefreshLayout();
+        }
+    }
 
     private void RefreshControls(bool resetsZoom)
     {

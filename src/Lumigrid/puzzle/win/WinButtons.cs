@@ -16,16 +16,12 @@ public sealed class WinButtons
         Practice.Node.SetActive(practice);
     }
 
-    // Also made transparent, as it would show in the display's unsafe bottom edge.
+    // Its height is known once it is laid out, which a screen just opened has yet to be.
     public void Park()
     {
-        Panel.GetOrAdd<CanvasGroup>().Alpha = 0;
+        Layout.Flush();
         Panel.AnchoredPosition = new Vector2(0, -Panel.Height);
     }
 
-    public void SlideUp(double seconds)
-    {
-        Panel.GetOrAdd<CanvasGroup>().Alpha = 1;
-        Panel.TweenAnchoredY(0, seconds).From(-Panel.Height).WithEase(Ease.OutBack);
-    }
+    public void SlideUp(double seconds) => Panel.TweenAnchoredY(0, seconds).From(-Panel.Height).WithEase(Ease.OutBack);
 }

@@ -214,6 +214,28 @@ public sealed class BackendClientTests : IDisposable
         Assert.Equal("a", Assert.Single(trophies.AchievementsData.Achievements).trophy?.metadata?.tournament_id);
     }
 
+    [Fact]
+    public void A_tournament_new_to_the_list_has_its_trophies_asked_for_in_the_same_run()
+    {
+        server.Store.SetValue(BackendStore.User, new UserInfo { token = "T", username = "Ann" });
+        server.Store.SetValue(BackendStore.Account, new AccountInfo { username = "Ann" });
+        server.Store.SetValue(BackendStore.Trophies, new TournamentsTrophysData { Trophies = [Trophy("a"), Trophy("b")] });
+        server.Store.SetValue(BackendStore.Achievements, new TournamentsAchievementsData { Achievements = [new()] });
+        server.List(server.Window("a", -10, Day), server.Window("b", Day, 2 * Day));
+        server.LogIn();
+
+        server.List(server.Window("b", -10, Day), server.Window("c", Day, 2 * Day));
+        server.Answers["GET /tournament/c/trophies"] = new { current_page = 1, total_pages = 1, items = new[] { Trophy("c") } };
+        server.Store.Delete(BackendStore.TournamentsRequestTime);
+        server.LogIn();
+
+        Assert.Equal(1, server.Count("GET /tournament/c/trophies"));
+        Assert.Contains("c-gold", Client.TournamentsTrophiesController.TrophysData.Trophies.Select(trophy => trophy.id));
+
+        static TournamentsTrophyInfo Trophy(string tournament) =>
+            new() { id = $"{tournament}-gold", metadata = new() { tournament_id = tournament } };
+    }
+
     [Theory]
     [InlineData(null, 0, 5, "1-5")]
     [InlineData(0, 0, 5, "1")]

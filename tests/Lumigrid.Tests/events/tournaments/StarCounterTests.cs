@@ -37,6 +37,21 @@ public sealed class StarCounterTests
     }
 
     [Fact]
+    public void Only_the_total_shows_or_hides_the_no_internet_mark()
+    {
+        using var game = TestGame.PastTutorial();
+        var counter = Counter();
+        counter.Init(silent: false);
+        counter.SetStarsTotal(-1);
+        counter.SetStarsProgress(4, 5);
+        Assert.Equal(("4/5", true), (counter._label.Text, counter._noInternet?.Node.IsActive));
+
+        counter.SetStarsTotal(12);
+        counter.SetStarsProgress(5, 5);
+        Assert.Equal(("5/5", false), (counter._label.Text, counter._noInternet?.Node.IsActive));
+    }
+
+    [Fact]
     public void An_overdue_answer_makes_it_log_in_again()
     {
         using var game = TestGame.PastTutorial().Qualify().FailBackend("error").ReportWins(5).FailBackend("");

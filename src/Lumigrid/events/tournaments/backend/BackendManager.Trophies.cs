@@ -60,6 +60,8 @@ public sealed partial class BackendManager
             return;
         }
 
+        // Not counted against the list: one that lost a tournament and gained another would look complete, and the new
+        // one's trophies would not be asked for in this run.
         var known = _tournamentsWithTrophies ??=
             [.. TournamentsTrophiesController.TrophysData.Trophies.Select(trophy => trophy.metadata?.tournament_id)];
         foreach (var id in ids.Where(id => !known.Contains(id) && _tournamentsTrophiesWaitingList.Add(id)))

@@ -54,14 +54,19 @@ public sealed partial class StarsController : Component
     public void SetStarsProgress(int collected, int total)
     {
         (_collected, _total) = (collected, total);
-        ShowText(FormattableString.Invariant($"{collected}/{total}"));
+        _label.Text = FormattableString.Invariant($"{collected}/{total}");
     }
 
     /// <summary>A negative total is one not yet known: the no-internet mark takes its place.</summary>
     public void SetStarsTotal(int total)
     {
         CoinsCounter = total;
-        ShowText(total < 0 ? "" : _label.Text);
+        if (total < 0)
+        {
+            _label.Text = "";
+        }
+
+        _noInternet?.Node.SetActive(total < 0);
     }
 
     public void Appear()
@@ -125,12 +130,6 @@ public sealed partial class StarsController : Component
             .WithTarget(_label);
     }
 
-    private void ShowText(string text)
-    {
-        _label.Text = text;
-        _noInternet?.Node.SetActive(text.Length == 0);
-    }
-
     private Sequence AppearSequence()
     {
         var sequence = Tween.Sequence().WithTarget(this);
@@ -139,7 +138,8 @@ public sealed partial class StarsController : Component
             return sequence;
         }
 
+        _panel.Node.KillTweens(complete: true);
         _isShown = true;
-        return sequence.Append(Tween.To(() => PanelX, x => PanelX = x, 0, 0.3).WithEase(Ease.OutBack));
+        return sequence.Append(Tween.To(() => PanelX, x => PanelX = x, 0, 0.3).WithEase(Ease.OutBack).WithTarget(_panel.Node));
     }
 }

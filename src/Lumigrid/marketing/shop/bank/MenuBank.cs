@@ -16,20 +16,14 @@ public sealed partial class MenuBank : MenuScreen
 
     private static InAppController Offers => GameData.Instance.InAppController;
 
-    public override void OnOpen()
-    {
-        base.OnOpen();
-
-        // Before the first frame is drawn, so that the page does not slide in empty.
-        Generate();
-    }
-
     protected override void OnStart()
     {
+        Generate();
         Marketing.Instance.FireAutoEvent("g_bank");
         Marketing.Store.OnTransactionSuccess += OnPackBought;
         Marketing.Store.OnTransactionFail += OnPackBoughtFailed;
         Marketing.Store.OnTransactionStateChanged += SetOperationIsProcessing;
+        AddSoundsForEveryButtonIfNeeded();
         GameLoader.OnSessionStarted += OnSessionStarted;
     }
 
@@ -47,6 +41,9 @@ public sealed partial class MenuBank : MenuScreen
     {
         _currentOffers.ToList().ForEach(RemoveRow);
         Generate();
+
+        // Rows are copies of one that clicks.
+        AddSoundsForEveryButtonIfNeeded();
     }
 
     private void Generate()
