@@ -1,4 +1,5 @@
 using System.Globalization;
+using KwadriGameCore;
 using KwadriGameCore.Elements;
 using KwadriGameCore.Elements.Cell;
 using KwadriGameCore.Field;
@@ -225,7 +226,10 @@ public sealed class BlockGameJourneys
         game.DragPiece(2, 0, 0).See("+108");
         Assert.Equal(["Dot", "Dot", "Dot"], Tray);
         game.DragPiece(0, 7, 7).See("WOW!").See("+27").See("Record").Advance(0.7);
-        game.Screenshot("block-streak").DragPiece(1, 0, 0).See("136").See("New best!").Advance(0.5);
+        var crown = Scene.FindAll<GameWindowView>().Single().BestScoresImageAnimator;
+        game.Screenshot("block-streak").DragPiece(1, 0, 0).See("136").See("New best!");
+        Assert.Equal("Cheer", crown.Current?.Name);
+        game.Advance(0.5);
         game.Screenshot("block-new-best");
 
         Assert.Contains("Streak0", game.Sounds);
@@ -233,6 +237,22 @@ public sealed class BlockGameJourneys
         Assert.Equal("120", Prefs.GetString(SavedBlocks.BestKey));
         game.LeaveFor(TimeSpan.FromSeconds(5));
         Assert.Equal("136", Prefs.GetString(SavedBlocks.BestKey));
+    }
+
+    [Fact]
+    public void ARiseDuringTheCrownsCheerLeavesTheCrownAtRest()
+    {
+        var level = SavedBlocks.Level(Crowded, "1", "111", null);
+        using var game = TestGame.PastTutorial(SavedBlocks.Player(level, score: 100, best: 120)).OpenBlockGame().Tap("Continue");
+        var view = Scene.FindAll<GameWindowView>().Single();
+        view.SetScores(new ScoreData(130, 120, IsNewBest: true), initial: false);
+        game.Advance(0.2);
+        view.SetScores(new ScoreData(140, 120, IsNewBest: true), initial: false);
+        game.Advance(2);
+
+        var crown = view.BestScoresImageAnimator;
+        Assert.Equal(("Cheer", false), (crown.Current?.Name, crown.IsPlaying));
+        Assert.Equal((Vector2.One, 0f), (crown.Node.Scale, crown.Node.Rotation));
     }
 
     [Fact]
