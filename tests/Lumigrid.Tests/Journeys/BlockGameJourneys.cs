@@ -19,6 +19,12 @@ public sealed class BlockGameJourneys
     private static int ScoreShown(TestGame game) =>
         int.Parse(game.Find("Score").Get<Label>()!.Text, CultureInfo.InvariantCulture);
 
+    private static string[] FinalBoard(GameOverWindowView window) =>
+    [
+        .. Enumerable.Range(0, 9).Select(y => string.Concat(
+            Enumerable.Range(0, 9).Select(x => window.GameOverFieldBehaviour.GetCell(x, y).SkinImage.Enabled ? '#' : '.'))),
+    ];
+
     private static int BlockCount => TestGame.BlockRows.Sum(row => row.Count(cell => cell == '#'));
 
     [Fact]
@@ -280,6 +286,14 @@ public sealed class BlockGameJourneys
         using var game = TestGame.PastTutorial(SavedBlocks.Player(level, score: 200, best: best)).OpenBlockGame().Tap("Continue");
         game.DragPiece(0, 0, 0).Advance(4);
         var window = Scene.FindAll<GameOverWindowView>().Single();
+        Assert.Equal((isRecord, true), (window.TitleScoreSpace.ActiveSelf, window.ScoreCup.Parent!.ActiveSelf));
+        Assert.Equal(TestGame.BlockRows, FinalBoard(window));
+
+        // The final board plays no more, so it leaves the last streak as the game wrote it.
+        var mode = GameModeCollection.Value.Default;
+        Utils.FieldMatchesDataUtils.SaveFieldMatches(new FieldMatches { CurrentStreaksCount = 3 }, mode);
+        window.Init(new ScoreData(201, best, isRecord));
+        Assert.Equal(3, Utils.FieldMatchesDataUtils.GetFieldMatches(mode).CurrentStreaksCount);
         var confetti = window.Particles.Particles.Select(entry => entry.System).OfType<ParticleEmitter>().ToList();
         bool Playing() => confetti.Exists(emitter => emitter.IsPlaying);
         Assert.Equal(isRecord, Playing());
