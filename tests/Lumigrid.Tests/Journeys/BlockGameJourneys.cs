@@ -3,6 +3,7 @@ using KwadriGameCore;
 using KwadriGameCore.Elements;
 using KwadriGameCore.Elements.Cell;
 using KwadriGameCore.Field;
+using Kwadrino.Temp.DI;
 using ProjectUI;
 using VZ;
 
@@ -259,6 +260,27 @@ public sealed class BlockGameJourneys
         var crown = view.BestScoresImageAnimator;
         Assert.Equal(("Cheer", false), (crown.Current?.Name, crown.IsPlaying));
         Assert.Equal((Vector2.One, 0f), (crown.Node.Scale, crown.Node.Rotation));
+    }
+
+    [Fact]
+    public void AFinishedGamesTrayGetsBackItsSavedPiecesAndNoneCanBeDragged()
+    {
+        var level = SavedBlocks.Level(Crowded, "1", null, "111");
+        using var game = TestGame.PastTutorial(SavedBlocks.Player(level)).OpenBlockGame().Tap("Continue").Settle();
+        var (saved, rows) = (Tray, TestGame.BlockRows);
+        var settings = KwadrinoContext.GetInstance<ExtendedGameConditionController>()!.LevelSettings!;
+        var mode = GameModeCollection.Value.Default;
+        var board = new FieldController(
+            null, null, TestGame.BlockBoard, null, settings, BlockBoardTemplate.FieldCell, mode, isContinueGame: false, isGameOver: true);
+        TestGame.BlockTray.Initialize(
+            board, new ElementsGenerationManager(settings, false), settings, BlockBoardTemplate.ElementCell, mode, false, isGameOver: true);
+        game.Settle();
+
+        Assert.Equal(saved, Tray);
+        Assert.All(TestGame.BlockTray.Buttons, slot => Assert.False(slot.CanDrag));
+        game.Drag(TestGame.BlockTray.Buttons[0].Node.Position, TestGame.BlockBoard.Node.Position);
+        game.Settle();
+        Assert.Equal(rows, TestGame.BlockRows);
     }
 
     [Fact]
