@@ -54,6 +54,7 @@ public sealed class Clip(string name)
 public sealed class ClipPlayer : Component
 {
     private Sequence? playing;
+    private string? pendingTrigger;
 
     public List<Clip> Clips { get; set; } = [];
 
@@ -67,13 +68,32 @@ public sealed class ClipPlayer : Component
 
     public void Play(string name) => Play(Clips.Find(clip => clip.Name == name), name);
 
-    public void SetTrigger(string trigger) => Play(Clips.Find(clip => clip.Trigger == trigger), trigger);
+    /// <summary>A trigger set while the player is switched off waits until it is switched on.</summary>
+    public void SetTrigger(string trigger)
+    {
+        if (Enabled)
+        {
+            Play(Clips.Find(clip => clip.Trigger == trigger), trigger);
+        }
+        else
+        {
+            pendingTrigger = trigger;
+        }
+    }
 
     public void Stop() => playing?.Kill();
 
+    /// <summary>Ends the running clip at its last frame, so that what it moves comes to rest.</summary>
+    public void Finish() => playing?.Kill(complete: true);
+
     protected override void OnEnable()
     {
-        if (Initial is not null)
+        if (pendingTrigger is { } trigger)
+        {
+            pendingTrigger = null;
+            SetTrigger(trigger);
+        }
+        else if (Initial is not null)
         {
             Play(Initial);
         }

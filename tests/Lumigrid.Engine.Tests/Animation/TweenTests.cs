@@ -121,6 +121,22 @@ public sealed class TweenTests : IDisposable
         Assert.Equal(["half"], calls);
     }
 
+    [Fact]
+    public void A_trigger_set_while_the_player_is_switched_off_plays_once_it_is_switched_on()
+    {
+        var open = new Clip("Open") { Trigger = "show" }.Track(v => value = v, (0, 2), (1, 4));
+        var player = stage.Show(new ClipPlayer { Clips = [open] });
+        player.Enabled = false;
+
+        player.SetTrigger("show");
+        Pass(0.5);
+        Assert.Equal((0f, null), (value, player.Current?.Name));
+
+        player.Enabled = true;
+        Pass(1.1);
+        Assert.Equal((4f, "Open"), (value, player.Current?.Name));
+    }
+
     private ValueTween<float> To(float end, double seconds) => Tween.To(() => value, v => value = v, end, seconds).WithEase(Ease.Linear);
 
     private Action Note(string call) => () => calls.Add(call);

@@ -1,7 +1,9 @@
 using System.Globalization;
+using KwadriGameCore;
 using KwadriGameCore.Elements;
 using KwadriGameCore.Elements.Cell;
 using KwadriGameCore.Field;
+using Kwadrino.Temp.DI;
 using ProjectUI;
 using VZ;
 
@@ -17,6 +19,12 @@ public sealed class BlockGameJourneys
 
     private static int ScoreShown(TestGame game) =>
         int.Parse(game.Find("Score").Get<Label>()!.Text, CultureInfo.InvariantCulture);
+
+    private static string[] FinalBoard(GameOverWindowView window) =>
+    [
+        .. Enumerable.Range(0, 9).Select(y => string.Concat(
+            Enumerable.Range(0, 9).Select(x => window.GameOverFieldBehaviour.GetCell(x, y).SkinImage.Enabled ? '#' : '.'))),
+    ];
 
     private static int BlockCount => TestGame.BlockRows.Sum(row => row.Count(cell => cell == '#'));
 
@@ -225,7 +233,10 @@ public sealed class BlockGameJourneys
         game.DragPiece(2, 0, 0).See("+108");
         Assert.Equal(["Dot", "Dot", "Dot"], Tray);
         game.DragPiece(0, 7, 7).See("WOW!").See("+27").See("Record").Advance(0.7);
-        game.Screenshot("block-streak").DragPiece(1, 0, 0).See("136").See("New best!").Advance(0.5);
+        var crown = Scene.FindAll<GameWindowView>().Single().BestScoresImageAnimator;
+        game.Screenshot("block-streak").DragPiece(1, 0, 0).See("136").See("New best!");
+        Assert.Equal("Cheer", crown.Current?.Name);
+        game.Advance(0.5);
         game.Screenshot("block-new-best");
 
         Assert.Contains("Streak0", game.Sounds);
@@ -233,6 +244,43 @@ public sealed class BlockGameJourneys
         Assert.Equal("120", Prefs.GetString(SavedBlocks.BestKey));
         game.LeaveFor(TimeSpan.FromSeconds(5));
         Assert.Equal("136", Prefs.GetString(SavedBlocks.BestKey));
+    }
+
+    [Fact]
+    public void ARiseDuringTheCrownsCheerLeavesTheCrownAtRest()
+    {
+        var level = SavedBlocks.Level(Crowded, "1", "111", null);
+        using var game = TestGame.PastTutorial(SavedBlocks.Player(level, score: 100, best: 120)).OpenBlockGame().Tap("Continue");
+        var view = Scene.FindAll<GameWindowView>().Single();
+        view.SetScores(new ScoreData(130, 120, IsNewBest: true), initial: false);
+        game.Advance(0.2);
+        view.SetScores(new ScoreData(140, 120, IsNewBest: true), initial: false);
+        game.Advance(2);
+
+        var crown = view.BestScoresImageAnimator;
+        Assert.Equal(("Cheer", false), (crown.Current?.Name, crown.IsPlaying));
+        Assert.Equal((Vector2.One, 0f), (crown.Node.Scale, crown.Node.Rotation));
+    }
+
+    [Fact]
+    public void AFinishedGamesTrayGetsBackItsSavedPiecesAndNoneCanBeDragged()
+    {
+        var level = SavedBlocks.Level(Crowded, "1", null, "111");
+        using var game = TestGame.PastTutorial(SavedBlocks.Player(level)).OpenBlockGame().Tap("Continue").Settle();
+        var (saved, rows) = (Tray, TestGame.BlockRows);
+        var settings = KwadrinoContext.GetInstance<ExtendedGameConditionController>()!.LevelSettings!;
+        var mode = GameModeCollection.Value.Default;
+        var board = new FieldController(
+            null, null, TestGame.BlockBoard, null, settings, BlockBoardTemplate.FieldCell, mode, isContinueGame: false, isGameOver: true);
+        TestGame.BlockTray.Initialize(
+            board, new ElementsGenerationManager(settings, false), settings, BlockBoardTemplate.ElementCell, mode, false, isGameOver: true);
+        game.Settle();
+
+        Assert.Equal(saved, Tray);
+        Assert.All(TestGame.BlockTray.Buttons, slot => Assert.False(slot.CanDrag));
+        game.Drag(TestGame.BlockTray.Buttons[0].Node.Position, TestGame.BlockBoard.Node.Position);
+        game.Settle();
+        Assert.Equal(rows, TestGame.BlockRows);
     }
 
     [Fact]
@@ -260,6 +308,14 @@ public sealed class BlockGameJourneys
         using var game = TestGame.PastTutorial(SavedBlocks.Player(level, score: 200, best: best)).OpenBlockGame().Tap("Continue");
         game.DragPiece(0, 0, 0).Advance(4);
         var window = Scene.FindAll<GameOverWindowView>().Single();
+        Assert.Equal((isRecord, true), (window.TitleScoreSpace.ActiveSelf, window.ScoreCup.Parent!.ActiveSelf));
+        Assert.Equal(TestGame.BlockRows, FinalBoard(window));
+
+        // The final board plays no more, so it leaves the last streak as the game wrote it.
+        var mode = GameModeCollection.Value.Default;
+        Utils.FieldMatchesDataUtils.SaveFieldMatches(new FieldMatches { CurrentStreaksCount = 3 }, mode);
+        window.Init(new ScoreData(201, best, isRecord));
+        Assert.Equal(3, Utils.FieldMatchesDataUtils.GetFieldMatches(mode).CurrentStreaksCount);
         var confetti = window.Particles.Particles.Select(entry => entry.System).OfType<ParticleEmitter>().ToList();
         bool Playing() => confetti.Exists(emitter => emitter.IsPlaying);
         Assert.Equal(isRecord, Playing());

@@ -169,6 +169,17 @@ public class DailyJourneys
     }
 
     [Fact]
+    public void LeavingTheCalendarLetsGoOfTheMonthBackgrounds()
+    {
+        using var game = TestGame.PastTutorial().OpenCalendar();
+        var back = Art.Load("menus/frame_gold");
+        Velmora.DailyChallenge.TextureProvider.Backs = (back, back);
+        game.Back().Settle();
+
+        Assert.Equal(default((Sprite?, Sprite?)), Velmora.DailyChallenge.TextureProvider.Backs);
+    }
+
+    [Fact]
     public void ThreePagesWalkThroughAYearAndTwoTrophiesComeInTurn()
     {
         using var game = TestGame.PastTutorial()

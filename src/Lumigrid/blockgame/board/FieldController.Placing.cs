@@ -30,6 +30,6 @@ public sealed partial class FieldController
 
         element.ClearElement();
         element.ReturnElementToStartState(isPuttedSuccessful: true);
-        _outcome.CompleteMatches(element, _matcher.FindMatches(isChecking: false, written), completed);
+        _outcome!.CompleteMatches(element, _matcher!.FindMatches(isChecking: false, written), completed);
     }
 }

@@ -34,7 +34,7 @@ public sealed partial class FieldController
     private void StartHighlightCellsAnimation(ElementBehaviour element, Vector2Int at)
     {
         AddMarkToField(element, at);
-        _matcher.ListPreviewedClearing(_clearing);
+        _matcher!.ListPreviewedClearing(_clearing);
         View.StartHighlightCellsAnimation(_clearing);
         _previewedAt = at;
     }

@@ -6,25 +6,38 @@ namespace KwadriGameCore.Field;
 /// <summary>The board of one game: where a piece fits, and what happens when it is dropped there.</summary>
 public sealed partial class FieldController
 {
-    private readonly ElementsButtonsManager _tray;
-    private readonly FieldMatchesController _matcher;
-    private readonly ResultMatchesController _outcome;
+    private readonly ElementsButtonsManager? _tray;
 
+    // None on the final board behind the game-over window, which is only shown.
+    private readonly FieldMatchesController? _matcher;
+    private readonly ResultMatchesController? _outcome;
+
+    /// <param name="isGameOver">
+    /// For the final board behind the game-over window: it is drawn and nothing more, so no matcher is made, which would
+    /// otherwise write an empty streak over the last game's.
+    /// </param>
     public FieldController(
         Action<int>? scoreCallback,
         Action<FieldMatches, bool>? matchesCallback,
         FieldBehaviour view,
-        ElementsButtonsManager tray,
+        ElementsButtonsManager? tray,
         LevelSettings level,
         ITemplate<FieldCellBehaviour> cellTemplate,
         GameModeCollection.Value gameMode,
-        bool isContinueGame)
+        bool isContinueGame,
+        bool isGameOver = false)
     {
         (View, _tray, Field) = (view, tray, level.Field);
         FieldSettings = new FieldSettings(level.FieldSizeX, level.FieldSizeY);
         view.Initialize(FieldSettings, Field, cellTemplate);
+        if (isGameOver)
+        {
+            return;
+        }
+
         _matcher = new FieldMatchesController(Field, FieldSettings, gameMode, isContinueGame);
-        _outcome = new ResultMatchesController(scoreCallback, matchesCallback, this, tray, gameMode);
+        _outcome = new ResultMatchesController(
+            scoreCallback, matchesCallback, this, tray ?? throw new ArgumentNullException(nameof(tray)), gameMode);
     }
 
     public FieldBehaviour View { get; }
@@ -32,7 +45,7 @@ public sealed partial class FieldController
     public CellSettings[,] Field { get; }
 
     /// <summary>Asking also greys out the pieces that fit nowhere.</summary>
-    public bool IsGameOver => !CheckForAnyFreePlaces(_tray.GetActualElements());
+    public bool IsGameOver => _tray is null || !CheckForAnyFreePlaces(_tray.GetActualElements());
 
     /// <summary>The drop test, for the centre of the piece's top left cell in the board's units.</summary>
     public bool CheckAwaliblePlace(Vector2 firstElementCellPos, ElementBehaviour element, out Vector2Int elementGridCoords)
@@ -82,4 +95,7 @@ public sealed partial class FieldController
         cells.ForEach(cell => View.SetBgFieldCellActive(cell.X, cell.Y, active));
 
     public void RemoveCells(List<Vector2Int> cells) => cells.ForEach(cell => Field[cell.X, cell.Y].IsFree = true);
+
+    /// <summary>Lets go of the board view's animations and popups.</summary>
+    public void DoFinalize() => View.DoFinalize();
 }

@@ -12,6 +12,9 @@ public abstract class CellBehaviour : Component
     public required Image SkinImage { get; init; }
     public required Image BrightnessImage { get; init; }
 
+    /// <summary>The block's rectangle, which layouts and animations size apart from the cell's.</summary>
+    public Node SkinImageRt => SkinImage.Node;
+
     public Color Brightness
     {
         get => BrightnessImage.Color;
@@ -24,7 +27,7 @@ public abstract class CellBehaviour : Component
 
     public virtual void Reset()
     {
-        (SkinImage.Node.Scale, SkinImage.Node.AnchoredPosition) = (Vector2.One, Vector2.Zero);
+        (SkinImageRt.Scale, SkinImageRt.AnchoredPosition) = (Vector2.One, Vector2.Zero);
         SetSkinOpacity(0);
         ResetBrightnessToDefault();
     }
@@ -35,7 +38,7 @@ public abstract class CellBehaviour : Component
         SkinImage.Enabled = BrightnessImage.Enabled = scale > 0;
         if (scale > 0)
         {
-            SkinImage.Node.Scale = new Vector2(scale);
+            SkinImageRt.Scale = new Vector2(scale);
         }
 
         ShowWhatShows();
@@ -52,6 +55,6 @@ public abstract class CellBehaviour : Component
     private void ShowWhatShows()
     {
         BrightnessImage.Node.SetActive(BrightnessImage.Enabled);
-        SkinImage.Node.SetActive(SkinImage.Enabled || BrightnessImage.Enabled);
+        SkinImageRt.SetActive(SkinImage.Enabled || BrightnessImage.Enabled);
     }
 }

@@ -13,11 +13,25 @@ public sealed class ElementCellBehaviour : CellBehaviour
 
     private bool _isActive;
 
-    /// <summary>Readies the cell to grow out of the middle of its piece.</summary>
-    public void SetupCell()
+    /// <summary>Readies the cell to grow out of the middle of its piece; a piece of a finished game is greyed.</summary>
+    public void SetupCell(bool isActive)
     {
-        Node.AnchoredPosition = Node.Size = SkinImage.Node.Size = Vector2.Zero;
-        EnableElementCell();
+        Node.AnchoredPosition = Node.Size = SkinImageRt.Size = Vector2.Zero;
+        _isActive = isActive;
+        ChangeTheme();
+    }
+
+    /// <summary>Puts the look of its state on again: resting when the piece may be placed, greyed when not.</summary>
+    public void ChangeTheme()
+    {
+        if (_isActive)
+        {
+            EnableElementCell();
+        }
+        else
+        {
+            DisableElementCell();
+        }
     }
 
     public void EnableElementCell()
@@ -44,13 +58,13 @@ public sealed class ElementCellBehaviour : CellBehaviour
 
     /// <summary>One of the two steps of a layout that takes <paramref name="duration"/> in all.</summary>
     public Tween SetSizeAnim(float size, float duration) =>
-        SkinImage.Node.TweenSizeDelta(new Vector2(size + Overlap), duration / 2).OnComplete(() =>
+        SkinImageRt.TweenSizeDelta(new Vector2(size + Overlap), duration / 2).OnComplete(() =>
         {
             Node.Size = new Vector2(size);
             SetImageRectOffset(Node.Size);
         });
 
-    public void SetImageRectOffset(Vector2 cellSize) => SkinImage.Node.SizeDelta = cellSize + new Vector2(Overlap);
+    public void SetImageRectOffset(Vector2 cellSize) => SkinImageRt.SizeDelta = cellSize + new Vector2(Overlap);
 
     /// <inheritdoc cref="SetSizeAnim"/>
     public Tween SetPosAnim(Vector2 pos, float duration) => Node.TweenAnchoredPosition(pos, duration / 2);

@@ -46,6 +46,6 @@ public sealed class FieldCellBehaviour : CellBehaviour
     private void AdjustBordersOffset()
     {
         var inset = Settings is { IsMarked: true } ? 2 * Border : -Border;
-        SkinImage.Node.SetOffsets(new Vector2(inset), new Vector2(-inset));
+        SkinImageRt.SetOffsets(new Vector2(inset), new Vector2(-inset));
     }
 }

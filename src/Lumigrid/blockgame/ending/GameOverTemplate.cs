@@ -31,6 +31,7 @@ public static class GameOverTemplate
         var view = new GameOverWindowView
         {
             ScoreTitleText = Kit.Headline().Colored(Color.White).OneLine(),
+            TitleScoreSpace = new Node("Title space").High(Space.Small),
             ScoreValueText = Kit.Number(TextSize.Display).Colored(Color.White),
             ScoreCup = Kit.Picture(Cup, Sizes.Target),
             GameOverFieldBehaviour = BlockBoardTemplate.Board(),
@@ -41,7 +42,7 @@ public static class GameOverTemplate
         // The banner comes back after an interstitial, so the column keeps clear of the bottom.
         var column = Kit.Column(
             Space.Wide,
-            Kit.Column(Space.Tiny, view.ScoreTitleText, Kit.Row(Space.Small, view.ScoreCup, view.ScoreValueText)),
+            Kit.Column(Space.Tiny, view.ScoreTitleText, view.TitleScoreSpace, Kit.Row(Space.Small, view.ScoreCup, view.ScoreValueText)),
             Kit.Surface().Sized(Kit.Pt(MenuController.IsIPad ? 344 : 256))
                 .Containing(view.GameOverFieldBehaviour.Fill(Space.Large)),
             Kit.Actions(

@@ -16,8 +16,12 @@ public sealed class GameOverWindowView : WinWindowView
     private bool _isViewFirstShow = true;
     private bool _isFinalized;
     private ScoreData _scoreData;
+    private FieldController? _fieldController;
 
     public required Label ScoreTitleText { get; init; }
+
+    /// <summary>Room that a new record's title takes beside the plain score's.</summary>
+    public required Node TitleScoreSpace { get; init; }
     public required Label ScoreValueText { get; init; }
     public required Node ScoreCup { get; init; }
     public required FieldBehaviour GameOverFieldBehaviour { get; init; }
@@ -43,7 +47,8 @@ public sealed class GameOverWindowView : WinWindowView
             return;
         }
 
-        GameOverFieldBehaviour.DoFinalize();
+        _fieldController?.DoFinalize();
+        _fieldController = null;
         Particles.StopAll();
         _isFinalized = true;
     }
@@ -62,16 +67,20 @@ public sealed class GameOverWindowView : WinWindowView
     private void ApplyScore(ScoreData data)
     {
         _scoreData = data;
+        TitleScoreSpace.SetActive(data.IsNewBest);
+        ScoreCup.Parent?.SetActive(true);
         ScoreTitleText.SetLocalizationKey(data.IsNewBest ? NewRecordTitleKey : ScoreTitleKey);
         ScoreValueText.Text = data.Score.ToString(CultureInfo.InvariantCulture);
         ScoreCup.SetActive(data.IsNewBest);
     }
 
+    // Drawn as it was at the end, by a board that plays no more.
     private void ShowFinalBoard()
     {
-        if (KwadrinoContext.GetInstance<ExtendedGameConditionController>()?.LevelSettings is { } level)
+        if (KwadrinoContext.GetInstance<ExtendedGameConditionController>() is { LevelSettings: { } level } conditions)
         {
-            GameOverFieldBehaviour.Initialize(new FieldSettings(level.FieldSizeX, level.FieldSizeY), level.Field, CellTemplate);
+            _fieldController = new FieldController(
+                null, null, GameOverFieldBehaviour, null, level, CellTemplate, conditions.CurrentGameMode, isContinueGame: false, isGameOver: true);
         }
     }
 

@@ -47,7 +47,7 @@ public sealed class GameWindowView : Component
     public void DoFinalize()
     {
         BestScoreTextSizeAnimHelper.StopAnimation();
-        BestScoresImageAnimator.Stop();
+        BestScoresImageAnimator.Enabled = false;
         CurrentScoresValueText.DoFinalize();
     }
 
@@ -57,6 +57,9 @@ public sealed class GameWindowView : Component
     {
         CurrentScoresValueText.HideText();
         BestScoresValueText.HideText();
+        // Switched off mid-cheer, the crown would keep its tilt and size for the rest of the game.
+        BestScoresImageAnimator.Finish();
+        BestScoresImageAnimator.Enabled = false;
         BestScores.SetActive(false);
         BestScoresSmallText.Text = "";
         BestScoresSmall.SetActive(false);
@@ -70,6 +73,7 @@ public sealed class GameWindowView : Component
         }
 
         _wasNewBest = true;
+        BestScoresImageAnimator.Enabled = true;
         BestScores.SetActive(true);
         BestScoresValueText.SetScoreWithAnimation(value, initial, _isContinueGame);
     }

@@ -18,8 +18,8 @@ public sealed partial class ElementBehaviour : IPressHandler
     // The lift alone carries a piece over the bottom rows, where a mere tap must not drop it.
     private bool _hasMoved;
 
-    /// <summary>Every tray this game builds belongs to a game in play.</summary>
-    public bool CanDrag => !IsEmpty;
+    /// <summary>A piece of a finished game stays where it is.</summary>
+    public bool CanDrag => !IsEmpty && !_isGameOver;
 
     /// <inheritdoc cref="Lift"/>
     public float CurrentUpOffsetFactor => Lift;

@@ -9,6 +9,7 @@ public sealed partial class ElementBehaviour : Component
     private ElementCellsController? _cellsController;
     private FieldController? _fieldController;
     private ElementsButtonsManager? _elementsButtonsManager;
+    private bool _isGameOver;
 
     /// <summary>Holds the cells, and is what moves in a drag. It is as wide as the longest piece at rest.</summary>
     public required Node CellsParent { get; init; }
@@ -32,10 +33,14 @@ public sealed partial class ElementBehaviour : Component
         set => CellsParent.Position = value;
     }
 
-    public void Init(FieldController fieldController, ElementsButtonsManager tray, ITemplate<ElementCellBehaviour> cellTemplate)
+    /// <param name="isGameOver">The piece belongs to a finished game: it is greyed and cannot be dragged.</param>
+    public void Init(
+        FieldController fieldController, ElementsButtonsManager tray, ITemplate<ElementCellBehaviour> cellTemplate, bool isGameOver)
     {
         (_fieldController, _elementsButtonsManager) = (fieldController, tray);
-        _cellsController ??= new ElementCellsController(CellsParent, cellTemplate);
+        _isGameOver = isGameOver;
+        _cellsController ??= new ElementCellsController(CellsParent, cellTemplate, isGameOver);
+        _cellsController.IsGameOver = isGameOver;
     }
 
     /// <returns>The piece's appearance, or nothing when the slot stays empty.</returns>
@@ -50,6 +55,9 @@ public sealed partial class ElementBehaviour : Component
         (Settings, IsActive) = (settings, true);
         return _cellsController?.CreateElement(settings.CellsSet);
     }
+
+    /// <summary>Every cell puts its look on again.</summary>
+    public void OnChangeTheme() => _cellsController?.ChangeTheme();
 
     public void ClearElement()
     {

@@ -4,7 +4,7 @@ using Velmora.Pool;
 namespace KwadriGameCore.Elements;
 
 /// <summary>Builds a piece from cell views, and lays them out small for the tray or spread for the board.</summary>
-public sealed class ElementCellsController(Node cellsParent, ITemplate<ElementCellBehaviour> cellTemplate)
+public sealed class ElementCellsController(Node cellsParent, ITemplate<ElementCellBehaviour> cellTemplate, bool isGameOver)
 {
     private const float LayoutSeconds = 0.3f;
     private const float DraggedShare = 0.8f;
@@ -20,6 +20,9 @@ public sealed class ElementCellsController(Node cellsParent, ITemplate<ElementCe
 
     public Vector2Int CellsCount { get; private set; }
 
+    /// <summary>The cells of a finished game's piece are made greyed.</summary>
+    public bool IsGameOver { get; set; } = isGameOver;
+
     private List<ElementCellBehaviour> Views => _cellsPool.OutOfPool;
 
     public Tween CreateElement(Vector2Int[] shape)
@@ -29,7 +32,7 @@ public sealed class ElementCellsController(Node cellsParent, ITemplate<ElementCe
         {
             var view = _cellsPool.Dequeue();
             view.Node.SetParent(cellsParent);
-            view.SetupCell();
+            view.SetupCell(isActive: !IsGameOver);
         }
 
         return LayOutForTray();
@@ -45,6 +48,8 @@ public sealed class ElementCellsController(Node cellsParent, ITemplate<ElementCe
     public void EnableElement() => Views.ForEach(view => view.EnableElementCell());
 
     public void DisableElement() => Views.ForEach(view => view.DisableElementCell());
+
+    public void ChangeTheme() => Views.ForEach(view => view.ChangeTheme());
 
     public Tween LayOutForTray()
     {

@@ -6,9 +6,10 @@ namespace KwadriGameCore.Elements;
 /// <summary>The tray under the board. It is refilled only once every slot is empty.</summary>
 public sealed class ElementsButtonsManager : Component
 {
+    private readonly List<Tween> _elementCellsCreating = [];
     private Game? _game;
 
-    /// <summary>A handler reaches the slots at the next <see cref="Initialize"/>.</summary>
+    /// <summary>A handler reaches the slots at the next <see cref="CreateElementsButtons"/>.</summary>
     public event Action? OnStartDrag;
 
     /// <summary>The slots, from left to right.</summary>
@@ -16,23 +17,43 @@ public sealed class ElementsButtonsManager : Component
 
     public bool IsCreatingElementsNeeded => Array.TrueForAll(Buttons, slot => slot.IsEmpty);
 
+    /// <param name="isGameOver">The tray of a finished game: it gets back its saved pieces, and none can be dragged.</param>
     public void Initialize(
         FieldController fieldController,
         ElementsGenerationManager elementsGenerationManager,
         LevelSettings levelSettings,
         ITemplate<ElementCellBehaviour> cellTemplate,
         GameModeCollection.Value gameMode,
-        bool isContinueGame)
+        bool isContinueGame,
+        bool isGameOver = false)
     {
         var isTutorial = gameMode == GameModeCollection.Value.Tutorial;
-        _game = new Game(fieldController, elementsGenerationManager, levelSettings, isTutorial);
+        _game = new Game(fieldController, elementsGenerationManager, levelSettings, isTutorial, isContinueGame, isGameOver);
+        CreateElementsButtons(cellTemplate, isInitialize: true);
+    }
+
+    /// <summary>Readies every slot for the game given last, and fills them.</summary>
+    public void CreateElementsButtons(ITemplate<ElementCellBehaviour> cellTemplate, bool isInitialize)
+    {
+        if (_game is not { } game)
+        {
+            return;
+        }
+
         foreach (var slot in Buttons)
         {
-            slot.Init(fieldController, this, cellTemplate);
+            slot.Init(game.Board, this, cellTemplate, game.IsGameOver);
             slot.OnUpdateElementState = OnStartDrag;
         }
 
-        CreateElements(_game, isRestoring: isContinueGame, completed: null);
+        CreateElements(game, isInitialize, completed: null);
+    }
+
+    /// <summary>Stops the pieces' appearing where it stands.</summary>
+    public void DoFinalize()
+    {
+        _elementCellsCreating.ForEach(appearance => appearance.Kill());
+        _elementCellsCreating.Clear();
     }
 
     /// <summary>A piece has been placed. If it was the last, <paramref name="completed"/> waits for the new ones.</summary>
@@ -40,7 +61,7 @@ public sealed class ElementsButtonsManager : Component
     {
         if (_game is { IsTutorial: false } && IsCreatingElementsNeeded)
         {
-            CreateElements(_game, isRestoring: false, completed);
+            CreateElements(_game, isInitialize: false, completed);
         }
         else
         {
@@ -58,13 +79,17 @@ public sealed class ElementsButtonsManager : Component
     /// <summary>One entry for each slot, as it is saved.</summary>
     public List<ElementSettings?> GetActualElementsSettings() => [.. Buttons.Select(slot => slot.Settings)];
 
-    private void CreateElements(Game game, bool isRestoring, Action? completed)
+    protected override void OnDestroy() => DoFinalize();
+
+    private void CreateElements(Game game, bool isInitialize, Action? completed)
     {
         var appearing = Buttons.Length;
+        _elementCellsCreating.Clear();
         foreach (var (index, slot) in Buttons.Index())
         {
-            if (slot.CreateElement(game.GetElementSettings(index, isRestoring)) is { } appearance)
+            if (slot.CreateElement(game.GetElementSettings(index, isInitialize)) is { } appearance)
             {
+                _elementCellsCreating.Add(appearance);
                 appearance.OnComplete(OnElementCreated);
             }
             else
@@ -83,11 +108,13 @@ public sealed class ElementsButtonsManager : Component
         }
     }
 
-    private sealed record Game(FieldController Board, ElementsGenerationManager Generator, LevelSettings Level, bool IsTutorial)
+    private sealed record Game(
+        FieldController Board, ElementsGenerationManager Generator, LevelSettings Level, bool IsTutorial, bool IsContinueGame, bool IsGameOver)
     {
-        public ElementSettings? GetElementSettings(int slot, bool isRestoring) =>
+        // A game that starts afresh draws at random; a continued or finished one gets back the pieces it saved.
+        public ElementSettings? GetElementSettings(int slot, bool isInitialize) =>
             IsTutorial ? Level.StartElements.ElementAtOrDefault(slot) ?? Level.StartElements[0]
-            : isRestoring ? Level.StartElements.ElementAtOrDefault(slot)
-            : Generator.GetRandomElement();
+            : !isInitialize || (!IsContinueGame && !IsGameOver) ? Generator.GetRandomElement()
+            : Level.StartElements.ElementAtOrDefault(slot);
     }
 }

@@ -40,7 +40,8 @@ public sealed class TextureProvider
         }
     }
 
-    public void GetTutuorSprite(string path, Action<Sprite?>? onLoaded)
+    /// <param name="page">The slide asking; the picture is the path's whichever slide asks.</param>
+    public void GetTutuorSprite(string path, int page, Action<Sprite?>? onLoaded)
     {
         if (_tutorSprites.TryGetValue(path, out var known))
         {
@@ -67,7 +68,14 @@ public sealed class TextureProvider
         Array.Clear(_cups);
     }
 
-    public static void UnloadBacks() => (LockedBack.Value, UnlockedBack.Value) = (null, null);
+    /// <summary>The locked and the unlocked month's background, for a calendar that brings its own.</summary>
+    internal static (Sprite? Locked, Sprite? Unlocked) Backs
+    {
+        get => (LockedBack.Value, UnlockedBack.Value);
+        set => (LockedBack.Value, UnlockedBack.Value) = value;
+    }
+
+    public static void UnloadBacks() => Backs = (null, null);
 
     /// <summary>Only lets go of the others, since a view may still show one.</summary>
     public void UnloadCupSpritesBesides(IEnumerable<int> kept)

@@ -93,8 +93,13 @@ public sealed class DCTutorController : BaseController
         tutorButton.Init(DCData.GetValueByKey(isLast ? "dc_ok" : "dc_button_continue"), isLast ? CloseTutorial : OpenNextPage);
     }
 
-    public void LoadTutorSprites() =>
-        Array.ForEach(Content, page => dcData.textureProvider.GetTutuorSprite(page.spriteSAPath, null));
+    public void LoadTutorSprites()
+    {
+        for (var page = 0; page < Content.Length; page++)
+        {
+            dcData.textureProvider.GetTutuorSprite(Content[page].spriteSAPath, page, null);
+        }
+    }
 
     public void DebugPressTutorButton() => tutorButton.ClickTutorButton();
 

@@ -32,7 +32,7 @@ public sealed class TutorPage : Component
         (Node.Size, Node.AnchoredPosition, mainImage.Color) =
             (size.Size, new Vector2(_pageNumber * size.Width, 0), content.mainColor);
         mainText.SetTextValue(DCData.GetValueByKey($"dc_tutorial_{_pageNumber + 1}"));
-        _data.textureProvider.GetTutuorSprite(content.spriteSAPath, picture => mainImage.Sprite = picture);
+        _data.textureProvider.GetTutuorSprite(content.spriteSAPath, _pageNumber, picture => mainImage.Sprite = picture);
     }
 
     public void ClearPage() => (mainImage.Sprite, mainText.Text) = (null, "");

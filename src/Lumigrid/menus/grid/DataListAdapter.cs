@@ -30,8 +30,10 @@ public abstract class DataListAdapter<T> : Component, IListAdapter, IItemCallbac
     /// <summary>The number of rows.</summary>
     public int Count => DataListRow.RowsFor(validItems.Count, cellsCount);
 
-    /// <summary>The selected row. Nothing shows that it is.</summary>
-    public DataListRow? Selected { get; private set; }
+    private DataListRow? _mSelected;
+
+    /// <summary>The selected row, as a derived grid sees it first. Nothing shows that it is.</summary>
+    public DataListRow? Selected => GetSelectedItem() ?? _mSelected;
 
     protected bool IsAppQuitting { get; private set; }
 
@@ -67,7 +69,13 @@ public abstract class DataListAdapter<T> : Component, IListAdapter, IItemCallbac
 
     public void StopScroll() => listView.Scroll.StopMovement();
 
-    public void OnItemSelected(DataListRow? row) => Selected = row;
+    public void OnItemSelected(DataListRow? row) => _mSelected = row;
+
+    /// <summary>The row that a row of the list stands for when it is filled; none for the row itself.</summary>
+    public virtual DataListRow? GetTargetItem(DataListRow row) => null;
+
+    /// <summary>The row a derived grid takes as selected; none for the one selected last.</summary>
+    public virtual DataListRow? GetSelectedItem() => null;
 
     public void OnItemOpened(DataListRow row, int cellNum) =>
         OnClickItem?.Invoke(row.ItemNumber(cellNum, validItems.Count, cellsCount));
@@ -84,6 +92,7 @@ public abstract class DataListAdapter<T> : Component, IListAdapter, IItemCallbac
     void IListAdapter.Bind(Node row, int index)
     {
         var item = row.Require<DataListRow>();
+        item = GetTargetItem(item) ?? item;
         (item.adapter, item.Position) = (this, index);
         SetItemContent(item);
     }

@@ -130,6 +130,11 @@ public class CardEventJourneys
         var (hints, first) = (GameData.Instance.BonusHints, Card);
 
         game.Tap("Play").WinLevel().See("Postcard uncovered!").Advance(2.2);
+        var screen = Scene.FindAll<MenuEventScreen>().Single();
+        Assert.True(screen._confetti!.IsPlaying, "The solve animation's last call throws the confetti.");
+        screen._confetti.Stop();
+        screen.Node.Get<AnimationFunctionProxy>()!.DoFunc(MenuEventScreen.SolvedConfettiCall);
+        Assert.True(screen._confetti.IsPlaying);
         game.See("+3").Shot("postcard-won").Tap("Collect").Advance(1.5);
 
         Assert.Equal(hints + 3, GameData.Instance.BonusHints);

@@ -31,7 +31,7 @@ public static class EventScreenTemplate
         };
         play.Button.OnClick(screen.OnClickPlay);
         carousel.With(new Resized { Then = screen.SpreadPages });
-        return Kit.PageOn(
+        Kit.PageOn(
             screen,
             background.Node.Require<Shape>(),
             carousel,
@@ -39,6 +39,11 @@ public static class EventScreenTemplate
             new Node("Time left", screen._clocks).High(Sizes.Target).Across(Anchor.Top, -Kit.Pt(48)).Floating(),
             new Node("Action", play.At(Anchor.Center)).High(Sizes.Button).Across(Anchor.Bottom, Kit.Pt(56)).Floating(),
             confetti);
+        screen._animationFunctions = screen.Node.Add(new AnimationFunctionProxy
+        {
+            Functions = [() => screen._confetti?.Play()],
+        });
+        return screen;
     }
 
     private static EventGrid Card()

@@ -4,6 +4,12 @@ public sealed partial class MenuEventScreen
 {
     private const double WinPopupDelay = 3.5;
 
+    /// <summary>The call that the solve animation makes at its end: the confetti.</summary>
+    public const int SolvedConfettiCall = 0;
+
+    /// <summary>The calls of the screen's animations, by number.</summary>
+    public AnimationFunctionProxy? _animationFunctions;
+
     /// <summary>Postcard frames, from the plainest.</summary>
     public required Sprite?[] _rewardFrames;
 
@@ -27,7 +33,7 @@ public sealed partial class MenuEventScreen
             return;
         }
 
-        _cards[card].AnimateSolved().AppendInterval(0.1).OnComplete(() => _confetti?.Play());
+        _cards[card].AnimateSolved().AppendInterval(0.1).OnComplete(() => _animationFunctions?.DoFunc(SolvedConfettiCall));
         var frame = Math.Clamp(SeasonalEventManager.AwardSeasonal.GetFrameIndex(passport, card), 0, _rewardFrames.Length - 1);
         var reward = new RewardSet(passport.Cards[card].FinalImage, _rewardFrames[frame], passport.Cards[card].HintsCount, 0);
         Tween.After(WinPopupDelay, () => Present(reward), unscaled: false).WithTarget(this);
