@@ -88,6 +88,29 @@ public class TutorialJourneys
         Assert.False(hand is { IsAlive: true, Node.IsActive: true });
     }
 
+    // The column clues slide up in full view; only the board moves aside for them.
+    [Fact]
+    public void ColumnCluesSlideUpWithoutFading()
+    {
+        var slide = Step(VmToFinishStep.Nothing) with
+        {
+            gridSize = new(5, 5),
+            gridState = ":::::/...../...../...../.....",
+            customActionOnLoad = tutorial =>
+                tutorial.AddTemplateToField(TutorialParts.Effect(TutorAnimator.TutorMode.ShowColumns, duration: 0.5f)),
+        };
+        using var game = Scripted(Step(VmToFinishStep.ClickNext), slide);
+        var (panel, clues) = (game.Tutorial.grid.ColumnsPanel, game.Tutorial.Stage.ColumnClues);
+
+        game.Tutorial.OnClickNext();
+        game.Advance(0.3 + 0.35);
+        var (midway, alpha) = (panel.AnchoredPosition.Y, CanvasGroup.AlphaOf(clues.Node));
+        game.Advance(1);
+
+        Assert.InRange(midway, panel.AnchoredPosition.Y - 199, panel.AnchoredPosition.Y - 1);
+        Assert.Equal(1, alpha);
+    }
+
     // A step ended while the column clues slide in must not leave them where they were when the next step came.
     [Fact]
     public void ColumnCluesCutShortByTheNextStepStandInTheirPlace()
