@@ -14,7 +14,7 @@ internal static class BareWindow
         using var window = new GameWindow(DisplayMetrics.Phone, canTurn: false, drawsInSoftware);
         window.Show();
         SDL.SDL3.SDL_PumpEvents();
-        window.Draw((canvas, _) => canvas.Clear(SKColors.White));
+        window.Draw((canvas, _, _) => canvas.Clear(SKColors.White));
         Console.WriteLine("frame");
     }
 }

@@ -24,7 +24,7 @@ internal static class DesktopRun
         var splash = opening.Splash;
         if (!splash.IsOpen)
         {
-            window.Draw((canvas, _) => canvas.Clear(SKColors.White));
+            window.Draw((canvas, _, _) => canvas.Clear(SKColors.White));
             window.Rehearse(() => splash.IsOpen);
         }
 

@@ -75,7 +75,8 @@ internal sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    public void Draw(Action<SKCanvas, SKRect> draw)
+    /// <param name="draw">Draws into the canvas, in the area, told whether the canvas still holds the last frame.</param>
+    public void Draw(Action<SKCanvas, SKRect, bool> draw)
     {
         if (surface.Begin() is not { } canvas)
         {
@@ -87,7 +88,7 @@ internal sealed unsafe class GameWindow : IDisposable
         canvas.ClipRect(area, SKClipOperation.Difference);
         canvas.Clear(Surround);
         canvas.Restore();
-        draw(canvas, area);
+        draw(canvas, area, surface.KeepsLastFrame && !IsStale);
         surface.Present();
         freePages.AfterFrame();
         IsStale = false;

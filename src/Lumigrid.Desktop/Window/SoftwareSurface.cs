@@ -23,8 +23,10 @@ internal sealed unsafe class SoftwareSurface(Vector2Int size) : WindowSurface(Op
 
         locked = shown;
         var drawn = ColorTypeOf(shown->format) is null ? Copy(shown) : shown;
+        KeepsLastFrame = drawn == shown && surface is not null;
         if (drawn is not null && wrapped != ((nint)drawn->pixels, drawn->w, drawn->h, drawn->pitch))
         {
+            KeepsLastFrame = false;
             // A resized window has a new surface, and the pixels of the old one are gone.
             surface?.Dispose();
             wrapped = ((nint)drawn->pixels, drawn->w, drawn->h, drawn->pitch);

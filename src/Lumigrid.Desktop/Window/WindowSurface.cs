@@ -12,6 +12,9 @@ internal abstract unsafe class WindowSurface(SDL_Window* window) : IDisposable
 
     public abstract void Present();
 
+    /// <summary>Whether the canvas that <see cref="Begin"/> gave still holds the last frame drawn.</summary>
+    public bool KeepsLastFrame { get; protected set; }
+
     /// <summary>Called while the window waits for events: a chance to let go of what only drawing needs.</summary>
     public virtual void Rest()
     {
