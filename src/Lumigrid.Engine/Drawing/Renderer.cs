@@ -32,12 +32,13 @@ public sealed class Renderer : IDisposable
     /// The canvas still holds the last frame drawn into the same area: then, when only parts that turn in place have
     /// changed, only the circles they turn in are drawn again.
     /// </param>
-    public static void Draw(SKCanvas canvas, SKRect area, bool keepsLastFrame = false)
+    /// <returns>The pixels of the canvas drawn again: all of the area, or only a part of it, or none.</returns>
+    public static SKRect Draw(SKCanvas canvas, SKRect area, bool keepsLastFrame = false)
     {
         var (renderer, turned) = (Instance.Value, App.Current.TakeChanges());
         var isPartial = keepsLastFrame && area == renderer.lastArea && turned is not null;
         renderer.lastArea = area;
-        renderer.Render(canvas, area, null, isLive: true, isPartial ? turned : null);
+        return renderer.Render(canvas, area, null, isLive: true, isPartial ? turned : null);
     }
 
     /// <summary>The display as it looks now.</summary>
@@ -56,7 +57,7 @@ public sealed class Renderer : IDisposable
     public void Dispose() => painter.Dispose();
 
     /// <param name="only">The part of the view to draw again over the last frame, when not all of it.</param>
-    private void Render(SKCanvas canvas, SKRect area, Node? tree, bool isLive, Rect? only = null)
+    private SKRect Render(SKCanvas canvas, SKRect area, Node? tree, bool isLive, Rect? only = null)
     {
         view = tree?.WorldRect ?? new Rect(Vector2.Zero, Display.Size);
         (keepsPictures, bounds) = (isLive, area);
@@ -70,7 +71,7 @@ public sealed class Renderer : IDisposable
             clip = SKRect.Intersect(area, SKRectI.Ceiling(SKRect.Create(device.X, device.Y, device.Width, device.Height)));
             if (clip.IsEmpty)
             {
-                return;
+                return SKRect.Empty;
             }
         }
 
@@ -92,6 +93,7 @@ public sealed class Renderer : IDisposable
         painter.Begin(null, isLive);
         steps.Clear();
         canvas.RestoreToCount(saved);
+        return clip;
     }
 
     private bool ListLayers()

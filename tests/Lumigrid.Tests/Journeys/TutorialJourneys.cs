@@ -296,7 +296,9 @@ public class TutorialJourneys
     {
         var grown = Step(VmToFinishStep.Nothing) with
         {
-            gridSize = new(5, 2), gridState = ":.:.:/:::::", highlights = [new(0, 1, Width: 5)],
+            gridSize = new(5, 2),
+            gridState = ":.:.:/:::::",
+            highlights = [new(0, 1, Width: 5)],
         };
         using var game = Scripted(Step(VmToFinishStep.ClickNext), grown);
         var (stage, spare) = (game.Tutorial.Stage, game.Tutorial.Stage.SpareRow.Node.GetOrAdd<CanvasGroup>());

@@ -1,6 +1,6 @@
-using SkiaSharp;
 using System.Globalization;
 using CustomEvent;
+using SkiaSharp;
 
 namespace Lumigrid.Tests;
 
