@@ -14,7 +14,11 @@ internal static class BareWindow
         using var window = new GameWindow(DisplayMetrics.Phone, canTurn: false, drawsInSoftware);
         window.Show();
         SDL.SDL3.SDL_PumpEvents();
-        window.Draw((canvas, _) => canvas.Clear(SKColors.White));
+        window.Draw((canvas, area, _) =>
+        {
+            canvas.Clear(SKColors.White);
+            return area;
+        });
         Console.WriteLine("frame");
     }
 }

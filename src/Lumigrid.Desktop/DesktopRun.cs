@@ -24,7 +24,11 @@ internal static class DesktopRun
         var splash = opening.Splash;
         if (!splash.IsOpen)
         {
-            window.Draw((canvas, _) => canvas.Clear(SKColors.White));
+            window.Draw((canvas, area, _) =>
+            {
+                canvas.Clear(SKColors.White);
+                return area;
+            });
             window.Rehearse(() => splash.IsOpen);
         }
 

@@ -20,13 +20,14 @@ public partial class TestApp
 
         // Half the display, like the usual window and the screenshots.
         var size = new SKSizeI(Math.Max(1, (int)(Display.Size.X / 2)), Math.Max(1, (int)(Display.Size.Y / 2)));
-        if (window?.Canvas.DeviceClipBounds.Size != size)
+        var keepsLastFrame = window?.Canvas.DeviceClipBounds.Size == size;
+        if (!keepsLastFrame)
         {
             window?.Dispose();
             window = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
         }
 
-        Renderer.Draw(window.Canvas, SKRect.Create(size.Width, size.Height));
+        Renderer.Draw(window!.Canvas, SKRect.Create(size.Width, size.Height), keepsLastFrame);
         FailOnErrors();
     }
 }

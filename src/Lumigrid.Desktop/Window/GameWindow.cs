@@ -75,7 +75,10 @@ internal sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    public void Draw(Action<SKCanvas, SKRect> draw)
+    /// <param name="draw">
+    /// Draws into the canvas, in the area, told whether the canvas still holds the last frame; answers what it drew again.
+    /// </param>
+    public void Draw(Func<SKCanvas, SKRect, bool, SKRect> draw)
     {
         if (surface.Begin() is not { } canvas)
         {
@@ -87,8 +90,9 @@ internal sealed unsafe class GameWindow : IDisposable
         canvas.ClipRect(area, SKClipOperation.Difference);
         canvas.Clear(Surround);
         canvas.Restore();
-        draw(canvas, area);
-        surface.Present();
+        var isPartial = surface.KeepsLastFrame && !IsStale;
+        var drawn = draw(canvas, area, isPartial);
+        surface.Present(isPartial ? SKRectI.Ceiling(drawn) : null);
         freePages.AfterFrame();
         IsStale = false;
     }

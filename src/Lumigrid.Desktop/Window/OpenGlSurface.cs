@@ -72,7 +72,7 @@ internal sealed unsafe class OpenGlSurface : WindowSurface
         return surface?.Canvas;
     }
 
-    public override void Present()
+    public override void Present(SKRectI? changed = null)
     {
         gpu?.Flush();
         SDL_GL_SwapWindow(Window);

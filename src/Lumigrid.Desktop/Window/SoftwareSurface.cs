@@ -23,8 +23,10 @@ internal sealed unsafe class SoftwareSurface(Vector2Int size) : WindowSurface(Op
 
         locked = shown;
         var drawn = ColorTypeOf(shown->format) is null ? Copy(shown) : shown;
+        KeepsLastFrame = drawn == shown && surface is not null;
         if (drawn is not null && wrapped != ((nint)drawn->pixels, drawn->w, drawn->h, drawn->pitch))
         {
+            KeepsLastFrame = false;
             // A resized window has a new surface, and the pixels of the old one are gone.
             surface?.Dispose();
             wrapped = ((nint)drawn->pixels, drawn->w, drawn->h, drawn->pitch);
@@ -44,7 +46,7 @@ internal sealed unsafe class SoftwareSurface(Vector2Int size) : WindowSurface(Op
         return surface.Canvas;
     }
 
-    public override void Present()
+    public override void Present(SKRectI? changed = null)
     {
         if (locked is null)
         {
@@ -56,6 +58,18 @@ internal sealed unsafe class SoftwareSurface(Vector2Int size) : WindowSurface(Op
         if (copy is not null)
         {
             SDL_BlitSurface(copy, null, shown, null);
+        }
+
+        // A clock hand's turn hands the window server only its own few pixels.
+        if (changed is { } rect && copy is null)
+        {
+            if (!rect.IsEmpty)
+            {
+                var area = new SDL_Rect { x = rect.Left, y = rect.Top, w = rect.Width, h = rect.Height };
+                SDL_UpdateWindowSurfaceRects(Window, &area, 1);
+            }
+
+            return;
         }
 
         SDL_UpdateWindowSurface(Window);

@@ -10,7 +10,11 @@ internal abstract unsafe class WindowSurface(SDL_Window* window) : IDisposable
     /// <summary>A canvas over the window's real pixels; nothing while it has none.</summary>
     public abstract SKCanvas? Begin();
 
-    public abstract void Present();
+    /// <param name="changed">The only pixels that changed since the last frame, when not all of them may have.</param>
+    public abstract void Present(SKRectI? changed = null);
+
+    /// <summary>Whether the canvas that <see cref="Begin"/> gave still holds the last frame drawn.</summary>
+    public bool KeepsLastFrame { get; protected set; }
 
     /// <summary>Called while the window waits for events: a chance to let go of what only drawing needs.</summary>
     public virtual void Rest()

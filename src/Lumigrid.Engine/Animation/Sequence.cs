@@ -45,6 +45,28 @@ public sealed class Sequence : Tween
         }
     }
 
+    // Only where its own time runs evenly: then the next item to start, or the end of the pass, is the next change.
+    private protected override double StillnessAt(double time)
+    {
+        if (Duration <= 0 || time >= TotalDuration || Ease != Ease.Linear || Curve is not null || LoopMode != LoopMode.Restart)
+        {
+            return 0;
+        }
+
+        var (inPass, next) = (time % Duration, double.PositiveInfinity);
+        foreach (var item in items)
+        {
+            if (item.Start <= inPass && inPass < item.End)
+            {
+                return 0;
+            }
+
+            next = item.Start > inPass ? Math.Min(next, item.Start - inPass) : next;
+        }
+
+        return Math.Min(next, Duration - inPass);
+    }
+
     private protected override void Reset()
     {
         shownTime = 0;

@@ -167,6 +167,23 @@ public abstract partial class Tween : Wait
         }
     }
 
+    /// <summary>
+    /// Seconds of its own time in which the tween surely changes nothing: what is left of its delay, or of a pause in a
+    /// sequence; none while it moves. A paused tween waits for whoever plays it.
+    /// </summary>
+    internal double SecondsOfStillness()
+    {
+        if (!IsAlive || IsComplete)
+        {
+            return 0;
+        }
+
+        return IsPaused ? double.PositiveInfinity : elapsed < Delay ? Delay - elapsed : StillnessAt(elapsed - Delay);
+    }
+
+    /// <summary>As <see cref="SecondsOfStillness"/>, at a time counted from the end of the delay.</summary>
+    private protected virtual double StillnessAt(double time) => 0;
+
     /// <summary>Reads the start values.</summary>
     private protected virtual void Begin()
     {

@@ -30,6 +30,21 @@ public static class Tweens
 
     internal static bool Any => Live.Value.Count > 0;
 
+    /// <summary>Real seconds, at most the given, in which no tween changes anything.</summary>
+    internal static double SecondsOfStillness(double most)
+    {
+        foreach (var tween in Live.Value)
+        {
+            if (tween is { IsAlive: true, IsNested: false })
+            {
+                var still = tween.SecondsOfStillness();
+                most = Math.Min(most, tween.IsUnscaled ? still : Wait.RealSecondsUntil(still, most));
+            }
+        }
+
+        return most;
+    }
+
     internal static void Add(Tween tween)
     {
         Live.Value.Add(tween);

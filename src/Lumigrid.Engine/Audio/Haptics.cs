@@ -1,17 +1,16 @@
 namespace Lumigrid.Engine;
 
+/// <summary>The haptics library's patterns, by its own numbers.</summary>
 public enum HapticKind
 {
-    Selection,
-    Success,
-    Warning,
-    Failure,
-    LightImpact,
-    MediumImpact,
-    HeavyImpact,
-    RigidImpact,
-    SoftImpact,
-    None,
+    Selection = 0,
+    Success = 1,
+    Warning = 2,
+    Failure = 3,
+    LightImpact = 4,
+    MediumImpact = 5,
+    HeavyImpact = 6,
+    None = 7,
 }
 
 /// <summary>Vibrations, on a device that has them; there they are only announced.</summary>

@@ -17,6 +17,7 @@ public sealed class Renderer : IDisposable
     private Matrix3x2 toDevice;
     private SKRect bounds;
     private bool keepsPictures;
+    private SKRect lastArea;
     private int openMasks;
     private int openRecordings;
 
@@ -25,10 +26,19 @@ public sealed class Renderer : IDisposable
     }
 
     /// <summary>Draws the display into an area of the canvas, given in its pixels.</summary>
-    public static void Draw(SKCanvas canvas, SKRect area)
+    /// <param name="canvas">Where to draw.</param>
+    /// <param name="area">Where the display lies on it.</param>
+    /// <param name="keepsLastFrame">
+    /// The canvas still holds the last frame drawn into the same area: then, when only parts that turn in place have
+    /// changed, only the circles they turn in are drawn again.
+    /// </param>
+    /// <returns>The pixels of the canvas drawn again: all of the area, or only a part of it, or none.</returns>
+    public static SKRect Draw(SKCanvas canvas, SKRect area, bool keepsLastFrame = false)
     {
-        App.Current.NeedsDrawing = false;
-        Instance.Value.Render(canvas, area, null, isLive: true);
+        var (renderer, turned) = (Instance.Value, App.Current.TakeChanges());
+        var isPartial = keepsLastFrame && area == renderer.lastArea && turned is not null;
+        renderer.lastArea = area;
+        return renderer.Render(canvas, area, null, isLive: true, isPartial ? turned : null);
     }
 
     /// <summary>The display as it looks now.</summary>
@@ -46,17 +56,29 @@ public sealed class Renderer : IDisposable
 
     public void Dispose() => painter.Dispose();
 
-    private void Render(SKCanvas canvas, SKRect area, Node? tree, bool isLive)
+    /// <param name="only">The part of the view to draw again over the last frame, when not all of it.</param>
+    private SKRect Render(SKCanvas canvas, SKRect area, Node? tree, bool isLive, Rect? only = null)
     {
         view = tree?.WorldRect ?? new Rect(Vector2.Zero, Display.Size);
         (keepsPictures, bounds) = (isLive, area);
         toDevice = Matrix3x2.CreateTranslation(-view.Min)
             * Matrix3x2.CreateScale(area.Width / view.Width, -area.Height / view.Height)
             * Matrix3x2.CreateTranslation(area.Left, area.Bottom);
+        var clip = area;
+        if (only is { } part)
+        {
+            var device = part.Transform(toDevice);
+            clip = SKRect.Intersect(area, SKRectI.Ceiling(SKRect.Create(device.X, device.Y, device.Width, device.Height)));
+            if (clip.IsEmpty)
+            {
+                return SKRect.Empty;
+            }
+        }
+
         var isCovered = tree is null ? ListLayers() : List(tree, tree.Parent?.LocalToWorld ?? Matrix3x2.Identity, 1, view);
 
         var saved = canvas.Save();
-        canvas.ClipRect(area);
+        canvas.ClipRect(clip);
         if (!isCovered)
         {
             canvas.Clear(tree is null ? SKColors.White : SKColors.Transparent);
@@ -71,6 +93,7 @@ public sealed class Renderer : IDisposable
         painter.Begin(null, isLive);
         steps.Clear();
         canvas.RestoreToCount(saved);
+        return clip;
     }
 
     private bool ListLayers()

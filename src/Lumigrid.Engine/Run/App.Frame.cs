@@ -4,17 +4,20 @@ public sealed partial class App
 {
     private int mainThread;
 
+    private Rect? turned;
+    private bool isWholeChanged = true;
+
     /// <summary>Whether the picture has changed since it was last drawn.</summary>
-    public bool NeedsDrawing { get; internal set; } = true;
+    public bool NeedsDrawing { get; private set; } = true;
 
     /// <summary>
-    /// How long the app may rest before its next frame, unless input arrives: the time until the next timed call or timed
-    /// wait, at most the given; zero while it has something to draw, to move or to run.
+    /// How long the app may rest before its next frame, unless input arrives: the time until the next timed call, timed
+    /// wait or change of a tween, at most the given; zero while it has something to draw, to move or to run.
     /// </summary>
     public double SecondsOfRest(double most)
     {
         MakeCurrent();
-        return NeedsDrawing || !posted.IsEmpty || Tweens.Any ? 0 : Scheduler.Current.SecondsUntilDue(most);
+        return NeedsDrawing || !posted.IsEmpty ? 0 : Scheduler.Current.SecondsUntilDue(Tweens.SecondsOfStillness(most));
     }
 
     /// <summary>Advances the game by one frame. Drawing is separate, and only due when <see cref="NeedsDrawing"/>.</summary>
@@ -37,6 +40,28 @@ public sealed partial class App
 
         Scheduler.Current.Resume(FramePhase.End);
         Settle();
+    }
+
+    /// <summary>Something changed its look: only within the area, when given, or anywhere.</summary>
+    internal void Changed(Rect? area)
+    {
+        NeedsDrawing = true;
+        if (area is { } within && !isWholeChanged)
+        {
+            turned = turned is { } known ? Rect.FromCorners(Vector2.Min(known.Min, within.Min), Vector2.Max(known.Max, within.Max)) : within;
+        }
+        else
+        {
+            (isWholeChanged, turned) = (true, null);
+        }
+    }
+
+    /// <summary>The area that alone changed since the last drawing, none when more did; the picture counts as drawn.</summary>
+    internal Rect? TakeChanges()
+    {
+        var area = isWholeChanged ? null : turned;
+        (NeedsDrawing, isWholeChanged, turned) = (false, false, null);
+        return area;
     }
 
     private static void Settle()

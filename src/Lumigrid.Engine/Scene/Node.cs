@@ -115,16 +115,31 @@ public sealed partial class Node : ISceneObject
     /// <summary>The cache that draws this node and what lies under it, while one is enabled here.</summary>
     internal DrawingCache? Cache { get; set; }
 
+    /// <summary>
+    /// It changes only by turning about its pivot, or in ways that stay where it is, so a change redraws only the circle
+    /// it turns in and not the whole display.
+    /// </summary>
+    public bool TurnsInPlace { get; set; }
+
     internal void Redraw()
     {
         if (IsActive && app is not null)
         {
-            app.NeedsDrawing = true;
+            app.Changed(TurnsInPlace ? TurningCircle() : null);
             for (var node = this; node is not null; node = node.Parent)
             {
                 node.Cache?.Spoil();
             }
         }
+    }
+
+    // The upright box round every place the node may turn to, with a pixel more for smoothed edges.
+    private Rect TurningCircle()
+    {
+        var rect = Rect;
+        var reach = Vector2.Max(Vector2.Abs(rect.Min), Vector2.Abs(rect.Max)) * Vector2.Abs(WorldScale);
+        var radius = reach.Length() + 1;
+        return new Rect(ToWorld(Vector2.Zero) - new Vector2(radius), new Vector2(2 * radius));
     }
 
     private void Unlink()

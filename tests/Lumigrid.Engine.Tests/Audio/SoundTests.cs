@@ -14,4 +14,16 @@ public class SoundTests
         Assert.InRange(output.Zip(output[1..]).Count(pair => pair is ( < 0, > 0)), 438, 441);
         Assert.True(mixer.IsSilent);
     }
+
+    [Fact]
+    public void The_haptic_patterns_keep_the_library_numbers_with_none_at_seven()
+    {
+        (string, int)[] library =
+        [
+            ("Selection", 0), ("Success", 1), ("Warning", 2), ("Failure", 3), ("LightImpact", 4), ("MediumImpact", 5),
+            ("HeavyImpact", 6), ("None", 7),
+        ];
+
+        Assert.Equal(library, Enum.GetValues<HapticKind>().Select(kind => (kind.ToString(), (int)kind)));
+    }
 }

@@ -44,6 +44,31 @@ public class RoutineTests
     }
 
     [Fact]
+    public void A_tween_in_its_delay_or_a_sequence_in_its_pause_lets_the_app_rest_until_it_moves_again()
+    {
+        using var stage = new Stage();
+        var node = stage.Show(new HitArea()).Node;
+        stage.Draw();
+        var delayed = node.TweenScale(Vector2.Zero, 1).WithDelay(0.4);
+        Assert.Equal(0.4, stage.App.SecondsOfRest(1), 3);
+        delayed.Kill();
+
+        var turns = Tween.Sequence().WithLoops(Tween.Forever)
+            .AppendInterval(0.7).Append(node.TweenRotation(-90, 0.3)).AppendInterval(0.7).Append(node.TweenRotation(-180, 0.3));
+        Assert.Equal(0.7, stage.App.SecondsOfRest(1), 3);
+        stage.Advance(0.8);
+        Assert.Equal(0, stage.App.SecondsOfRest(1));
+        stage.Advance(0.3);
+        stage.Draw();
+        Assert.InRange(stage.App.SecondsOfRest(1), 0.55, 0.65);
+        stage.Advance(0.7);
+        Assert.Equal(0, stage.App.SecondsOfRest(1));
+
+        turns.Pause();
+        Assert.Equal(1, stage.App.SecondsOfRest(1), 3);
+    }
+
+    [Fact]
     public void A_still_app_rests_until_its_next_timed_call_or_wait_and_not_while_anything_is_due_each_frame()
     {
         using var stage = new Stage();

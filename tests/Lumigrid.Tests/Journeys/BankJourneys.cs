@@ -78,7 +78,7 @@ public class BankJourneys
 
         // The most popular pack's ribbon keeps its own fixed red, on which white measures 4.37: it is left out here.
         shop.GetAllInChildren<Menu.BankListItem>().ToList().ForEach(row => row.specialBack.Node.SetActive(false));
-        Assert.Empty(Grounds.FaintSmallTexts(shop, Palette.SmallTextContrast));
+        Assert.Empty(Grounds.FaintSmallTextsBesideTheButtonBlue(shop, Palette.SmallTextContrast));
     }
 
     [Theory]

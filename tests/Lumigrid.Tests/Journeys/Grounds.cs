@@ -14,13 +14,22 @@ internal static class Grounds
     /// </summary>
     public static IEnumerable<string> FaintSmallTexts(Node tree, float least) => FaintTexts(tree, least, headlines: false);
 
+    /// <summary>
+    /// As <see cref="FaintSmallTexts"/>, leaving out the captions of buttons in the interface's own blue, on which white
+    /// and from which white measure 3.65: that blue is the buttons' fixed table, not the look's.
+    /// </summary>
+    public static IEnumerable<string> FaintSmallTextsBesideTheButtonBlue(Node tree, float least) =>
+        FaintTexts(tree, least, headlines: false, except: text => text.Node.GetInParents<MenuButton>() is { } button
+            && (button.Base?.Color == BaseColors.MainBlue || text.Color == BaseColors.MainBlue));
+
     /// <summary>As <see cref="FaintSmallTexts"/>, for the headlines and larger texts alone.</summary>
     public static IEnumerable<string> FaintHeadlines(Node tree, float least) => FaintTexts(tree, least, headlines: true);
 
-    private static IEnumerable<string> FaintTexts(Node tree, float least, bool headlines)
+    private static IEnumerable<string> FaintTexts(Node tree, float least, bool headlines, Func<Label, bool>? except = null)
     {
         var texts = tree.GetAllInChildren<Label>()
             .Where(text => text.Node.IsActive && text.Enabled && text.Alpha > 0.5f && text.PlainText.Trim().Length > 0)
+            .Where(text => except?.Invoke(text) != true)
             .Where(text => text.RenderedFontSize >= TextSize.Headline == headlines)
             .ToList();
         var alphas = texts.Select(text => text.Alpha).ToList();

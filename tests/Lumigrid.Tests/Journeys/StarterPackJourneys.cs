@@ -65,14 +65,16 @@ public class StarterPackJourneys
         Assert.Equal(StarterPackState.Expired, Offers.CurrentStarterPackState);
     }
 
+    // The offer lasts while its end is later than the clock as it stands, however far ahead it began.
     [Fact]
-    public void An_offer_that_began_under_a_clock_since_set_back_is_at_its_last_chance()
+    public void An_offer_that_began_under_a_clock_since_set_back_lasts_until_its_end()
     {
         var now = new GameSetup().Start;
         using var game = AtTheFirstOffer(new() { Start = now.AddYears(70) }).Back().Tap("Win menu");
+        var end = Offers.StarterPackEndsTime;
 
-        game.Relaunch(() => game.Clock.UtcNow = now).See("Last chance!");
-        Assert.Equal(StarterPackState.LastChance, Offers.CurrentStarterPackState);
+        game.Relaunch(() => game.Clock.UtcNow = now);
+        Assert.Equal((StarterPackState.Available, end), (Offers.CurrentStarterPackState, Offers.StarterPackEndsTime));
     }
 
     // The bank's titles group a count's digits as the player's language does ("7,500", "7 500", "7.500"); the

@@ -88,6 +88,29 @@ public class TutorialJourneys
         Assert.False(hand is { IsAlive: true, Node.IsActive: true });
     }
 
+    // The column clues slide up in full view; only the board moves aside for them.
+    [Fact]
+    public void ColumnCluesSlideUpWithoutFading()
+    {
+        var slide = Step(VmToFinishStep.Nothing) with
+        {
+            gridSize = new(5, 5),
+            gridState = ":::::/...../...../...../.....",
+            customActionOnLoad = tutorial =>
+                tutorial.AddTemplateToField(TutorialParts.Effect(TutorAnimator.TutorMode.ShowColumns, duration: 0.5f)),
+        };
+        using var game = Scripted(Step(VmToFinishStep.ClickNext), slide);
+        var (panel, clues) = (game.Tutorial.grid.ColumnsPanel, game.Tutorial.Stage.ColumnClues);
+
+        game.Tutorial.OnClickNext();
+        game.Advance(0.3 + 0.35);
+        var (midway, alpha) = (panel.AnchoredPosition.Y, CanvasGroup.AlphaOf(clues.Node));
+        game.Advance(1);
+
+        Assert.InRange(midway, panel.AnchoredPosition.Y - 199, panel.AnchoredPosition.Y - 1);
+        Assert.Equal(1, alpha);
+    }
+
     // A step ended while the column clues slide in must not leave them where they were when the next step came.
     [Fact]
     public void ColumnCluesCutShortByTheNextStepStandInTheirPlace()
@@ -194,6 +217,21 @@ public class TutorialJourneys
         Assert.Equal(new Vector2Int(0, 1), Model.TutorialProgress);
     }
 
+    // The message's button hangs under the card: the mode switch and the hint stay in view and in reach below the board.
+    [Fact]
+    public void AStepWithAMessageButtonLeavesTheControlsInView()
+    {
+        var step = Step(VmToFinishStep.ClickNext) with { Message = new(hideButton: "ui_next"), Params = new(showHints: true) };
+        using var game = Scripted(step, Step(VmToFinishStep.Nothing));
+
+        Assert.All(["Fill mode", "Cross mode", "Hint", "Next"], control => Assert.True(game.Sees(control), control));
+        game.Tap("Cross mode");
+        Assert.False(game.Tutorial.Mode);
+
+        game.Tap("Next");
+        Assert.Equal(new Vector2Int(0, 1), Model.TutorialProgress);
+    }
+
     [Fact]
     public void AHiddenHighlightTakesOnlyTheRightMarkAndIsNeverShown()
     {
@@ -269,6 +307,39 @@ public class TutorialJourneys
 
         game.Advance(0.5);
         Assert.Equal((true, false, new Vector2Int(5, 2)), (frame.IsActive, game.Tutorial.DisableDrawing, game.Tutorial.grid.size));
+    }
+
+    // The spare row is there at once and slides out whole; until it moves, the board in front of it hides it.
+    [Fact]
+    public void TheSpareRowShowsAtOnceWithoutFadingAndHidesBehindTheBoardUntilItSlides()
+    {
+        var grown = Step(VmToFinishStep.Nothing) with
+        {
+            gridSize = new(5, 2),
+            gridState = ":.:.:/:::::",
+            highlights = [new(0, 1, Width: 5)],
+        };
+        using var game = Scripted(Step(VmToFinishStep.ClickNext), grown);
+        var (stage, spare) = (game.Tutorial.Stage, game.Tutorial.Stage.SpareRow.Node.GetOrAdd<CanvasGroup>());
+        var cells = stage.Board.Grid.Node.WorldRect.Deflate(10);
+        var before = Pixels(cells);
+
+        game.Tutorial.OnClickNext();
+        game.Advance(0.3 + 0.5);
+        Assert.Equal(1, spare.Alpha);
+        Assert.Equal(before, Pixels(cells));
+
+        game.Advance(0.7);
+        Assert.Equal(1, spare.Alpha);
+        game.Screenshot("tutorial-spare-row-sliding");
+
+        static Color[] Pixels(Rect area)
+        {
+            using var picture = Renderer.Capture();
+            var pixels = picture.GetPixels();
+            return [.. Enumerable.Range((int)area.Y, (int)area.Height).SelectMany(y =>
+                Enumerable.Range((int)area.X, (int)area.Width).Select(x => pixels[(y * picture.Width) + x]))];
+        }
     }
 
     // A step's own event may send the card away and back, or slide a row out from under the board.

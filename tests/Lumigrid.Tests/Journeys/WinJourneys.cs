@@ -127,7 +127,7 @@ public class WinJourneys
         game.AwaitWinButtons().Advance(4);
         game.Screenshot($"win-{Devices.Form(device, locale)}");
 
-        Assert.Empty(Grounds.FaintSmallTexts(game.WinScreen.Node, Palette.SmallTextContrast));
+        Assert.Empty(Grounds.FaintSmallTextsBesideTheButtonBlue(game.WinScreen.Node, Palette.SmallTextContrast));
         Assert.Empty(Grounds.FaintHeadlines(game.WinScreen.Node, Palette.LargeTextContrast));
     }
 

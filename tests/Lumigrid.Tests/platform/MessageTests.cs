@@ -57,6 +57,23 @@ public class MessageTests
         Assert.Equal(("started may_stop merged may_stop started", 2), (string.Join(" ", states), mock.SessionNumber));
     }
 
+    // Ten seconds by the clock as it stands: a return under a clock set back while away is less, and merges.
+    [Fact]
+    public void The_mock_controller_merges_a_return_under_a_clock_set_back_while_away()
+    {
+        using var app = new FakeModules();
+        var mock = Scene.Create("Mock").Add<VelAppControllerMock>();
+        var states = new List<VelSessionState>();
+        mock.SessionStateChanged += states.Add;
+        mock.Initialize("", false);
+
+        app.SetFocus(false);
+        app.SetDate(Clock.Now.PlusHours(-30));
+        app.SetFocus(true);
+
+        Assert.Equal("started may_stop merged", string.Join(" ", states));
+    }
+
     [Fact]
     public void The_mock_controller_counts_a_removal_only_while_someone_listens()
     {

@@ -31,6 +31,9 @@ public sealed class CompletionProgress
     /// <summary>Also drops a record dated far ahead, written under a clock set far ahead, which would count for years.</summary>
     public void RemoveObsolete()
     {
+        // The clock's slack: a solve dated farther ahead than a clock goes back was made under a clock set far ahead. A
+        // plain difference would count it as this week's for as long as the clock lags it, and choose the player's
+        // difficulties from solves that the week no longer holds.
         var now = GameData.GameTime;
         if (_records.RemoveAll(record => record.CompleteTime.AgeAt(now) > _lifecycle) > 0)
         {
@@ -43,6 +46,7 @@ public sealed class CompletionProgress
     /// </summary>
     public int[] GetDifficultyStats(TimeSpan timePeriod)
     {
+        // With the same slack: a solve a few hours ahead was made before a change of zone and counts, a far one not.
         var now = GameData.GameTime;
         var recent = _records.FindAll(record => record.CompleteTime.AgeAt(now) <= timePeriod);
         var counts = new int[recent.Count == 0 ? 0 : recent.Max(record => record.Difficulty) + 1];

@@ -62,7 +62,8 @@ public sealed class LevelStatsManager(Func<DateTime>? timeGetter = null)
 
     public void TrimStatsIfNeeded()
     {
-        // A day far after today was counted under a clock set far ahead, and would hold its place for years.
+        // The clock's slack: a day far after today was counted under a clock set far ahead, and would hold its place for
+        // years, pushing the real days out of the history; a day within it was counted before a change of zone, and stays.
         var today = _getTime();
         Days.Keys.Where(day => day.IsFarAhead(today)).ToList().ForEach(day => Days.Remove(day));
         if (Days.Count > StatsMaxSize)

@@ -18,7 +18,7 @@ public static class AdsSetup
     private static ThemeSettings LightTheme() => new()
     {
         ThemeName = "Light",
-        CommonColors = [Entry(CommonThemeColor.MainColor, Palette.Primary), Entry(CommonThemeColor.CalloutText, Color.White)],
+        CommonColors = [Entry(CommonThemeColor.MainColor, BaseColors.MainBlue), Entry(CommonThemeColor.CalloutText, Color.White)],
         Settings =
         [
             new ThemeSettingRewarded
@@ -27,8 +27,8 @@ public static class AdsSetup
                 [
                     Entry(background_transparent, Palette.Scrim),
                     Entry(gift_circle_bg, Palette.Page),
-                    Entry(btn_ok_disabled_text, Palette.Muted),
-                    Entry(btn_ok_disabled_bg, Palette.Track),
+                    Entry(btn_ok_disabled_text, BaseColors.ButtonDisabledCaption),
+                    Entry(btn_ok_disabled_bg, BaseColors.ButtonDisabledBody),
                     Entry(btn_ok_shadow, BaseColors.Shadow),
                     Entry(btn_cancel_highlighted, Palette.Highlight),
                 ],

@@ -16,7 +16,7 @@ public sealed partial class Marketing
 
     /// <summary>Only the in-play interstitial waits for this. The module caps the others itself.</summary>
     public bool IsInterDelayProgress =>
-        _lastInterTime.AgeAt(Clock.Now).TotalSeconds < LumigridConfigController.GetConfigValue("inter_delay", 60);
+        (Clock.Now - _lastInterTime).TotalSeconds < LumigridConfigController.GetConfigValue("inter_delay", 60);
 
     public static bool IsInterstitialReady(string placement) =>
         !IsAdsRemoved && Ads is { IsInitialized: true } ads && ads.IsInterstitialReady(placement);

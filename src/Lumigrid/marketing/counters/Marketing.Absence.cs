@@ -39,8 +39,7 @@ public sealed partial class Marketing
         var absence = Clock.Now - lastFinish;
         DaysFromLastSession = absence.Days;
         DaysFromLast = (Clock.Today - lastFinish.Date).Days;
-        // A finish stamped under a clock set far ahead counts as long ago.
-        if (lastFinish.AgeAt(Clock.Now).TotalSeconds > LumigridConfigController.GetConfigValue("ss_delay", 2999))
+        if (absence.TotalSeconds > LumigridConfigController.GetConfigValue("ss_delay", 2999))
         {
             ForgetInterstitial();
             MenuController.Instance.BackToStartScreenIfNeeded();

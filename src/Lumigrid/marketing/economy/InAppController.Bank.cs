@@ -15,8 +15,8 @@ public sealed partial class InAppController
     // one who took some on an earlier day.
     public bool CanShowFreeCoins => FreeCoinsTakenToday < Balance.FreeCoins.Limit;
 
-    // A day a little ahead was counted under a clock set back since, and is still today's: else a clock set back over
-    // midnight would give the day's free coins twice.
+    // The clock's slack: a day a little ahead was counted under a clock set back since, and is still today's: else a clock
+    // set back over midnight would give the day's free coins twice.
     private int FreeCoinsTakenToday =>
         Data.Get(FreeCoinsDayKey, Clock.Today).Date.IsPassedAt(Clock.Today) ? 0 : Data.Get(FreeCoinsCountKey, 0);
 

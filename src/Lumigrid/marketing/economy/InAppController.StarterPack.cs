@@ -24,7 +24,7 @@ public sealed partial class InAppController
     {
         _ when !IsStarterPackUnlocked => StarterPackState.NotAvailable,
         { StarterPackPurchased: true } => StarterPackState.Purchased,
-        _ when StarterPackStart.AgeAt(Clock.Now) < StarterPackExpirationTime - StarterPackStart => StarterPackState.Available,
+        _ when StarterPackExpirationTime > Clock.Now => StarterPackState.Available,
         { LastChanceAvailable: true } => StarterPackState.LastChance,
         _ => StarterPackState.Expired,
     };

@@ -108,7 +108,7 @@ public sealed class RateUsLogicController
     private void UpdateConfigAndCrashTime()
     {
         var sincePrompt = Prefs.GetString(RateTimeKey).TryFromStableString(out var prompted)
-            ? prompted.AgeAt(Clock.Now)
+            ? Clock.Now - prompted
             : TimeSpan.Zero;
         _rateAfterAnr = BlockedUntil(_nativeRateUsProvider.GetLastAnrDateTime(), _config.DaysAfterAnr);
         _rateAfterCrash = BlockedUntil(_nativeRateUsProvider.GetLastCrashDateTime(), _config.DaysAfterCrash);

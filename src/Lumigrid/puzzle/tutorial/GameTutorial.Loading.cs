@@ -44,9 +44,6 @@ public sealed partial class GameTutorial
         EnableModeSwitch(!step.Params.blockModeSwitchers);
         Controls.Hint.Button.Node.SetActive(step.Params.showHints);
         TakeTouches(Controls.Hint.Button, step.mode != VmToFinishStep.UseAllHints);
-
-        // The message's button stands in the controls' place.
-        Controls.Node.SetActive(string.IsNullOrEmpty(step.Message.hideButton));
     }
 
     private void SetupBoard(TutorialStep step)

@@ -46,6 +46,7 @@ public sealed class TutorialStage : Component
         SetupExtraRowForStep(step);
         var (height, frame, spare) = (Board.Grid.ActualCellSize.Y, Board.Frame.Node, SpareRow.Node.GetOrAdd<CanvasGroup>());
         frame.SetActive(false);
+        spare.Alpha = 1;
         Slide(0);
         _expansion = Tween.Sequence().WithTarget(this).WithDelay(1)
             .Append(Tween.Between(0, 1, 0.8, Slide).WithEase(Ease.OutExpo))
@@ -60,14 +61,12 @@ public sealed class TutorialStage : Component
         {
             Board.Content.AnchoredPosition = new Vector2(0, height * RiseShare * progress);
             SpareRow.Content.AnchoredPosition = new Vector2(0, -height * progress);
-
-            // It lies under the last row, whose gaps would show its highlights until it moves out.
-            spare.Alpha = progress * progress;
         }
 
         void RestoreGridAnimations()
         {
             Slide(0);
+            spare.Alpha = 0;
             frame.SetActive(true);
         }
     }

@@ -36,10 +36,9 @@ public static class TutorialTemplate
             Kit.Box(Palette.Card),
             tutorial.Named("Tutorial area").Floating().Fill().Containing(
                 Kit.TopBarWith(caption, null, skip).Across(Anchor.Top).Containing(hearts.Across(Anchor.Center)),
-                advice,
                 controls.Across(Anchor.Bottom, Space.Wide),
-                advice.Button.At(Anchor.Bottom, 0, IsTablet ? Kit.Pt(48) : Kit.Pt(28)),
                 stage,
+                advice,
                 TutorialParts.TouchMark()));
     }
 
@@ -67,7 +66,9 @@ public static class TutorialTemplate
             Text = text,
             Button = Kit.PrimaryButton(),
         };
-        return advice.Named("Advice").Containing(panel).Edit(node =>
+        // The button hangs under the card, between it and the board, so that the controls stay in view below.
+        advice.Button.At(Anchor.Bottom, 0, -Space.Small).Node.Pivot = Anchor.Top;
+        return advice.Named("Advice").Containing(panel, advice.Button).Edit(node =>
         {
             var side = IsTablet ? 0.5f : 0;
             (node.AnchorMin, node.AnchorMax) = (new Vector2(side, 0.705f), new Vector2(1 - side, IsTablet ? 0.92f : 0.905f));
@@ -106,13 +107,19 @@ public static class TutorialTemplate
             .Edit(node => node.AnchorMax = new Vector2(1, IsTablet ? 0.77f : 0.695f));
     }
 
-    /// <summary>It lies unseen under the board's last row.</summary>
+    /// <summary>
+    /// It lies under the board's last row, behind a ground of the page's colour: the gaps between the board's cells and
+    /// clues would otherwise show the spare row's own, and its highlights, until it has slid out.
+    /// </summary>
     private static void AddSpareRow(BoardView board, BoardView spare)
     {
         spare.Frame.Hidden();
         spare.ColumnsWindow.With(new CanvasGroup { Alpha = 0 });
         spare.Content.At(Anchor.Bottom);
-        board.Content.Containing(spare.Named("Spare row").With(new CanvasGroup { Alpha = 0, CatchesPointer = false }));
+        var ground = Kit.Box(Palette.Card).Named("Ground").Fill();
+        ground.CatchesPointer = false;
+        board.Content.Containing(ground, spare.Named("Spare row").With(new CanvasGroup { Alpha = 0, CatchesPointer = false }));
+        ground.Node.MoveToBack();
         spare.Fill(new Insets(0, -Space.Huge, 0, 0)).Node.MoveToBack();
     }
 }

@@ -1,20 +1,23 @@
 namespace Lumigrid;
 
-/// <summary>The colours of buttons and settings rows by role, all drawn from the <see cref="Palette"/>.</summary>
+/// <summary>
+/// The colours of buttons, settings rows and the rewarded pop-up by role. They are the interface's own table, kept apart
+/// from the <see cref="Palette"/> of the rest of the look.
+/// </summary>
 public static class BaseColors
 {
-    public static readonly Color MainBlue = Palette.Primary;
-    public static readonly Color MainBlueHalf = Palette.Primary.WithAlpha(0.5f);
-    public static readonly Color ButtonDisabledBody = Palette.Track;
-    public static readonly Color ButtonDisabledCaption = Palette.Faint;
-    public static readonly Color Shadow = Palette.PrimaryDark.WithAlpha(0.3f);
-    public static readonly Color ShadowForWhite = Palette.Ink.WithAlpha(0.13f);
-    public static readonly Color DefaultColor = Color.White;
-    public static readonly Color OrangeRed = Palette.Heart;
-    public static readonly Color Orange = Palette.Coin;
-    public static readonly Color Green = Palette.Success;
-    public static readonly Color Blue = Palette.Primary;
-    public static readonly Color Indigo = Palette.Violet;
+    public static readonly Color MainBlue = Color.FromBytes(46, 134, 237);
+    public static readonly Color MainBlueHalf = Color.FromBytes(46, 134, 237, 128);
+    public static readonly Color ButtonDisabledBody = Color.FromBytes(234, 238, 243);
+    public static readonly Color ButtonDisabledCaption = Color.FromBytes(173, 182, 194);
+    public static readonly Color Shadow = Color.FromBytes(50, 111, 183, 77);
+    public static readonly Color ShadowForWhite = Color.FromBytes(50, 111, 183, 38);
+    public static readonly Color DefaultColor = Color.FromBytes(255, 255, 255);
+    public static readonly Color OrangeRed = Color.FromBytes(255, 59, 48);
+    public static readonly Color Orange = Color.FromBytes(255, 149, 0);
+    public static readonly Color Green = Color.FromBytes(52, 199, 89);
+    public static readonly Color Blue = Color.FromBytes(46, 134, 237);
+    public static readonly Color Indigo = Color.FromBytes(88, 86, 214);
 
     public static Color ChangeAlpha(Color color, float alpha) => color.WithAlpha((byte)(int)(alpha * 255) / 255f);
 }

@@ -12,7 +12,7 @@ public sealed class SeasonalEventTextCountdown : Component
     /// <summary>One unit instead of two.</summary>
     public bool _shortView;
 
-    /// <summary>A clock hand that steps on a quarter each time the shown time changes.</summary>
+    /// <summary>A clock hand that turns on a quarter at a time, for as long as the countdown lives.</summary>
     public Node? _arrowAnim;
 
     public DeadlineTime _deadlineTime;
@@ -59,12 +59,7 @@ public sealed class SeasonalEventTextCountdown : Component
     {
         var left = _alwaysZero ? TimeSpan.Zero : Deadline - Now;
         SecondsLeft = _alwaysZero ? SecondsLeft : (int)Math.Clamp(left.TotalSeconds, int.MinValue, int.MaxValue);
-        var shown = _text.Text;
         _text.SetTextValueProp(LiveSeasonalEventPassport.TimeSpanToString(left, _shortView));
-        if (_text.Text != shown && shown.Length > 0 && !_alwaysZero)
-        {
-            TurnHand();
-        }
 
         if (!_alwaysZero && left <= TimeSpan.Zero)
         {
@@ -75,6 +70,8 @@ public sealed class SeasonalEventTextCountdown : Component
     }
 
     public void Deactivate() => _alwaysZero = true;
+
+    protected override void OnStart() => TurnHand();
 
     protected override void OnEnable()
     {
@@ -98,15 +95,21 @@ public sealed class SeasonalEventTextCountdown : Component
         }
     }
 
-    // A quarter step, and only when the time shown changes: turning for ever, the hand would keep a screen that has
-    // nothing else to do from ever resting undrawn.
+    // Each turn redraws only the circle the hand turns in, and the pauses between turns draw nothing.
     private void TurnHand()
     {
-        if (_arrowAnim is { } hand)
+        if (_arrowAnim is not { } hand || _alwaysZero)
         {
-            Tweens.Complete(this);
-            var end = hand.Rotation - 90;
-            hand.TweenRotation(end, 0.3).WithEase(Ease.OutSine).WithTarget(this).OnComplete(() => hand.Rotation = end % 360);
+            return;
+        }
+
+        Tweens.Complete(hand);
+        (hand.Rotation, hand.TurnsInPlace) = (0, true);
+        var turns = Tween.Sequence().WithTarget(this).WithLoops(Tween.Forever);
+        foreach (var quarter in (int[])[1, 2, 3, 4])
+        {
+            // The last quarter ends at a full turn, the start again: turning back to 0 would unwind the hand.
+            turns.AppendInterval(0.7).Append(hand.TweenRotation(-90 * quarter, 0.3).WithEase(Ease.OutSine));
         }
     }
 }

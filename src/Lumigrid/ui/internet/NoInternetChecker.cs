@@ -59,7 +59,7 @@ public static partial class NoInternetChecker
 
     private static bool IsRefused(string levelId, Limits limits)
     {
-        if (Folders.CreatedUtc.AgeAt(Clock.UtcNow).TotalDays < limits.LifetimeDays || OpenedSinceMark(LevelsKey) < limits.FreeLevels
+        if (InstallAgeHours < limits.LifetimeDays * 24.0 || OpenedSinceMark(LevelsKey) < limits.FreeLevels
             || _visitedLevels.Value.IsLevelVisited(levelId) || IsInternetReachable)
         {
             return false;
@@ -74,6 +74,9 @@ public static partial class NoInternetChecker
             _ => false,
         };
     }
+
+    // Local times, plainly: under a clock set back before the install the age is below none, and the rule waits.
+    private static double InstallAgeHours => (Clock.Now - Clock.ToLocal(Folders.CreatedUtc)).TotalHours;
 
     // The mark is set the first time it is asked for, and never moves.
     private static int OpenedSinceMark(string key)

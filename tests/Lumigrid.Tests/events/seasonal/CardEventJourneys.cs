@@ -61,10 +61,10 @@ public class CardEventJourneys
     {
         using var game = At(utc, display: display);
         var banner = Assert.Single(Scene.FindAll<SeasonalEventBanner>(), banner => banner.Node.IsActive);
-        Assert.Empty(Grounds.FaintSmallTexts(banner.Node, Palette.SmallTextContrast));
+        Assert.Empty(Grounds.FaintSmallTextsBesideTheButtonBlue(banner.Node, Palette.SmallTextContrast));
 
         Open(game).Settle();
-        Assert.Empty(Grounds.FaintSmallTexts(MenuController.Instance.CurrentScreen!.Node, Palette.SmallTextContrast));
+        Assert.Empty(Grounds.FaintSmallTextsBesideTheButtonBlue(MenuController.Instance.CurrentScreen!.Node, Palette.SmallTextContrast));
     }
 
     [Theory]

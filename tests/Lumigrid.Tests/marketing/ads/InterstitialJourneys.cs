@@ -25,6 +25,21 @@ public sealed class InterstitialJourneys
         Assert.Equal(2, finished);
     }
 
+    // The in-play delay is a plain difference of local times: under a clock set back past the last interstitial, it waits.
+    [Theory]
+    [InlineData(-30, true)]
+    [InlineData(2, false)]
+    public void TheInPlayDelayCountsFromTheLastInterstitialByTheClockAsItStands(int hours, bool waits)
+    {
+        using var game = TestGame.PastTutorial().AllowInterstitial();
+        Assert.True(Ask());
+        game.DismissInterstitial();
+
+        game.SetDate(Clock.Now.PlusHours(hours));
+
+        Assert.Equal(waits, Marketing.Instance.IsInterDelayProgress);
+    }
+
     [Fact]
     public void AnAdThatNeverClosesEndsOnceAtTheTimeOut()
     {

@@ -105,6 +105,21 @@ public sealed class PuzzleAdJourneys
         }
     }
 
+    // The pacing is a plain difference of local times: under a clock set back past the last attempt, it is not yet due.
+    [Theory]
+    [InlineData(-30, false)]
+    [InlineData(1, true)]
+    public void The_in_play_pacing_counts_from_the_last_attempt_by_the_clock_as_it_stands(int hours, bool isDue)
+    {
+        using var game = Playing("ab_gsinter200_new", enable: 1, finished: 5, limit: 1);
+        var pacing = InPlayPacing.Current!;
+        pacing.Restart();
+
+        game.SetDate(Clock.Now.PlusHours(hours));
+
+        Assert.Equal(isDue, pacing.IsDue);
+    }
+
     private static TestGame Playing(string group, int enable, int finished, int limit) => TestGame.PastTutorial(new()
     {
         DeviceJson = $$"""

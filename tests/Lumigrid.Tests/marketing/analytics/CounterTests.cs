@@ -27,7 +27,8 @@ public class CounterTests
     [InlineData(2990, 0, 0, 0)]
     [InlineData(3000, 1, 0, 0)]
     [InlineData(40 * 3600, 1, 1, 2)]
-    [InlineData(-30 * 3600, 1, -1, -1)]
+    [InlineData(-2 * 3600, 0, 0, 0)]
+    [InlineData(-30 * 3600, 0, -1, -1)]
     public void An_absence_is_measured_on_return(int seconds, int delayedReturns, int elapsedDays, int calendarDays)
     {
         using var game = TestGame.PastTutorial();

@@ -1,5 +1,6 @@
 using System.Globalization;
 using CustomEvent;
+using SkiaSharp;
 
 namespace Lumigrid.Tests;
 
@@ -71,36 +72,72 @@ public class CountdownTests
         }
     }
 
+    // Whatever the label shows, the hand turns a quarter each second: 0.7 s still, then 0.3 s of turning.
     [Fact]
-    public void TheClockHandRestsUntilTheShownTimeChangesAndThenStepsOnAQuarter()
+    public void TheClockHandTurnsAQuarterEverySecondWhateverTheLabelShows()
     {
         using var game = ProbeScreen.Game();
-        var countdown = Kit.Countdown(Kit.Caption());
+        var countdown = Kit.Countdown(Kit.Caption(), shortView: true);
         game.Find("Content").Containing(countdown);
-        countdown.UpdateManualTime(GameData.GameTime.AddMinutes(90.5));
-        game.See("1h 30m").Advance(1);
+        countdown.UpdateManualTime(GameData.GameTime.AddDays(3.5));
+        game.See("3d");
         var hand = countdown._arrowAnim!;
-        var rest = hand.Rotation;
+        List<float> quarters = [];
+
+        foreach (var _ in Enumerable.Range(0, 8))
+        {
+            game.Advance(0.65);
+            Assert.Equal(quarters.Count == 0 ? 0 : quarters[^1], Mod(hand.Rotation), 0.5f);
+            game.Advance(0.15);
+            Assert.InRange(Mod(hand.Rotation - (quarters.Count == 0 ? 0 : quarters[^1])), 180, 355);
+            game.Advance(0.2);
+            quarters.Add(Mod(hand.Rotation));
+        }
+
+        Assert.Equal([270, 180, 90, 0, 270, 180, 90, 0], quarters.Select(angle => (float)Math.Round(angle) % 360));
+        Assert.Equal("3d", countdown._text.Text);
+
+        static float Mod(float angle) => ((angle % 360) + 360) % 360;
+    }
+
+    // While the hand turns only its circle is drawn again, over the last frame; between turns nothing is drawn and the app
+    // rests until the next one.
+    [Fact]
+    public void ATurningHandRedrawsOnlyItsCircleAndTheAppRestsBetweenTurns()
+    {
+        using var game = ProbeScreen.Game();
+        var countdown = Kit.Countdown(Kit.Caption(), shortView: true);
+        game.Find("Content").Containing(countdown);
+        countdown.UpdateManualTime(GameData.GameTime.AddDays(3.5));
+        game.See("3d");
+        game.Advance(1.05);
         game.Draw();
+        var hand = countdown._arrowAnim!;
 
-        // Frames alone draw nothing, so whatever asks for a picture in them shows.
-        game.Frames(20 * 60);
-        Assert.False(game.App.NeedsDrawing);
-        Assert.Equal(rest, hand.Rotation);
+        Assert.True(game.App.SecondsOfRest(1) > 0);
+        game.Advance(0.75);
 
-        game.Advance(20);
-        game.See("1h 29m");
-        Assert.Equal(rest - 90, hand.Rotation, 0.01f);
+        // A full frame, then a mark far from the hand that only a whole redraw would paint over.
+        var (size, far) = (new SKSizeI((int)Display.Width, (int)Display.Height), new SKPointI(2, 2));
+        using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
+        Renderer.Draw(surface.Canvas, SKRect.Create(size.Width, size.Height), keepsLastFrame: true);
+        game.Frames(1);
+        Assert.True(game.App.NeedsDrawing);
+        Draw();
+        surface.Canvas.DrawPoint(far.X, far.Y, SKColors.Magenta);
+        game.Frames(1);
+        Draw();
+        using var partial = surface.Snapshot();
+        using var whole = Renderer.Capture();
+        using var pixels = partial.PeekPixels();
 
-        // Each step turns in 0.3 s, and then the hand rests.
-        var before = hand.Rotation;
-        countdown.UpdateManualTime(GameData.GameTime.AddMinutes(180.5));
-        game.Advance(0.15);
-        Assert.InRange(hand.Rotation, before - 89, before - 1);
-        game.Advance(0.2);
-        Assert.Equal((before - 90) % 360, hand.Rotation, 0.01f);
-        game.Frames(20);
-        Assert.False(game.App.NeedsDrawing);
+        Assert.Equal(SKColors.Magenta, pixels.GetPixelColor(far.X, far.Y));
+        var circle = hand.WorldRect.Center;
+        var (x, y) = ((int)circle.X, size.Height - 1 - (int)circle.Y);
+        Assert.Equal(whole.GetPixels()[((int)circle.Y * whole.Width) + (int)circle.X].ToHex(), Hex(pixels.GetPixelColor(x, y)));
+
+        void Draw() => Renderer.Draw(surface.Canvas, SKRect.Create(size.Width, size.Height), keepsLastFrame: true);
+        static string Hex(SKColor color) => $"{color.Red:X2}{color.Green:X2}{color.Blue:X2}";
     }
 
     [Fact]

@@ -38,6 +38,18 @@ public class InternetTests
         }
     }
 
+    // The install's age is a plain difference of local times: a clock set back before the install makes it no age yet.
+    [Theory]
+    [InlineData(-2, "yyyyy")]
+    [InlineData(2, "yyynn")]
+    public void AClockSetBackBeforeTheInstallLeavesTheRuleWaiting(int hours, string levels)
+    {
+        using var game = TestGame.PastTutorial(Offline("ab_internet_start_new"));
+        game.SetDate(Clock.Now.PlusHours(hours));
+
+        Assert.Equal(levels, string.Concat(levels.Select((_, index) => NoInternetChecker.CanLoadLevel($"level{index}") ? 'y' : 'n')));
+    }
+
     [Fact]
     public void TheGiftsVideoButtonIsGreyUntilTheConnectionIsBack()
     {
@@ -49,6 +61,6 @@ public class InternetTests
 
         Web.IsReachable = true;
         game.Advance(1.1);
-        Assert.Equal((true, Palette.Primary), (button.Button.Interactable, button.Base?.Color));
+        Assert.Equal((true, BaseColors.MainBlue), (button.Button.Interactable, button.Base?.Color));
     }
 }

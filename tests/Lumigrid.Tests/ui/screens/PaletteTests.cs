@@ -39,4 +39,29 @@ public class PaletteTests
             [($"white on the {name} gradient's start", Color.White, gradient.Evaluate(0)),
                 ($"white on the {name} gradient's end", Color.White, gradient.Evaluate(1))];
     }
+
+    // Pills and the settings rows' tiles are painted from the buttons' own table, not from the look's palette.
+    [Fact]
+    public void ThePillsAndTheSettingsRowsShowTheButtonsTable()
+    {
+        using var game = TestGame.PastTutorial();
+        var pill = Scene.FindAll<Menu.ButtonsSet>().Single().Buttons[0];
+        Assert.Equal(((46, 134, 237, 255), (50, 111, 183, 77)), (Bytes(pill.Base!.Color), Bytes(pill.Shadow!.Color)));
+
+        game.Tap("settings").Settle().Screenshot("settings-row-colours");
+        (string Row, (int, int, int, int) Tile)[] rows =
+        [
+            ("Rate the game", (88, 86, 214, 255)),
+            ("Restore purchases", (255, 149, 0, 255)),
+            ("How to play", (255, 149, 0, 255)),
+            ("Remove ads", (255, 59, 48, 255)),
+            ("Help", (52, 199, 89, 255)),
+            ("About the game", (46, 134, 237, 255)),
+        ];
+        Assert.Equal(rows, rows.Select(row => (row.Row, Bytes(TileBeside(game.Find(row.Row))))));
+
+        static Color TileBeside(Node label) =>
+            label.GetInParents<HorizontalGroup>()!.Node.Tree().Single(node => node.Name == "Tile").Require<Shape>().Color;
+        static (int, int, int, int) Bytes(Color color) => (color.RedByte, color.GreenByte, color.BlueByte, color.AlphaByte);
+    }
 }

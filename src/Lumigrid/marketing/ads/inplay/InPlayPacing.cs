@@ -19,7 +19,7 @@ internal sealed class InPlayPacing
         LumigridConfigController.GetConfigValue("gamescreen_inter_enable", 0) != 0 && GroupDelay is { } delay ? new(delay) : null;
 
     public bool IsDue =>
-        _lastShowTime.AgeAt(Clock.Now).TotalSeconds >= _delayToShow && Marketing.Instance.LevelsFinished >= _gamesSolvedDelay;
+        (Clock.Now - _lastShowTime).TotalSeconds >= _delayToShow && Marketing.Instance.LevelsFinished >= _gamesSolvedDelay;
 
     private static long? GroupDelay => (AbTestLumi<ab_gsinter_new>.Group, AbTestLumi<ab_gsinter_old>.Group) switch
     {

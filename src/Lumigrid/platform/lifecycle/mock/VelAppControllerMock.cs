@@ -89,7 +89,7 @@ public sealed partial class VelAppControllerMock : VelAppControllerBase
             leftAt = Clock.UtcNow;
             Raise(VelSessionState.may_stop);
         }
-        else if (leftAt.AgeAt(Clock.UtcNow).TotalSeconds < TIME_TO_NEW_SESSION)
+        else if ((Clock.UtcNow - leftAt).TotalSeconds < TIME_TO_NEW_SESSION)
         {
             Raise(VelSessionState.merged);
         }

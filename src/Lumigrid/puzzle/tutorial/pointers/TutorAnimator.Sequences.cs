@@ -8,7 +8,6 @@ public sealed partial class TutorAnimator
 
     private static Sequence ShowColumns(TutorialStage stage, float d) => Tween.Sequence()
         .Append(stage.Board.Grid.ColumnsPanel.TweenAnchoredY(MenuController.IsIPad ? -300 : -200, d).From())
-        .Join(stage.ColumnClues.TweenAlpha(1, d).From(0).WithEase(Ease.InQuad))
         .Join(stage.Holder.TweenAnchoredY(0, d).From(TutorialStage.Lift));
 
     private Sequence GetAnimationForMode(GameTutorial tutorial, TutorMode aMode, float d) => aMode switch
