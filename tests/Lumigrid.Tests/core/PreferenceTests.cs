@@ -90,9 +90,19 @@ public sealed class PreferenceTests : IDisposable
     [Fact]
     public void A_tracked_write_made_while_the_save_runs_is_saved_in_its_turn()
     {
+        var refusing = true;
+        using var app = new TestApp(new TestSetup
+        {
+            FileChanges = (_, path) =>
+            {
+                if (refusing && path.EndsWith(Prefs.FileName + ".tmp", StringComparison.Ordinal))
+                {
+                    throw new IOException("No space left on device");
+                }
+            },
+        });
         var data = new Marketing.TrackingData();
         var file = Path.Combine(app.DataFolder, Prefs.FileName);
-        var blocker = Directory.CreateDirectory(file + ".tmp");
         app.ExpectError("Could not write");
         void WriteOnFailure(string message, string stack, LogKind kind)
         {
@@ -106,7 +116,7 @@ public sealed class PreferenceTests : IDisposable
         data["coins"] = 5;
         app.Advance(1.1);
         Log.Received -= WriteOnFailure;
-        blocker.Delete();
+        refusing = false;
 
         app.Advance(1.1);
         Assert.Contains("__td_param_late", File.ReadAllText(file), StringComparison.Ordinal);
