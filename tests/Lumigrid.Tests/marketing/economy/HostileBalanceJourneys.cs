@@ -3,7 +3,8 @@ using Newtonsoft.Json.Linq;
 namespace Lumigrid.Tests.Economy;
 
 // The balance comes from the configuration server. A number below 0 that the game took as it stood made a hint or the
-// lives free while their buttons showed a price below 0, and sold coin packs that gave nothing.
+// lives free while their buttons showed a price below 0, and sold coin packs that gave nothing; hours past what a float
+// holds made a starter pack that never ended.
 public class HostileBalanceJourneys
 {
     private static readonly Dictionary<string, Func<InAppBalance, double>> Readers = new()
@@ -25,19 +26,20 @@ public class HostileBalanceJourneys
     private static InAppController Offers => GameData.Instance.InAppController;
 
     [Theory]
-    [InlineData("hint_price", "-50", "\"hint_price\" is below 0.")]
-    [InlineData("out_of_lives_price", "-150", "\"out_of_lives_price\" is below 0.")]
-    [InlineData("start_coins", "-600", "\"start_coins\" is below 0.")]
-    [InlineData("level_completed_coins", "-40", "\"level_completed_coins\" is below 0.")]
-    [InlineData("win_screen_coins", "\"-60\"", "\"win_screen_coins\" is below 0.")]
-    [InlineData("starter_pack_coins", "-5000", "\"starter_pack_coins\" is below 0.")]
-    [InlineData("starter_pack_lives", "-10", "\"starter_pack_lives\" is below 0.")]
-    [InlineData("starter_pack_time", "-48", "\"starter_pack_time\" is below 0.")]
+    [InlineData("hint_price", "-50", "\"hint_price\" is below 0")]
+    [InlineData("out_of_lives_price", "-150", "\"out_of_lives_price\" is below 0")]
+    [InlineData("start_coins", "-600", "\"start_coins\" is below 0")]
+    [InlineData("level_completed_coins", "-40", "\"level_completed_coins\" is below 0")]
+    [InlineData("win_screen_coins", "\"-60\"", "\"win_screen_coins\" is below 0")]
+    [InlineData("starter_pack_coins", "-5000", "\"starter_pack_coins\" is below 0")]
+    [InlineData("starter_pack_lives", "-10", "\"starter_pack_lives\" is below 0")]
+    [InlineData("starter_pack_time", "-48", "\"starter_pack_time\" is below 0")]
+    [InlineData("starter_pack_time", "1e39", "\"starter_pack_time\" is below 0, or endless.")]
     [InlineData("bank_free_coins", "-75", "Error parsing bank free coins")]
     [InlineData("bank_free_limit", "-1", "Error parsing bank free coins")]
     [InlineData("bank_pack1_coins", "-1000", "Error parsing bank packs")]
     [InlineData("gift_coins_level_5", "-150", "Error parsing progress motivation")]
-    public void A_balance_number_below_0_gives_way_to_the_shipped_balance(string key, string value, string complaint)
+    public void A_balance_number_below_0_or_endless_gives_way_to_the_shipped_balance(string key, string value, string complaint)
     {
         using var game = TestGame.PastTutorial(new()
         {
@@ -56,7 +58,7 @@ public class HostileBalanceJourneys
         using var game = TestGame.PastTutorial(new()
         {
             DeviceJson = Balances.With("hint_price", -50),
-            ExpectedErrors = ["Couldn't parse parameter: inapp_balance", "\"hint_price\" is below 0."],
+            ExpectedErrors = ["Couldn't parse parameter: inapp_balance", "\"hint_price\" is below 0,"],
         }).ChooseGame("Medium");
         var board = game.Board;
         (GameData.Instance.BonusHints, GameData.Instance.CoinsAmount) = (0, 100);

@@ -38,7 +38,7 @@ public sealed partial class InAppBalance
 
             if (FirstOutOfRange(economics, starterPack) is { } faulty)
             {
-                D.LogError(D.Tag.Config, $"Couldn't parse in-app settings:\n\"{faulty}\" is below 0.");
+                D.LogError(D.Tag.Config, $"Couldn't parse in-app settings:\n\"{faulty}\" is below 0, or endless.");
                 return false;
             }
 
@@ -61,7 +61,8 @@ public sealed partial class InAppBalance
         }
     }
 
-    // A price below 0 would make its item free and show a price below 0, and a grant below 0 is shown but never taken.
+    // A price below 0 would make its item free and show a price below 0, a grant below 0 is shown but never taken, and
+    // an offer of endless hours never ends.
     private static string? FirstOutOfRange(InAppEconomics economics, InAppStarterPack starterPack) =>
         new (string Key, double Value)[]
         {
@@ -73,7 +74,7 @@ public sealed partial class InAppBalance
             ("starter_pack_coins", starterPack.Coins),
             ("starter_pack_lives", starterPack.Lives),
             ("starter_pack_time", starterPack.Time),
-        }.FirstOrDefault(member => !(member.Value >= 0)).Key;
+        }.FirstOrDefault(member => !(member.Value >= 0 && double.IsFinite(member.Value))).Key;
 
     public sealed record InAppEconomics(
         [JsonProperty("start_coins")] int StartCoins,
