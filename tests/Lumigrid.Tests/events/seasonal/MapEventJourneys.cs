@@ -37,6 +37,23 @@ public class MapEventJourneys
         game.Back().Tap("trophy").See("Medal Trail").Shot("awards-medal");
     }
 
+    // The awards come from the configuration server. One at a level below 0 was given as the map opened, with its
+    // unlimited hints, before any play.
+    [Theory]
+    [InlineData("b:1;s,uh_30:-15;g:4")]
+    [InlineData("b:1;s,uh_30:-2147483648;g:4")]
+    public void An_award_below_level_0_is_skipped(string awards)
+    {
+        using var game = At(InFebruary, Seasonals(new[] { Map(pattern: "e;30", awards: awards) }), errors: ["Error while parsing awards"]);
+        game.Tap("Medal Trail").See("How it works").Settle().Tap("Next").Tap("Got it");
+
+        game.Tap("Level 1").WinLevel().See("A new medal!").Tap("Collect");
+        game.Tap("Level 2").WinLevel().Advance(2.2);
+
+        Assert.Equal(2, Assert.IsType<UniversalSeasonalEventPassport>(game.SeasonalEvent).Awards.Count);
+        Assert.Equal(DateTime.MinValue, GameData.Instance.UnlimitedHintsEnd);
+    }
+
     [Theory]
     [InlineData("2100")]
     [InlineData("9999")]

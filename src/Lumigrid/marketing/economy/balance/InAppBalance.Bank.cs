@@ -31,8 +31,8 @@ public sealed partial class InAppBalance
         {
             var item = new InAppBankFreeCoins
             {
-                Coins = Integer(values["bank_free_coins"]),
-                Limit = Integer(values["bank_free_limit"]),
+                Coins = Amount(values["bank_free_coins"]),
+                Limit = Amount(values["bank_free_limit"]),
                 RemoveAds = Integer(values["bank_free_ads"]) > 0,
             };
             return ReadMarker(values["bank_free_marker"]) is { } marker ? item with { Marker = marker } : null;
@@ -70,7 +70,7 @@ public sealed partial class InAppBalance
 
         private InAppBankPack With(string key, string value) => key[key.LastIndexOf('_')..] switch
         {
-            "_coins" => this with { Coins = Integer(value) },
+            "_coins" => this with { Coins = Amount(value) },
             "_ads" => this with { RemoveAds = Integer(value) > 0 },
             "_marker" => this with { Marker = ReadMarker(value) ?? MarkerType.no },
             _ => this,

@@ -43,7 +43,7 @@ public sealed partial class InAppBalance
         {
             var milestones = values
                 .Where(pair => pair.Key != _StepKey && pair.Key.StartsWith(_KeyBase, StringComparison.Ordinal))
-                .Select(pair => new MilestoneInfo(Integer(pair.Key[_KeyBase.Length..]), Integer(pair.Value)))
+                .Select(pair => new MilestoneInfo(Amount(pair.Key[_KeyBase.Length..]), Amount(pair.Value)))
                 .ToArray();
             var step = values.TryGetValue(_StepKey, out var text) ? Integer(text) : -1;
             return step < 0 ? null : new InAppProgressBarMotivation(milestones, step);

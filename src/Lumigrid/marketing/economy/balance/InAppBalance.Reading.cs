@@ -14,6 +14,11 @@ public sealed partial class InAppBalance
 
     private static int Integer(string text) => int.Parse(text, CultureInfo.InvariantCulture);
 
+    /// <summary>Coins or a count: below 0 it would be shown, and never taken.</summary>
+    /// <exception cref="ArgumentOutOfRangeException">The number is below 0.</exception>
+    private static int Amount(string text) =>
+        Integer(text) is var amount and >= 0 ? amount : throw new ArgumentOutOfRangeException(nameof(text), text, "A count below 0.");
+
     private static bool TryRead<T>(string complaint, Func<T?> read, out T? part)
         where T : class
     {

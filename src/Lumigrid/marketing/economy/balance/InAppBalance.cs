@@ -36,6 +36,12 @@ public sealed partial class InAppBalance
                 return false;
             }
 
+            if (FirstOutOfRange(economics, starterPack) is { } faulty)
+            {
+                D.LogError(D.Tag.Config, $"Couldn't parse in-app settings:\n\"{faulty}\" is below 0, or endless.");
+                return false;
+            }
+
             // Not short-circuited, so that one reading logs every faulty part.
             var isWhole = InAppProgressBarMotivation.FromJson(values, out var motivation)
                 & InAppBankFreeCoins.FromJson(values, out var freeCoins)
@@ -54,6 +60,21 @@ public sealed partial class InAppBalance
             return false;
         }
     }
+
+    // A price below 0 would make its item free and show a price below 0, a grant below 0 is shown but never taken, and
+    // an offer of endless hours never ends.
+    private static string? FirstOutOfRange(InAppEconomics economics, InAppStarterPack starterPack) =>
+        new (string Key, double Value)[]
+        {
+            ("start_coins", economics.StartCoins),
+            ("level_completed_coins", economics.LevelCompletedCoins),
+            ("win_screen_coins", economics.WinScreenCoins),
+            ("out_of_lives_price", economics.OutOfLivesPrice),
+            ("hint_price", economics.HintPrice),
+            ("starter_pack_coins", starterPack.Coins),
+            ("starter_pack_lives", starterPack.Lives),
+            ("starter_pack_time", starterPack.Time),
+        }.FirstOrDefault(member => !(member.Value >= 0 && double.IsFinite(member.Value))).Key;
 
     public sealed record InAppEconomics(
         [JsonProperty("start_coins")] int StartCoins,
