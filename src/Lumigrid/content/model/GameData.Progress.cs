@@ -83,7 +83,10 @@ public sealed partial class GameData
         return entry.Level(CollectionPictureNum);
     }
 
-    /// <summary>The number wraps around the set; a set without levels gives nothing.</summary>
+    /// <summary>The number wraps around the set, either way; a set without levels gives nothing.</summary>
     public PictureData? GetPictureByNum(int num, Difficulty difficulty) =>
-        DifficultyInfo(difficulty) is { LevelsCount: > 0 } entry ? entry.Level(num % entry.LevelsCount) : null;
+        DifficultyInfo(difficulty) is { LevelsCount: > 0 } entry ? entry.Level(Wrapped(num, entry.LevelsCount)) : null;
+
+    /// <summary>A number counted down past the first wraps from the last, as one past the last wraps from the first.</summary>
+    public static int Wrapped(int num, int count) => (num % count + count) % count;
 }

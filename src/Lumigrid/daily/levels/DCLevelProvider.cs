@@ -44,6 +44,11 @@ public static class DCLevelProvider
     /// <summary>Numbers beyond the content wrap around.</summary>
     public static DateTime GetDateByNum(int num)
     {
+        if (num < 0 && (DcLastDate - DcStartDate).Days + 1 is > 0 and var days)
+        {
+            num = GameData.Wrapped(num, days);
+        }
+
         for (var day = Math.Min(num, (DateTime.MaxValue - DcStartDate).Days); day >= 0; day--)
         {
             if (CheckLevelExistence(DcStartDate.PlusDays(day), Medium))

@@ -54,6 +54,23 @@ public class MapEventJourneys
         Assert.Equal(DateTime.MinValue, GameData.Instance.UnlimitedHintsEnd);
     }
 
+    // The rules come from the configuration server too. A picture numbered below 0 left its level shut, and the player
+    // on it for good.
+    [Theory]
+    [InlineData("e:-12:-3")]
+    [InlineData("de:-1:-1")]
+    [InlineData("e:-2147483648:1")]
+    public void A_level_numbered_below_0_plays_a_picture_wrapped_from_the_end(string rules)
+    {
+        using var game = At(InFebruary, Seasonals(new[] { Map(rules: rules, pattern: rules[..rules.IndexOf(':')] + ";4") }));
+        game.SeasonalEvent.TutorialShown = true;
+
+        game.Tap("Medal Trail").Tap("Level 1").WinLevel().See("A new medal!").Tap("Collect");
+        game.Tap("Level 2").WinLevel();
+
+        Assert.True(game.SeasonalEvent.Progress.IsSolved(new LevelKey(0, 0)) && game.SeasonalEvent.Progress.IsSolved(new LevelKey(0, 1)));
+    }
+
     [Theory]
     [InlineData("2100")]
     [InlineData("9999")]

@@ -37,7 +37,7 @@ public sealed partial class UniversalSeasonalEventPassport
     public override PictureData? GetLevelData(LevelKey level) => GetLevel(level);
 
     public PictureData? GetLevel(LevelKey level) =>
-        GetLevelReference(level) is not { Number: >= 0 } picture || !TranslateDifficulty(picture.Key, out var difficulty) ? null
+        GetLevelReference(level) is not { } picture || !TranslateDifficulty(picture.Key, out var difficulty) ? null
         : picture.Key.StartsWith('d') ? DCLevelProvider.GetLevelByNum(picture.Number, (int)difficulty)
         : GameData.Instance.GetPictureByNum(picture.Number, difficulty);
 
