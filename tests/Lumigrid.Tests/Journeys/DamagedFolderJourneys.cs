@@ -253,7 +253,7 @@ public sealed class PlayedFolder
     {
         public static Played Play()
         {
-            var path = Directory.CreateTempSubdirectory("lumigrid-played-").FullName;
+            var path = Directory.CreateTempSubdirectory($"lumigrid-played-{Environment.ProcessId}-").FullName;
             AppDomain.CurrentDomain.ProcessExit += (_, _) => Directory.Delete(path, recursive: true);
             using var game = TestGame.PastTutorial().SkipLessons();
             game.Tap("Play level 1").Board.Solve();
