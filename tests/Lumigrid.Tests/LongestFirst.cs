@@ -6,13 +6,13 @@ using Xunit.Sdk;
 
 namespace Lumigrid.Tests;
 
-/// <summary>A class whose few tests each play for long: it starts among the first.</summary>
+/// <summary>A class that plays for long, in a few long tests or many: it starts among the first.</summary>
 [AttributeUsage(AttributeTargets.Class, Inherited = true)]
 public sealed class LengthyAttribute : Attribute;
 
 /// <summary>
 /// Starts the classes that take longest first, so that none is left to play alone at the end while the other cores wait:
-/// those marked lengthy, then by their count of cases, each of which starts a game.
+/// those marked lengthy, then each by its count of cases, each of which starts a game.
 /// </summary>
 public sealed class LongestFirst : ITestCollectionOrderer
 {
