@@ -12,7 +12,8 @@ public sealed class LengthyAttribute : Attribute;
 
 /// <summary>
 /// Starts the classes that take longest first, so that none is left to play alone at the end while the other cores wait:
-/// those marked lengthy, then each by its count of cases, each of which starts a game.
+/// those marked lengthy, then each by its count of cases, each of which starts a game. A class that plays its cases side by
+/// side itself needs no head start: started last, it fills the cores that the others leave.
 /// </summary>
 public sealed class LongestFirst : ITestCollectionOrderer
 {

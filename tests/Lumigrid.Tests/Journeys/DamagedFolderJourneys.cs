@@ -5,7 +5,6 @@ using Newtonsoft.Json.Linq;
 namespace Lumigrid.Tests.Journeys;
 
 /// <summary>Each file of a played data folder in turn missing, empty, cut short or garbled: a class a damage, so that they run side by side.</summary>
-[Lengthy]
 public abstract class DamagedFileJourneys(PlayedFolder played, Damage damage)
 {
     [Fact]
@@ -51,7 +50,6 @@ public abstract class DamagedFileJourneys(PlayedFolder played, Damage damage)
 /// Each JSON document among the preferences of a played data folder in turn missing, empty, cut short or garbled: a class
 /// a damage, so that they run side by side.
 /// </summary>
-[Lengthy]
 public abstract class DamagedDocumentJourneys(PlayedFolder played, Damage damage)
 {
     [Fact]

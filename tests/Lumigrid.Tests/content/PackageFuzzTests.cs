@@ -8,7 +8,6 @@ namespace Lumigrid.Tests.Content;
 /// Random damage to the shipped content package, checked as a download is. LUMIGRID_FUZZ_MUTATIONS sets how many
 /// packages are tried, and LUMIGRID_FUZZ_SEED the first of their seeds.
 /// </summary>
-[Lengthy]
 public sealed class PackageFuzzTests(ITestOutputHelper output) : IDisposable
 {
     private const int DefaultMutations = 200;
