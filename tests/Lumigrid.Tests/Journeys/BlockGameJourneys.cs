@@ -9,6 +9,7 @@ using VZ;
 
 namespace Lumigrid.Tests.BlockGame;
 
+[Lengthy]
 public sealed class BlockGameJourneys
 {
     // No group is one cell short, and no two free cells touch.

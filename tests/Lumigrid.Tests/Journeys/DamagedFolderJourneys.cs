@@ -177,38 +177,28 @@ internal static class Damages
 /// A data folder after a little of everything: a solved picture, a started one and a started daily. The game starts on a
 /// damaged copy of it, plays on, and must lose only what the damaged part held.
 /// </summary>
-public sealed class PlayedFolder : IDisposable
+/// <remarks>It is played once a run for every class that starts on it, and removed as the run ends.</remarks>
+public sealed class PlayedFolder
 {
     public const string Preferences = "prefs.json";
 
-    private readonly string path = Directory.CreateTempSubdirectory("lumigrid-played-").FullName;
-    private readonly int coins;
-    private readonly IReadOnlyList<string> solved;
+    // Starts on damaged copies, each a game of its own, side by side in this many.
+    private const int SideBySide = 4;
 
-    public PlayedFolder()
-    {
-        using var game = TestGame.PastTutorial().SkipLessons();
-        game.Tap("Play level 1").Board.Solve();
-        game.LeaveWinForMenu().PlayOn();
-        (coins, solved) = (GameData.Instance.CoinsAmount, game.SolvedPictures());
-        game.Restart(() => FolderCopy.Into(game.DataFolder, path));
+    private static readonly Lazy<Played> Once = new(Played.Play, LazyThreadSafetyMode.ExecutionAndPublication);
 
-        Files = [.. Directory.GetFiles(path, "*", SearchOption.AllDirectories).Select(file => Path.GetRelativePath(path, file)).Order(StringComparer.Ordinal)];
-        var texts = (JObject)JObject.Parse(File.ReadAllText(Path.Combine(path, Preferences)))["Strings"]!;
-        Documents = [.. texts.Properties().Where(text => ((string?)text.Value)?.TrimStart() is ['{' or '[', ..]).Select(text => text.Name)];
-    }
+    private readonly Played played = Once.Value;
 
-    public IReadOnlyList<string> Files { get; }
-    public IReadOnlyList<string> Documents { get; }
-    public IReadOnlyList<string> Solved => solved;
+    public IReadOnlyList<string> Files => played.Files;
+    public IReadOnlyList<string> Documents => played.Documents;
+    public IReadOnlyList<string> Solved => played.Solved;
 
-    public void CopyInto(string folder) => FolderCopy.Into(path, folder);
+    public void CopyInto(string folder) => FolderCopy.Into(played.Path, folder);
 
     /// <summary>Starts on a copy with each target damaged in turn, and tells what went wrong.</summary>
     public IReadOnlyList<string> Damage(IEnumerable<string> targets, Damage damage, Action<string, string> harm) =>
-        [.. targets.SelectMany(target => Check(target, damage, folder => harm(folder, target)))];
-
-    public void Dispose() => Directory.Delete(path, recursive: true);
+        [.. targets.AsParallel().AsOrdered().WithDegreeOfParallelism(SideBySide)
+            .SelectMany(target => Check(target, damage, folder => harm(folder, target)))];
 
     // A reader that meets damaged JSON logs what it met; anything else thrown is a fault, and so is a missing text.
     private static bool IsFault(LogLine line) =>
@@ -225,7 +215,7 @@ public sealed class PlayedFolder : IDisposable
             {
                 PrepareData = folder =>
                 {
-                    FolderCopy.Into(path, folder);
+                    FolderCopy.Into(played.Path, folder);
                     harm(folder);
                 },
                 ExpectedErrors = [""],
@@ -261,15 +251,37 @@ public sealed class PlayedFolder : IDisposable
             game.Tap("Accept");
         }
 
-        if (target != Preferences && GameData.Instance.CoinsAmount != coins)
+        if (target != Preferences && GameData.Instance.CoinsAmount != played.Coins)
         {
-            problem($"{GameData.Instance.CoinsAmount} coins instead of {coins}");
+            problem($"{GameData.Instance.CoinsAmount} coins instead of {played.Coins}");
         }
 
         game.PlayOn();
-        if (!target.StartsWith("collection/basic", StringComparison.Ordinal) && solved.Except(game.SolvedPictures()).Any())
+        if (!target.StartsWith("collection/basic", StringComparison.Ordinal) && played.Solved.Except(game.SolvedPictures()).Any())
         {
             problem("a solved picture was lost");
+        }
+    }
+
+    private sealed record Played(string Path, int Coins, IReadOnlyList<string> Solved, IReadOnlyList<string> Files, IReadOnlyList<string> Documents)
+    {
+        public static Played Play()
+        {
+            var path = Directory.CreateTempSubdirectory($"lumigrid-played-{Environment.ProcessId}-").FullName;
+            AppDomain.CurrentDomain.ProcessExit += (_, _) => Directory.Delete(path, recursive: true);
+            using var game = TestGame.PastTutorial().SkipLessons();
+            game.Tap("Play level 1").Board.Solve();
+            game.LeaveWinForMenu().PlayOn();
+            var (coins, solved) = (GameData.Instance.CoinsAmount, game.SolvedPictures());
+            game.Restart(() => FolderCopy.Into(game.DataFolder, path));
+
+            var texts = (JObject)JObject.Parse(File.ReadAllText(System.IO.Path.Combine(path, Preferences)))["Strings"]!;
+            return new Played(
+                path,
+                coins,
+                solved,
+                [.. Directory.GetFiles(path, "*", SearchOption.AllDirectories).Select(file => System.IO.Path.GetRelativePath(path, file)).Order(StringComparer.Ordinal)],
+                [.. texts.Properties().Where(text => ((string?)text.Value)?.TrimStart() is ['{' or '[', ..]).Select(text => text.Name)]);
         }
     }
 }

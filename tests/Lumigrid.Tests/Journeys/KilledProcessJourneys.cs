@@ -10,6 +10,7 @@ namespace Lumigrid.Tests.Journeys;
 /// folder each time: it always starts, and holds every solved picture, coin and purchase of the last completed save. The
 /// suite kills it a few times; LUMIGRID_KILLS asks for more, and LUMIGRID_KILL_SEED for other moments.
 /// </summary>
+[Lengthy]
 public sealed class KilledProcessJourneys
 {
     private const int KillsInTheSuite = 5;

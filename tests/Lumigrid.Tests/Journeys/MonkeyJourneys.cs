@@ -9,6 +9,7 @@ namespace Lumigrid.Tests.Journeys;
 /// seeds, as a count from 1 or a range such as 101-200.
 /// </summary>
 /// <remarks>The cases of one class play one after another, so the runs are dealt out to classes that play side by side.</remarks>
+[Lengthy]
 public abstract class MonkeyJourneys(ITestOutputHelper output)
 {
     private const int Shares = 3;

@@ -24,7 +24,9 @@ public sealed class PackageFuzzTests(ITestOutputHelper output) : IDisposable
     {
         var layout = new PackageLayout(File.ReadAllBytes(TestPackage.ShippedPath(LMDataLoader.PackName)));
         var (first, count) = (Setting("LUMIGRID_FUZZ_SEED", 1), Setting("LUMIGRID_FUZZ_MUTATIONS", DefaultMutations));
-        var accepted = Enumerable.Range(first, count).Count(seed => Try(layout, seed));
+        // The check is made here, as a download's is on the main thread, and the packages are tried side by side on workers.
+        var (check, serving) = (LMDataLoader.PlayableCheck(), PackageCheck.Serving.OfThisGame());
+        var accepted = Enumerable.Range(first, count).AsParallel().Count(seed => Try(layout, seed, check, serving));
         output.WriteLine($"{accepted} of {count} damaged packages accepted");
     }
 
@@ -35,35 +37,45 @@ public sealed class PackageFuzzTests(ITestOutputHelper output) : IDisposable
     [InlineData(714797)]
     [InlineData(718026)]
     public void A_damage_that_once_got_through_is_refused(int seed) =>
-        Assert.False(Try(new PackageLayout(File.ReadAllBytes(TestPackage.ShippedPath(LMDataLoader.PackName))), seed));
+        Assert.False(Try(
+            new PackageLayout(File.ReadAllBytes(TestPackage.ShippedPath(LMDataLoader.PackName))),
+            seed,
+            LMDataLoader.PlayableCheck(),
+            PackageCheck.Serving.OfThisGame()));
 
-    private bool Try(PackageLayout layout, int seed)
+    private bool Try(PackageLayout layout, int seed, Func<string, bool> check, PackageCheck.Serving serving)
     {
         var (bytes, at) = layout.Mutated(new Random(seed));
-        var path = game.PathOf("Server_" + LMDataLoader.PackName);
+        var path = game.PathOf($"Server_{seed}_{LMDataLoader.PackName}");
         File.WriteAllBytes(path, bytes);
-
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        var isAccepted = Check(path, seed);
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-
-        Assert.True(allocated < MostBytesAllocated, $"Seed {seed} allocated {allocated >> 20} MB (LUMIGRID_FUZZ_SEED={seed} replays it).");
-        if (isAccepted)
+        try
         {
-            AssertPlays(path, layout, at, seed);
-        }
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            var isAccepted = Check(check, path, seed);
+            var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
-        return isAccepted;
+            Assert.True(allocated < MostBytesAllocated, $"Seed {seed} allocated {allocated >> 20} MB (LUMIGRID_FUZZ_SEED={seed} replays it).");
+            if (isAccepted)
+            {
+                AssertPlays(path, layout, at, seed, serving);
+            }
+
+            return isAccepted;
+        }
+        finally
+        {
+            File.Delete(path);
+        }
     }
 
     private static int Setting(string name, int fallback) =>
         int.TryParse(Environment.GetEnvironmentVariable(name), CultureInfo.InvariantCulture, out var value) ? value : fallback;
 
-    private static bool Check(string path, int seed)
+    private static bool Check(Func<string, bool> check, string path, int seed)
     {
         try
         {
-            return LMDataLoader.CheckPackPlayable(path);
+            return check(path);
         }
         catch (Exception exception)
         {
@@ -72,11 +84,11 @@ public sealed class PackageFuzzTests(ITestOutputHelper output) : IDisposable
     }
 
     // The rest is the shipped package's, which passes. A category that grew serves pictures that the shipped one does not.
-    private static void AssertPlays(string path, PackageLayout layout, int at, int seed)
+    private static void AssertPlays(string path, PackageLayout layout, int at, int seed, PackageCheck.Serving serving)
     {
         using var package = new VMRPackageParser();
         Assert.True(package.Initialize(path));
-        var added = layout.IsInTables(at) ? PackageCheck.Served(package).Except(layout.Served) : [];
+        var added = layout.IsInTables(at) ? PackageCheck.Served(package, serving).Except(layout.Served) : [];
         var served = added.Concat(layout.Touched(at)).Where(paths => !paths.IfPresent || package.ContainsHash(HashValue.Hash(paths.Level)));
         foreach (var paths in served)
         {

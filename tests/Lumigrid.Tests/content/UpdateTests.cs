@@ -3,6 +3,7 @@ using static Lumigrid.Tests.Content.Playing;
 
 namespace Lumigrid.Tests.Content;
 
+[Lengthy]
 public sealed class UpdateTests : IDisposable
 {
     private const string Main = LMDataLoader.PackName;

@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Lumigrid;
 
 public sealed partial class ServerAssetController
@@ -30,8 +32,7 @@ public sealed partial class ServerAssetController
         try
         {
             var build = Path.Combine(Folders.Streaming, name);
-            var isSame = new FileInfo(WorkingPath).Length == new FileInfo(build).Length
-                && SafeFile.ReadAll(WorkingPath).AsSpan().SequenceEqual(SafeFile.ReadAll(build));
+            var isSame = new FileInfo(WorkingPath).Length == new FileInfo(build).Length && HaveSameBytes(WorkingPath, build);
             if (!isSame)
             {
                 Log.Warning($"[Server Asset] The working {name} is not the build's {localVersion} that it was copied from; it is copied again.");
@@ -45,6 +46,39 @@ public sealed partial class ServerAssetController
             return false;
         }
     }
+
+    // Read side by side in pieces of the same pool: both whole would be two large arrays at each start.
+    private static bool HaveSameBytes(string path, string other)
+    {
+        const int Piece = 64 << 10;
+        using var one = OpenToRead(path);
+        using var two = OpenToRead(other);
+        var (mine, theirs) = (ArrayPool<byte>.Shared.Rent(Piece), ArrayPool<byte>.Shared.Rent(Piece));
+        try
+        {
+            while (true)
+            {
+                var read = one.ReadAtLeast(mine.AsSpan(0, Piece), Piece, throwOnEndOfStream: false);
+                if (two.ReadAtLeast(theirs.AsSpan(0, Piece), Piece, throwOnEndOfStream: false) != read
+                    || !mine.AsSpan(0, read).SequenceEqual(theirs.AsSpan(0, read)))
+                {
+                    return false;
+                }
+
+                if (read < Piece)
+                {
+                    return true;
+                }
+            }
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(mine);
+            ArrayPool<byte>.Shared.Return(theirs);
+        }
+    }
+
+    private static FileStream OpenToRead(string path) => new(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
 
     // Deleted first: Windows does not move a file over one that is open. A folder in its place is no copy and is kept aside.
     private bool TryReplaceWorkingCopy(string source) =>

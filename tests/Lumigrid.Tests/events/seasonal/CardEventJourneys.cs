@@ -3,6 +3,7 @@ using static Lumigrid.Tests.Seasonal.EventSetups;
 
 namespace Lumigrid.Tests.Seasonal;
 
+[Lengthy]
 public class CardEventJourneys
 {
     private static EventGrid? Card => (MenuController.Instance.CurrentScreen as MenuEventScreen)?.CurrentCard;
