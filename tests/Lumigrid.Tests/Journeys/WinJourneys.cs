@@ -150,6 +150,37 @@ public class WinJourneys
         Assert.Empty(game.BrokenTexts());
     }
 
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(0.494f)]
+    public void TheHeadlinesGroundAndTheDatesMeetWithoutADarkSeam(float scale)
+    {
+        using var game = TestGame.PastTutorial(Devices.Setup("tablet", "de")).SkipLessons().OpenCalendar();
+        game.Tap("Spielen").Advance(1.5);
+        game.Board.Solve();
+        game.AwaitWinButtons().Advance(4);
+        var (headline, date) = (game.WinScreen.TitleShade, game.WinScreen.Shades[0]);
+        Assert.True(headline.Node.IsActive && date.Color.A > 0, "The tablet's daily win writes both on grounds of their own.");
+
+        using var picture = Renderer.Capture(scale);
+        var pixels = picture.GetPixels();
+        float Luminance(int x, int y) => pixels[(y * picture.Width) + x].Luminance;
+
+        // Across the date's ground, between its rounded ends, where the two grounds meet: nothing there is darker than
+        // either ground a few pixels away. The texts on them are white.
+        var rect = date.Node.WorldRect;
+        var seam = Maths.RoundToInt(rect.Top * scale);
+        var darker = new List<string>();
+        for (var x = (int)((rect.X + rect.Height) * scale); x < (rect.Right - rect.Height) * scale; x++)
+        {
+            var ground = Math.Min(Luminance(x, seam - 4), Luminance(x, seam + 4));
+            darker.AddRange(Enumerable.Range(seam - 2, 5).Where(y => Luminance(x, y) < ground - 0.01f)
+                .Select(y => $"({x}, {y}) {Luminance(x, y):0.000} against {ground:0.000}"));
+        }
+
+        Assert.Empty(darker);
+    }
+
     [Fact]
     public void TurningATabletDuringTheRevealKeepsThePictureOverTheBoard()
     {

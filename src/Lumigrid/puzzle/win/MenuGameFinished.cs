@@ -134,6 +134,9 @@ public sealed partial class MenuGameFinished : MenuPoPup
             shade.Color = Background.IsLight ? Palette.Shade : Color.Clear;
         }
 
-        TitleShade.Node.SizeDelta = caption.PreferredSize(caption.Node.Width) + new Vector2(2 * Space.Medium, Space.Tiny);
+        // No taller than the heading, so that it ends where the subtitle's ground begins: two half-clear grounds that
+        // overlapped would draw a dark line across the headline's foot.
+        var ground = caption.PreferredSize(caption.Node.Width) + new Vector2(2 * Space.Medium, Space.Tiny);
+        TitleShade.Node.SizeDelta = ground.WithY(Math.Min(ground.Y, caption.Node.Height));
     }
 }
