@@ -65,9 +65,7 @@ public partial class GameController
         {
             if (MenuController.IsIPad)
             {
-                // Turned, the board has less height to share, so they give up their enlargement, but no more than that.
-                var scale = Display.IsLandscape ? 1 / ControlsTemplate.Enlargement : 1.1f;
-                Controls.Node.Scale = Hearts.Node.Scale = new Vector2(scale);
+                Controls.Node.Scale = Hearts.Node.Scale = new Vector2(Display.IsLandscape ? 0.6f : 1.1f);
                 Caption?.FontSize = Display.IsLandscape ? 56 : 62;
             }
 
