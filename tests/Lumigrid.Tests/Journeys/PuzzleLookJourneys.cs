@@ -78,6 +78,25 @@ public sealed class PuzzleLookJourneys
     }
 
     [Theory]
+    [InlineData(Difficulty.multicolor, true, 0.22f)]
+    [InlineData(Difficulty.multicolor, false, 0)]
+    [InlineData(Difficulty.medium, true, 0)]
+    public void AWidePhoneRaisesTheAreaOfAMulticolourPicture(Difficulty difficulty, bool turned, float bottom)
+    {
+        using var game = TestGame.PastTutorial().SkipLessons().OpenGame(difficulty);
+        if (turned)
+        {
+            game.Turn();
+        }
+
+        game.Settle().Screenshot($"game-{difficulty}-phone-{(turned ? "turned" : "upright")}");
+        var area = game.Board.Controller.AreaAligner!.Node;
+        var outer = area.Parent!.WorldRect;
+        Assert.Equal(outer.Y + (bottom * outer.Height), area.WorldRect.Y, 1);
+        Assert.True(game.Find("Mode switch").WorldRect.Y >= area.WorldRect.Y - 1);
+    }
+
+    [Theory]
     [InlineData("Medium", "phone")]
     [InlineData("Expert", "phone")]
     [InlineData("Medium", "tablet")]

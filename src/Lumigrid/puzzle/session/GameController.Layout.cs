@@ -68,6 +68,11 @@ public partial class GameController
                 Controls.Node.Scale = Hearts.Node.Scale = new Vector2(Display.IsLandscape ? 0.6f : 1.1f);
                 Caption?.FontSize = Display.IsLandscape ? 56 : 62;
             }
+            else
+            {
+                Hearts.Node.Scale = Vector2.One;
+                RaiseAreaForPalette();
+            }
 
             AreaAligner?.AlignElements();
 
@@ -77,6 +82,15 @@ public partial class GameController
         finally
         {
             _isLayingOut = false;
+        }
+    }
+
+    // On a wide phone a multicolour picture's area starts a fifth of the way up, and stays so while the screen lives.
+    private void RaiseAreaForPalette()
+    {
+        if (IsMulticolor && AreaAligner?.Node is { } area && area.Width > 0.85f * area.Height)
+        {
+            area.AnchorMin = new Vector2(0, 0.22f);
         }
     }
 }
