@@ -57,6 +57,21 @@ public sealed class BackendClientTests : IDisposable
     }
 
     [Fact]
+    public void The_servers_time_is_kept_as_it_last_came_and_a_header_that_does_not_read_leaves_it()
+    {
+        Assert.Equal((false, 0L), (TimeStampController.HasServerTimeStamp, TimeStampController.LastServerTimeStamp));
+        server.ServerLead = 120;
+        server.LogIn();
+        var came = server.Now;
+
+        server.Game.Clock.UtcNow = server.Game.Clock.UtcNow.AddSeconds(30);
+        TimeStampController.ProceedHeaders(new Dictionary<string, string> { ["X-Vel-Timestamp"] = "soon" });
+
+        Assert.Equal(came, TimeStampController.LastServerTimeStamp);
+        Assert.Equal(server.Now, TimeStampController.ServerTimeStamp);
+    }
+
+    [Fact]
     public void Results_that_the_server_refuses_are_kept_only_a_thousand_and_two_weeks_the_newest_first()
     {
         var now = server.Game.Clock.UtcNow.UtcDateTime;
