@@ -89,6 +89,37 @@ public sealed class BackendClientTests : IDisposable
         Assert.All(kept, saved => Assert.True(saved.ResultId > now.AddDays(-1).Ticks + 500));
     }
 
+    // Each answer's write reads and writes the whole queue of some hundreds, so sixty of them take several frames' time.
+    [Fact]
+    public void The_writes_of_many_answers_that_came_together_are_spread_over_frames_at_least_one_a_frame()
+    {
+        var now = server.Game.Clock.UtcNow.UtcDateTime;
+        var earlier = Enumerable.Range(0, 300).Select(i =>
+            new TournamentsSavedGameResult { ResultId = now.AddDays(-1).Ticks + i, Token = "T", Result = new() { hasServerTimeStamp = true } });
+        server.Store.SetValue(BackendStore.SavedResults, new TournamentsSavedGameResultsData { Results = [.. earlier] });
+        server.LogIn();
+        server.Answers["POST /game/result"] = "";
+        for (var won = 0; won < 60; won++)
+        {
+            server.Game.Clock.UtcNow = server.Game.Clock.UtcNow.AddSeconds(1);
+            Client.SaveGameResult(won, "2");
+        }
+
+        Assert.Equal(60, server.Count("POST /game/result"));
+        server.AnswerWaiting();
+        server.Game.Frames();
+        Assert.InRange(Left(), 1, 59);
+
+        for (var frames = 0; frames < 60 && Left() > 0; frames++)
+        {
+            server.Game.Frames();
+        }
+
+        Assert.Equal(0, Left());
+
+        int Left() => server.Store.Read<TournamentsSavedGameResultsData>(BackendStore.SavedResults)!.Results.Count;
+    }
+
     [Fact]
     public void A_result_saved_again_under_its_moment_keeps_its_place_in_the_queue()
     {

@@ -16,8 +16,17 @@ public sealed class TournamentsGameController : BackendBaseController, IOnUpdate
     private readonly Queue<Action> _writeDataQueue = [];
     private readonly HashSet<long> _pendingForResponseResltIds = [];
 
+    // One frame's time at most goes to the queued writes, as the engine steps once a frame. The steady clock counts from
+    // the machine's start, and after days of it single precision would measure in steps of a hundredth of a second.
+    private readonly double _writeDataTimeLimit;
+    private double _startWriteDataTime;
+
     public TournamentsGameController(BackendServices services)
-        : base(services) => GameData.Instance.Ticker.AddForUpdate(this);
+        : base(services)
+    {
+        _writeDataTimeLimit = 1.0 / App.Current.TargetFrameRate;
+        GameData.Instance.Ticker.AddForUpdate(this);
+    }
 
     private List<TournamentsSavedGameResult> Saved =>
         DataProvider.Read<TournamentsSavedGameResultsData>(BackendStore.SavedResults)?.Results
@@ -87,10 +96,21 @@ public sealed class TournamentsGameController : BackendBaseController, IOnUpdate
 
     public void OnUpdate()
     {
-        // Writes queued meanwhile wait for the next frame.
-        for (var left = _writeDataQueue.Count; left > 0; left--)
+        // Writes queued meanwhile wait for the next frame, and so do those left when the frame's time has gone.
+        var count = _writeDataQueue.Count;
+        if (count == 0)
         {
-            _writeDataQueue.Dequeue()();
+            return;
+        }
+
+        _startWriteDataTime = Time.Steady;
+        for (var done = 0; done < count && _writeDataQueue.TryDequeue(out var write); done++)
+        {
+            write();
+            if (Time.Steady - _startWriteDataTime > _writeDataTimeLimit)
+            {
+                break;
+            }
         }
     }
 
