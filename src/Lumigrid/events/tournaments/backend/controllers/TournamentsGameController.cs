@@ -151,12 +151,22 @@ public sealed class TournamentsGameController : BackendBaseController, IOnUpdate
         }));
     }
 
-    private void OnSavedGameResultResponse(bool success, HashSet<long> ids)
+    // Only what was sent goes: one stored result for each id of the group.
+    private void OnSavedGameResultResponse(bool success, List<long> ids)
     {
         _pendingForResponseResltIds.ExceptWith(ids);
         if (success)
         {
-            Store(Saved.FindAll(saved => !ids.Contains(saved.ResultId)));
+            var results = Saved;
+            foreach (var id in ids)
+            {
+                if (results.FindIndex(saved => saved.ResultId == id) is var at and >= 0)
+                {
+                    results.RemoveAt(at);
+                }
+            }
+
+            Store(results);
         }
     }
 
