@@ -11,6 +11,9 @@ public static class Time
     /// <summary>Real seconds at the start of this frame.</summary>
     public static double Real => Current.Value.Real;
 
+    /// <summary>Seconds on the host's steady clock at this very moment: unlike the others they move within a frame.</summary>
+    public static double Steady => App.Current.Host.Clock.GetTimestamp() / (double)App.Current.Host.Clock.TimestampFrequency;
+
     public static float Delta => Current.Value.Delta;
     public static float RealDelta => Current.Value.RealDelta;
     public static long Frame => Current.Value.Frame;

@@ -76,6 +76,19 @@ public sealed class ClassicModeJourneys : IDisposable
         Assert.Single(game.Events, sent => sent.Name == "g_solutionnotfound");
     }
 
+    [Fact]
+    public void TheWarningOfAFullWrongBoardStandsAFixedStepPastTheCount()
+    {
+        FillWrongly();
+        game.Tap("Keep playing").Settle().Screenshot("game-classic-overflow");
+
+        var (count, warning) = (Board.Controller.Classic!.DotsCounter.Node, game.Find("Overflow"));
+        var scale = count.WorldScale.X;
+        var text = Layout.Measure(count, Axis.Horizontal).Preferred;
+        Assert.Equal(count.WorldRect.X + ((text + 33) * scale), warning.WorldRect.X, 1);
+        Assert.Equal(count.WorldRect.Center.Y + scale, warning.WorldRect.Center.Y, 1);
+    }
+
     // The stroke that opens "No Solution" goes on under it, and its next fill is refused like any on a full board.
     [Fact]
     public void TheStrokeThatFillsTheBoardWronglyGoesOnToBeRefused()

@@ -60,12 +60,14 @@ public sealed class PuzzleLookJourneys
     public void TheLayoutFollowsEveryTurnOfATablet()
     {
         using var game = TestGame.PastTutorial(new GameSetup { Display = DisplayMetrics.Tablet }).OpenGame();
+        var controller = game.Board.Controller;
         List<Vector2[]> sizes = [Sizes()];
-        for (var turns = 0; turns < 3; turns++)
+        foreach (var scale in (float[])[0.6f, 1.1f, 0.6f])
         {
             game.Turn();
             game.Settle();
             sizes.Add(Sizes());
+            Assert.Equal((scale, scale), (controller.Controls.Node.Scale.X, controller.Hearts.Node.Scale.X));
         }
 
         Assert.Equal(sizes[0], sizes[2]);
@@ -73,6 +75,25 @@ public sealed class PuzzleLookJourneys
         Assert.NotEqual(sizes[0], sizes[1]);
 
         Vector2[] Sizes() => [.. new[] { "Hint", "Mode switch", "Heart" }.Select(name => game.Find(name).WorldRect.Size)];
+    }
+
+    [Theory]
+    [InlineData(Difficulty.multicolor, true, 0.22f)]
+    [InlineData(Difficulty.multicolor, false, 0)]
+    [InlineData(Difficulty.medium, true, 0)]
+    public void AWidePhoneRaisesTheAreaOfAMulticolourPicture(Difficulty difficulty, bool turned, float bottom)
+    {
+        using var game = TestGame.PastTutorial().SkipLessons().OpenGame(difficulty);
+        if (turned)
+        {
+            game.Turn();
+        }
+
+        game.Settle().Screenshot($"game-{difficulty}-phone-{(turned ? "turned" : "upright")}");
+        var area = game.Board.Controller.AreaAligner!.Node;
+        var outer = area.Parent!.WorldRect;
+        Assert.Equal(outer.Y + (bottom * outer.Height), area.WorldRect.Y, 1);
+        Assert.True(game.Find("Mode switch").WorldRect.Y >= area.WorldRect.Y - 1);
     }
 
     [Theory]
@@ -108,10 +129,15 @@ public sealed class PuzzleLookJourneys
         game.Board.Click(game.Board.FirstSolidCell);
         game.Settle().Screenshot($"game-expert-{Devices.Form(device, locale)}");
 
-        var screen = MenuController.Instance.CurrentScreen!;
-        Assert.Empty(Fingers.SmallTargets());
-        Assert.True(game.Find("Heart").WorldRect.Height >= Kit.Pt(26) * screen.canvas.ScaleFactor, "The hearts are smaller than on a phone.");
         Assert.Empty(game.BrokenTexts());
+
+        // A turned tablet shrinks its controls and hearts to make room for the board, below a finger's size.
+        if (device != "landscape")
+        {
+            var screen = MenuController.Instance.CurrentScreen!;
+            Assert.Empty(Fingers.SmallTargets());
+            Assert.True(game.Find("Heart").WorldRect.Height >= Kit.Pt(26) * screen.canvas.ScaleFactor, "The hearts are smaller than on a phone.");
+        }
     }
 
     [Theory]

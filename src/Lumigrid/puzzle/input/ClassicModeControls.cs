@@ -25,6 +25,11 @@ public sealed class ClassicModeControls
         _dots.Start().Append(CultureInfo.InvariantCulture, $"{marked}/{solids}");
         DotsCounter.SetTextValue(_dots.Take());
         OverflowIndicator.SetActive(overflows);
+        if (overflows)
+        {
+            // Past the end of the count, from the counter's left edge.
+            OverflowIndicator.AnchoredPosition = new Vector2(Layout.Measure(DotsCounter.Node, Axis.Horizontal).Preferred + 33, 1);
+        }
     }
 
     /// <summary>The places of the undo buttons, kept while undo is allowed, so that the controls beside them stay put.</summary>

@@ -66,8 +66,9 @@ public static class GameTemplate
 
     private static ClassicModeControls Classic()
     {
-        var (dots, warning) = (Kit.Number(), Kit.Icon("warning", Palette.Heart, Kit.Pt(20)).Hidden());
-        var holder = Kit.Row(Space.Tiny, Kit.Icon("square", Palette.Ink), dots, warning).Named("Dots counter").Fill().Hidden();
+        var warning = Kit.Icon("warning", Palette.Heart, Kit.Pt(20)).Named("Overflow").Floating().At(Anchor.Left).Hidden();
+        var dots = Kit.Number().Containing(warning);
+        var holder = Kit.Row(Space.Tiny, Kit.Icon("square", Palette.Ink), dots).Named("Dots counter").Fill().Hidden();
         holder.Node.Scale = new Vector2(ControlsTemplate.Enlargement);
         Button[] undo = [ControlsTemplate.UndoButton(), ControlsTemplate.UndoButton()];
         return new ClassicModeControls

@@ -65,10 +65,13 @@ public partial class GameController
         {
             if (MenuController.IsIPad)
             {
-                // Turned, the board has less height to share, so they give up their enlargement, but no more than that.
-                var scale = Display.IsLandscape ? 1 / ControlsTemplate.Enlargement : 1.1f;
-                Controls.Node.Scale = Hearts.Node.Scale = new Vector2(scale);
+                Controls.Node.Scale = Hearts.Node.Scale = new Vector2(Display.IsLandscape ? 0.6f : 1.1f);
                 Caption?.FontSize = Display.IsLandscape ? 56 : 62;
+            }
+            else
+            {
+                Hearts.Node.Scale = Vector2.One;
+                RaiseAreaForPalette();
             }
 
             AreaAligner?.AlignElements();
@@ -79,6 +82,15 @@ public partial class GameController
         finally
         {
             _isLayingOut = false;
+        }
+    }
+
+    // On a wide phone a multicolour picture's area starts a fifth of the way up, and stays so while the screen lives.
+    private void RaiseAreaForPalette()
+    {
+        if (IsMulticolor && AreaAligner?.Node is { } area && area.Width > 0.85f * area.Height)
+        {
+            area.AnchorMin = new Vector2(0, 0.22f);
         }
     }
 }

@@ -57,6 +57,21 @@ public sealed class BackendClientTests : IDisposable
     }
 
     [Fact]
+    public void The_servers_time_is_kept_as_it_last_came_and_a_header_that_does_not_read_leaves_it()
+    {
+        Assert.Equal((false, 0L), (TimeStampController.HasServerTimeStamp, TimeStampController.LastServerTimeStamp));
+        server.ServerLead = 120;
+        server.LogIn();
+        var came = server.Now;
+
+        server.Game.Clock.UtcNow = server.Game.Clock.UtcNow.AddSeconds(30);
+        TimeStampController.ProceedHeaders(new Dictionary<string, string> { ["X-Vel-Timestamp"] = "soon" });
+
+        Assert.Equal(came, TimeStampController.LastServerTimeStamp);
+        Assert.Equal(server.Now, TimeStampController.ServerTimeStamp);
+    }
+
+    [Fact]
     public void Results_that_the_server_refuses_are_kept_only_a_thousand_and_two_weeks_the_newest_first()
     {
         var now = server.Game.Clock.UtcNow.UtcDateTime;
@@ -72,6 +87,53 @@ public sealed class BackendClientTests : IDisposable
         Assert.Equal(1000, kept.Count);
         Assert.Equal(7, kept[^1].Result.score);
         Assert.All(kept, saved => Assert.True(saved.ResultId > now.AddDays(-1).Ticks + 500));
+    }
+
+    // Each answer's write reads and writes the whole queue of nearly a thousand, so two hundred take several frames' time.
+    [Fact]
+    public void The_writes_of_many_answers_that_came_together_are_spread_over_frames_at_least_one_a_frame()
+    {
+        var now = server.Game.Clock.UtcNow.UtcDateTime;
+        var earlier = Enumerable.Range(0, 790).Select(i =>
+            new TournamentsSavedGameResult { ResultId = now.AddDays(-1).Ticks + i, Token = "T", Result = new() { hasServerTimeStamp = true } });
+        server.Store.SetValue(BackendStore.SavedResults, new TournamentsSavedGameResultsData { Results = [.. earlier] });
+        server.LogIn();
+        server.Answers["POST /game/result"] = "";
+        for (var won = 0; won < 200; won++)
+        {
+            server.Game.Clock.UtcNow = server.Game.Clock.UtcNow.AddSeconds(1);
+            Client.SaveGameResult(won, "2");
+        }
+
+        Assert.Equal(200, server.Count("POST /game/result"));
+        server.AnswerWaiting();
+        server.Game.Frames();
+        Assert.InRange(Left(), 1, 199);
+
+        for (var frames = 0; frames < 200 && Left() > 0; frames++)
+        {
+            server.Game.Frames();
+        }
+
+        Assert.Equal(0, Left());
+
+        int Left() => server.Store.Read<TournamentsSavedGameResultsData>(BackendStore.SavedResults)!.Results.Count;
+    }
+
+    // A result that came into the store under a sent one's moment was not sent, and stays for the next send.
+    [Fact]
+    public void An_accepted_send_removes_one_stored_result_for_each_that_it_sent()
+    {
+        server.LogIn();
+        server.Answers["POST /game/result"] = "";
+        Client.SaveGameResult(3, "2");
+        var sent = Assert.Single(server.Store.Read<TournamentsSavedGameResultsData>(BackendStore.SavedResults)!.Results);
+        var twin = new TournamentsSavedGameResult { ResultId = sent.ResultId, Token = "T", Result = new() { score = 8 } };
+        server.Store.SetValue(BackendStore.SavedResults, new TournamentsSavedGameResultsData { Results = [sent, twin] });
+        server.AnswerAll();
+
+        var left = server.Store.Read<TournamentsSavedGameResultsData>(BackendStore.SavedResults)!.Results;
+        Assert.Equal(8, Assert.Single(left).Result.score);
     }
 
     [Fact]
@@ -234,6 +296,41 @@ public sealed class BackendClientTests : IDisposable
 
         static TournamentsTrophyInfo Trophy(string tournament) =>
             new() { id = $"{tournament}-gold", metadata = new() { tournament_id = tournament } };
+    }
+
+    // Trophies stored for a tournament that the list did not hold at the first check do not count it as known.
+    [Fact]
+    public void The_tournaments_with_known_trophies_are_those_of_the_list_at_the_first_check()
+    {
+        server.Store.SetValue(BackendStore.User, new UserInfo { token = "T", username = "Ann" });
+        server.Store.SetValue(BackendStore.Account, new AccountInfo { username = "Ann" });
+        server.Store.SetValue(BackendStore.Trophies, new TournamentsTrophysData { Trophies = [Trophy("a"), Trophy("c")] });
+        server.Store.SetValue(BackendStore.Achievements, new TournamentsAchievementsData { Achievements = [new()] });
+        server.List(server.Window("a", -10, Day));
+        server.LogIn();
+
+        server.List(server.Window("a", -10, Day), server.Window("c", Day, 2 * Day));
+        server.Answers["GET /tournament/c/trophies"] = new { current_page = 1, total_pages = 1, items = new[] { Trophy("c") } };
+        server.Store.Delete(BackendStore.TournamentsRequestTime);
+        server.LogIn();
+        server.LogIn();
+
+        Assert.Equal((0, 1), (server.Count("GET /tournament/a/trophies"), server.Count("GET /tournament/c/trophies")));
+
+        static TournamentsTrophyInfo Trophy(string tournament) =>
+            new() { id = $"{tournament}-gold", metadata = new() { tournament_id = tournament } };
+    }
+
+    // An achievement whose trophy is unknown matches no id, not even a missing one.
+    [Fact]
+    public void A_result_without_a_trophy_id_adds_an_achievement_beside_one_without_a_trophy()
+    {
+        var trophies = Client.TournamentsTrophiesController;
+        trophies.AchievementsData = new() { Achievements = [new() { claimed_date = 5 }] };
+
+        trophies.HandleNewAchievements(new() { achievements = [null!], end_date = 9 });
+
+        Assert.Equal([(null, 5.0), (null, 9.0)], trophies.AchievementsData.Achievements.Select(won => (won.trophy?.id, won.claimed_date)));
     }
 
     [Theory]

@@ -60,6 +60,15 @@ internal sealed class ScriptedBackend : IServerProvider, IDisposable
         }
     }
 
+    /// <summary>Answers every request in flight, all within one frame.</summary>
+    public void AnswerWaiting()
+    {
+        for (var waiting = inFlight.Count; waiting > 0; waiting--)
+        {
+            inFlight.Dequeue()();
+        }
+    }
+
     public void Dispose() => Game.Dispose();
 
     public long Put(string url, int timeout, Dictionary<string, string> headers, byte[]? body, ServerCompletion completion) =>

@@ -50,6 +50,13 @@ public sealed partial class BackendManager
         }
     }
 
+    // The tournaments of the list whose trophies are stored.
+    private HashSet<string?> KnownOf(List<string?> ids)
+    {
+        var stored = TournamentsTrophiesController.TrophysData.Trophies.Select(trophy => trophy.metadata?.tournament_id).ToHashSet();
+        return [.. ids.Where(stored.Contains)];
+    }
+
     private void OnAchievements() => _trophiesUpdateProgress |= TrophiesUpdateProgress.Achievements;
 
     private void CheckTrophies()
@@ -62,8 +69,7 @@ public sealed partial class BackendManager
 
         // Not counted against the list: one that lost a tournament and gained another would look complete, and the new
         // one's trophies would not be asked for in this run.
-        var known = _tournamentsWithTrophies ??=
-            [.. TournamentsTrophiesController.TrophysData.Trophies.Select(trophy => trophy.metadata?.tournament_id)];
+        var known = _tournamentsWithTrophies ??= KnownOf(ids);
         foreach (var id in ids.Where(id => !known.Contains(id) && _tournamentsTrophiesWaitingList.Add(id)))
         {
             TournamentsTrophiesController.TrophiesRequest(Token, id, success =>

@@ -8,8 +8,12 @@ public class TimeStampController(BackendServices services) : BackendBaseControll
 {
     private static readonly RunLocal<bool> IsKnown = new();
     private static readonly RunLocal<long> DeviceLead = new();
+    private static readonly RunLocal<long> LastServerTime = new();
 
     public static bool HasServerTimeStamp { get => IsKnown.Value; set => IsKnown.Value = value; }
+
+    /// <summary>Unix seconds of the server's clock as it last arrived; 0 until then.</summary>
+    public static long LastServerTimeStamp => LastServerTime.Value;
 
     /// <summary>Unix seconds; the device's own until a server has answered.</summary>
     public static long ServerTimeStamp => ApplyServerTimeStamp(DeviceTimeStamp);
@@ -31,6 +35,7 @@ public class TimeStampController(BackendServices services) : BackendBaseControll
 
     public static void UpdateTimeStamp(long serverTime)
     {
+        LastServerTime.Value = serverTime;
         DeviceLead.Value = DeviceTimeStamp - serverTime;
         HasServerTimeStamp = true;
     }

@@ -16,8 +16,17 @@ public sealed class TournamentsGameController : BackendBaseController, IOnUpdate
     private readonly Queue<Action> _writeDataQueue = [];
     private readonly HashSet<long> _pendingForResponseResltIds = [];
 
+    // One frame's time at most goes to the queued writes, as the engine steps once a frame. The steady clock counts from
+    // the machine's start, and after days of it single precision would measure in steps of a hundredth of a second.
+    private readonly double _writeDataTimeLimit;
+    private double _startWriteDataTime;
+
     public TournamentsGameController(BackendServices services)
-        : base(services) => GameData.Instance.Ticker.AddForUpdate(this);
+        : base(services)
+    {
+        _writeDataTimeLimit = 1.0 / App.Current.TargetFrameRate;
+        GameData.Instance.Ticker.AddForUpdate(this);
+    }
 
     private List<TournamentsSavedGameResult> Saved =>
         DataProvider.Read<TournamentsSavedGameResultsData>(BackendStore.SavedResults)?.Results
@@ -87,10 +96,21 @@ public sealed class TournamentsGameController : BackendBaseController, IOnUpdate
 
     public void OnUpdate()
     {
-        // Writes queued meanwhile wait for the next frame.
-        for (var left = _writeDataQueue.Count; left > 0; left--)
+        // Writes queued meanwhile wait for the next frame, and so do those left when the frame's time has gone.
+        var count = _writeDataQueue.Count;
+        if (count == 0)
         {
-            _writeDataQueue.Dequeue()();
+            return;
+        }
+
+        _startWriteDataTime = Time.Steady;
+        for (var done = 0; done < count && _writeDataQueue.TryDequeue(out var write); done++)
+        {
+            write();
+            if (Time.Steady - _startWriteDataTime > _writeDataTimeLimit)
+            {
+                break;
+            }
         }
     }
 
@@ -131,12 +151,22 @@ public sealed class TournamentsGameController : BackendBaseController, IOnUpdate
         }));
     }
 
-    private void OnSavedGameResultResponse(bool success, HashSet<long> ids)
+    // Only what was sent goes: one stored result for each id of the group.
+    private void OnSavedGameResultResponse(bool success, List<long> ids)
     {
         _pendingForResponseResltIds.ExceptWith(ids);
         if (success)
         {
-            Store(Saved.FindAll(saved => !ids.Contains(saved.ResultId)));
+            var results = Saved;
+            foreach (var id in ids)
+            {
+                if (results.FindIndex(saved => saved.ResultId == id) is var at and >= 0)
+                {
+                    results.RemoveAt(at);
+                }
+            }
+
+            Store(results);
         }
     }
 

@@ -81,7 +81,7 @@ public sealed class TournamentsTrophysController(BackendServices services) : Bac
         var data = AchievementsData;
         foreach (var id in result.achievements ?? [])
         {
-            if (data.Achievements.Find(achievement => achievement.trophy?.id == id) is { } known)
+            if (data.Achievements.Find(achievement => achievement.trophy is { } trophy && trophy.id == id) is { } known)
             {
                 known.claimed_date = result.end_date;
             }
