@@ -52,10 +52,10 @@ public sealed partial class TournamentsController
 
     public TournamentInfo? CurrentTournamentInfo => DataProvider.Read<TournamentInfo>(BackendStore.CurrentTournament);
 
-    /// <summary>A list fetched under a clock that has since gone far back is outdated too.</summary>
+    /// <summary>The plain difference of the clock's now and the fetch: a fetch stamped ahead of the clock is still current.</summary>
     public bool IsListOutdated =>
         !DataProvider.Read(BackendStore.TournamentsRequestTime, NeverRequested).TryFromBin(out var fetched)
-        || fetched.AgeAt(Clock.UtcNow).TotalDays > ListLifetimeDays;
+        || (Clock.UtcNow - fetched).TotalDays > ListLifetimeDays;
 
     public void MarkListCurrent() =>
         DataProvider.SetValue(
