@@ -263,6 +263,23 @@ public sealed class BlockGameJourneys
     }
 
     [Fact]
+    public void TheCrownedFigureWaitsInPlaceClearAndOutOfThePointersWay()
+    {
+        var level = SavedBlocks.Level(Crowded, "1", "111", null);
+        using var game = TestGame.PastTutorial(SavedBlocks.Player(level, score: 100, best: 120)).OpenBlockGame().Tap("Continue");
+        var view = Scene.FindAll<GameWindowView>().Single();
+        var record = view.BestScoresImage;
+        game.See("100").See("120");
+        Assert.Equal((true, 0f, false), (record.Node.IsActive, record.Alpha, record.CatchesPointer));
+
+        view.SetScores(new ScoreData(130, 120, IsNewBest: true), initial: false);
+        game.See("Record");
+        game.Advance(2);
+        game.Screenshot("block-record-shown");
+        Assert.Equal((true, 1f, true), (record.Node.IsActive, record.Alpha, record.CatchesPointer));
+    }
+
+    [Fact]
     public void AFinishedGamesTrayGetsBackItsSavedPiecesAndNoneCanBeDragged()
     {
         var level = SavedBlocks.Level(Crowded, "1", null, "111");
