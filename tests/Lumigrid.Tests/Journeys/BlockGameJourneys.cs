@@ -75,16 +75,22 @@ public sealed class BlockGameJourneys
 
     // A stored value that no longer reads (an edited or damaged preferences file) counts as never stored, instead of
     // stopping the demo from ever opening.
+    // The best is first read as a game begins.
     [Theory]
-    [InlineData("kwadri_tutor_passed", "Hand")]
-    [InlineData(SavedBlocks.BestKey, "Play")]
-    [InlineData("ThemeManager.Data", "Play")]
-    public void AStoredValueThatNoLongerReadsCountsAsNeverStored(string key, string seen)
+    [InlineData("kwadri_tutor_passed", "Hand", null)]
+    [InlineData(SavedBlocks.BestKey, "Play", "Play")]
+    [InlineData("ThemeManager.Data", "Play", null)]
+    public void AStoredValueThatNoLongerReadsCountsAsNeverStored(string key, string seen, string? then)
     {
         var setup = new GameSetup { Preferences = { ["kwadri_tutor_passed"] = "1" } };
         setup.Preferences[key] = "1.5e{";
         using var game = TestGame.PastTutorial(setup).OpenBlockGame().Settle();
         game.See(seen);
+        if (then is not null)
+        {
+            game.Tap(then).See("0");
+        }
+
         Assert.Contains(game.Logged, line => line.Kind == LogKind.Warning && line.Message.Contains($"\"{key}\" could not be read", StringComparison.Ordinal));
     }
 
@@ -392,7 +398,7 @@ public sealed class BlockGameJourneys
     }
 
     [Fact]
-    public void AFirstGameLeftForAWhileIsStillNoRecord()
+    public void AFirstGameLeftForAWhileBeatsTheBestThatItsPauseStored()
     {
         var level = SavedBlocks.Level(Crowded, "1", "1", "1");
         level.AllElements = [ElementSettings.Of("Square", "11\n11")];
@@ -400,11 +406,12 @@ public sealed class BlockGameJourneys
 
         game.DragPiece(0, 8, 8);
         game.LeaveFor(TimeSpan.FromSeconds(5));
-        game.DragPiece(1, 0, 8).DragPiece(2, 8, 0).Advance(1.5);
-        game.See(LocalizationManager.GetTranslation("cross_promo_score")).Settle();
+        Assert.Equal("1", Prefs.GetString(SavedBlocks.BestKey));
+        game.DragPiece(1, 0, 8).See("New best!").DragPiece(2, 8, 0).Advance(4);
+        game.See(LocalizationManager.GetTranslation("cross_promo_new_record")).Screenshot("block-first-record");
 
-        Assert.DoesNotContain("NewBest", game.Sounds);
-        Assert.Equal(("GameOver", "3"), (game.Sounds[^1], Prefs.GetString(SavedBlocks.BestKey)));
+        Assert.Single(game.Sounds, "NewBest");
+        Assert.Equal(("GameOverRecords", "3"), (game.Sounds[^1], Prefs.GetString(SavedBlocks.BestKey)));
     }
 
     [Fact]
