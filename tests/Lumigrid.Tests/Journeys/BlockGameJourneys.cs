@@ -163,6 +163,22 @@ public sealed class BlockGameJourneys
     }
 
     [Fact]
+    public void TheGameSetsUpItsTrayAndATutorialsTrayKeepsTheSlotsItLeavesEmpty()
+    {
+        using var game = TestGame.PastTutorial(SavedBlocks.Player(SavedBlocks.Level(".########", "1", "1")));
+        game.OpenBlockGame().Tap("Continue");
+        var tray = TestGame.BlockTray;
+        Assert.Equal((GameModeCollection.Value.Default, true, false), (tray.GameMode, tray.IsContinueGame, tray.IsGameOver));
+        Assert.Equal(["1", "1", null], Tray);
+
+        var piece = ElementSettings.Of("Square", "11\n11");
+        tray.LevelSettings!.StartElements = [piece, null];
+        tray.GameMode = GameModeCollection.Value.Tutorial;
+        tray.CreateElements(isInitialize: true, completed: null);
+        Assert.Equal(["Square", null, "Square"], Tray);
+    }
+
+    [Fact]
     public void ClearingsEarnPointsStreaksAndCombos()
     {
         const string Rows = ".######## ### ### # # #...#### #.#.##### #######.# #.....##";
