@@ -59,6 +59,21 @@ public class GridListTests
         Assert.Equal((-1, null), (grid.SelectedPosition, grid.Selected));
     }
 
+    [Theory]
+    [InlineData(true, false, true)]
+    [InlineData(true, true, true)]
+    [InlineData(false, false, false)]
+    [InlineData(false, true, true)]
+    public void AFrameShownAsThePictureIsShownEvenBeforeThePictureCame(bool useFrameAsImage, bool hasFrame, bool frameShown)
+    {
+        using var game = ProbeScreen.Game();
+        var (picture, frame) = (new Image(), new Image());
+        var cell = picture.Node.Add(new DataListCell { picture = picture, frame = frame });
+        var sprite = hasFrame ? new Sprite(Texture.FromPixels(1, 1, [Palette.Coin])) : null;
+        cell.SetSprite(new DataListCell.CellDataContainer(null, sprite, UseFrameAsImage: useFrameAsImage));
+        Assert.Equal((frameShown, !useFrameAsImage), (frame.Node.ActiveSelf, picture.Enabled));
+    }
+
     private static DataListCell Cell()
     {
         var picture = new Image();
