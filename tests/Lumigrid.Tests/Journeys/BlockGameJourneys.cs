@@ -76,16 +76,22 @@ public sealed class BlockGameJourneys
 
     // A stored value that no longer reads (an edited or damaged preferences file) counts as never stored, instead of
     // stopping the demo from ever opening.
+    // The best is first read as a game begins.
     [Theory]
-    [InlineData("kwadri_tutor_passed", "Hand")]
-    [InlineData(SavedBlocks.BestKey, "Play")]
-    [InlineData("ThemeManager.Data", "Play")]
-    public void AStoredValueThatNoLongerReadsCountsAsNeverStored(string key, string seen)
+    [InlineData("kwadri_tutor_passed", "Hand", null)]
+    [InlineData(SavedBlocks.BestKey, "Play", "Play")]
+    [InlineData("ThemeManager.Data", "Play", null)]
+    public void AStoredValueThatNoLongerReadsCountsAsNeverStored(string key, string seen, string? then)
     {
         var setup = new GameSetup { Preferences = { ["kwadri_tutor_passed"] = "1" } };
         setup.Preferences[key] = "1.5e{";
         using var game = TestGame.PastTutorial(setup).OpenBlockGame().Settle();
         game.See(seen);
+        if (then is not null)
+        {
+            game.Tap(then).See("0");
+        }
+
         Assert.Contains(game.Logged, line => line.Kind == LogKind.Warning && line.Message.Contains($"\"{key}\" could not be read", StringComparison.Ordinal));
     }
 
@@ -155,6 +161,22 @@ public sealed class BlockGameJourneys
 
         game.DragPiece(1, 4, 4).Advance(1);
         Assert.Equal(2, TestGame.BlockTray.UsedElementsCount);
+    }
+
+    [Fact]
+    public void TheGameSetsUpItsTrayAndATutorialsTrayKeepsTheSlotsItLeavesEmpty()
+    {
+        using var game = TestGame.PastTutorial(SavedBlocks.Player(SavedBlocks.Level(".########", "1", "1")));
+        game.OpenBlockGame().Tap("Continue");
+        var tray = TestGame.BlockTray;
+        Assert.Equal((GameModeCollection.Value.Default, true, false), (tray.GameMode, tray.IsContinueGame, tray.IsGameOver));
+        Assert.Equal(["1", "1", null], Tray);
+
+        var piece = ElementSettings.Of("Square", "11\n11");
+        tray.LevelSettings!.StartElements = [piece, null];
+        tray.GameMode = GameModeCollection.Value.Tutorial;
+        tray.CreateElements(isInitialize: true, completed: null);
+        Assert.Equal(["Square", null, "Square"], Tray);
     }
 
     [Fact]
@@ -261,6 +283,23 @@ public sealed class BlockGameJourneys
         var crown = view.BestScoresImageAnimator;
         Assert.Equal(("Cheer", false), (crown.Current?.Name, crown.IsPlaying));
         Assert.Equal((Vector2.One, 0f), (crown.Node.Scale, crown.Node.Rotation));
+    }
+
+    [Fact]
+    public void TheCrownedFigureWaitsInPlaceClearAndOutOfThePointersWay()
+    {
+        var level = SavedBlocks.Level(Crowded, "1", "111", null);
+        using var game = TestGame.PastTutorial(SavedBlocks.Player(level, score: 100, best: 120)).OpenBlockGame().Tap("Continue");
+        var view = Scene.FindAll<GameWindowView>().Single();
+        var record = view.BestScoresImage;
+        game.See("100").See("120");
+        Assert.Equal((true, 0f, false), (record.Node.IsActive, record.Alpha, record.CatchesPointer));
+
+        view.SetScores(new ScoreData(130, 120, IsNewBest: true), initial: false);
+        game.See("Record");
+        game.Advance(2);
+        game.Screenshot("block-record-shown");
+        Assert.Equal((true, 1f, true), (record.Node.IsActive, record.Alpha, record.CatchesPointer));
     }
 
     [Fact]
@@ -376,7 +415,7 @@ public sealed class BlockGameJourneys
     }
 
     [Fact]
-    public void AFirstGameLeftForAWhileIsStillNoRecord()
+    public void AFirstGameLeftForAWhileBeatsTheBestThatItsPauseStored()
     {
         var level = SavedBlocks.Level(Crowded, "1", "1", "1");
         level.AllElements = [ElementSettings.Of("Square", "11\n11")];
@@ -384,11 +423,12 @@ public sealed class BlockGameJourneys
 
         game.DragPiece(0, 8, 8);
         game.LeaveFor(TimeSpan.FromSeconds(5));
-        game.DragPiece(1, 0, 8).DragPiece(2, 8, 0).Advance(1.5);
-        game.See(LocalizationManager.GetTranslation("cross_promo_score")).Settle();
+        Assert.Equal("1", Prefs.GetString(SavedBlocks.BestKey));
+        game.DragPiece(1, 0, 8).See("New best!").DragPiece(2, 8, 0).Advance(4);
+        game.See(LocalizationManager.GetTranslation("cross_promo_new_record")).Screenshot("block-first-record");
 
-        Assert.DoesNotContain("NewBest", game.Sounds);
-        Assert.Equal(("GameOver", "3"), (game.Sounds[^1], Prefs.GetString(SavedBlocks.BestKey)));
+        Assert.Single(game.Sounds, "NewBest");
+        Assert.Equal(("GameOverRecords", "3"), (game.Sounds[^1], Prefs.GetString(SavedBlocks.BestKey)));
     }
 
     [Fact]

@@ -26,6 +26,28 @@ public sealed class BlockRuleTests
     }
 
     [Fact]
+    public void TheSearchsStepsFindTheLinesAndBoxesEachPlacingItsPointsOverTheLastOne()
+    {
+        using var app = new TestApp();
+        var level = SavedBlocks.Level($"{Full} ### {Full} ### ### ###");
+        var box = Enumerable.Range(0, 9).Select(cell => level.Field[3 + (cell / 3), 3 + (cell % 3)]).ToList();
+        box.ForEach(cell => cell.IsMarked = true);
+        (box[0].IsFree, box[2].IsFree, box[3].IsFree) = (false, false, false);
+        var matcher = Matcher(level, isContinued: false);
+        List<Vector2Int> cells = [];
+
+        Assert.Equal(new(2, new Vector2(4, 2)), matcher.CheckHorizontalLines(isChecking: false));
+        Assert.Equal(new(0, Vector2.Zero), matcher.CheckVerticalLines(isChecking: false));
+        Assert.Equal(new(2, new Vector2(1, 4)), matcher.CheckSquares(isChecking: false));
+        Assert.Equal(new(3, new Vector2(4, 4)), matcher.CheckSquares(isChecking: true));
+        Assert.False(matcher.CheckSquare(3, 3, 3, cells, isChecking: false));
+        Assert.True(matcher.CheckSquare(3, 3, 3, cells, isChecking: true));
+        Assert.Equal(["3,3", "3,5", "4,3"], cells.Select(at => $"{at.X},{at.Y}"));
+        Assert.Equal([new(8, 0), new(0, 1), new(1, 1)], new List<Vector2Int> { new(1, 1), new(0, 1), new(8, 0) }
+            .Order(Comparer<Vector2Int>.Create(FieldMatchesController.CompareByZeroCorner)));
+    }
+
+    [Fact]
     public void AStreakOutlastsPreviewsAndAContinuedGameButNotAQuietMoveOrANewGame()
     {
         using var app = new TestApp();

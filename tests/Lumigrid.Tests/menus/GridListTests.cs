@@ -27,6 +27,51 @@ public class GridListTests
         Assert.Equal(3, grid.Filled.Count);
         Assert.Equal(derivedChooses ? [stand, stand, stand] : shown, grid.Filled);
         Assert.Same(derivedChooses ? stand : shown[0], grid.Selected);
+        Assert.All(grid.Filled, row => Assert.Same(grid, row.adapter));
+    }
+
+    [Fact]
+    public void ASelectedRowIsRememberedWithItsPositionUntilTheSelectionIsCleared()
+    {
+        using var game = ProbeScreen.Game();
+        var rows = new Node("Rows").Across(Anchor.Top);
+        var scroll = new ScrollView { Content = rows };
+        var grid = new Grid(null)
+        {
+            listView = new RecycledList { Scroll = scroll },
+            rowTemplate = DataListRow.Template,
+            cellTemplate = new Template<DataListCell>("Cell", Cell),
+        };
+        game.Find("Content").Containing(scroll.With(grid).With(grid.listView).Sized(600, 450).Containing(rows));
+        grid.SetData([null, null, null, null, null, null, null]);
+        game.Frames();
+        var shown = rows.Children.Select(row => row.Require<DataListRow>()).ToList();
+
+        Assert.Equal(-1, grid.SelectedPosition);
+        grid.OnItemSelected(shown[2]);
+        Assert.Equal((2, shown[2]), (grid.SelectedPosition, grid.Selected));
+        grid.OnItemSelected(shown[1]);
+        Assert.Equal((1, shown[1]), (grid.SelectedPosition, grid.Selected));
+        grid.OnItemSelected(null);
+        Assert.Equal((-1, null), (grid.SelectedPosition, grid.Selected));
+        grid.OnItemSelected(shown[0]);
+        grid.SetData([null]);
+        Assert.Equal((-1, null), (grid.SelectedPosition, grid.Selected));
+    }
+
+    [Theory]
+    [InlineData(true, false, true)]
+    [InlineData(true, true, true)]
+    [InlineData(false, false, false)]
+    [InlineData(false, true, true)]
+    public void AFrameShownAsThePictureIsShownEvenBeforeThePictureCame(bool useFrameAsImage, bool hasFrame, bool frameShown)
+    {
+        using var game = ProbeScreen.Game();
+        var (picture, frame) = (new Image(), new Image());
+        var cell = picture.Node.Add(new DataListCell { picture = picture, frame = frame });
+        var sprite = hasFrame ? new Sprite(Texture.FromPixels(1, 1, [Palette.Coin])) : null;
+        cell.SetSprite(new DataListCell.CellDataContainer(null, sprite, UseFrameAsImage: useFrameAsImage));
+        Assert.Equal((frameShown, !useFrameAsImage), (frame.Node.ActiveSelf, picture.Enabled));
     }
 
     private static DataListCell Cell()
@@ -43,10 +88,16 @@ public class GridListTests
 
         public List<DataListRow> Filled { get; } = [];
 
+        public int SelectedPosition => m_selectedPosition;
+
         public override DataListRow? GetTargetItem(DataListRow row) => _stand;
 
         public override DataListRow? GetSelectedItem() => _stand;
 
-        protected override void SetItemContent(DataListRow row) => Filled.Add(row);
+        protected override void SetItemContent(DataListRow row)
+        {
+            base.SetItemContent(row);
+            Filled.Add(row);
+        }
     }
 }

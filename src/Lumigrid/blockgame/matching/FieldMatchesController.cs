@@ -5,24 +5,27 @@ namespace KwadriGameCore.Field;
 /// <summary>Finds the full rows, columns and boxes, scores them, and carries the streak from move to move.</summary>
 public sealed class FieldMatchesController
 {
-    private const int PointsPerGroup = 9;
+    private const int PointsPerCell = 9;
     private const int StreakBonus = 9;
+    private const int SquareSize = 3;
 
     private readonly CellSettings[,] _field;
+    private readonly FieldSettings _fieldSettings;
     private readonly GameModeCollection.Value _gameMode;
-    private readonly Vector2Int[][] _rows;
-    private readonly Vector2Int[][] _columns;
-    private readonly Vector2Int[][] _boxes;
+
+    // Reused by every search.
+    private readonly Dictionary<string, List<Vector2Int>> _matchCellsDict = [];
+    private readonly List<Vector2Int> _matchCellsList = [];
+    private readonly List<Vector2Int> _sqareMatchesList = [];
+    private readonly HashSet<Vector2Int> _seen = [];
+
     private FieldMatches _currentFieldMatches = new();
 
     public FieldMatchesController(
         CellSettings[,] field, FieldSettings fieldSettings, GameModeCollection.Value gameMode, bool isContinueGame)
     {
-        (_field, _gameMode) = (field, gameMode);
-        var byColumn = fieldSettings.Positions.OrderBy(at => at.X).ToList();
-        _rows = Group(fieldSettings.Positions, at => at.Y);
-        _columns = Group(byColumn, at => at.X);
-        _boxes = Group(byColumn, at => (at.X / FieldSettings.BoxSize, at.Y / FieldSettings.BoxSize));
+        (_field, _fieldSettings, _gameMode) = (field, fieldSettings, gameMode);
+        CreateMatchesCategories();
         if (isContinueGame)
         {
             _currentFieldMatches = FieldMatchesDataUtils.GetFieldMatches(gameMode);
@@ -33,6 +36,9 @@ public sealed class FieldMatchesController
         }
     }
 
+    private int CountX => _field.GetLength(0);
+    private int CountY => _field.GetLength(1);
+
     /// <param name="isChecking">
     /// For a preview, which counts the marked cells as filled, lists only the blocks that would clear and counts nothing;
     /// the streak is left as it is.
@@ -40,80 +46,172 @@ public sealed class FieldMatchesController
     /// <param name="elementCellsCoords">The cells that a placement has just filled.</param>
     public FieldMatches FindMatches(bool isChecking, List<Vector2Int> elementCellsCoords)
     {
+        ClearMatchCellsDict();
+        var rows = CheckHorizontalLines(isChecking);
+        var columns = CheckVerticalLines(isChecking);
+        var squares = CheckSquares(isChecking);
+        RemoveRepeatedCells();
         if (isChecking)
         {
-            List<Vector2Int> blocks = [];
-            ListPreviewedClearing(blocks);
-            return Listing(blocks);
+            _matchCellsList.Sort(CompareByZeroCorner);
+            FillCategories();
+            return new FieldMatches { MatchesCells = CopyOfCategories(), MatchesCellsList = [.. _matchCellsList] };
         }
 
-        return Place(elementCellsCoords);
+        FillCategories();
+        var staying = elementCellsCoords.Count(at => !_matchCellsList.Contains(at));
+        _currentFieldMatches = _currentFieldMatches with
+        {
+            MatchesCells = CopyOfCategories(),
+            MatchesCellsList = [.. _matchCellsList],
+            OutOfMatchCellsCount = staying,
+            CurrentHorizontalLinesCount = rows.Count,
+            CurrentVerticalLinesCount = columns.Count,
+            CurrentSquaresCount = squares.Count,
+            ScoreCoords = rows.Count > 0 ? rows.ScoreCoords : columns.Count > 0 ? columns.ScoreCoords : squares.ScoreCoords,
+        };
+        AddMatchesStreakAndCombo();
+        AddMatchesScore();
+        FieldMatchesDataUtils.SaveFieldMatches(_currentFieldMatches, _gameMode);
+        return _currentFieldMatches with { };
     }
 
     /// <summary>
-    /// The blocks that the marked cells of a preview would clear, counting the marks as filled, row by row; into a list of
-    /// the caller's, since a drag asks again whenever the piece moves to another cell.
+    /// The blocks that the marked cells of a preview would clear, row by row, into a list of the caller's, since a drag
+    /// asks again whenever the piece moves to another cell.
     /// </summary>
     public void ListPreviewedClearing(List<Vector2Int> blocks)
     {
-        var (width, height) = (_field.GetLength(0), _field.GetLength(1));
-        Span<bool> clears = stackalloc bool[width * height];
-        MarkFull(_rows, clears, width);
-        MarkFull(_columns, clears, width);
-        MarkFull(_boxes, clears, width);
         blocks.Clear();
-        for (var y = 0; y < height; y++)
+        blocks.AddRange(FindMatches(isChecking: true, []).MatchesCellsList);
+    }
+
+    /// <summary>Each full row, its blocks from left to right; the points pop up over the lowest.</summary>
+    public MatchesInfo CheckHorizontalLines(bool isChecking)
+    {
+        var info = new MatchesInfo();
+        for (var y = 0; y < CountY; y++)
         {
-            for (var x = 0; x < width; x++)
+            if (IsLineFull(y, isRow: true, isChecking))
             {
-                if (clears[(y * width) + x] && !_field[x, y].IsFree)
+                for (var x = 0; x < CountX; x++)
                 {
-                    blocks.Add(new Vector2Int(x, y));
+                    AddIfBlock(x, y, _matchCellsList);
+                }
+
+                info = new MatchesInfo(info.Count + 1, new Vector2((CountX - 1) * 0.5f, y));
+            }
+        }
+
+        return info;
+    }
+
+    /// <summary>Each full column, its blocks from top to bottom; the points pop up over the last.</summary>
+    public MatchesInfo CheckVerticalLines(bool isChecking)
+    {
+        var info = new MatchesInfo();
+        for (var x = 0; x < CountX; x++)
+        {
+            if (IsLineFull(x, isRow: false, isChecking))
+            {
+                for (var y = 0; y < CountY; y++)
+                {
+                    AddIfBlock(x, y, _matchCellsList);
+                }
+
+                info = new MatchesInfo(info.Count + 1, new Vector2(x, (CountY - 1) * 0.5f));
+            }
+        }
+
+        return info;
+    }
+
+    /// <summary>Each full box, column of boxes by column; the points pop up over the last one's middle cell.</summary>
+    public MatchesInfo CheckSquares(bool isChecking)
+    {
+        var info = new MatchesInfo();
+        for (var xStart = 0; xStart < CountX; xStart += SquareSize)
+        {
+            for (var yStart = 0; yStart < CountY; yStart += SquareSize)
+            {
+                if (CheckSquare(xStart, yStart, SquareSize, _matchCellsList, isChecking))
+                {
+                    info = new MatchesInfo(info.Count + 1, new Vector2(xStart + 1, yStart + 1));
                 }
             }
         }
+
+        return info;
     }
 
-    private FieldMatches Place(List<Vector2Int> elementCellsCoords)
+    /// <summary>Whether the box is full; if it is, its blocks join <paramref name="removeCellsList"/>.</summary>
+    public bool CheckSquare(int xStart, int yStart, int squareSize, List<Vector2Int> removeCellsList, bool isChecking)
     {
-        var (rows, columns, boxes) = (Full(_rows), Full(_columns), Full(_boxes));
-        var blocks = rows.Concat(columns).Concat(boxes).SelectMany(group => group).Distinct()
-            .Where(at => !_field[at.X, at.Y].IsFree).ToList();
-        var groups = rows.Length + columns.Length + boxes.Length;
-        var streak = groups > 0 ? _currentFieldMatches.CurrentStreaksCount.Plus(1) : 0;
-        var staying = elementCellsCoords.Except(blocks).Count();
-        _currentFieldMatches = Listing(blocks) with
+        _sqareMatchesList.Clear();
+        for (var x = xStart; x < xStart + squareSize; x++)
         {
-            CurrentHorizontalLinesCount = rows.Length,
-            CurrentVerticalLinesCount = columns.Length,
-            CurrentSquaresCount = boxes.Length,
-            CurrentStreaksCount = streak,
-            OutOfMatchCellsCount = staying,
-            Score = staying + (streak > 1 ? StreakBonus : 0) + (PointsPerGroup * groups * Multiplier(groups)),
-            ScoreCoords = Middle(rows.LastOrDefault() ?? columns.LastOrDefault() ?? boxes.LastOrDefault()),
+            for (var y = yStart; y < yStart + squareSize; y++)
+            {
+                if (!IsFilled(x, y, isChecking))
+                {
+                    return false;
+                }
+
+                AddIfBlock(x, y, _sqareMatchesList);
+            }
+        }
+
+        removeCellsList.AddRange(_sqareMatchesList);
+        return true;
+    }
+
+    /// <summary>One list for the board's cell class, the only kind of cell there is.</summary>
+    public void CreateMatchesCategories() => _matchCellsDict[CellSettings.Category] = [];
+
+    /// <summary>A placement that clears nothing ends the streak.</summary>
+    public void AddMatchesStreakAndCombo()
+    {
+        var groups = _currentFieldMatches.CurrentLinesCount + _currentFieldMatches.CurrentSquaresCount;
+        _currentFieldMatches = _currentFieldMatches with
+        {
+            CurrentStreaksCount = groups == 0 ? 0 : _currentFieldMatches.CurrentStreaksCount.Plus(1),
         };
-        FieldMatchesDataUtils.SaveFieldMatches(_currentFieldMatches, _gameMode);
-        return _currentFieldMatches;
     }
 
-    /// <summary>Twice for one or two groups, four times for three or four, and so on.</summary>
-    private static int Multiplier(int groups) => (groups + 1) / 2 * 2;
-
-    private static Vector2 Middle(Vector2Int[]? group) => group is null ? default : (Vector2)(group[0] + group[^1]) / 2;
-
-    private static FieldMatches Listing(List<Vector2Int> cells) =>
-        new() { MatchesCells = { [CellSettings.Category] = cells }, MatchesCellsList = cells };
-
-    private static Vector2Int[][] Group<TKey>(IEnumerable<Vector2Int> cells, Func<Vector2Int, TKey> key) =>
-        [.. cells.GroupBy(key, (_, group) => group.ToArray())];
-
-    private Vector2Int[][] Full(Vector2Int[][] groups) => Array.FindAll(groups, group => IsFull(group, isChecking: false));
-
-    private bool IsFull(Vector2Int[] group, bool isChecking)
+    /// <summary>Nine for each line and box, doubled for one or two of them, four times for three or four, and so on.</summary>
+    public void AddMatchesScore()
     {
-        foreach (var at in group)
+        var (lines, squares) = (_currentFieldMatches.CurrentLinesCount, _currentFieldMatches.CurrentSquaresCount);
+        var scoreBase = (PointsPerCell * lines) + (SquareSize * SquareSize * squares);
+        var multiplier = (int)MathF.Ceiling((lines + squares) * 0.5f);
+        _currentFieldMatches = _currentFieldMatches with
         {
-            if (_field[at.X, at.Y].IsFree && !(isChecking && _field[at.X, at.Y].IsMarked))
+            Score = _currentFieldMatches.OutOfMatchCellsCount + (_currentFieldMatches.IsStreak ? StreakBonus : 0)
+                + (multiplier > 0 ? scoreBase * multiplier * 2 : scoreBase),
+        };
+    }
+
+    public void ClearMatchCellsDict()
+    {
+        foreach (var cells in _matchCellsDict.Values)
+        {
+            cells.Clear();
+        }
+
+        _matchCellsList.Clear();
+    }
+
+    /// <summary>Row by row from the top, then from the left.</summary>
+    public static int CompareByZeroCorner(Vector2Int first, Vector2Int second) =>
+        first.Y != second.Y ? first.Y.CompareTo(second.Y) : first.X.CompareTo(second.X);
+
+    private bool IsFilled(int x, int y, bool isChecking) => !_field[x, y].IsFree || (isChecking && _field[x, y].IsMarked);
+
+    private bool IsLineFull(int index, bool isRow, bool isChecking)
+    {
+        for (var along = 0; along < (isRow ? CountX : CountY); along++)
+        {
+            if (!(isRow ? IsFilled(along, index, isChecking) : IsFilled(index, along, isChecking)))
             {
                 return false;
             }
@@ -122,17 +220,27 @@ public sealed class FieldMatchesController
         return true;
     }
 
-    private void MarkFull(Vector2Int[][] groups, Span<bool> clears, int width)
+    // A marked cell of a preview counts as filled but is no block to clear.
+    private void AddIfBlock(int x, int y, List<Vector2Int> cells)
     {
-        foreach (var group in groups)
+        if (!_field[x, y].IsFree)
         {
-            if (IsFull(group, isChecking: true))
-            {
-                foreach (var at in group)
-                {
-                    clears[(at.Y * width) + at.X] = true;
-                }
-            }
+            cells.Add(new Vector2Int(x, y));
         }
     }
+
+    // A cell of a full row and a full column is listed once, where it came first.
+    private void RemoveRepeatedCells()
+    {
+        _seen.Clear();
+        _matchCellsList.RemoveAll(at => !_seen.Add(at));
+    }
+
+    private void FillCategories() => _matchCellsDict[CellSettings.Category].AddRange(_matchCellsList);
+
+    private Dictionary<string, List<Vector2Int>> CopyOfCategories() =>
+        _matchCellsDict.ToDictionary(kind => kind.Key, kind => new List<Vector2Int>(kind.Value));
+
+    /// <summary>How many lines or boxes were found, and where the points of the last one pop up.</summary>
+    public readonly record struct MatchesInfo(int Count, Vector2 ScoreCoords);
 }

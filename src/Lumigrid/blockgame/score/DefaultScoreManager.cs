@@ -6,21 +6,13 @@ namespace KwadriGameCore;
 public sealed class DefaultScoreManager : IScoreManager
 {
     private const string ScoreKey = "9x9.SavedScore";
-    private const string RecordToBeatKey = "9x9.BestScoreAtStart";
     private const string BestScoreKey = "DefaultDifficultyBestScoreData";
     private const string ReportKey = "9x9.LastReportedToGameCenterScore";
     private const int NothingToReport = -1;
 
     private readonly IDataProvider dataProvider;
 
-    public DefaultScoreManager(IDataProvider dataProvider)
-    {
-        this.dataProvider = dataProvider;
-        if (!Prefs.HasKey(RecordToBeatKey))
-        {
-            RecordToBeat = BestScore;
-        }
-    }
+    public DefaultScoreManager(IDataProvider dataProvider) => this.dataProvider = dataProvider;
 
     private event Action<ScoreData>? OnChangeScore;
 
@@ -33,21 +25,13 @@ public sealed class DefaultScoreManager : IScoreManager
         set => Prefs.SetInt(ScoreKey, value);
     }
 
-    // The best as it stood when the game began: a pause stores the running score as the best, and the rest of a first
-    // game must not become a record by beating itself.
-    private static int RecordToBeat
-    {
-        get => Prefs.GetInt(RecordToBeatKey);
-        set => Prefs.SetInt(RecordToBeatKey, value);
-    }
-
     public void Subscribe(Action<ScoreData> onChangeScore)
     {
         OnChangeScore += onChangeScore;
         GameLoader.OnAppFocus += _ => TryReportScore();
     }
 
-    public void ResetScore() => (Score, RecordToBeat) = (0, BestScore);
+    public void ResetScore() => Score = 0;
 
     public void AddScore(int count)
     {
@@ -55,8 +39,8 @@ public sealed class DefaultScoreManager : IScoreManager
         OnChangeScore?.Invoke(GetScoreData());
     }
 
-    /// <summary>A first game has no record to beat.</summary>
-    public ScoreData GetScoreData() => new(Score, BestScore, RecordToBeat != 0 && IsNewBest);
+    /// <summary>With no best stored yet there is no record to beat. A pause stores one, which the rest of the game may beat.</summary>
+    public ScoreData GetScoreData() => new(Score, BestScore, BestScore != 0 && IsNewBest);
 
     public void UpdateBestScore()
     {

@@ -14,8 +14,8 @@ public sealed class GameWindowView : Component
 
     public required GameWindowCurrentScore CurrentScoresValueText { get; init; }
 
-    /// <summary>The crown and its counter.</summary>
-    public required Node BestScores { get; init; }
+    /// <summary>The crown and its counter. Hidden, they stay in place, clear and out of the pointer's way.</summary>
+    public required CanvasGroup BestScoresImage { get; init; }
 
     public required GameWindowCurrentScore BestScoresValueText { get; init; }
     public required TextSizeAnimHelper BestScoreTextSizeAnimHelper { get; init; }
@@ -60,7 +60,7 @@ public sealed class GameWindowView : Component
         // Switched off mid-cheer, the crown would keep its tilt and size for the rest of the game.
         BestScoresImageAnimator.Finish();
         BestScoresImageAnimator.Enabled = false;
-        BestScores.SetActive(false);
+        (BestScoresImage.Alpha, BestScoresImage.CatchesPointer) = (0, false);
         BestScoresSmallText.Text = "";
         BestScoresSmall.SetActive(false);
     }
@@ -74,7 +74,7 @@ public sealed class GameWindowView : Component
 
         _wasNewBest = true;
         BestScoresImageAnimator.Enabled = true;
-        BestScores.SetActive(true);
+        (BestScoresImage.Alpha, BestScoresImage.CatchesPointer) = (1, true);
         BestScoresValueText.SetScoreWithAnimation(value, initial, _isContinueGame);
     }
 

@@ -45,7 +45,8 @@ public static class BlockGameTemplate
         var view = new GameWindowView
         {
             CurrentScoresValueText = InTopBar(Counter(Palette.Ink).Named("Score")),
-            BestScores = InTopBar(Kit.Row(Space.Small, crown, record).Named("Record")),
+            BestScoresImage = InTopBar(Kit.Row(Space.Small, crown, record).Named("Record")).Node
+                .Add(new CanvasGroup { Alpha = 0, CatchesPointer = false }),
             BestScoresValueText = record,
             BestScoreTextSizeAnimHelper = cheer.Node.Add<TextSizeAnimHelper>(),
             BestScoresImageAnimator = BlockPopUpsTemplate.Cheer(crown, GameWindowView.ShowTrigger),
@@ -55,7 +56,7 @@ public static class BlockGameTemplate
             Particles = BlockPopUpsTemplate.Confetti(),
         };
         cheer.Fill(new Insets(0, -Space.Small, 0, Space.Small));
-        return view.High(Space.Huge).Containing(view.CurrentScoresValueText, view.BestScores, view.BestScoresSmall, cheer);
+        return view.High(Space.Huge).Containing(view.CurrentScoresValueText, view.BestScoresImage.Node, view.BestScoresSmall, cheer);
     }
 
     private static T InTopBar<T>(T part)

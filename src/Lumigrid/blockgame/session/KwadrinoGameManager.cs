@@ -82,7 +82,10 @@ public sealed partial class KwadrinoGameManager : Component, IGameController
         var tray = elementsButtonsManager;
         var board = new FieldController(
             AddScore, FinalizeElementPutting, fieldBehaviour, tray, level, fieldCellTemplate, mode, isContinued);
-        tray.Initialize(board, new ElementsGenerationManager(level, isContinued), level, elementCellTemplate, mode, isContinued);
+        (tray.FieldController, tray.ElementsGenerationManager, tray.LevelSettings) =
+            (board, new ElementsGenerationManager(level, isContinued), level);
+        (tray.GameMode, tray.IsContinueGame, tray.IsGameOver) = (mode, isContinued, false);
+        tray.CreateElementsButtons(elementCellTemplate, isInitialize: true);
     }
 
     private void FinalizeElementPutting(FieldMatches fieldMatches, bool isGameOver)

@@ -7,7 +7,8 @@ namespace KwadriGameCore.Elements;
 public sealed class ElementsButtonsManager : Component
 {
     private readonly List<Tween> _elementCellsCreating = [];
-    private Game? _game;
+    private Action? _onCreateElementsCompleted;
+    private int _createdElementsCount;
 
     /// <summary>A handler reaches the slots at the next <see cref="CreateElementsButtons"/>.</summary>
     public event Action? OnStartDrag;
@@ -15,9 +16,22 @@ public sealed class ElementsButtonsManager : Component
     /// <summary>The slots, from left to right.</summary>
     public required ElementBehaviour[] Buttons { get; init; }
 
+    public FieldController? FieldController { get; set; }
+    public ElementsGenerationManager? ElementsGenerationManager { get; set; }
+
+    /// <summary>The level, whose start elements are the tray to begin with.</summary>
+    public LevelSettings? LevelSettings { get; set; }
+
+    public GameModeCollection.Value GameMode { get; set; } = GameModeCollection.Value.Default;
+    public bool IsContinueGame { get; set; }
+
+    /// <summary>The tray of a finished game: it gets back its saved pieces, and none can be dragged.</summary>
+    public bool IsGameOver { get; set; }
+
     public bool IsCreatingElementsNeeded => Array.TrueForAll(Buttons, slot => slot.IsEmpty);
 
-    /// <param name="isGameOver">The tray of a finished game: it gets back its saved pieces, and none can be dragged.</param>
+    private bool IsTutorial => GameMode == GameModeCollection.Value.Tutorial;
+
     public void Initialize(
         FieldController fieldController,
         ElementsGenerationManager elementsGenerationManager,
@@ -27,26 +41,26 @@ public sealed class ElementsButtonsManager : Component
         bool isContinueGame,
         bool isGameOver = false)
     {
-        var isTutorial = gameMode == GameModeCollection.Value.Tutorial;
-        _game = new Game(fieldController, elementsGenerationManager, levelSettings, isTutorial, isContinueGame, isGameOver);
+        (FieldController, ElementsGenerationManager, LevelSettings) = (fieldController, elementsGenerationManager, levelSettings);
+        (GameMode, IsContinueGame, IsGameOver) = (gameMode, isContinueGame, isGameOver);
         CreateElementsButtons(cellTemplate, isInitialize: true);
     }
 
-    /// <summary>Readies every slot for the game given last, and fills them.</summary>
+    /// <summary>Readies every slot for the game set last, and fills them.</summary>
     public void CreateElementsButtons(ITemplate<ElementCellBehaviour> cellTemplate, bool isInitialize)
     {
-        if (_game is not { } game)
+        if (FieldController is not { } board)
         {
             return;
         }
 
         foreach (var slot in Buttons)
         {
-            slot.Init(game.Board, this, cellTemplate, game.IsGameOver);
+            slot.Init(board, this, cellTemplate, IsGameOver);
             slot.OnUpdateElementState = OnStartDrag;
         }
 
-        CreateElements(game, isInitialize, completed: null);
+        CreateElements(isInitialize, completed: null);
     }
 
     /// <summary>Stops the pieces' appearing where it stands.</summary>
@@ -59,9 +73,9 @@ public sealed class ElementsButtonsManager : Component
     /// <summary>A piece has been placed. If it was the last, <paramref name="completed"/> waits for the new ones.</summary>
     public void CompleteDrag(Action completed)
     {
-        if (_game is { IsTutorial: false } && IsCreatingElementsNeeded)
+        if (FieldController is not null && !IsTutorial && IsCreatingElementsNeeded)
         {
-            CreateElements(_game, isInitialize: false, completed);
+            CreateElements(isInitialize: false, completed);
         }
         else
         {
@@ -70,51 +84,51 @@ public sealed class ElementsButtonsManager : Component
     }
 
     /// <summary>How many pieces the tray has handed to the board since it was set up.</summary>
-    public int UsedElementsCount => _game?.Generator.UsedCount ?? 0;
+    public int UsedElementsCount => ElementsGenerationManager?.UsedCount ?? 0;
 
-    public void AddUsedElement(ElementBehaviour element) => _game?.Generator.AddUsedElement(element);
+    public void AddUsedElement(ElementBehaviour element) => ElementsGenerationManager?.AddUsedElement(element);
 
     public List<ElementBehaviour> GetActualElements() => [.. Buttons.Where(slot => !slot.IsEmpty)];
 
     /// <summary>One entry for each slot, as it is saved.</summary>
     public List<ElementSettings?> GetActualElementsSettings() => [.. Buttons.Select(slot => slot.Settings)];
 
-    protected override void OnDestroy() => DoFinalize();
-
-    private void CreateElements(Game game, bool isInitialize, Action? completed)
+    // A game that starts afresh draws at random; a continued or finished one gets back the pieces it saved.
+    public ElementSettings? GetElementSettings(int buttonIdx, bool isInitialize)
     {
-        var appearing = Buttons.Length;
+        var start = LevelSettings?.StartElements ?? [];
+        return IsTutorial ? (buttonIdx < start.Count ? start[buttonIdx] : start[0])
+            : !isInitialize || (!IsContinueGame && !IsGameOver) ? ElementsGenerationManager?.GetRandomElement()
+            : start.ElementAtOrDefault(buttonIdx);
+    }
+
+    public void CreateElements(bool isInitialize, Action? completed)
+    {
+        (_onCreateElementsCompleted, _createdElementsCount) = (completed, 0);
         _elementCellsCreating.Clear();
         foreach (var (index, slot) in Buttons.Index())
         {
-            if (slot.CreateElement(game.GetElementSettings(index, isInitialize)) is { } appearance)
+            if (slot.CreateElement(GetElementSettings(index, isInitialize)) is { } appearance)
             {
                 _elementCellsCreating.Add(appearance);
                 appearance.OnComplete(OnElementCreated);
             }
             else
             {
+                slot.ClearElement();
                 OnElementCreated();
-            }
-        }
-
-        void OnElementCreated()
-        {
-            if (--appearing == 0)
-            {
-                game.Board.CheckForAnyFreePlaces(GetActualElements());
-                completed?.Invoke();
             }
         }
     }
 
-    private sealed record Game(
-        FieldController Board, ElementsGenerationManager Generator, LevelSettings Level, bool IsTutorial, bool IsContinueGame, bool IsGameOver)
+    protected override void OnDestroy() => DoFinalize();
+
+    private void OnElementCreated()
     {
-        // A game that starts afresh draws at random; a continued or finished one gets back the pieces it saved.
-        public ElementSettings? GetElementSettings(int slot, bool isInitialize) =>
-            IsTutorial ? Level.StartElements.ElementAtOrDefault(slot) ?? Level.StartElements[0]
-            : !isInitialize || (!IsContinueGame && !IsGameOver) ? Generator.GetRandomElement()
-            : Level.StartElements.ElementAtOrDefault(slot);
+        if (++_createdElementsCount == Buttons.Length)
+        {
+            FieldController?.CheckForAnyFreePlaces(GetActualElements());
+            _onCreateElementsCompleted?.Invoke();
+        }
     }
 }

@@ -17,8 +17,15 @@ public sealed class AwardsList : DataListAdapter<MenuAwards.CustomEventAward>
         SetColumnsCount(cols);
     }
 
+    /// <summary>Raised with the number of the award that was tapped.</summary>
+    public event Action<int>? OnClickItem;
+
+    public override void OnItemOpened(DataListRow row, int cellNum) =>
+        OnClickItem?.Invoke(row.ItemNumber(cellNum, validItems.Count, cellsCount));
+
     protected override void SetItemContent(DataListRow row)
     {
+        base.SetItemContent(row);
         row.ShowItems(validItems.Count, cellsCount, number => GetItemByNum(number) is not { } award ? new(null) : new(
             award.Sprite,
             frames[Math.Clamp(award.Level, 0, frames.Length - 1)],

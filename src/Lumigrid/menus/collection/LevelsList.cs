@@ -20,8 +20,15 @@ public sealed partial class LevelsList : DataListAdapter<LevelsList.PassedLevelI
         SetColumnsCount(cols);
     }
 
+    /// <summary>Raised with the number of the picture that was tapped.</summary>
+    public event Action<int>? OnClickItem;
+
+    public override void OnItemOpened(DataListRow row, int cellNum) =>
+        OnClickItem?.Invoke(row.ItemNumber(cellNum, validItems.Count, cellsCount));
+
     protected override void SetItemContent(DataListRow row)
     {
+        base.SetItemContent(row);
         row.ShowItems(validItems.Count, cellsCount, _contentOf ??= ContentOf);
         row.Arrange(cellsCount, new Vector2(_space), _space, new Vector2(_cellSize));
     }

@@ -17,18 +17,16 @@ public abstract class DataListAdapter<T> : Component, IListAdapter, IItemCallbac
 
     protected IReadOnlyList<T?> validItems = [];
     protected int cellsCount = 3;
-
-    /// <summary>Raised with the number of the item that was tapped.</summary>
-    public event Action<int>? OnClickItem;
+    protected int m_selectedPosition = -1;
 
     /// <summary>The count of the last list that was given.</summary>
     public int ItemsCount { get; private set; }
 
-    public float ItemHeight { get; protected set; }
-    public float BottomMargin { get; protected set; }
+    public virtual float ItemHeight { get; protected set; }
+    public virtual float BottomMargin { get; protected set; }
 
     /// <summary>The number of rows.</summary>
-    public int Count => DataListRow.RowsFor(validItems.Count, cellsCount);
+    public virtual int Count => DataListRow.RowsFor(validItems.Count, cellsCount);
 
     private DataListRow? _mSelected;
 
@@ -57,7 +55,7 @@ public abstract class DataListAdapter<T> : Component, IListAdapter, IItemCallbac
         Refresh();
     }
 
-    public void Refresh()
+    public virtual void Refresh()
     {
         // Rows have no height until the list has been laid out once.
         if (!IsAppQuitting && ItemHeight > 0)
@@ -69,7 +67,18 @@ public abstract class DataListAdapter<T> : Component, IListAdapter, IItemCallbac
 
     public void StopScroll() => listView.Scroll.StopMovement();
 
-    public void OnItemSelected(DataListRow? row) => _mSelected = row;
+    /// <summary>Selecting and deselecting a row change nothing that is seen.</summary>
+    public virtual void OnItemSelected(DataListRow? row)
+    {
+        if (row is null)
+        {
+            (_mSelected, m_selectedPosition) = (null, -1);
+        }
+        else if (row != _mSelected)
+        {
+            (_mSelected, m_selectedPosition) = (row, row.Position);
+        }
+    }
 
     /// <summary>The row that a row of the list stands for when it is filled; none for the row itself.</summary>
     public virtual DataListRow? GetTargetItem(DataListRow row) => null;
@@ -77,13 +86,16 @@ public abstract class DataListAdapter<T> : Component, IListAdapter, IItemCallbac
     /// <summary>The row a derived grid takes as selected; none for the one selected last.</summary>
     public virtual DataListRow? GetSelectedItem() => null;
 
-    public void OnItemOpened(DataListRow row, int cellNum) =>
-        OnClickItem?.Invoke(row.ItemNumber(cellNum, validItems.Count, cellsCount));
+    /// <summary>A derived grid tells which item a tapped cell stands for.</summary>
+    public virtual void OnItemOpened(DataListRow row, int cellNum)
+    {
+        // The plain grid opens nothing.
+    }
 
     /// <summary>A new row, which the list puts under its content.</summary>
     public virtual DataListRow CreateItem() => rowTemplate.Build();
 
-    public DataListCell CreateItemCell(Node parent) => cellTemplate.Instantiate(parent);
+    public virtual DataListCell CreateItemCell(Node parent) => cellTemplate.Instantiate(parent);
 
     float IListAdapter.HeightOf(int index) => ItemHeight;
 
@@ -93,13 +105,14 @@ public abstract class DataListAdapter<T> : Component, IListAdapter, IItemCallbac
     {
         var item = row.Require<DataListRow>();
         item = GetTargetItem(item) ?? item;
-        (item.adapter, item.Position) = (this, index);
+        item.Position = index;
         SetItemContent(item);
     }
 
     void IListAdapter.Release(Node row) => row.Require<DataListRow>().Clear();
 
-    protected abstract void SetItemContent(DataListRow row);
+    /// <summary>A derived grid calls this first, then fills the row.</summary>
+    protected virtual void SetItemContent(DataListRow row) => row.adapter = this;
 
     protected override void OnQuit() => IsAppQuitting = true;
 }

@@ -17,7 +17,7 @@ public class DataListCell : Component
         {
             frame.Sprite = container.UseFrameAsImage ? container.Pic : container.Frame;
             frame.PreserveAspect = container.UseFrameAsImage;
-            frame.Node.SetActive(frame.Sprite is not null);
+            frame.Node.SetActive(container.UseFrameAsImage || container.Frame is not null);
         }
 
         var shown = container.Texts ?? [];
