@@ -104,6 +104,33 @@ public class CardEventJourneys
     }
 
     [Fact]
+    public void ACellSetUpAsStartedKeepsTheRingScaleItIsGiven()
+    {
+        using var game = Open(At(InSpring));
+        var cell = game.Find("Cell 1x1").Require<EventGridCell>();
+
+        cell.Setup(Color.White, Color.Black, 0.5f, ringScale: 2);
+
+        Assert.True(cell._progressIndicator.Node.ActiveSelf);
+        Assert.Equal(2, cell._progressIndicator.Node.Scale.X);
+    }
+
+    [Theory]
+    [InlineData("phone", false)]
+    [InlineData("tablet", true)]
+    public void OnlyATabletsCardFitsItsRingsAnewWhenItsSizeChanges(string display, bool isFitted)
+    {
+        using var game = Open(At(InSpring, display: display));
+        var cell = game.Find("Cell 1x1").Require<EventGridCell>();
+        cell.Setup(Color.White, Color.Black, 0.5f, ringScale: 2);
+
+        game.Turn();
+        game.Settle();
+
+        Assert.Equal(isFitted, cell._progressIndicator.Node.Scale.X != 2);
+    }
+
+    [Fact]
     public void EveryLevelStartedOnAnUnsolvedCardIsCountedAndOneTheCardLacksStartsNothing()
     {
         using var game = Open(At(InSpring).SolveEventLevels(8));
