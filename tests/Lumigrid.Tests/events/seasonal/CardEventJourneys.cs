@@ -193,6 +193,22 @@ public class CardEventJourneys
     }
 
     [Fact]
+    public void AMovingPostcardThatStopsShowsItsStillPicture()
+    {
+        using var game = At("2027-12-28 12:00").SolveEventLevels(9).SolveEventLevels(9, card: 1);
+        game.SeasonalEvent.TutorialShown = true;
+        game.Tap("Winter Tales").Back();
+        game.Tap("Collect").Advance(1);
+        var card = Card!;
+        Assert.Equal((GifImage.State.Playing, false), (card._finalImageAnim.nowState, card._finalImage.Enabled));
+
+        card._finalImage.Node.SetActive(false);
+        card._finalImageAnim.Pause();
+
+        Assert.Equal((true, true), (card._finalImage.Enabled, card._finalImage.Node.ActiveSelf));
+    }
+
+    [Fact]
     public void ThePlayerIsRemindedOnceADayAndToldOnceThatItIsOver()
     {
         using var game = At(InSpring);
