@@ -159,10 +159,10 @@ public class DailyJourneys
         using var game = TestGame.PastTutorial();
         var (old, current) = (new Velmora.DailyChallenge.TextureProvider(), new Velmora.DailyChallenge.TextureProvider());
         Sprite? shown = null, again = null;
-        current.GetCupSprite(2, cup => shown = cup);
-        old.GetCupSprite(2, null);
+        current.GetCupSprite(2, completed: true, cup => shown = cup);
+        old.GetCupSprite(2, completed: true, null);
         old.UnloadAllCupSprites();
-        current.GetCupSprite(2, cup => again = cup);
+        current.GetCupSprite(2, completed: false, cup => again = cup);
 
         Assert.Equal("cup_completed_2.png", shown?.Name);
         Assert.Same(shown, again);

@@ -164,6 +164,26 @@ public sealed class SettingsJourneys
     }
 
     [Fact]
+    public void A_big_toggle_of_texts_binds_its_label_only_with_a_getter_and_a_dictionary()
+    {
+        using var game = TestGame.PastTutorial();
+        game.Tap("settings").Settle();
+        var screen = Assert.IsType<MenuSettings>(MenuController.Instance.CurrentScreen);
+        screen.GenGroup(screen.Node);
+        var value = "en";
+        var names = new Dictionary<string, string> { ["en"] = "settings_mode_classic" };
+        var unbound = screen.GetBigToggle("settings_mode", () => { }, null, names).textOptionName!;
+        var bound = screen.GetBigToggle("settings_mode", () => { }, () => value, names).textOptionName!;
+        unbound.Text = "as built";
+
+        value = "xx";
+        screen.ActivateScreen();
+
+        Assert.Equal((true, "as built"), (unbound.Node.ActiveSelf, unbound.Text));
+        Assert.False(bound.Node.ActiveSelf, "A value without an entry hides its label, and building the row goes on.");
+    }
+
+    [Fact]
     public void How_to_play_leads_to_the_colour_lesson_and_to_the_tutorial()
     {
         using var game = TestGame.PastTutorial();

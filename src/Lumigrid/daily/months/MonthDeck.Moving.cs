@@ -46,26 +46,34 @@ public sealed partial class MonthDeck
 
     private void Step(int direction)
     {
-        // A deck laid out for a trophy, or before the month turned, has no page ready on that side.
-        BringPageAhead(direction);
-        SetSelectedMonth(_linkedMonths[_linkedMonths.IndexOf(selectedMonth) + direction], needInit: true);
-        if (HasMonthBeyond(direction) && deckLength > 2)
+        // A deck laid out for a trophy, or before the month turned, has no page ready on that side, and its arrow would
+        // then lead nowhere: the far page is brought round first.
+        if (selectedMonth == NearEnd(direction))
         {
             BringPageAhead(direction);
         }
 
-        _masterController.soundController.PlayClick();
+        var remembered = selectedMonth;
+        SetSelectedMonth(_linkedMonths[_linkedMonths.IndexOf(remembered) + direction], needInit: true);
+        if (HasMonthBeyond(direction) && remembered != FarEnd(direction))
+        {
+            BringPageAhead(direction);
+        }
+
+        PlaySoundClick();
     }
 
+    private MonthController NearEnd(int direction) => direction > 0 ? _linkedMonths[^1] : _linkedMonths[0];
+
+    private MonthController FarEnd(int direction) => direction > 0 ? _linkedMonths[0] : _linkedMonths[^1];
+
+    // The page at the far end goes to the near end, bound after the page that was there.
     private void BringPageAhead(int direction)
     {
-        var (far, near) = direction > 0 ? (_linkedMonths[0], _linkedMonths[^1]) : (_linkedMonths[^1], _linkedMonths[0]);
-        if (near == selectedMonth)
-        {
-            _linkedMonths.Remove(far);
-            _linkedMonths.Insert(direction > 0 ? deckLength : 0, far);
-            Bind(near, far, direction);
-        }
+        var (far, near) = (FarEnd(direction), NearEnd(direction));
+        _linkedMonths.Remove(far);
+        _linkedMonths.Insert(direction > 0 ? deckLength : 0, far);
+        Bind(near, far, direction);
     }
 
     private void Bind(MonthController previous, MonthController page, int direction)

@@ -137,6 +137,8 @@ public sealed partial class MonthDeck
     public void UnloadUnusedCups() =>
         OnUnloadCupsRequest?.Invoke(CupUnloadDelay, [.. _linkedMonths.Select(page => page.firstDate.Month - 1)]);
 
+    public void PlaySoundClick() => _masterController.soundController.PlayClick();
+
     private void UpdateArrows() => _monthBanner.SwitchArrows(HasMonthBeyond(-1), HasMonthBeyond(1));
 
     private void OnDaySelected(DateTime date)

@@ -18,7 +18,7 @@ public sealed class MonthView : Component
         SwitchTrophy(month.isComplete);
         var cup = month.isComplete ? imgTrophyUnlocked : imgTrophyLocked;
         imgTrophyLocked.Sprite = imgTrophyUnlocked.Sprite = null;
-        data.textureProvider.GetCupSprite(month.firstDate.Month - 1, sprite => cup.Sprite = sprite);
+        data.textureProvider.GetCupSprite(month.firstDate.Month - 1, month.isComplete, sprite => cup.Sprite = sprite);
     }
 
     public void SwitchTrophy(bool collected)

@@ -12,10 +12,14 @@ public sealed class TextureProvider
     private readonly Sprite?[] _cups = new Sprite?[12];
     private readonly Dictionary<string, Sprite?> _tutorSprites = [];
 
+    // Put in front of every cup's file name; the shipped cups lie at the top of the calendar's folder.
+    private readonly string _pathPrefix = "";
+
     /// <param name="month">0 is January.</param>
+    /// <param name="completed">Whether the month is won; a month has one cup picture either way.</param>
     /// <param name="onLoaded">Gets the cup, or nothing.</param>
-    public static void LoadCup(int month, Action<Sprite?> onLoaded) =>
-        CacheManager.LoadFromCacheSprite($"cup_completed_{month}.png", null, onLoaded);
+    public void LoadCup(int month, bool completed, Action<Sprite?>? onLoaded) =>
+        CacheManager.LoadFromCacheSprite($"{_pathPrefix}cup_completed_{month}.png", null, cup => onLoaded?.Invoke(cup));
 
     public static void UnloadSpriteAndTexture(Sprite? sprite)
     {
@@ -24,11 +28,11 @@ public sealed class TextureProvider
     }
 
     /// <inheritdoc cref="LoadCup"/>
-    public void GetCupSprite(int month, Action<Sprite?>? onLoaded)
+    public void GetCupSprite(int month, bool completed, Action<Sprite?>? onLoaded)
     {
         if (month < _cups.Length && _cups[month] is null)
         {
-            LoadCup(month, cup =>
+            LoadCup(month, completed, cup =>
             {
                 _cups[month] = cup;
                 onLoaded?.Invoke(cup);

@@ -30,7 +30,7 @@ public sealed class RewardView : Component
         (_data, _curDate) = (data, date);
         txtTitle.SetTextValue(DCData.GetValueByKey("dc_congrats"));
         txtBody.SetTextValue(DCData.Format("dc_complete_reward", DCData.MonthText(date, "year_in_sentence", date.Year)));
-        data.textureProvider.GetCupSprite(date.Month - 1, cup => imgTrophy.Sprite = imgTrophyLocked.Sprite = cup);
+        data.textureProvider.GetCupSprite(date.Month - 1, completed: true, cup => imgTrophy.Sprite = imgTrophyLocked.Sprite = cup);
         if (!MenuController.IsIPad)
         {
             imgTrophy.High(MenuController.IsSmallScreen() ? 600 : 770);
@@ -60,7 +60,7 @@ public sealed class RewardView : Component
     public void BurstSparkles(int count) => sparkles.Emit(count);
 
     /// <summary>For the pop-up's animation: puts the month's cup back on the front image.</summary>
-    public void LockkCup(bool locked) => _data?.textureProvider.GetCupSprite(_curDate.Month - 1, cup => imgTrophy.Sprite = cup);
+    public void LockkCup(bool locked) => _data?.textureProvider.GetCupSprite(_curDate.Month - 1, !locked, cup => imgTrophy.Sprite = cup);
 
     /// <summary>Replaces what is pending under the key.</summary>
     public void DelayAction(int key, float delay, Action action)

@@ -52,10 +52,22 @@ public abstract partial class BaseMenuSettings
         return item;
     }
 
-    /// <summary>A value without an entry leaves the label empty.</summary>
+    /// <summary>
+    /// Without a getter and a dictionary the label is left as it stands. A value without an entry hides the label, where
+    /// looking it up would throw and leave the screen half built.
+    /// </summary>
     public OptionListItem GetBigToggle(
-        string textKey, Action onClick, Func<string>? getter, IReadOnlyDictionary<string, string>? dictionary) =>
-        ValueRow(textKey, onClick, getter is null || dictionary is null ? null : () => dictionary.GetValueOrDefault(getter()));
+        string textKey, Action onClick, Func<string>? getter, IReadOnlyDictionary<string, string>? dictionary)
+    {
+        if (getter is not null && dictionary is not null)
+        {
+            return ValueRow(textKey, onClick, () => dictionary.GetValueOrDefault(getter()));
+        }
+
+        var item = GenOptionItem(OptionType.BigToggle, textKey);
+        item.button.Clicked.Add(onClick);
+        return item;
+    }
 
     protected OptionListItem GetSoundToggle() => GetToggle("settings_sound", () => Game.IsSoundEnabled, isOn =>
     {

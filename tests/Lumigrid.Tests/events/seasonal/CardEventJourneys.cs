@@ -105,6 +105,33 @@ public class CardEventJourneys
     }
 
     [Fact]
+    public void ACellSetUpAsStartedKeepsTheRingScaleItIsGiven()
+    {
+        using var game = Open(At(InSpring));
+        var cell = game.Find("Cell 1x1").Require<EventGridCell>();
+
+        cell.Setup(Color.White, Color.Black, 0.5f, ringScale: 2);
+
+        Assert.True(cell._progressIndicator.Node.ActiveSelf);
+        Assert.Equal(2, cell._progressIndicator.Node.Scale.X);
+    }
+
+    [Theory]
+    [InlineData("phone", false)]
+    [InlineData("tablet", true)]
+    public void OnlyATabletsCardFitsItsRingsAnewWhenItsSizeChanges(string display, bool isFitted)
+    {
+        using var game = Open(At(InSpring, display: display));
+        var cell = game.Find("Cell 1x1").Require<EventGridCell>();
+        cell.Setup(Color.White, Color.Black, 0.5f, ringScale: 2);
+
+        game.Turn();
+        game.Settle();
+
+        Assert.Equal(isFitted, cell._progressIndicator.Node.Scale.X != 2);
+    }
+
+    [Fact]
     public void EveryLevelStartedOnAnUnsolvedCardIsCountedAndOneTheCardLacksStartsNothing()
     {
         using var game = Open(At(InSpring).SolveEventLevels(8));
@@ -164,6 +191,22 @@ public class CardEventJourneys
 
         game.See("Congratulations!").Settle().Shot("congratulations").Tap("OK").See("All done!").Shot("complete-banner");
         Assert.Single(GameData.Instance.SEManager.GetSeasonalAwards(), award => award.Animation is not null);
+    }
+
+    [Fact]
+    public void AMovingPostcardThatStopsShowsItsStillPicture()
+    {
+        using var game = At("2027-12-28 12:00").SolveEventLevels(9).SolveEventLevels(9, card: 1);
+        game.SeasonalEvent.TutorialShown = true;
+        game.Tap("Winter Tales").Back();
+        game.Tap("Collect").Advance(1);
+        var card = Card!;
+        Assert.Equal((GifImage.State.Playing, false), (card._finalImageAnim.nowState, card._finalImage.Enabled));
+
+        card._finalImage.Node.SetActive(false);
+        card._finalImageAnim.Pause();
+
+        Assert.Equal((true, true), (card._finalImage.Enabled, card._finalImage.Node.ActiveSelf));
     }
 
     [Fact]

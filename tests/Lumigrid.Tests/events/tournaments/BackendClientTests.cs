@@ -2,6 +2,7 @@ using System.Globalization;
 using BackendModule;
 using Newtonsoft.Json;
 using Velmora.BackendModule;
+using Velmora.Data;
 
 namespace Lumigrid.Tests.Events;
 
@@ -454,9 +455,48 @@ public sealed class BackendClientTests : IDisposable
         Assert.Equal(isAskedFor ? 2 : 1, server.Count("GET /tournaments"));
     }
 
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void Only_a_timestamp_request_that_came_through_sets_the_clock(bool succeeded, bool isKnown)
+    {
+        var stub = new OneAnswer(succeeded, new() { ["X-Vel-Timestamp"] = "1000000" });
+        var services = new BackendServices(
+            stub, server.Store, new ProjectBinarySerializer(), new ProjectDotNetJsonProvider(), GameLoader.LumiUtils, ("ab", ""));
+
+        new TimeStampController(services).Request("T");
+
+        Assert.Equal("/timestamp", new Uri(stub.Url!).AbsolutePath);
+        Assert.Equal(isKnown, TimeStampController.HasServerTimeStamp);
+        Assert.Equal(isKnown, BackendManager.ServerTimeStamp is >= 1_000_000 and <= 1_000_010);
+    }
+
     private void Pass(long seconds)
     {
         server.Game.Skip(TimeSpan.FromSeconds(seconds));
         server.AnswerAll();
+    }
+}
+
+/// <summary>A server that gives every request the same answer at once.</summary>
+internal sealed class OneAnswer(bool succeeded, Dictionary<string, string> headers) : Velmora.Server.IServerProvider
+{
+    public string? Url { get; private set; }
+
+    public long Get(string url, int timeout, Dictionary<string, string> sent, Velmora.Server.ServerCompletion completion) =>
+        Answer(url, completion);
+
+    public long Put(string url, int timeout, Dictionary<string, string> sent, byte[]? body, Velmora.Server.ServerCompletion completion) =>
+        Answer(url, completion);
+
+    public long PostData(
+        string url, int timeout, Dictionary<string, string> sent, byte[]? body, Velmora.Server.ServerCompletion completion) =>
+        Answer(url, completion);
+
+    private long Answer(string url, Velmora.Server.ServerCompletion completion)
+    {
+        Url = url;
+        completion(succeeded, headers, []);
+        return 1;
     }
 }

@@ -49,9 +49,9 @@ public class EventGridCell : Component
     public virtual void Setup(Color icon, Color background, float progress, float ringScale)
     {
         (_colorIco, _colorBg) = (icon, background);
-        _progressIndicator.Node.Scale = new Vector2(ringScale);
         Progress = progress;
         Selected = false;
+        _progressIndicator.Node.Scale = new Vector2(ringScale);
     }
 
     /// <summary>A negative number hides it.</summary>

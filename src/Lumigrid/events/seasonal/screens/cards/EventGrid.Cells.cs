@@ -45,8 +45,14 @@ public sealed partial class EventGrid
         }
     }
 
-    // The rings take their size from their cells.
-    protected override void OnRectChanged() => Array.ForEach(_cells, cell => cell.RefreshState());
+    // On a tablet the rings take their size from their cells, which a turn resizes.
+    protected override void OnRectChanged()
+    {
+        if (Velmora.Utils.ScreenUtils.IsTablet && Status == GridState.Opened)
+        {
+            Array.ForEach(_cells, cell => cell.RefreshState());
+        }
+    }
 
     private static int TierOf(Difficulty difficulty, SeasonalEventCard card)
     {

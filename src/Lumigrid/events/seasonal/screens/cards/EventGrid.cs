@@ -110,6 +110,11 @@ public sealed partial class EventGrid : Component
     {
         var isPlaying = state == GifImage.State.Playing;
         (_finalImage.Enabled, _finalImageAnim.Image.Enabled) = (!isPlaying, isPlaying);
+        if (!isPlaying)
+        {
+            _finalImage.Node.SetActive(Status != GridState.Closed);
+        }
+
         if (isPlaying && _finalImageAnim.Node.Get<RawImageFit>() is { } crop)
         {
             // The first frame is only set after this notice.

@@ -48,7 +48,14 @@ public class TimeStampController(BackendServices services) : BackendBaseControll
         }
     }
 
-    public void Request(string? token) => Get("/timestamp", token, (_, headers, _) => ProceedHeaders(headers));
+    /// <summary>Only an answer that came through sets the clock; a failure leaves it as it is.</summary>
+    public void Request(string? token) => Get("/timestamp", token, (success, headers, _) =>
+    {
+        if (success)
+        {
+            ProceedHeaders(headers);
+        }
+    });
 
     protected override void OnHeaders(IReadOnlyDictionary<string, string>? headers) => ProceedHeaders(headers);
 }
