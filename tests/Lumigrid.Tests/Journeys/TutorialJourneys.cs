@@ -111,6 +111,35 @@ public class TutorialJourneys
         Assert.Equal(1, alpha);
     }
 
+    // An arrow turns in from a fixed tilt to the way it points, whichever way that is.
+    [Fact]
+    public void AnArrowTurnsInFromAFixedTiltToItsOwnDirection()
+    {
+        var pointing = Step(VmToFinishStep.Nothing) with
+        {
+            customActionOnLoad = tutorial =>
+            {
+                var hand = TutorialParts.Hand(Kit.Pt(42));
+                hand.Node.Rotation = 30;
+                tutorial.AddTemplateToField(new TutorAnimator
+                {
+                    animationMode = TutorAnimator.TutorMode.ArrowToAppear,
+                    duration = 0.4f,
+                    Image = hand,
+                }.Named("Arrow").Fill().Containing(hand).Node);
+            },
+        };
+        using var game = Scripted(Step(VmToFinishStep.ClickNext), pointing);
+        game.Tutorial.OnClickNext();
+        game.WaitUntil(() => Scene.FindAll<TutorAnimator>().Any(), seconds: 0.5);
+        var hand = Scene.FindAll<TutorAnimator>().Single().Image!.Node;
+        var first = hand.Rotation;
+        game.Advance(1);
+
+        Assert.InRange(first, -15, -10);
+        Assert.Equal(30, hand.Rotation, 0.01f);
+    }
+
     // A step ended while the column clues slide in must not leave them where they were when the next step came.
     [Fact]
     public void ColumnCluesCutShortByTheNextStepStandInTheirPlace()

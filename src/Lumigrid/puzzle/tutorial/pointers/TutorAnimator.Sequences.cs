@@ -76,7 +76,7 @@ public sealed partial class TutorAnimator
     private Sequence Arrow(float d)
     {
         Target.Position = (Subject ?? Target).WorldRect.Center;
-        var turn = Tween.Sequence().Append(Target.TweenRotation(Target.Rotation - 15, d).From());
+        var turn = Tween.Sequence().Append(Target.TweenRotation(Target.Rotation, d).From(-15));
         return Image is null ? turn : turn.Join(Image.TweenAlpha(1, 0.9 * d).From(0));
     }
 }
