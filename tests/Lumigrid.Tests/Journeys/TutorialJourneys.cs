@@ -111,6 +111,21 @@ public class TutorialJourneys
         Assert.Equal(1, alpha);
     }
 
+    // A hand that teaches the fill mode starts from the cross mode whenever it is built, even in the pause after a step.
+    [Fact]
+    public void AHandTeachingTheFillModeSelectsTheCrossModeWheneverItIsBuilt()
+    {
+        using var game = Scripted(Step(VmToFinishStep.ClickNext), Step(VmToFinishStep.Nothing));
+        game.Tutorial.OnClickNext();
+        game.Frames(1);
+        Assert.True(game.Tutorial is { IsResult: true, IsMarkMode: true });
+
+        game.Tutorial.AddTemplateToField(TutorialParts.Pointer(TutorAnimator.TutorMode.TurnDot));
+        game.Frames(1);
+
+        Assert.False(game.Tutorial.IsMarkMode);
+    }
+
     // An arrow turns in from a fixed tilt to the way it points, whichever way that is.
     [Fact]
     public void AnArrowTurnsInFromAFixedTiltToItsOwnDirection()

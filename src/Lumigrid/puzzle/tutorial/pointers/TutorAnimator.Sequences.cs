@@ -36,8 +36,7 @@ public sealed partial class TutorAnimator
 
     private Sequence Turn(GameTutorial tutorial, bool toFill, float d)
     {
-        // A rebuild must not undo a switch that has already ended the step.
-        tutorial.Mode = tutorial.IsResult ? tutorial.Mode : !toFill;
+        tutorial.Mode = !toFill;
         var sides = tutorial.Controls.ModeIndicators;
         var (from, to) = toFill ? (sides[1], sides[0]) : (sides[0], sides[1]);
         return StartAt(from.WorldRect.Center).Append(Target.TweenPosition(to.WorldRect.Center, 0.5 * d)).AppendInterval(0.25 * d)
