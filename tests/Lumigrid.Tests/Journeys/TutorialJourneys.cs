@@ -126,6 +126,28 @@ public class TutorialJourneys
         Assert.False(game.Tutorial.IsMarkMode);
     }
 
+    // The hand that fills a row sets off at once and slows toward the row's end, as the tweens' own ease has it.
+    [Fact]
+    public void TheHandFillingARowSetsOffAtOnce()
+    {
+        var filling = Step(VmToFinishStep.Nothing) with
+        {
+            customActionOnLoad = tutorial => tutorial.AddTemplateToField(TutorialParts.Pointer(TutorAnimator.TutorMode.FillRow)),
+        };
+        using var game = Scripted(Step(VmToFinishStep.ClickNext), filling);
+        game.Tutorial.OnClickNext();
+        game.WaitUntil(() => Scene.FindAll<TutorAnimator>().Any(), seconds: 0.5);
+        var hand = Scene.FindAll<TutorAnimator>().Single().Image!.Node;
+        var (start, end) = (Centre(0), Centre(4));
+
+        // After the pause of 0.6 s and 0.1 s more, a quarter of the 1.35 s move.
+        game.Advance(0.7 + 0.34);
+
+        Assert.InRange(Vector2.Distance(start, hand.Position) / Vector2.Distance(start, end), 0.35f, 0.55f);
+
+        Vector2 Centre(int x) => game.Tutorial.grid.GetCell(x, 0).Node.WorldRect.Center;
+    }
+
     // An arrow turns in from a fixed tilt to the way it points, whichever way that is.
     [Fact]
     public void AnArrowTurnsInFromAFixedTiltToItsOwnDirection()

@@ -21,7 +21,7 @@ public sealed partial class TutorAnimator
         TutorMode.ArrowToAppear => Arrow(d),
         TutorMode.ShowColumns => ShowColumns(tutorial.Stage, d),
         TutorMode.FillRow => StartAt(PlaceOf(tutorial, 0)).AppendInterval(0.1)
-            .Append(Target.TweenPosition(PlaceOf(tutorial, LastCell), 0.9 * d).WithEase(Ease.InOutSine))
+            .Append(Target.TweenPosition(PlaceOf(tutorial, LastCell), 0.9 * d))
             .Join(Target.TweenRotation(-60, 0.8 * d)),
         _ => Tween.Sequence(),
     };
