@@ -142,6 +142,7 @@ public class TutorialJourneys
 
         // After the pause of 0.6 s and 0.1 s more, a quarter of the 1.35 s move.
         game.Advance(0.7 + 0.34);
+        game.Screenshot("tutorial-hand-filling-a-row");
 
         Assert.InRange(Vector2.Distance(start, hand.Position) / Vector2.Distance(start, end), 0.35f, 0.55f);
 
@@ -171,6 +172,7 @@ public class TutorialJourneys
         game.WaitUntil(() => Scene.FindAll<TutorAnimator>().Any(), seconds: 0.5);
         var hand = Scene.FindAll<TutorAnimator>().Single().Image!.Node;
         var first = hand.Rotation;
+        game.Screenshot("tutorial-arrow-turning-in");
         game.Advance(1);
 
         Assert.InRange(first, -15, -10);
