@@ -149,6 +149,21 @@ public class TutorialJourneys
         Vector2 Centre(int x) => game.Tutorial.grid.GetCell(x, 0).Node.WorldRect.Center;
     }
 
+    // On a tablet the card's place follows the tutorial's own settings for each turn, and the controls may keep theirs.
+    [Fact]
+    public void ATabletPlacesTheCardAndTheControlsByTheTutorialsSettings()
+    {
+        using var game = TestGame.InTutorial(Devices.Setup("tablet", "en"));
+        var tutorial = game.Settle().Tutorial;
+        (tutorial._landscapeTabletAnchor, tutorial._repositionTabletControls) = (0.82f, false);
+        var controls = tutorial.Controls.Node.AnchoredPosition;
+
+        game.Turn();
+        game.Settle().Screenshot("tutorial-tablet-turned");
+
+        Assert.Equal((0.82f, controls), (tutorial.Advice.Node.AnchorMin.Y, tutorial.Controls.Node.AnchoredPosition));
+    }
+
     // An arrow turns in from a fixed tilt to the way it points, whichever way that is.
     [Fact]
     public void AnArrowTurnsInFromAFixedTiltToItsOwnDirection()
