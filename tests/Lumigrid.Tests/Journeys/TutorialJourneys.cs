@@ -111,6 +111,89 @@ public class TutorialJourneys
         Assert.Equal(1, alpha);
     }
 
+    // A hand that teaches the fill mode starts from the cross mode whenever it is built, even in the pause after a step.
+    [Fact]
+    public void AHandTeachingTheFillModeSelectsTheCrossModeWheneverItIsBuilt()
+    {
+        using var game = Scripted(Step(VmToFinishStep.ClickNext), Step(VmToFinishStep.Nothing));
+        game.Tutorial.OnClickNext();
+        game.Frames(1);
+        Assert.True(game.Tutorial is { IsResult: true, IsMarkMode: true });
+
+        game.Tutorial.AddTemplateToField(TutorialParts.Pointer(TutorAnimator.TutorMode.TurnDot));
+        game.Frames(1);
+
+        Assert.False(game.Tutorial.IsMarkMode);
+    }
+
+    // The hand that fills a row sets off at once and slows toward the row's end, as the tweens' own ease has it.
+    [Fact]
+    public void TheHandFillingARowSetsOffAtOnce()
+    {
+        var filling = Step(VmToFinishStep.Nothing) with
+        {
+            customActionOnLoad = tutorial => tutorial.AddTemplateToField(TutorialParts.Pointer(TutorAnimator.TutorMode.FillRow)),
+        };
+        using var game = Scripted(Step(VmToFinishStep.ClickNext), filling);
+        game.Tutorial.OnClickNext();
+        game.WaitUntil(() => Scene.FindAll<TutorAnimator>().Any(), seconds: 0.5);
+        var hand = Scene.FindAll<TutorAnimator>().Single().Image!.Node;
+        var (start, end) = (Centre(0), Centre(4));
+
+        // After the pause of 0.6 s and 0.1 s more, a quarter of the 1.35 s move.
+        game.Advance(0.7 + 0.34);
+        game.Screenshot("tutorial-hand-filling-a-row");
+
+        Assert.InRange(Vector2.Distance(start, hand.Position) / Vector2.Distance(start, end), 0.35f, 0.55f);
+
+        Vector2 Centre(int x) => game.Tutorial.grid.GetCell(x, 0).Node.WorldRect.Center;
+    }
+
+    // On a tablet the card's place follows the tutorial's own settings for each turn, and the controls may keep theirs.
+    [Fact]
+    public void ATabletPlacesTheCardAndTheControlsByTheTutorialsSettings()
+    {
+        using var game = TestGame.InTutorial(Devices.Setup("tablet", "en"));
+        var tutorial = game.Settle().Tutorial;
+        (tutorial._landscapeTabletAnchor, tutorial._repositionTabletControls) = (0.82f, false);
+        var controls = tutorial.Controls.Node.AnchoredPosition;
+
+        game.Turn();
+        game.Settle().Screenshot("tutorial-tablet-turned");
+
+        Assert.Equal((0.82f, controls), (tutorial.Advice.Node.AnchorMin.Y, tutorial.Controls.Node.AnchoredPosition));
+    }
+
+    // An arrow turns in from a fixed tilt to the way it points, whichever way that is.
+    [Fact]
+    public void AnArrowTurnsInFromAFixedTiltToItsOwnDirection()
+    {
+        var pointing = Step(VmToFinishStep.Nothing) with
+        {
+            customActionOnLoad = tutorial =>
+            {
+                var hand = TutorialParts.Hand(Kit.Pt(42));
+                hand.Node.Rotation = 30;
+                tutorial.AddTemplateToField(new TutorAnimator
+                {
+                    animationMode = TutorAnimator.TutorMode.ArrowToAppear,
+                    duration = 0.4f,
+                    Image = hand,
+                }.Named("Arrow").Fill().Containing(hand).Node);
+            },
+        };
+        using var game = Scripted(Step(VmToFinishStep.ClickNext), pointing);
+        game.Tutorial.OnClickNext();
+        game.WaitUntil(() => Scene.FindAll<TutorAnimator>().Any(), seconds: 0.5);
+        var hand = Scene.FindAll<TutorAnimator>().Single().Image!.Node;
+        var first = hand.Rotation;
+        game.Screenshot("tutorial-arrow-turning-in");
+        game.Advance(1);
+
+        Assert.InRange(first, -15, -10);
+        Assert.Equal(30, hand.Rotation, 0.01f);
+    }
+
     // A step ended while the column clues slide in must not leave them where they were when the next step came.
     [Fact]
     public void ColumnCluesCutShortByTheNextStepStandInTheirPlace()

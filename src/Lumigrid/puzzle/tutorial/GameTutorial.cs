@@ -14,6 +14,15 @@ public sealed partial class GameTutorial : GameController
     private Vector2Int currTutorialProgress;
     private VmToFinishStep finishMode;
 
+    /// <summary>Where the guide's card begins on a tablet, as a share of the screen's height from its foot.</summary>
+    public float _landscapeTabletAnchor = 0.78f;
+
+    /// <inheritdoc cref="_landscapeTabletAnchor"/>
+    public float _portraitTabletAnchor = 0.8f;
+
+    /// <summary>Whether a tablet also lifts the controls to the height that suits its turn.</summary>
+    public bool _repositionTabletControls = true;
+
     public required TutorialLevel[] levelsData { get; set; }
     public required TutorialAdvice Advice { get; init; }
     public required TutorialStage Stage { get; init; }
@@ -81,9 +90,13 @@ public sealed partial class GameTutorial : GameController
         {
             var isLandscape = Display.IsLandscape;
             Controls.Node.Scale = new Vector2(isLandscape ? 1 : 1.5f);
-            Controls.Node.AnchoredPosition = new Vector2(0, isLandscape ? 100 : 130);
+            if (_repositionTabletControls)
+            {
+                Controls.Node.AnchoredPosition = new Vector2(0, isLandscape ? 100 : 130);
+            }
+
             Stage.Node.AnchorMin = Stage.Node.AnchorMin.WithY(isLandscape ? 0.03f : 0);
-            Advice.Node.AnchorMin = Advice.Node.AnchorMin.WithY(isLandscape ? 0.78f : 0.8f);
+            Advice.Node.AnchorMin = Advice.Node.AnchorMin.WithY(isLandscape ? _landscapeTabletAnchor : _portraitTabletAnchor);
         }
     }
 

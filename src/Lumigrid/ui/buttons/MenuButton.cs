@@ -83,6 +83,7 @@ public class MenuButton : Component
             return this;
         }
 
+        var wasShown = SubButton.Node.ActiveSelf;
         SubButton.Node.SetActive(icon is not null);
         if (icon is not null)
         {
@@ -98,7 +99,11 @@ public class MenuButton : Component
             SubButton.Clicked.Add(() => onClick?.Invoke());
         }
 
-        RefreshState();
+        if (SubButton.Node.ActiveSelf != wasShown)
+        {
+            RefreshState();
+        }
+
         return this;
     }
 

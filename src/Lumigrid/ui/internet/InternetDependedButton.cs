@@ -15,18 +15,21 @@ public sealed class InternetDependedButton : Component
     private (Sprite? Icon, Color Background, Color Text)? onlineLook;
 
     /// <summary>Puts the check on a kit button.</summary>
-    public static MenuButton On(MenuButton target) => target.With(new InternetDependedButton
+    public static MenuButton On(MenuButton target)
     {
-        button = target.Button,
-        buttonTF = target.Caption,
-        buttonBG = target.Base,
-        objectsToDisable = target.Shadow is { Node.ActiveSelf: true } shadow ? [shadow] : [],
-    });
+        // The offline colours are the whole look; the usual fading on top of them would leave nothing to read.
+        target.Button.Tints = target.Button.Tints with { Disabled = Color.White };
+        return target.With(new InternetDependedButton
+        {
+            button = target.Button,
+            buttonTF = target.Caption,
+            buttonBG = target.Base,
+            objectsToDisable = target.Shadow is { Node.ActiveSelf: true } shadow ? [shadow] : [],
+        });
+    }
 
     protected override void OnStart()
     {
-        // The offline colours are the whole look; the usual fading on top of them would leave nothing to read.
-        button.Tints = button.Tints with { Disabled = Color.White };
         onlineLook = (buttonIcon?.Sprite, buttonBG?.Color ?? default, buttonTF?.Color ?? default);
         Refresh();
     }

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Lumigrid;
 
 public sealed partial class MenuController
@@ -73,5 +75,12 @@ public sealed partial class MenuController
 
     public AudioClip? GetSound(SoundCode code) => GetSoundItem(code)?.clip;
 
-    public sealed record SoundItem(SoundCode code, AudioClip? clip, HapticKind vibrate = HapticKind.None);
+    public sealed record SoundItem(SoundCode code, AudioClip? clip, HapticKind vibrate = HapticKind.None)
+    {
+        /// <summary>The row's label in a list of rows: its code in words, its clip and any vibration.</summary>
+        public string name =>
+            Regex.Replace(code.ToString(), "(?<=[a-z])(?=[A-Z])", " ")
+            + (clip is null ? " ( NO )" : $" ({clip.Name})")
+            + (vibrate == HapticKind.None ? "" : $" [{vibrate}]");
+    }
 }

@@ -80,8 +80,9 @@ public sealed class GoalsBalanceTests
         Assert.Equal([2, 2, segment], days.Select(day => GoalsController.SegmentForDate(Today.AddDays(day))));
     }
 
+    // Days are plain differences of dates: a recalculation dated under a clock set far ahead waits for the calendar.
     [Fact]
-    public void A_recalculation_dated_under_a_clock_since_set_back_does_not_hold_the_next_one_back()
+    public void A_recalculation_dated_under_a_clock_since_set_back_holds_the_next_one_back_until_its_day()
     {
         using var game = TestGame.PastTutorial();
         var now = game.Clock.UtcNow;
@@ -91,8 +92,9 @@ public sealed class GoalsBalanceTests
 
         game.SetFocus(false);
         game.Relaunch(() => game.Clock.UtcNow = now.AddDays(1));
+        GoalsController.Instance.CurrentGoal();
 
-        Assert.EndsWith("recalc_count=2", game.LastEvent("g_get_segment").ToString(), StringComparison.Ordinal);
+        Assert.EndsWith("recalc_count=1", game.LastEvent("g_get_segment").ToString(), StringComparison.Ordinal);
     }
 
     [Fact]

@@ -50,6 +50,19 @@ public class InternetTests
         Assert.Equal(levels, string.Concat(levels.Select((_, index) => NoInternetChecker.CanLoadLevel($"level{index}") ? 'y' : 'n')));
     }
 
+    // The check swaps the look it was given for the offline one, and leaves the button's own state tints alone.
+    [Fact]
+    public void AnInternetCheckKeepsTheButtonsOwnTints()
+    {
+        using var game = ProbeScreen.Game(Offline("ab_internet_control"));
+        var pill = Kit.PrimaryButton("ui_ok");
+        var tints = pill.Button.Tints;
+        game.Find("Content").Containing(pill.With(new InternetDependedButton { button = pill.Button, buttonBG = pill.Base }));
+        game.Advance(1.1);
+
+        Assert.Equal((false, BaseColors.ButtonDisabledBody, tints), (pill.Button.Interactable, pill.Base?.Color, pill.Button.Tints));
+    }
+
     [Fact]
     public void TheGiftsVideoButtonIsGreyUntilTheConnectionIsBack()
     {

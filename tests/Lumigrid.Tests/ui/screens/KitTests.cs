@@ -39,6 +39,27 @@ public class KitTests
         Assert.Equal(button.Button.Tints.Disabled, button.Shadow!.Tint);
     }
 
+    // The captions make room for the side button as it comes and goes, and only then.
+    [Fact]
+    public void ASideButtonLaysTheCaptionOutAgainOnlyWhenItComesOrGoes()
+    {
+        using var game = ProbeScreen.Game();
+        var button = Kit.PrimaryButton("ui_ok");
+        game.Find("Content").Containing(button);
+        var caption = button.Caption.Node;
+        caption.SizeDelta = caption.SizeDelta.WithX(-90);
+        List<float> widths = [];
+
+        foreach (var icon in new[] { null, "icons/lock", "icons/restart", null, null })
+        {
+            button.SetupButton(icon is null ? null : Art.Load(icon), null);
+            widths.Add(caption.SizeDelta.X);
+            caption.SizeDelta = caption.SizeDelta.WithX(-90);
+        }
+
+        Assert.Equal([-90, -250, -90, -150, -90], widths);
+    }
+
     [Fact]
     public void ASwitchFlipsItsValueAndSetsItOnlyWhenItDiffers()
     {

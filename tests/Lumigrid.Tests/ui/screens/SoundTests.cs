@@ -17,6 +17,14 @@ public class SoundTests
         Assert.Equal(vibration && hasHaptics ? [HapticKind.Selection] : [], game.Vibrations);
     }
 
+    [Theory]
+    [InlineData(MenuController.SoundCode.ButtonClick, "tick", HapticKind.Selection, "Button Click (tick) [Selection]")]
+    [InlineData(MenuController.SoundCode.CtrlChanged_NoVibro, null, HapticKind.None, "Ctrl Changed_No Vibro ( NO )")]
+    [InlineData(MenuController.SoundCode.NONE, "a", HapticKind.HeavyImpact, "NONE (a) [HeavyImpact]")]
+    public void ASoundRowIsLabelledByItsCodeInWordsItsClipAndItsVibration(
+        MenuController.SoundCode code, string? clip, HapticKind vibrate, string name) =>
+        Assert.Equal(name, new MenuController.SoundItem(code, clip is null ? null : new AudioClip(clip, () => []), vibrate).name);
+
     [Fact]
     public void EveryCodeHasAShortSoftClipOfItsOwn()
     {

@@ -67,7 +67,11 @@ public sealed partial class SegmentsBalance
     {
         var current = Segment;
         var (installed, last) = (GameLoader.AppController.InstallDate.Date, LastSegmentUpdate.Date);
-        var (waited, age) = (last.AgeAt(Today).Days, installed.AgeAt(GameData.GameTime.Date).Days);
+        var (waited, age) = ((Today - last).Days, (GameData.GameTime.Date - installed).Days);
+
+        // From the install's day, not its hour: counted from the hour, an install after midnight would leave the first
+        // weekly recalculation less than a week from the install, and the whole second week would judge that same week
+        // again every day, moving the segment a step each time.
         var isDue = waited >= Week || age <= Week || (last - installed).Days < Week;
         if (waited < 1 || !isDue)
         {

@@ -21,7 +21,7 @@ public sealed partial class TutorAnimator
         TutorMode.ArrowToAppear => Arrow(d),
         TutorMode.ShowColumns => ShowColumns(tutorial.Stage, d),
         TutorMode.FillRow => StartAt(PlaceOf(tutorial, 0)).AppendInterval(0.1)
-            .Append(Target.TweenPosition(PlaceOf(tutorial, LastCell), 0.9 * d).WithEase(Ease.InOutSine))
+            .Append(Target.TweenPosition(PlaceOf(tutorial, LastCell), 0.9 * d))
             .Join(Target.TweenRotation(-60, 0.8 * d)),
         _ => Tween.Sequence(),
     };
@@ -36,8 +36,7 @@ public sealed partial class TutorAnimator
 
     private Sequence Turn(GameTutorial tutorial, bool toFill, float d)
     {
-        // A rebuild must not undo a switch that has already ended the step.
-        tutorial.Mode = tutorial.IsResult ? tutorial.Mode : !toFill;
+        tutorial.Mode = !toFill;
         var sides = tutorial.Controls.ModeIndicators;
         var (from, to) = toFill ? (sides[1], sides[0]) : (sides[0], sides[1]);
         return StartAt(from.WorldRect.Center).Append(Target.TweenPosition(to.WorldRect.Center, 0.5 * d)).AppendInterval(0.25 * d)
@@ -76,7 +75,7 @@ public sealed partial class TutorAnimator
     private Sequence Arrow(float d)
     {
         Target.Position = (Subject ?? Target).WorldRect.Center;
-        var turn = Tween.Sequence().Append(Target.TweenRotation(Target.Rotation - 15, d).From());
+        var turn = Tween.Sequence().Append(Target.TweenRotation(Target.Rotation, d).From(-15));
         return Image is null ? turn : turn.Join(Image.TweenAlpha(1, 0.9 * d).From(0));
     }
 }
