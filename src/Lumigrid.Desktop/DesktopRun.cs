@@ -63,6 +63,7 @@ internal static class DesktopRun
         var pace = new FramePace();
         var hasIcon = false;
         var isProfiling = true;
+        var hasToldSplash = !reportsFrames;
         while (app.ExitCode is null)
         {
             var start = Stopwatch.GetTimestamp();
@@ -75,6 +76,8 @@ internal static class DesktopRun
                 Present(window, reportsFrames);
                 hasIcon = hasIcon || GiveIcon(window);
             }
+
+            hasToldSplash = hasToldSplash || TellSplash();
 
             if (isProfiling && GameLoader.HasStartedUp)
             {
@@ -123,6 +126,19 @@ internal static class DesktopRun
         {
             Console.WriteLine($"frame {Assets.Find<MenuController>()?.CurrentScreen?.Name}");
         }
+    }
+
+    // The splash's 3 s run from the start of its texts, after the content and the goals are read: said once they have
+    // begun, with what is left of them, so that a timing from outside knows when the start screen is due.
+    private static bool TellSplash()
+    {
+        if (GameLoader.SplashSecondsLeft is not { } left)
+        {
+            return false;
+        }
+
+        Console.WriteLine(FormattableString.Invariant($"splash {left:F3}"));
+        return true;
     }
 
     private static PosixSignalRegistration QuitOn(PosixSignal signal, App app) => PosixSignalRegistration.Create(signal, context =>

@@ -30,6 +30,9 @@ public sealed partial class GameLoader : Component
     /// <summary>The splash has given way to the first screen.</summary>
     public static bool HasStartedUp { get => Run.Value.HasStartedUp; private set => Run.Value.HasStartedUp = value; }
 
+    /// <summary>The seconds of the splash still to run once its texts have begun; none before they begin.</summary>
+    public static double? SplashSecondsLeft => Run.Value.SplashEnd > 0 ? Math.Max(0, Run.Value.SplashEnd - Time.Real) : null;
+
     public float SpentTimeInApp
     {
         get => (float)(Time.Now - _spentTimeTimestamp);
