@@ -65,7 +65,8 @@ public class SeasonalsTests
         using var game = At("2027-02-05 12:00", Seasonals(garbled.Append(Map())), errors: errors);
 
         Assert.Equal("universal:5", game.See("Medal Trail").SeasonalEvent.EventId);
-        Assert.All(Enumerable.Range(0, 4), level => Assert.False(Maps[^2].HasLevel(new LevelKey(0, level))));
+        // A picture numbered below 0 wraps from the end of its set; an unknown difficulty or rule gives no level.
+        Assert.Equal([true, false, false, false], Enumerable.Range(0, 4).Select(level => Maps[^2].HasLevel(new LevelKey(0, level))));
     }
 
     [Theory]

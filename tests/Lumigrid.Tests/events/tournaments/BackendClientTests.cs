@@ -439,9 +439,9 @@ public sealed class BackendClientTests : IDisposable
     [InlineData(null, (7 * Day) + 1, true)]
     [InlineData(null, 6 * Day, false)]
     [InlineData(null, -1, false)]
-    [InlineData(null, -(Day + (3 * 3600)), false)]
-    [InlineData(null, -70 * 365 * Day, false)]
-    public void The_list_is_asked_for_again_when_its_age_is_unknown_or_over_a_week(
+    [InlineData(null, -(Day + (3 * 3600)), true)]
+    [InlineData(null, -70 * 365 * Day, true)]
+    public void The_list_is_asked_for_again_when_its_age_is_unknown_over_a_week_or_far_ahead_of_the_clock(
         string? stored, long secondsAgo, bool isAskedFor)
     {
         server.List(server.Window("a", -Day, Day));

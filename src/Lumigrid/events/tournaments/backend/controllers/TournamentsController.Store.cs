@@ -52,10 +52,13 @@ public sealed partial class TournamentsController
 
     public TournamentInfo? CurrentTournamentInfo => DataProvider.Read<TournamentInfo>(BackendStore.CurrentTournament);
 
-    /// <summary>The plain difference of the clock's now and the fetch: a fetch stamped ahead of the clock is still current.</summary>
+    /// <summary>
+    /// A list fetched under a clock that has since gone far back is outdated too: by the plain difference it would stay
+    /// current, and its tournaments long over or not yet begun would hide today's, for as long as the clock was ahead.
+    /// </summary>
     public bool IsListOutdated =>
         !DataProvider.Read(BackendStore.TournamentsRequestTime, NeverRequested).TryFromBin(out var fetched)
-        || (Clock.UtcNow - fetched).TotalDays > ListLifetimeDays;
+        || fetched.AgeAt(Clock.UtcNow).TotalDays > ListLifetimeDays;
 
     public void MarkListCurrent() =>
         DataProvider.SetValue(
