@@ -1,3 +1,4 @@
+using Controllers.Feature.Goals;
 using Lumigrid.Device;
 using Newtonsoft.Json.Linq;
 
@@ -26,6 +27,49 @@ public sealed class RefusedWriteJourneys
     [RefusingDiskFact(Refusal.Frozen)]
     public void Progress_made_on_a_disk_that_refused_every_write_is_written_within_seconds_of_its_taking_them_again() =>
         WrittenOnceTaken(Refusal.Frozen);
+
+    // The files written in place, a record at a time, refused while every other write succeeds: the picture solved and
+    // the goal advanced meanwhile show at once, reach their files soon after they take writes again, and a kill then
+    // loses neither them nor the coins.
+    [RefusingDiskTheory(Refusal.Frozen)]
+    [InlineData("collection")]
+    [InlineData("tdg")]
+    public void A_record_refused_in_place_is_written_within_seconds_of_its_file_taking_writes_again(string folder)
+    {
+        using var disk = new RefusingDisk(Refusal.Frozen);
+        var killed = Directory.CreateTempSubdirectory("lumigrid-killed-").FullName;
+        var setup = new GameSetup { DataFolder = disk.Folder, ExpectedErrors = [""], Tracked = { ["TournamentTutorShown"] = 1 } };
+        var frozen = Path.Combine(disk.Folder, folder);
+        try
+        {
+            (Keeping Played, string? Goal) before, played;
+            using (var game = TestGame.PastTutorial(setup).SkipLessons())
+            {
+                game.SolveNext().Settle();
+                SafeFile.WaitForDisk();
+                before = (Keeping.Of(game), GoalsController.Instance.CurrentGoal()?.ToString());
+                Array.ForEach(Directory.GetFiles(frozen), file => RefusingDisk.Freeze(file));
+                game.SolveNext().Advance(3);
+                played = (Keeping.Of(game), GoalsController.Instance.CurrentGoal()?.ToString());
+                Assert.NotEqual(before.Played.Solved, played.Played.Solved);
+                Assert.NotEqual(before.Goal, played.Goal);
+
+                Array.ForEach(Directory.GetFiles(frozen), file => RefusingDisk.Freeze(file, isFrozen: false));
+                game.Advance(3);
+
+                // What a kill at this moment would leave.
+                SafeFile.WaitForDisk();
+                FolderCopy.Into(disk.Folder, killed);
+            }
+
+            using var restarted = TestGame.FirstRun(setup with { DataFolder = killed }).WaitForStartUp();
+            Assert.Equal(played, (Keeping.Of(restarted), GoalsController.Instance.CurrentGoal()?.ToString()));
+        }
+        finally
+        {
+            Directory.Delete(killed, recursive: true);
+        }
+    }
 
     [RefusingDiskFact(Refusal.Full)]
     public void A_refused_save_keeps_the_earlier_file_which_only_its_owner_can_read()

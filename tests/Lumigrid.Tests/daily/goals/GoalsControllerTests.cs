@@ -34,7 +34,7 @@ public sealed class GoalsControllerTests
     }
 
     [RefusingDiskFact(Refusal.Frozen)]
-    public void A_refused_write_is_answered_at_once_and_the_stored_record_stays_readable()
+    public void A_refused_write_is_answered_at_once_and_held_until_the_disk_takes_it()
     {
         using var disk = new RefusingDisk(Refusal.Frozen);
         using var app = new TestApp(new TestSetup { DataFolder = disk.Folder, ExpectedErrors = ["Could not write the goals"] });
@@ -46,14 +46,16 @@ public sealed class GoalsControllerTests
         disk.Refuse();
         Assert.False(file.UpdateDayGoal(date, later));
         file.CloseFile();
-        Assert.True(file.GetDayGoal(date).Same(stored));
+        Assert.True(file.GetDayGoal(date).Same(later));
         Assert.False(file.UpdateDayGoal(date.AddYears(1), stored));
 
+        // The next write that the disk takes brings the refused ones with it.
         disk.Accept();
-        Assert.True(file.UpdateDayGoal(date, later));
+        Assert.True(file.UpdateDayGoal(date.AddDays(1), stored));
         file.Dispose();
         using var reopened = new ProgressInfo();
         Assert.True(reopened.GetDayGoal(date).Same(later));
+        Assert.All((DateTime[])[date.AddDays(1), date.AddYears(1)], day => Assert.True(reopened.GetDayGoal(day).Same(stored)));
 
         static DayGoal Goal(int target) => new(1, [new(tg_hints, target, 0), new(tg_fill_blocks, target, 1), new(tg_hints, target, 2)], 0);
     }

@@ -7,6 +7,10 @@ public sealed class ProgressInfo : IDisposable
 {
     private const int _MinLenght = 367 * DayGoal.DataSize;
 
+    // The records that a disk refused, by day, until they reach it: read as written meanwhile. Kept for the run and not
+    // for one reader, so that a reader made later neither misses them nor is overwritten by their retry.
+    private static readonly RunLocal<SortedDictionary<DateTime, byte[]>> Unwritten = new(() => []);
+
     private readonly byte[] _buffer = new byte[DayGoal.DataSize];
     private FileStream? _resourceStream;
     private int _resourceStreamYear;
@@ -18,6 +22,11 @@ public sealed class ProgressInfo : IDisposable
     /// <summary>An empty record when none is stored or it cannot be read; no file is made for it.</summary>
     public DayGoal GetDayGoal(DateTime date)
     {
+        if (Unwritten.Value.TryGetValue(date.Date, out var held))
+        {
+            return DayGoal.Read(held);
+        }
+
         try
         {
             if (OpenFile(date.Year, create: false)
@@ -34,25 +43,48 @@ public sealed class ProgressInfo : IDisposable
         return new DayGoal();
     }
 
-    /// <summary>Answers whether the record reached the file. Nothing is held back to be written later.</summary>
+    /// <summary>
+    /// Answers whether the record reached the file. One that the disk refuses is read as written all the same, and is
+    /// written as soon as the disk takes it.
+    /// </summary>
     public bool UpdateDayGoal(DateTime date, DayGoal goal)
     {
-        goal.Write(_buffer, 0);
-        try
+        var record = new byte[DayGoal.DataSize];
+        goal.Write(record, 0);
+        Unwritten.Value[date.Date] = record;
+        return WriteUnwritten(isAgain: false);
+    }
+
+    /// <returns>Whether every record held back has reached its file.</returns>
+    private bool WriteUnwritten(bool isAgain)
+    {
+        var held = Unwritten.Value;
+        foreach (var (date, record) in held.ToList())
         {
-            if (!OpenFile(date.Year, create: true))
+            try
             {
+                if (!OpenFile(date.Year, create: true))
+                {
+                    return false;
+                }
+
+                RandomAccess.Write(_resourceStream.SafeFileHandle, record, OffsetOf(date));
+                held.Remove(date);
+            }
+            catch (Exception exception) when (SafeFile.IsFileError(exception))
+            {
+                // Told once; the retries of a disk that still refuses would fill the log.
+                if (!isAgain)
+                {
+                    Log.Error(FormattableString.Invariant($"Could not write the goals of {date:yyyy-MM-dd}: {exception.Message}"));
+                }
+
+                SafeFile.WriteLater(Unwritten, () => WriteUnwritten(isAgain: true));
                 return false;
             }
+        }
 
-            RandomAccess.Write(_resourceStream.SafeFileHandle, _buffer, OffsetOf(date));
-            return true;
-        }
-        catch (Exception exception) when (SafeFile.IsFileError(exception))
-        {
-            Log.Error(FormattableString.Invariant($"Could not write the goals of {date:yyyy-MM-dd}: {exception.Message}"));
-            return false;
-        }
+        return true;
     }
 
     /// <summary>Opens a year's file, for writing when it is to be made. A file that cannot be written to is still read.</summary>
