@@ -125,6 +125,35 @@ public sealed class RefusedWriteJourneys
         Assert.Equal(["\"first\"", "\"after\""], File.ReadAllLines(path));
     }
 
+    // The file that the log holds open is given a pipe's place by another program, and then the disk fills in a line: the
+    // line is undone without waiting on the pipe, which nothing reads, and the next line goes to a file of the log's own.
+    [RefusingDiskFact(Refusal.Full)]
+    public void A_line_cut_short_after_its_file_gave_way_to_a_pipe_is_undone_without_waiting_on_it()
+    {
+        using var disk = new RefusingDisk(Refusal.Full);
+        using var app = new TestApp(new TestSetup { DataFolder = disk.Folder });
+        var (log, path) = (new LineLog("events.jsonl"), Path.Combine(disk.Folder, "events.jsonl"));
+        log.Append("first");
+        File.Delete(path);
+        Damages.Pipe(path);
+
+        disk.Leave(room: 4096);
+        var appending = Task.Run(() => log.Append(new string('x', 20_000)));
+        var isDone = appending.Wait(TimeSpan.FromSeconds(10));
+        if (!isDone)
+        {
+            // A reader at the other end lets the log's opening go, so that the run can end.
+            new FileStream(path, FileMode.Open, FileAccess.Read).Dispose();
+            appending.Wait();
+        }
+
+        Assert.True(isDone, "The log waited on the pipe.");
+        disk.Accept();
+        log.Append("after");
+
+        Assert.Equal(["\"after\""], File.ReadAllLines(path));
+    }
+
     // A line that an earlier run left cut short, killed or stopped by its disk, is gone before the next line is written.
     [Fact]
     public void A_line_that_an_earlier_run_left_cut_short_is_gone_before_the_next()
