@@ -29,8 +29,8 @@ public sealed class RefusedWriteJourneys
         WrittenOnceTaken(Refusal.Frozen);
 
     // The files written in place, a record at a time, refused while every other write succeeds: the picture solved and
-    // the goal advanced meanwhile show at once, reach their files soon after they take writes again, and a kill then
-    // loses neither them nor the coins.
+    // the goal advanced meanwhile show at once, the player is told that progress is not saved, the records reach their
+    // files soon after they take writes again, and a kill then loses neither them nor the coins.
     [RefusingDiskTheory(Refusal.Frozen)]
     [InlineData("collection")]
     [InlineData("tdg")]
@@ -48,6 +48,7 @@ public sealed class RefusedWriteJourneys
                 game.SolveNext().Settle();
                 SafeFile.WaitForDisk();
                 before = (Keeping.Of(game), GoalsController.Instance.CurrentGoal()?.ToString());
+                var told = NoticeWatch.On(game);
                 Array.ForEach(Directory.GetFiles(frozen), file => RefusingDisk.Freeze(file));
                 game.SolveNext().Advance(3);
                 played = (Keeping.Of(game), GoalsController.Instance.CurrentGoal()?.ToString());
@@ -56,6 +57,7 @@ public sealed class RefusedWriteJourneys
 
                 Array.ForEach(Directory.GetFiles(frozen), file => RefusingDisk.Freeze(file, isFrozen: false));
                 game.Advance(3);
+                Assert.Equal([NoticeWatch.Refused, NoticeWatch.Saved], told.Titles);
 
                 // What a kill at this moment would leave.
                 SafeFile.WaitForDisk();

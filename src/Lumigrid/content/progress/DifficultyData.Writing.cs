@@ -38,21 +38,26 @@ public sealed partial class GameData
         /// <returns>Whether nothing of the set's files is held back any more.</returns>
         private bool WriteUnwritten(bool isAgain)
         {
+            var path = PassedListPath;
             try
             {
-                foreach (var path in (string[])[PassedListPath, LevelTablePath])
+                foreach (var held in ((string[])[PassedListPath, LevelTablePath]).Where(UnwrittenProgress.IsHeld))
                 {
-                    if (UnwrittenProgress.IsHeld(path))
+                    path = held;
+                    using (var file = OpenForWriting(path))
                     {
-                        using var file = OpenForWriting(path);
                         UnwrittenProgress.WriteInto(path, file);
                     }
+
+                    Saving.Report(path, isWritten: true);
                 }
 
                 return true;
             }
             catch (Exception exception) when (SafeFile.IsFileError(exception))
             {
+                // The player is told that progress is not saved, and once it is again.
+                Saving.Report(path, isWritten: false);
                 // Told once; the retries of a disk that still refuses would fill the log.
                 if (!isAgain)
                 {

@@ -70,9 +70,12 @@ public sealed class ProgressInfo : IDisposable
 
                 RandomAccess.Write(_resourceStream.SafeFileHandle, record, OffsetOf(date));
                 held.Remove(date);
+                Saving.Report(PathForYear(date.Year), isWritten: true);
             }
             catch (Exception exception) when (SafeFile.IsFileError(exception))
             {
+                // The player is told that progress is not saved, and once it is again.
+                Saving.Report(PathForYear(date.Year), isWritten: false);
                 // Told once; the retries of a disk that still refuses would fill the log.
                 if (!isAgain)
                 {
