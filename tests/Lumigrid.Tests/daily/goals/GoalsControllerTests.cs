@@ -60,6 +60,25 @@ public sealed class GoalsControllerTests
         static DayGoal Goal(int target) => new(1, [new(tg_hints, target, 0), new(tg_fill_blocks, target, 1), new(tg_hints, target, 2)], 0);
     }
 
+    // A folder at a year's name, as a damaged disk may leave, is kept aside as a damaged file is, and the year is written.
+    [Fact]
+    public void A_folder_at_a_years_name_is_kept_aside_and_the_day_is_written()
+    {
+        using var app = new TestApp();
+        var date = new DateTime(2028, 5, 1);
+        Directory.CreateDirectory(ProgressInfo.PathForYear(date.Year));
+        var goal = new DayGoal(1, [new(tg_hints, 3, 0), new(tg_fill_blocks, 3, 1), new(tg_hints, 3, 2)], 0);
+
+        using (var file = new ProgressInfo())
+        {
+            Assert.True(file.UpdateDayGoal(date, goal));
+        }
+
+        using var reopened = new ProgressInfo();
+        Assert.True(reopened.GetDayGoal(date).Same(goal));
+        Assert.True(Directory.Exists(ProgressInfo.PathForYear(date.Year) + SafeFile.DamagedEnding));
+    }
+
     // A kind that no task has reads as none: such a task has no name and can never be done, so the day is made anew.
     [Fact]
     public void A_stored_day_with_a_task_of_no_known_kind_is_made_anew()

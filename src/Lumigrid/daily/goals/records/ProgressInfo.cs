@@ -132,6 +132,12 @@ public sealed class ProgressInfo : IDisposable
     // Unbuffered, so that a refused write fails where it is made and not again when the file is closed.
     private static FileStream OpenForWriting(string path)
     {
+        // A folder that a damaged disk or another program left at the year's name would refuse every day of it.
+        if (Directory.Exists(path))
+        {
+            SafeFile.KeepAside(path);
+        }
+
         var options = SafeFile.OwnerOnly(FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.ReadWrite, bufferSize: 0);
         var stream = SafeFile.OpenInPlace(path, options);
         try
