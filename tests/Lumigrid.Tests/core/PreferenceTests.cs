@@ -1,5 +1,6 @@
 using System.Globalization;
 using DataManagament;
+using Lumigrid.Tests.Journeys;
 using Newtonsoft.Json;
 using Utils;
 using Velmora.Data;
@@ -87,12 +88,13 @@ public sealed class PreferenceTests : IDisposable
         Assert.DoesNotContain("coins", File.ReadAllText(file), StringComparison.Ordinal);
     }
 
-    [Fact]
+    // The data folder, frozen, refuses the save; a folder at the file's name no longer does, as it is kept aside.
+    [RefusingDiskFact(Refusal.Frozen)]
     public void A_tracked_write_made_while_the_save_runs_is_saved_in_its_turn()
     {
         var data = new Marketing.TrackingData();
         var file = Path.Combine(app.DataFolder, Prefs.FileName);
-        var blocker = Directory.CreateDirectory(file + ".tmp");
+        RefusingDisk.Freeze(app.DataFolder);
         app.ExpectError("Could not write");
         void WriteOnFailure(string message, string stack, LogKind kind)
         {
@@ -103,10 +105,16 @@ public sealed class PreferenceTests : IDisposable
         }
 
         Log.Received += WriteOnFailure;
-        data["coins"] = 5;
-        app.Advance(1.1);
-        Log.Received -= WriteOnFailure;
-        blocker.Delete();
+        try
+        {
+            data["coins"] = 5;
+            app.Advance(1.1);
+        }
+        finally
+        {
+            Log.Received -= WriteOnFailure;
+            RefusingDisk.Freeze(app.DataFolder, isFrozen: false);
+        }
 
         app.Advance(1.1);
         Assert.Contains("__td_param_late", File.ReadAllText(file), StringComparison.Ordinal);
