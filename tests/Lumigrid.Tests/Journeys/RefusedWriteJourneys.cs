@@ -73,6 +73,46 @@ public sealed class RefusedWriteJourneys
         }
     }
 
+    // The progress files refuse the picture solved while the preferences take it: a kill before the files take writes
+    // again loses neither the picture nor its coins, and the next run writes the picture into its files.
+    [RefusingDiskFact(Refusal.Frozen)]
+    public void A_picture_that_its_files_refused_survives_a_kill_before_they_take_writes_again()
+    {
+        using var disk = new RefusingDisk(Refusal.Frozen);
+        var killed = Directory.CreateTempSubdirectory("lumigrid-killed-").FullName;
+        var setup = new GameSetup { DataFolder = disk.Folder, ExpectedErrors = [""], Tracked = { ["TournamentTutorShown"] = 1 } };
+        var collection = Path.Combine(disk.Folder, "collection");
+        try
+        {
+            Keeping played;
+            using (var game = TestGame.PastTutorial(setup).SkipLessons())
+            {
+                game.SolveNext().Settle();
+                SafeFile.WaitForDisk();
+                Array.ForEach(Directory.GetFiles(collection), file => RefusingDisk.Freeze(file));
+                game.SolveNext().Advance(3);
+                played = Keeping.Of(game);
+
+                // What a kill at this moment would leave, on a disk that takes writes again.
+                SafeFile.WaitForDisk();
+                FolderCopy.Into(disk.Folder, killed);
+                Array.ForEach(Directory.GetFiles(collection), file => RefusingDisk.Freeze(file, isFrozen: false));
+            }
+
+            var records = Directory.GetFiles(Path.Combine(killed, "collection")).ToDictionary(file => Path.GetFileName(file), File.ReadAllBytes);
+            using var restarted = TestGame.FirstRun(setup with { DataFolder = killed }).WaitForStartUp();
+            Assert.Equal(played, Keeping.Of(restarted));
+            restarted.Advance(3);
+            SafeFile.WaitForDisk();
+            Assert.Contains(Directory.GetFiles(Path.Combine(killed, "collection")), file => !File.ReadAllBytes(file).SequenceEqual(records[Path.GetFileName(file)]));
+            Assert.DoesNotContain("unwritten_progress", File.ReadAllText(Path.Combine(killed, Prefs.FileName)), StringComparison.Ordinal);
+        }
+        finally
+        {
+            Directory.Delete(killed, recursive: true);
+        }
+    }
+
     [RefusingDiskFact(Refusal.Full)]
     public void A_refused_save_keeps_the_earlier_file_which_only_its_owner_can_read()
     {
