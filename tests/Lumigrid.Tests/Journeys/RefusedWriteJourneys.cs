@@ -73,39 +73,42 @@ public sealed class RefusedWriteJourneys
         }
     }
 
-    // The progress files refuse the picture solved while the preferences take it: a kill before the files take writes
-    // again loses neither the picture nor its coins, and the next run writes the picture into its files.
-    [RefusingDiskFact(Refusal.Frozen)]
-    public void A_picture_that_its_files_refused_survives_a_kill_before_they_take_writes_again()
+    // The files written in place refuse the picture solved and the goal advanced, while the preferences take them: a
+    // kill before the files take writes again loses neither them nor the coins, and the next run writes them on.
+    [RefusingDiskTheory(Refusal.Frozen)]
+    [InlineData("collection")]
+    [InlineData("tdg")]
+    public void A_record_that_its_file_refused_survives_a_kill_before_the_file_takes_writes_again(string folder)
     {
         using var disk = new RefusingDisk(Refusal.Frozen);
         var killed = Directory.CreateTempSubdirectory("lumigrid-killed-").FullName;
         var setup = new GameSetup { DataFolder = disk.Folder, ExpectedErrors = [""], Tracked = { ["TournamentTutorShown"] = 1 } };
-        var collection = Path.Combine(disk.Folder, "collection");
+        var frozen = Path.Combine(disk.Folder, folder);
         try
         {
-            Keeping played;
+            (Keeping, string?) played;
             using (var game = TestGame.PastTutorial(setup).SkipLessons())
             {
                 game.SolveNext().Settle();
                 SafeFile.WaitForDisk();
-                Array.ForEach(Directory.GetFiles(collection), file => RefusingDisk.Freeze(file));
+                Array.ForEach(Directory.GetFiles(frozen), file => RefusingDisk.Freeze(file));
                 game.SolveNext().Advance(3);
-                played = Keeping.Of(game);
+                played = (Keeping.Of(game), GoalsController.Instance.CurrentGoal()?.ToString());
 
                 // What a kill at this moment would leave, on a disk that takes writes again.
                 SafeFile.WaitForDisk();
                 FolderCopy.Into(disk.Folder, killed);
-                Array.ForEach(Directory.GetFiles(collection), file => RefusingDisk.Freeze(file, isFrozen: false));
+                Array.ForEach(Directory.GetFiles(frozen), file => RefusingDisk.Freeze(file, isFrozen: false));
             }
 
-            var records = Directory.GetFiles(Path.Combine(killed, "collection")).ToDictionary(file => Path.GetFileName(file), File.ReadAllBytes);
+            var records = Path.Combine(killed, folder);
+            var before = Directory.GetFiles(records).ToDictionary(file => file, File.ReadAllBytes);
             using var restarted = TestGame.FirstRun(setup with { DataFolder = killed }).WaitForStartUp();
-            Assert.Equal(played, Keeping.Of(restarted));
+            Assert.Equal(played, (Keeping.Of(restarted), GoalsController.Instance.CurrentGoal()?.ToString()));
             restarted.Advance(3);
             SafeFile.WaitForDisk();
-            Assert.Contains(Directory.GetFiles(Path.Combine(killed, "collection")), file => !File.ReadAllBytes(file).SequenceEqual(records[Path.GetFileName(file)]));
-            Assert.DoesNotContain("unwritten_progress", File.ReadAllText(Path.Combine(killed, Prefs.FileName)), StringComparison.Ordinal);
+            Assert.Contains(Directory.GetFiles(records), file => !File.ReadAllBytes(file).SequenceEqual(before.GetValueOrDefault(file, [])));
+            Assert.DoesNotContain("unwritten_", File.ReadAllText(Path.Combine(killed, Prefs.FileName)), StringComparison.Ordinal);
         }
         finally
         {

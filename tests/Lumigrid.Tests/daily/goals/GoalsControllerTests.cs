@@ -37,7 +37,7 @@ public sealed class GoalsControllerTests
     public void A_refused_write_is_answered_at_once_and_held_until_the_disk_takes_it()
     {
         using var disk = new RefusingDisk(Refusal.Frozen);
-        using var app = new TestApp(new TestSetup { DataFolder = disk.Folder, ExpectedErrors = ["Could not write the goals"] });
+        using var app = new TestApp(new TestSetup { DataFolder = disk.Folder, ExpectedErrors = ["Could not write"] });
         using var file = new ProgressInfo();
         var date = new DateTime(2028, 5, 1);
         var (stored, later) = (Goal(1), Goal(5));

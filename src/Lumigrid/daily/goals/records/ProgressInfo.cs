@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Newtonsoft.Json;
 
 namespace Controllers.Feature.Goals;
 
@@ -7,9 +8,13 @@ public sealed class ProgressInfo : IDisposable
 {
     private const int _MinLenght = 367 * DayGoal.DataSize;
 
+    /// <summary>The preference that keeps the days that a disk refused for a later run.</summary>
+    public const string UnwrittenKey = "unwritten_goals";
+
     // The records that a disk refused, by day, until they reach it: read as written meanwhile. Kept for the run and not
-    // for one reader, so that a reader made later neither misses them nor is overwritten by their retry.
-    private static readonly RunLocal<SortedDictionary<DateTime, byte[]>> Unwritten = new(() => []);
+    // for one reader, so that a reader made later neither misses them nor is overwritten by their retry; and among the
+    // preferences, which may still be written when the goals' files are not, so that a kill loses none of them.
+    private static readonly RunLocal<SortedDictionary<DateTime, byte[]>> Unwritten = new(LoadUnwritten);
 
     private readonly byte[] _buffer = new byte[DayGoal.DataSize];
     private FileStream? _resourceStream;
@@ -55,8 +60,68 @@ public sealed class ProgressInfo : IDisposable
         return WriteUnwritten(isAgain: false);
     }
 
+    private static SortedDictionary<DateTime, byte[]> LoadUnwritten()
+    {
+        var held = new SortedDictionary<DateTime, byte[]>();
+        try
+        {
+            var stored = Prefs.GetString(UnwrittenKey) is { Length: > 0 } text
+                ? JsonConvert.DeserializeObject<Dictionary<DateTime, byte[]>>(text)
+                : null;
+            foreach (var (date, record) in stored ?? [])
+            {
+                if (record.Length == DayGoal.DataSize && date.Year is > 2000 and < 10000)
+                {
+                    held[date.Date] = record;
+                }
+            }
+        }
+        catch (JsonException exception)
+        {
+            Log.Warning($"The goals held back by an earlier run do not read: {exception.Message}");
+        }
+
+        if (held.Count > 0)
+        {
+            SafeFile.WriteLater(held, static () =>
+            {
+                using var file = new ProgressInfo();
+                return file.WriteUnwritten(isAgain: true);
+            });
+        }
+
+        return held;
+    }
+
+    // Kept among the preferences while any is held, and taken away once none is.
+    private static void KeepUnwritten()
+    {
+        if (Unwritten.Value.Count > 0)
+        {
+            Prefs.SetString(UnwrittenKey, JsonConvert.SerializeObject(Unwritten.Value));
+            Prefs.Save();
+        }
+        else if (Prefs.HasKey(UnwrittenKey))
+        {
+            Prefs.Delete(UnwrittenKey);
+            Prefs.Save();
+        }
+    }
+
     /// <returns>Whether every record held back has reached its file.</returns>
     private bool WriteUnwritten(bool isAgain)
+    {
+        try
+        {
+            return WriteAllUnwritten(isAgain);
+        }
+        finally
+        {
+            KeepUnwritten();
+        }
+    }
+
+    private bool WriteAllUnwritten(bool isAgain)
     {
         var held = Unwritten.Value;
         foreach (var (date, record) in held.ToList())
