@@ -21,10 +21,18 @@ internal sealed class DataFolder : IDisposable
             throw new LaunchException($"cannot write to the data folder \"{path}\": {exception.Message}");
         }
 
+        var lockPath = Path.Combine(FullPath, ".lock");
+
+        // A folder that a damaged disk or another program left at the lock's name would refuse every start as a folder
+        // that cannot be written. It is kept aside as a damaged file is, with nothing told: the run has no log yet.
+        if (Directory.Exists(lockPath))
+        {
+            SafeFile.KeepAside(lockPath, static _ => { });
+        }
+
         try
         {
-            claim = SafeFile.OpenInPlace(
-                Path.Combine(FullPath, ".lock"), SafeFile.OwnerOnly(FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
+            claim = SafeFile.OpenInPlace(lockPath, SafeFile.OwnerOnly(FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
         }
         catch (UnauthorizedAccessException exception)
         {

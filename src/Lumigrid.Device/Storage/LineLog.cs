@@ -38,7 +38,7 @@ public sealed class LineLog
     /// <summary>Adds a line already written as JSON, for a writer that knows its entry's shape.</summary>
     public void AppendJson(string json)
     {
-        if (Add(json) is { } failure)
+        if (Add(json, Log.Warning) is { } failure)
         {
             Log.Warning(failure);
         }
@@ -61,7 +61,7 @@ public sealed class LineLog
     {
         try
         {
-            if (Add(json()) is { } failure)
+            if (Add(json(), told => app.Post(() => Log.Warning(told))) is { } failure)
             {
                 app.Post(() => Log.Warning(failure));
             }
@@ -73,22 +73,23 @@ public sealed class LineLog
         }
     }
 
+    /// <param name="tell">Tells the run what was done to the file's name, as the thread that writes the line can.</param>
     /// <returns>Why the line could not be written, if it could not.</returns>
-    private string? Add(string json)
+    private string? Add(string json, Action<string> tell)
     {
         var line = Encoding.UTF8.GetBytes(json + "\n");
         lock (gate)
         {
-            return Put(line);
+            return Put(line, tell);
         }
     }
 
     /// <summary>Writes the lines that the disk refused, and then this one; called under the gate.</summary>
-    private string? Put(byte[] line)
+    private string? Put(byte[] line, Action<string> tell)
     {
         try
         {
-            Write(refused.Count == 0 ? line : [.. refused.SelectMany(static held => held), .. line]);
+            Write(refused.Count == 0 ? line : [.. refused.SelectMany(static held => held), .. line], tell);
             refused.Clear();
             refusedSize = 0;
             return null;
@@ -127,16 +128,18 @@ public sealed class LineLog
         last.Wait();
     }
 
-    private void Write(byte[] line)
+    private void Write(byte[] line, Action<string> tell)
     {
         if (file is null)
         {
+            KeepFolderAside(path, tell);
             size = new FileInfo(path) is { Exists: true } existing ? existing.Length : 0;
         }
 
         if (size >= LargestSize)
         {
             Shut();
+            KeepFolderAside(path + ".old", tell);
             SafeFile.Move(path, path + ".old");
             size = 0;
         }
@@ -172,21 +175,32 @@ public sealed class LineLog
         }
     }
 
+    // A folder that a damaged disk or another program left at a name that the log writes would fail every line; it is
+    // kept aside as a damaged file is.
+    private static void KeepFolderAside(string name, Action<string> tell)
+    {
+        if (Directory.Exists(name))
+        {
+            SafeFile.KeepAside(name, tell);
+        }
+    }
+
     private FileStream OpenToAppend() =>
         SafeFile.OpenInPlace(path, SafeFile.OwnerOnly(FileMode.Append, FileAccess.Write, bufferSize: 0));
 
     private byte LastByte()
     {
-        using var handle = File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        using var read = SafeFile.OpenToRead(path);
         Span<byte> last = stackalloc byte[1];
-        return RandomAccess.Read(handle, last, size - 1) == 1 ? last[0] : (byte)'\n';
+        return RandomAccess.Read(read.SafeFileHandle, last, size - 1) == 1 ? last[0] : (byte)'\n';
     }
 
     /// <summary>Ends the file after its last whole line: an earlier run was stopped, or its disk filled, in a line.</summary>
     private void CutBack()
     {
-        using (var handle = File.OpenHandle(path))
+        using (var file = SafeFile.OpenToRead(path))
         {
+            var handle = file.SafeFileHandle;
             var block = new byte[4096];
             var end = size;
             for (; end > 0; end -= block.Length)
@@ -206,12 +220,14 @@ public sealed class LineLog
         CutTo(size);
     }
 
+    // Opened by its name, which may have been given to a pipe since the log opened it: that is replaced, and never waited on.
     private void CutTo(long length)
     {
-        using var handle = File.OpenHandle(path, FileMode.Open, FileAccess.Write);
-        if (RandomAccess.GetLength(handle) > length)
+        var options = new FileStreamOptions { Mode = FileMode.Open, Access = FileAccess.Write, Share = FileShare.Read, BufferSize = 0 };
+        using var cut = SafeFile.OpenInPlace(path, options);
+        if (cut.Length > length)
         {
-            RandomAccess.SetLength(handle, length);
+            cut.SetLength(length);
         }
     }
 
@@ -223,7 +239,7 @@ public sealed class LineLog
             hasEnded = true;
 
             // The run's last chance for the lines that the disk refused.
-            if (refused.Count > 0 && Put([]) is { } failure)
+            if (refused.Count > 0 && Put([], Log.Warning) is { } failure)
             {
                 Log.Warning(failure);
             }

@@ -10,13 +10,19 @@ public static partial class SafeFile
     /// file's place is kept aside as well.
     /// </summary>
     /// <returns>Whether the file is out of the way.</returns>
-    public static bool KeepAside(string path)
+    public static bool KeepAside(string path) => KeepAside(path, Log.Warning, Log.Error);
+
+    /// <inheritdoc cref="KeepAside(string)"/>
+    /// <param name="tell">Tells the run what was done or failed, off the game's thread, where the run's log is not written.</param>
+    public static bool KeepAside(string path, Action<string> tell) => KeepAside(path, tell, tell);
+
+    private static bool KeepAside(string path, Action<string> warn, Action<string> fail)
     {
         var names = Enumerable.Range(0, MostKeptAside).Select(n => path + DamagedEnding + (n == 0 ? "" : $".{n}")).ToList();
-        var aside = names.Find(name => !IsTaken(name)) ?? names.OrderBy(LastWritten).FirstOrDefault(TryRemoveAll);
+        var aside = names.Find(name => !IsTaken(name)) ?? names.OrderBy(LastWritten).FirstOrDefault(name => TryRemoveAll(name, warn));
         if (aside is null)
         {
-            Log.Error($"Could not keep \"{path}\" aside: no name for it could be freed");
+            fail($"Could not keep \"{path}\" aside: no name for it could be freed");
             return false;
         }
 
@@ -26,18 +32,19 @@ public static partial class SafeFile
             if (Directory.Exists(path))
             {
                 Directory.Move(path, aside);
+                warn($"\"{path}\" is a folder where a file of the game's belongs, and is kept as \"{aside}\"");
             }
             else
             {
                 File.Move(path, aside);
+                warn($"\"{path}\" could not be read and is kept as \"{aside}\"");
             }
 
-            Log.Warning($"\"{path}\" could not be read and is kept as \"{aside}\"");
             return true;
         }
         catch (Exception exception) when (IsFileError(exception))
         {
-            Log.Error($"Could not keep \"{path}\" aside: {exception.Message}");
+            fail($"Could not keep \"{path}\" aside: {exception.Message}");
             return false;
         }
     }
@@ -47,7 +54,7 @@ public static partial class SafeFile
     private static DateTime LastWritten(string path) =>
         Directory.Exists(path) ? Directory.GetLastWriteTimeUtc(path) : File.GetLastWriteTimeUtc(path);
 
-    private static bool TryRemoveAll(string path)
+    private static bool TryRemoveAll(string path, Action<string> warn)
     {
         try
         {
@@ -64,7 +71,7 @@ public static partial class SafeFile
         }
         catch (Exception exception) when (IsFileError(exception))
         {
-            Log.Warning($"Could not remove \"{path}\": {exception.Message}");
+            warn($"Could not remove \"{path}\": {exception.Message}");
             return false;
         }
     }

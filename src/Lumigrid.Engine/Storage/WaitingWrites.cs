@@ -14,6 +14,7 @@ internal sealed class WaitingWrites : IScheduled
 
     private readonly Lock gate = new();
     private readonly Dictionary<string, Waiting> waiting = new(StringComparer.Ordinal);
+    private readonly Dictionary<object, Func<bool>> retries = [];
     private bool isScheduled;
     private double due;
 
@@ -44,13 +45,36 @@ internal sealed class WaitingWrites : IScheduled
             writes.isScheduled = true;
         }
 
-        // The frame's timed calls belong to the main thread.
-        App.Current.Post(() =>
-        {
-            writes.due = Time.Real + RetrySeconds;
-            Scheduler.Current.Add(writes);
-        });
+        writes.Schedule();
     }
+
+    /// <summary>
+    /// Keeps a write of a file that is written in place, a record at a time, to be tried with the whole files: it answers
+    /// whether all that it holds reached the disk, and is dropped once it has. One retry is kept for each owner.
+    /// </summary>
+    public static void KeepTrying(object owner, Func<bool> write)
+    {
+        var writes = Run.Value;
+        lock (writes.gate)
+        {
+            writes.retries[owner] = write;
+            if (writes.isScheduled)
+            {
+                return;
+            }
+
+            writes.isScheduled = true;
+        }
+
+        writes.Schedule();
+    }
+
+    // The frame's timed calls belong to the main thread.
+    private void Schedule() => App.Current.Post(() =>
+    {
+        due = Time.Real + RetrySeconds;
+        Scheduler.Current.Add(this);
+    });
 
     /// <summary>A write of the file has reached the disk: nothing older of it is to be written.</summary>
     public static void Forget(string path)
@@ -78,7 +102,7 @@ internal sealed class WaitingWrites : IScheduled
         TryAll();
         lock (gate)
         {
-            isScheduled = waiting.Count > 0;
+            isScheduled = waiting.Count > 0 || retries.Count > 0;
         }
     }
 
@@ -88,14 +112,11 @@ internal sealed class WaitingWrites : IScheduled
     private void TryAll()
     {
         KeyValuePair<string, Waiting>[] tries;
+        KeyValuePair<object, Func<bool>>[] records;
         lock (gate)
         {
-            if (waiting.Count == 0)
-            {
-                return;
-            }
-
             tries = [.. waiting];
+            records = [.. retries];
         }
 
         foreach (var (path, write) in tries)
@@ -104,6 +125,21 @@ internal sealed class WaitingWrites : IScheduled
             if (IsStillWaiting(path, write))
             {
                 SafeFile.WriteAgain(path, write.Bytes, write.BackupPath);
+            }
+        }
+
+        // After the whole files, which such a file may be made from.
+        foreach (var (owner, write) in records)
+        {
+            if (write())
+            {
+                lock (gate)
+                {
+                    if (retries.GetValueOrDefault(owner) == write)
+                    {
+                        retries.Remove(owner);
+                    }
+                }
             }
         }
     }

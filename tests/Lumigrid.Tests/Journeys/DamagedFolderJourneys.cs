@@ -30,6 +30,11 @@ public abstract class DamagedFileJourneys(PlayedFolder played, Damage damage)
                     Damages.Pipe(path);
                 }
             }
+            else if (damage == Damage.Huge)
+            {
+                using var stretched = new FileStream(path, FileMode.Open, FileAccess.Write);
+                stretched.SetLength(Damages.HugeSize);
+            }
             else
             {
                 File.WriteAllBytes(path, Damaged(File.ReadAllBytes(path), damage));
@@ -118,6 +123,8 @@ public sealed class FolderForFileJourneys(PlayedFolder played) : DamagedFileJour
 
 public sealed class PipeForFileJourneys(PlayedFolder played) : DamagedFileJourneys(played, Damage.Pipe), IClassFixture<PlayedFolder>;
 
+public sealed class HugeFileJourneys(PlayedFolder played) : DamagedFileJourneys(played, Damage.Huge), IClassFixture<PlayedFolder>;
+
 public sealed class MissingDocumentJourneys(PlayedFolder played) : DamagedDocumentJourneys(played, Damage.Missing), IClassFixture<PlayedFolder>;
 
 public sealed class EmptyDocumentJourneys(PlayedFolder played) : DamagedDocumentJourneys(played, Damage.Empty), IClassFixture<PlayedFolder>;
@@ -152,6 +159,12 @@ public enum Damage
     /// <summary>A link to a device that reads as zeros without end, where the file was.</summary>
     Endless,
 
+    /// <summary>
+    /// As it was, then zeros to 12 GiB, left as a hole that takes no room: longer than the game reads of any file, and
+    /// holding more records of five bytes than a 32-bit count can hold.
+    /// </summary>
+    Huge,
+
     /// <summary>A named pipe where the file was, with nothing at its other end: opened, it would wait for good.</summary>
     Pipe,
 
@@ -161,6 +174,8 @@ public enum Damage
 
 internal static class Damages
 {
+    public const long HugeSize = 12L << 30;
+
     public static readonly string Deep = string.Concat(Enumerable.Repeat("{\"a\":[", 5000)) + "1" + string.Concat(Enumerable.Repeat("]}", 5000));
 
     public static void Pipe(string path)

@@ -1,3 +1,4 @@
+using Controllers.Feature.Goals;
 using Lumigrid.Device;
 using Newtonsoft.Json.Linq;
 
@@ -26,6 +27,94 @@ public sealed class RefusedWriteJourneys
     [RefusingDiskFact(Refusal.Frozen)]
     public void Progress_made_on_a_disk_that_refused_every_write_is_written_within_seconds_of_its_taking_them_again() =>
         WrittenOnceTaken(Refusal.Frozen);
+
+    // The files written in place, a record at a time, refused while every other write succeeds: the picture solved and
+    // the goal advanced meanwhile show at once, the player is told that progress is not saved, the records reach their
+    // files soon after they take writes again, and a kill then loses neither them nor the coins.
+    [RefusingDiskTheory(Refusal.Frozen)]
+    [InlineData("collection")]
+    [InlineData("tdg")]
+    public void A_record_refused_in_place_is_written_within_seconds_of_its_file_taking_writes_again(string folder)
+    {
+        using var disk = new RefusingDisk(Refusal.Frozen);
+        var killed = Directory.CreateTempSubdirectory("lumigrid-killed-").FullName;
+        var setup = new GameSetup { DataFolder = disk.Folder, ExpectedErrors = [""], Tracked = { ["TournamentTutorShown"] = 1 } };
+        var frozen = Path.Combine(disk.Folder, folder);
+        try
+        {
+            (Keeping Played, string? Goal) before, played;
+            using (var game = TestGame.PastTutorial(setup).SkipLessons())
+            {
+                game.SolveNext().Settle();
+                SafeFile.WaitForDisk();
+                before = (Keeping.Of(game), GoalsController.Instance.CurrentGoal()?.ToString());
+                var told = NoticeWatch.On(game);
+                Array.ForEach(Directory.GetFiles(frozen), file => RefusingDisk.Freeze(file));
+                game.SolveNext().Advance(3);
+                played = (Keeping.Of(game), GoalsController.Instance.CurrentGoal()?.ToString());
+                Assert.NotEqual(before.Played.Solved, played.Played.Solved);
+                Assert.NotEqual(before.Goal, played.Goal);
+
+                Array.ForEach(Directory.GetFiles(frozen), file => RefusingDisk.Freeze(file, isFrozen: false));
+                game.Advance(3);
+                Assert.Equal([NoticeWatch.Refused, NoticeWatch.Saved], told.Titles);
+
+                // What a kill at this moment would leave.
+                SafeFile.WaitForDisk();
+                FolderCopy.Into(disk.Folder, killed);
+            }
+
+            using var restarted = TestGame.FirstRun(setup with { DataFolder = killed }).WaitForStartUp();
+            Assert.Equal(played, (Keeping.Of(restarted), GoalsController.Instance.CurrentGoal()?.ToString()));
+        }
+        finally
+        {
+            Directory.Delete(killed, recursive: true);
+        }
+    }
+
+    // The files written in place refuse the picture solved and the goal advanced, while the preferences take them: a
+    // kill before the files take writes again loses neither them nor the coins, and the next run writes them on.
+    [RefusingDiskTheory(Refusal.Frozen)]
+    [InlineData("collection")]
+    [InlineData("tdg")]
+    public void A_record_that_its_file_refused_survives_a_kill_before_the_file_takes_writes_again(string folder)
+    {
+        using var disk = new RefusingDisk(Refusal.Frozen);
+        var killed = Directory.CreateTempSubdirectory("lumigrid-killed-").FullName;
+        var setup = new GameSetup { DataFolder = disk.Folder, ExpectedErrors = [""], Tracked = { ["TournamentTutorShown"] = 1 } };
+        var frozen = Path.Combine(disk.Folder, folder);
+        try
+        {
+            (Keeping, string?) played;
+            using (var game = TestGame.PastTutorial(setup).SkipLessons())
+            {
+                game.SolveNext().Settle();
+                SafeFile.WaitForDisk();
+                Array.ForEach(Directory.GetFiles(frozen), file => RefusingDisk.Freeze(file));
+                game.SolveNext().Advance(3);
+                played = (Keeping.Of(game), GoalsController.Instance.CurrentGoal()?.ToString());
+
+                // What a kill at this moment would leave, on a disk that takes writes again.
+                SafeFile.WaitForDisk();
+                FolderCopy.Into(disk.Folder, killed);
+                Array.ForEach(Directory.GetFiles(frozen), file => RefusingDisk.Freeze(file, isFrozen: false));
+            }
+
+            var records = Path.Combine(killed, folder);
+            var before = Directory.GetFiles(records).ToDictionary(file => file, File.ReadAllBytes);
+            using var restarted = TestGame.FirstRun(setup with { DataFolder = killed }).WaitForStartUp();
+            Assert.Equal(played, (Keeping.Of(restarted), GoalsController.Instance.CurrentGoal()?.ToString()));
+            restarted.Advance(3);
+            SafeFile.WaitForDisk();
+            Assert.Contains(Directory.GetFiles(records), file => !File.ReadAllBytes(file).SequenceEqual(before.GetValueOrDefault(file, [])));
+            Assert.DoesNotContain("unwritten_", File.ReadAllText(Path.Combine(killed, Prefs.FileName)), StringComparison.Ordinal);
+        }
+        finally
+        {
+            Directory.Delete(killed, recursive: true);
+        }
+    }
 
     [RefusingDiskFact(Refusal.Full)]
     public void A_refused_save_keeps_the_earlier_file_which_only_its_owner_can_read()
@@ -81,6 +170,35 @@ public sealed class RefusedWriteJourneys
 
         // The refused line comes back whole, ahead of the next.
         Assert.Equal(["\"first\"", $"\"{refused}\"", "\"after\""], File.ReadAllLines(path));
+    }
+
+    // The file that the log holds open is given a pipe's place by another program, and then the disk fills in a line: the
+    // line is undone without waiting on the pipe, which nothing reads, and the next line goes to a file of the log's own.
+    [RefusingDiskFact(Refusal.Full)]
+    public void A_line_cut_short_after_its_file_gave_way_to_a_pipe_is_undone_without_waiting_on_it()
+    {
+        using var disk = new RefusingDisk(Refusal.Full);
+        using var app = new TestApp(new TestSetup { DataFolder = disk.Folder });
+        var (log, path) = (new LineLog("events.jsonl"), Path.Combine(disk.Folder, "events.jsonl"));
+        log.Append("first");
+        File.Delete(path);
+        Damages.Pipe(path);
+
+        disk.Leave(room: 4096);
+        var appending = Task.Run(() => log.Append(new string('x', 20_000)));
+        var isDone = appending.Wait(TimeSpan.FromSeconds(10));
+        if (!isDone)
+        {
+            // A reader at the other end lets the log's opening go, so that the run can end.
+            new FileStream(path, FileMode.Open, FileAccess.Read).Dispose();
+            appending.Wait();
+        }
+
+        Assert.True(isDone, "The log waited on the pipe.");
+        disk.Accept();
+        log.Append("after");
+
+        Assert.Equal(["\"after\""], File.ReadAllLines(path));
     }
 
     // A line that an earlier run left cut short, killed or stopped by its disk, is gone before the next line is written.

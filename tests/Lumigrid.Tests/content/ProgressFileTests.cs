@@ -61,7 +61,7 @@ public sealed class ProgressFileTests : IDisposable
     }
 
     [Fact]
-    public void Unusable_files_fail_a_write_and_leave_the_counters_to_answer()
+    public void Unusable_files_fail_a_write_and_hold_the_level_back_as_solved()
     {
         game.ExpectError("Issue occured with saving level");
         game.ExpectError("Could not write");
@@ -73,7 +73,8 @@ public sealed class ProgressFileTests : IDisposable
         File.WriteAllText(folder, "");
 
         Assert.False(Easy.AppendLevel(3, 0));
-        Assert.Equal((3, true, false), (Easy.CountPassedLevels(Difficulty.easy), Easy.IsLevelPassed(2), Easy.IsLevelPassed(3)));
+        Assert.Equal((4, true, true), (Easy.CountPassedLevels(Difficulty.easy), Easy.IsLevelPassed(2), Easy.IsLevelPassed(3)));
+        Assert.Equal(3, Easy.PassedLevelIndexToLevel(3, Difficulty.easy));
     }
 
     [Fact]

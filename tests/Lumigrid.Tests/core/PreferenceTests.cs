@@ -1,5 +1,6 @@
 using System.Globalization;
 using DataManagament;
+using Lumigrid.Tests.Journeys;
 using Newtonsoft.Json;
 using Utils;
 using Velmora.Data;

@@ -117,6 +117,32 @@ public class DeviceModuleTests
         Assert.Equal(["\"last\""], File.ReadAllLines(Path.Combine(app.DataFolder, "test.jsonl")));
     }
 
+    // A folder where the log or its older half belongs, as a damaged disk may leave: it is kept aside once, as a damaged
+    // file is, and every line is written, the first as well as those after it.
+    [Theory]
+    [InlineData("test.jsonl")]
+    [InlineData("test.jsonl.old")]
+    public void A_folder_at_a_name_that_a_log_writes_is_kept_aside_and_the_lines_are_written(string name)
+    {
+        using var app = new TestDevice();
+        var path = Path.Combine(app.DataFolder, "test.jsonl");
+        Directory.CreateDirectory(Path.Combine(app.DataFolder, name));
+        if (name != "test.jsonl")
+        {
+            // A full log, which the next line moves to the older half's name.
+            File.WriteAllText(path, string.Concat(Enumerable.Repeat("\"old\"\n", ((int)LineLog.LargestSize / 6) + 1)));
+        }
+
+        var log = new LineLog("test.jsonl");
+
+        log.Append("first");
+        log.Append("second");
+
+        Assert.Equal(["\"first\"", "\"second\""], File.ReadAllLines(path));
+        Assert.True(Directory.Exists(Path.Combine(app.DataFolder, name + SafeFile.DamagedEnding)));
+        Assert.Single(app.Logged, line => line.Message.Contains("is a folder", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void A_log_holds_each_line_as_it_is_written_and_lets_go_of_its_file_as_the_run_ends()
     {

@@ -17,11 +17,13 @@ public sealed partial class GameData
         private IPassedLevel? _passedLevelsData;
         private IPassedLevel? _allLevelsInfo;
 
-        /// <summary>The passed list.</summary>
-        public IPassedLevel PassedLevelsData => _passedLevelsData ??= OpenView(PassedListPath);
+        /// <summary>The passed list, with what a disk refused of it.</summary>
+        public IPassedLevel PassedLevelsData =>
+            _passedLevelsData ??= UnwrittenProgress.OverList(PassedListPath, OpenView(PassedListPath));
 
-        /// <summary>The level table.</summary>
-        public IPassedLevel AllLevelsInfo => _allLevelsInfo ??= OpenView(LevelTablePath);
+        /// <summary>The level table, with what a disk refused of it.</summary>
+        public IPassedLevel AllLevelsInfo =>
+            _allLevelsInfo ??= UnwrittenProgress.OverTable(LevelTablePath, OpenView(LevelTablePath));
 
         private static string Folder => Path.Combine(Folders.Persistent, "collection");
         private string PassedListPath => Path.Combine(Folder, Name + ".progress");

@@ -81,6 +81,14 @@ public sealed partial class GameData
 
         private void CheckProgressFileExistance(string path, bool createEmptyIfSynced)
         {
+            // Longer than any file the game reads, it holds more records than a count can say: another program or a
+            // damaged disk made it, and it is kept aside as a damaged file is.
+            if (new FileInfo(path) is { Exists: true, Length: > SafeFile.LargestRead })
+            {
+                D.LogWarning($"[Game Progress] - {path} is longer than the game reads");
+                SafeFile.KeepAside(path);
+            }
+
             if (!File.Exists(path))
             {
                 SyncProgress();

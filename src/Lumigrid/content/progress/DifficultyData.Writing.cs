@@ -12,7 +12,10 @@ public sealed partial class GameData
             }
         }
 
-        /// <summary>Records a solved level, and answers whether it did. A secret level joins the passed list only.</summary>
+        /// <summary>
+        /// Records a solved level, and answers whether it reached the files. A secret level joins the passed list only.
+        /// What the disk refuses is read as recorded all the same, and written as soon as the disk takes it.
+        /// </summary>
         public bool AppendLevel(int level, byte flags)
         {
             var isSecret = (flags & FlagIsSecret) != 0;
@@ -22,25 +25,46 @@ public sealed partial class GameData
             }
 
             flags |= PassedLevel;
+            UnwrittenProgress.Append(PassedListPath, level, flags);
+            if (!isSecret)
+            {
+                UnwrittenProgress.Flag(LevelTablePath, level, flags);
+                D.Log($"[Game Progress] - Add {level} to progress file of {Name}");
+            }
+
+            return WriteUnwritten(isAgain: false);
+        }
+
+        /// <returns>Whether nothing of the set's files is held back any more.</returns>
+        private bool WriteUnwritten(bool isAgain)
+        {
+            var path = PassedListPath;
             try
             {
-                using (var list = OpenForWriting(PassedListPath))
+                foreach (var held in ((string[])[PassedListPath, LevelTablePath]).Where(UnwrittenProgress.IsHeld))
                 {
-                    ProgressFile.Write(list, ProgressFile.Count(list), [(level, flags)]);
-                }
+                    path = held;
+                    using (var file = OpenForWriting(path))
+                    {
+                        UnwrittenProgress.WriteInto(path, file);
+                    }
 
-                if (!isSecret)
-                {
-                    SetLevelFlags(level, flags);
-                    D.Log($"[Game Progress] - Add {level} to progress file of {Name}");
+                    Saving.Report(path, isWritten: true);
                 }
 
                 return true;
             }
             catch (Exception exception) when (SafeFile.IsFileError(exception))
             {
-                // A level that did not reach the files is not reported as recorded.
-                D.LogError("[Game Progress] - Issue occured with saving level", exception);
+                // The player is told that progress is not saved, and once it is again.
+                Saving.Report(path, isWritten: false);
+                // Told once; the retries of a disk that still refuses would fill the log.
+                if (!isAgain)
+                {
+                    D.LogError("[Game Progress] - Issue occured with saving level", exception);
+                }
+
+                SafeFile.WriteLater(PassedListPath, () => WriteUnwritten(isAgain: true));
                 return false;
             }
         }

@@ -34,10 +34,10 @@ public sealed class GoalsControllerTests
     }
 
     [RefusingDiskFact(Refusal.Frozen)]
-    public void A_refused_write_is_answered_at_once_and_the_stored_record_stays_readable()
+    public void A_refused_write_is_answered_at_once_and_held_until_the_disk_takes_it()
     {
         using var disk = new RefusingDisk(Refusal.Frozen);
-        using var app = new TestApp(new TestSetup { DataFolder = disk.Folder, ExpectedErrors = ["Could not write the goals"] });
+        using var app = new TestApp(new TestSetup { DataFolder = disk.Folder, ExpectedErrors = ["Could not write"] });
         using var file = new ProgressInfo();
         var date = new DateTime(2028, 5, 1);
         var (stored, later) = (Goal(1), Goal(5));
@@ -46,16 +46,37 @@ public sealed class GoalsControllerTests
         disk.Refuse();
         Assert.False(file.UpdateDayGoal(date, later));
         file.CloseFile();
-        Assert.True(file.GetDayGoal(date).Same(stored));
+        Assert.True(file.GetDayGoal(date).Same(later));
         Assert.False(file.UpdateDayGoal(date.AddYears(1), stored));
 
+        // The next write that the disk takes brings the refused ones with it.
         disk.Accept();
-        Assert.True(file.UpdateDayGoal(date, later));
+        Assert.True(file.UpdateDayGoal(date.AddDays(1), stored));
         file.Dispose();
         using var reopened = new ProgressInfo();
         Assert.True(reopened.GetDayGoal(date).Same(later));
+        Assert.All((DateTime[])[date.AddDays(1), date.AddYears(1)], day => Assert.True(reopened.GetDayGoal(day).Same(stored)));
 
         static DayGoal Goal(int target) => new(1, [new(tg_hints, target, 0), new(tg_fill_blocks, target, 1), new(tg_hints, target, 2)], 0);
+    }
+
+    // A folder at a year's name, as a damaged disk may leave, is kept aside as a damaged file is, and the year is written.
+    [Fact]
+    public void A_folder_at_a_years_name_is_kept_aside_and_the_day_is_written()
+    {
+        using var app = new TestApp();
+        var date = new DateTime(2028, 5, 1);
+        Directory.CreateDirectory(ProgressInfo.PathForYear(date.Year));
+        var goal = new DayGoal(1, [new(tg_hints, 3, 0), new(tg_fill_blocks, 3, 1), new(tg_hints, 3, 2)], 0);
+
+        using (var file = new ProgressInfo())
+        {
+            Assert.True(file.UpdateDayGoal(date, goal));
+        }
+
+        using var reopened = new ProgressInfo();
+        Assert.True(reopened.GetDayGoal(date).Same(goal));
+        Assert.True(Directory.Exists(ProgressInfo.PathForYear(date.Year) + SafeFile.DamagedEnding));
     }
 
     // A kind that no task has reads as none: such a task has no name and can never be done, so the day is made anew.

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Newtonsoft.Json;
 
 namespace Controllers.Feature.Goals;
 
@@ -6,6 +7,14 @@ namespace Controllers.Feature.Goals;
 public sealed class ProgressInfo : IDisposable
 {
     private const int _MinLenght = 367 * DayGoal.DataSize;
+
+    /// <summary>The preference that keeps the days that a disk refused for a later run.</summary>
+    public const string UnwrittenKey = "unwritten_goals";
+
+    // The records that a disk refused, by day, until they reach it: read as written meanwhile. Kept for the run and not
+    // for one reader, so that a reader made later neither misses them nor is overwritten by their retry; and among the
+    // preferences, which may still be written when the goals' files are not, so that a kill loses none of them.
+    private static readonly RunLocal<SortedDictionary<DateTime, byte[]>> Unwritten = new(LoadUnwritten);
 
     private readonly byte[] _buffer = new byte[DayGoal.DataSize];
     private FileStream? _resourceStream;
@@ -18,6 +27,11 @@ public sealed class ProgressInfo : IDisposable
     /// <summary>An empty record when none is stored or it cannot be read; no file is made for it.</summary>
     public DayGoal GetDayGoal(DateTime date)
     {
+        if (Unwritten.Value.TryGetValue(date.Date, out var held))
+        {
+            return DayGoal.Read(held);
+        }
+
         try
         {
             if (OpenFile(date.Year, create: false)
@@ -34,25 +48,111 @@ public sealed class ProgressInfo : IDisposable
         return new DayGoal();
     }
 
-    /// <summary>Answers whether the record reached the file. Nothing is held back to be written later.</summary>
+    /// <summary>
+    /// Answers whether the record reached the file. One that the disk refuses is read as written all the same, and is
+    /// written as soon as the disk takes it.
+    /// </summary>
     public bool UpdateDayGoal(DateTime date, DayGoal goal)
     {
-        goal.Write(_buffer, 0);
+        var record = new byte[DayGoal.DataSize];
+        goal.Write(record, 0);
+        Unwritten.Value[date.Date] = record;
+        return WriteUnwritten(isAgain: false);
+    }
+
+    private static SortedDictionary<DateTime, byte[]> LoadUnwritten()
+    {
+        var held = new SortedDictionary<DateTime, byte[]>();
         try
         {
-            if (!OpenFile(date.Year, create: true))
+            var stored = Prefs.GetString(UnwrittenKey) is { Length: > 0 } text
+                ? JsonConvert.DeserializeObject<Dictionary<DateTime, byte[]>>(text)
+                : null;
+            foreach (var (date, record) in stored ?? [])
             {
+                if (record.Length == DayGoal.DataSize && date.Year is > 2000 and < 10000)
+                {
+                    held[date.Date] = record;
+                }
+            }
+        }
+        catch (JsonException exception)
+        {
+            Log.Warning($"The goals held back by an earlier run do not read: {exception.Message}");
+        }
+
+        if (held.Count > 0)
+        {
+            SafeFile.WriteLater(held, static () =>
+            {
+                using var file = new ProgressInfo();
+                return file.WriteUnwritten(isAgain: true);
+            });
+        }
+
+        return held;
+    }
+
+    // Kept among the preferences while any is held, and taken away once none is.
+    private static void KeepUnwritten()
+    {
+        if (Unwritten.Value.Count > 0)
+        {
+            Prefs.SetString(UnwrittenKey, JsonConvert.SerializeObject(Unwritten.Value));
+            Prefs.Save();
+        }
+        else if (Prefs.HasKey(UnwrittenKey))
+        {
+            Prefs.Delete(UnwrittenKey);
+            Prefs.Save();
+        }
+    }
+
+    /// <returns>Whether every record held back has reached its file.</returns>
+    private bool WriteUnwritten(bool isAgain)
+    {
+        try
+        {
+            return WriteAllUnwritten(isAgain);
+        }
+        finally
+        {
+            KeepUnwritten();
+        }
+    }
+
+    private bool WriteAllUnwritten(bool isAgain)
+    {
+        var held = Unwritten.Value;
+        foreach (var (date, record) in held.ToList())
+        {
+            try
+            {
+                if (!OpenFile(date.Year, create: true))
+                {
+                    return false;
+                }
+
+                SafeFile.WriteAt(_resourceStream, record, OffsetOf(date));
+                held.Remove(date);
+                Saving.Report(PathForYear(date.Year), isWritten: true);
+            }
+            catch (Exception exception) when (SafeFile.IsFileError(exception))
+            {
+                // The player is told that progress is not saved, and once it is again.
+                Saving.Report(PathForYear(date.Year), isWritten: false);
+                // Told once; the retries of a disk that still refuses would fill the log.
+                if (!isAgain)
+                {
+                    Log.Error(FormattableString.Invariant($"Could not write the goals of {date:yyyy-MM-dd}: {exception.Message}"));
+                }
+
+                SafeFile.WriteLater(Unwritten, () => WriteUnwritten(isAgain: true));
                 return false;
             }
+        }
 
-            SafeFile.WriteAt(_resourceStream, _buffer, OffsetOf(date));
-            return true;
-        }
-        catch (Exception exception) when (SafeFile.IsFileError(exception))
-        {
-            Log.Error(FormattableString.Invariant($"Could not write the goals of {date:yyyy-MM-dd}: {exception.Message}"));
-            return false;
-        }
+        return true;
     }
 
     /// <summary>Opens a year's file, for writing when it is to be made. A file that cannot be written to is still read.</summary>
@@ -97,6 +197,12 @@ public sealed class ProgressInfo : IDisposable
     // Unbuffered, so that a refused write fails where it is made and not again when the file is closed.
     private static FileStream OpenForWriting(string path)
     {
+        // A folder that a damaged disk or another program left at the year's name would refuse every day of it.
+        if (Directory.Exists(path))
+        {
+            SafeFile.KeepAside(path);
+        }
+
         var options = SafeFile.OwnerOnly(FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.ReadWrite, bufferSize: 0);
         var stream = SafeFile.OpenInPlace(path, options);
         try
