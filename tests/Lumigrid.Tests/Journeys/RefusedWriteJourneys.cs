@@ -185,7 +185,8 @@ public sealed class RefusedWriteJourneys
         Damages.Pipe(path);
 
         disk.Leave(room: 4096);
-        var appending = Task.Run(() => log.Append(new string('x', 20_000)));
+        var refused = new string('x', 20_000);
+        var appending = Task.Run(() => log.Append(refused));
         var isDone = appending.Wait(TimeSpan.FromSeconds(10));
         if (!isDone)
         {
@@ -198,7 +199,8 @@ public sealed class RefusedWriteJourneys
         disk.Accept();
         log.Append("after");
 
-        Assert.Equal(["\"after\""], File.ReadAllLines(path));
+        // The refused line comes back whole, ahead of the next, in a file of the game's own.
+        Assert.Equal([$"\"{refused}\"", "\"after\""], File.ReadAllLines(path));
     }
 
     // A line that an earlier run left cut short, killed or stopped by its disk, is gone before the next line is written.
