@@ -21,7 +21,7 @@ public partial class TestApp : IDisposable
     {
         Setup = setup ?? new TestSetup();
         isTemporaryFolder = Setup.DataFolder is null;
-        DataFolder = Setup.DataFolder ?? Directory.CreateTempSubdirectory("lumigrid-").FullName;
+        DataFolder = Setup.DataFolder ?? NewDataFolder();
         expectedErrors.AddRange(Setup.ExpectedErrors);
         Clock = new ManualClock(Setup.Start);
         Setup.PrepareData?.Invoke(DataFolder);
@@ -77,6 +77,30 @@ public partial class TestApp : IDisposable
         }
 
         FailOnErrors();
+    }
+
+    // In memory where the system has it: creating and deleting the files of a few thousand games took the disk seconds.
+    // A test that needs a disk that refuses writes mounts its own.
+    private static string NewDataFolder()
+    {
+        const string Memory = "/dev/shm";
+        if (OperatingSystem.IsLinux() && Directory.Exists(Memory))
+        {
+            try
+            {
+                var folder = Path.Combine(Memory, $"lumigrid-{Path.GetRandomFileName()}");
+                Directory.CreateDirectory(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+                return folder;
+            }
+            catch (IOException)
+            {
+            }
+            catch (UnauthorizedAccessException)
+            {
+            }
+        }
+
+        return Directory.CreateTempSubdirectory("lumigrid-").FullName;
     }
 
     private App Launch()
