@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Lumigrid.Driver;
 
 public sealed class DriverException(string message) : Exception(message);
@@ -11,6 +13,8 @@ public sealed record LogLine(string Message, string Stack, LogKind Kind);
 /// </summary>
 public partial class TestApp : IDisposable
 {
+    private static readonly ConcurrentDictionary<string, string?> Answers = new(StringComparer.Ordinal);
+
     private readonly List<string> expectedErrors = [];
     private readonly List<LogLine> unexpectedErrors = [];
     private readonly LoopbackOnlyHandler network = new();
@@ -119,6 +123,7 @@ public partial class TestApp : IDisposable
             Network = network,
             Worker = StartWork,
             FileChanges = Setup.FileChanges,
+            Answers = Setup.SharesAnswers ? Answers : null,
             OpenLink = OpenedLinks.Add,
             Minimise = () => TimesMinimised++,
         });
