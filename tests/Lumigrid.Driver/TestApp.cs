@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Globalization;
 
 namespace Lumigrid.Driver;
 
@@ -14,6 +15,7 @@ public sealed record LogLine(string Message, string Stack, LogKind Kind);
 public partial class TestApp : IDisposable
 {
     private static readonly ConcurrentDictionary<string, string?> Answers = new(StringComparer.Ordinal);
+    private static object? leftoversRemoved;
 
     private readonly List<string> expectedErrors = [];
     private readonly List<LogLine> unexpectedErrors = [];
@@ -84,7 +86,8 @@ public partial class TestApp : IDisposable
     }
 
     // In memory where the system has it: creating and deleting the files of a few thousand games took the disk seconds.
-    // A test that needs a disk that refuses writes mounts its own.
+    // A test that needs a disk that refuses writes mounts its own. The folders are named after the test process, so that
+    // the first game of a run removes what a stopped run left in memory.
     private static string NewDataFolder()
     {
         const string Memory = "/dev/shm";
@@ -92,7 +95,8 @@ public partial class TestApp : IDisposable
         {
             try
             {
-                var folder = Path.Combine(Memory, $"lumigrid-{Path.GetRandomFileName()}");
+                LazyInitializer.EnsureInitialized(ref leftoversRemoved, RemoveLeftovers);
+                var folder = Path.Combine(Memory, $"lumigrid-{Environment.ProcessId}-{Path.GetRandomFileName()}");
                 Directory.CreateDirectory(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
                 return folder;
             }
@@ -105,6 +109,26 @@ public partial class TestApp : IDisposable
         }
 
         return Directory.CreateTempSubdirectory("lumigrid-").FullName;
+
+        static object RemoveLeftovers()
+        {
+            foreach (var folder in Directory.EnumerateDirectories(Memory, "lumigrid-*-*"))
+            {
+                if (Path.GetFileName(folder).Split('-')[1] is var owner && int.TryParse(owner, CultureInfo.InvariantCulture, out _)
+                    && !Directory.Exists($"/proc/{owner}"))
+                {
+                    try
+                    {
+                        Directory.Delete(folder, recursive: true);
+                    }
+                    catch (IOException)
+                    {
+                    }
+                }
+            }
+
+            return new object();
+        }
     }
 
     private App Launch()
