@@ -1,3 +1,6 @@
+using System.Collections.Concurrent;
+using System.Globalization;
+
 namespace Lumigrid.Driver;
 
 public sealed class DriverException(string message) : Exception(message);
@@ -11,6 +14,9 @@ public sealed record LogLine(string Message, string Stack, LogKind Kind);
 /// </summary>
 public partial class TestApp : IDisposable
 {
+    private static readonly ConcurrentDictionary<string, string?> Answers = new(StringComparer.Ordinal);
+    private static object? leftoversRemoved;
+
     private readonly List<string> expectedErrors = [];
     private readonly List<LogLine> unexpectedErrors = [];
     private readonly LoopbackOnlyHandler network = new();
@@ -21,7 +27,7 @@ public partial class TestApp : IDisposable
     {
         Setup = setup ?? new TestSetup();
         isTemporaryFolder = Setup.DataFolder is null;
-        DataFolder = Setup.DataFolder ?? Directory.CreateTempSubdirectory("lumigrid-").FullName;
+        DataFolder = Setup.DataFolder ?? NewDataFolder();
         expectedErrors.AddRange(Setup.ExpectedErrors);
         Clock = new ManualClock(Setup.Start);
         Setup.PrepareData?.Invoke(DataFolder);
@@ -79,6 +85,52 @@ public partial class TestApp : IDisposable
         FailOnErrors();
     }
 
+    // In memory where the system has it: creating and deleting the files of a few thousand games took the disk seconds.
+    // A test that needs a disk that refuses writes mounts its own. The folders are named after the test process, so that
+    // the first game of a run removes what a stopped run left in memory.
+    private static string NewDataFolder()
+    {
+        const string Memory = "/dev/shm";
+        if (OperatingSystem.IsLinux() && Directory.Exists(Memory))
+        {
+            try
+            {
+                LazyInitializer.EnsureInitialized(ref leftoversRemoved, RemoveLeftovers);
+                var folder = Path.Combine(Memory, $"lumigrid-{Environment.ProcessId}-{Path.GetRandomFileName()}");
+                Directory.CreateDirectory(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+                return folder;
+            }
+            catch (IOException)
+            {
+            }
+            catch (UnauthorizedAccessException)
+            {
+            }
+        }
+
+        return Directory.CreateTempSubdirectory("lumigrid-").FullName;
+
+        static object RemoveLeftovers()
+        {
+            foreach (var folder in Directory.EnumerateDirectories(Memory, "lumigrid-*-*"))
+            {
+                if (Path.GetFileName(folder).Split('-')[1] is var owner && int.TryParse(owner, CultureInfo.InvariantCulture, out _)
+                    && !Directory.Exists($"/proc/{owner}"))
+                {
+                    try
+                    {
+                        Directory.Delete(folder, recursive: true);
+                    }
+                    catch (IOException)
+                    {
+                    }
+                }
+            }
+
+            return new object();
+        }
+    }
+
     private App Launch()
     {
         var app = new App(new Host
@@ -95,6 +147,7 @@ public partial class TestApp : IDisposable
             Network = network,
             Worker = StartWork,
             FileChanges = Setup.FileChanges,
+            Answers = Setup.SharesAnswers ? Answers : null,
             OpenLink = OpenedLinks.Add,
             Minimise = () => TimesMinimised++,
         });

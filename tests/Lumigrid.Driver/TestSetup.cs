@@ -29,6 +29,12 @@ public record TestSetup
     /// <summary>Hears each change that the game's file layer makes, and may refuse it: see <see cref="Host.FileChanges"/>.</summary>
     public Action<FileChange, string>? FileChanges { get; init; }
 
+    /// <summary>
+    /// Shares with every other app of the process what the game's costly checks of content answered (see
+    /// <see cref="Host.Answers"/>). A test of how long a check takes works it all out.
+    /// </summary>
+    public bool SharesAnswers { get; init; } = true;
+
     public bool IsDevelopment { get; init; }
     public int Seed { get; init; } = 1;
 }

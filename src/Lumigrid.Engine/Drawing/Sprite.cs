@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -12,11 +13,12 @@ public sealed class Sprite : IDisposable
     // Only vector art has rasters; a list of pictures makes a sprite for each picture that scrolls into view.
     private List<SKImage>? rasters;
     private readonly SKSvg? vector;
+    private readonly bool ownsVector;
 
     public Sprite(Texture texture) => (Texture, Name, Size) = (texture, texture.Name, new Vector2(texture.Width, texture.Height));
 
-    private Sprite(string name, SKSvg vector, SKRect bounds) =>
-        (Name, this.vector, Size) = (name, vector, new Vector2(bounds.Width, bounds.Height));
+    private Sprite(string name, SKSvg vector, SKRect bounds, bool ownsVector = true) =>
+        (Name, this.vector, this.ownsVector, Size) = (name, vector, ownsVector, new Vector2(bounds.Width, bounds.Height));
 
     public string Name { get; init; }
     public Vector2 Size { get; }
@@ -27,9 +29,39 @@ public sealed class Sprite : IDisposable
 
     public static Sprite FromSvg(string name, string markup)
     {
+        var svg = Parse(name, markup);
+        return new Sprite(name, svg, svg.Picture!.CullRect);
+    }
+
+    /// <summary>
+    /// Vector art read once for the whole process, however many runs show it; the sprite rasterises it, but leaves it to
+    /// the process. Its picture only plays back, also on several threads at once.
+    /// </summary>
+    internal static Sprite Shared(string name, string markup, ConcurrentDictionary<string, SKSvg> parsed)
+    {
+        if (!parsed.TryGetValue(markup, out var svg))
+        {
+            var own = Parse(name, markup);
+            svg = parsed.GetOrAdd(markup, own);
+            if (svg != own)
+            {
+                own.Dispose();
+            }
+        }
+
+        return new Sprite(name, svg, svg.Picture!.CullRect, ownsVector: false);
+    }
+
+    private static SKSvg Parse(string name, string markup)
+    {
         var svg = new SKSvg();
-        var picture = svg.FromSvg(markup) ?? throw new InvalidDataException($"\"{name}\" is not a picture.");
-        return new Sprite(name, svg, picture.CullRect);
+        if (svg.FromSvg(markup) is null)
+        {
+            svg.Dispose();
+            throw new InvalidDataException($"\"{name}\" is not a picture.");
+        }
+
+        return svg;
     }
 
     /// <summary>
@@ -57,7 +89,10 @@ public sealed class Sprite : IDisposable
     {
         rasters?.ForEach(raster => raster.Dispose());
         rasters?.Clear();
-        vector?.Dispose();
+        if (ownsVector)
+        {
+            vector?.Dispose();
+        }
     }
 
     internal SKImage RasterFor(Vector2 pixels, bool exact)

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Lumigrid.Engine;
 
 /// <summary>Everything a run takes from the outside world. The desktop program and the test driver each supply one.</summary>
@@ -39,6 +41,13 @@ public sealed record Host
     /// by throwing an <see cref="IOException"/>, as a full or failing disk would. Absent, nothing is told.
     /// </summary>
     public Action<FileChange, string>? FileChanges { get; init; }
+
+    /// <summary>
+    /// Answers of costly checks that depend on nothing but what they were given, by a key of all of it, kept across runs:
+    /// the test driver hands every run of its process the same, where thousands of runs check the same content. Absent,
+    /// each check works its answers out again.
+    /// </summary>
+    public ConcurrentDictionary<string, string?>? Answers { get; init; }
 
     public Action<Uri>? OpenLink { get; init; }
     public Action? Minimise { get; init; }

@@ -70,7 +70,10 @@ public sealed class UpdateTests : IDisposable
     [Fact]
     public void A_download_slow_to_try_is_tried_while_play_goes_on()
     {
-        // Each level takes the check some 30 ms; before, all of them took one frame.
+        // Each level takes the check some 30 ms; before, all of them took one frame. The levels are the same puzzle, so
+        // this game solves each of them rather than take what another check answered.
+        game.Setup = game.Setup with { SharesAnswers = false };
+        game.Relaunch();
         server.Serve("3.5", Main, SlowLevels.Package(count: 100));
         game.LongestFrame = TimeSpan.Zero;
 

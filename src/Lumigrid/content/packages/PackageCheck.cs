@@ -1,3 +1,6 @@
+using System.Collections.Concurrent;
+using System.Runtime.InteropServices;
+using System.Security.Cryptography;
 using Controllers.BonusLevel;
 using Controllers.Feature.Goals;
 using CustomEvent;
@@ -35,6 +38,9 @@ public static class PackageCheck
         (string Root, int Least)[] Named,
         (string Level, string Picture)[] Assigned)
     {
+        /// <summary>Where the run keeps what solving a picture's clues answered, if it keeps it: see <see cref="Host.Answers"/>.</summary>
+        public ConcurrentDictionary<string, string?>? Answers { get; init; }
+
         public static Serving OfThisGame()
         {
             var secret = SecretLevelsData.Data;
@@ -50,7 +56,10 @@ public static class PackageCheck
                     .Select(difficulty => DCLevelProvider.TranslateDifficulty((int)difficulty))
                     .Distinct()],
                 [.. GameData.Instance.LevelsNamedByLineMaps()],
-                [.. secret.AssignedPictures()]);
+                [.. secret.AssignedPictures()])
+            {
+                Answers = App.Current.Host.Answers,
+            };
         }
 
         private static IEnumerable<(string Level, string Picture)> EventPictures() =>
@@ -93,7 +102,8 @@ public static class PackageCheck
     {
         // The same resources build alike.
         HashSet<(Body?, Body?)> built = [];
-        foreach (var (level, picture, ifPresent) in Served(package, serving ?? Serving.OfThisGame()))
+        serving ??= Serving.OfThisGame();
+        foreach (var (level, picture, ifPresent) in Served(package, serving))
         {
             var records = (BodyOf(package, level), BodyOf(package, picture));
             if (records is (null, _) && ifPresent)
@@ -101,7 +111,7 @@ public static class PackageCheck
                 continue;
             }
 
-            var fault = !built.Add(records) ? null : records is (null, _) or (_, null) ? "missing" : Fault(package, (level, picture), texts);
+            var fault = !built.Add(records) ? null : records is (null, _) or (_, null) ? "missing" : Fault(package, (level, picture), texts, serving.Answers);
             if (fault is not null)
             {
                 return $"{level}: {fault}";
@@ -114,13 +124,14 @@ public static class PackageCheck
     private static Body? BodyOf(VMRPackageParser package, string path) =>
         package.Record(HashValue.Hash(path)) is { } record ? new Body(record.offset, record.length) : null;
 
-    private static string? Fault(VMRPackageParser package, (string Level, string Picture) paths, HashSet<(string, string)>? texts)
+    private static string? Fault(
+        VMRPackageParser package, (string Level, string Picture) paths, HashSet<(string, string)>? texts, ConcurrentDictionary<string, string?>? answers)
     {
         try
         {
             var picture = LMDataLoader.PictureIn(package, paths);
             picture.UnloadTexture();
-            return Guessed(picture) ?? (texts is null ? null : Untitled(picture.Id, texts));
+            return Guessed(picture, answers) ?? (texts is null ? null : Untitled(picture.Id, texts));
         }
         catch (Exception exception)
         {
@@ -131,7 +142,7 @@ public static class PackageCheck
 
     // Every shipped picture is solved line by line, as the packer checks it. One whose clues leave a cell to a guess would
     // take a life from a player who made no mistake, or more when it has many solutions.
-    private static string? Guessed(PictureData picture)
+    private static string? Guessed(PictureData picture, ConcurrentDictionary<string, string?>? answers)
     {
         List<Color> colors = [];
         var inks = new int[picture.cells.Length];
@@ -153,8 +164,23 @@ public static class PackageCheck
             inks[cell] = ink + 1;
         }
 
+        // The answer depends on the puzzle alone, as the solver is given it.
+        var key = answers is null
+            ? null
+            : $"solving {picture.size.X}x{picture.size.Y} {Convert.ToHexString(SHA256.HashData(MemoryMarshal.AsBytes(inks.AsSpan())))}";
+        if (key is not null && answers!.TryGetValue(key, out var known))
+        {
+            return known;
+        }
+
         var open = Solver.Solve(new Puzzle(picture.size.X, picture.size.Y, inks)).OpenCells.Count;
-        return open == 0 ? null : $"its clues leave {open} cells to a guess.";
+        var answer = open == 0 ? null : $"its clues leave {open} cells to a guess.";
+        if (key is not null)
+        {
+            answers![key] = answer;
+        }
+
+        return answer;
     }
 
     private static string? Untitled(string id, HashSet<(string Language, string Key)> texts) =>
