@@ -15,6 +15,7 @@ public sealed record LogLine(string Message, string Stack, LogKind Kind);
 public partial class TestApp : IDisposable
 {
     private static readonly ConcurrentDictionary<string, string?> Answers = new(StringComparer.Ordinal);
+    private static readonly ConcurrentDictionary<string, Svg.Skia.SKSvg> ParsedArt = new(StringComparer.Ordinal);
     private static object? leftoversRemoved;
 
     private readonly List<string> expectedErrors = [];
@@ -148,6 +149,7 @@ public partial class TestApp : IDisposable
             Worker = StartWork,
             FileChanges = Setup.FileChanges,
             Answers = Setup.SharesAnswers ? Answers : null,
+            ParsedArt = ParsedArt,
             OpenLink = OpenedLinks.Add,
             Minimise = () => TimesMinimised++,
         });

@@ -1,15 +1,9 @@
-using System.Collections.Concurrent;
-using Svg.Skia;
-
 namespace Lumigrid.Engine;
 
 /// <summary>The shipped pictures by name: "icons/back" is the file art/icons/back.svg, or .png.</summary>
 public static class Art
 {
     private static readonly RunLocal<Cache> Loaded = new(() => new Cache());
-
-    // The shipped vector art, parsed once a process: each start of a run reads much of it, and the tests start thousands.
-    private static readonly ConcurrentDictionary<string, SKSvg> Parsed = new(StringComparer.Ordinal);
 
     /// <summary>A picture that is known to exist; a missing one is logged as an error.</summary>
     public static Sprite? Load(string name)
@@ -42,7 +36,8 @@ public static class Art
         var path = PathOf(name);
         if (File.Exists(path + ".svg"))
         {
-            return Sprite.Shared(name, File.ReadAllText(path + ".svg"), Parsed);
+            var markup = File.ReadAllText(path + ".svg");
+            return App.CurrentOrNone?.Host.ParsedArt is { } parsed ? Sprite.Shared(name, markup, parsed) : Sprite.FromSvg(name, markup);
         }
 
         return File.Exists(path + ".png") && Texture.Decode(File.ReadAllBytes(path + ".png")) is { } texture

@@ -49,6 +49,12 @@ public sealed record Host
     /// </summary>
     public ConcurrentDictionary<string, string?>? Answers { get; init; }
 
+    /// <summary>
+    /// The shipped vector art, parsed, by its markup, kept across runs: the test driver hands every run of its process the
+    /// same, where each start reads much of it and the tests start thousands. Absent, each run parses what it shows.
+    /// </summary>
+    public ConcurrentDictionary<string, Svg.Skia.SKSvg>? ParsedArt { get; init; }
+
     public Action<Uri>? OpenLink { get; init; }
     public Action? Minimise { get; init; }
 

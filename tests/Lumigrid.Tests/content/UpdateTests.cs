@@ -70,16 +70,17 @@ public sealed class UpdateTests : IDisposable
     [Fact]
     public void A_download_slow_to_try_is_tried_while_play_goes_on()
     {
-        // Each level takes the check some 30 ms; before, all of them took one frame. The levels are the same puzzle, so
-        // this game solves each of them rather than take what another check answered.
+        // Each level takes the check some 30 ms; before, all of them took one frame, some 6 s. A frame of a busy machine
+        // may take a second by itself. The levels are the same puzzle, so this game solves each of them rather than take
+        // what another check answered.
         game.Setup = game.Setup with { SharesAnswers = false };
         game.Relaunch();
-        server.Serve("3.5", Main, SlowLevels.Package(count: 100));
+        server.Serve("3.5", Main, SlowLevels.Package(count: 200));
         game.LongestFrame = TimeSpan.Zero;
 
         Announce(MainKey, "3.5");
 
-        Assert.InRange(game.LongestFrame, TimeSpan.Zero, TimeSpan.FromSeconds(1));
+        Assert.InRange(game.LongestFrame, TimeSpan.Zero, TimeSpan.FromSeconds(2));
         Assert.Contains(game.Logged, line => line.Message.Contains("its clues leave", StringComparison.Ordinal));
         Assert.Equal(("3.4", false), (StoredVersion(Main), File.Exists(game.PathOf("Server_" + Main))));
         Announce(MainKey, "3.5");
