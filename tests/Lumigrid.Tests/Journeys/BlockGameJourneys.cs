@@ -286,6 +286,25 @@ public sealed class BlockGameJourneys
     }
 
     [Fact]
+    public void TheScoreComesBackToItsRestingScaleAndTheSmallBestFitsItsFigure()
+    {
+        var level = SavedBlocks.Level(Crowded, "1", "111", null);
+        using var game = TestGame.PastTutorial(SavedBlocks.Player(level, score: 100, best: 120)).OpenBlockGame().Tap("Continue");
+        var view = Scene.FindAll<GameWindowView>().Single();
+        var score = view.CurrentScoresValueText;
+        score.Node.Scale = new Vector2(1.4f);
+        view.SetScores(new ScoreData(100, 12345, IsNewBest: false), initial: true);
+        Assert.Equal(Vector2.One, score.Node.Scale);
+        Assert.Equal(view.BestScoresSmallText.PreferredWidth, view.BestScoresSmallText.Node.Width);
+
+        score.Node.Scale = new Vector2(1.4f);
+        view.SetScores(new ScoreData(110, 12345, IsNewBest: false), initial: false);
+        game.Advance(0.5);
+        Assert.Equal((Vector2.One, new ScoreData(110, 12345, false)), (score.Node.Scale, view.ScoreData));
+        game.See("110").See("12345").Screenshot("block-small-best-fits");
+    }
+
+    [Fact]
     public void TheCrownedFigureWaitsInPlaceClearAndOutOfThePointersWay()
     {
         var level = SavedBlocks.Level(Crowded, "1", "111", null);
