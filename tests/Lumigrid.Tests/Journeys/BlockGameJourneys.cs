@@ -536,9 +536,25 @@ public sealed class BlockGameJourneys
         game.WaitUntil(() => TestGame.BlockRows[4] == "....##...");
 
         (piece, pointer) = (TestGame.BlockTray.Buttons[1], game.HoldPiece(1, 8, 0, finger: 0));
-        Assert.InRange(piece.CellsParentPosition.Y - pointer.Y, ElementBehaviour.Lift * piece.Node.WorldScale.Y * 0.9f, float.MaxValue);
+        Assert.InRange(piece.CellsParentPosition.Y - pointer.Y, ElementBehaviour.Lift * piece.Node.GetInParents<Canvas>()!.ScaleFactor * 0.9f, float.MaxValue);
         game.Release(pointer, finger: 0);
         game.WaitUntil(() => TestGame.BlockRows[0] == "#.......#");
+    }
+
+    [Fact]
+    public void AFingerLiftsAPieceByTheCanvasScaleEvenInAShrunkenTrayWhoseListsAreReused()
+    {
+        using var game = TestGame.PastTutorial(SavedBlocks.Player(SavedBlocks.Level("#", "11", "1", "1")));
+        game.OpenBlockGame().Tap("Continue").Settle();
+        var tray = TestGame.BlockTray;
+        Assert.Same(tray.GetActualElements(), tray.GetActualElements());
+        Assert.Same(tray.GetActualElementsSettings(), tray.GetActualElementsSettings());
+
+        tray.Node.Scale = new Vector2(0.5f);
+        var (piece, pointer) = (tray.Buttons[1], game.HoldPiece(1, 8, 0, finger: 0));
+        var canvas = tray.Node.GetInParents<Canvas>()!.ScaleFactor;
+        Assert.Equal(ElementBehaviour.Lift * canvas, piece.CellsParentPosition.Y - pointer.Y, ElementBehaviour.Lift * canvas * 0.05f);
+        game.Release(pointer, finger: 0);
     }
 
     [Fact]
