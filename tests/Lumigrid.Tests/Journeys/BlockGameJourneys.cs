@@ -336,6 +336,7 @@ public sealed class BlockGameJourneys
         game.Settle();
 
         Assert.Equal(saved, Tray);
+        Assert.Equal((board, mode, true), (TestGame.BlockBoard.FieldController, TestGame.BlockBoard.GameMode, TestGame.BlockBoard.IsGameOver));
         Assert.All(TestGame.BlockTray.Buttons, slot => Assert.False(slot.CanDrag));
         game.Drag(TestGame.BlockTray.Buttons[0].Node.Position, TestGame.BlockBoard.Node.Position);
         game.Settle();
