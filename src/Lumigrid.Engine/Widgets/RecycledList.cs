@@ -58,6 +58,9 @@ public sealed class RecycledList : Component
         adapter = null;
     }
 
+    /// <summary>For an owner that is told first that the viewport took a new size.</summary>
+    public void OnViewportChanged() => ShowRowsInView();
+
     protected override void OnCreate() => Scroll.Scrolled.Add(_ => ShowRowsInView());
 
     protected override void OnRectChanged() => ShowRowsInView();

@@ -286,6 +286,25 @@ public sealed class BlockGameJourneys
     }
 
     [Fact]
+    public void TheScoreComesBackToItsRestingScaleAndTheSmallBestFitsItsFigure()
+    {
+        var level = SavedBlocks.Level(Crowded, "1", "111", null);
+        using var game = TestGame.PastTutorial(SavedBlocks.Player(level, score: 100, best: 120)).OpenBlockGame().Tap("Continue");
+        var view = Scene.FindAll<GameWindowView>().Single();
+        var score = view.CurrentScoresValueText;
+        score.Node.Scale = new Vector2(1.4f);
+        view.SetScores(new ScoreData(100, 12345, IsNewBest: false), initial: true);
+        Assert.Equal(Vector2.One, score.Node.Scale);
+        Assert.Equal(view.BestScoresSmallText.PreferredWidth, view.BestScoresSmallText.Node.Width);
+
+        score.Node.Scale = new Vector2(1.4f);
+        view.SetScores(new ScoreData(110, 12345, IsNewBest: false), initial: false);
+        game.Advance(0.5);
+        Assert.Equal((Vector2.One, new ScoreData(110, 12345, false)), (score.Node.Scale, view.ScoreData));
+        game.See("110").See("12345").Screenshot("block-small-best-fits");
+    }
+
+    [Fact]
     public void TheCrownedFigureWaitsInPlaceClearAndOutOfThePointersWay()
     {
         var level = SavedBlocks.Level(Crowded, "1", "111", null);
@@ -317,6 +336,7 @@ public sealed class BlockGameJourneys
         game.Settle();
 
         Assert.Equal(saved, Tray);
+        Assert.Equal((board, mode, true), (TestGame.BlockBoard.FieldController, TestGame.BlockBoard.GameMode, TestGame.BlockBoard.IsGameOver));
         Assert.All(TestGame.BlockTray.Buttons, slot => Assert.False(slot.CanDrag));
         game.Drag(TestGame.BlockTray.Buttons[0].Node.Position, TestGame.BlockBoard.Node.Position);
         game.Settle();
@@ -517,9 +537,25 @@ public sealed class BlockGameJourneys
         game.WaitUntil(() => TestGame.BlockRows[4] == "....##...");
 
         (piece, pointer) = (TestGame.BlockTray.Buttons[1], game.HoldPiece(1, 8, 0, finger: 0));
-        Assert.InRange(piece.CellsParentPosition.Y - pointer.Y, ElementBehaviour.Lift * piece.Node.WorldScale.Y * 0.9f, float.MaxValue);
+        Assert.InRange(piece.CellsParentPosition.Y - pointer.Y, ElementBehaviour.Lift * piece.Node.GetInParents<Canvas>()!.ScaleFactor * 0.9f, float.MaxValue);
         game.Release(pointer, finger: 0);
         game.WaitUntil(() => TestGame.BlockRows[0] == "#.......#");
+    }
+
+    [Fact]
+    public void AFingerLiftsAPieceByTheCanvasScaleEvenInAShrunkenTrayWhoseListsAreReused()
+    {
+        using var game = TestGame.PastTutorial(SavedBlocks.Player(SavedBlocks.Level("#", "11", "1", "1")));
+        game.OpenBlockGame().Tap("Continue").Settle();
+        var tray = TestGame.BlockTray;
+        Assert.Same(tray.GetActualElements(), tray.GetActualElements());
+        Assert.Same(tray.GetActualElementsSettings(), tray.GetActualElementsSettings());
+
+        tray.Node.Scale = new Vector2(0.5f);
+        var (piece, pointer) = (tray.Buttons[1], game.HoldPiece(1, 8, 0, finger: 0));
+        var canvas = tray.Node.GetInParents<Canvas>()!.ScaleFactor;
+        Assert.Equal(ElementBehaviour.Lift * canvas, piece.CellsParentPosition.Y - pointer.Y, ElementBehaviour.Lift * canvas * 0.05f);
+        game.Release(pointer, finger: 0);
     }
 
     [Fact]

@@ -110,9 +110,10 @@ public sealed class BlockRuleTests
     {
         using var app = new TestApp();
         var store = KwadrinoContext.GetInstance<Velmora.DataManagement.IDataProvider>()!;
-        var scores = new DefaultScoreManager(store);
+        var scores = new DefaultScoreManager();
         scores.SetBestScore(120);
-        Assert.Equal((120, 120, "120"), (scores.GetBestScore(), scores.BestScore, Prefs.GetString(SavedBlocks.BestKey)));
+        Assert.Equal((120, 120, "120"), (store.GetValue(SavedBlocks.BestKey, 0), scores.BestScore, Prefs.GetString(SavedBlocks.BestKey)));
+        Assert.Equal(0, Prefs.GetInt("9x9.BestScore"));
 
         scores.ResetScore();
         scores.AddScore(121);

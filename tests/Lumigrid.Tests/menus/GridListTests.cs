@@ -15,7 +15,7 @@ public class GridListTests
         var grid = new Grid(derivedChooses ? stand : null)
         {
             listView = new RecycledList { Scroll = scroll },
-            rowTemplate = DataListRow.Template,
+            rowTemplate = RowOf100,
             cellTemplate = new Template<DataListCell>("Cell", Cell),
         };
         game.Find("Content").Containing(scroll.With(grid).With(grid.listView).Sized(600, 450).Containing(rows));
@@ -39,7 +39,7 @@ public class GridListTests
         var grid = new Grid(null)
         {
             listView = new RecycledList { Scroll = scroll },
-            rowTemplate = DataListRow.Template,
+            rowTemplate = RowOf100,
             cellTemplate = new Template<DataListCell>("Cell", Cell),
         };
         game.Find("Content").Containing(scroll.With(grid).With(grid.listView).Sized(600, 450).Containing(rows));
@@ -74,6 +74,42 @@ public class GridListTests
         Assert.Equal((frameShown, !useFrameAsImage), (frame.Node.ActiveSelf, picture.Enabled));
     }
 
+    private static ITemplate<DataListRow> RowOf100 => new Template<DataListRow>("Row", () => DataListRow.Template.Build().High(100));
+
+    [Fact]
+    public void RowsTakeTheTemplatesHeightAtCreationAndNewDataSizesThemForTheWidthBeforeScrollingToTheStart()
+    {
+        using var game = ProbeScreen.Game();
+        var rows = new Node("Rows").Across(Anchor.Top);
+        var scroll = new ScrollView { Content = rows };
+        var grid = new Grid(null)
+        {
+            listView = new RecycledList { Scroll = scroll },
+            rowTemplate = RowOf100,
+            cellTemplate = new Template<DataListCell>("Cell", Cell),
+        };
+        var sized = new Grid(null)
+        {
+            listView = new RecycledList { Scroll = new ScrollView { Content = new Node("Rows").Across(Anchor.Top) } },
+            rowTemplate = RowOf100,
+            cellTemplate = new Template<DataListCell>("Cell", Cell),
+            SizesFromWidth = true,
+        };
+        game.Find("Content").Containing(
+            scroll.With(grid).With(grid.listView).Sized(600, 450).Containing(rows),
+            sized.listView.Scroll.With(sized).With(sized.listView).Sized(600, 450).Containing(sized.listView.Scroll.Content));
+        Assert.Equal(100, grid.RowHeight);
+
+        sized.SetData(Enumerable.Repeat<Sprite?>(null, 30).ToList());
+        game.Frames();
+        sized.listView.Scroll.Content.AnchoredPosition = new Vector2(0, 500);
+        sized.Wide(300);
+        sized.SetData(Enumerable.Repeat<Sprite?>(null, 7).ToList());
+
+        Assert.Equal((100f, 300f), (sized.RowHeight, sized.listView.Scroll.Content.Height));
+        Assert.Equal(0, sized.listView.Scroll.Content.AnchoredPosition.Y, 0.01f);
+    }
+
     private static DataListCell Cell()
     {
         var picture = new Image();
@@ -84,7 +120,23 @@ public class GridListTests
     {
         private readonly DataListRow? _stand;
 
-        public Grid(DataListRow? stand) => (_stand, ItemHeight) = (stand, 100);
+        public Grid(DataListRow? stand) => _stand = stand;
+
+        /// <summary>Rows as tall as a third of the width, as the solved pictures are.</summary>
+        public bool SizesFromWidth { get; init; }
+
+        public float RowHeight => ItemHeight;
+
+        protected override void OnRectChanged()
+        {
+            if (SizesFromWidth)
+            {
+                ItemHeight = Node.Width / cellsCount;
+                Refresh();
+            }
+
+            base.OnRectChanged();
+        }
 
         public List<DataListRow> Filled { get; } = [];
 

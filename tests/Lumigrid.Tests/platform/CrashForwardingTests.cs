@@ -28,4 +28,20 @@ public sealed class CrashForwardingTests
     [InlineData(" no colon ", "Exception", " no colon ")]
     public void The_message_gives_the_name_before_its_first_colon(string message, string name, string reason) =>
         Assert.Equal((name, reason), VelCrashlytics.GetMessageParts(message));
+
+    [Fact]
+    public void Exceptions_are_still_forwarded_after_the_component_is_gone_and_errors_only_when_asked()
+    {
+        using var app = new TestApp();
+        app.ExpectError("a plain error");
+        app.ExpectError("gone");
+        app.ExpectError("No native class");
+        Scene.CreateKept(nameof(VelCrashlytics)).Add<VelCrashlytics>().Node.DestroyNow();
+        app.NativeCalls.Clear();
+        Log.Error("a plain error");
+        Log.Exception(new InvalidOperationException("gone"));
+
+        var forwarded = Assert.Single(app.NativeCalls, call => call.Method == "LogEngineException");
+        Assert.Contains("InvalidOperationException : gone", forwarded.Arguments.OfType<NativeThrowable>().Single().Message);
+    }
 }

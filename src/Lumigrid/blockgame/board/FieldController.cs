@@ -29,7 +29,7 @@ public sealed partial class FieldController
     {
         (View, _tray, Field) = (view, tray, level.Field);
         FieldSettings = new FieldSettings(level.FieldSizeX, level.FieldSizeY);
-        view.Initialize(FieldSettings, Field, cellTemplate);
+        view.Initialize(this, FieldSettings, Field, cellTemplate, gameMode, isGameOver);
         if (isGameOver)
         {
             return;

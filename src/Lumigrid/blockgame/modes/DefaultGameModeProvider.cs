@@ -15,7 +15,7 @@ public sealed class DefaultGameModeProvider : GameModeProvider<DefaultGameStateD
     public DefaultGameModeProvider(IDataProvider dataProvider, string gameMode)
         : base(dataProvider, gameMode)
     {
-        ScoreManager = new DefaultScoreManager(dataProvider);
+        ScoreManager = new DefaultScoreManager();
         if (!IsContinueGame)
         {
             ScoreManager.ResetScore();

@@ -11,26 +11,34 @@ namespace Kwadrino.Temp.DI;
 /// </summary>
 public static class KwadrinoContext
 {
-    private static readonly RunLocal<Dictionary<Type, object>> _Managers = new(Create);
+    private static readonly RunLocal<Dictionary<Type, object>?> _Managers = new();
 
     /// <summary>Registers the object under the type, in place of one registered before.</summary>
     public static void Bind<T>(T obj)
-        where T : class => _Managers.Value[typeof(T)] = obj;
+        where T : class => Managers[typeof(T)] = obj;
 
     /// <summary>The object registered under the type, or none.</summary>
     public static T? GetInstance<T>()
-        where T : class => _Managers.Value.GetValueOrDefault(typeof(T)) as T;
+        where T : class => Managers.GetValueOrDefault(typeof(T)) as T;
 
-    private static Dictionary<Type, object> Create()
+    // The map exists before the first object is made, so that each object finds the ones bound before it.
+    private static Dictionary<Type, object> Managers
     {
-        var dataProvider = new PlayerPrefsDataProvider(new LumiConfigJsonProvider());
-        var conditions = new ExtendedGameConditionController(dataProvider);
-        conditions.ChangeGameMode(GameModeCollection.Value.Default);
-        return new()
+        get
         {
-            [typeof(IDataProvider)] = dataProvider,
-            [typeof(ExtendedGameConditionController)] = conditions,
-            [typeof(KwadriGameController)] = new KwadriGameController(conditions),
-        };
+            if (_Managers.Value is { } managers)
+            {
+                return managers;
+            }
+
+            _Managers.Value = managers = [];
+            var dataProvider = new PlayerPrefsDataProvider(new LumiConfigJsonProvider());
+            Bind<IDataProvider>(dataProvider);
+            var conditions = new ExtendedGameConditionController(dataProvider);
+            conditions.ChangeGameMode(GameModeCollection.Value.Default);
+            Bind(conditions);
+            Bind(new KwadriGameController(conditions));
+            return managers;
+        }
     }
 }

@@ -1,3 +1,4 @@
+using Kwadrino.Temp.DI;
 using Velmora.DataManagement;
 
 namespace KwadriGameCore;
@@ -7,16 +8,19 @@ public sealed class DefaultScoreManager : IScoreManager
 {
     private const string ScoreKey = "9x9.SavedScore";
     private const string BestScoreKey = "DefaultDifficultyBestScoreData";
+    private const string AlternativeBestScoreKey = "9x9.BestScore";
     private const string ReportKey = "9x9.LastReportedToGameCenterScore";
     private const int NothingToReport = -1;
 
-    private readonly IDataProvider dataProvider;
+    private readonly IDataProvider _dataProvider;
+    private readonly bool _isDifficultyBestScore;
 
-    public DefaultScoreManager(IDataProvider dataProvider) => this.dataProvider = dataProvider;
+    public DefaultScoreManager() =>
+        (_dataProvider, _isDifficultyBestScore) = (KwadrinoContext.GetInstance<IDataProvider>()!, true);
 
     private event Action<ScoreData>? OnChangeScore;
 
-    public int BestScore => GetBestScore();
+    public int BestScore => _isDifficultyBestScore ? GetBestScore() : Prefs.GetInt(AlternativeBestScoreKey);
     public bool IsNewBest => Score > BestScore;
 
     private static int Score
@@ -52,9 +56,9 @@ public sealed class DefaultScoreManager : IScoreManager
         }
     }
 
-    public int GetBestScore() => dataProvider.GetValue(BestScoreKey, 0);
+    public int GetBestScore() => _dataProvider.GetValue(BestScoreKey, 0);
 
-    public void SetBestScore(int score) => dataProvider.SetValue(BestScoreKey, score);
+    public void SetBestScore(int score) => _dataProvider.SetValue(BestScoreKey, score);
 
     private static void UpdateBestScoreInLeaderboard(int bestScore)
     {

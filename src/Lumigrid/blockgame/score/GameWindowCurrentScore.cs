@@ -12,6 +12,13 @@ public sealed class GameWindowCurrentScore : Component
 
     public required Label ScoreText { get; init; }
 
+    /// <summary>The figure's own node unless another is given; a count and a new game leave it at its resting scale.</summary>
+    public Node? ScoreScaleRt { get; init; }
+
+    public Vector2 StartScale { get; init; } = Vector2.One;
+
+    private Node ScaleNode => ScoreScaleRt ?? Node;
+
     /// <summary>
     /// A game's first value rolls from the figure last shown, unless the game is continued; a value given while hidden is
     /// shown at once.
@@ -21,6 +28,7 @@ public sealed class GameWindowCurrentScore : Component
         if (!_isInitialized || initial)
         {
             this.KillTweens(complete: true);
+            ScaleNode.Scale = StartScale;
             if (continued)
             {
                 Show(score);
@@ -59,7 +67,11 @@ public sealed class GameWindowCurrentScore : Component
         var start = _currentVisibleScore;
         Show(start);
         Tween.Between(0, 1, CountSeconds, t => Show(start + (int)((target - start) * t))).WithTarget(this)
-            .OnComplete(() => Show(target));
+            .OnComplete(() =>
+            {
+                Show(target);
+                ScaleNode.Scale = StartScale;
+            });
     }
 
     private void Show(int score) =>

@@ -1,5 +1,6 @@
 using System.Globalization;
 using KwadriGameCore;
+using Velmora.Extensions;
 using Velmora.Utils;
 
 namespace ProjectUI;
@@ -9,8 +10,10 @@ public sealed class GameWindowView : Component
 {
     public const string ShowTrigger = "Show";
 
+    private Tween? _renderObjectsTween;
     private bool _wasNewBest;
     private bool _isContinueGame;
+    private ScoreData _scoreData;
 
     public required GameWindowCurrentScore CurrentScoresValueText { get; init; }
 
@@ -29,6 +32,7 @@ public sealed class GameWindowView : Component
     /// <summary>Above the old best, the crowned figure counts the score; otherwise the score counts and the best stands by.</summary>
     public void SetScores(ScoreData data, bool initial)
     {
+        _scoreData = data;
         HideAllScoresElements();
         if (data.BestScore >= 1 && data.IsNewBest)
         {
@@ -44,8 +48,12 @@ public sealed class GameWindowView : Component
         }
     }
 
+    /// <summary>The figures last given.</summary>
+    public ScoreData ScoreData => _scoreData;
+
     public void DoFinalize()
     {
+        StopRenderObjectsTween();
         BestScoreTextSizeAnimHelper.StopAnimation();
         BestScoresImageAnimator.Enabled = false;
         CurrentScoresValueText.DoFinalize();
@@ -84,16 +92,23 @@ public sealed class GameWindowView : Component
         if (best != 0)
         {
             BestScoresSmall.SetActive(true);
-            BestScoresSmallText.Text = best.ToString(CultureInfo.InvariantCulture);
+            BestScoresSmallText.SetTextAndUpdateSize(best.ToString(CultureInfo.InvariantCulture));
         }
     }
 
     private void ShowNewBestAnimation()
     {
+        StopRenderObjectsTween();
         MenuController.Instance.PlaySound(MenuController.SoundCode.NewBest);
         BestScoresImageAnimator.SetTrigger(ShowTrigger);
         BestScoreTextSizeAnimHelper.StartAnimation();
         Particles.Init();
         Particles.PlayAll();
+    }
+
+    private void StopRenderObjectsTween()
+    {
+        _renderObjectsTween?.Kill();
+        _renderObjectsTween = null;
     }
 }

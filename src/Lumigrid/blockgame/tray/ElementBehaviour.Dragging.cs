@@ -39,7 +39,7 @@ public sealed partial class ElementBehaviour : IPressHandler
         (_pointer, _currentTouchPos, _hasMoved) = (pointer, pointer.Position, false);
         (_currentOffset, _offset) = pointer.Finger == InputFeed.Mouse
             ? (grab, _cellsController?.GrownForDrag(grab, boardCell) ?? grab)
-            : (new Vector2(0, CurrentUpOffsetFactor), new Vector2(0, CurrentUpOffsetFactor * Node.WorldScale.Y));
+            : (new Vector2(0, CurrentUpOffsetFactor), new Vector2(0, CurrentUpOffsetFactor * _canvasScale));
         _cellsController?.LayOutForDrag(boardCell);
         _selfSiblingIndex = Node.SiblingIndex;
         Node.MoveToFront();

@@ -9,6 +9,7 @@ public sealed partial class ElementBehaviour : Component
     private ElementCellsController? _cellsController;
     private FieldController? _fieldController;
     private ElementsButtonsManager? _elementsButtonsManager;
+    private float _canvasScale = 1;
     private bool _isGameOver;
 
     /// <summary>Holds the cells, and is what moves in a drag. It is as wide as the longest piece at rest.</summary>
@@ -35,12 +36,28 @@ public sealed partial class ElementBehaviour : Component
 
     /// <param name="isGameOver">The piece belongs to a finished game: it is greyed and cannot be dragged.</param>
     public void Init(
-        FieldController fieldController, ElementsButtonsManager tray, ITemplate<ElementCellBehaviour> cellTemplate, bool isGameOver)
+        FieldController fieldController,
+        ElementsButtonsManager tray,
+        ITemplate<ElementCellBehaviour> cellTemplate,
+        Canvas? canvasForScale,
+        bool isGameOver)
     {
         (_fieldController, _elementsButtonsManager) = (fieldController, tray);
+        _canvasScale = (canvasForScale ?? FirstCanvasUnderRoot())?.ScaleFactor ?? 1;
         _isGameOver = isGameOver;
         _cellsController ??= new ElementCellsController(CellsParent, cellTemplate, isGameOver);
         _cellsController.IsGameOver = isGameOver;
+    }
+
+    private Canvas? FirstCanvasUnderRoot()
+    {
+        var root = Node;
+        while (root.Parent is { } parent)
+        {
+            root = parent;
+        }
+
+        return root.GetInChildren<Canvas>();
     }
 
     /// <returns>The piece's appearance, or nothing when the slot stays empty.</returns>

@@ -6,6 +6,8 @@ namespace KwadriGameCore.Elements;
 /// <summary>The tray under the board. It is refilled only once every slot is empty.</summary>
 public sealed class ElementsButtonsManager : Component
 {
+    private readonly List<ElementBehaviour> _actualElements = [];
+    private readonly List<ElementSettings?> _actualElementsSettings = [];
     private readonly List<Tween> _elementCellsCreating = [];
     private Action? _onCreateElementsCompleted;
     private int _createdElementsCount;
@@ -15,6 +17,9 @@ public sealed class ElementsButtonsManager : Component
 
     /// <summary>The slots, from left to right.</summary>
     public required ElementBehaviour[] Buttons { get; init; }
+
+    /// <summary>Whose scale the pieces lift by; absent, each piece takes the first canvas under its root.</summary>
+    public Canvas? CanvasForScale { get; init; }
 
     public FieldController? FieldController { get; set; }
     public ElementsGenerationManager? ElementsGenerationManager { get; set; }
@@ -56,7 +61,7 @@ public sealed class ElementsButtonsManager : Component
 
         foreach (var slot in Buttons)
         {
-            slot.Init(board, this, cellTemplate, IsGameOver);
+            slot.Init(board, this, cellTemplate, CanvasForScale, IsGameOver);
             slot.OnUpdateElementState = OnStartDrag;
         }
 
@@ -88,10 +93,32 @@ public sealed class ElementsButtonsManager : Component
 
     public void AddUsedElement(ElementBehaviour element) => ElementsGenerationManager?.AddUsedElement(element);
 
-    public List<ElementBehaviour> GetActualElements() => [.. Buttons.Where(slot => !slot.IsEmpty)];
+    /// <summary>The pieces in the tray, in one list that each call fills anew.</summary>
+    public List<ElementBehaviour> GetActualElements()
+    {
+        _actualElements.Clear();
+        foreach (var slot in Buttons)
+        {
+            if (!slot.IsEmpty)
+            {
+                _actualElements.Add(slot);
+            }
+        }
 
-    /// <summary>One entry for each slot, as it is saved.</summary>
-    public List<ElementSettings?> GetActualElementsSettings() => [.. Buttons.Select(slot => slot.Settings)];
+        return _actualElements;
+    }
+
+    /// <summary>One entry for each slot, as it is saved, in one list that each call fills anew.</summary>
+    public List<ElementSettings?> GetActualElementsSettings()
+    {
+        _actualElementsSettings.Clear();
+        foreach (var slot in Buttons)
+        {
+            _actualElementsSettings.Add(slot.Settings);
+        }
+
+        return _actualElementsSettings;
+    }
 
     // A game that starts afresh draws at random; a continued or finished one gets back the pieces it saved.
     public ElementSettings? GetElementSettings(int buttonIdx, bool isInitialize)

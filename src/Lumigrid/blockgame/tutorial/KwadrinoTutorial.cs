@@ -31,6 +31,9 @@ public sealed partial class KwadrinoTutorial : Component, IGameController
     private float? _maskedShadeAlpha;
     private int _currentStep;
 
+    // The board of the step under way.
+    private FieldController? _fieldController;
+
     public static bool IsPassed => KwadrinoContext.GetInstance<IDataProvider>()?.GetValue(PassedKey, 0) == 1;
 
     public bool IsTutorial => true;
@@ -57,7 +60,7 @@ public sealed partial class KwadrinoTutorial : Component, IGameController
         KwadrinoContext.GetInstance<IDataProvider>()?.SetValue(PassedKey, 1);
         gameOverParticles.StopAll();
         this.KillTweens();
-        fieldBehaviour.DoFinalize();
+        _fieldController?.DoFinalize();
         MenuController.Instance.CloseCurrentScreen();
     }
 
@@ -80,7 +83,7 @@ public sealed partial class KwadrinoTutorial : Component, IGameController
     private void GenerateField(KwadrinoTutorialStep step)
     {
         var (level, tray) = (step.CreateLevel(), elementsButtonsManager);
-        var board = new FieldController(
+        var board = _fieldController = new FieldController(
             null, SolveFieldAndNextStep, fieldBehaviour, tray, level, fieldCellTemplate, Mode, isContinueGame: false);
         var opening = step.Previous.Length > 0 ? AnimateFieldCreate(step) : Tween.Sequence().AppendInterval(0.3);
         opening.WithTarget(this).OnComplete(() =>

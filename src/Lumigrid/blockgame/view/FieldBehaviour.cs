@@ -13,6 +13,9 @@ public sealed class FieldBehaviour : Component
     private FieldCellBehaviour[,] _fieldMain = new FieldCellBehaviour[0, 0];
     private List<FieldCellBehaviour> _currentCells = [];
     private bool _wasEmptyPlace = true;
+    private FieldController? _fieldController;
+    private GameModeCollection.Value _gameMode = GameModeCollection.Value.Default;
+    private bool _isGameOver;
 
     public required FieldCreateManager FieldCreateManager { get; init; }
 
@@ -21,12 +24,30 @@ public sealed class FieldBehaviour : Component
 
     private CellsAnimationHelper Animations => field ??= new CellsAnimationHelper(this);
 
-    public void Initialize(FieldSettings fieldSettings, CellSettings[,] field, ITemplate<FieldCellBehaviour> cellTemplate)
+    /// <summary>The board of the game it shows.</summary>
+    public FieldController? FieldController => _fieldController;
+
+    public GameModeCollection.Value GameMode => _gameMode;
+
+    public bool IsGameOver => _isGameOver;
+
+    /// <summary>The popups are readied only for a running game, not for the tutorial or the board behind the game-over window.</summary>
+    public void Initialize(
+        FieldController fieldController,
+        FieldSettings fieldSettings,
+        CellSettings[,] field,
+        ITemplate<FieldCellBehaviour> cellTemplate,
+        GameModeCollection.Value gameMode,
+        bool isGameOver)
     {
         DoFinalize();
-        (_currentCells, _wasEmptyPlace) = ([], true);
+        (_fieldController, _currentCells, _wasEmptyPlace) = (fieldController, [], true);
         _fieldMain = FieldCreateManager.CreateField(fieldSettings, field, cellTemplate);
-        PopUps?.Init(fieldSettings);
+        (_gameMode, _isGameOver) = (gameMode, isGameOver);
+        if (gameMode != GameModeCollection.Value.Tutorial && !isGameOver)
+        {
+            PopUps?.Init(fieldSettings);
+        }
     }
 
     public Vector2 GetFieldAchoredPosition(Vector2 worldPoint) => FieldCreateManager.frontFieldLayout.Node.ToLocal(worldPoint);

@@ -15,6 +15,15 @@ public abstract class DataListAdapter<T> : Component, IListAdapter, IItemCallbac
     public required ITemplate<DataListCell> cellTemplate;
     public required RecycledList listView;
 
+    /// <summary>Where new rows go; the list's content unless a grid gives another.</summary>
+    public Node? itemsContainer;
+
+    /// <summary>The list's scroll view unless a grid gives another.</summary>
+    public ScrollView? listScrollRect;
+
+    /// <summary>Kept for grids that tint their rows.</summary>
+    public Color[] palette = new Color[3];
+
     protected IReadOnlyList<T?> validItems = [];
     protected int cellsCount = 3;
     protected int m_selectedPosition = -1;
@@ -29,19 +38,23 @@ public abstract class DataListAdapter<T> : Component, IListAdapter, IItemCallbac
     public virtual int Count => DataListRow.RowsFor(validItems.Count, cellsCount);
 
     private DataListRow? _mSelected;
+    private bool _isAppQuitting;
+    private bool _isInited;
 
     /// <summary>The selected row, as a derived grid sees it first. Nothing shows that it is.</summary>
     public DataListRow? Selected => GetSelectedItem() ?? _mSelected;
 
-    protected bool IsAppQuitting { get; private set; }
+    protected bool IsAppQuitting => _isAppQuitting;
+
+    private ScrollView ScrollRect => listScrollRect ?? listView.Scroll;
 
     public void SetData(IReadOnlyList<T?>? content)
     {
         UpdateValidItems(content);
         OnItemSelected(null);
-        StopScroll();
-        listView.Scroll.Content.AnchoredPosition = Vector2.Zero;
         Refresh();
+        OnRectChanged();
+        ScrollRect.NormalizedPosition = Vector2.One;
         ItemsCount = content?.Count ?? ItemsCount;
     }
 
@@ -62,10 +75,13 @@ public abstract class DataListAdapter<T> : Component, IListAdapter, IItemCallbac
         {
             listView.Padding = new Insets(0, 0, 0, BottomMargin);
             listView.Show(this);
+
+            // An empty wheel turn brings content that has shrunk back within its ends.
+            ScrollRect.OnWheel(EmptyScroll, 0);
         }
     }
 
-    public void StopScroll() => listView.Scroll.StopMovement();
+    public void StopScroll() => ScrollRect.StopMovement();
 
     /// <summary>Selecting and deselecting a row change nothing that is seen.</summary>
     public virtual void OnItemSelected(DataListRow? row)
@@ -93,7 +109,7 @@ public abstract class DataListAdapter<T> : Component, IListAdapter, IItemCallbac
     }
 
     /// <summary>A new row, which the list puts under its content.</summary>
-    public virtual DataListRow CreateItem() => rowTemplate.Build();
+    public virtual DataListRow CreateItem() => rowTemplate.Instantiate(itemsContainer);
 
     public virtual DataListCell CreateItemCell(Node parent) => cellTemplate.Instantiate(parent);
 
@@ -114,5 +130,26 @@ public abstract class DataListAdapter<T> : Component, IListAdapter, IItemCallbac
     /// <summary>A derived grid calls this first, then fills the row.</summary>
     protected virtual void SetItemContent(DataListRow row) => row.adapter = this;
 
-    protected override void OnQuit() => IsAppQuitting = true;
+    protected override void OnCreate()
+    {
+        var row = rowTemplate.Build();
+        ItemHeight = row.Node.Height;
+        row.Node.Destroy();
+        (itemsContainer, listScrollRect) = (itemsContainer ?? listView.Scroll.Content, listScrollRect ?? listView.Scroll);
+        _isInited = true;
+        OnRectChanged();
+    }
+
+    /// <summary>A grid that sizes its rows from its own width sizes them here.</summary>
+    protected override void OnRectChanged()
+    {
+        if (_isInited && !_isAppQuitting)
+        {
+            listView.OnViewportChanged();
+        }
+    }
+
+    protected override void OnQuit() => _isAppQuitting = true;
+
+    private static readonly PointerEvent EmptyScroll = new();
 }

@@ -9,6 +9,7 @@ public sealed class DataListRow : Component
     public IItemCallbackAdapter? adapter;
 
     private readonly List<DataListCell> _instancedCells = [];
+    private Node? m_transform;
 
     // Filled anew for each showing, so that a row scrolling into view allocates nothing.
     private readonly List<CellDataContainer?> _items = [];
@@ -47,7 +48,7 @@ public sealed class DataListRow : Component
     {
         while (adapter is not null && _instancedCells.Count < items?.Count)
         {
-            var (cell, index) = (adapter.CreateItemCell(Node), _instancedCells.Count);
+            var (cell, index) = (adapter.CreateItemCell(m_transform ??= Node), _instancedCells.Count);
             cell.Node.Require<Button>().Clicked.Add(() => adapter?.OnItemOpened(this, index));
             _instancedCells.Add(cell);
         }

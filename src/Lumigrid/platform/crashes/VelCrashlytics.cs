@@ -6,7 +6,8 @@ namespace Velmora.Firebase;
 public sealed class VelCrashlytics : Component
 {
     // A failure of the reporter is logged too, and must not come back to it.
-    private readonly ThreadLocal<bool> isForwarding = new();
+    [ThreadStatic]
+    private static bool isForwarding;
 
     /// <summary>Forward logged errors as well.</summary>
     public bool ErrorAsNonFatal { get; init; }
@@ -27,21 +28,33 @@ public sealed class VelCrashlytics : Component
         VelNativeAndroid.CallStatic(AndroidModule.EngineUtils, "LogEngineException", false, throwable);
     }
 
-    protected override void OnCreate() => Log.Received += OnLog;
+    /// <summary>The handler holds nothing of the component, so it forwards for the rest of the run.</summary>
+    protected override void OnCreate() =>
+        Log.Received += ErrorAsNonFatal ? OnErrorsAndExceptions : OnExceptions;
 
-    protected override void OnDestroy()
+    private static void OnExceptions(string message, string stack, LogKind kind)
     {
-        Log.Received -= OnLog;
-        isForwarding.Dispose();
+        if (kind == LogKind.Exception)
+        {
+            Forward(message, stack);
+        }
     }
 
-    private void OnLog(string message, string stack, LogKind kind)
+    private static void OnErrorsAndExceptions(string message, string stack, LogKind kind)
     {
-        if ((kind == LogKind.Exception || (kind == LogKind.Error && ErrorAsNonFatal)) && !isForwarding.Value)
+        if (kind is LogKind.Exception or LogKind.Error)
         {
-            isForwarding.Value = true;
+            Forward(message, stack);
+        }
+    }
+
+    private static void Forward(string message, string stack)
+    {
+        if (!isForwarding)
+        {
+            isForwarding = true;
             Log.Guard(() => LogException(message, stack));
-            isForwarding.Value = false;
+            isForwarding = false;
         }
     }
 }
