@@ -44,5 +44,11 @@ internal sealed record BackendRequest(
 
 internal sealed record BackendAnswer(HttpStatusCode Status, string Json = "{}")
 {
+    /// <summary>
+    /// Whether it answers a change that the disk refused to save: it stands once a later write of the ledger has reached
+    /// the disk, and is an error if none does in time.
+    /// </summary>
+    public bool IsUnsaved { get; init; }
+
     public static BackendAnswer Ok(object? record) => new(HttpStatusCode.OK, JsonConvert.SerializeObject(record));
 }

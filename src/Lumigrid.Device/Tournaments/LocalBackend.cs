@@ -19,7 +19,14 @@ internal sealed class LocalBackend(DesktopDevice device, HttpMessageHandler netw
     // The leaderboard slides the player's row once it has appeared, unless a fresh answer has come first.
     private const double LeaderboardLatency = 0.8;
 
-    private readonly TournamentRoutes routes = new(device.Settings, new TournamentLedger());
+    // A refused save is written again every two seconds: an answer that waits on one gets two tries, within the game's
+    // time-out of five.
+    private const double SavedWithin = 4.5;
+    private const double SavedCheck = 0.1;
+
+    private readonly TournamentLedger ledger = new();
+
+    private TournamentRoutes Routes => field ??= new(device.Settings, ledger);
 
     protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
     {
@@ -54,7 +61,7 @@ internal sealed class LocalBackend(DesktopDevice device, HttpMessageHandler netw
     {
         try
         {
-            return routes.Answer(request);
+            return Routes.Answer(request);
         }
         catch (Exception exception)
         {
@@ -65,16 +72,24 @@ internal sealed class LocalBackend(DesktopDevice device, HttpMessageHandler netw
 
     private IEnumerator<Wait> Answer(BackendRequest request, string failure, TaskCompletionSource<HttpResponseMessage> answer)
     {
-        var (status, json) = failure == "error" ? new BackendAnswer(HttpStatusCode.InternalServerError) : Route(request);
+        var routed = failure == "error" ? new BackendAnswer(HttpStatusCode.InternalServerError) : Route(request);
         var body = Encoding.UTF8.GetBytes(failure switch
         {
-            "truncated" => json[..(json.Length / 2)],
+            "truncated" => routed.Json[..(routed.Json.Length / 2)],
             "malformed" => "<html>Down for maintenance</html>",
-            _ => json,
+            _ => routed.Json,
         });
 
         yield return Wait.RealSeconds(request.Path is ["tournament", _] ? LeaderboardLatency : Latency);
 
+        // A change is answered once it is safe, as a server answers: the game keeps a win until it hears so, and would
+        // hold it, and show the tournament without it, until its next start, long after the ledger's retry wrote it.
+        for (var waited = 0.0; routed.IsUnsaved && ledger.IsWaiting && waited < SavedWithin; waited += SavedCheck)
+        {
+            yield return Wait.RealSeconds(SavedCheck);
+        }
+
+        var status = routed.IsUnsaved && ledger.IsWaiting ? HttpStatusCode.InternalServerError : routed.Status;
         answer.SetResult(new HttpResponseMessage(status)
         {
             Headers = { { "X-Vel-Timestamp", Week.Now.ToString(CultureInfo.InvariantCulture) } },

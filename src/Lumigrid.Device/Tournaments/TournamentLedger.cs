@@ -13,6 +13,9 @@ internal sealed class TournamentLedger
     public string? Name => Data.Name;
     public IEnumerable<Week> Weeks => Data.Weeks.Keys.Select(number => new Week(number));
 
+    /// <summary>Whether the disk refused the latest save, which is written again every few seconds until it is taken.</summary>
+    public bool IsWaiting => SafeFile.IsWaiting(path);
+
     private Contents Data => field ??= Read();
 
     public IReadOnlyList<GameResult> EntryIn(Week week) => Data.Weeks.GetValueOrDefault(week.Number) ?? [];

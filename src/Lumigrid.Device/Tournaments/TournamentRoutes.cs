@@ -77,9 +77,8 @@ internal sealed class TournamentRoutes(DeviceSettings settings, TournamentLedger
 
     private BackendAnswer Rename(string? name) =>
         string.IsNullOrWhiteSpace(name) ? new(HttpStatusCode.BadRequest)
-        : ledger.Rename(name) ? Ok(new { username = name })
-        : new(HttpStatusCode.InternalServerError);
+        : Ok(new { username = name }) with { IsUnsaved = !ledger.Rename(name) };
 
     private BackendAnswer Record(GameResult?[]? results) =>
-        new(ledger.Record(results?.OfType<GameResult>() ?? []) ? HttpStatusCode.OK : HttpStatusCode.InternalServerError);
+        new(HttpStatusCode.OK) { IsUnsaved = !ledger.Record(results?.OfType<GameResult>() ?? []) };
 }

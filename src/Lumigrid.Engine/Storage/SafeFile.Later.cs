@@ -9,4 +9,10 @@ public static partial class SafeFile
     /// place of the older. Called on the game's thread, as the retry is.
     /// </summary>
     public static void WriteLater(object owner, Func<bool> write) => WaitingWrites.KeepTrying(owner, write);
+
+    /// <summary>
+    /// Whether a whole file that the disk refused still waits to be written again: false once a later write of it has
+    /// reached the disk, its own retry or a newer one.
+    /// </summary>
+    public static bool IsWaiting(string path) => WaitingWrites.IsWaiting(path);
 }

@@ -89,6 +89,16 @@ internal sealed class WaitingWrites : IScheduled
         }
     }
 
+    /// <summary>Whether a refused write of the file still waits to be written again.</summary>
+    public static bool IsWaiting(string path)
+    {
+        var writes = Run.Value;
+        lock (writes.gate)
+        {
+            return writes.waiting.ContainsKey(Path.GetFullPath(path));
+        }
+    }
+
     double IScheduled.SecondsUntilDue(double most) => Math.Clamp(due - Time.Real, 0, most);
 
     void IScheduled.Resume(FramePhase phase)

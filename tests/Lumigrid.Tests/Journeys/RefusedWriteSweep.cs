@@ -12,7 +12,8 @@ namespace Lumigrid.Tests.Journeys;
 /// nothing was kept aside as damaged, and once the disk took a later write the refusal cost nothing: the journey leaves
 /// the very files that it leaves refusing nothing, but for its backups, and the restart holds the same. The game is the
 /// same on every run, on a manual clock and seeded. LUMIGRID_SWEEP=all refuses every change in turn, and a number
-/// refuses that many spaced over the journey; the suite refuses a few.
+/// refuses that many spaced over the journey, a change's name as the list gives it refuses that one alone; the suite
+/// refuses a few.
 /// </summary>
 /// <remarks>The cases of one class play one after another, so the runs are dealt out to classes that play side by side.</remarks>
 public abstract class RefusedWriteSweep
@@ -30,7 +31,7 @@ public abstract class RefusedWriteSweep
     {
         var clock = Stopwatch.StartNew();
         var counted = Counted.Value;
-        var picked = Picked(counted.Changes.Count).Where((_, index) => index % Shares == share).ToList();
+        var picked = Picked(counted.Changes).Where((_, index) => index % Shares == share).ToList();
         var faults = counted.Faults(counted).Select(fault => $"refusing nothing: {fault}").ToList();
         foreach (var index in picked)
         {
@@ -53,13 +54,18 @@ public abstract class RefusedWriteSweep
         Assert.True(faults.Count == 0, report.ToString());
     }
 
-    /// <summary>Every change for "all", else so many spread evenly over the journey.</summary>
-    private static IEnumerable<int> Picked(int count)
+    /// <summary>Every change for "all", the change of that name alone, else so many spread evenly over the journey.</summary>
+    private static IEnumerable<int> Picked(IReadOnlyList<string> changes)
     {
-        var setting = Environment.GetEnvironmentVariable("LUMIGRID_SWEEP");
+        var (setting, count) = (Environment.GetEnvironmentVariable("LUMIGRID_SWEEP"), changes.Count);
         if (setting == "all")
         {
             return Enumerable.Range(0, count);
+        }
+
+        if (changes.ToList().IndexOf(setting ?? "") is var named and >= 0)
+        {
+            return [named];
         }
 
         var runs = int.TryParse(setting, CultureInfo.InvariantCulture, out var asked) ? Math.Min(asked, count) : SampledInTheSuite;

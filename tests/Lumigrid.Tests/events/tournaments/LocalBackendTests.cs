@@ -1,8 +1,10 @@
 using System.Text;
 using BackendModule;
+using DataManagament;
 using Lumigrid.Device;
 using Newtonsoft.Json.Linq;
 using Velmora.BackendModule;
+using Velmora.Data;
 
 namespace Lumigrid.Tests.Events;
 
@@ -32,6 +34,38 @@ public sealed class LocalBackendTests
         using var game = TestGame.PastTutorial().Qualify();
         game.Tournament.SaveGameResult(5);
 
+        Assert.Equal(5, game.Relaunch().LogIn().Tournament.TotalStarsCount);
+    }
+
+    // The servers answer a win once it is safe: when a retry writes the refused save in time, the run counts the win; while
+    // the disk refuses, the game keeps it, and the next start counts it once.
+    [Theory]
+    [InlineData(Refusal.Once, 5, 0)]
+    [InlineData(Refusal.Always, 0, 1)]
+    public void A_win_whose_save_the_disk_refused_counts_once_the_disk_takes_it(Refusal refusal, int stars, int waiting)
+    {
+        var refusing = (int)Refusal.None;
+        using var game = TestGame.PastTutorial(new()
+        {
+            ExpectedErrors = ["Could not write"],
+            FileChanges = (change, path) =>
+            {
+                if (change == FileChange.Write && path.EndsWith("tournaments.json.tmp", StringComparison.Ordinal)
+                    && (refusing == (int)Refusal.Always || Interlocked.CompareExchange(ref refusing, 0, (int)Refusal.Once) == (int)Refusal.Once))
+                {
+                    throw new IOException("No space left on device");
+                }
+            },
+        }).Qualify();
+
+        refusing = (int)refusal;
+        game.ReportWins(5).AwaitBackend();
+        game.App.MakeCurrent();
+        var store = new JsonPlayerPrefsDataProvider(BackendStore.DocumentKey, new ProjectDotNetJsonProvider());
+        var kept = store.Read<TournamentsSavedGameResultsData>(BackendStore.SavedResults)?.Results.Count;
+        Assert.Equal((stars, waiting), (game.Tournament.TotalStarsCount, kept));
+
+        refusing = (int)Refusal.None;
         Assert.Equal(5, game.Relaunch().LogIn().Tournament.TotalStarsCount);
     }
 
@@ -134,5 +168,12 @@ public sealed class LocalBackendTests
         }.Send();
         game.WaitUntil(() => request.IsDone);
         return request;
+    }
+
+    public enum Refusal
+    {
+        None,
+        Once,
+        Always,
     }
 }
