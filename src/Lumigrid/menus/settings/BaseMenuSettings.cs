@@ -13,8 +13,8 @@ public abstract partial class BaseMenuSettings : MenuScreen
     public required IReadOnlyDictionary<OptionType, ITemplate<OptionListItem>> optionsTemplates;
     public required ITemplate<SettingGroupView> groupTemplate;
 
-    /// <summary>By option key. An option without one has no tile.</summary>
-    public required IReadOnlyDictionary<string, Sprite?> iconsSet;
+    /// <summary>Found by name: an option's icon is named "ico_" and its key. An option without one has no tile.</summary>
+    public required Sprite?[] iconsSet;
 
     protected readonly Dictionary<string, Color> _bgColors = [];
 

@@ -27,8 +27,7 @@ internal static class OptionTemplates
             .Containing(card, Kit.Column(0, description).Padded(new Insets(Space.Medium, 0)));
     });
 
-    public static Dictionary<string, Sprite?> Icons(params (string Option, string Icon)[] icons) =>
-        icons.ToDictionary(entry => entry.Option, entry => Art.Load($"icons/{entry.Icon}"));
+    public static Sprite?[] Icons(params string[] options) => [.. options.Select(option => Art.Load($"menus/settings/ico_{option}"))];
 
     private static Template<OptionListItem> Template(Func<OptionListItem> build) => new("Option", build);
 
