@@ -214,6 +214,23 @@ public sealed class SettingsJourneys
     }
 
     [Fact]
+    public void Each_group_ends_in_its_corners_then_its_description_and_only_its_first_row_has_no_line()
+    {
+        using var game = TestGame.PastTutorial();
+        game.Tap("settings").Settle().Tap("Settings").Settle().Tap("Game mode").Settle().Advance(0.2);
+        var groups = MenuController.Instance.CurrentScreen!.Node.GetAllInChildren<SettingGroupView>().ToList();
+
+        Assert.Equal([true, true, true], groups.Select(group => group._hasDescription));
+        Assert.All(groups, group =>
+        {
+            var rows = group.Node.Children.Select(child => child.Get<OptionListItem>()).OfType<OptionListItem>().ToList();
+            Assert.Equal(rows.Select((_, index) => index > 0), rows.Select(row => row.divider.ActiveSelf));
+            Assert.Equal([group._bottomCorner, group._topCorner, group._description], group.Node.Children.TakeLast(3));
+            Assert.Equal(rows[^1].Node.WorldRect.Min.Y, group._bottomCorner.WorldRect.Max.Y, 1);
+        });
+    }
+
+    [Fact]
     public void How_to_play_leads_to_the_colour_lesson_and_to_the_tutorial()
     {
         using var game = TestGame.PastTutorial();

@@ -11,7 +11,7 @@ public abstract partial class BaseMenuSettings
         var item = optionsTemplates[type].Instantiate(rows);
         item.text.SetLocalizationKey(optionName, forceLocaleID);
         item.ShowIcon(FindIcon(optionName), GetBgColor(optionName));
-        item.divider.SetActive(rows.Children.Count > 1);
+        item.divider.SetActive(rows.Children.Count != startingChildCount);
         aligner.AddHorizontal(item.divider);
         return item.Named(optionName);
     }
