@@ -25,7 +25,7 @@ public sealed class MenuScreensSettings
 
     private List<ITemplate<MenuScreen>>? _mergedScreens;
 
-    /// <summary>Merged once, on first use: the set is filled before any screen opens.</summary>
+    /// <summary>Merged on first use, and again after a screen is added through <see cref="AddScreen"/>.</summary>
     public List<ITemplate<MenuScreen>> Screens
     {
         get
@@ -37,6 +37,13 @@ public sealed class MenuScreensSettings
 
             return _mergedScreens;
         }
+    }
+
+    /// <summary>A screen added once the set is in use is looked up too; one put first is found before the others.</summary>
+    public void AddScreen(ITemplate<MenuScreen> template, bool first = false)
+    {
+        screens.Insert(first ? 0 : screens.Count, template);
+        _mergedScreens = null;
     }
 
     public void ReplaceSprite(Image image, ReplacedSpriteId id)

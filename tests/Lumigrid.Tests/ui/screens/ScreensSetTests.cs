@@ -29,7 +29,7 @@ public class ScreensSetTests
         Assert.Single(app.Logged, line => line.Message.Contains("AppLogo", StringComparison.Ordinal));
     }
 
-    // The list is merged on first use and kept; only an empty one is merged again.
+    // The list is merged on first use and kept; an empty one, or one a screen was added to, is merged again.
     [Fact]
     public void TheScreensAreMergedOnceTheSetHasAny()
     {
@@ -44,6 +44,8 @@ public class ScreensSetTests
 
         Assert.Same(merged, set.Screens);
         Assert.Equal(["First", "Second"], set.Screens.Select(template => template.Name));
+        set.AddScreen(Screen("Fourth"));
+        Assert.Equal(["First", "Third", "Fourth", "Second"], set.Screens.Select(template => template.Name));
 
         static Template<MenuScreen> Screen(string name) => new(name, () => throw new InvalidOperationException("Never built."));
     }
