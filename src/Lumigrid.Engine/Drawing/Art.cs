@@ -27,6 +27,25 @@ public static class Art
         return sprite;
     }
 
+    /// <summary>
+    /// Lets go of the cached pictures that no image in the scene shows, to be read again when next asked for. They are
+    /// not disposed: whoever still holds one keeps it whole.
+    /// </summary>
+    public static void UnloadUnused()
+    {
+        var shown = Scene.FindAll<Image>(includeInactive: true).Select(image => image.Sprite).ToHashSet();
+        foreach (var (name, sprite) in Loaded.Value.ToList())
+        {
+            if (sprite is not null && !shown.Contains(sprite))
+            {
+                Loaded.Value.Remove(name);
+            }
+        }
+    }
+
+    /// <summary>Gives back the memory of what was let go.</summary>
+    public static void FreeUnusedMemory() => GC.Collect();
+
     /// <summary>Where a shipped file of the art folder is; a name cannot lead out of it.</summary>
     public static string PathOf(string fileName) =>
         Path.Join(Folders.Streaming, "art", fileName.Replace("..", "", StringComparison.Ordinal));

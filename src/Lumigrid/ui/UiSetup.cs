@@ -12,8 +12,8 @@ public static class UiSetup
         Assets.Register(DefaultTheme.Catalog());
         ScreenSet.Shipped._replacedSprites =
         [
-            new(MenuScreensSettings.ReplacedSpriteId.AppIcon, "common/app_icon"),
-            new(MenuScreensSettings.ReplacedSpriteId.AppLogo, "common/logo"),
+            new(MenuScreensSettings.ReplacedSpriteId.AppIcon, Art.Load("common/app_icon")),
+            new(MenuScreensSettings.ReplacedSpriteId.AppLogo, Art.Load("common/logo")),
         ];
 
         ScreenSet.Add(MenuCustomPopup.TemplateName, PagedPopUpTemplate.Build);

@@ -169,7 +169,7 @@ public class DailyJourneys
     }
 
     [Fact]
-    public void LeavingTheCalendarLetsGoOfTheMonthBackgrounds()
+    public void LeavingTheCalendarLetsGoOfTheMonthBackgroundsAndOfThePicturesNoScreenShows()
     {
         using var game = TestGame.PastTutorial().OpenCalendar();
         var back = Art.Load("menus/frame_gold");
@@ -177,6 +177,9 @@ public class DailyJourneys
         game.Back().Settle();
 
         Assert.Equal(default((Sprite?, Sprite?)), Velmora.DailyChallenge.TextureProvider.Backs);
+        Assert.NotSame(back, Art.Find("menus/frame_gold"));
+        var shown = Scene.FindAll<Image>().Select(image => image.Sprite).First(sprite => sprite?.Name.StartsWith("icons/", StringComparison.Ordinal) == true);
+        Assert.Same(shown, Art.Find(shown!.Name));
     }
 
     [Fact]

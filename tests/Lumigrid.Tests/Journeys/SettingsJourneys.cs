@@ -184,6 +184,53 @@ public sealed class SettingsJourneys
     }
 
     [Fact]
+    public void A_row_finds_its_icon_by_name_and_a_button_is_laid_out_at_once_with_its_caption_where_it_is_set()
+    {
+        using var game = TestGame.PastTutorial();
+        game.Tap("settings").Settle();
+        var screen = Assert.IsType<MenuSettings>(MenuController.Instance.CurrentScreen);
+        var help = Art.Load("menus/settings/ico_settings_help");
+        screen.iconsSet = [null, Art.Load("menus/settings/ico_settings_sound"), help];
+        screen.GenGroup(screen.groups);
+
+        var found = screen.GenOptionItem(Menu_Screens.BaseMenuSettings.OptionType.Button, "settings_help");
+        var none = screen.GenOptionItem(Menu_Screens.BaseMenuSettings.OptionType.Button, "settings_about");
+        Assert.Equal((help, true), (found.icon.Sprite, found.iconBg.Node.ActiveSelf));
+        Assert.Equal((null, false), (none.icon.Sprite, none.iconBg.Node.ActiveSelf));
+
+        var templates = screen.optionsTemplates.ToDictionary();
+        var plain = templates[Menu_Screens.BaseMenuSettings.OptionType.Button];
+        templates[Menu_Screens.BaseMenuSettings.OptionType.Button] = new Template<OptionListItem>("Option", () =>
+        {
+            var item = plain.Instantiate();
+            (item.repositionButtonCaption, item.buttonCaptionPosition) = (true, new Vector3(12, -3, 0));
+            return item;
+        });
+        screen.optionsTemplates = templates;
+        var row = screen.GetButton("settings_about", () => { });
+
+        Assert.Equal(new Vector2(12, -3), row.text.Node.AnchoredPosition);
+        Assert.True(row.Node.Size.Y > 0 && row.text.Node.Size.X > 0, "The row is laid out before the next frame.");
+    }
+
+    [Fact]
+    public void Each_group_ends_in_its_corners_then_its_description_and_only_its_first_row_has_no_line()
+    {
+        using var game = TestGame.PastTutorial();
+        game.Tap("settings").Settle().Tap("Settings").Settle().Tap("Game mode").Settle().Advance(0.2);
+        var groups = MenuController.Instance.CurrentScreen!.Node.GetAllInChildren<SettingGroupView>().ToList();
+
+        Assert.Equal([true, true, true], groups.Select(group => group._hasDescription));
+        Assert.All(groups, group =>
+        {
+            var rows = group.Node.Children.Select(child => child.Get<OptionListItem>()).OfType<OptionListItem>().ToList();
+            Assert.Equal(rows.Select((_, index) => index > 0), rows.Select(row => row.divider.ActiveSelf));
+            Assert.Equal([group._bottomCorner, group._topCorner, group._description], group.Node.Children.TakeLast(3));
+            Assert.Equal(rows[^1].Node.WorldRect.Min.Y, group._bottomCorner.WorldRect.Max.Y, 1);
+        });
+    }
+
+    [Fact]
     public void How_to_play_leads_to_the_colour_lesson_and_to_the_tutorial()
     {
         using var game = TestGame.PastTutorial();

@@ -425,6 +425,28 @@ public class TutorialJourneys
         }
     }
 
+    // The spare row lays an overlay for each of its areas, a hidden one too, but that one lies off the screen.
+    [Fact]
+    public void AHiddenAreaOfTheSpareRowIsLaidOffTheScreen()
+    {
+        var grown = Step(VmToFinishStep.Nothing) with
+        {
+            gridSize = new(5, 2),
+            gridState = ":.:.:/:::::",
+            highlights = [new(CellRect.HiddenOffset, 1, Width: 5), new(1, 1)],
+        };
+        using var game = Scripted(grown);
+        var stage = game.Tutorial.Stage;
+
+        game.Tutorial.AnimateGridExpandRow();
+        game.Advance(0.1);
+
+        var overlays = stage.SpareHighlightArea.Children;
+        Assert.Equal(2, overlays.Count);
+        Assert.True(overlays[0].WorldRect.X > Renderer.Capture().Width, $"{overlays[0].WorldRect}");
+        Assert.Single(stage.HighlightArea.Children);
+    }
+
     // A step's own event may send the card away and back, or slide a row out from under the board.
     [Fact]
     public void AStepsEventCanMoveTheCardAndTheSpareRow()

@@ -83,7 +83,7 @@ public sealed partial class DCController
 
     private void RecoverTrophy(DateTime month, DateTime firstOfDeck)
     {
-        Deck.FillDeck(firstOfDeck, Data.currentDateMonth, needRestoreSelection: true, dateForRecovery: month);
+        Deck.FillDeck(firstOfDeck, Data.currentDateMonth, needRestoreSelection: true, recoveryTrophyAnimation: true, dateForRecovery: month);
         if (Data.dailyProgress.GetLevelProgress(month) is { } progress)
         {
             HandleCompletedLevel(progress, month);

@@ -73,13 +73,16 @@ public sealed partial class MonthDeck
         var (far, near) = (FarEnd(direction), NearEnd(direction));
         _linkedMonths.Remove(far);
         _linkedMonths.Insert(direction > 0 ? deckLength : 0, far);
-        Bind(near, far, direction);
+        Bind(near, far, direction, needInit: true);
     }
 
-    private void Bind(MonthController previous, MonthController page, int direction)
+    private void Bind(MonthController previous, MonthController page, int direction, bool needInit)
     {
         page.Node.AnchoredPosition = previous.Node.AnchoredPosition + new Vector2(previous.width * direction, 0);
-        page.Init(_dcdata, previous.firstDate.PlusMonths(direction), _width);
+        if (needInit)
+        {
+            page.Init(_dcdata, previous.firstDate.PlusMonths(direction), _width);
+        }
     }
 
     private void OnScrollerStarted() => _linkedMonths.ForEach(page => page.ShowView());

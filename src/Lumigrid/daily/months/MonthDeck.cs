@@ -69,19 +69,25 @@ public sealed partial class MonthDeck
         _scroller.OnScrollFinished -= OnScrollerFinished;
     }
 
-    public void FillDeck(DateTime first, DateTime last, bool needRestoreSelection, DateTime? dateForRecovery = null)
+    public void FillDeck(
+        DateTime first, DateTime last, bool needRestoreSelection, bool recoveryTrophyAnimation = false,
+        DateTime? dateForRecovery = null)
     {
-        _dcdata.selectedMonthDate = dateForRecovery ?? _dcdata.selectedMonthDate;
+        if (recoveryTrophyAnimation)
+        {
+            _dcdata.selectedMonthDate = dateForRecovery ?? _dcdata.selectedMonthDate;
+        }
+
         _linkedMonths.Clear();
         _linkedMonths.AddRange(_calendarMonths.TakeWhile((_, index) => first.PlusMonths(index) <= last));
         Array.ForEach(_calendarMonths, page => page.Node.SetActive(_linkedMonths.Contains(page)));
         _linkedMonths[0].Init(_dcdata, first, _width);
         foreach (var (previous, page) in _linkedMonths.Zip(_linkedMonths.Skip(1)))
         {
-            Bind(previous, page, 1);
+            Bind(previous, page, 1, needInit: true);
         }
 
-        var isRestored = (needRestoreSelection || dateForRecovery is not null)
+        var isRestored = (needRestoreSelection || recoveryTrophyAnimation)
             && selectedMonth.firstDate == _dcdata.selectedMonthDate;
         if (isRestored)
         {

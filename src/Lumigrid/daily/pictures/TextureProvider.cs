@@ -64,12 +64,16 @@ public sealed class TextureProvider
     {
         _tutorSprites.Values.ToList().ForEach(UnloadSpriteAndTexture);
         _tutorSprites.Clear();
+        Art.UnloadUnused();
+        Art.FreeUnusedMemory();
     }
 
     public void UnloadAllCupSprites()
     {
         Array.ForEach(_cups, UnloadSpriteAndTexture);
         Array.Clear(_cups);
+        Art.UnloadUnused();
+        Art.FreeUnusedMemory();
     }
 
     /// <summary>The locked and the unlocked month's background, for a calendar that brings its own.</summary>
@@ -79,7 +83,12 @@ public sealed class TextureProvider
         set => (LockedBack.Value, UnlockedBack.Value) = value;
     }
 
-    public static void UnloadBacks() => Backs = (null, null);
+    public static void UnloadBacks()
+    {
+        Backs = (null, null);
+        Art.UnloadUnused();
+        Art.FreeUnusedMemory();
+    }
 
     /// <summary>Only lets go of the others, since a view may still show one.</summary>
     public void UnloadCupSpritesBesides(IEnumerable<int> kept)
@@ -88,5 +97,7 @@ public sealed class TextureProvider
         {
             _cups[month] = null;
         }
+
+        Art.UnloadUnused();
     }
 }

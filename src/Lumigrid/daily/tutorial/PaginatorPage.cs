@@ -7,31 +7,47 @@ public sealed class PaginatorPage : Component
 
     public required Node marker { get; init; }
 
-    public void SwitchOn() => ScaleTo(1);
+    private float _scale = 1;
 
-    public void SwitchOff() => ScaleTo(0);
+    public void SwitchOn()
+    {
+        if (_scale < 1)
+        {
+            ScaleTo(1);
+        }
+    }
+
+    public void SwitchOff()
+    {
+        if (_scale > 0)
+        {
+            ScaleTo(0);
+        }
+    }
 
     private void ScaleTo(float target)
     {
-        StopRoutines();
         if (Node.IsActive)
         {
+            StopRoutines();
             StartRoutine(Scaling(target));
         }
         else
         {
-            marker.Scale = new Vector2(target);
+            SetScale(target);
         }
     }
 
     private IEnumerator<Wait> Scaling(float target)
     {
-        while (Math.Abs(marker.Scale.X - target) > 0.01f)
+        while (Math.Abs(_scale - target) > 0.01f)
         {
-            marker.Scale = new Vector2(Maths.Lerp(marker.Scale.X, target, Speed * Time.Delta));
+            SetScale(Maths.Lerp(_scale, target, Speed * Time.Delta));
             yield return Wait.NextFrame;
         }
 
-        marker.Scale = new Vector2(target);
+        SetScale(target);
     }
+
+    private void SetScale(float scale) => marker.Scale = new Vector2(_scale = scale);
 }

@@ -10,8 +10,8 @@ public abstract partial class BaseMenuSettings
         var rows = Group?.Rows ?? throw new InvalidOperationException("A row needs an open group.");
         var item = optionsTemplates[type].Instantiate(rows);
         item.text.SetLocalizationKey(optionName, forceLocaleID);
-        item.ShowIcon(iconsSet.GetValueOrDefault(optionName), GetBgColor(optionName));
-        item.divider.SetActive(rows.Children.Count > 1);
+        item.ShowIcon(FindIcon(optionName), GetBgColor(optionName));
+        item.divider.SetActive(rows.Children.Count != startingChildCount);
         aligner.AddHorizontal(item.divider);
         return item.Named(optionName);
     }
@@ -26,6 +26,17 @@ public abstract partial class BaseMenuSettings
         var item = GenOptionItem(type, textKey, forceLocaleID);
         item.button.Clicked.Add(onClick);
         item.linkIndicator?.SetActive(isLink);
+        item.textOptionName?.Node.SetActive(false);
+        Layout.Rebuild(item.Node);
+        if (item.repositionButtonCaption)
+        {
+            // Out of the row's group the caption keeps the size the group gave it.
+            var caption = item.text.Node.Floating();
+            (caption.Size, caption.AnchoredPosition) =
+                (caption.Size, new Vector2(item.buttonCaptionPosition.X, item.buttonCaptionPosition.Y));
+            Layout.Rebuild(item.Node);
+        }
+
         return item;
     }
 
@@ -74,6 +85,9 @@ public abstract partial class BaseMenuSettings
         Game.IsSoundEnabled = isOn;
         ReportSwitch("sound_effects", isOn);
     });
+
+    private Sprite? FindIcon(string optionName) =>
+        iconsSet.FirstOrDefault(sprite => sprite?.Name.Contains("ico_" + optionName, StringComparison.Ordinal) == true);
 
     private OptionListItem Bound(OptionType type, string textKey, Func<bool> getter, Action<bool> setter)
     {

@@ -13,8 +13,11 @@ public abstract partial class BaseMenuSettings : MenuScreen
     public required IReadOnlyDictionary<OptionType, ITemplate<OptionListItem>> optionsTemplates;
     public required ITemplate<SettingGroupView> groupTemplate;
 
-    /// <summary>By option key. An option without one has no tile.</summary>
-    public required IReadOnlyDictionary<string, Sprite?> iconsSet;
+    /// <summary>Found by name: an option's icon is named "ico_" and its key. An option without one has no tile.</summary>
+    public required Sprite?[] iconsSet;
+
+    /// <summary>The children of a group, counting a row just added, when that row is its first: it has no line above.</summary>
+    public int startingChildCount = 3;
 
     protected readonly Dictionary<string, Color> _bgColors = [];
 

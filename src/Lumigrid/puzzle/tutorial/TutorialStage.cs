@@ -38,7 +38,7 @@ public sealed class TutorialStage : Component
         Holder.AnchoredPosition = new Vector2(0, withColumnClues ? 0 : Lift);
     }
 
-    public void Highlight(IEnumerable<CellRect> areas) => Overlay(areas, Board.Grid, HighlightArea);
+    public void Highlight(IEnumerable<CellRect> areas) => Overlay(areas.Where(area => !area.IsHidden), Board.Grid, HighlightArea);
 
     /// <summary>Slides the step's last row out from under the board. The caller then gives the board that row for real.</summary>
     public void AnimateGridExpandRow(GameTutorial.TutorialStep step, Action? onFinish = null)
@@ -86,13 +86,15 @@ public sealed class TutorialStage : Component
         spare.SetupFieldState(step.gridState.Split('\n', '/').ElementAtOrDefault(row), null, -1);
         spare.RefreshColumns();
         Empty(SpareHighlightArea);
+
+        // A hidden area keeps its column past the hundredth, which puts its overlay far off the row's right edge.
         var areas = step.highlights.Where(area => area.Y >= row).Select(area => area with { Y = area.Y - row });
         Overlay(areas, spare, SpareHighlightArea);
     }
 
     private void Overlay(IEnumerable<CellRect> areas, CrossGrid grid, Node holder)
     {
-        foreach (var area in areas.Where(area => !area.IsHidden))
+        foreach (var area in areas)
         {
             var overlay = HighlightTemplate();
             grid.AnchorOver(overlay, area.First, area.Last);

@@ -18,8 +18,10 @@ public sealed class ButtonsSet : Component
         if (_buttonProcessing == _buttons.Count)
         {
             _buttons.Add(_buttonPrefab.Instantiate(Node));
+            return _buttons[_buttonProcessing++];
         }
 
+        // A reused button drops what its last caller gave it.
         var button = _buttons[_buttonProcessing++];
         button.SubButton?.Node.SetActive(false);
         button.Subtext?.Node.SetActive(false);
@@ -46,7 +48,10 @@ public sealed class ButtonsSet : Component
         foreach (var (index, button) in _buttons.Index())
         {
             button.Node.SetActive(index < Count);
-            button.RefreshState();
+            if (index < Count)
+            {
+                button.RefreshState();
+            }
         }
     }
 }

@@ -95,8 +95,11 @@ public class MenuButton : Component
 
             // Reused with a handler, a side button that was once only a picture must take the click again.
             SubButton.Interactable = onClick is not null;
-            SubButton.Clicked.Clear();
-            SubButton.Clicked.Add(() => onClick?.Invoke());
+            if (onClick is not null)
+            {
+                SubButton.Clicked.Clear();
+                SubButton.Clicked.Add(onClick);
+            }
         }
 
         if (SubButton.Node.ActiveSelf != wasShown)

@@ -9,7 +9,7 @@ public sealed class MenuButtonToggle : Component
     /// <summary>The second target's place when on and off.</summary>
     public Vector2[] anchorsOnOff = new Vector2[2];
 
-    /// <summary>The track and the knob.</summary>
+    /// <summary>The track and the knob. Empty rather than two empty places: a check mark has neither, and would throw.</summary>
     public Graphic[] targets = [];
 
     /// <summary>Those at even places show while on, the others while off.</summary>

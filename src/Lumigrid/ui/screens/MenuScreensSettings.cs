@@ -23,7 +23,28 @@ public sealed class MenuScreensSettings
         AppLogo,
     }
 
-    public IEnumerable<ITemplate<MenuScreen>> Screens => screens.Concat(_androidSpecificScreens);
+    private List<ITemplate<MenuScreen>>? _mergedScreens;
+
+    /// <summary>Merged on first use, and again after a screen is added through <see cref="AddScreen"/>.</summary>
+    public List<ITemplate<MenuScreen>> Screens
+    {
+        get
+        {
+            if (_mergedScreens is not { Count: > 0 })
+            {
+                _mergedScreens = [.. screens, .. _androidSpecificScreens];
+            }
+
+            return _mergedScreens;
+        }
+    }
+
+    /// <summary>A screen added once the set is in use is looked up too; one put first is found before the others.</summary>
+    public void AddScreen(ITemplate<MenuScreen> template, bool first = false)
+    {
+        screens.Insert(first ? 0 : screens.Count, template);
+        _mergedScreens = null;
+    }
 
     public void ReplaceSprite(Image image, ReplacedSpriteId id)
     {
@@ -34,7 +55,7 @@ public sealed class MenuScreensSettings
 
         if (_replacedSprites.Find(row => row.Id == id) is { } replacement)
         {
-            image.Sprite = Art.Load(replacement.ArtName);
+            image.Sprite = replacement.Sprite;
         }
         else
         {
@@ -42,6 +63,12 @@ public sealed class MenuScreensSettings
         }
     }
 
-    /// <summary>The art is read when first shown: the splash screen shows one of them, and waits for no other.</summary>
-    public sealed record ReplacedSpriteInfo(ReplacedSpriteId Id, string ArtName);
+    public sealed class ReplacedSpriteInfo(ReplacedSpriteId id, Sprite? sprite)
+    {
+        /// <summary>A row's label, as a list of them shows it.</summary>
+        public string _id = sprite is null ? "NULL" : $"{id} - {sprite.Name}";
+
+        public Sprite? Sprite => sprite;
+        public ReplacedSpriteId Id => id;
+    }
 }

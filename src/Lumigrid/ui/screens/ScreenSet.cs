@@ -12,7 +12,7 @@ public static class ScreenSet
 
     /// <summary>Makes <see cref="MenuController.OpenMenu(string, bool)"/> know the name.</summary>
     public static void Add<T>(string name, Func<T> build)
-        where T : MenuScreen => Shipped.screens.Add(new Template<T>(name, build));
+        where T : MenuScreen => Shipped.AddScreen(new Template<T>(name, build));
 
     /// <summary>Makes <see cref="MenuController.OpenPopUp"/> know the row's name.</summary>
     public static void AddPopUp(MenuPoPup.PopUpSettings row) => Shipped.popUpsSetup.Add(row);

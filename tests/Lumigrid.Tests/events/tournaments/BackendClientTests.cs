@@ -16,6 +16,16 @@ public sealed class BackendClientTests : IDisposable
 
     public void Dispose() => server.Dispose();
 
+    // Each record as the store first writes it, and the attempts as they are stored.
+    [Fact]
+    public void A_result_saved_before_authorisation_has_an_empty_token_and_the_attempts_read_by_key()
+    {
+        Assert.Contains("\"Token\":\"\"", JsonConvert.SerializeObject(new TournamentsSavedGameResult()), StringComparison.Ordinal);
+
+        server.Store.SetValue(BackendStore.Attempts, new AttemptsInfo { attemptsInfo = { ["weekly"] = 2 } });
+        Assert.Equal(2, server.Store.GetValue(BackendStore.Attempts, new AttemptsInfo()).attemptsInfo["weekly"]);
+    }
+
     [Theory]
     [InlineData("{}")]
     [InlineData("null")]

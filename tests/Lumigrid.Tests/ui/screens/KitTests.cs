@@ -23,6 +23,31 @@ public class KitTests
         Assert.False(game.Sees("Medium") || game.Sees("Close"));
     }
 
+    // Only a reused button is cleared, only a shown one is laid out again, and a side button without a handler keeps
+    // its listeners but takes no click.
+    [Fact]
+    public void AButtonColumnClearsOnlyWhatItReusesAndRefreshesOnlyWhatItShows()
+    {
+        using var game = ProbeScreen.Game();
+        var column = new Menu.ButtonsSet
+        {
+            _buttonPrefab = new Template<MenuButton>("Pill", () => Kit.PrimaryButton("ui_ok").SetCaption("ui_ok", subtext: "Medium")),
+        }.With(new VerticalGroup());
+        game.Find("Content").Containing(column);
+        var (first, second) = (column.GetButton(), column.GetButton());
+        Assert.True(first.Subtext!.Node.ActiveSelf && second.Subtext!.Node.ActiveSelf);
+        column.Done();
+
+        Assert.Same(first, column.GetButton());
+        column.Done();
+        Assert.Equal((false, 22f), (first.Subtext!.Node.ActiveSelf, second.Caption.Node.AnchoredPosition.Y));
+
+        var taps = "";
+        first.SetupButton(Art.Load("icons/lock"), () => taps += "side ").SetupButton(Art.Load("icons/lock"), null);
+        first.SubButton!.Clicked.Invoke();
+        Assert.Equal(("side ", false), (taps, first.SubButton.Interactable));
+    }
+
     [Theory]
     [InlineData("icons/lock", 24)]
     [InlineData("inline/coin", 48)]

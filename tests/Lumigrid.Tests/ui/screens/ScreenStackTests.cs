@@ -190,8 +190,7 @@ public class ScreenStackTests
     {
         using var game = Game();
         string[] standIns = ["Main Menu", "Tutorial"];
-        ScreenSet.Shipped.screens.InsertRange(
-            0, standIns.Select(name => new Template<ProbeScreen>(name, () => new ProbeScreen())));
+        Array.ForEach(standIns, name => ScreenSet.Shipped.AddScreen(new Template<ProbeScreen>(name, () => new ProbeScreen()), first: true));
         GameData.Instance.TutorialProgress = default;
 
         Menus.OpenMainMenu();

@@ -14,7 +14,7 @@ public class ScreensSetTests
         var set = new MenuScreensSettings
         {
             popUpPrefab = new Template<MenuPoPup>("Pop-up", () => new MenuPoPup()),
-            _replacedSprites = [new(AppIcon, "common/app_icon"), new(AppIcon, "common/logo")],
+            _replacedSprites = [new(AppIcon, Art.Find("common/app_icon")), new(AppIcon, Art.Find("common/logo"))],
         };
         var icon = Art.Find("common/app_icon");
         Image[] images = [new(), new() { Sprite = earlier }, new()];
@@ -27,6 +27,27 @@ public class ScreensSetTests
         Assert.NotNull(icon);
         Assert.Equal([icon, earlier, null], images.Select(image => image.Sprite));
         Assert.Single(app.Logged, line => line.Message.Contains("AppLogo", StringComparison.Ordinal));
+    }
+
+    // The list is merged on first use and kept; an empty one, or one a screen was added to, is merged again.
+    [Fact]
+    public void TheScreensAreMergedOnceTheSetHasAny()
+    {
+        var set = new MenuScreensSettings { popUpPrefab = new Template<MenuPoPup>("Pop-up", () => new MenuPoPup()) };
+        var (first, second, third) = (Screen("First"), Screen("Second"), Screen("Third"));
+        Assert.Empty(set.Screens);
+
+        set.screens.Add(first);
+        set._androidSpecificScreens.Add(second);
+        var merged = set.Screens;
+        set.screens.Add(third);
+
+        Assert.Same(merged, set.Screens);
+        Assert.Equal(["First", "Second"], set.Screens.Select(template => template.Name));
+        set.AddScreen(Screen("Fourth"));
+        Assert.Equal(["First", "Third", "Fourth", "Second"], set.Screens.Select(template => template.Name));
+
+        static Template<MenuScreen> Screen(string name) => new(name, () => throw new InvalidOperationException("Never built."));
     }
 
     private static Sprite Dot(Color color) => new(Texture.FromPixels(1, 1, [color]));

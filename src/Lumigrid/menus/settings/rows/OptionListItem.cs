@@ -15,6 +15,11 @@ public sealed class OptionListItem : Component
     public MenuButtonToggle? toggle;
     public Node? linkIndicator;
 
+    /// <summary>A row whose caption sits at a set place rather than where its row's group puts it.</summary>
+    public bool repositionButtonCaption;
+
+    public Vector3 buttonCaptionPosition;
+
     /// <summary>Shown on the chosen row of a list.</summary>
     public Node? checkmark;
 

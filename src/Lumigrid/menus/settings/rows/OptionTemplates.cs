@@ -20,15 +20,23 @@ internal static class OptionTemplates
 
     public static ITemplate<SettingGroupView> Group() => new Template<SettingGroupView>("Group", () =>
     {
-        var card = Kit.ListCard();
-        var description = Kit.Caption().Aligned(Anchor.Left).Hidden();
-        return new SettingGroupView { Rows = card.Node.Children[0], Description = description }
-            .With(new VerticalGroup { Spacing = Space.Small })
-            .Containing(card, Kit.Column(0, description).Padded(new Insets(Space.Medium, 0)));
+        var top = Kit.Box(Palette.Card, Sizes.CardRadius);
+        var bottom = Kit.Box(Palette.Card);
+        (top.BottomRadius, bottom.BottomRadius) = (0, Sizes.CardRadius);
+        var text = Kit.Caption().Aligned(Anchor.Left);
+        var description = Kit.Column(0, text).Padded(new Insets(Space.Medium, Sizes.CardRadius + Space.Small, Space.Medium, 0));
+        return new SettingGroupView
+        {
+            _topCorner = top.Named("Top corner").Floating().Across(Anchor.Top).High(Sizes.CardRadius).Node,
+            _bottomCorner = bottom.Named("Bottom corner").Floating().Across(Anchor.Bottom).High(Sizes.CardRadius).Node,
+            _description = description.Node.Hidden(),
+            descriptionText = text,
+        }
+            .With(new VerticalGroup { Padding = new Insets(0, Sizes.CardRadius) })
+            .Containing(top, bottom);
     });
 
-    public static Dictionary<string, Sprite?> Icons(params (string Option, string Icon)[] icons) =>
-        icons.ToDictionary(entry => entry.Option, entry => Art.Load($"icons/{entry.Icon}"));
+    public static Sprite?[] Icons(params string[] options) => [.. options.Select(option => Art.Load($"menus/settings/ico_{option}"))];
 
     private static Template<OptionListItem> Template(Func<OptionListItem> build) => new("Option", build);
 
@@ -40,7 +48,10 @@ internal static class OptionTemplates
             Kit.ListRow(tile, text).Padded(new Insets(Space.Medium, Space.Small, Space.Large, Space.Small)).Containing(trailing);
         var button = Kit.Ghost(Palette.Muted, 0).With(new VerticalGroup()).Containing(content, divider);
         var icon = tile.Node.Children[0].Require<Image>();
-        return button.Node.Add(
+
+        // Each row is a slice of its group's card.
+        var slice = Kit.Box(Palette.Card).Named("Row").With(new VerticalGroup()).Containing(button);
+        return slice.Node.Add(
             new OptionListItem { iconBg = tile, icon = icon, text = text, button = button, divider = divider });
     }
 

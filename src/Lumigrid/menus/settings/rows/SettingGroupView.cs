@@ -1,14 +1,52 @@
+using VZ;
+
 namespace Menu;
 
-/// <summary>A card of settings rows, with an optional description under it.</summary>
+/// <summary>
+/// A box of settings rows between a rounded top and bottom, with an optional description under it. The two corners lead
+/// the box's children until it is finished, so the first row is always its third child.
+/// </summary>
 public sealed class SettingGroupView : Component
 {
-    public required Node Rows { get; init; }
+    public required Node _topCorner;
+    public required Node _bottomCorner;
 
-    /// <summary>Its parent is shown only while there is a description.</summary>
-    public required Label Description { get; init; }
+    /// <summary>Held out of the box until it is finished, then put last.</summary>
+    public required Node _description;
 
-    public void SetDescription(string? descKey) => Description.ShowKey(descKey);
+    public required Label descriptionText;
 
-    public void FinishGroup() => Description.Node.Parent?.SetActive(Description.Node.ActiveSelf);
+    public bool _hasDescription;
+
+    /// <summary>Where the rows go.</summary>
+    public Node Rows => Node;
+
+    public void SetDescription(string? descKey)
+    {
+        _hasDescription = !string.IsNullOrEmpty(descKey);
+        if (_hasDescription)
+        {
+            descriptionText.SetLocalizationKey(descKey);
+            _description.SetActive(true);
+        }
+    }
+
+    public void FinishGroup()
+    {
+        _bottomCorner.MoveToFront();
+        _topCorner.MoveToFront();
+        if (!_hasDescription)
+        {
+            _description.SetActive(false);
+            return;
+        }
+
+        _description.SetParent(Node);
+        _description.MoveToFront();
+
+        // The bottom corner spans the box's foot, which the description now takes; it goes up to close the rows.
+        var from = _bottomCorner.AnchoredPosition;
+        Tween.After(0.1, () =>
+            _bottomCorner.AnchoredPosition = from + new Vector2(0, Layout.Measure(_description, Axis.Vertical).Preferred));
+    }
 }

@@ -29,7 +29,13 @@ public sealed class TournamentsSavedGameResult
     public long ResultId;
 
     /// <summary>Empty for a win before the first authorisation.</summary>
-    public string? Token;
+    public string? Token = "";
 
     public TournamentsGameRequestInfo Result = new();
+}
+
+/// <summary>Attempt counts by key, kept under their own entry of the store; the result of a tournament clears them.</summary>
+public sealed class AttemptsInfo
+{
+    public Dictionary<string, int> attemptsInfo = [];
 }
