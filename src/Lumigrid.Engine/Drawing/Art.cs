@@ -44,7 +44,9 @@ public static class Art
     }
 
     /// <summary>Gives back the memory of what was let go.</summary>
-    public static void FreeUnusedMemory() => GC.Collect();
+    // Left to the runtime to judge and run beside the game: a forced, blocking collection each time a calendar closes
+    // would stop every thread for what the next collection frees anyway.
+    public static void FreeUnusedMemory() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Optimized, blocking: false);
 
     /// <summary>Where a shipped file of the art folder is; a name cannot lead out of it.</summary>
     public static string PathOf(string fileName) =>
