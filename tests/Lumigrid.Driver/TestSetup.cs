@@ -29,6 +29,15 @@ public record TestSetup
     /// <summary>Hears each change that the game's file layer makes, and may refuse it: see <see cref="Host.FileChanges"/>.</summary>
     public Action<FileChange, string>? FileChanges { get; init; }
 
+    /// <summary>A listener that refuses each change to a file, as a full disk does, while the given test says so.</summary>
+    public static Action<FileChange, string> RefusingWhile(Func<string, bool> refuses) => (_, path) =>
+    {
+        if (refuses(path))
+        {
+            throw new IOException("No space left on device");
+        }
+    };
+
     /// <summary>
     /// Shares with every other app of the process what the game's costly checks of content answered (see
     /// <see cref="Host.Answers"/>). A test of how long a check takes works it all out.

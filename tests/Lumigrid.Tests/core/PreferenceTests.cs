@@ -94,13 +94,7 @@ public sealed class PreferenceTests : IDisposable
         var refusing = true;
         using var app = new TestApp(new TestSetup
         {
-            FileChanges = (_, path) =>
-            {
-                if (refusing && path.EndsWith(Prefs.FileName + ".tmp", StringComparison.Ordinal))
-                {
-                    throw new IOException("No space left on device");
-                }
-            },
+            FileChanges = TestSetup.RefusingWhile(path => refusing && path.EndsWith(Prefs.FileName + ".tmp", StringComparison.Ordinal)),
         });
         var data = new Marketing.TrackingData();
         var file = Path.Combine(app.DataFolder, Prefs.FileName);

@@ -73,16 +73,7 @@ public class DeviceModuleTests
     public void Lines_that_a_full_disk_refused_are_written_with_the_next_that_it_takes()
     {
         var isFull = false;
-        using var app = new TestApp(new TestSetup
-        {
-            FileChanges = (_, _) =>
-            {
-                if (isFull)
-                {
-                    throw new IOException("No space left on device");
-                }
-            },
-        });
+        using var app = new TestApp(new TestSetup { FileChanges = TestSetup.RefusingWhile(_ => isFull) });
         var log = new LineLog("test.jsonl");
         log.Append("before");
         isFull = true;
@@ -100,16 +91,7 @@ public class DeviceModuleTests
     public void A_line_that_the_disk_refused_last_is_written_as_the_run_ends()
     {
         var isFull = true;
-        using var app = new TestApp(new TestSetup
-        {
-            FileChanges = (_, _) =>
-            {
-                if (isFull)
-                {
-                    throw new IOException("No space left on device");
-                }
-            },
-        });
+        using var app = new TestApp(new TestSetup { FileChanges = TestSetup.RefusingWhile(_ => isFull) });
         new LineLog("test.jsonl").Append("last");
         isFull = false;
 
