@@ -465,6 +465,23 @@ public sealed class BackendClientTests : IDisposable
         Assert.Equal(isAskedFor ? 2 : 1, server.Count("GET /tournaments"));
     }
 
+    [Fact]
+    public void A_list_marked_outdated_is_asked_for_again_however_recently_it_came()
+    {
+        server.List(server.Window("a", -Day, Day));
+        server.LogIn();
+        var services = new BackendServices(
+            server, server.Store, new ProjectBinarySerializer(), new ProjectDotNetJsonProvider(), GameLoader.LumiUtils, ("ab", ""));
+
+        new TournamentsController(services).MarkListOutdated();
+        Assert.Equal("0", server.Store.Read(BackendStore.TournamentsRequestTime, ""));
+        Client.FinishCurrentTournament();
+        server.AnswerAll();
+
+        Assert.Equal(2, server.Count("GET /tournaments"));
+        Assert.NotEqual("0", server.Store.Read(BackendStore.TournamentsRequestTime, "0"));
+    }
+
     [Theory]
     [InlineData(true, true)]
     [InlineData(false, false)]

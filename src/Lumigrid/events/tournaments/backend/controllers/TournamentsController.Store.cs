@@ -1,4 +1,3 @@
-using System.Globalization;
 using BackendModule;
 
 namespace Velmora.BackendModule;
@@ -60,13 +59,17 @@ public sealed partial class TournamentsController
         !DataProvider.Read(BackendStore.TournamentsRequestTime, NeverRequested).TryFromBin(out var fetched)
         || fetched.AgeAt(Clock.UtcNow).TotalDays > ListLifetimeDays;
 
-    public void MarkListCurrent() =>
-        DataProvider.SetValue(
-            BackendStore.TournamentsRequestTime, Clock.UtcNow.ToBinary().ToString(CultureInfo.InvariantCulture));
+    public void MarkListCurrent() => StoreListRequestTime(Clock.UtcNow);
+
+    /// <summary>The next refresh asks for the list again, however recently it came.</summary>
+    public void MarkListOutdated() => StoreListRequestTime(DateTime.MinValue);
 
     public void SaveCurrentTournamentInfo(TournamentInfo info) => DataProvider.SetValue(BackendStore.CurrentTournament, info);
 
     public void RemoveCurrentTournamentInfo() => DataProvider.Delete(BackendStore.CurrentTournament);
+
+    private void StoreListRequestTime(DateTime time) =>
+        DataProvider.SetValue(BackendStore.TournamentsRequestTime, time.ToBinString());
 
     private List<T> Bounded<T>(IEnumerable<T> items, int most) => items.Bounded(most, Services.JsonProvider);
 
