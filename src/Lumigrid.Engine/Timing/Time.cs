@@ -14,6 +14,9 @@ public static class Time
     /// <summary>Seconds on the host's steady clock at this very moment: unlike the others they move within a frame.</summary>
     public static double Steady => App.Current.Host.Clock.GetTimestamp() / (double)App.Current.Host.Clock.TimestampFrequency;
 
+    /// <summary>Seconds on the steady clock since the run began, at this very moment: small enough for single precision.</summary>
+    public static double SinceStart => Steady - Current.Value.StartedAt;
+
     public static float Delta => Current.Value.Delta;
     public static float RealDelta => Current.Value.RealDelta;
     public static long Frame => Current.Value.Frame;
@@ -51,5 +54,6 @@ public static class Time
         public long Frame;
         public float Scale = 1;
         public double LongestFrame = 1.0 / 3;
+        public double StartedAt = Steady;
     }
 }

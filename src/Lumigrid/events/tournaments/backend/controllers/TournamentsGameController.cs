@@ -14,23 +14,25 @@ public sealed class TournamentsGameController : BackendBaseController, IOnUpdate
     private const double OldestSavedResultDays = 14;
 
     private readonly Queue<Action> _writeDataQueue = [];
-    private readonly HashSet<long> _pendingForResponseResltIds = [];
+    private readonly List<long> _pendingForResponseResltIds = [];
 
-    // One frame's time at most goes to the queued writes, as the engine steps once a frame. The steady clock counts from
-    // the machine's start, and after days of it single precision would measure in steps of a hundredth of a second.
-    private readonly double _writeDataTimeLimit;
-    private double _startWriteDataTime;
+    // One frame's time at most goes to the queued writes, as the engine steps once a frame. It is measured from the run's
+    // start rather than the machine's, which may have been up for months.
+    private readonly float _writeDataTimeLimit;
+    private float _startWriteDataTime;
 
     public TournamentsGameController(BackendServices services)
         : base(services)
     {
-        _writeDataTimeLimit = 1.0 / App.Current.TargetFrameRate;
+        _writeDataTimeLimit = 1f / App.Current.TargetFrameRate;
         GameData.Instance.Ticker.AddForUpdate(this);
     }
 
     private List<TournamentsSavedGameResult> Saved =>
         DataProvider.Read<TournamentsSavedGameResultsData>(BackendStore.SavedResults)?.Results
             ?.FindAll(saved => saved?.Result is not null) ?? [];
+
+    private static float GameTime => (float)Time.SinceStart;
 
     public TournamentsSavedGameResult SaveGameResult(int score, string scoreGroup, string token)
     {
@@ -67,15 +69,14 @@ public sealed class TournamentsGameController : BackendBaseController, IOnUpdate
     {
         ApplyServerTimestamp();
         var ready = Saved.FindAll(saved =>
-            !string.IsNullOrEmpty(saved.Token) && saved.Result.hasServerTimeStamp
-                && !_pendingForResponseResltIds.Contains(saved.ResultId));
+            !string.IsNullOrEmpty(saved.Token) && saved.Result.hasServerTimeStamp && !IsPending(saved.ResultId));
         if (ready.Count == 0)
         {
             completion(true);
             return;
         }
 
-        _pendingForResponseResltIds.UnionWith(ready.Select(saved => saved.ResultId));
+        _pendingForResponseResltIds.AddRange(ready.Select(saved => saved.ResultId));
         SendTokenSavedGameResults(new(ready.GroupBy(saved => saved.Token)), completion);
     }
 
@@ -103,15 +104,36 @@ public sealed class TournamentsGameController : BackendBaseController, IOnUpdate
             return;
         }
 
-        _startWriteDataTime = Time.Steady;
+        _startWriteDataTime = GameTime;
         for (var done = 0; done < count && _writeDataQueue.TryDequeue(out var write); done++)
         {
             write();
-            if (Time.Steady - _startWriteDataTime > _writeDataTimeLimit)
+            if (GameTime - _startWriteDataTime > _writeDataTimeLimit)
             {
                 break;
             }
         }
+    }
+
+    private bool IsPending(long id) => _pendingForResponseResltIds.Contains(id);
+
+    private void RemovePending(long id) => _pendingForResponseResltIds.Remove(id);
+
+    private void RemovePendings(List<long> ids) => ids.ForEach(RemovePending);
+
+    // Only what was sent goes: one stored result for each id.
+    private void RemoveGameResults(List<long> ids)
+    {
+        var results = Saved;
+        foreach (var id in ids)
+        {
+            if (results.FindIndex(saved => saved.ResultId == id) is var at and >= 0)
+            {
+                results.RemoveAt(at);
+            }
+        }
+
+        Store(results);
     }
 
     private void ApplyServerTimestamp()
@@ -139,35 +161,27 @@ public sealed class TournamentsGameController : BackendBaseController, IOnUpdate
         var request = new TournamentsGameRequest { data = [.. group.Select(saved => saved.Result)] };
         Post("/game/result", group.Key, request, (success, _, _) => _writeDataQueue.Enqueue(() =>
         {
-            OnSavedGameResultResponse(success, [.. group.Select(saved => saved.ResultId)]);
+            var accepted = OnSavedGameResultResponse(success, [.. group.Select(saved => saved.ResultId)]);
             if (groups.Count > 0)
             {
                 SendTokenSavedGameResults(groups, completion);
             }
             else
             {
-                completion(success);
+                completion(accepted);
             }
         }));
     }
 
-    // Only what was sent goes: one stored result for each id of the group.
-    private void OnSavedGameResultResponse(bool success, List<long> ids)
+    private bool OnSavedGameResultResponse(bool success, List<long> ids)
     {
-        _pendingForResponseResltIds.ExceptWith(ids);
+        RemovePendings(ids);
         if (success)
         {
-            var results = Saved;
-            foreach (var id in ids)
-            {
-                if (results.FindIndex(saved => saved.ResultId == id) is var at and >= 0)
-                {
-                    results.RemoveAt(at);
-                }
-            }
-
-            Store(results);
+            RemoveGameResults(ids);
         }
+
+        return success;
     }
 
     private void Store(List<TournamentsSavedGameResult> results)
