@@ -3,6 +3,7 @@ using BackendModule;
 using Newtonsoft.Json;
 using Velmora.BackendModule;
 using Velmora.Data;
+using Velmora.Server;
 
 namespace Lumigrid.Tests.Events;
 
@@ -470,10 +471,7 @@ public sealed class BackendClientTests : IDisposable
     {
         server.List(server.Window("a", -Day, Day));
         server.LogIn();
-        var services = new BackendServices(
-            server, server.Store, new ProjectBinarySerializer(), new ProjectDotNetJsonProvider(), GameLoader.LumiUtils, ("ab", ""));
-
-        new TournamentsController(services).MarkListOutdated();
+        new TournamentsController(ServicesOver(server)).MarkListOutdated();
         Assert.Equal("0", server.Store.Read(BackendStore.TournamentsRequestTime, ""));
         Client.FinishCurrentTournament();
         server.AnswerAll();
@@ -488,15 +486,31 @@ public sealed class BackendClientTests : IDisposable
     public void Only_a_timestamp_request_that_came_through_sets_the_clock(bool succeeded, bool isKnown)
     {
         var stub = new OneAnswer(succeeded, new() { ["X-Vel-Timestamp"] = "1000000" });
-        var services = new BackendServices(
-            stub, server.Store, new ProjectBinarySerializer(), new ProjectDotNetJsonProvider(), GameLoader.LumiUtils, ("ab", ""));
-
-        new TimeStampController(services).Request("T");
+        new TimeStampController(ServicesOver(stub)).Request("T");
 
         Assert.Equal("/timestamp", new Uri(stub.Url!).AbsolutePath);
         Assert.Equal(isKnown, TimeStampController.HasServerTimeStamp);
         Assert.Equal(isKnown, BackendManager.ServerTimeStamp is >= 1_000_000 and <= 1_000_010);
     }
+
+    [Fact]
+    public void A_body_is_signed_by_the_hash_function_the_controller_was_given()
+    {
+        var account = new AccountController(ServicesOver(server, (token, json) => $"{token}|{json}"));
+
+        account.Request("T", "Bob", _ => { });
+
+        Assert.Equal("""T|{"username":"Bob"}""", server.Sent.Single().Headers["X-VEL-HASH"]);
+    }
+
+    private BackendServices ServicesOver(IServerProvider provider, Func<string?, string, string>? hash = null) => new(
+        provider,
+        server.Store,
+        new ProjectBinarySerializer(),
+        new ProjectDotNetJsonProvider(),
+        GameLoader.LumiUtils,
+        hash ?? BackendManager.GetHash,
+        ("ab", ""));
 
     private void Pass(long seconds)
     {

@@ -25,7 +25,8 @@ public sealed partial class BackendManager
         IExtendedUtils extendedUtils,
         (string? Test, string? Group) ab)
     {
-        var services = new BackendServices(serverProvider, dataProvider, binarySerializer, jsonProvider, extendedUtils, ab);
+        var services = new BackendServices(
+            serverProvider, dataProvider, binarySerializer, jsonProvider, extendedUtils, GetHash, ab);
         _host = host;
         _autorizationController = new(services);
         _timeStampController = new(services);

@@ -12,6 +12,7 @@ public sealed record BackendServices(
     IBinarySerializer BinarySerializer,
     IJsonProvider JsonProvider,
     IExtendedUtils ExtendedUtils,
+    Func<string?, string, string> GetHash,
     (string? Test, string? Group) Ab);
 
 /// <summary>The steps common to every request and every answer.</summary>
@@ -86,7 +87,7 @@ public abstract class BackendBaseController(BackendServices services)
     {
         var json = services.JsonProvider.ToJson(record).Trim();
         var headers = Headers(token).AddContentType().BuildHeaders();
-        if (BackendManager.GetHash(token, json) is { Length: > 0 } hash)
+        if (services.GetHash(token, json) is { Length: > 0 } hash)
         {
             headers["X-VEL-HASH"] = hash;
         }
