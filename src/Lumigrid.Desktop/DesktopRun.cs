@@ -121,7 +121,7 @@ internal static class DesktopRun
 
     private static void Present(GameWindow window, bool reportsFrames)
     {
-        window.Draw(Renderer.Draw);
+        window.Draw(Renderer.Draw, Renderer.Around);
         if (reportsFrames)
         {
             Console.WriteLine($"frame {Assets.Find<MenuController>()?.CurrentScreen?.Name}");

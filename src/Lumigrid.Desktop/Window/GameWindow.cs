@@ -8,7 +8,7 @@ internal sealed unsafe class GameWindow : IDisposable
     private const float ShareOfMonitor = 0.92f;
     private const int IconSize = 128;
 
-    private static readonly SKColor Surround = new(0xDD, 0xE1, 0xEE);
+    private static readonly Color Surround = Color.Hex(0xDDE1EE);
 
     private readonly WindowSurface surface;
     private readonly FreePages freePages = new();
@@ -16,6 +16,7 @@ internal sealed unsafe class GameWindow : IDisposable
     private readonly bool canTurn;
     private DisplayMetrics display;
     private bool showsHand;
+    private Color lastSurround;
 
     public GameWindow(DisplayMetrics display, bool canTurn, bool drawsInSoftware)
     {
@@ -78,7 +79,11 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <param name="draw">
     /// Draws into the canvas, in the area, told whether the canvas still holds the last frame; answers what it drew again.
     /// </param>
-    public void Draw(Func<SKCanvas, SKRect, bool, SKRect> draw)
+    /// <param name="around">
+    /// The colour that the window around the area takes from its own, once the area is drawn: a shade over the whole
+    /// display lies over the window too.
+    /// </param>
+    public void Draw(Func<SKCanvas, SKRect, bool, SKRect> draw, Func<Color, Color>? around = null)
     {
         if (surface.Begin() is not { } canvas)
         {
@@ -86,12 +91,15 @@ internal sealed unsafe class GameWindow : IDisposable
         }
 
         var area = AreaIn(new Vector2(canvas.DeviceClipBounds.Width, canvas.DeviceClipBounds.Height));
-        canvas.Save();
-        canvas.ClipRect(area, SKClipOperation.Difference);
-        canvas.Clear(Surround);
-        canvas.Restore();
         var isPartial = surface.KeepsLastFrame && !IsStale;
         var drawn = draw(canvas, area, isPartial);
+        var surround = around?.Invoke(Surround) ?? Surround;
+        canvas.Save();
+        canvas.ClipRect(area, SKClipOperation.Difference);
+        canvas.Clear(new SKColor(surround.RedByte, surround.GreenByte, surround.BlueByte));
+        canvas.Restore();
+        isPartial &= surround == lastSurround;
+        lastSurround = surround;
         surface.Present(isPartial ? SKRectI.Ceiling(drawn) : null);
         freePages.AfterFrame();
         IsStale = false;

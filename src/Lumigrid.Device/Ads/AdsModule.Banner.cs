@@ -9,7 +9,7 @@ internal sealed partial class AdsModule
     private bool HasBanner => isBannerEnabled && HasFill;
 
     /// <summary>In pixels, whether or not it is showing, so that a screen can keep its place free.</summary>
-    public int GetBannerHeight() => HasBanner ? (int)MathF.Ceiling(HouseAds.BannerHeight * PanelKit.AdPixelsPerUnit) : 0;
+    public int GetBannerHeight() => HasBanner ? (int)MathF.Ceiling(HouseAds.BannerHeight * PanelKit.PixelsPerUnit) : 0;
 
     public void ShowBanner(string placement, string position) => ShowBanner(placement, position, 0);
 
@@ -39,7 +39,7 @@ internal sealed partial class AdsModule
         {
             // A banner keeps its ad while it may, so that a screen that is built again reads as before.
             bannerAd = bannerAd is { } kept && !kept.IsInside(placement) ? kept : NextAd(placement);
-            banner = Scene.Add(HouseAds.Banner(bannerAd, isAtTop, offset / PanelKit.AdPixelsPerUnit));
+            banner = Scene.Add(HouseAds.Banner(bannerAd, isAtTop, offset / PanelKit.PixelsPerUnit));
             Scene.KeepAcrossLoads(banner);
         }
     }

@@ -21,7 +21,7 @@ internal static class HouseAds
                 Note(fontSize: 10))
             .Sized(328, BannerHeight - 8)
             .At(isAtTop ? Anchor.Top : Anchor.Bottom, y: (offset + 4) * (isAtTop ? -1 : 1));
-        return PanelKit.AdLayer(PanelKit.SortingOrder - 2, strip.Named("Banner ad"));
+        return PanelKit.Layer(PanelKit.SortingOrder - 2, strip.Named("Banner ad"));
     }
 
     public static Node Card(HouseAd ad, string name, Action close) =>

@@ -6,8 +6,11 @@ namespace Lumigrid.Device;
 /// <summary>A store in which no money moves. It always answers in a later frame, as the game expects.</summary>
 internal sealed class BillingModule(DesktopDevice device)
 {
-    /// <summary>The most that the store can ask: its amount in millionths must fit a long.</summary>
-    public const decimal HighestPrice = long.MaxValue / Micros;
+    /// <summary>
+    /// The most that the store can ask: its amount in millionths must fit a long. A price is read through a double, to
+    /// 15 significant figures, which at this size end at the cent.
+    /// </summary>
+    public const decimal HighestPrice = 9_223_372_036_854.77m;
 
     private const decimal Micros = 1_000_000;
     private const decimal UnlistedPrice = 0.99m;

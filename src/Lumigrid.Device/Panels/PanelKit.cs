@@ -14,24 +14,19 @@ public static class PanelKit
     public static readonly Color Coin = HouseColors.Coin;
     public static readonly Color Heart = HouseColors.Heart;
 
-    private static readonly Vector2 AdReferenceSize = new(360, 648);
+    // A phone's, for the views shown before the game has said how large its points are.
+    private static readonly Vector2 ReferenceSize = new(360, 648);
 
     /// <summary>
-    /// A unit of a panel or a toast is a point of the game's own views, so that their texts are of a size with the game's
-    /// in each form; until the game says what that is, they are sized as an ad.
+    /// A unit of a panel, an ad or a toast is a point of the game's own views, so that their texts are of a size with the
+    /// game's in each form, a tablet's smaller than a phone's; until the game says what that is, they are sized as on a phone.
     /// </summary>
-    public static float PixelsPerUnit => Display.PixelsPerPoint?.Invoke() ?? AdPixelsPerUnit;
+    public static float PixelsPerUnit =>
+        Display.PixelsPerPoint?.Invoke() ?? Math.Min(Display.Width / ReferenceSize.X, Display.Height / ReferenceSize.Y);
 
-    /// <summary>An ad is drawn as on a phone, whatever the device.</summary>
-    public static float AdPixelsPerUnit => Math.Min(Display.Width / AdReferenceSize.X, Display.Height / AdReferenceSize.Y);
-
-    /// <summary>A canvas that lets clicks through to the game, for a toast.</summary>
+    /// <summary>A canvas that lets clicks through to the game, for a banner or a toast.</summary>
     public static Node Layer(int sortingOrder, params ReadOnlySpan<Node?> children) =>
         new Node("Device layer", children).With(new Canvas { SortingOrder = sortingOrder, Scaling = () => PixelsPerUnit });
-
-    /// <summary>The same for an ad.</summary>
-    public static Node AdLayer(int sortingOrder, params ReadOnlySpan<Node?> children) =>
-        new Node("Device layer", children).With(new Canvas { SortingOrder = sortingOrder, ReferenceSize = AdReferenceSize });
 
     public static Node Card(params ReadOnlySpan<Node?> children) =>
         new Shape { Radius = 16, Shadow = new Shadow(Ink.WithAlpha(0.2f), 12, 4) }
@@ -64,7 +59,7 @@ public static class PanelKit
         Layer(SortingOrder, new Shape { Color = Ink.WithAlpha(0.5f) }.Fill(), card).Named("Device panel");
 
     /// <summary>Over a ground that hides the game.</summary>
-    internal static Node FullScreen(Node card) => AdLayer(SortingOrder, new Shape { Color = Ink }.Fill(), card).Named("Device panel");
+    internal static Node FullScreen(Node card) => Layer(SortingOrder, new Shape { Color = Ink }.Fill(), card).Named("Device panel");
 
     internal static Node Dialog(Panel panel, Action<PanelAction> choose) =>
         Card(

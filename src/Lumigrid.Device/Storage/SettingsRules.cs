@@ -1,5 +1,6 @@
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
+using static System.FormattableString;
 
 namespace Lumigrid.Device;
 
@@ -11,20 +12,23 @@ internal static class SettingsRules
 {
     private const string AnyName = "*";
 
+    // A number too large for a double reads as endless, which no gap can be.
+    private static readonly string Seconds = Invariant($"a number of seconds from 0 to {double.MaxValue}");
+
     private static readonly string[] Languages = [nameof(Words.English), nameof(Words.French), nameof(Words.German), nameof(Words.Chinese)];
 
     private static readonly (string Path, string Expected, Func<JToken, bool> IsUsable)[] Rules =
     [
         ("online", "true or false", Reads<bool>(Kind(JTokenType.Boolean))),
         ("language", "a text in quotes", Reads<string>(IsText)),
-        ("sessionGapSeconds", "a number of seconds, 0 or more", Reads<double>(IsNumber, IsSeconds)),
+        ("sessionGapSeconds", Seconds, Reads<double>(IsNumber, IsSeconds)),
         ("askConsent", "true or false", Reads<bool>(Kind(JTokenType.Boolean))),
         ("ads.fill", "true or false", Reads<bool>(Kind(JTokenType.Boolean))),
-        ("ads.interstitialGapSeconds", "a number of seconds, 0 or more", Reads<double>(IsNumber, IsSeconds)),
+        ("ads.interstitialGapSeconds", Seconds, Reads<double>(IsNumber, IsSeconds)),
         ("billing.failLoading", "true or false", Reads<bool>(Kind(JTokenType.Boolean))),
         ("billing.failPurchases", "true or false", Reads<bool>(Kind(JTokenType.Boolean))),
         ("billing.unpriced", "a list of product ids, each a text in quotes", Reads<string[]>(IsListOfTexts)),
-        ("billing.prices.*", $"a price in dollars from 0 to {BillingModule.HighestPrice}", Reads<decimal>(IsNumber, price => price is >= 0 and <= BillingModule.HighestPrice)),
+        ("billing.prices.*", Invariant($"a price in dollars from 0 to {BillingModule.HighestPrice}"), Reads<decimal>(IsPrice)),
         ("billing.titles.*", "a title in English, French, German or Chinese, each a text in quotes", Reads<Words>(IsTitle)),
         ("billing.coins.*", $"a whole number of coins from 0 to {int.MaxValue}", Reads<int>(Kind(JTokenType.Integer), coins => coins >= 0)),
         ("settings.*", "a text in quotes", Reads<string>(IsText)),
@@ -94,6 +98,10 @@ internal static class SettingsRules
     private static bool IsNumber(JToken token) => token.Type is JTokenType.Integer or JTokenType.Float;
 
     private static bool IsSeconds(double seconds) => double.IsFinite(seconds) && seconds >= 0;
+
+    // Held to the bound as the file writes it, a double, since a price read as a decimal keeps only 15 figures of it.
+    private static bool IsPrice(JToken token) =>
+        IsNumber(token) && token.Value<double>() is >= 0 and <= (double)BillingModule.HighestPrice;
 
     private static bool IsText(JToken token) => token.Type == JTokenType.String;
 

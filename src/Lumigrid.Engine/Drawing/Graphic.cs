@@ -29,6 +29,9 @@ public abstract class Graphic : Component
     /// <summary>Whether it fills its whole rectangle with solid colour, hiding what is behind.</summary>
     internal virtual bool IsOpaque => false;
 
+    /// <summary>The one colour, tinted, that it lays evenly over its whole rectangle; none for anything else.</summary>
+    internal virtual Color? PlainFill => null;
+
     /// <summary>Fades the tint in real time.</summary>
     public void FadeTint(Color tint, float seconds)
     {

@@ -21,6 +21,12 @@ public sealed class Renderer : IDisposable
     private int openMasks;
     private int openRecordings;
 
+    // The translucent plain fills over the whole display since the last that hides it, as one colour with its alpha
+    // multiplied in: as last drawn, and as gathered while listing.
+    private Color veil = Color.Clear;
+    private Color veiling;
+    private bool isDisplay;
+
     private Renderer()
     {
     }
@@ -39,6 +45,17 @@ public sealed class Renderer : IDisposable
         var isPartial = keepsLastFrame && area == renderer.lastArea && turned is not null;
         renderer.lastArea = area;
         return renderer.Render(canvas, area, null, isLive: true, isPartial ? turned : null);
+    }
+
+    /// <summary>
+    /// A ground beyond the display's edges as it should look now: under the dims and washes that lie over the whole
+    /// display, so that a pop-up's shade reaches the whole window around it.
+    /// </summary>
+    public static Color Around(Color ground)
+    {
+        var veil = Instance.Value.veil;
+        return new Color(
+            veil.R + (ground.R * (1 - veil.A)), veil.G + (ground.G * (1 - veil.A)), veil.B + (ground.B * (1 - veil.A)), ground.A);
     }
 
     /// <summary>The display as it looks now.</summary>
@@ -60,7 +77,7 @@ public sealed class Renderer : IDisposable
     private SKRect Render(SKCanvas canvas, SKRect area, Node? tree, bool isLive, Rect? only = null)
     {
         view = tree?.WorldRect ?? new Rect(Vector2.Zero, Display.Size);
-        (keepsPictures, bounds) = (isLive, area);
+        (keepsPictures, bounds, isDisplay) = (isLive, area, tree is null);
         toDevice = Matrix3x2.CreateTranslation(-view.Min)
             * Matrix3x2.CreateScale(area.Width / view.Width, -area.Height / view.Height)
             * Matrix3x2.CreateTranslation(area.Left, area.Bottom);
@@ -75,6 +92,7 @@ public sealed class Renderer : IDisposable
             }
         }
 
+        veiling = Color.Clear;
         var isCovered = tree is null ? ListLayers() : List(tree, tree.Parent?.LocalToWorld ?? Matrix3x2.Identity, 1, view);
 
         var saved = canvas.Save();
@@ -93,6 +111,7 @@ public sealed class Renderer : IDisposable
         painter.Begin(null, isLive);
         steps.Clear();
         canvas.RestoreToCount(saved);
+        veil = isDisplay ? veiling : veil;
         return clip;
     }
 
@@ -173,7 +192,7 @@ public sealed class Renderer : IDisposable
 
     private bool ListGraphics(Node node, Matrix3x2 toWorld, float alpha, Rect clip)
     {
-        var (covers, isPlaced, mayCover, isNear) = (false, false, false, false);
+        var (covers, isPlaced, fills, isNear) = (false, false, false, false);
         foreach (var graphic in node.Graphics)
         {
             if (!graphic.Enabled || !graphic.ShowsAnything)
@@ -184,14 +203,19 @@ public sealed class Renderer : IDisposable
             if (!isPlaced)
             {
                 var bounds = node.Rect.Transform(toWorld);
-                mayCover = openMasks + openRecordings == 0 && alpha >= 1 && toWorld.M12 == 0 && FillsView(bounds);
+                fills = openMasks + openRecordings == 0 && toWorld.M12 == 0 && FillsView(bounds);
                 (isNear, isPlaced) = (bounds.Deflate(-Overhang).Overlaps(clip), true);
             }
 
-            if (mayCover && graphic.IsOpaque)
+            if (fills && alpha >= 1 && graphic.IsOpaque)
             {
-                covers = true;
+                (covers, veiling) = (true, Color.Clear);
                 steps.Clear();
+            }
+            else if (fills && isDisplay && graphic.PlainFill is { A: < 1 } fill)
+            {
+                // Only a fill that is translucent itself: a page that fades in or out is no shade of the window.
+                Veil(fill.WithAlpha(fill.A * alpha));
             }
 
             if (isNear || graphic is ParticleEmitter)
@@ -202,6 +226,12 @@ public sealed class Renderer : IDisposable
 
         return covers;
     }
+
+    private void Veil(Color fill) => veiling = new Color(
+        (fill.R * fill.A) + (veiling.R * (1 - fill.A)),
+        (fill.G * fill.A) + (veiling.G * (1 - fill.A)),
+        (fill.B * fill.A) + (veiling.B * (1 - fill.A)),
+        fill.A + (veiling.A * (1 - fill.A)));
 
     private bool FillsView(Rect bounds) => bounds.Deflate(-0.1f) is var wide && wide.Contains(view.Min) && wide.Contains(view.Max);
 

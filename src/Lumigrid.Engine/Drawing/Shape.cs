@@ -37,6 +37,9 @@ public class Shape : Graphic
     internal override bool IsOpaque =>
         (Color * Tint).A >= 1 && Radius + (BottomRadius ?? 0) + Blur + BorderWidth == 0 && Gradient?.IsOpaque != false;
 
+    internal override Color? PlainFill =>
+        Radius + (BottomRadius ?? 0) + Blur + BorderWidth == 0 && Gradient is null ? Color * Tint : null;
+
     protected internal override void Draw(Painter painter)
     {
         var rect = SnapToPixels ? painter.Snap(Node.Rect) : Node.Rect;

@@ -23,6 +23,33 @@ public class RendererTests
     }
 
     [Fact]
+    public void What_shades_the_whole_display_shades_the_ground_around_it_as_much_until_a_page_hides_it()
+    {
+        using var stage = new Stage();
+        var ground = Color.Hex(0xDDE1EE);
+        stage.Show(new Shape { Color = Blue }.Fill());
+        Assert.Equal(ground, Around(ground));
+
+        stage.Show(new Shape { Color = Red.WithAlpha(0.5f) }.Fill());
+        stage.Show(new Shape { Color = Color.Black.WithAlpha(0.4f) }.Fill()).Node.Add(new CanvasGroup { Alpha = 0.5f });
+        stage.Show(new Shape { Color = Color.Black.WithAlpha(0.5f), Radius = 16 }.Sized(100));
+        var (shown, around) = (Stage.PixelAt(Corner), Around(Blue));
+
+        // The display is blended a byte at a time.
+        Assert.InRange(Math.Max(Math.Abs(shown.R - around.R), Math.Max(Math.Abs(shown.G - around.G), Math.Abs(shown.B - around.B))), 0, 1.5f / 255);
+
+        stage.Show(new Shape { Color = Color.White }.Fill());
+        Assert.Equal(ground, Around(ground));
+
+        static Color Around(Color ground)
+        {
+            using var frame = SKSurface.Create(new SKImageInfo(54, 97));
+            Renderer.Draw(frame.Canvas, SKRect.Create(54, 97));
+            return Renderer.Around(ground);
+        }
+    }
+
+    [Fact]
     public void Raw_bytes_start_at_the_bottom_row_and_survive_a_png()
     {
         using var stage = new Stage();

@@ -130,6 +130,30 @@ public sealed class ScreenJourneys
         Assert.InRange(panel.AnchoredPosition.Y, Space.Medium, upright - 1);
     }
 
+    // The window around the display takes the shade that the page takes under a pop-up: beside a turned tablet, it shows.
+    [Fact]
+    public void A_pop_ups_shade_reaches_the_window_around_a_turned_tablet()
+    {
+        using var game = Content.Playing.ByDifficulty(Devices.Setup("tablet", "en-CA")).Relaunch();
+        game.Turn();
+        var blank = new Vector2(200, 340);
+        Assert.Equal((Palette.Page, Palette.Page), (PixelAt(blank), Renderer.Around(Palette.Page)));
+
+        game.Tap("New Game").Settle().See("Easy").Screenshot("sheet-shade-tablet-landscape");
+        var (shaded, around) = (PixelAt(blank), Renderer.Around(Palette.Page));
+        Assert.NotEqual(Palette.Page, shaded);
+        Assert.Equal(shaded.ToHex(), around.ToHex());
+
+        game.Tap("Cancel").Settle();
+        Assert.Equal(Palette.Page, Renderer.Around(Palette.Page));
+
+        Color PixelAt(Vector2 point)
+        {
+            using var picture = Renderer.Capture();
+            return picture.GetPixels()[((int)point.Y * picture.Width) + (int)point.X];
+        }
+    }
+
     private static int LitDot(SnapScrollRect strip) =>
         strip.paginator!.Indicators.ToList().FindIndex(dot => dot.Color == Palette.Primary);
 

@@ -17,12 +17,13 @@ public class DeviceSettingsTests
     [InlineData("{\n\"billing\": { \"titles\": {\n\"bank_pack1\": 5 } } }", "line 3: \"billing.titles.bank_pack1\" must be a title in English, French, German or Chinese")]
     [InlineData("{\n\"billing\": { \"titles\": {\n\"bank_pack1\": { \"French\": [] } } } }", "line 3: \"billing.titles.bank_pack1\" must be a title")]
     [InlineData("{\n\"billing\": {\n\"unpriced\": [{}] } }", "line 3: \"billing.unpriced\" must be a list of product ids")]
-    [InlineData("{\n\"billing\": { \"prices\": {\n\"bank_pack1\": 1e13 } } }", "line 3: \"billing.prices.bank_pack1\" must be a price in dollars from 0 to 9223372036854.775807.")]
+    [InlineData("{\n\"billing\": { \"prices\": {\n\"bank_pack1\": 1e13 } } }", "line 3: \"billing.prices.bank_pack1\" must be a price in dollars from 0 to 9223372036854.77.")]
+    [InlineData("{\n\"billing\": { \"prices\": {\n\"bank_pack1\": 9223372036854.771 } } }", "line 3: \"billing.prices.bank_pack1\" must be a price")]
     [InlineData("{\n\"billing\": { \"prices\": {\n\"bank_pack1\": 1e30 } } }", "line 3: \"billing.prices.bank_pack1\" must be a price")]
     [InlineData("{\n\"billing\": { \"prices\": {\n\"bank_pack9\": -1 } } }", "line 3: \"billing.prices.bank_pack9\" must be a price")]
     [InlineData("{\n\"billing\": { \"coins\": {\n\"bank_pack1\": 2147483648 } } }", "line 3: \"billing.coins.bank_pack1\" must be a whole number of coins from 0 to 2147483647.")]
     [InlineData("{\n\"billing\": { \"coins\": {\n\"bank_pack1\": 1.5 } } }", "line 3: \"billing.coins.bank_pack1\" must be a whole number")]
-    [InlineData("{\n\"sessionGapSeconds\": -1 }", "line 2: \"sessionGapSeconds\" must be a number of seconds, 0 or more.")]
+    [InlineData("{\n\"sessionGapSeconds\": -1 }", "line 2: \"sessionGapSeconds\" must be a number of seconds from 0 to 1.7976931348623157E+308.")]
     [InlineData("{\n\"ads\": {\n\"interstitialGapSeconds\": 1e400 } }", "line 3: \"ads.interstitialGapSeconds\" must be a number of seconds")]
     [InlineData("{\n\"settings\": {\n\"newHost\": [] } }", "line 3: \"settings.newHost\" must be a text in quotes.")]
     [InlineData("{\n\"tournaments\": {\n\"failure\": \"sometimes\" } }", "line 3: \"tournaments.failure\" must be one of \"\", \"error\", \"timeout\", \"truncated\", \"malformed\".")]
@@ -46,14 +47,16 @@ public class DeviceSettingsTests
     {
         using var app = new TestDevice("""
             { "askConsent": false, "sessionGapSeconds": 0, "groups": { "ab_new": "" }, "tournaments": { "failure": "error" },
+              "ads": { "interstitialGapSeconds": 1.7976931348623157E+308 },
               "billing": { "prices": { "bank_pack1": 9223372036854.77, "bank_pack2": 0 }, "unpriced": ["remove_ads"],
                 "coins": { "bank_pack1": 2147483647 }, "titles": { "starter_pack": { "English": "Welcome pack" }, "bank_pack1": { "German": "Münzen" } } } }
             """);
         var settings = DesktopDevice.Current.Settings;
 
         Assert.Equal(
-            (9223372036854.77m, 2147483647, "Lot de départ"),
-            (settings.Get("billing.prices.bank_pack1", 0m), settings.Get("billing.coins.bank_pack1", 0), settings.Get<Words?>("billing.titles.starter_pack", null)?.French));
+            (9223372036854.77m, 2147483647, "Lot de départ", double.MaxValue),
+            (settings.Get("billing.prices.bank_pack1", 0m), settings.Get("billing.coins.bank_pack1", 0),
+                settings.Get<Words?>("billing.titles.starter_pack", null)?.French, settings.Get("ads.interstitialGapSeconds", 0.0)));
     }
 
     [Fact]

@@ -21,6 +21,24 @@ public sealed class PuzzleAdJourneys
         Assert.True(game.Find("Banner ad").WorldRect.Max.Y <= game.Find("Fill mode").WorldRect.Min.Y);
     }
 
+    // An ad's texts are in the game's points, as its own views' are, and so of a size with them on a tablet too.
+    [Theory]
+    [InlineData("phone")]
+    [InlineData("tablet")]
+    [InlineData("landscape")]
+    public void The_ads_write_their_texts_at_the_games_size(string device)
+    {
+        using var game = TestGame.PastTutorial(Devices.Setup(device, "en-CA")).OpenGame().AllowInterstitial();
+        var point = PixelsPerUnit(game.Find("Easy").Require<Label>()) * Kit.Point;
+        Marketing.Instance.ShowBanner();
+        var banner = game.Settle().Screenshot($"ad-banner-size-{device}").Find("Banner ad").GetAllInChildren<Label>();
+        Assert.True(Marketing.Instance.TryShowInterstitial(GameLoader.Coroutiner, "game_win", null));
+        var card = game.Settle().Screenshot($"ad-card-size-{device}").Find("Interstitial ad").GetAllInChildren<Label>();
+
+        Assert.All([.. banner, .. card], label => Assert.Equal(point, PixelsPerUnit(label), 0.01f * point));
+        static float PixelsPerUnit(Label label) => label.RenderedFontSize * label.Node.WorldScale.Y / label.FontSize;
+    }
+
     [Fact]
     public void AVideoIsNotFollowedByAnInterstitial()
     {
