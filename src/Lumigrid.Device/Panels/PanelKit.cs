@@ -1,6 +1,6 @@
 namespace Lumigrid.Device;
 
-/// <summary>The game's look for the device's own views, in units of a screen 360 wide.</summary>
+/// <summary>The game's look for the device's own views, in points of the game's own views.</summary>
 public static class PanelKit
 {
     /// <summary>Above every canvas of the game.</summary>
