@@ -4,7 +4,7 @@ using Velmora.Pool;
 namespace KwadriGameCore.Elements;
 
 /// <summary>Builds a piece from cell views, and lays them out small for the tray or spread for the board.</summary>
-public sealed class ElementCellsController(Node cellsParent, ITemplate<ElementCellBehaviour> cellTemplate, bool isGameOver)
+public sealed class ElementCellsController
 {
     private const float LayoutSeconds = 0.3f;
     private const float DraggedShare = 0.8f;
@@ -14,14 +14,24 @@ public sealed class ElementCellsController(Node cellsParent, ITemplate<ElementCe
     private const float DraggedBounce = 0.85f;
     private const float TrayBounce = 0.7f;
 
-    private readonly PoolManager<ElementCellBehaviour> _cellsPool = new(cellTemplate);
+    private readonly Node cellsParent;
+    private readonly PoolManager<ElementCellBehaviour> _cellsPool;
     private Vector2Int[] _shape = [];
     private Sequence? _layout;
+
+    /// <param name="canvasScale">Display pixels per unit; the cells' parent is cut down to whole pixels of it.</param>
+    public ElementCellsController(
+        Node cellsParent, ITemplate<ElementCellBehaviour> cellTemplate, bool isGameOver, float canvasScale)
+    {
+        (this.cellsParent, _cellsPool, IsGameOver) = (cellsParent, new(cellTemplate), isGameOver);
+        cellsParent.Size = new Vector2(
+            MathF.Floor(cellsParent.Width * canvasScale) / canvasScale, MathF.Floor(cellsParent.Height * canvasScale) / canvasScale);
+    }
 
     public Vector2Int CellsCount { get; private set; }
 
     /// <summary>The cells of a finished game's piece are made greyed.</summary>
-    public bool IsGameOver { get; set; } = isGameOver;
+    public bool IsGameOver { get; set; }
 
     private List<ElementCellBehaviour> Views => _cellsPool.OutOfPool;
 

@@ -9,6 +9,9 @@ public sealed class ElementsButtonsManager : Component
     private readonly List<ElementBehaviour> _actualElements = [];
     private readonly List<ElementSettings?> _actualElementsSettings = [];
     private readonly List<Tween> _elementCellsCreating = [];
+
+    // The slots readied for the game; a fill is over once each of them has appeared.
+    private int _buttonsCount;
     private Action? _onCreateElementsCompleted;
     private int _createdElementsCount;
 
@@ -59,6 +62,7 @@ public sealed class ElementsButtonsManager : Component
             return;
         }
 
+        _buttonsCount = Buttons.Length;
         foreach (var slot in Buttons)
         {
             slot.Init(board, this, cellTemplate, CanvasForScale, IsGameOver);
@@ -78,7 +82,7 @@ public sealed class ElementsButtonsManager : Component
     /// <summary>A piece has been placed. If it was the last, <paramref name="completed"/> waits for the new ones.</summary>
     public void CompleteDrag(Action completed)
     {
-        if (FieldController is not null && !IsTutorial && IsCreatingElementsNeeded)
+        if (!IsTutorial && IsCreatingElementsNeeded)
         {
             CreateElements(isInitialize: false, completed);
         }
@@ -152,7 +156,7 @@ public sealed class ElementsButtonsManager : Component
 
     private void OnElementCreated()
     {
-        if (++_createdElementsCount == Buttons.Length)
+        if (++_createdElementsCount == _buttonsCount)
         {
             FieldController?.CheckForAnyFreePlaces(GetActualElements());
             _onCreateElementsCompleted?.Invoke();
