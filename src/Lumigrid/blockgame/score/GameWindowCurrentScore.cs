@@ -1,4 +1,5 @@
 using System.Globalization;
+using Velmora.Extensions;
 
 namespace ProjectUI;
 
@@ -74,6 +75,9 @@ public sealed class GameWindowCurrentScore : Component
             });
     }
 
-    private void Show(int score) =>
-        (_currentVisibleScore, ScoreText.Text) = (score, score.ToString(CultureInfo.InvariantCulture));
+    private void Show(int score)
+    {
+        _currentVisibleScore = score;
+        ScoreText.SetTextAndUpdateSize(score.ToString(CultureInfo.InvariantCulture));
+    }
 }
