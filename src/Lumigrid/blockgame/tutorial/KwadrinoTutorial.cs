@@ -59,8 +59,6 @@ public sealed partial class KwadrinoTutorial : Component, IGameController
     {
         KwadrinoContext.GetInstance<IDataProvider>()?.SetValue(PassedKey, 1);
         gameOverParticles.StopAll();
-        this.KillTweens();
-        _fieldController?.DoFinalize();
         MenuController.Instance.CloseCurrentScreen();
     }
 
