@@ -613,6 +613,48 @@ public sealed class BlockGameJourneys
     }
 
     [Fact]
+    public void APiecePickedUpWhileItAppearsGrowsForTheDragFromWhereItWas()
+    {
+        using var game = TestGame.PastTutorial(SavedBlocks.Player(SavedBlocks.Level("#", "1", "1", "1")));
+        game.OpenBlockGame().Tap("Continue").Settle();
+        var (tray, board) = (TestGame.BlockTray, TestGame.BlockBoard.FieldController!.FieldSettings);
+        tray.CreateElements(isInitialize: true, completed: null);
+        game.Frames(2);
+
+        var piece = tray.Buttons[0];
+        var cell = piece.CellsParent.GetInChildren<ElementCellBehaviour>()!;
+        game.Press(piece.CellsParentPosition);
+        Assert.Equal(0, cell.Node.Width);
+        game.Advance(0.5);
+        Assert.Equal(board.FieldCellSize * 0.8f, cell.Node.Width, 2);
+        game.Release(piece.CellsParentPosition);
+    }
+
+    [Fact]
+    public void TheBoardHandsItsClearingsAndPopUpsToItsView()
+    {
+        using var game = TestGame.PastTutorial(SavedBlocks.Player(SavedBlocks.Level("#", "1", "1", "1")));
+        game.OpenBlockGame().Tap("Continue").Settle();
+        var (view, board) = (TestGame.BlockBoard, TestGame.BlockBoard.FieldController!);
+        var cleared = 0;
+        board.RemoveFieldCellsByAnimation([], () => cleared++);
+        Assert.Equal(1, cleared);
+        board.RemoveFieldCellsByAnimation([new(0, 0)], () => cleared++);
+        Assert.Equal(1, cleared);
+        game.Advance(0.5);
+        Assert.Equal((2, false), (cleared, view.GetCell(0, 0).SkinImage.Node.ActiveSelf));
+
+        board.OnPlayScoreAnim(7, new Vector2(4, 4));
+        game.See("+7");
+        board.OnPlayStreakAnim(20, 1, new Vector2(4, 4));
+        game.See("COOL!").See("+20");
+        board.OnPlayComboAnim(45);
+        game.See("+45");
+        var point = view.GetCell(3, 3).Node.Position;
+        Assert.Equal(view.GetFieldAchoredPosition(point), board.GetFieldAchoredPosition(point));
+    }
+
+    [Fact]
     public void AClickALostPointerOrATakenCellPlacesNothing()
     {
         using var game = TestGame.PastTutorial(SavedBlocks.Player(SavedBlocks.Level("#", "1", "1", "1")));

@@ -115,9 +115,6 @@ public sealed class BlockRuleTests
         tray.CreateElements(isInitialize: false, () => fills++);
         Assert.Equal(0, fills);
 
-        var level = SavedBlocks.Level("#");
-        tray.FieldController = new FieldController(
-            null, null, BlockBoardTemplate.Board(), tray, level, BlockBoardTemplate.FieldCell, GameModeCollection.Value.Default, false);
         tray.CreateElementsButtons(BlockBoardTemplate.ElementCell, isInitialize: false);
         tray.CreateElements(isInitialize: false, () => fills++);
         Assert.Equal(1, fills);
@@ -208,6 +205,7 @@ public sealed class BlockRuleTests
         var board = new FieldSettings(9, 9) { FieldRect = new Rect(-450, -450, 900, 900), FieldCellSize = 100 };
         Assert.Equal(new Vector2Int(2, 4), board.CellAt(new Vector2(-150, 50)));
         Assert.Equal(new Vector2Int(0, 0), board.CellAt(new Vector2(-449, 449)));
+        Assert.Equal(new Vector2Int(1, 2), board.CellAt(new Vector2(-600, 700)));
     }
 
     [Fact]

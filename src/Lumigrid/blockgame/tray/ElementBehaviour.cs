@@ -37,7 +37,7 @@ public sealed partial class ElementBehaviour : Component
 
     /// <param name="isGameOver">The piece belongs to a finished game: it is greyed and cannot be dragged.</param>
     public void Init(
-        FieldController fieldController,
+        FieldController? fieldController,
         ElementsButtonsManager tray,
         ITemplate<ElementCellBehaviour> cellTemplate,
         Canvas? canvasForScale,
@@ -77,11 +77,14 @@ public sealed partial class ElementBehaviour : Component
     /// <summary>Every cell puts its look on again, as every themed part of the screen does when the theme changes.</summary>
     public void OnChangeTheme() => _cellsController?.ChangeTheme();
 
+    /// <summary>Empties the slot: its piece and its cells.</summary>
     public void ClearElement()
     {
-        Settings = null;
+        ClearSettings();
         _cellsController?.ClearElement();
     }
+
+    public void ClearSettings() => Settings = null;
 
     public void EnableElement()
     {

@@ -67,12 +67,9 @@ public sealed class ElementCellsController
         return ElementCellsReposition(isUp: false, size * TrayBounce, size, gap: 0);
     }
 
-    public void LayOutForDrag(float boardCellSize)
-    {
-        // The tray counts on the end of an appearance, also of one that the player cuts short.
-        _layout?.Complete();
+    /// <summary>From where the cells are: an appearance cut short by the drag ends where it has got to.</summary>
+    public void LayOutForDrag(float boardCellSize) =>
         ElementCellsReposition(isUp: true, boardCellSize * DraggedBounce, boardCellSize * DraggedShare, DraggedGap);
-    }
 
     public void StopLayout() => _layout?.Kill();
 

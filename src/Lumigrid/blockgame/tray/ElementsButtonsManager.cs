@@ -57,15 +57,10 @@ public sealed class ElementsButtonsManager : Component
     /// <summary>Readies every slot for the game set last, and fills them.</summary>
     public void CreateElementsButtons(ITemplate<ElementCellBehaviour> cellTemplate, bool isInitialize)
     {
-        if (FieldController is not { } board)
-        {
-            return;
-        }
-
         _buttonsCount = Buttons.Length;
         foreach (var slot in Buttons)
         {
-            slot.Init(board, this, cellTemplate, CanvasForScale, IsGameOver);
+            slot.Init(FieldController, this, cellTemplate, CanvasForScale, IsGameOver);
             slot.OnUpdateElementState = OnStartDrag;
         }
 
@@ -146,7 +141,7 @@ public sealed class ElementsButtonsManager : Component
             }
             else
             {
-                slot.ClearElement();
+                slot.ClearSettings();
                 OnElementCreated();
             }
         }
