@@ -77,6 +77,27 @@ public sealed class BlockGameJourneys
     }
 
     [Fact]
+    public void TheTutorialsFirstStepWaitsAFrameAndAMessagesOutlineIsThreeTimesAsWideInABoldFace()
+    {
+        using var game = TestGame.PastTutorial().OpenBlockGame().Settle();
+        var tutorial = Scene.FindAll<KwadrinoTutorial>().Single();
+        var board = TestGame.BlockBoard.FieldController;
+        tutorial.Init();
+        Assert.Same(board, TestGame.BlockBoard.FieldController);
+        game.Frames();
+        Assert.NotSame(board, TestGame.BlockBoard.FieldController);
+
+        var message = tutorial.underlineMessageTF;
+        message.OutlineWidth = 0;
+        game.Settle().DragPiece(1, 4, 4).See("Row cleared!");
+        var bold = message.OutlineWidth;
+        Assert.True(bold > 0);
+        message.Font = Font.Regular;
+        game.Settle().DragPiece(1, 4, 4).See("Column cleared!");
+        Assert.Equal((bold / 3, KwadrinoTutorial.MessageOutline), (message.OutlineWidth, message.OutlineColor));
+    }
+
+    [Fact]
     public void AThemeChangeGivesEveryPieceItsLookAgain()
     {
         using var game = TestGame.PastTutorial(SavedBlocks.Player(SavedBlocks.Level("#", "11", "1", "1")));
