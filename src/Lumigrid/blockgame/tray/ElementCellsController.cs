@@ -14,7 +14,7 @@ public sealed class ElementCellsController
     private const float DraggedBounce = 0.85f;
     private const float TrayBounce = 0.7f;
 
-    private readonly Node cellsParent;
+    private readonly Node _cellsParent;
     private readonly PoolManager<ElementCellBehaviour> _cellsPool;
     private Vector2Int[] _shape = [];
     private Sequence? _layout;
@@ -23,7 +23,7 @@ public sealed class ElementCellsController
     public ElementCellsController(
         Node cellsParent, ITemplate<ElementCellBehaviour> cellTemplate, bool isGameOver, float canvasScale)
     {
-        (this.cellsParent, _cellsPool, IsGameOver) = (cellsParent, new(cellTemplate), isGameOver);
+        (_cellsParent, _cellsPool, IsGameOver) = (cellsParent, new(cellTemplate), isGameOver);
         cellsParent.Size = new Vector2(
             MathF.Floor(cellsParent.Width * canvasScale) / canvasScale, MathF.Floor(cellsParent.Height * canvasScale) / canvasScale);
     }
@@ -41,7 +41,7 @@ public sealed class ElementCellsController
         while (Views.Count < shape.Length)
         {
             var view = _cellsPool.Dequeue();
-            view.Node.SetParent(cellsParent);
+            view.Node.SetParent(_cellsParent);
             view.SetupCell(isActive: !IsGameOver);
         }
 
@@ -63,7 +63,7 @@ public sealed class ElementCellsController
 
     public Tween LayOutForTray()
     {
-        var size = cellsParent.Width / ElementSettings.LargestSide;
+        var size = _cellsParent.Width / ElementSettings.LargestSide;
         return ElementCellsReposition(isUp: false, size * TrayBounce, size, gap: 0);
     }
 
@@ -79,8 +79,8 @@ public sealed class ElementCellsController
     /// </summary>
     public Vector2 GrownForDrag(Vector2 fromCentre, float boardCellSize)
     {
-        var (size, traySize) = (boardCellSize * DraggedShare, cellsParent.Width / ElementSettings.LargestSide);
-        var reach = (((Vector2)CellsCount * (size + DraggedGap)) - new Vector2(DraggedGap)) / 2 * cellsParent.WorldScale;
+        var (size, traySize) = (boardCellSize * DraggedShare, _cellsParent.Width / ElementSettings.LargestSide);
+        var reach = (((Vector2)CellsCount * (size + DraggedGap)) - new Vector2(DraggedGap)) / 2 * _cellsParent.WorldScale;
         var grown = fromCentre * (size + DraggedGap) / traySize;
         return Vector2.Clamp(grown, -reach, reach);
     }
@@ -103,7 +103,7 @@ public sealed class ElementCellsController
         StopLayout();
         var reach = (Vector2)(CellsCount - new Vector2Int(1, 1)) * (size + gap) / 2;
         var origin = new Vector2((int)-reach.X, (int)reach.Y);
-        _layout = Tween.Sequence().WithTarget(cellsParent);
+        _layout = Tween.Sequence().WithTarget(_cellsParent);
         foreach (var (view, cell) in Views.Zip(_shape))
         {
             var steps = new Vector2(cell.X, -cell.Y);
