@@ -1,10 +1,12 @@
 using System.Globalization;
+using System.Reflection;
 using KwadriGameCore;
 using KwadriGameCore.Elements;
 using KwadriGameCore.Elements.Cell;
 using KwadriGameCore.Field;
 using Kwadrino.Temp.DI;
 using ProjectUI;
+using Velmora.Themes;
 using VZ;
 
 namespace Lumigrid.Tests.BlockGame;
@@ -57,6 +59,62 @@ public sealed class BlockGameJourneys
         game.Tap("Play").DragPiece(0, 0, 0).Tap("back").See("Continue");
         game.Tap("Get").Tap("Close").Tap("Our games").Tap("Game com.velmora.lumigrid").See("Tab main");
         Assert.Equal(["Main Menu"], MenuController.Instance.Stack.Select(screen => screen.Name));
+    }
+
+    [Fact]
+    public void SkippingStoresThePassAndClosesTheScreenWhileTheStepPlaysOnUntilItIsGone()
+    {
+        using var game = TestGame.PastTutorial().OpenBlockGame();
+        game.DragPiece(1, 4, 4).See("Row cleared!");
+        var tutorial = Scene.FindAll<KwadrinoTutorial>().Single();
+        game.Click(game.Find("Skip").WorldRect.Center);
+        game.Frames();
+        Assert.Equal("1", Prefs.GetString("kwadri_tutor_passed"));
+        Assert.True(Tweens.IsPlaying(tutorial));
+
+        game.Settle().See("Play");
+        Assert.Empty(Scene.FindAll<KwadrinoTutorial>());
+    }
+
+    [Fact]
+    public void TheTutorialsFirstStepWaitsAFrameAndAMessagesOutlineIsThreeTimesAsWideInABoldFace()
+    {
+        using var game = TestGame.PastTutorial().OpenBlockGame().Settle();
+        var tutorial = Scene.FindAll<KwadrinoTutorial>().Single();
+        var board = TestGame.BlockBoard.FieldController;
+        tutorial.Init();
+        Assert.Same(board, TestGame.BlockBoard.FieldController);
+        game.Frames();
+        Assert.NotSame(board, TestGame.BlockBoard.FieldController);
+
+        var message = tutorial.underlineMessageTF;
+        message.OutlineWidth = 0;
+        game.Settle().DragPiece(1, 4, 4).See("Row cleared!");
+        var bold = message.OutlineWidth;
+        Assert.True(bold > 0);
+        message.Font = Font.Regular;
+        game.Settle().DragPiece(1, 4, 4).See("Column cleared!");
+        Assert.Equal((bold / 3, KwadrinoTutorial.MessageOutline), (message.OutlineWidth, message.OutlineColor));
+    }
+
+    [Fact]
+    public void AThemeChangeGivesEveryPieceItsLookAgain()
+    {
+        using var game = TestGame.PastTutorial(SavedBlocks.Player(SavedBlocks.Level("#", "11", "1", "1")));
+        game.OpenBlockGame().Tap("Continue").Settle();
+        var cells = TestGame.BlockTray.Buttons.SelectMany(slot => slot.CellsParent.GetAllInChildren<ElementCellBehaviour>()).ToList();
+        cells.ForEach(cell => cell.SetSkinOpacity(0.5f));
+
+        RaiseThemeChanged();
+        Assert.Equal(4, cells.Count);
+        Assert.All(cells, cell => Assert.Equal(1f, cell.SkinImage.Alpha));
+    }
+
+    // The game offers no way to change its theme, so the test raises the change itself.
+    private static void RaiseThemeChanged()
+    {
+        var listeners = typeof(ThemeManager).GetField("ThemeListeners", BindingFlags.NonPublic | BindingFlags.Static)!.GetValue(null)!;
+        ((Action?)listeners.GetType().GetProperty("Value")!.GetValue(listeners))?.Invoke();
     }
 
     [Fact]
@@ -255,10 +313,11 @@ public sealed class BlockGameJourneys
 
         game.DragPiece(2, 0, 0).See("+108");
         Assert.Equal(["Dot", "Dot", "Dot"], Tray);
-        game.DragPiece(0, 7, 7).See("WOW!").See("+27").See("Record").Advance(0.7);
+        game.DragPiece(0, 7, 7).See("WOW!").See("+27").See("Record");
         var crown = Scene.FindAll<GameWindowView>().Single().BestScoresImageAnimator;
-        game.Screenshot("block-streak").DragPiece(1, 0, 0).See("136").See("New best!");
         Assert.Equal("Cheer", crown.Current?.Name);
+        game.Advance(0.7);
+        game.Screenshot("block-streak").DragPiece(1, 0, 0).See("136").See("New best!");
         game.Advance(0.5);
         game.Screenshot("block-new-best");
 
@@ -280,8 +339,9 @@ public sealed class BlockGameJourneys
         view.SetScores(new ScoreData(140, 120, IsNewBest: true), initial: false);
         game.Advance(2);
 
+        // Switched off and on again by the rise, the crown's player starts from its resting state, as an animator does.
         var crown = view.BestScoresImageAnimator;
-        Assert.Equal(("Cheer", false), (crown.Current?.Name, crown.IsPlaying));
+        Assert.Equal(("Rest", false), (crown.Current?.Name, crown.IsPlaying));
         Assert.Equal((Vector2.One, 0f), (crown.Node.Scale, crown.Node.Rotation));
     }
 
@@ -302,6 +362,18 @@ public sealed class BlockGameJourneys
         game.Advance(0.5);
         Assert.Equal((Vector2.One, new ScoreData(110, 12345, false)), (score.Node.Scale, view.ScoreData));
         game.See("110").See("12345").Screenshot("block-small-best-fits");
+
+        // Each figure the counters show, rolling or not, takes its own width.
+        view.SetScores(new ScoreData(1234567, 12345, IsNewBest: false), initial: false);
+        game.Advance(0.1);
+        Assert.Equal(score.ScoreText.PreferredWidth, score.ScoreText.Node.Width, 2);
+        game.Advance(0.5);
+        Assert.Equal(score.ScoreText.PreferredWidth, score.ScoreText.Node.Width, 2);
+        game.See("1234567").Screenshot("block-wide-score");
+        view.SetScores(new ScoreData(2345678, 1234567, IsNewBest: true), initial: false);
+        game.Advance(2);
+        Assert.Equal(view.BestScoresValueText.ScoreText.PreferredWidth, view.BestScoresValueText.ScoreText.Node.Width, 2);
+        game.See("2345678").Screenshot("block-wide-record");
     }
 
     [Fact]
@@ -531,6 +603,9 @@ public sealed class BlockGameJourneys
         var piece = TestGame.BlockTray.Buttons[0];
         var cell = Vector2.Distance(TestGame.BlockBoard.GetCellTransformPosition(0, 0), TestGame.BlockBoard.GetCellTransformPosition(1, 0));
 
+        var pixels = piece.CellsParent.Width * piece.Node.GetInParents<Canvas>()!.ScaleFactor;
+        Assert.Equal(MathF.Round(pixels), pixels, 2);
+
         var pointer = game.HoldPiece(0, 4, 4);
         Assert.InRange(Vector2.Distance(piece.CellsParentPosition, pointer), 0, cell);
         game.Screenshot($"block-held-by-mouse-{Devices.Form(device, locale)}").Release(pointer);
@@ -556,6 +631,48 @@ public sealed class BlockGameJourneys
         var canvas = tray.Node.GetInParents<Canvas>()!.ScaleFactor;
         Assert.Equal(ElementBehaviour.Lift * canvas, piece.CellsParentPosition.Y - pointer.Y, ElementBehaviour.Lift * canvas * 0.05f);
         game.Release(pointer, finger: 0);
+    }
+
+    [Fact]
+    public void APiecePickedUpWhileItAppearsGrowsForTheDragFromWhereItWas()
+    {
+        using var game = TestGame.PastTutorial(SavedBlocks.Player(SavedBlocks.Level("#", "1", "1", "1")));
+        game.OpenBlockGame().Tap("Continue").Settle();
+        var (tray, board) = (TestGame.BlockTray, TestGame.BlockBoard.FieldController!.FieldSettings);
+        tray.CreateElements(isInitialize: true, completed: null);
+        game.Frames(2);
+
+        var piece = tray.Buttons[0];
+        var cell = piece.CellsParent.GetInChildren<ElementCellBehaviour>()!;
+        game.Press(piece.CellsParentPosition);
+        Assert.Equal(0, cell.Node.Width);
+        game.Advance(0.5);
+        Assert.Equal(board.FieldCellSize * 0.8f, cell.Node.Width, 2);
+        game.Release(piece.CellsParentPosition);
+    }
+
+    [Fact]
+    public void TheBoardHandsItsClearingsAndPopUpsToItsView()
+    {
+        using var game = TestGame.PastTutorial(SavedBlocks.Player(SavedBlocks.Level("#", "1", "1", "1")));
+        game.OpenBlockGame().Tap("Continue").Settle();
+        var (view, board) = (TestGame.BlockBoard, TestGame.BlockBoard.FieldController!);
+        var cleared = 0;
+        board.RemoveFieldCellsByAnimation([], () => cleared++);
+        Assert.Equal(1, cleared);
+        board.RemoveFieldCellsByAnimation([new(0, 0)], () => cleared++);
+        Assert.Equal(1, cleared);
+        game.Advance(0.5);
+        Assert.Equal((2, false), (cleared, view.GetCell(0, 0).SkinImage.Node.ActiveSelf));
+
+        board.OnPlayScoreAnim(7, new Vector2(4, 4));
+        game.See("+7");
+        board.OnPlayStreakAnim(20, 1, new Vector2(4, 4));
+        game.See("COOL!").See("+20");
+        board.OnPlayComboAnim(45);
+        game.See("+45");
+        var point = view.GetCell(3, 3).Node.Position;
+        Assert.Equal(view.GetFieldAchoredPosition(point), board.GetFieldAchoredPosition(point));
     }
 
     [Fact]

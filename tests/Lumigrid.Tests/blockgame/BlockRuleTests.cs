@@ -62,8 +62,62 @@ public sealed class BlockRuleTests
         File.WriteAllText(Path.Combine(app.DataFolder, "DefaultLastFieldMatches.json"), "{\"Matches\":");
         Assert.Equal(18, Play(clearing, isContinued: true));
 
+        // A streak below nought, which no game writes, would otherwise take the bonus from the next clearings in a row.
+        FieldMatchesDataUtils.SaveFieldMatches(new FieldMatches { CurrentStreaksCount = -3 }, GameModeCollection.Value.Default);
+        Assert.Equal(18, Play(clearing, isContinued: true));
+        Assert.Equal(27, Play(clearing, isContinued: true));
+
         static int Play(LevelSettings level, bool isContinued) =>
             Matcher(level, isContinued).FindMatches(isChecking: false, [new(0, 0)]).Score;
+    }
+
+    [Theory]
+    [InlineData("level", 9, 9)]
+    [InlineData("", 0, 9)]
+    [InlineData("", 9, 0)]
+    [InlineData("template", 9, 9)]
+    public void ABoardWithoutALevelCellsAcrossAndDownOrACellTemplateShowsNothingAndKeepsTheStreak(string missing, int across, int down)
+    {
+        using var app = new TestApp();
+        var mode = GameModeCollection.Value.Default;
+        FieldMatchesDataUtils.SaveFieldMatches(new FieldMatches { CurrentStreaksCount = 3 }, mode);
+        var (view, tray) = (BlockBoardTemplate.Board(), BlockBoardTemplate.Tray());
+        var level = missing == "level" ? null
+            : new LevelSettings { Field = across * down > 0 ? SavedBlocks.Level("").Field : new CellSettings[across, down] };
+        var template = missing == "template" ? null : BlockBoardTemplate.FieldCell;
+
+        var board = new FieldController(_ => { }, (_, _) => { }, view, tray, level, template, mode, isContinueGame: false);
+        Assert.Null(view.FieldController);
+        Assert.Equal(3, FieldMatchesDataUtils.GetFieldMatches(mode).CurrentStreaksCount);
+        Assert.True(board.IsGameOver);
+    }
+
+    [Theory]
+    [InlineData(312.5f, 0.9f)]
+    [InlineData(412.5f, 2.625f)]
+    [InlineData(300, 1)]
+    public void APiecesCellsAreLaidOutOnWholePixels(float side, float scale)
+    {
+        using var app = new TestApp();
+        var parent = new Node("Piece").Sized(side);
+        _ = new ElementCellsController(parent, BlockBoardTemplate.ElementCell, isGameOver: false, scale);
+        Assert.Equal(MathF.Round(parent.Width * scale), parent.Width * scale, 3);
+        Assert.InRange(side - parent.Width, 0, 1 / scale);
+        Assert.Equal(parent.Width, parent.Height);
+    }
+
+    [Fact]
+    public void AFillIsOverOnceEachSlotReadiedForTheGameHasAppeared()
+    {
+        using var app = new TestApp();
+        var tray = BlockBoardTemplate.Tray();
+        var fills = 0;
+        tray.CreateElements(isInitialize: false, () => fills++);
+        Assert.Equal(0, fills);
+
+        tray.CreateElementsButtons(BlockBoardTemplate.ElementCell, isInitialize: false);
+        tray.CreateElements(isInitialize: false, () => fills++);
+        Assert.Equal(1, fills);
     }
 
     [Fact]
@@ -151,6 +205,7 @@ public sealed class BlockRuleTests
         var board = new FieldSettings(9, 9) { FieldRect = new Rect(-450, -450, 900, 900), FieldCellSize = 100 };
         Assert.Equal(new Vector2Int(2, 4), board.CellAt(new Vector2(-150, 50)));
         Assert.Equal(new Vector2Int(0, 0), board.CellAt(new Vector2(-449, 449)));
+        Assert.Equal(new Vector2Int(1, 2), board.CellAt(new Vector2(-600, 700)));
     }
 
     [Fact]

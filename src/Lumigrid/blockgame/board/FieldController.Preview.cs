@@ -6,6 +6,9 @@ public sealed partial class FieldController
 {
     private readonly List<Vector2Int> _marked = [];
     private readonly List<Vector2Int> _clearing = [];
+
+    // The cells that the last placement wrote.
+    private readonly List<Vector2Int> _written = [];
     private Vector2Int? _previewedAt;
 
     /// <summary>Called in each frame of a drag with the result of the drop test.</summary>

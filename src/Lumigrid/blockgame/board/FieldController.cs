@@ -12,6 +12,7 @@ public sealed partial class FieldController
     private readonly FieldMatchesController? _matcher;
     private readonly ResultMatchesController? _outcome;
 
+    /// <param name="level">Without a board, or with no cells across or down, the controller stays unusable.</param>
     /// <param name="isGameOver">
     /// For the final board behind the game-over window: it is drawn and nothing more, so no matcher is made, which would
     /// otherwise write an empty streak over the last game's.
@@ -21,13 +22,21 @@ public sealed partial class FieldController
         Action<FieldMatches, bool>? matchesCallback,
         FieldBehaviour view,
         ElementsButtonsManager? tray,
-        LevelSettings level,
-        ITemplate<FieldCellBehaviour> cellTemplate,
+        LevelSettings? level,
+        ITemplate<FieldCellBehaviour>? cellTemplate,
         GameModeCollection.Value gameMode,
         bool isContinueGame,
         bool isGameOver = false)
     {
-        (View, _tray, Field) = (view, tray, level.Field);
+        (View, _tray) = (view, tray);
+
+        // Unusable, it shows nothing and keeps the saved streak; its empty board takes no piece, so nothing throws.
+        if (level is not { FieldSizeX: > 0, FieldSizeY: > 0 } || cellTemplate is null)
+        {
+            return;
+        }
+
+        Field = level.Field;
         FieldSettings = new FieldSettings(level.FieldSizeX, level.FieldSizeY);
         view.Initialize(this, FieldSettings, Field, cellTemplate, gameMode, isGameOver);
         if (isGameOver)
@@ -41,8 +50,8 @@ public sealed partial class FieldController
     }
 
     public FieldBehaviour View { get; }
-    public FieldSettings FieldSettings { get; }
-    public CellSettings[,] Field { get; }
+    public FieldSettings FieldSettings { get; } = new(0, 0);
+    public CellSettings[,] Field { get; } = new CellSettings[0, 0];
 
     /// <summary>Asking also greys out the pieces that fit nowhere.</summary>
     public bool IsGameOver => _tray is null || !CheckForAnyFreePlaces(_tray.GetActualElements());

@@ -14,8 +14,12 @@ public sealed class FieldSettings(int countX, int countY)
     public IEnumerable<Vector2Int> Positions =>
         Enumerable.Range(0, countX * countY).Select(index => new Vector2Int(index % countX, index / countX));
 
-    /// <summary>The cell whose centre is nearest; halfway between two, the even one.</summary>
-    public Vector2Int CellAt(Vector2 point) => new(Nearest(point.X - FieldRect.X), Nearest(FieldRect.Top - point.Y));
+    /// <summary>
+    /// The cell whose centre is nearest; halfway between two, the even one. A point off the board's left or top is as far
+    /// in, which the drop test refuses anyway.
+    /// </summary>
+    public Vector2Int CellAt(Vector2 point) =>
+        new(Nearest(MathF.Abs(point.X - FieldRect.X)), Nearest(MathF.Abs(point.Y - FieldRect.Top)));
 
     public Vector2 CentreOf(Vector2 cell) =>
         new(FieldRect.X + ((cell.X + 0.5f) * FieldCellSize), FieldRect.Top - ((cell.Y + 0.5f) * FieldCellSize));

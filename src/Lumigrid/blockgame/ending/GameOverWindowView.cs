@@ -77,10 +77,10 @@ public sealed class GameOverWindowView : WinWindowView
     // Drawn as it was at the end, by a board that plays no more.
     private void ShowFinalBoard()
     {
-        if (KwadrinoContext.GetInstance<ExtendedGameConditionController>() is { LevelSettings: { } level } conditions)
+        if (KwadrinoContext.GetInstance<ExtendedGameConditionController>() is { } conditions)
         {
             _fieldController = new FieldController(
-                null, null, GameOverFieldBehaviour, null, level, CellTemplate, conditions.CurrentGameMode, isContinueGame: false, isGameOver: true);
+                null, null, GameOverFieldBehaviour, null, conditions.LevelSettings, CellTemplate, conditions.CurrentGameMode, isContinueGame: false, isGameOver: true);
         }
     }
 

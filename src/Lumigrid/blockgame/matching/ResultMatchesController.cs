@@ -20,7 +20,7 @@ public sealed class ResultMatchesController(
         }
 
         board.SetBgFieldCellsActive(fieldMatches.MatchesCellsList, active: true);
-        board.View.RemoveFieldCellsByAnimation(fieldMatches.MatchesCellsList, () =>
+        board.RemoveFieldCellsByAnimation(fieldMatches.MatchesCellsList, () =>
         {
             PlayComboAndStreakAnimations(fieldMatches);
             FinalizePutting(element, fieldMatches, completed);
@@ -29,20 +29,19 @@ public sealed class ResultMatchesController(
 
     private void PlayComboAndStreakAnimations(FieldMatches matches)
     {
-        var view = board.View;
         if (matches.IsCombo)
         {
-            view.OnPlayComboAnim(matches.Score);
+            board.OnPlayComboAnim(matches.Score);
         }
         else if (matches.IsStreak)
         {
-            view.OnPlayStreakAnim(matches.Score, matches.CurrentStreaksCount - 2, matches.ScoreCoords);
+            board.OnPlayStreakAnim(matches.Score, matches.CurrentStreaksCount - 2, matches.ScoreCoords);
         }
         else
         {
             MenuController.Instance.PlaySound(
                 matches.CurrentLinesCount > 0 ? MenuController.SoundCode.RemoveLine : MenuController.SoundCode.RemoveSquare);
-            view.OnPlayScoreAnim(matches.Score, matches.ScoreCoords);
+            board.OnPlayScoreAnim(matches.Score, matches.ScoreCoords);
         }
     }
 

@@ -16,6 +16,7 @@ public static class FieldMatchesDataUtils
     public static string FieldMatchesToJson(FieldMatches fieldMatches) =>
         BlockJson.Write(new FieldMatchesData(fieldMatches, GetMatchesCellsData(fieldMatches.MatchesCells)));
 
+    // A streak below nought, which no game writes, would keep the next clearings in a row from earning their bonus.
     public static FieldMatches FieldMatchesFromJson(string json) =>
         BlockJson.Read<FieldMatchesData>(json) is { Matches: { CurrentStreaksCount: >= 0 } matches } data
             ? matches with { MatchesCells = DeserializeMatchesCells(data.MatchesCells) }

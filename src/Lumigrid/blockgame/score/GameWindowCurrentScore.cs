@@ -1,4 +1,5 @@
 using System.Globalization;
+using Velmora.Extensions;
 
 namespace ProjectUI;
 
@@ -60,10 +61,8 @@ public sealed class GameWindowCurrentScore : Component
 
     public void DoFinalize() => this.KillTweens();
 
-    // A roll still under way gives way to the new one where it has got to.
     private void DoScoreAnimation(int target)
     {
-        this.KillTweens();
         var start = _currentVisibleScore;
         Show(start);
         Tween.Between(0, 1, CountSeconds, t => Show(start + (int)((target - start) * t))).WithTarget(this)
@@ -74,6 +73,9 @@ public sealed class GameWindowCurrentScore : Component
             });
     }
 
-    private void Show(int score) =>
-        (_currentVisibleScore, ScoreText.Text) = (score, score.ToString(CultureInfo.InvariantCulture));
+    private void Show(int score)
+    {
+        _currentVisibleScore = score;
+        ScoreText.SetTextAndUpdateSize(score.ToString(CultureInfo.InvariantCulture));
+    }
 }

@@ -65,8 +65,6 @@ public sealed class GameWindowView : Component
     {
         CurrentScoresValueText.HideText();
         BestScoresValueText.HideText();
-        // Switched off mid-cheer, the crown would keep its tilt and size for the rest of the game.
-        BestScoresImageAnimator.Finish();
         BestScoresImageAnimator.Enabled = false;
         (BestScoresImage.Alpha, BestScoresImage.CatchesPointer) = (0, false);
         BestScoresSmallText.Text = "";

@@ -80,7 +80,7 @@ public sealed partial class ElementBehaviour : IPressHandler
         CellsParentPosition = _currentTouchPos + _currentOffset;
         if (IsActive && _hasMoved && _fieldController is { } board && _cellsController is { } cells)
         {
-            var corner = board.View.GetFieldAchoredPosition(cells.GetFirstElementCellPosition());
+            var corner = board.GetFieldAchoredPosition(cells.GetFirstElementCellPosition());
             var fits = board.CheckAwaliblePlace(corner, this, out var at);
             board.FieldDragChecking(this, at, fits);
         }
@@ -90,7 +90,11 @@ public sealed partial class ElementBehaviour : IPressHandler
     {
         _pointer = null;
         _cellsController?.StopLayout();
-        _fieldController?.StopHighlightCellsAnimation(immediately: true);
+        if (IsActive)
+        {
+            _fieldController?.StopHighlightCellsAnimation(immediately: true);
+        }
+
         if (IsActive && _hasMoved && !isForced && _fieldController is { } board && _cellsController is { } cells)
         {
             board.PutElementToField(this, cells.GetFirstElementCellPosition(), GiveInputBack);

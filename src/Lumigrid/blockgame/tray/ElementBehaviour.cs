@@ -1,5 +1,6 @@
 using KwadriGameCore.Elements.Cell;
 using KwadriGameCore.Field;
+using Velmora.Themes;
 
 namespace KwadriGameCore.Elements;
 
@@ -36,7 +37,7 @@ public sealed partial class ElementBehaviour : Component
 
     /// <param name="isGameOver">The piece belongs to a finished game: it is greyed and cannot be dragged.</param>
     public void Init(
-        FieldController fieldController,
+        FieldController? fieldController,
         ElementsButtonsManager tray,
         ITemplate<ElementCellBehaviour> cellTemplate,
         Canvas? canvasForScale,
@@ -45,7 +46,7 @@ public sealed partial class ElementBehaviour : Component
         (_fieldController, _elementsButtonsManager) = (fieldController, tray);
         _canvasScale = (canvasForScale ?? FirstCanvasUnderRoot())?.ScaleFactor ?? 1;
         _isGameOver = isGameOver;
-        _cellsController ??= new ElementCellsController(CellsParent, cellTemplate, isGameOver);
+        _cellsController ??= new ElementCellsController(CellsParent, cellTemplate, isGameOver, _canvasScale);
         _cellsController.IsGameOver = isGameOver;
     }
 
@@ -73,14 +74,17 @@ public sealed partial class ElementBehaviour : Component
         return _cellsController?.CreateElement(settings.CellsSet);
     }
 
-    /// <summary>Every cell puts its look on again.</summary>
+    /// <summary>Every cell puts its look on again, as every themed part of the screen does when the theme changes.</summary>
     public void OnChangeTheme() => _cellsController?.ChangeTheme();
 
+    /// <summary>Empties the slot: its piece and its cells.</summary>
     public void ClearElement()
     {
-        Settings = null;
+        ClearSettings();
         _cellsController?.ClearElement();
     }
+
+    public void ClearSettings() => Settings = null;
 
     public void EnableElement()
     {
@@ -108,4 +112,12 @@ public sealed partial class ElementBehaviour : Component
     }
 
     public void CompleteDrag(Action completed) => _elementsButtonsManager?.CompleteDrag(completed);
+
+    protected override void OnCreate() => ThemeManager.OnThemeChanged += OnChangeTheme;
+
+    protected override void OnDestroy()
+    {
+        ThemeManager.OnThemeChanged -= OnChangeTheme;
+        _cellsController?.StopLayout();
+    }
 }

@@ -4,7 +4,7 @@ using Velmora.Pool;
 namespace KwadriGameCore.Elements;
 
 /// <summary>Builds a piece from cell views, and lays them out small for the tray or spread for the board.</summary>
-public sealed class ElementCellsController(Node cellsParent, ITemplate<ElementCellBehaviour> cellTemplate, bool isGameOver)
+public sealed class ElementCellsController
 {
     private const float LayoutSeconds = 0.3f;
     private const float DraggedShare = 0.8f;
@@ -14,14 +14,24 @@ public sealed class ElementCellsController(Node cellsParent, ITemplate<ElementCe
     private const float DraggedBounce = 0.85f;
     private const float TrayBounce = 0.7f;
 
-    private readonly PoolManager<ElementCellBehaviour> _cellsPool = new(cellTemplate);
+    private readonly Node _cellsParent;
+    private readonly PoolManager<ElementCellBehaviour> _cellsPool;
     private Vector2Int[] _shape = [];
     private Sequence? _layout;
+
+    /// <param name="canvasScale">Display pixels per unit; the cells' parent is cut down to whole pixels of it.</param>
+    public ElementCellsController(
+        Node cellsParent, ITemplate<ElementCellBehaviour> cellTemplate, bool isGameOver, float canvasScale)
+    {
+        (_cellsParent, _cellsPool, IsGameOver) = (cellsParent, new(cellTemplate), isGameOver);
+        cellsParent.Size = new Vector2(
+            MathF.Floor(cellsParent.Width * canvasScale) / canvasScale, MathF.Floor(cellsParent.Height * canvasScale) / canvasScale);
+    }
 
     public Vector2Int CellsCount { get; private set; }
 
     /// <summary>The cells of a finished game's piece are made greyed.</summary>
-    public bool IsGameOver { get; set; } = isGameOver;
+    public bool IsGameOver { get; set; }
 
     private List<ElementCellBehaviour> Views => _cellsPool.OutOfPool;
 
@@ -31,7 +41,7 @@ public sealed class ElementCellsController(Node cellsParent, ITemplate<ElementCe
         while (Views.Count < shape.Length)
         {
             var view = _cellsPool.Dequeue();
-            view.Node.SetParent(cellsParent);
+            view.Node.SetParent(_cellsParent);
             view.SetupCell(isActive: !IsGameOver);
         }
 
@@ -53,16 +63,13 @@ public sealed class ElementCellsController(Node cellsParent, ITemplate<ElementCe
 
     public Tween LayOutForTray()
     {
-        var size = cellsParent.Width / ElementSettings.LargestSide;
+        var size = _cellsParent.Width / ElementSettings.LargestSide;
         return ElementCellsReposition(isUp: false, size * TrayBounce, size, gap: 0);
     }
 
-    public void LayOutForDrag(float boardCellSize)
-    {
-        // The tray counts on the end of an appearance, also of one that the player cuts short.
-        _layout?.Complete();
+    /// <summary>From where the cells are: an appearance cut short by the drag ends where it has got to.</summary>
+    public void LayOutForDrag(float boardCellSize) =>
         ElementCellsReposition(isUp: true, boardCellSize * DraggedBounce, boardCellSize * DraggedShare, DraggedGap);
-    }
 
     public void StopLayout() => _layout?.Kill();
 
@@ -72,8 +79,8 @@ public sealed class ElementCellsController(Node cellsParent, ITemplate<ElementCe
     /// </summary>
     public Vector2 GrownForDrag(Vector2 fromCentre, float boardCellSize)
     {
-        var (size, traySize) = (boardCellSize * DraggedShare, cellsParent.Width / ElementSettings.LargestSide);
-        var reach = (((Vector2)CellsCount * (size + DraggedGap)) - new Vector2(DraggedGap)) / 2 * cellsParent.WorldScale;
+        var (size, traySize) = (boardCellSize * DraggedShare, _cellsParent.Width / ElementSettings.LargestSide);
+        var reach = (((Vector2)CellsCount * (size + DraggedGap)) - new Vector2(DraggedGap)) / 2 * _cellsParent.WorldScale;
         var grown = fromCentre * (size + DraggedGap) / traySize;
         return Vector2.Clamp(grown, -reach, reach);
     }
@@ -96,7 +103,7 @@ public sealed class ElementCellsController(Node cellsParent, ITemplate<ElementCe
         StopLayout();
         var reach = (Vector2)(CellsCount - new Vector2Int(1, 1)) * (size + gap) / 2;
         var origin = new Vector2((int)-reach.X, (int)reach.Y);
-        _layout = Tween.Sequence().WithTarget(cellsParent);
+        _layout = Tween.Sequence().WithTarget(_cellsParent);
         foreach (var (view, cell) in Views.Zip(_shape))
         {
             var steps = new Vector2(cell.X, -cell.Y);

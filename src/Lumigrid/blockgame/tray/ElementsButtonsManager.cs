@@ -9,6 +9,9 @@ public sealed class ElementsButtonsManager : Component
     private readonly List<ElementBehaviour> _actualElements = [];
     private readonly List<ElementSettings?> _actualElementsSettings = [];
     private readonly List<Tween> _elementCellsCreating = [];
+
+    // The slots readied for the game; a fill is over once each of them has appeared.
+    private int _buttonsCount;
     private Action? _onCreateElementsCompleted;
     private int _createdElementsCount;
 
@@ -54,14 +57,10 @@ public sealed class ElementsButtonsManager : Component
     /// <summary>Readies every slot for the game set last, and fills them.</summary>
     public void CreateElementsButtons(ITemplate<ElementCellBehaviour> cellTemplate, bool isInitialize)
     {
-        if (FieldController is not { } board)
-        {
-            return;
-        }
-
+        _buttonsCount = Buttons.Length;
         foreach (var slot in Buttons)
         {
-            slot.Init(board, this, cellTemplate, CanvasForScale, IsGameOver);
+            slot.Init(FieldController, this, cellTemplate, CanvasForScale, IsGameOver);
             slot.OnUpdateElementState = OnStartDrag;
         }
 
@@ -78,7 +77,7 @@ public sealed class ElementsButtonsManager : Component
     /// <summary>A piece has been placed. If it was the last, <paramref name="completed"/> waits for the new ones.</summary>
     public void CompleteDrag(Action completed)
     {
-        if (FieldController is not null && !IsTutorial && IsCreatingElementsNeeded)
+        if (!IsTutorial && IsCreatingElementsNeeded)
         {
             CreateElements(isInitialize: false, completed);
         }
@@ -142,7 +141,7 @@ public sealed class ElementsButtonsManager : Component
             }
             else
             {
-                slot.ClearElement();
+                slot.ClearSettings();
                 OnElementCreated();
             }
         }
@@ -152,7 +151,7 @@ public sealed class ElementsButtonsManager : Component
 
     private void OnElementCreated()
     {
-        if (++_createdElementsCount == Buttons.Length)
+        if (++_createdElementsCount == _buttonsCount)
         {
             FieldController?.CheckForAnyFreePlaces(GetActualElements());
             _onCreateElementsCompleted?.Invoke();

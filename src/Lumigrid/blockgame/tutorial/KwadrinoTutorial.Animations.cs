@@ -8,6 +8,11 @@ public sealed partial class KwadrinoTutorial
 {
     private const float MessageRise = 100;
 
+    // The outline's width is a share of the room that the text leaves around its letters for one.
+    private const float OutlineRoom = 4 * Kit.Point;
+    /// <summary>The ink of the message's underlined twin and of its outline.</summary>
+    public static readonly Color MessageOutline = Color.FromBytes(10, 5, 60);
+
     public required CanvasGroup messagesCanvasGroup;
     public required Label messageTF;
 
@@ -50,6 +55,8 @@ public sealed partial class KwadrinoTutorial
         highlight.Enabled = true;
         messageTF.SetLocalizationKey(KwadrinoTutorialStep.All[step].MessageKey);
         underlineMessageTF.SetLocalizationKey(KwadrinoTutorialStep.All[step].MessageKey);
+        var isBold = underlineMessageTF.Font.Name.Contains("bold", StringComparison.OrdinalIgnoreCase);
+        (underlineMessageTF.OutlineWidth, underlineMessageTF.OutlineColor) = ((isBold ? 0.75f : 0.25f) * OutlineRoom, MessageOutline);
         Tween.Sequence()
             .Append(highlight.TweenAlpha(1, 0.5).From(0))
             .Join(highlight.Node.TweenScale(1, 0.5).From(new Vector2(1.5f)))

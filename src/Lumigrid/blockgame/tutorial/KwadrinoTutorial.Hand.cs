@@ -23,9 +23,9 @@ public sealed partial class KwadrinoTutorial
         }
 
         var (piece, cell) = (elementsButtonsManager.Buttons[1].CellsParent, fieldBehaviour.GetCell(target.X, target.Y).Node);
-        var growth = cell.Width / (piece.Width / ElementSettings.LargestSide);
         handContainer.Node.Children.ToList().ForEach(copy => copy.DestroyNow());
-        piece.Clone(handContainer);
+        var pieceCell = piece.Clone(handContainer).Tree().Skip(1).FirstOrDefault()?.Width ?? cell.Width;
+        var growth = cell.Width / pieceCell;
         (hand.Alpha, handContainer.Alpha, handContainer.Node.Scale) = (0, 0, new Vector2(0.5f));
         (hand.Node.Position, hand.Node.Scale) = (piece.ToWorld(new Vector2(Space.Huge, -Space.Huge)), new Vector2(2));
         Tween.Sequence()

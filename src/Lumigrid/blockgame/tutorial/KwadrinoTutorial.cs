@@ -44,8 +44,8 @@ public sealed partial class KwadrinoTutorial : Component, IGameController
         _maskedShadeAlpha ??= maskedShade.Alpha;
         (maskedShade.Alpha, messagesCanvasGroup.Alpha, _currentStep) = (0, 0, 0);
         gameOver.Node.SetActive(false);
-        elementsButtonsManager.OnStartDrag += CancelHandAnimation;
         NextTutorialStep();
+        elementsButtonsManager.OnStartDrag += CancelHandAnimation;
     }
 
     public void OnActivate()
@@ -59,8 +59,6 @@ public sealed partial class KwadrinoTutorial : Component, IGameController
     {
         KwadrinoContext.GetInstance<IDataProvider>()?.SetValue(PassedKey, 1);
         gameOverParticles.StopAll();
-        this.KillTweens();
-        _fieldController?.DoFinalize();
         MenuController.Instance.CloseCurrentScreen();
     }
 
@@ -77,7 +75,21 @@ public sealed partial class KwadrinoTutorial : Component, IGameController
 
         maskedShade.Node.GetInParents<Mask>()?.Area = masksForSteps[index];
         maskedShade.TweenAlpha(_maskedShadeAlpha ?? 0, FadeSeconds);
-        GenerateField(KwadrinoTutorialStep.All[index]);
+        if (index == 0)
+        {
+            StartRoutine(AfterAFrame(KwadrinoTutorialStep.All[index]));
+        }
+        else
+        {
+            GenerateField(KwadrinoTutorialStep.All[index]);
+        }
+    }
+
+    // The first step waits for the frame in which the screen that has just opened lays its board out.
+    private IEnumerator<Wait> AfterAFrame(KwadrinoTutorialStep step)
+    {
+        yield return Wait.NextFrame;
+        GenerateField(step);
     }
 
     private void GenerateField(KwadrinoTutorialStep step)
@@ -90,6 +102,7 @@ public sealed partial class KwadrinoTutorial : Component, IGameController
         {
             var pieces = new ElementsGenerationManager(level, isContinueGame: false);
             tray.Initialize(board, pieces, level, elementCellTemplate, Mode, isContinueGame: false);
+            tray.CreateElements(isInitialize: true, completed: null);
             Tween.After(0.3, () => StartHandAnimation(step.HandTarget)).WithTarget(this);
         });
     }

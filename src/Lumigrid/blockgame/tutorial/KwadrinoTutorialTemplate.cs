@@ -5,8 +5,6 @@ namespace Lumigrid;
 
 public static class KwadrinoTutorialTemplate
 {
-    private static readonly Color MessageOutline = Color.FromBytes(10, 5, 60);
-
     public static MenuGame Build()
     {
         var screen = new MenuGame { AppearAnimation = MenuScreen.ScreenAnimation.Slide };
@@ -72,9 +70,7 @@ public static class KwadrinoTutorialTemplate
 
     private static Label OutlinedMessage()
     {
-        var label = Kit.Headline().Colored(MessageOutline).OneLine().High(Sizes.Target).Across(Anchor.Center, margin: Space.Wide);
-        (label.OutlineColor, label.OutlineWidth) = (MessageOutline, Kit.Pt(3));
-        return label;
+        return Kit.Headline().Colored(KwadrinoTutorial.MessageOutline).OneLine().High(Sizes.Target).Across(Anchor.Center, margin: Space.Wide);
     }
 
     private static Image Hand() => Kit.Picture("tutorial/hand", Kit.Pt(64)).Edit(node => node.Pivot = new Vector2(0.38f, 0.94f));

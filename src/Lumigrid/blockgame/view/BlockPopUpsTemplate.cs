@@ -34,10 +34,13 @@ public static class BlockPopUpsTemplate
     }
 
     /// <summary>Makes the node swell and rock when the trigger is set.</summary>
+    // Switched on again, the player comes to rest first, so that a cheer cut short leaves no tilt behind.
     public static ClipPlayer Cheer(Node node, string trigger) => node.Add(new ClipPlayer
     {
+        Initial = "Rest",
         Clips =
         [
+            new Clip("Rest").Track(scale => node.Scale = new Vector2(scale), (0, 1)).Track(angle => node.Rotation = angle, (0, 0)),
             new Clip("Cheer") { Trigger = trigger }
                 .Track(scale => node.Scale = new Vector2(scale), (0, 0.4f), (0.25f, 1.4f), (0.6f, 1))
                 .Track(angle => node.Rotation = angle, (0, 0), (0.25f, 14), (0.5f, -10), (0.8f, 0)),
