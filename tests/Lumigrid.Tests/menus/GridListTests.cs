@@ -110,6 +110,33 @@ public class GridListTests
         Assert.Equal(0, sized.listView.Scroll.Content.AnchoredPosition.Y, 0.01f);
     }
 
+    // The empty scroll event that a refresh sends stops a glide, which would otherwise carry on over the rebuilt rows.
+    [Fact]
+    public void ARefreshStopsAGlideWhereItStands()
+    {
+        using var game = ProbeScreen.Game();
+        var rows = new Node("Rows").Across(Anchor.Top);
+        var scroll = new ScrollView { Content = rows };
+        var grid = new Grid(null)
+        {
+            listView = new RecycledList { Scroll = scroll },
+            rowTemplate = RowOf100,
+            cellTemplate = new Template<DataListCell>("Cell", Cell),
+        };
+        game.Find("Content").Containing(scroll.With(grid).With(grid.listView).Sized(600, 450).Containing(rows));
+        grid.SetData(Enumerable.Repeat<Sprite?>(null, 30).ToList());
+        game.Frames();
+
+        scroll.Velocity = new Vector2(0, 1500);
+        game.Frames();
+        var reached = rows.AnchoredPosition;
+        grid.SetColumnsCount(3);
+        game.Frames(3);
+
+        Assert.True(reached.Y > 0, $"{reached}");
+        Assert.Equal(reached, rows.AnchoredPosition);
+    }
+
     private static DataListCell Cell()
     {
         var picture = new Image();
