@@ -19,6 +19,23 @@ public class MonthDeckTests
         Assert.Equal(new DateTime(2027, shown, 1), deck.selectedMonth.firstDate);
     }
 
+    // A filling selects the shown month's page as it reaches it, so the cups kept are those of the pages bound so far.
+    [Fact]
+    public void AFillingSelectsTheShownMonthsPageAsItReachesIt()
+    {
+        using var game = TestGame.PastTutorial().SkipLessons().OpenCalendar();
+        game.Tap("Earlier month").Advance(1);
+        var deck = game.Calendar.Deck;
+        List<int[]> kept = [];
+        deck.OnUnloadCupsRequest += (_, months) => kept.Add(months);
+
+        deck.FillDeck(February, March, needRestoreSelection: true);
+
+        Assert.Equal([[1]], kept);
+        Assert.Equal(February, deck.selectedMonth.firstDate);
+        Assert.Equal(2, deck.deckLength);
+    }
+
     // A page bound after another stands a page's width beyond it, and takes the following month only when asked to.
     [Theory]
     [InlineData(false, 2)]
