@@ -425,6 +425,47 @@ public class TutorialJourneys
         }
     }
 
+    // The row that slides out is a cell high and a share more, with cells of the board's size, under the board's one row.
+    [Theory]
+    [InlineData("phone")]
+    [InlineData("tablet")]
+    public void TheSpareRowIsACellAndAShareHighUnderTheBoardsLastRow(string display)
+    {
+        var grown = Step(VmToFinishStep.Nothing) with { gridSize = new(5, 2), gridState = ":.:.:/:::::" };
+        using var game = Scripted(new GameSetup { Display = EveryScreenTests.MetricsOf(display) }, Step(VmToFinishStep.ClickNext), grown);
+        var (board, spare) = (game.Tutorial.Stage.Board.Grid, game.Tutorial.Stage.SpareRow);
+
+        game.Tutorial.OnClickNext();
+        game.Advance(0.3 + 0.1);
+        var cell = board.ActualCellSize;
+        Assert.Equal((cell.Y * 1.17f) + 6, spare.Node.Height, 0.01f);
+        Assert.Equal(cell.X, spare.Grid.ActualCellSize.X, 0.1f);
+        Assert.Equal(cell.Y, spare.Grid.ActualCellSize.Y, 0.1f);
+        var (row, last) = (spare.Grid.Node.WorldRect, board.Node.WorldRect);
+        Assert.All([row.X - last.X, row.Y - last.Y, row.Right - last.Right, row.Top - last.Top], gap => Assert.InRange(gap, -0.5f, 0.5f));
+    }
+
+    // The spare row is five cells across from the start, without column clues or frame, and shows the step's line for
+    // the new row, or empty cells where the step's text has none.
+    [Fact]
+    public void TheSpareRowShowsTheNewRowsLineOrEmptyCellsWhereThereIsNone()
+    {
+        var filled = Step(VmToFinishStep.ClickNext) with { gridSize = new(5, 2), gridState = ":.:.:/*****" };
+        var bare = filled with { gridSize = new(5, 3) };
+        using var game = Scripted(Step(VmToFinishStep.ClickNext), filled, bare);
+        var spare = game.Tutorial.Stage.SpareRow;
+        Assert.Equal((new Vector2Int(5, 1), false, false), (spare.Grid.size, spare.ColumnsWindow.ActiveSelf, spare.Frame.Node.ActiveSelf));
+
+        game.Tutorial.OnClickNext();
+        game.Advance(0.3 + 0.1);
+        Assert.All(spare.Grid.Cells, cell => Assert.True(cell.isSolid));
+
+        game.Advance(2);
+        game.Tutorial.OnClickNext();
+        game.Advance(0.3 + 0.1);
+        Assert.All(spare.Grid.Cells, cell => Assert.Equal((false, CellState.Unchecked), (cell.isSolid, cell.State)));
+    }
+
     // The spare row lays an overlay for each of its areas, a hidden one too, but that one lies off the screen.
     [Fact]
     public void AHiddenAreaOfTheSpareRowIsLaidOffTheScreen()
@@ -468,9 +509,11 @@ public class TutorialJourneys
     private static TutorialStep Step(VmToFinishStep mode) =>
         new() { Name = "tutorial_welcome", mode = mode, gridSize = new(5, 1), gridState = ":.:.:" };
 
-    private static TestGame Scripted(params TutorialStep[] steps)
+    private static TestGame Scripted(params TutorialStep[] steps) => Scripted(new(), steps);
+
+    private static TestGame Scripted(GameSetup setup, params TutorialStep[] steps)
     {
-        var game = TestGame.InTutorial();
+        var game = TestGame.InTutorial(setup);
         game.Tutorial.levelsData = [new(steps)];
         game.Tutorial.LoadTutorByNum();
         return game.Settle();

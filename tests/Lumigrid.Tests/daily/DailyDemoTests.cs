@@ -68,6 +68,26 @@ public class DailyDemoTests
         Assert.Equal([day], played);
     }
 
+    // A dot moves only from where it stands: one still at full size is not switched on again, so it keeps the shrink it
+    // began in a frame in which no time passed.
+    [Fact]
+    public void APageDotAtItsSizeIsNotSwitchedToItAgain()
+    {
+        using var game = OpenDemo(TestGame.PastTutorial()).Tap("help");
+        game.Advance(1);
+        var dot = game.Calendar.Master.tutorController._paginator.pages[0];
+        Assert.Equal(1, dot.marker.Scale.X);
+
+        Time.Scale = 0;
+        game.Frames();
+        dot.SwitchOff();
+        dot.SwitchOn();
+        Time.Scale = 1;
+        game.Advance(1);
+
+        Assert.Equal(0, dot.marker.Scale.X);
+    }
+
     private static TestGame OpenDemo(TestGame game)
     {
         DevScreens.Open("daily");

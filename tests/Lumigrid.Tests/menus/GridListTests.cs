@@ -110,6 +110,54 @@ public class GridListTests
         Assert.Equal(0, sized.listView.Scroll.Content.AnchoredPosition.Y, 0.01f);
     }
 
+    // The empty scroll event that a refresh sends stops a glide, which would otherwise carry on over the rebuilt rows.
+    [Fact]
+    public void ARefreshStopsAGlideWhereItStands()
+    {
+        using var game = ProbeScreen.Game();
+        var rows = new Node("Rows").Across(Anchor.Top);
+        var scroll = new ScrollView { Content = rows };
+        var grid = new Grid(null)
+        {
+            listView = new RecycledList { Scroll = scroll },
+            rowTemplate = RowOf100,
+            cellTemplate = new Template<DataListCell>("Cell", Cell),
+        };
+        game.Find("Content").Containing(scroll.With(grid).With(grid.listView).Sized(600, 450).Containing(rows));
+        grid.SetData(Enumerable.Repeat<Sprite?>(null, 30).ToList());
+        game.Frames();
+
+        scroll.Velocity = new Vector2(0, 1500);
+        game.Frames();
+        var reached = rows.AnchoredPosition;
+        grid.SetColumnsCount(3);
+        game.Frames(3);
+
+        Assert.True(reached.Y > 0, $"{reached}");
+        Assert.Equal(reached, rows.AnchoredPosition);
+    }
+
+    // A refresh lays the list out even before its rows have a height, as tall as the margin below its last row.
+    [Fact]
+    public void ARefreshLaysTheListOutBeforeItsRowsHaveAHeight()
+    {
+        using var game = ProbeScreen.Game();
+        var rows = new Node("Rows").Across(Anchor.Top);
+        var scroll = new ScrollView { Content = rows };
+        var grid = new Grid(null)
+        {
+            listView = new RecycledList { Scroll = scroll },
+            rowTemplate = DataListRow.Template,
+            cellTemplate = new Template<DataListCell>("Cell", Cell),
+            Margin = 40,
+        };
+        game.Find("Content").Containing(scroll.With(grid).With(grid.listView).Sized(600, 450).Containing(rows));
+
+        grid.SetData([null, null, null, null]);
+
+        Assert.Equal((0f, 40f), (grid.RowHeight, rows.Height));
+    }
+
     private static DataListCell Cell()
     {
         var picture = new Image();
@@ -126,6 +174,8 @@ public class GridListTests
         public bool SizesFromWidth { get; init; }
 
         public float RowHeight => ItemHeight;
+
+        public float Margin { init => BottomMargin = value; }
 
         protected override void OnRectChanged()
         {

@@ -24,7 +24,9 @@ public sealed partial class DCController
 
             // With fewer than three playable months the deck ends with the current month, and holds no page of a month
             // that has not begun.
-            Deck.FillDeck(first, DateUtils.Earlier(first.PlusMonths(2), Data.latestMonthDate), needRestoreSelection: true);
+            Deck.FillDeck(
+                first, DateUtils.Earlier(first.PlusMonths(2), Data.latestMonthDate), needRestoreSelection: true,
+                recoveryTrophyAnimation: false, dateForRecovery: month);
         }
 
         return true;
@@ -78,7 +80,7 @@ public sealed partial class DCController
             Data.dailyProgress.OpenMonth(owed);
         }
 
-        Deck.FillDeck(first, current, restoreSelection);
+        Deck.FillDeck(first, current, restoreSelection, recoveryTrophyAnimation: false, dateForRecovery: owed);
     }
 
     private void RecoverTrophy(DateTime month, DateTime firstOfDeck)

@@ -28,7 +28,7 @@ public sealed partial class DCController : Component
 
     private DCData Data => _dcData ?? throw new InvalidOperationException("The calendar is not initialised.");
 
-    private MonthDeck Deck => _monthDeck ?? throw new InvalidOperationException("The calendar is not initialised.");
+    internal MonthDeck Deck => _monthDeck ?? throw new InvalidOperationException("The calendar is not initialised.");
 
     public void Initialize(DCData data)
     {

@@ -76,7 +76,7 @@ public sealed partial class MonthDeck
         Bind(near, far, direction, needInit: true);
     }
 
-    private void Bind(MonthController previous, MonthController page, int direction, bool needInit)
+    internal void Bind(MonthController previous, MonthController page, int direction, bool needInit)
     {
         page.Node.AnchoredPosition = previous.Node.AnchoredPosition + new Vector2(previous.width * direction, 0);
         if (needInit)

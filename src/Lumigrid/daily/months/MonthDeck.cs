@@ -79,22 +79,34 @@ public sealed partial class MonthDeck
         }
 
         _linkedMonths.Clear();
-        _linkedMonths.AddRange(_calendarMonths.TakeWhile((_, index) => first.PlusMonths(index) <= last));
-        Array.ForEach(_calendarMonths, page => page.Node.SetActive(_linkedMonths.Contains(page)));
-        _linkedMonths[0].Init(_dcdata, first, _width);
-        foreach (var (previous, page) in _linkedMonths.Zip(_linkedMonths.Skip(1)))
+        var inUse = _calendarMonths.TakeWhile((_, index) => first.PlusMonths(index) <= last).ToList();
+        Array.ForEach(_calendarMonths, page => page.Node.SetActive(inUse.Contains(page)));
+        var isRestored = false;
+        foreach (var page in inUse)
         {
-            Bind(previous, page, 1, needInit: true);
+            _linkedMonths.Add(page);
+            if (_linkedMonths.Count == 1)
+            {
+                page.Init(_dcdata, first, _width);
+            }
+            else
+            {
+                Bind(_linkedMonths[^2], page, 1, needInit: true);
+            }
+
+            if ((needRestoreSelection || recoveryTrophyAnimation) && page.firstDate == _dcdata.selectedMonthDate)
+            {
+                Log.Info("[DAILY]Restore current month");
+                SetSelectedMonth(page, needInit: false);
+                isRestored = true;
+            }
         }
 
-        var isRestored = (needRestoreSelection || recoveryTrophyAnimation)
-            && selectedMonth.firstDate == _dcdata.selectedMonthDate;
-        if (isRestored)
+        if (!isRestored)
         {
-            Log.Info("[DAILY]Restore current month");
+            SetSelectedMonth(_linkedMonths[^1], needInit: false);
         }
 
-        SetSelectedMonth(isRestored ? selectedMonth : _linkedMonths[^1], needInit: false);
         _scroller.InstantMove(selectedMonth);
     }
 

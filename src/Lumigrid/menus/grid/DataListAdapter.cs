@@ -70,8 +70,7 @@ public abstract class DataListAdapter<T> : Component, IListAdapter, IItemCallbac
 
     public virtual void Refresh()
     {
-        // Rows have no height until the list has been laid out once.
-        if (!IsAppQuitting && ItemHeight > 0)
+        if (!IsAppQuitting)
         {
             listView.Padding = new Insets(0, 0, 0, BottomMargin);
             listView.Show(this);

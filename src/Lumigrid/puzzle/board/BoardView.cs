@@ -73,11 +73,15 @@ public sealed class BoardView : Component
 
     private Vector2 SizeFor(float cell) => PanelsFor(cell) + new Vector2(PanelGap) + ((Vector2)Grid.size * cell);
 
-    /// <summary>The width of the row clues and the height of the column clues, with the room kept for line numbers.</summary>
+    /// <summary>
+    /// The width of the row clues and the height of the column clues, with the room kept for line numbers. Column clues
+    /// switched off take no room.
+    /// </summary>
     private Vector2 PanelsFor(float cell)
     {
-        var panels = LeastPanels * cell;
-        foreach (var line in Grid.Columns)
+        var columns = ColumnsWindow.ActiveSelf;
+        var panels = LeastPanels * cell * new Vector2(1, columns ? 1 : 0);
+        foreach (var line in Grid.Columns.Where(line => line.IsRow || columns))
         {
             var length = line.LengthNeeded(cell) + line.NumberRoom;
             panels = Vector2.Max(panels, line.IsRow ? new Vector2(length, 0) : new Vector2(0, length));

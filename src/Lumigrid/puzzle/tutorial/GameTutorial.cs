@@ -82,6 +82,7 @@ public sealed partial class GameTutorial : GameController
         Marketing.Instance.PasteTimestampForEvent(Marketing.TutorialStartStamp);
         Marketing.Instance.PasteTimestampForEvent(Marketing.TutorialStepStamp);
         SkipButton.SetActive(GameLoader.AbTestsInited);
+        Stage.PrepareGridForAnim();
     }
 
     protected override void OnRectChanged()

@@ -6,8 +6,17 @@ public sealed class TutorialStage : Component
     /// <summary>The share of a new row by which the board grows upwards.</summary>
     public const float RiseShare = 0.14525f;
 
+    /// <summary>The spare row's height, in cells, beyond a fixed margin.</summary>
+    public const float SpareRowCells = 1.17f;
+
+    /// <summary>The spare row's height beyond its share of a cell.</summary>
+    public const float SpareRowMargin = 6;
+
     /// <summary>How much higher the board stands while it has no column clues.</summary>
     public const float Lift = 140;
+
+    private const int SpareRowWidth = 5;
+    private static readonly string EmptyRow = new('.', SpareRowWidth);
 
     private Sequence? _expansion;
 
@@ -38,13 +47,22 @@ public sealed class TutorialStage : Component
         Holder.AnchoredPosition = new Vector2(0, withColumnClues ? 0 : Lift);
     }
 
+    /// <summary>The spare row is five cells across, without its column clues and its frame.</summary>
+    public void PrepareGridForAnim()
+    {
+        SpareRow.Grid.SetupGridSize(new Vector2Int(SpareRowWidth, 1));
+        SpareRow.ColumnsWindow.SetActive(false);
+        SpareRow.Frame.Node.SetActive(false);
+    }
+
     public void Highlight(IEnumerable<CellRect> areas) => Overlay(areas.Where(area => !area.IsHidden), Board.Grid, HighlightArea);
 
     /// <summary>Slides the step's last row out from under the board. The caller then gives the board that row for real.</summary>
     public void AnimateGridExpandRow(GameTutorial.TutorialStep step, Action? onFinish = null)
     {
-        SetupExtraRowForStep(step);
         var (height, frame, spare) = (Board.Grid.ActualCellSize.Y, Board.Frame.Node, SpareRow.Node.GetOrAdd<CanvasGroup>());
+        SpareRow.Node.Height = (height * SpareRowCells) + SpareRowMargin;
+        SetupExtraRowForStep(step);
         frame.SetActive(false);
         spare.Alpha = 1;
         Slide(0);
@@ -82,8 +100,8 @@ public sealed class TutorialStage : Component
     private void SetupExtraRowForStep(GameTutorial.TutorialStep step)
     {
         var (row, spare) = (step.gridSize.Y - 1, SpareRow.Grid);
-        spare.SetupGridSize(step.gridSize with { Y = 1 });
-        spare.SetupFieldState(step.gridState.Split('\n', '/').ElementAtOrDefault(row), null, -1);
+        var line = step.gridState.Split('\n', '/').ElementAtOrDefault(row);
+        spare.SetupFieldState(string.IsNullOrEmpty(line) ? EmptyRow : line, null, -1);
         spare.RefreshColumns();
         Empty(SpareHighlightArea);
 

@@ -113,13 +113,11 @@ public static class TutorialTemplate
     /// </summary>
     private static void AddSpareRow(BoardView board, BoardView spare)
     {
-        spare.Frame.Hidden();
-        spare.ColumnsWindow.With(new CanvasGroup { Alpha = 0 });
         spare.Content.At(Anchor.Bottom);
         var ground = Kit.Box(Palette.Card).Named("Ground").Fill();
         ground.CatchesPointer = false;
         board.Content.Containing(ground, spare.Named("Spare row").With(new CanvasGroup { Alpha = 0, CatchesPointer = false }));
         ground.Node.MoveToBack();
-        spare.Fill(new Insets(0, -Space.Huge, 0, 0)).Node.MoveToBack();
+        spare.Across(Anchor.Bottom).Node.MoveToBack();
     }
 }
