@@ -184,6 +184,44 @@ public sealed class BackendClientTests : IDisposable
         Assert.Equal(["old", "new"], server.Sent.Select(request => request.Headers["X-VEL-AUTH-TOKEN"]));
     }
 
+    // The tokens go in the order they first appear, each once; the first answer neither ends the send nor decides its report.
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void Results_under_two_tokens_go_in_turn_and_the_last_answer_is_the_report(bool firstAccepted, bool lastAccepted)
+    {
+        TournamentsSavedGameResult Won(long id, string token) =>
+            new() { ResultId = id, Token = token, Result = new() { score = (int)id, hasServerTimeStamp = true } };
+        server.Store.SetValue(BackendStore.User, new UserInfo { token = "B", username = "Ann" });
+        server.Store.SetValue(
+            BackendStore.SavedResults,
+            new TournamentsSavedGameResultsData { Results = [Won(1, "A"), Won(2, "B"), Won(3, "A")] });
+        bool? reported = null;
+
+        Client.SendSavedGameResults(() => reported = true, () => reported = false);
+        Answer(firstAccepted);
+        Answer(lastAccepted);
+
+        Assert.Equal(lastAccepted, reported);
+        Assert.Equal(
+            ["A: 1 3", "B: 2"],
+            server.Sent.Select(request => request.Headers["X-VEL-AUTH-TOKEN"] + ": " + string.Join(' ',
+                JsonConvert.DeserializeObject<TournamentsGameRequest>(request.Body)!.data.Select(result => result.score))));
+
+        void Answer(bool accepted)
+        {
+            Assert.Null(reported);
+            server.Answers.Remove("POST /game/result");
+            if (accepted)
+            {
+                server.Answers["POST /game/result"] = "";
+            }
+
+            server.AnswerWaiting();
+            server.Game.Frames();
+        }
+    }
+
     [Fact]
     public void The_schedule_wakes_at_the_start_and_the_end_and_waits_for_the_server_to_agree()
     {

@@ -68,16 +68,34 @@ public sealed class TournamentsGameController : BackendBaseController, IOnUpdate
     public void SendSavedGameResults(Action<bool> completion)
     {
         ApplyServerTimestamp();
-        var ready = Saved.FindAll(saved =>
-            !string.IsNullOrEmpty(saved.Token) && saved.Result.hasServerTimeStamp && !IsPending(saved.ResultId));
-        if (ready.Count == 0)
+
+        // The tokens in the order they first appear, and each token's results in their stored order.
+        var tokens = new List<string>();
+        var groups = new Dictionary<string, List<TournamentsSavedGameResult>>();
+        foreach (var saved in Saved)
+        {
+            if (string.IsNullOrEmpty(saved.Token) || IsPending(saved.ResultId) || !saved.Result.hasServerTimeStamp)
+            {
+                continue;
+            }
+
+            if (!groups.TryGetValue(saved.Token, out var group))
+            {
+                tokens.Add(saved.Token);
+                groups[saved.Token] = group = [];
+            }
+
+            group.Add(saved);
+        }
+
+        if (tokens.Count == 0)
         {
             completion(true);
             return;
         }
 
-        _pendingForResponseResltIds.AddRange(ready.Select(saved => saved.ResultId));
-        SendTokenSavedGameResults(new(ready.GroupBy(saved => saved.Token)), completion);
+        _pendingForResponseResltIds.AddRange(tokens.SelectMany(token => groups[token]).Select(saved => saved.ResultId));
+        SendTokenSavedGameResults(0, tokens, groups, completion);
     }
 
     public void OverrideEmptyTokensForSavedGameResults(string? token)
@@ -155,16 +173,21 @@ public sealed class TournamentsGameController : BackendBaseController, IOnUpdate
         Store(results);
     }
 
-    private void SendTokenSavedGameResults(Queue<IGrouping<string?, TournamentsSavedGameResult>> groups, Action<bool> completion)
+    private void SendTokenSavedGameResults(
+        int groupIndex,
+        List<string> tokens,
+        Dictionary<string, List<TournamentsSavedGameResult>> groups,
+        Action<bool> completion)
     {
-        var group = groups.Dequeue();
+        var token = tokens[groupIndex];
+        var group = groups[token];
         var request = new TournamentsGameRequest { data = [.. group.Select(saved => saved.Result)] };
-        Post("/game/result", group.Key, request, (success, _, _) => _writeDataQueue.Enqueue(() =>
+        Post("/game/result", token, request, (success, _, _) => _writeDataQueue.Enqueue(() =>
         {
             var accepted = OnSavedGameResultResponse(success, [.. group.Select(saved => saved.ResultId)]);
-            if (groups.Count > 0)
+            if (groupIndex + 1 < tokens.Count)
             {
-                SendTokenSavedGameResults(groups, completion);
+                SendTokenSavedGameResults(groupIndex + 1, tokens, groups, completion);
             }
             else
             {
