@@ -445,6 +445,34 @@ public class TutorialJourneys
         Assert.All([row.X - last.X, row.Y - last.Y, row.Right - last.Right, row.Top - last.Top], gap => Assert.InRange(gap, -0.5f, 0.5f));
     }
 
+    // The spare row slides itself, beside the rising board rather than inside it, and stops a cell below the board's row.
+    [Theory]
+    [InlineData("phone")]
+    [InlineData("tablet")]
+    public void TheSpareRowSlidesItselfToACellBelowTheRisingBoard(string display)
+    {
+        var grown = Step(VmToFinishStep.Nothing) with
+        {
+            gridSize = new(5, 2),
+            gridState = ":.:.:/:::::",
+            highlights = [new(0, 1, Width: 5)],
+        };
+        using var game = Scripted(new GameSetup { Display = EveryScreenTests.MetricsOf(display) }, Step(VmToFinishStep.ClickNext), grown);
+        var (board, spare) = (game.Tutorial.Stage.Board, game.Tutorial.Stage.SpareRow);
+
+        game.Tutorial.OnClickNext();
+        game.Advance(0.3 + 1 + 0.4);
+        game.Screenshot($"tutorial-spare-row-mid-slide-{display}");
+        game.Advance(0.38);
+        var cell = board.Grid.ActualCellSize.Y;
+
+        Assert.Equal(cell * 0.14525f, board.Content.AnchoredPosition.Y, 0.5f);
+        Assert.Equal((cell * 0.14525f) - cell, spare.Node.AnchoredPosition.Y, 0.5f);
+        Assert.Equal(0, spare.Content.AnchoredPosition.Y);
+        Assert.Equal(board.Grid.Node.WorldRect.Y, spare.Grid.Node.WorldRect.Top, 1f);
+        game.Screenshot($"tutorial-spare-row-slid-{display}");
+    }
+
     // The spare row is five cells across from the start, without column clues or frame, and shows the step's line for
     // the new row, or empty cells where the step's text has none.
     [Fact]

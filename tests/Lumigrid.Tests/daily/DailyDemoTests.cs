@@ -1,6 +1,8 @@
 using Velmora.DailyChallenge.Controller;
 using Velmora.DailyChallenge.Demo;
 using Velmora.DailyChallenge.Lumigrid;
+using Velmora.DailyChallenge.Tutorial;
+using Velmora.DailyChallenge.View;
 
 namespace Lumigrid.Tests;
 
@@ -30,6 +32,31 @@ public class DailyDemoTests
         game.See("Solve every day of a month to win its trophy.").Screenshot("daily-tutor-view").Tap("Got it");
 
         Assert.Equal([(1, 2), (2, 3), (3, 3)], turns);
+        Assert.False(DCTutorController.TutorIsOpened);
+    }
+
+    // Only the dots of the slides in use are switched: those past them keep the size they were made with. With no slide
+    // at all the first press closes the view, which would otherwise hold the player, as the back key does nothing there.
+    [Theory]
+    [InlineData(0, "Got it")]
+    [InlineData(1, "Got it")]
+    [InlineData(2, "Continue")]
+    public void ATutorialOfFewerSlidesSwitchesOnlyItsOwnDotsAndClosesAfterItsLast(int slides, string firstButton)
+    {
+        var setup = new GameSetup { Boot = () => Assets.Register(ConfigWithSlides(slides)) };
+        using var game = OpenDemo(TestGame.PastTutorial(setup)).Tap("help");
+        game.Advance(1);
+        var dots = game.Calendar.Master.tutorController._paginator;
+
+        Assert.Equal(slides > 1, dots.Node.ActiveSelf);
+        Assert.All(dots.pages.Skip(slides), dot => Assert.Equal((false, 1f), (dot.Node.ActiveSelf, dot.marker.Scale.X)));
+        game.Tap(firstButton);
+        if (slides > 1)
+        {
+            game.Advance(1);
+            game.Tap("Got it");
+        }
+
         Assert.False(DCTutorController.TutorIsOpened);
     }
 
@@ -87,6 +114,16 @@ public class DailyDemoTests
 
         Assert.Equal(0, dot.marker.Scale.X);
     }
+
+    // The game's own calendar settings, with that many slides.
+    private static DailyConfig ConfigWithSlides(int slides) => new()
+    {
+        _earliestYear = 2026,
+        _earliestMonth = 1,
+        dailyColorScheme = new DailyColorScheme(),
+        tutorContent = new TutorContent(
+            [.. Enumerable.Range(1, slides).Select(slide => new TutorContentPage($"tutorial_{slide}.png", Color.White))]),
+    };
 
     private static TestGame OpenDemo(TestGame game)
     {

@@ -110,6 +110,26 @@ public class GridListTests
         Assert.Equal(0, sized.listView.Scroll.Content.AnchoredPosition.Y, 0.01f);
     }
 
+    // The grid gives itself to the list as it is created: items it already holds show without a refresh.
+    [Fact]
+    public void AGridIsTheListsAdapterFromItsCreation()
+    {
+        using var game = ProbeScreen.Game();
+        var rows = new Node("Rows").Across(Anchor.Top);
+        var scroll = new ScrollView { Content = rows };
+        var grid = new Grid(null)
+        {
+            listView = new RecycledList { Scroll = scroll },
+            rowTemplate = RowOf100,
+            cellTemplate = new Template<DataListCell>("Cell", Cell),
+        };
+        grid.UpdateValidItems([null, null, null, null, null, null, null]);
+        game.Find("Content").Containing(scroll.With(grid).With(grid.listView).Sized(600, 450).Containing(rows));
+        game.Frames();
+
+        Assert.Equal(3, grid.Filled.Count);
+    }
+
     // The empty scroll event that a refresh sends stops a glide, which would otherwise carry on over the rebuilt rows.
     [Fact]
     public void ARefreshStopsAGlideWhereItStands()

@@ -70,7 +70,7 @@ public sealed partial class DCController
         var isOwed = CheckCompletedMonth(ref owed);
         if (isOwed && DCData.source == DCSource.Main)
         {
-            RecoverTrophy(owed, DateUtils.Earlier(first, owed));
+            RecoverTrophy(owed, DateUtils.Earlier(first, owed), restoreSelection);
             return;
         }
 
@@ -83,9 +83,9 @@ public sealed partial class DCController
         Deck.FillDeck(first, current, restoreSelection, recoveryTrophyAnimation: false, dateForRecovery: owed);
     }
 
-    private void RecoverTrophy(DateTime month, DateTime firstOfDeck)
+    private void RecoverTrophy(DateTime month, DateTime firstOfDeck, bool restoreSelection)
     {
-        Deck.FillDeck(firstOfDeck, Data.currentDateMonth, needRestoreSelection: true, recoveryTrophyAnimation: true, dateForRecovery: month);
+        Deck.FillDeck(firstOfDeck, Data.currentDateMonth, restoreSelection, recoveryTrophyAnimation: true, dateForRecovery: month);
         if (Data.dailyProgress.GetLevelProgress(month) is { } progress)
         {
             HandleCompletedLevel(progress, month);

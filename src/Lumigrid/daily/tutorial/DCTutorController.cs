@@ -9,6 +9,7 @@ public sealed class DCTutorController : BaseController
     private static readonly RunLocal<Action<bool>?> Switched = new();
     private static readonly RunLocal<int> _TutorsCount = new();
 
+    private int _pageNumber;
     private int _selectedPage;
     private double _lastTimeStamp;
 
@@ -45,6 +46,7 @@ public sealed class DCTutorController : BaseController
         _TutorsCount.Value++;
         (_selectedPage, _lastTimeStamp) = (0, Time.Now);
         (OnTutorialClosed, OnDCCalendarInfoTap, OnTutorialClickedNext) = (null, null, null);
+        _pageNumber = Content.Length;
         InitTutorButton();
         InitPages();
         txtTitle.FontSize = Array.Find(titleSizesPerTier, size => size.id == CanvasConfig.currentTier?.id)?.fontSize
@@ -62,7 +64,7 @@ public sealed class DCTutorController : BaseController
     public void OnPageChangeRequested(int direction)
     {
         var (left, wanted) = (_selectedPage, _selectedPage + direction);
-        if (wanted >= 0 && wanted < Content.Length)
+        if (wanted >= 0 && wanted < _pageNumber)
         {
             _selectedPage = wanted;
             AnnounceTurn(left);
@@ -89,7 +91,9 @@ public sealed class DCTutorController : BaseController
 
     public void InitTutorButton()
     {
-        var isLast = _selectedPage + 1 >= Content.Length;
+        // With no slide at all the first press closes the view: a continue that turns to nothing would hold the player
+        // there, as the calendar ignores the back key while the view is open.
+        var isLast = _selectedPage + 1 >= _pageNumber;
         tutorButton.Init(DCData.GetValueByKey(isLast ? "dc_ok" : "dc_button_continue"), isLast ? CloseTutorial : OpenNextPage);
     }
 
@@ -112,15 +116,15 @@ public sealed class DCTutorController : BaseController
         Layout.Flush();
         foreach (var (index, page) in _pages.Index())
         {
-            page.Node.SetActive(index < Content.Length);
-            if (index < Content.Length)
+            page.Node.SetActive(index < _pageNumber);
+            if (index < _pageNumber)
             {
                 page.InitPage(dcData, index, pageSize);
             }
         }
 
-        _paginator.Node.SetActive(Content.Length > 1);
-        _paginator.Init(Content.Length);
+        _paginator.Node.SetActive(_pageNumber > 1);
+        _paginator.Init(_pageNumber);
     }
 
     // In step with the slides, which show what they hold from the frame after they are filled.

@@ -2,10 +2,13 @@ namespace Velmora.DailyChallenge.View;
 
 public sealed class Paginator : Component
 {
+    private int _pageNumber;
+
     public required PaginatorPage[] pages { get; init; }
 
     public void Init(int count)
     {
+        _pageNumber = count;
         foreach (var (index, dot) in pages.Index())
         {
             dot.Node.SetActive(index < count);
@@ -14,11 +17,12 @@ public sealed class Paginator : Component
         SetPage(0);
     }
 
+    /// <summary>Only the dots in use take part: one hidden keeps the size it had.</summary>
     public void SetPage(int page)
     {
-        foreach (var dot in pages)
+        foreach (var (index, dot) in pages.Take(_pageNumber).Index())
         {
-            if (dot == pages.ElementAtOrDefault(page))
+            if (index == page)
             {
                 dot.SwitchOn();
             }

@@ -135,6 +135,9 @@ public abstract class DataListAdapter<T> : Component, IListAdapter, IItemCallbac
         ItemHeight = row.Node.Height;
         row.Node.Destroy();
         (itemsContainer, listScrollRect) = (itemsContainer ?? listView.Scroll.Content, listScrollRect ?? listView.Scroll);
+
+        // The list takes this grid as its adapter now, so that it answers a change of its viewport before any refresh.
+        listView.Show(this);
         _isInited = true;
         OnRectChanged();
     }

@@ -23,6 +23,9 @@ public sealed class TutorialStage : Component
     public required BoardView Board { get; init; }
     public required BoardView SpareRow { get; init; }
 
+    /// <summary>Stands where the board's content stands at rest, and keeps still while the board rises.</summary>
+    public required Node SpareRoom { get; init; }
+
     /// <summary>Lifts and lowers the board.</summary>
     public required Node Holder { get; init; }
 
@@ -77,8 +80,9 @@ public sealed class TutorialStage : Component
 
         void Slide(float progress)
         {
+            SpareRoom.Size = Board.Content.Size;
             Board.Content.AnchoredPosition = new Vector2(0, height * RiseShare * progress);
-            SpareRow.Content.AnchoredPosition = new Vector2(0, -height * progress);
+            SpareRow.Node.AnchoredPosition = new Vector2(0, ((height * RiseShare) - height) * progress);
         }
 
         void RestoreGridAnimations()

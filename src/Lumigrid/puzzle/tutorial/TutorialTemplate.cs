@@ -80,11 +80,13 @@ public static class TutorialTemplate
     {
         var (board, spare) = (BoardTemplate.Build(), BoardTemplate.Build());
         board.LeastPanels = spare.LeastPanels = ClueCells;
-        board.Content.At(new Vector2(0.5f, 1 - TutorialStage.RiseShare));
+        var contentPlace = new Vector2(0.5f, 1 - TutorialStage.RiseShare);
+        board.Content.At(contentPlace);
         var stage = new TutorialStage
         {
             Board = board,
             SpareRow = spare,
+            SpareRoom = new Node("Spare room").At(contentPlace),
             Holder = new Node("Holder", board.Fill()).Fill(),
             HighlightArea = new Node("Highlights").Fill(),
             SpareHighlightArea = new Node("Highlights").Fill(),
@@ -95,7 +97,7 @@ public static class TutorialTemplate
         spare.Relay.Containing(Kit.Divider().Across(Anchor.Top), stage.SpareHighlightArea);
         stage.HighlightArea.MoveToBack();
         stage.SpareHighlightArea.MoveToBack();
-        AddSpareRow(board, spare);
+        AddSpareRow(board, spare, stage.SpareRoom);
 
         // Taller than the whole board needs, so that its width alone sizes the cells, however many rows it has.
         var shape = new Node("Board shape", stage.Holder).With(new AspectFitter { Ratio = 0.94f });
@@ -108,16 +110,19 @@ public static class TutorialTemplate
     }
 
     /// <summary>
-    /// It lies under the board's last row, behind a ground of the page's colour: the gaps between the board's cells and
-    /// clues would otherwise show the spare row's own, and its highlights, until it has slid out.
+    /// It lies under the board's last row, beside the board's content rather than in it, so that it slides on its own
+    /// while the content rises. A ground of the page's colour in the content hides it there: the gaps between the board's
+    /// cells and clues would otherwise show the spare row's own, and its highlights, until it has slid out.
     /// </summary>
-    private static void AddSpareRow(BoardView board, BoardView spare)
+    private static void AddSpareRow(BoardView board, BoardView spare, Node room)
     {
         spare.Content.At(Anchor.Bottom);
         var ground = Kit.Box(Palette.Card).Named("Ground").Fill();
         ground.CatchesPointer = false;
-        board.Content.Containing(ground, spare.Named("Spare row").With(new CanvasGroup { Alpha = 0, CatchesPointer = false }));
+        board.Content.Containing(ground);
         ground.Node.MoveToBack();
-        spare.Across(Anchor.Bottom).Node.MoveToBack();
+        room.Containing(spare.Named("Spare row").With(new CanvasGroup { Alpha = 0, CatchesPointer = false }).Across(Anchor.Bottom));
+        board.Node.Containing(room);
+        room.MoveToBack();
     }
 }
