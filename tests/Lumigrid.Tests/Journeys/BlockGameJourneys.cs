@@ -745,6 +745,39 @@ public sealed class BlockGameJourneys
         Assert.Equal((1, 3), (BlockCount, game.Sounds.Count(sound => sound == "BlockReturn")));
     }
 
+    // Something that takes all input, as a panel over the game does, leaves no touch on the screen without a release.
+    [Theory]
+    [InlineData(InputFeed.Mouse)]
+    [InlineData(0)]
+    public void APieceWhoseTouchIsLostGoesBackToItsSlotAtTheEndOfThatFrame(int finger)
+    {
+        using var game = TestGame.PastTutorial(SavedBlocks.Player(SavedBlocks.Level("#", "1", "1", "1")));
+        game.OpenBlockGame().Tap("Continue");
+        var (piece, screen) = (TestGame.BlockTray.Buttons[1], MenuController.Instance.CurrentScreen!);
+        var pointer = game.HoldPiece(1, 4, 4, finger);
+        var heldLate = TestGame.BlockBoard.Node.Add(
+            new LateProbe(() => !screen.raycaster.Enabled && !game.Sounds.Contains("BlockReturn")));
+
+        using (Input.Grab(() => { }))
+        {
+            game.Frames();
+            Assert.Equal([true], heldLate.Seen);
+            Assert.Equal((true, "BlockReturn"), (screen.raycaster.Enabled, game.Sounds[^1]));
+            Assert.Equal(Vector2.Zero, piece.CellsParent.AnchoredPosition);
+        }
+
+        game.Release(pointer, finger);
+        game.Settle();
+        Assert.Equal((1, "1"), (BlockCount, Tray[1]));
+    }
+
+    private sealed class LateProbe(Func<bool> look) : Component
+    {
+        public List<bool> Seen { get; } = [];
+
+        protected override void OnLateUpdate() => Seen.Add(look());
+    }
+
     [Fact]
     public void TheTutorialPlayedFromTheSettingsLeavesTheGameAsItWas()
     {
