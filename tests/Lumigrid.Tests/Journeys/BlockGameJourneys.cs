@@ -221,6 +221,59 @@ public sealed class BlockGameJourneys
         Assert.Equal(2, TestGame.BlockTray.UsedElementsCount);
     }
 
+    // Outcomes made by hand, whose kinds of cleared cells and list of all cleared cells differ: the board's own kind of
+    // cell says what clears. A placement that clears nothing still passes through the clearing, which is over at once,
+    // and presents nothing; the tutorial presents its clearings itself.
+    [Theory]
+    [InlineData("Default", "0,0 1,0", "", 1, "0,0 1,0", "0,0 1,0", "RemoveLine")]
+    [InlineData("Default", null, "0,0", 1, "", "", "RemoveLine")]
+    [InlineData("Default", "1,0", "", 0, "1,0", "1,0", "")]
+    [InlineData("Default", "", "", 0, "", "", "")]
+    [InlineData("Tutorial", "0,0", "1,0", 1, "0,0", "", "")]
+    public void APlacementClearsTheCellsOfTheBoardsKindAndPresentsAtMostItsClearing(
+        string mode, string? kind, string all, int rows, string freed, string patterned, string sound)
+    {
+        using var game = TestGame.PastTutorial(SavedBlocks.Player(SavedBlocks.Level("##", "1", "1", "1")));
+        game.OpenBlockGame().Tap("Continue").Settle();
+        var (view, tray) = (TestGame.BlockBoard, TestGame.BlockTray);
+        var board = view.FieldController!;
+        view.SetBgFieldCellActive(0, 0, false);
+        view.SetBgFieldCellActive(1, 0, false);
+        List<string> told = [];
+        var outcome = new ResultMatchesController(
+            score => told.Add($"score {score}"),
+            (_, isOver) => told.Add($"over {isOver}"),
+            board,
+            tray,
+            levelSettings: null,
+            Enum.Parse<GameModeCollection.Value>(mode));
+        var matches = new FieldMatches
+        {
+            MatchesCells = kind is null ? [] : new() { [CellSettings.Category] = Cells(kind) },
+            MatchesCellsList = Cells(all),
+            CurrentHorizontalLinesCount = rows,
+            Score = 11,
+        };
+        var (sounds, popUp) = (game.Sounds.Count, false);
+
+        outcome.CompleteMatches(tray.Buttons[0], matches, () => told.Add("input"));
+        for (var frames = 0; frames < 90; frames++, game.Frames())
+        {
+            popUp |= game.Sees("+11");
+        }
+
+        Assert.Equal(["input", "score 11", "over False"], told);
+        Assert.Equal(freed, Where(at => board.Field[at.X, at.Y].IsFree));
+        Assert.Equal(patterned, Where(at => view.IsPatternShown(at.X, at.Y)));
+        Assert.Equal((sound, sound != ""), (string.Concat(game.Sounds.Skip(sounds)), popUp));
+
+        static List<Vector2Int> Cells(string list) => [.. list.Split(' ', StringSplitOptions.RemoveEmptyEntries)
+            .Select(at => at.Split(',').Select(number => int.Parse(number, CultureInfo.InvariantCulture)).ToArray())
+            .Select(at => new Vector2Int(at[0], at[1]))];
+        static string Where(Func<Vector2Int, bool> holds) =>
+            string.Join(' ', new[] { new Vector2Int(0, 0), new Vector2Int(1, 0) }.Where(holds).Select(at => $"{at.X},{at.Y}"));
+    }
+
     [Fact]
     public void TheGameSetsUpItsTrayAndATutorialsTrayKeepsTheSlotsItLeavesEmpty()
     {
@@ -690,6 +743,39 @@ public sealed class BlockGameJourneys
 
         game.Settle();
         Assert.Equal((1, 3), (BlockCount, game.Sounds.Count(sound => sound == "BlockReturn")));
+    }
+
+    // Something that takes all input, as a panel over the game does, leaves no touch on the screen without a release.
+    [Theory]
+    [InlineData(InputFeed.Mouse)]
+    [InlineData(0)]
+    public void APieceWhoseTouchIsLostGoesBackToItsSlotAtTheEndOfThatFrame(int finger)
+    {
+        using var game = TestGame.PastTutorial(SavedBlocks.Player(SavedBlocks.Level("#", "1", "1", "1")));
+        game.OpenBlockGame().Tap("Continue");
+        var (piece, screen) = (TestGame.BlockTray.Buttons[1], MenuController.Instance.CurrentScreen!);
+        var pointer = game.HoldPiece(1, 4, 4, finger);
+        var heldLate = TestGame.BlockBoard.Node.Add(
+            new LateProbe(() => !screen.raycaster.Enabled && !game.Sounds.Contains("BlockReturn")));
+
+        using (Input.Grab(() => { }))
+        {
+            game.Frames();
+            Assert.Equal([true], heldLate.Seen);
+            Assert.Equal((true, "BlockReturn"), (screen.raycaster.Enabled, game.Sounds[^1]));
+            Assert.Equal(Vector2.Zero, piece.CellsParent.AnchoredPosition);
+        }
+
+        game.Release(pointer, finger);
+        game.Settle();
+        Assert.Equal((1, "1"), (BlockCount, Tray[1]));
+    }
+
+    private sealed class LateProbe(Func<bool> look) : Component
+    {
+        public List<bool> Seen { get; } = [];
+
+        protected override void OnLateUpdate() => Seen.Add(look());
     }
 
     [Fact]

@@ -46,7 +46,7 @@ public sealed partial class FieldController
 
         _matcher = new FieldMatchesController(Field, FieldSettings, gameMode, isContinueGame);
         _outcome = new ResultMatchesController(
-            scoreCallback, matchesCallback, this, tray ?? throw new ArgumentNullException(nameof(tray)), gameMode);
+            scoreCallback, matchesCallback, this, tray ?? throw new ArgumentNullException(nameof(tray)), level, gameMode);
     }
 
     public FieldBehaviour View { get; }

@@ -15,6 +15,9 @@ public sealed partial class ElementBehaviour : IPressHandler
     private Vector2 _offset;
     private int _selfSiblingIndex;
 
+    // The pointer went without a release: the piece goes back to the tray rather than onto the board.
+    private bool _isForceReturnToStart;
+
     // The lift alone carries a piece over the bottom rows, where a mere tap must not drop it.
     private bool _hasMoved;
 
@@ -37,6 +40,9 @@ public sealed partial class ElementBehaviour : IPressHandler
         var boardCell = _fieldController.FieldSettings.FieldCellSize;
         var grab = CellsParentPosition - pointer.Position;
         (_pointer, _currentTouchPos, _hasMoved) = (pointer, pointer.Position, false);
+
+        // The lift keeps a finger from hiding the piece. A mouse's arrow hides nothing, and a piece lifted away from it
+        // would be dropped far from where the player points, so a mouse carries the piece where it took hold of it.
         (_currentOffset, _offset) = pointer.Finger == InputFeed.Mouse
             ? (grab, _cellsController?.GrownForDrag(grab, boardCell) ?? grab)
             : (new Vector2(0, CurrentUpOffsetFactor), new Vector2(0, CurrentUpOffsetFactor * _canvasScale));
@@ -50,29 +56,29 @@ public sealed partial class ElementBehaviour : IPressHandler
     {
         if (pointer == _pointer)
         {
-            Release(isForced: Input.Touches.Any(touch => touch.Finger == pointer.Finger && touch.Phase == TouchPhase.Cancelled));
+            Release(_isForceReturnToStart
+                || Input.Touches.Any(touch => touch.Finger == pointer.Finger && touch.Phase == TouchPhase.Cancelled));
         }
+
+        _isForceReturnToStart = false;
     }
 
     protected override void OnUpdate()
     {
-        if (_pointer is null)
+        if (_pointer is { } pointer)
         {
-            return;
-        }
-
-        if (Input.TouchCount == 0)
-        {
-            Release(isForced: true);
-        }
-        else
-        {
-            Dragging(_pointer);
+            Dragging(pointer);
         }
     }
 
     private void Dragging(PointerEvent pointer)
     {
+        if (Input.TouchCount == 0)
+        {
+            StartRoutine(ReturnAtEndOfFrame(pointer));
+            return;
+        }
+
         var step = Maths.Clamp01(Time.Delta * Smoothing);
         _hasMoved |= Vector2.Distance(pointer.Position, pointer.PressPosition) >= Input.DragThreshold;
         _currentTouchPos = Vector2.Lerp(_currentTouchPos, pointer.Position, step);
@@ -84,6 +90,14 @@ public sealed partial class ElementBehaviour : IPressHandler
             var fits = board.CheckAwaliblePlace(corner, this, out var at);
             board.FieldDragChecking(this, at, fits);
         }
+    }
+
+    // At the end of the frame, so that whatever else runs in it still finds the piece held.
+    private IEnumerator<Wait> ReturnAtEndOfFrame(PointerEvent pointer)
+    {
+        yield return Wait.EndOfFrame;
+        _isForceReturnToStart = true;
+        OnPointerUp(pointer);
     }
 
     private void Release(bool isForced)
