@@ -457,10 +457,11 @@ public sealed class BackendClientTests : IDisposable
         Assert.Equal((100, 4, 1000), (Client.AllTournaments.tournaments.Count, boards?.Count, boards?[0].data.Count));
         Assert.Equal("1999", boards?[0].data[0].u);
 
-        server.Answers["GET /tournament/a"] = new { id = "a", name = new string('x', BackendBaseController.LongestAnswer) };
+        // The engine bounds an answer's bytes; within that, a long answer is read like any other.
+        server.Answers["GET /tournament/a"] = new { id = "a", name = new string('x', 1 << 20) };
         Client.UpdateTournamentInfo();
         server.AnswerAll();
-        Assert.Equal(4, Client.CurrentTournamentResponse?.leaderboards.Count);
+        Assert.Equal((1 << 20, 0), (Client.CurrentTournamentResponse?.name?.Length, Client.CurrentTournamentResponse?.leaderboards.Count));
     }
 
     [Theory]

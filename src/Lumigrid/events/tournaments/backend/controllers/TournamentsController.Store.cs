@@ -71,7 +71,7 @@ public sealed partial class TournamentsController
     private void StoreListRequestTime(DateTime time) =>
         DataProvider.SetValue(BackendStore.TournamentsRequestTime, time.ToBinString());
 
-    private List<T> Bounded<T>(IEnumerable<T> items, int most) => items.Bounded(most, Services.JsonProvider);
+    private List<T> Bounded<T>(IEnumerable<T> items, int most) => items.Bounded(most, JsonProvider);
 
     private List<LeaderboardInfo> BoundRows(List<LeaderboardInfo> boards)
     {

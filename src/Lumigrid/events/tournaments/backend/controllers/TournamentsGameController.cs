@@ -211,7 +211,7 @@ public sealed class TournamentsGameController : BackendBaseController, IOnUpdate
     {
         var now = Clock.UtcNow;
         var newest = results.Where(saved => SavedAt(saved).AgeAt(now).TotalDays <= OldestSavedResultDays)
-            .OrderByDescending(saved => saved.ResultId).Bounded(MostSavedResults, Services.JsonProvider).ToHashSet();
+            .OrderByDescending(saved => saved.ResultId).Bounded(MostSavedResults, JsonProvider).ToHashSet();
         DataProvider.SetValue(
             BackendStore.SavedResults, new TournamentsSavedGameResultsData { Results = results.FindAll(newest.Contains) });
     }
