@@ -94,6 +94,23 @@ public sealed class LocalBackendTests
         static List<LeaderboardUserData> Rows(TestGame game) => game.Backend.CurrentTournamentResponse!.leaderboards[0].data;
     }
 
+    // A document that does not parse would stop every start. It starts empty instead, and the start screen's login signs
+    // the player in again to the same token, as it follows from the installation, and so to the same standing.
+    [Fact]
+    public void A_damaged_store_starts_empty_and_the_login_finds_the_player_and_the_wins_again()
+    {
+        using var game = TestGame.PastTutorial(new() { ExpectedErrors = ["Unterminated string"] }).Qualify().ReportWins(4);
+        var token = Assert.IsType<string>(Token());
+        GameData.Instance.customParams[BackendStore.DocumentKey, 1] = """{"BackendUserInfo":"{\"token\":""";
+
+        game.Relaunch();
+        Assert.Contains(game.Logged, line => line.Message.Contains($"{BackendStore.DocumentKey} is damaged"));
+        Assert.Equal((token, 4), (Token(), game.LogIn().Tournament.TotalStarsCount));
+
+        static string? Token() => new JsonPlayerPrefsDataProvider(BackendStore.DocumentKey, new ProjectDotNetJsonProvider())
+            .Read<UserInfo>(BackendStore.User)?.token;
+    }
+
     [Fact]
     public void Tokens_and_hashes_are_checked_and_a_token_outlives_the_file()
     {
