@@ -338,7 +338,7 @@ public sealed class BackendClientTests : IDisposable
 
         server.List(server.Window("b", -10, Day), server.Window("c", Day, 2 * Day));
         server.Answers["GET /tournament/c/trophies"] = new { current_page = 1, total_pages = 1, items = new[] { Trophy("c") } };
-        server.Store.Delete(BackendStore.TournamentsRequestTime);
+        server.Store.Delete(BackendManager.LastTournamentsRequestTime);
         server.LogIn();
 
         Assert.Equal(1, server.Count("GET /tournament/c/trophies"));
@@ -361,7 +361,7 @@ public sealed class BackendClientTests : IDisposable
 
         server.List(server.Window("a", -10, Day), server.Window("c", Day, 2 * Day));
         server.Answers["GET /tournament/c/trophies"] = new { current_page = 1, total_pages = 1, items = new[] { Trophy("c") } };
-        server.Store.Delete(BackendStore.TournamentsRequestTime);
+        server.Store.Delete(BackendManager.LastTournamentsRequestTime);
         server.LogIn();
         server.LogIn();
 
@@ -497,7 +497,7 @@ public sealed class BackendClientTests : IDisposable
         server.List(server.Window("a", -Day, Day));
         server.LogIn();
         var fetched = server.Game.Clock.UtcNow.UtcDateTime.AddSeconds(-secondsAgo);
-        server.Store.SetValue(BackendStore.TournamentsRequestTime, stored ?? fetched.ToBinary().ToString(CultureInfo.InvariantCulture));
+        server.Store.SetValue(BackendManager.LastTournamentsRequestTime, stored ?? fetched.ToBinary().ToString(CultureInfo.InvariantCulture));
 
         Client.FinishCurrentTournament();
         server.AnswerAll();
@@ -511,12 +511,12 @@ public sealed class BackendClientTests : IDisposable
         server.List(server.Window("a", -Day, Day));
         server.LogIn();
         new TournamentsController(ServicesOver(server)).MarkListOutdated();
-        Assert.Equal("0", server.Store.Read(BackendStore.TournamentsRequestTime, ""));
+        Assert.Equal("0", server.Store.Read(BackendManager.LastTournamentsRequestTime, ""));
         Client.FinishCurrentTournament();
         server.AnswerAll();
 
         Assert.Equal(2, server.Count("GET /tournaments"));
-        Assert.NotEqual("0", server.Store.Read(BackendStore.TournamentsRequestTime, "0"));
+        Assert.NotEqual("0", server.Store.Read(BackendManager.LastTournamentsRequestTime, "0"));
     }
 
     [Theory]
