@@ -83,22 +83,24 @@ public sealed class BackendClientTests : IDisposable
         Assert.Equal(server.Now, TimeStampController.ServerTimeStamp);
     }
 
+    // However many and however old, refused results stay in their order, to be sent again at the next login.
     [Fact]
-    public void Results_that_the_server_refuses_are_kept_only_a_thousand_and_two_weeks_the_newest_first()
+    public void Results_that_the_server_refuses_are_all_kept_in_the_order_saved()
     {
         var now = server.Game.Clock.UtcNow.UtcDateTime;
         TournamentsSavedGameResult Won(double daysAgo, int i) =>
             new() { ResultId = now.AddDays(-daysAgo).Ticks + i, Token = "T", Result = new() { score = i, hasServerTimeStamp = true } };
-        var stored = Enumerable.Range(0, 1500).Select(i => Won(20, i)).Concat(Enumerable.Range(0, 1500).Select(i => Won(1 - (i / 2000.0), i)));
-        server.Store.SetValue(BackendStore.SavedResults, new TournamentsSavedGameResultsData { Results = [.. stored] });
+        List<TournamentsSavedGameResult> stored =
+            [.. Enumerable.Range(0, 1500).Select(i => Won(20, i)), .. Enumerable.Range(0, 1500).Select(i => Won(1 - (i / 2000.0), i))];
+        server.Store.SetValue(BackendStore.SavedResults, new TournamentsSavedGameResultsData { Results = stored });
         server.LogIn();
 
         Client.SaveGameResult(7, "2");
+        server.AnswerAll();
 
         var kept = server.Store.Read<TournamentsSavedGameResultsData>(BackendStore.SavedResults)!.Results;
-        Assert.Equal(1000, kept.Count);
+        Assert.Equal([.. stored.Select(saved => saved.ResultId)], kept.SkipLast(1).Select(saved => saved.ResultId));
         Assert.Equal(7, kept[^1].Result.score);
-        Assert.All(kept, saved => Assert.True(saved.ResultId > now.AddDays(-1).Ticks + 500));
     }
 
     // Each answer's write reads and writes the whole queue of nearly a thousand, so two hundred take several frames' time.
@@ -445,7 +447,7 @@ public sealed class BackendClientTests : IDisposable
     }
 
     [Fact]
-    public void The_list_of_tournaments_a_leaderboard_and_an_answer_are_kept_only_as_far_as_no_real_server_goes()
+    public void The_list_of_tournaments_and_a_leaderboard_are_kept_only_as_far_as_no_real_server_goes_and_a_long_answer_is_read()
     {
         var ended = Enumerable.Range(0, 1000).Select(index => server.Window($"{index}", -Day, -10));
         server.List([server.Window("a", -10, Day), .. ended]);

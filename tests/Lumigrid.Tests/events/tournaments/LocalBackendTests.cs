@@ -100,15 +100,33 @@ public sealed class LocalBackendTests
     public void A_damaged_store_starts_empty_and_the_login_finds_the_player_and_the_wins_again()
     {
         using var game = TestGame.PastTutorial(new() { ExpectedErrors = ["Unterminated string"] }).Qualify().ReportWins(4);
-        var token = Assert.IsType<string>(Token());
+        var token = Assert.IsType<string>(Store().Read<UserInfo>(BackendStore.User)?.token);
         GameData.Instance.customParams[BackendStore.DocumentKey, 1] = """{"BackendUserInfo":"{\"token\":""";
 
         game.Relaunch();
         Assert.Contains(game.Logged, line => line.Message.Contains($"{BackendStore.DocumentKey} is damaged"));
-        Assert.Equal((token, 4), (Token(), game.LogIn().Tournament.TotalStarsCount));
+        Assert.Equal((token, 4), (Store().Read<UserInfo>(BackendStore.User)?.token, game.LogIn().Tournament.TotalStarsCount));
+    }
 
-        static string? Token() => new JsonPlayerPrefsDataProvider(BackendStore.DocumentKey, new ProjectDotNetJsonProvider())
-            .Read<UserInfo>(BackendStore.User)?.token;
+    // Refused results are kept without bound: a long outage's worth is read and written, and the save around it with it.
+    [Fact]
+    public void Many_refused_results_are_all_kept_and_so_is_the_rest_of_the_save()
+    {
+        using var game = TestGame.PastTutorial().Qualify();
+        var (token, now) = (Store().Read<UserInfo>(BackendStore.User)?.token, game.Clock.UtcNow);
+        var refused = Enumerable.Range(1, 20_000).Select(i => new TournamentsSavedGameResult
+        {
+            ResultId = now.Ticks - i,
+            Token = token,
+            Result = new() { score = 1, score_group = "2", time = now.ToUnixTimeSeconds(), hasServerTimeStamp = true },
+        });
+        game.FailBackend("error");
+        Store().SetValue(BackendStore.SavedResults, new TournamentsSavedGameResultsData { Results = [.. refused.Reverse()] });
+        GameData.Instance.CoinsAmount = 1234;
+
+        game.Relaunch().ReportWins(3).Relaunch();
+        var kept = Store().Read<TournamentsSavedGameResultsData>(BackendStore.SavedResults)?.Results;
+        Assert.Equal((20_001, 3, 1234), (kept?.Count, kept?[^1].Result.score, GameData.Instance.CoinsAmount));
     }
 
     [Fact]
@@ -174,6 +192,8 @@ public sealed class LocalBackendTests
         Assert.Equal((200, 500), (account.StatusCode, active.StatusCode));
         Assert.Contains(game.Logged, line => line.Message.Contains("tournament servers failed", StringComparison.Ordinal));
     }
+
+    private static JsonPlayerPrefsDataProvider Store() => new(BackendStore.DocumentKey, new ProjectDotNetJsonProvider());
 
     private static WebRequest Ask(
         TestGame game, HttpMethod method, string path, string token, string? body = null, string hash = "")
