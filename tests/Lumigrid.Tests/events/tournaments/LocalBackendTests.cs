@@ -108,6 +108,25 @@ public sealed class LocalBackendTests
         Assert.Equal((token, 4), (Store().Read<UserInfo>(BackendStore.User)?.token, game.LogIn().Tournament.TotalStarsCount));
     }
 
+    // A stored entry without a result, as an older or damaged document holds, is passed over: it stops neither the start
+    // nor the results beside it.
+    [Fact]
+    public void Stored_entries_without_a_result_are_passed_over_and_the_others_are_sent()
+    {
+        using var game = TestGame.PastTutorial().Qualify();
+        var (token, now) = (Store().Read<UserInfo>(BackendStore.User)?.token, game.Clock.UtcNow);
+        var won = new TournamentsSavedGameResult
+        {
+            ResultId = now.Ticks,
+            Token = token,
+            Result = new() { score = 5, score_group = "2", time = now.ToUnixTimeSeconds(), hasServerTimeStamp = true },
+        };
+        Store().SetValue(
+            BackendStore.SavedResults, new TournamentsSavedGameResultsData { Results = [null!, new() { ResultId = 1, Token = token }, won] });
+
+        Assert.Equal(5, game.Relaunch().LogIn().Tournament.TotalStarsCount);
+    }
+
     // Refused results are kept without bound: a long outage's worth is read and written, and the save around it with it.
     [Fact]
     public void Many_refused_results_are_all_kept_and_so_is_the_rest_of_the_save()

@@ -23,6 +23,7 @@ public sealed class TournamentsGameController : BackendBaseController, IOnUpdate
         GameData.Instance.Ticker.AddForUpdate(this);
     }
 
+    // An entry without a result, as a damaged document may hold, would stop every step that reads the list.
     private List<TournamentsSavedGameResult> Saved =>
         DataProvider.Read<TournamentsSavedGameResultsData>(BackendStore.SavedResults)?.Results
             ?.FindAll(saved => saved?.Result is not null) ?? [];
