@@ -5,9 +5,9 @@ namespace Velmora.Firebase;
 /// <summary>Hands every logged exception to the native crash reporter.</summary>
 public sealed class VelCrashlytics : Component
 {
-    // A failure of the reporter is logged too, and must not come back to it.
-    [ThreadStatic]
-    private static bool isForwarding;
+    // A failure of the reporter is logged too, and must not come back to it. The mark is the run's, as each game has its
+    // own reporter, and the thread's, so that what another thread logs meanwhile is still forwarded.
+    private static readonly RunLocal<ThreadLocal<bool>> Forwarding = new(() => new());
 
     /// <summary>Forward logged errors as well.</summary>
     public bool ErrorAsNonFatal { get; init; }
@@ -50,11 +50,20 @@ public sealed class VelCrashlytics : Component
 
     private static void Forward(string message, string stack)
     {
-        if (!isForwarding)
+        var isForwarding = Forwarding.Value;
+        if (isForwarding.Value)
         {
-            isForwarding = true;
+            return;
+        }
+
+        isForwarding.Value = true;
+        try
+        {
             Log.Guard(() => LogException(message, stack));
-            isForwarding = false;
+        }
+        finally
+        {
+            isForwarding.Value = false;
         }
     }
 }
