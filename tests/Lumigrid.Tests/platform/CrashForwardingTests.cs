@@ -57,6 +57,20 @@ public sealed class CrashForwardingTests
     }
 
     [Fact]
+    public void An_exception_logged_after_the_run_has_ended_is_still_forwarded()
+    {
+        using var app = new TestApp();
+        app.ExpectError(nameof(InvalidOperationException));
+        var reporter = new Reporter();
+        Log.Exception(new InvalidOperationException("during the run"));
+
+        app.App.Dispose();
+        Log.Exception(new InvalidOperationException("after it"));
+
+        Assert.Equal(["InvalidOperationException : during the run", "InvalidOperationException : after it"], reporter.Reports);
+    }
+
+    [Fact]
     public void What_another_game_or_another_thread_logs_while_a_game_forwards_is_forwarded_too()
     {
         using var first = new TestApp();

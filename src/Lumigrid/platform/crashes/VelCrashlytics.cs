@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Velmora.VelApp;
 
 namespace Velmora.Firebase;
@@ -5,9 +6,10 @@ namespace Velmora.Firebase;
 /// <summary>Hands every logged exception to the native crash reporter.</summary>
 public sealed class VelCrashlytics : Component
 {
-    // A failure of the reporter is logged too, and must not come back to it. The mark is the run's, as each game has its
-    // own reporter, and the thread's, so that what another thread logs meanwhile is still forwarded.
-    private static readonly RunLocal<ThreadLocal<bool>> Forwarding = new(() => new());
+    // A failure of the reporter is logged too, and must not come back to it. The threads forwarding are the run's, as each
+    // game has its own reporter, so that what another game or thread logs meanwhile is still forwarded. Nothing here is
+    // disposed of with the run, as a line may still be logged after it.
+    private static readonly RunLocal<ConcurrentDictionary<int, bool>> Forwarding = new(() => new());
 
     /// <summary>Forward logged errors as well.</summary>
     public bool ErrorAsNonFatal { get; init; }
@@ -50,20 +52,19 @@ public sealed class VelCrashlytics : Component
 
     private static void Forward(string message, string stack)
     {
-        var isForwarding = Forwarding.Value;
-        if (isForwarding.Value)
+        var (forwarding, thread) = (Forwarding.Value, Environment.CurrentManagedThreadId);
+        if (!forwarding.TryAdd(thread, true))
         {
             return;
         }
 
-        isForwarding.Value = true;
         try
         {
             Log.Guard(() => LogException(message, stack));
         }
         finally
         {
-            isForwarding.Value = false;
+            forwarding.TryRemove(thread, out _);
         }
     }
 }
