@@ -22,6 +22,7 @@ public static class BlockGameTemplate
             preGameOverWindow = GameOverTemplate.Transition(),
             gameOverWindow = GameOverTemplate.Window(),
         };
+        manager.gameOverWindow.GameManager = manager;
         Kit.PageOn(
             screen,
             Kit.Box(Palette.Card),
