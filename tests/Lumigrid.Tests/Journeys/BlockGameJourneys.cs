@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Reflection;
+using Controllers.Feature.Kwadrino.PreGameOverWindow;
 using KwadriGameCore;
 using KwadriGameCore.Elements;
 using KwadriGameCore.Elements.Cell;
@@ -430,6 +431,37 @@ public sealed class BlockGameJourneys
     }
 
     [Fact]
+    public void ACounterRollingDownShowsTheWholePartOfItsWayAndARecordIsCheeredWithConfetti()
+    {
+        var level = SavedBlocks.Level(Crowded, "1", "111", null);
+        using var game = TestGame.PastTutorial(SavedBlocks.Player(level, score: 100, best: 120)).OpenBlockGame().Tap("Continue").Settle();
+        var view = Scene.FindAll<GameWindowView>().Single();
+        var score = view.CurrentScoresValueText;
+        score.SetScoreWithAnimation(500, initial: true, continued: true);
+        score.SetScoreWithAnimation(499, initial: false, continued: false);
+        game.Frames();
+        Assert.Equal("499", score.ScoreText.Text);
+
+        var confetti = view.Particles.Particles.Select(entry => entry.System).OfType<ParticleEmitter>().ToList();
+        Assert.DoesNotContain(confetti, emitter => emitter.IsPlaying);
+        view.SetScores(new ScoreData(130, 120, IsNewBest: true), initial: false);
+        Assert.NotEmpty(confetti);
+        Assert.All(confetti, emitter => Assert.True(emitter.IsPlaying));
+    }
+
+    [Fact]
+    public void AHandlerOfASlotsDragOutlivesTheTraysNextSetUp()
+    {
+        using var game = TestGame.PastTutorial(SavedBlocks.Player(SavedBlocks.Level("#", "1", "1", "1")));
+        game.OpenBlockGame().Tap("Continue").Settle();
+        var lifted = false;
+        TestGame.BlockTray.Buttons[0].OnUpdateElementState += () => lifted = true;
+        TestGame.BlockTray.CreateElementsButtons(BlockBoardTemplate.ElementCell, isInitialize: false);
+        game.Release(game.HoldPiece(0, 4, 4));
+        Assert.True(lifted);
+    }
+
+    [Fact]
     public void TheCrownedFigureWaitsInPlaceClearAndOutOfThePointersWay()
     {
         var level = SavedBlocks.Level(Crowded, "1", "111", null);
@@ -520,6 +552,55 @@ public sealed class BlockGameJourneys
         window.PlayParticlesEffect();
         window.DoFinalize();
         Assert.True(Playing());
+    }
+
+    [Fact]
+    public void TheGameOverWindowIsShownByTheGameAndItsButtonsListenOnlyWhileItIsEnabled()
+    {
+        var level = SavedBlocks.Level(Crowded, "1", "111", null);
+        using var game = TestGame.PastTutorial(SavedBlocks.Player(level, score: 200, best: 300)).OpenBlockGame().Tap("Continue");
+        game.DragPiece(0, 0, 0).See("New Game").Settle();
+        var window = Scene.FindAll<GameOverWindowView>().Single();
+        var blocks = BlockCount;
+
+        window.CanvasGroup.Alpha = 0;
+        window.Node.SetActive(false);
+        window.Init(new ScoreData(201, 300, IsNewBest: false));
+        Assert.Equal((false, 1f), (window.Node.ActiveSelf, window.CanvasGroup.Alpha));
+        window.Restart.Button.Clicked.Invoke();
+        window.Menu.Button.Clicked.Invoke();
+        game.Settle();
+        Assert.IsType<MenuGame>(MenuController.Instance.CurrentScreen);
+        Assert.Equal(blocks, BlockCount);
+
+        window.Node.SetActive(true);
+        game.Tap("New Game").Settle();
+        Assert.Equal((0, false), (BlockCount, window.Node.ActiveSelf));
+    }
+
+    [Fact]
+    public void TheEndingsTransitionDoesWhatItIsToldKeepsThePicturesColoursAndLetsGoWhenDestroyed()
+    {
+        var level = SavedBlocks.Level(Crowded, "1", "111", null);
+        using var game = TestGame.PastTutorial(SavedBlocks.Player(level, score: 200, best: 100)).OpenBlockGame().Tap("Continue").Settle();
+        var window = MenuController.Instance.CurrentScreen!.Node.GetInChildren<KwadrinoGameManager>()!.preGameOverWindow;
+        var confetti = window.Particles.Particles.Select(entry => entry.System).OfType<ParticleEmitter>().ToList();
+        var record = new ScoreData(201, 100, IsNewBest: true);
+        window.Node.SetActive(true);
+
+        window.StartAnimation(record, withScoreAnimation: false, withParticles: false, () => { });
+        Assert.NotNull(window.Particles.Get(null).System);
+        Assert.False(window.BestScorePanel.Node.ActiveSelf);
+        Assert.DoesNotContain(confetti, emitter => emitter.IsPlaying);
+        game.Advance(2);
+        Assert.Equal((1f, 1f, 1f), (window.Background.Color.R, window.Background.Color.G, window.Background.Color.B));
+        Assert.Equal(178 / 255f, window.Background.Color.A, 2);
+
+        window.StartAnimation(record, withScoreAnimation: true, withParticles: true, () => { });
+        Assert.True(window.BestScorePanel.Node.ActiveSelf);
+        Assert.All(confetti, emitter => Assert.True(emitter.IsPlaying));
+        window.Node.DestroyNow();
+        Assert.False(window.BestScoreAnimator.Enabled);
     }
 
     [Fact]

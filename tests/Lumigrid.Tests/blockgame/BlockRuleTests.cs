@@ -1,6 +1,7 @@
 using System.Globalization;
 using KwadriGameCore;
 using KwadriGameCore.Elements;
+using KwadriGameCore.Elements.Cell;
 using KwadriGameCore.Field;
 using Kwadrino.Temp.DI;
 using Utils;
@@ -118,6 +119,22 @@ public sealed class BlockRuleTests
         tray.CreateElementsButtons(BlockBoardTemplate.ElementCell, isInitialize: false);
         tray.CreateElements(isInitialize: false, () => fills++);
         Assert.Equal(1, fills);
+    }
+
+    [Fact]
+    public void ASavedTrayShorterThanTheSlotsLeavesTheSlotsItLacksEmptyAndASlotAskedToStayEmptyShowsNothing()
+    {
+        using var app = new TestApp();
+        var tray = BlockBoardTemplate.Tray();
+        (tray.LevelSettings, tray.IsContinueGame) = (SavedBlocks.Level("", "11"), true);
+        Assert.Equal(["11", null, null], tray.Buttons.Index().Select(slot => tray.GetElementSettings(slot.Index, isInitialize: true)?.Name));
+
+        var slot = tray.Buttons[0];
+        slot.Init(null, tray, BlockBoardTemplate.ElementCell, null, isGameOver: false);
+        var piece = ElementSettings.Of("Bar", "111");
+        Assert.Null(slot.CreateElement(piece, isEmpty: true));
+        Assert.Null(slot.CellsParent.GetInChildren<ElementCellBehaviour>());
+        Assert.Equal(3, slot.CreateElement(piece, isEmpty: false)?.Count);
     }
 
     [Fact]
