@@ -1,6 +1,7 @@
 using System.Globalization;
 using BackendModule;
 using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 using Velmora.BackendModule;
 using Velmora.Data;
 using Velmora.Server;
@@ -223,6 +224,21 @@ public sealed class BackendClientTests : IDisposable
         server.LogIn();
 
         Assert.Equal(("new", end), (Client.CurrentTournamentInfo?.id, Client.CurrentTournamentEndDateInfo));
+    }
+
+    // An edited store: nulls where its readers expect a list or an entry, which no answer brings, as answers lose theirs.
+    [Theory]
+    [InlineData(BackendStore.Tournaments, """{"tournaments":null}""")]
+    [InlineData(BackendStore.Tournaments, """{"tournaments":[null,{"id":"old","end_date":1}]}""")]
+    [InlineData(BackendStore.Trophies, """{"Trophies":null}""")]
+    [InlineData(BackendStore.Trophies, """{"Trophies":[null]}""")]
+    public void A_stored_entry_holding_nulls_reads_as_an_answer_would_and_the_login_goes_on(string entry, string stored)
+    {
+        server.Store.SetValue(entry, new JRaw(stored));
+        server.List(server.Window("now", -10, Day));
+        server.LogIn();
+
+        Assert.Equal("now", Client.CurrentTournamentInfo?.id);
     }
 
     [Fact]
