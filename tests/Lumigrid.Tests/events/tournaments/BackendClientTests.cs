@@ -48,6 +48,19 @@ public sealed class BackendClientTests : IDisposable
         Assert.Equal("Ann", server.Store.Read<UserInfo>(BackendStore.User)?.username);
     }
 
+    // Such an entry would send every request without a token, for good, as an answer without one would.
+    [Theory]
+    [InlineData("""{"username":"Bo"}""")]
+    [InlineData("""{"token":"","username":"Bo"}""")]
+    public void A_stored_player_without_a_token_is_authorised_again(string stored)
+    {
+        server.Store.SetValue(BackendStore.User, new JRaw(stored));
+        server.LogIn();
+
+        Assert.Equal(1, server.Count("POST /auth"));
+        Assert.Equal("T", server.Sent.Last(request => request.Line == "GET /account").Headers["X-VEL-AUTH-TOKEN"]);
+    }
+
     [Fact]
     public void An_early_win_gets_the_token_and_the_servers_time_and_stays_until_accepted()
     {
