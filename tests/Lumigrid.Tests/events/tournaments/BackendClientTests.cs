@@ -97,6 +97,26 @@ public sealed class BackendClientTests : IDisposable
         Assert.Equal(server.Now, TimeStampController.ServerTimeStamp);
     }
 
+    // Taken, such a time would stamp every win, and correct those won before it, past any tournament.
+    [Theory]
+    [InlineData("-1", false)]
+    [InlineData("-9223372036854775808", false)]
+    [InlineData("253402300800", false)]
+    [InlineData("9223372036854775807", false)]
+    [InlineData("0", true)]
+    [InlineData("253402300799", true)]
+    public void A_servers_time_that_no_date_can_be_leaves_the_clock_as_it_was(string stamp, bool isTaken)
+    {
+        Client.SaveGameResult(3, "2");
+        server.Timestamp = stamp;
+        server.LogIn();
+        Client.SaveGameResult(4, "2");
+
+        var saved = server.Store.Read<TournamentsSavedGameResultsData>(BackendStore.SavedResults)!.Results.Select(won => won.Result);
+        var time = isTaken ? long.Parse(stamp, CultureInfo.InvariantCulture) : server.Now;
+        Assert.All(saved, result => Assert.Equal((isTaken, time), (result.hasServerTimeStamp, result.time)));
+    }
+
     [Fact]
     public void Results_that_the_server_refuses_are_kept_only_a_thousand_and_two_weeks_the_newest_first()
     {
