@@ -425,6 +425,34 @@ public sealed class BackendClientTests : IDisposable
             [var first, var last] ? Enumerable.Range(first, last - first + 1) : [Convert.ToInt32(part, 10)];
     }
 
+    // A refresh that fails after its first page must not cost the player the awards that later pages held.
+    [Theory]
+    [InlineData("/trophies")]
+    [InlineData("/achievements")]
+    public void A_page_that_fails_leaves_the_stored_items_that_it_would_have_brought(string path)
+    {
+        var trophies = Client.TournamentsTrophiesController;
+        var stored = new[] { "t1", "t2", "t3" };
+        trophies.TrophysData = new() { Trophies = [.. stored.Select(id => new TournamentsTrophyInfo { id = id, metadata = new() })] };
+        trophies.AchievementsData = new()
+        {
+            Achievements = [.. stored.Select((id, index) => new TournamentsAchievementsInfo { id = index, trophy = new() { id = id, metadata = new() } })],
+        };
+        server.Answers[$"GET {path}?page=1"] = path == "/trophies"
+            ? """{"current_page":1,"total_pages":2,"items":[{"id":"t4"},{"id":"t2"}]}"""
+            : """{"current_page":1,"total_pages":2,"items":[{"id":7,"trophy":{"id":"t4","metadata":{}}},{"id":1,"trophy":{"id":"t2","metadata":{}}}]}""";
+
+        (path == "/trophies" ? (Action<string, Action, int>)trophies.TrophiesRequest : trophies.AchievementsRequest)("T", () => { }, 1);
+        server.AnswerAll();
+
+        Assert.Equal(1, server.Count($"GET {path}?page=2"));
+        Assert.Equal(
+            ["t4", "t2", "t1", "t3"],
+            path == "/trophies"
+                ? trophies.TrophysData.Trophies.Select(trophy => trophy.id)
+                : trophies.AchievementsData.Achievements.Select(achievement => achievement.trophy?.id));
+    }
+
     // Pages as large as an answer may be: many small items, or a few long ones.
     [Theory]
     [InlineData("/trophies", 10_000, 0, 1, TournamentsTrophysController.MostTrophies)]
