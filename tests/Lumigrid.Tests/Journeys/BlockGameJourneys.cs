@@ -99,6 +99,48 @@ public sealed class BlockGameJourneys
     }
 
     [Fact]
+    public void EachTutorialStepCutsOnlyItsOwnHoleAndTheHandSetsOutATenthOfTheScreenBelowRightOfTheSlot()
+    {
+        using var game = TestGame.PastTutorial().OpenBlockGame();
+        var tutorial = Scene.FindAll<KwadrinoTutorial>().Single();
+        var shade = tutorial.maskedShade.Node.GetInParents<Mask>()!;
+        string Holes() => string.Concat(tutorial.masksForSteps.Select(mask => mask.ActiveSelf ? '1' : '0'));
+
+        // The phone is 1944 pixels high.
+        game.WaitUntil(() => tutorial.hand.Node.Scale == new Vector2(2));
+        var setOut = tutorial.hand.Node.Position - TestGame.BlockTray.Buttons[1].CellsParent.Position;
+        Assert.True(Vector2.Distance(new Vector2(194.4f, -194.4f), setOut) < 0.5f, $"The hand set out {setOut} from the slot.");
+        Assert.Equal(("100", tutorial.masksForSteps[0], true), (Holes(), shade.Area, shade.Enabled));
+
+        game.DragPiece(1, 4, 4).See("Row cleared!").Settle().DragPiece(1, 4, 4).See("Column cleared!");
+        game.WaitUntil(() => Holes() == "001");
+        Assert.Equal((tutorial.masksForSteps[2], true), (shade.Area, shade.Enabled));
+        game.Settle().DragPiece(1, 5, 3).See("Well done!");
+        Assert.Equal(("000", false), (Holes(), shade.Enabled));
+    }
+
+    // The tutorial builds its board view a second time: with the board model's settings, whose geometry the view keeps up
+    // to date, a turn during a step leaves the drop test on the board as it now stands.
+    [Fact]
+    public void AScreenTurnedDuringATutorialStepTakesThePieceAnywhereOnItsGap()
+    {
+        using var game = TestGame.PastTutorial().OpenBlockGame();
+        game.DragPiece(1, 4, 4).See("Row cleared!").Settle().DragPiece(1, 4, 4).See("Column cleared!").Settle();
+        var cells = TestGame.BlockBoard.FieldCreateManager.frontFieldLayout.Node.Children;
+        Assert.Equal(81, cells.Count);
+        Assert.All(cells, (cell, index) => Assert.Same(TestGame.BlockBoard.GetCell(index % 9, index / 9).Node, cell));
+
+        game.WaitUntil(() => !TestGame.BlockTray.Buttons[1].IsEmpty);
+        game.Turn();
+        var pointer = game.HoldPiece(1, 5, 3);
+        var corner = pointer - new Vector2(0.4f * TestGame.BlockBoard.GetCell(0, 0).Node.WorldRect.Width);
+        game.MoveTo(corner);
+        game.Advance(0.4);
+        game.Release(corner);
+        game.See("Box cleared!");
+    }
+
+    [Fact]
     public void AThemeChangeGivesEveryPieceItsLookAgain()
     {
         using var game = TestGame.PastTutorial(SavedBlocks.Player(SavedBlocks.Level("#", "11", "1", "1")));

@@ -161,7 +161,7 @@ public sealed class BlockRuleTests
     [InlineData(2, "5,3 5,4 5,5", 6)]
     public void ATutorialStepsBoardTakesAPieceOnlyInItsGap(int step, string gap, int blocks)
     {
-        var field = KwadrinoTutorialStep.All[step].CreateTutorialField();
+        var field = KwadrinoTutorialStep.All[step].CreateTutorialField(new FieldSettings(9, 9));
         var cells = field.Cast<CellSettings>().ToList();
         var open = cells.Where(cell => cell is { IsFree: true, IsBlocked: false }).Select(cell => $"{cell.GridX},{cell.GridY}");
         Assert.Equal(gap, string.Join(' ', open.Order(StringComparer.Ordinal)));
