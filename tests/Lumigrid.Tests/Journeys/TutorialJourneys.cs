@@ -498,6 +498,24 @@ public class TutorialJourneys
         Assert.All([1, 2], part => Assert.Equal(share, Math.Abs(risen[part].Y - rest[part].Y), 0.5f));
     }
 
+    // A slide begun again while the cells stand risen starts from where they rest, and leaves them there when it ends.
+    [Fact]
+    public void ASlideBegunAgainMidwayLeavesTheBoardAtRest()
+    {
+        var grown = Step(VmToFinishStep.Nothing) with { gridSize = new(5, 2), gridState = ":.:.:/:::::" };
+        using var game = Scripted(grown);
+        var board = game.Tutorial.Stage.Board;
+        var rest = (board.Grid.Node.WorldRect, board.RowsWindow.WorldRect);
+
+        game.Tutorial.AnimateGridExpandRow();
+        game.Advance(1.4);
+        Assert.NotEqual(rest, (board.Grid.Node.WorldRect, board.RowsWindow.WorldRect));
+        game.Tutorial.AnimateGridExpandRow();
+        game.Advance(2);
+
+        Assert.Equal(rest, (board.Grid.Node.WorldRect, board.RowsWindow.WorldRect));
+    }
+
     // The spare row is five cells across from the start, without column clues or frame, and shows the step's line for
     // the new row, or empty cells where the step's text has none.
     [Fact]
