@@ -195,6 +195,26 @@ public sealed class BlockGameJourneys
     }
 
     [Fact]
+    public void ThePreviewsStepsMarkAPieceLightWhatItWouldClearAndTakeTheMarksAway()
+    {
+        using var game = TestGame.PastTutorial(SavedBlocks.Player(SavedBlocks.Level(".########", "1", "11")));
+        game.OpenBlockGame().Tap("Continue").Settle();
+        var board = TestGame.BlockBoard.FieldController!;
+        var (dot, pair) = (TestGame.BlockTray.Buttons[0], TestGame.BlockTray.Buttons[1]);
+        List<Vector2Int> Marked() => [.. board.Field.Cast<CellSettings>().Where(cell => cell.IsMarked).Select(cell => new Vector2Int(cell.GridX, cell.GridY))];
+
+        board.StartHighlightCellsAnimation(dot, new(0, 0));
+        game.Advance(0.5);
+        Assert.Equal([new(0, 0)], Marked());
+        Assert.True(TestGame.BlockBoard.GetCell(8, 0).Brightness.A > 0);
+
+        board.AddMarkToField(pair, new(3, 4));
+        Assert.Equal([new(3, 4), new(4, 4)], Marked());
+        board.ClearMarksOnField();
+        Assert.Empty(Marked());
+    }
+
+    [Fact]
     public void ADamagedBoardGivesANewGame()
     {
         var player = SavedBlocks.Player(SavedBlocks.Level("#", "1"), score: 70);

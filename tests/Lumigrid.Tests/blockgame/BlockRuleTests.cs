@@ -71,6 +71,8 @@ public sealed class BlockRuleTests
             Matcher(level, isContinued).FindMatches(isChecking: false, [new(0, 0)]).Score;
     }
 
+    // The level's sizes are its own, whatever its cells: a level of nine by nine cells that says it has none across or
+    // down is not played.
     [Theory]
     [InlineData("level", 9, 9)]
     [InlineData("", 0, 9)]
@@ -82,14 +84,25 @@ public sealed class BlockRuleTests
         var mode = GameModeCollection.Value.Default;
         FieldMatchesDataUtils.SaveFieldMatches(new FieldMatches { CurrentStreaksCount = 3 }, mode);
         var (view, tray) = (BlockBoardTemplate.Board(), BlockBoardTemplate.Tray());
-        var level = missing == "level" ? null
-            : new LevelSettings { Field = across * down > 0 ? SavedBlocks.Level("").Field : new CellSettings[across, down] };
+        var level = missing == "level" ? null : new LevelSettings { FieldSizeX = across, FieldSizeY = down, Field = SavedBlocks.Level("").Field };
         var template = missing == "template" ? null : BlockBoardTemplate.FieldCell;
 
         var board = new FieldController(_ => { }, (_, _) => { }, view, tray, level, template, mode, isContinueGame: false);
         Assert.Null(view.FieldController);
         Assert.Equal(3, FieldMatchesDataUtils.GetFieldMatches(mode).CurrentStreaksCount);
         Assert.True(board.IsGameOver);
+        Assert.Equal((view, template, mode), (board.View, board.CellTemplate, board.GameMode));
+    }
+
+    [Fact]
+    public void ABoardThatPlaysWithoutATrayIsMadeButHasNoGameToEnd()
+    {
+        using var app = new TestApp();
+        var view = BlockBoardTemplate.Board();
+        var board = new FieldController(
+            null, null, view, null, SavedBlocks.Level("#"), BlockBoardTemplate.FieldCell, GameModeCollection.Value.Default, isContinueGame: false);
+        Assert.Same(board, view.FieldController);
+        Assert.Throws<InvalidOperationException>(() => board.IsGameOver);
     }
 
     [Theory]

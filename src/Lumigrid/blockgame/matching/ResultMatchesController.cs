@@ -3,24 +3,38 @@ using KwadriGameCore.Elements;
 namespace KwadriGameCore.Field;
 
 /// <summary>Carries a placement from the written cells to its end: clearing, pop-up, refill, score and game-over test.</summary>
-public sealed class ResultMatchesController(
-    Action<int>? scoreCallback,
-    Action<FieldMatches, bool>? matchesCallback,
-    FieldController board,
-    ElementsButtonsManager tray,
-    GameModeCollection.Value gameMode)
+public sealed class ResultMatchesController
 {
+    private readonly FieldController _fieldController;
+    private readonly ElementsButtonsManager? _elementsButtonsManager;
+    private readonly GameModeCollection.Value _gameMode;
+    private readonly Action<int>? _scoreCallback;
+    private readonly Action<FieldMatches, bool>? _matchesCallback;
+
+    /// <param name="levelSettings">Not kept: the board controller holds the level's cells.</param>
+    public ResultMatchesController(
+        Action<int>? scoreCallback,
+        Action<FieldMatches, bool>? matchesCallback,
+        FieldController fieldController,
+        ElementsButtonsManager? elementsButtonsManager,
+        LevelSettings? levelSettings,
+        GameModeCollection.Value gameMode)
+    {
+        (_scoreCallback, _matchesCallback) = (scoreCallback, matchesCallback);
+        (_fieldController, _elementsButtonsManager, _gameMode) = (fieldController, elementsButtonsManager, gameMode);
+    }
+
     public void CompleteMatches(ElementBehaviour element, FieldMatches fieldMatches, Action completed)
     {
         // The tutorial presents the clearing in its own way.
-        if (gameMode == GameModeCollection.Value.Tutorial || !fieldMatches.IsMatch)
+        if (_gameMode == GameModeCollection.Value.Tutorial || !fieldMatches.IsMatch)
         {
             FinalizePutting(element, fieldMatches, completed);
             return;
         }
 
-        board.SetBgFieldCellsActive(fieldMatches.MatchesCellsList, active: true);
-        board.RemoveFieldCellsByAnimation(fieldMatches.MatchesCellsList, () =>
+        _fieldController.SetBgFieldCellsActive(fieldMatches.MatchesCellsList, active: true);
+        _fieldController.RemoveFieldCellsByAnimation(fieldMatches.MatchesCellsList, () =>
         {
             PlayComboAndStreakAnimations(fieldMatches);
             FinalizePutting(element, fieldMatches, completed);
@@ -31,17 +45,17 @@ public sealed class ResultMatchesController(
     {
         if (matches.IsCombo)
         {
-            board.OnPlayComboAnim(matches.Score);
+            _fieldController.OnPlayComboAnim(matches.Score);
         }
         else if (matches.IsStreak)
         {
-            board.OnPlayStreakAnim(matches.Score, matches.CurrentStreaksCount - 2, matches.ScoreCoords);
+            _fieldController.OnPlayStreakAnim(matches.Score, matches.CurrentStreaksCount - 2, matches.ScoreCoords);
         }
         else
         {
             MenuController.Instance.PlaySound(
                 matches.CurrentLinesCount > 0 ? MenuController.SoundCode.RemoveLine : MenuController.SoundCode.RemoveSquare);
-            board.OnPlayScoreAnim(matches.Score, matches.ScoreCoords);
+            _fieldController.OnPlayScoreAnim(matches.Score, matches.ScoreCoords);
         }
     }
 
@@ -49,10 +63,10 @@ public sealed class ResultMatchesController(
     private void FinalizePutting(ElementBehaviour element, FieldMatches matches, Action completed) => element.CompleteDrag(() =>
     {
         completed();
-        tray.AddUsedElement(element);
-        board.RemoveCells(matches.MatchesCellsList);
-        scoreCallback?.Invoke(matches.Score);
-        var isGameOver = board.IsGameOver;
-        matchesCallback?.Invoke(matches, isGameOver);
+        _elementsButtonsManager?.AddUsedElement(element);
+        _fieldController.RemoveCells(matches.MatchesCellsList);
+        _scoreCallback?.Invoke(matches.Score);
+        var isGameOver = _fieldController.IsGameOver;
+        _matchesCallback?.Invoke(matches, isGameOver);
     });
 }

@@ -28,6 +28,8 @@ public sealed record KwadrinoTutorialStep(
 
     public LevelSettings CreateLevel() => new()
     {
+        FieldSizeX = LevelSettings.Side,
+        FieldSizeY = LevelSettings.Side,
         Field = CreateTutorialField(),
         StartElements = [Piece],
         AllElements = [Piece],
