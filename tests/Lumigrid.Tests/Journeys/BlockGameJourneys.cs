@@ -194,6 +194,33 @@ public sealed class BlockGameJourneys
             game.Sounds.Where(sound => sound is ['R', ..] or ['S', 't', ..]));
     }
 
+    // A board as the game before this one saved it, its top row one block short; cells it leaves out are free.
+    private static readonly string EarlierBoard = $$"""
+        {"FieldSizeX":9,"FieldSizeY":9,"Field":{"CellSettings":[{{string.Join(',', Enumerable.Range(1, 8).Select(x =>
+            $$"""
+            "{\"IsFree\":false,\"IsMarked\":false,\"IsBlocked\":false,\"GridX\":{{x}},\"GridY\":0}"
+            """))}}]},"StartElements":[{{EarlierDot}},null,null],"AllElements":[{{EarlierDot}}]}
+        """;
+
+    private const string EarlierDot = """
+        {"Name":"Dot","CellsKey":"1","CellsSet":[{"x":0,"y":0}],"GenerationChance":1,"GenerationChancesAdditional":[0]}
+        """;
+
+    [Fact]
+    public void AGameSavedBeforeContinuesWithItsBoardTrayAndStreak()
+    {
+        var player = SavedBlocks.Player(SavedBlocks.Level(""), score: 50);
+        player.Preferences[SavedBlocks.BoardKey] = EarlierBoard;
+        using var game = TestGame.PastTutorial(player);
+        game.Relaunch(() => File.WriteAllText(game.PathOf("DefaultLastFieldMatches.json"), BlockRuleTests.OneRowCleared));
+        game.OpenBlockGame().Tap("Continue").See("50");
+        Assert.Equal(".########", TestGame.BlockRows[0]);
+        Assert.Equal(["Dot", null, null], Tray);
+
+        game.DragPiece(0, 0, 0).See("WOW!").See("+27");
+        Assert.Equal((77, 2), (Score, Utils.FieldMatchesDataUtils.GetFieldMatches(GameModeCollection.Value.Default).CurrentStreaksCount));
+    }
+
     [Fact]
     public void ThePreviewsStepsMarkAPieceLightWhatItWouldClearAndTakeTheMarksAway()
     {

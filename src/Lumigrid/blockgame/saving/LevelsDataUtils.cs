@@ -35,7 +35,7 @@ public static class LevelsDataUtils
             : null;
 
     private static Dictionary<string, List<string>> GetFieldData(CellSettings[,] cells) =>
-        new() { [CellSettings.Category] = [.. cells.Cast<CellSettings>().Select(BlockJson.Write)] };
+        new() { [CellSettings.Category.Name] = [.. cells.Cast<CellSettings>().Select(BlockJson.Write)] };
 
     // Only the board's own positions are looked up, so a cell stored outside it is passed over.
     private static CellSettings[,] DeserializeCellSettings(List<string> texts)
