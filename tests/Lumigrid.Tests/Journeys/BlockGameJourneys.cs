@@ -194,7 +194,8 @@ public sealed class BlockGameJourneys
             game.Sounds.Where(sound => sound is ['R', ..] or ['S', 't', ..]));
     }
 
-    // A board as the game before this one saved it, its top row one block short; cells it leaves out are free.
+    // A board in the stored form of the game before this one, its top row one block short; the cells it leaves out read
+    // as free.
     private static readonly string EarlierBoard = $$"""
         {"FieldSizeX":9,"FieldSizeY":9,"Field":{"CellSettings":[{{string.Join(',', Enumerable.Range(1, 8).Select(x =>
             $$"""

@@ -170,7 +170,7 @@ public sealed class BlockRuleTests
     // As the game before this one wrote them: after a clearing, and after a placement that cleared nothing.
     [Theory]
     [InlineData(OneRowCleared, 1, 9, 9, true, 1, 18)]
-    [InlineData("""{"Matches":{"MatchesCells":{},"IsMatch":false,"CurrentLinesCount":0,"CurrentStreaksCount":0,"Score":1,"OutOfMatchCellsCount":1,"ScoreCoords":{"x":0.0,"y":0.0},"MatchesCellsList":[]},"MatchesCells":{}}""", 0, null, 0, false, 0, 1)]
+    [InlineData("""{"Matches":{"MatchesCells":{"CellSettings":[]},"IsMatch":false,"CurrentLinesCount":0,"CurrentHorizontalLinesCount":0,"CurrentVerticalLinesCount":0,"CurrentSquaresCount":0,"IsStreak":false,"CurrentStreaksCount":0,"IsCombo":false,"Score":1,"OutOfMatchCellsCount":1,"ScoreCoords":{"x":0.0,"y":0.0},"MatchesCellsList":[]},"MatchesCells":{}}""", 0, null, 0, false, 0, 1)]
     public void AnEarlierGamesLastMatchesReadBackAsTheyWereWritten(string json, int streak, int? cells, int listed, bool isMatch, int lines, int score)
     {
         var matches = FieldMatchesDataUtils.FieldMatchesFromJson(json);
