@@ -91,13 +91,17 @@ public sealed partial class FieldController
     }
 
     /// <summary>Enables each piece that fits somewhere, and disables the others.</summary>
+    /// <summary>Whether any of the pieces fits somewhere; every piece is looked at, and enabled exactly when it fits.</summary>
     public bool CheckForAnyFreePlaces(List<ElementBehaviour> elements)
     {
+        var anyFits = false;
         foreach (var element in elements)
         {
+            // Row by row from the top, up to the first fit.
             if (FieldSettings.Positions.Any(at => CheckAvailablePlaceByGridOffset(at.X, at.Y, element)))
             {
                 element.EnableElement();
+                anyFits = true;
             }
             else
             {
@@ -105,7 +109,7 @@ public sealed partial class FieldController
             }
         }
 
-        return elements.Exists(element => element.IsActive);
+        return anyFits;
     }
 
     public void SetBgFieldCellsActive(List<Vector2Int> cells, bool active) =>
