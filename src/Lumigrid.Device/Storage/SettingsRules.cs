@@ -30,7 +30,7 @@ internal static class SettingsRules
         ("billing.unpriced", "a list of product ids, each a text in quotes", Reads<string[]>(IsListOfTexts)),
         ("billing.prices.*", Invariant($"a price in dollars from 0 to {BillingModule.HighestPrice}"), Reads<decimal>(IsPrice)),
         ("billing.titles.*", "a title in English, French, German or Chinese, each a text in quotes", Reads<Words>(IsTitle)),
-        ("billing.coins.*", $"a whole number of coins from 0 to {int.MaxValue}", Reads<int>(Kind(JTokenType.Integer), coins => coins >= 0)),
+        ("billing.coins.*", $"a whole number of coins from 0 to {int.MaxValue}", Reads<int>(IsWhole, coins => coins >= 0)),
         ("settings.*", "a text in quotes", Reads<string>(IsText)),
         ("tournaments.failure", $"one of \"{string.Join("\", \"", LocalBackend.Failures)}\"", Reads<string>(IsText, LocalBackend.Failures.Contains)),
 
@@ -96,6 +96,10 @@ internal static class SettingsRules
     private static Func<JToken, bool> Kind(JTokenType kind) => token => token.Type == kind;
 
     private static bool IsNumber(JToken token) => token.Type is JTokenType.Integer or JTokenType.Float;
+
+    // Written as the file likes, 7500.0 or 2.5e3 too, as the reader takes it; a fraction it would round instead.
+    private static bool IsWhole(JToken token) =>
+        token.Type == JTokenType.Integer || (token.Type == JTokenType.Float && double.IsInteger(token.Value<double>()));
 
     private static bool IsSeconds(double seconds) => double.IsFinite(seconds) && seconds >= 0;
 

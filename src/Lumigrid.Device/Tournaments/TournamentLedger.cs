@@ -49,11 +49,23 @@ internal sealed class TournamentLedger
 
     private bool Save() => SafeFile.WriteText(path, JsonConvert.SerializeObject(Data));
 
-    private Contents Read() => SafeFile.ReadDocument(path, JsonConvert.DeserializeObject<Contents>) ?? new();
+    private Contents Read() => SafeFile.ReadDocument(path, JsonConvert.DeserializeObject<Contents>)?.WithoutGaps() ?? new();
 
     private sealed class Contents
     {
         public string? Name { get; set; }
         public SortedDictionary<int, List<GameResult>> Weeks { get; } = [];
+
+        // An edited file may hold a null for a win, which would count as one and break the week's board, or for a week,
+        // whose wins would be dropped while their answer reports them taken.
+        public Contents WithoutGaps()
+        {
+            foreach (var (number, wins) in Weeks.ToList())
+            {
+                Weeks[number] = wins?.FindAll(win => win is not null) ?? [];
+            }
+
+            return this;
+        }
     }
 }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Lumigrid.Engine;
@@ -22,12 +23,14 @@ public sealed class NativeCallException(string message) : Exception(message);
 /// <summary>Static calls into the device's native classes, by name. Whatever the class throws reaches the caller.</summary>
 public static class Native
 {
-    private static readonly RunLocal<Dictionary<string, object>> Classes = new(() => []);
+    // A call may come from any thread that logs, so both tables take readers and writers side by side.
+    private static readonly RunLocal<ConcurrentDictionary<string, object>> Classes = new(() => new());
     private static readonly RunLocal<Action<NativeCall>?> Watchers = new();
 
     // Some calls are asked every frame, such as a group the device has not yet named, so each class's methods of a name
     // are looked up once, with their parameters' types.
-    private static readonly RunLocal<Dictionary<(Type Class, string Method), (MethodInfo Method, Type[] Parameters)[]>> Methods = new(() => []);
+    private static readonly RunLocal<ConcurrentDictionary<(Type Class, string Method), (MethodInfo Method, Type[] Parameters)[]>> Methods =
+        new(() => new());
 
     /// <summary>Raised before each call is carried out.</summary>
     public static event Action<NativeCall> Calling
@@ -70,20 +73,14 @@ public static class Native
         throw new NativeCallException($"{className} has no method {method} for these {arguments.Length} arguments.");
     }
 
-    private static (MethodInfo Method, Type[] Parameters)[] MethodsOf(Type type, string name)
-    {
-        var methods = Methods.Value;
-        if (!methods.TryGetValue((type, name), out var named))
-        {
-            methods[(type, name)] = named =
+    private static (MethodInfo Method, Type[] Parameters)[] MethodsOf(Type type, string name) =>
+        Methods.Value.GetOrAdd(
+            (type, name),
+            static key =>
             [
-                .. type.GetMethods().Where(method => method.Name == name)
+                .. key.Class.GetMethods().Where(method => method.Name == key.Method)
                     .Select(method => (method, Array.ConvertAll(method.GetParameters(), parameter => parameter.ParameterType))),
-            ];
-        }
-
-        return named;
-    }
+            ]);
 
     private static bool Accepts(Type[] types, object?[] arguments)
     {

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Reflection;
+using Controllers.Feature.Kwadrino.PreGameOverWindow;
 using KwadriGameCore;
 using KwadriGameCore.Elements;
 using KwadriGameCore.Elements.Cell;
@@ -95,6 +96,48 @@ public sealed class BlockGameJourneys
         message.Font = Font.Regular;
         game.Settle().DragPiece(1, 4, 4).See("Column cleared!");
         Assert.Equal((bold / 3, KwadrinoTutorial.MessageOutline), (message.OutlineWidth, message.OutlineColor));
+    }
+
+    [Fact]
+    public void EachTutorialStepCutsOnlyItsOwnHoleAndTheHandSetsOutATenthOfTheScreenBelowRightOfTheSlot()
+    {
+        using var game = TestGame.PastTutorial().OpenBlockGame();
+        var tutorial = Scene.FindAll<KwadrinoTutorial>().Single();
+        var shade = tutorial.maskedShade.Node.GetInParents<Mask>()!;
+        string Holes() => string.Concat(tutorial.masksForSteps.Select(mask => mask.ActiveSelf ? '1' : '0'));
+
+        // The phone is 1944 pixels high.
+        game.WaitUntil(() => tutorial.hand.Node.Scale == new Vector2(2));
+        var setOut = tutorial.hand.Node.Position - TestGame.BlockTray.Buttons[1].CellsParent.Position;
+        Assert.True(Vector2.Distance(new Vector2(194.4f, -194.4f), setOut) < 0.5f, $"The hand set out {setOut} from the slot.");
+        Assert.Equal(("100", tutorial.masksForSteps[0], true), (Holes(), shade.Area, shade.Enabled));
+
+        game.DragPiece(1, 4, 4).See("Row cleared!").Settle().DragPiece(1, 4, 4).See("Column cleared!");
+        game.WaitUntil(() => Holes() == "001");
+        Assert.Equal((tutorial.masksForSteps[2], true), (shade.Area, shade.Enabled));
+        game.Settle().DragPiece(1, 5, 3).See("Well done!");
+        Assert.Equal(("000", false), (Holes(), shade.Enabled));
+    }
+
+    // The tutorial builds its board view a second time: with the board model's settings, whose geometry the view keeps up
+    // to date, a turn during a step leaves the drop test on the board as it now stands.
+    [Fact]
+    public void AScreenTurnedDuringATutorialStepTakesThePieceAnywhereOnItsGap()
+    {
+        using var game = TestGame.PastTutorial().OpenBlockGame();
+        game.DragPiece(1, 4, 4).See("Row cleared!").Settle().DragPiece(1, 4, 4).See("Column cleared!").Settle();
+        var cells = TestGame.BlockBoard.FieldCreateManager.frontFieldLayout.Node.Children;
+        Assert.Equal(81, cells.Count);
+        Assert.All(cells, (cell, index) => Assert.Same(TestGame.BlockBoard.GetCell(index % 9, index / 9).Node, cell));
+
+        game.WaitUntil(() => !TestGame.BlockTray.Buttons[1].IsEmpty);
+        game.Turn();
+        var pointer = game.HoldPiece(1, 5, 3);
+        var corner = pointer - new Vector2(0.4f * TestGame.BlockBoard.GetCell(0, 0).Node.WorldRect.Width);
+        game.MoveTo(corner);
+        game.Advance(0.4);
+        game.Release(corner);
+        game.See("Box cleared!");
     }
 
     [Fact]
@@ -194,6 +237,54 @@ public sealed class BlockGameJourneys
             game.Sounds.Where(sound => sound is ['R', ..] or ['S', 't', ..]));
     }
 
+    // A board in the stored form of the game before this one, its top row one block short; the cells it leaves out read
+    // as free.
+    private static readonly string EarlierBoard = $$"""
+        {"FieldSizeX":9,"FieldSizeY":9,"Field":{"CellSettings":[{{string.Join(',', Enumerable.Range(1, 8).Select(x =>
+            $$"""
+            "{\"IsFree\":false,\"IsMarked\":false,\"IsBlocked\":false,\"GridX\":{{x}},\"GridY\":0}"
+            """))}}]},"StartElements":[{{EarlierDot}},null,null],"AllElements":[{{EarlierDot}}]}
+        """;
+
+    private const string EarlierDot = """
+        {"Name":"Dot","CellsKey":"1","CellsSet":[{"x":0,"y":0}],"GenerationChance":1,"GenerationChancesAdditional":[0]}
+        """;
+
+    [Fact]
+    public void AGameSavedBeforeContinuesWithItsBoardTrayAndStreak()
+    {
+        var player = SavedBlocks.Player(SavedBlocks.Level(""), score: 50);
+        player.Preferences[SavedBlocks.BoardKey] = EarlierBoard;
+        using var game = TestGame.PastTutorial(player);
+        game.Relaunch(() => File.WriteAllText(game.PathOf("DefaultLastFieldMatches.json"), BlockRuleTests.OneRowCleared));
+        game.OpenBlockGame().Tap("Continue").See("50");
+        Assert.Equal(".########", TestGame.BlockRows[0]);
+        Assert.Equal(["Dot", null, null], Tray);
+
+        game.DragPiece(0, 0, 0).See("WOW!").See("+27");
+        Assert.Equal((77, 2), (Score, Utils.FieldMatchesDataUtils.GetFieldMatches(GameModeCollection.Value.Default).CurrentStreaksCount));
+    }
+
+    [Fact]
+    public void ThePreviewsStepsMarkAPieceLightWhatItWouldClearAndTakeTheMarksAway()
+    {
+        using var game = TestGame.PastTutorial(SavedBlocks.Player(SavedBlocks.Level(".########", "1", "11")));
+        game.OpenBlockGame().Tap("Continue").Settle();
+        var board = TestGame.BlockBoard.FieldController!;
+        var (dot, pair) = (TestGame.BlockTray.Buttons[0], TestGame.BlockTray.Buttons[1]);
+        List<Vector2Int> Marked() => [.. board.Field.Cast<CellSettings>().Where(cell => cell.IsMarked).Select(cell => new Vector2Int(cell.GridX, cell.GridY))];
+
+        board.StartHighlightCellsAnimation(dot, new(0, 0));
+        game.Advance(0.5);
+        Assert.Equal([new(0, 0)], Marked());
+        Assert.True(TestGame.BlockBoard.GetCell(8, 0).Brightness.A > 0);
+
+        board.AddMarkToField(pair, new(3, 4));
+        Assert.Equal([new(3, 4), new(4, 4)], Marked());
+        board.ClearMarksOnField();
+        Assert.Empty(Marked());
+    }
+
     [Fact]
     public void ADamagedBoardGivesANewGame()
     {
@@ -247,10 +338,10 @@ public sealed class BlockGameJourneys
             tray,
             levelSettings: null,
             Enum.Parse<GameModeCollection.Value>(mode));
-        var matches = new FieldMatches
+        var matches = new FieldMatches(kind is null ? [] : new() { [CellSettings.Category] = Cells(kind) }, Cells(all))
         {
-            MatchesCells = kind is null ? [] : new() { [CellSettings.Category] = Cells(kind) },
-            MatchesCellsList = Cells(all),
+            IsMatch = rows > 0,
+            CurrentLinesCount = rows,
             CurrentHorizontalLinesCount = rows,
             Score = 11,
         };
@@ -430,6 +521,37 @@ public sealed class BlockGameJourneys
     }
 
     [Fact]
+    public void ACounterRollingDownShowsTheWholePartOfItsWayAndARecordIsCheeredWithConfetti()
+    {
+        var level = SavedBlocks.Level(Crowded, "1", "111", null);
+        using var game = TestGame.PastTutorial(SavedBlocks.Player(level, score: 100, best: 120)).OpenBlockGame().Tap("Continue").Settle();
+        var view = Scene.FindAll<GameWindowView>().Single();
+        var score = view.CurrentScoresValueText;
+        score.SetScoreWithAnimation(500, initial: true, continued: true);
+        score.SetScoreWithAnimation(499, initial: false, continued: false);
+        game.Frames();
+        Assert.Equal("499", score.ScoreText.Text);
+
+        var confetti = view.Particles.Particles.Select(entry => entry.System).OfType<ParticleEmitter>().ToList();
+        Assert.DoesNotContain(confetti, emitter => emitter.IsPlaying);
+        view.SetScores(new ScoreData(130, 120, IsNewBest: true), initial: false);
+        Assert.NotEmpty(confetti);
+        Assert.All(confetti, emitter => Assert.True(emitter.IsPlaying));
+    }
+
+    [Fact]
+    public void AHandlerOfASlotsDragOutlivesTheTraysNextSetUp()
+    {
+        using var game = TestGame.PastTutorial(SavedBlocks.Player(SavedBlocks.Level("#", "1", "1", "1")));
+        game.OpenBlockGame().Tap("Continue").Settle();
+        var lifted = false;
+        TestGame.BlockTray.Buttons[0].OnUpdateElementState += () => lifted = true;
+        TestGame.BlockTray.CreateElementsButtons(BlockBoardTemplate.ElementCell, isInitialize: false);
+        game.Release(game.HoldPiece(0, 4, 4));
+        Assert.True(lifted);
+    }
+
+    [Fact]
     public void TheCrownedFigureWaitsInPlaceClearAndOutOfThePointersWay()
     {
         var level = SavedBlocks.Level(Crowded, "1", "111", null);
@@ -520,6 +642,55 @@ public sealed class BlockGameJourneys
         window.PlayParticlesEffect();
         window.DoFinalize();
         Assert.True(Playing());
+    }
+
+    [Fact]
+    public void TheGameOverWindowIsShownByTheGameAndItsButtonsListenOnlyWhileItIsEnabled()
+    {
+        var level = SavedBlocks.Level(Crowded, "1", "111", null);
+        using var game = TestGame.PastTutorial(SavedBlocks.Player(level, score: 200, best: 300)).OpenBlockGame().Tap("Continue");
+        game.DragPiece(0, 0, 0).See("New Game").Settle();
+        var window = Scene.FindAll<GameOverWindowView>().Single();
+        var blocks = BlockCount;
+
+        window.CanvasGroup.Alpha = 0;
+        window.Node.SetActive(false);
+        window.Init(new ScoreData(201, 300, IsNewBest: false));
+        Assert.Equal((false, 1f), (window.Node.ActiveSelf, window.CanvasGroup.Alpha));
+        window.Restart.Button.Clicked.Invoke();
+        window.Menu.Button.Clicked.Invoke();
+        game.Settle();
+        Assert.IsType<MenuGame>(MenuController.Instance.CurrentScreen);
+        Assert.Equal(blocks, BlockCount);
+
+        window.Node.SetActive(true);
+        game.Tap("New Game").Settle();
+        Assert.Equal((0, false), (BlockCount, window.Node.ActiveSelf));
+    }
+
+    [Fact]
+    public void TheEndingsTransitionDoesWhatItIsToldKeepsThePicturesColoursAndLetsGoWhenDestroyed()
+    {
+        var level = SavedBlocks.Level(Crowded, "1", "111", null);
+        using var game = TestGame.PastTutorial(SavedBlocks.Player(level, score: 200, best: 100)).OpenBlockGame().Tap("Continue").Settle();
+        var window = MenuController.Instance.CurrentScreen!.Node.GetInChildren<KwadrinoGameManager>()!.preGameOverWindow;
+        var confetti = window.Particles.Particles.Select(entry => entry.System).OfType<ParticleEmitter>().ToList();
+        var record = new ScoreData(201, 100, IsNewBest: true);
+        window.Node.SetActive(true);
+
+        window.StartAnimation(record, withScoreAnimation: false, withParticles: false, () => { });
+        Assert.NotNull(window.Particles.Get(null).System);
+        Assert.False(window.BestScorePanel.Node.ActiveSelf);
+        Assert.DoesNotContain(confetti, emitter => emitter.IsPlaying);
+        game.Advance(2);
+        Assert.Equal((1f, 1f, 1f), (window.Background.Color.R, window.Background.Color.G, window.Background.Color.B));
+        Assert.Equal(178 / 255f, window.Background.Color.A, 2);
+
+        window.StartAnimation(record, withScoreAnimation: true, withParticles: true, () => { });
+        Assert.True(window.BestScorePanel.Node.ActiveSelf);
+        Assert.All(confetti, emitter => Assert.True(emitter.IsPlaying));
+        window.Node.DestroyNow();
+        Assert.False(window.BestScoreAnimator.Enabled);
     }
 
     [Fact]

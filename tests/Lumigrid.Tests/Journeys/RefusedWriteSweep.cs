@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
+using Lumigrid.Device;
 using Newtonsoft.Json.Linq;
 
 namespace Lumigrid.Tests.Journeys;
@@ -112,6 +113,11 @@ public abstract class RefusedWriteSweep
                     Tracked = { ["TournamentTutorShown"] = 1 },
                 });
                 Scene.CreateKept(nameof(NoticeSweeper)).Add<NoticeSweeper>();
+
+                // The start's files and lines still on their way to the disk would be numbered with the journey's, by
+                // how soon their threads came to them, and the refusal would then be counted as another change.
+                SafeFile.WaitForDisk();
+                LineLog.WaitForAll();
                 disk.Listen(true);
                 Travel(game);
                 Dictionary<string, string> left = [];

@@ -119,7 +119,7 @@ public sealed class RefusingDisk : IDisposable
     {
         if (refusal == Refusal.Full)
         {
-            File.Delete(Filler);
+            EmptyFiller();
         }
         else
         {
@@ -238,6 +238,17 @@ public sealed class RefusingDisk : IDisposable
         if (process.ExitCode != 0)
         {
             throw new InvalidOperationException($"{program} {string.Join(' ', arguments)}: {said.Trim()}");
+        }
+    }
+
+    // A program that another test starts meanwhile holds a copy of the filler's handle until it runs, and a removed file
+    // keeps its room while a handle to it is open: emptied first, it gives the room back at once.
+    private void EmptyFiller()
+    {
+        if (File.Exists(Filler))
+        {
+            File.WriteAllBytes(Filler, []);
+            File.Delete(Filler);
         }
     }
 

@@ -2,7 +2,10 @@ using System.Diagnostics;
 
 namespace Lumigrid.Tests.Journeys;
 
-/// <summary>A disk that refuses writes leaves nothing mounted and no folder behind, even when a file on it is still open.</summary>
+/// <summary>
+/// A disk that refuses writes takes them again at once when told, and leaves nothing mounted and no folder behind, even
+/// when a file on it is still open.
+/// </summary>
 public sealed class RefusingDiskTests
 {
     [RefusingDiskFact(Refusal.Full)]
@@ -16,6 +19,20 @@ public sealed class RefusingDiskTests
 
         Assert.DoesNotContain(disk.Folder, RefusingDisk.MountedHere());
         Assert.False(Directory.Exists(disk.Folder));
+    }
+
+    // A program started by another test in that moment holds the filler open until it runs.
+    [RefusingDiskFact(Refusal.Full)]
+    public void A_full_disk_has_its_room_back_as_soon_as_it_accepts_even_while_another_holds_the_filler_open()
+    {
+        using var disk = new RefusingDisk(Refusal.Full);
+        disk.Refuse();
+        using (new FileStream(Path.Combine(disk.Folder, "filler"), FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete))
+        {
+            disk.Accept();
+
+            Assert.True(SafeFile.RoomLeft(disk.Folder) > 1 << 20, "The disk is still full.");
+        }
     }
 
     [RefusingDiskFact(Refusal.Full)]

@@ -466,11 +466,54 @@ public class TutorialJourneys
         game.Advance(0.38);
         var cell = board.Grid.ActualCellSize.Y;
 
-        Assert.Equal(cell * 0.14525f, board.Content.AnchoredPosition.Y, 0.5f);
+        Assert.Equal(0, board.Content.AnchoredPosition.Y);
         Assert.Equal((cell * 0.14525f) - cell, spare.Node.AnchoredPosition.Y, 0.5f);
         Assert.Equal(0, spare.Content.AnchoredPosition.Y);
         Assert.Equal(board.Grid.Node.WorldRect.Y, spare.Grid.Node.WorldRect.Top, 1f);
         game.Screenshot($"tutorial-spare-row-slid-{display}");
+    }
+
+    // On a board that shows its column clues, a row sliding out raises the cells and the row clues a share of a cell, and
+    // the column clues keep still.
+    [Fact]
+    public void TheColumnCluesKeepStillWhileTheCellsAndRowCluesRise()
+    {
+        var tall = Step(VmToFinishStep.ClickNext) with { gridSize = new(5, 5), gridState = ":.:.:/:::::/:.:.:/.:.:./:::::" };
+        var grown = Step(VmToFinishStep.Nothing) with { gridSize = new(5, 6), gridState = tall.gridState + "/:.:.:" };
+        using var game = Scripted(tall, grown);
+        var board = game.Tutorial.Stage.Board;
+        Rect[] Places() => [board.ColumnsWindow.WorldRect, board.RowsWindow.WorldRect, board.Grid.Node.WorldRect];
+        var rest = Places();
+        var share = rest[2].Height / 5 * 0.14525f;
+        Assert.Equal(1, game.Tutorial.Stage.ColumnClues.Alpha);
+
+        game.Tutorial.OnClickNext();
+        game.Advance(0.3 + 1 + 0.4);
+        game.Screenshot("tutorial-spare-row-under-column-clues");
+        game.Advance(0.38);
+        var risen = Places();
+
+        Assert.Equal(rest[0], risen[0]);
+        Assert.All([1, 2], part => Assert.Equal((rest[part].X, rest[part].Size), (risen[part].X, risen[part].Size)));
+        Assert.All([1, 2], part => Assert.Equal(share, Math.Abs(risen[part].Y - rest[part].Y), 0.5f));
+    }
+
+    // A slide begun again while the cells stand risen starts from where they rest, and leaves them there when it ends.
+    [Fact]
+    public void ASlideBegunAgainMidwayLeavesTheBoardAtRest()
+    {
+        var grown = Step(VmToFinishStep.Nothing) with { gridSize = new(5, 2), gridState = ":.:.:/:::::" };
+        using var game = Scripted(grown);
+        var board = game.Tutorial.Stage.Board;
+        var rest = (board.Grid.Node.WorldRect, board.RowsWindow.WorldRect);
+
+        game.Tutorial.AnimateGridExpandRow();
+        game.Advance(1.4);
+        Assert.NotEqual(rest, (board.Grid.Node.WorldRect, board.RowsWindow.WorldRect));
+        game.Tutorial.AnimateGridExpandRow();
+        game.Advance(2);
+
+        Assert.Equal(rest, (board.Grid.Node.WorldRect, board.RowsWindow.WorldRect));
     }
 
     // The spare row is five cells across from the start, without column clues or frame, and shows the step's line for

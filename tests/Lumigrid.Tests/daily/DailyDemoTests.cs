@@ -60,6 +60,20 @@ public class DailyDemoTests
         Assert.False(DCTutorController.TutorIsOpened);
     }
 
+    // Opening the view hides the dots of one slide or none, and otherwise leaves them as the screen has them.
+    [Fact]
+    public void OpeningTheViewHidesTheDotsButNeverShowsThem()
+    {
+        using var game = OpenDemo(TestGame.PastTutorial());
+        var tutor = game.Calendar.Master.tutorController;
+        tutor._paginator.Node.SetActive(false);
+
+        tutor.OpenView();
+        game.Advance(1);
+
+        Assert.Equal((3, false), (tutor._paginator.pages.Count(dot => dot.Node.ActiveSelf), tutor._paginator.Node.ActiveSelf));
+    }
+
     [Fact]
     public void ASlideShowsItsPictureAndTextAndThePagerSettlesOnItFromTheFrameAfterTheViewOpens()
     {

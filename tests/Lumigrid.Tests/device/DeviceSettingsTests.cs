@@ -23,6 +23,7 @@ public class DeviceSettingsTests
     [InlineData("{\n\"billing\": { \"prices\": {\n\"bank_pack9\": -1 } } }", "line 3: \"billing.prices.bank_pack9\" must be a price")]
     [InlineData("{\n\"billing\": { \"coins\": {\n\"bank_pack1\": 2147483648 } } }", "line 3: \"billing.coins.bank_pack1\" must be a whole number of coins from 0 to 2147483647.")]
     [InlineData("{\n\"billing\": { \"coins\": {\n\"bank_pack1\": 1.5 } } }", "line 3: \"billing.coins.bank_pack1\" must be a whole number")]
+    [InlineData("{\n\"billing\": { \"coins\": {\n\"bank_pack1\": 2.147483648e9 } } }", "line 3: \"billing.coins.bank_pack1\" must be a whole number")]
     [InlineData("{\n\"sessionGapSeconds\": -1 }", "line 2: \"sessionGapSeconds\" must be a number of seconds from 0 to 1.7976931348623157E+308.")]
     [InlineData("{\n\"ads\": {\n\"interstitialGapSeconds\": 1e400 } }", "line 3: \"ads.interstitialGapSeconds\" must be a number of seconds")]
     [InlineData("{\n\"settings\": {\n\"newHost\": [] } }", "line 3: \"settings.newHost\" must be a text in quotes.")]
@@ -49,7 +50,7 @@ public class DeviceSettingsTests
             { "askConsent": false, "sessionGapSeconds": 0, "groups": { "ab_new": "" }, "tournaments": { "failure": "error" },
               "ads": { "interstitialGapSeconds": 1.7976931348623157E+308 },
               "billing": { "prices": { "bank_pack1": 9223372036854.77, "bank_pack2": 0 }, "unpriced": ["remove_ads"],
-                "coins": { "bank_pack1": 2147483647 }, "titles": { "starter_pack": { "English": "Welcome pack" }, "bank_pack1": { "German": "Münzen" } } } }
+                "coins": { "bank_pack1": 2147483647, "bank_pack2": 2.5e3, "bank_pack3": 7500.0 }, "titles": { "starter_pack": { "English": "Welcome pack" }, "bank_pack1": { "German": "Münzen" } } } }
             """);
         var settings = DesktopDevice.Current.Settings;
 
@@ -57,6 +58,7 @@ public class DeviceSettingsTests
             (9223372036854.77m, 2147483647, "Lot de départ", double.MaxValue),
             (settings.Get("billing.prices.bank_pack1", 0m), settings.Get("billing.coins.bank_pack1", 0),
                 settings.Get<Words?>("billing.titles.starter_pack", null)?.French, settings.Get("ads.interstitialGapSeconds", 0.0)));
+        Assert.Equal((2500, 7500), (settings.Get("billing.coins.bank_pack2", 0), settings.Get("billing.coins.bank_pack3", 0)));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Velmora.Firebase;
 
 namespace Lumigrid.Tests.Platform;
@@ -16,12 +17,22 @@ public sealed class CrashForwardingTests
             [new("System.Threading", "Run", "System.Threading", 0), new("Lumigrid.Board", "Fill", "Lumigrid.Board", 0)]
         },
         { $"not a frame\n{WithFile}", [] },
+        { "Lumigrid.Board.Fill (int x) (at /src/Board.cs:99999999999)", [new("Lumigrid.Board", "Fill", "Board.cs", 0)] },
     };
 
     [Theory]
     [MemberData(nameof(Traces))]
     public void The_first_line_chooses_how_the_stack_is_read(string trace, NativeStackFrame[] frames) =>
         Assert.Equal(frames, StackTraceParser.ParseStackTraceString(trace));
+
+    [Fact]
+    public void A_line_whose_expression_leaves_out_the_class_or_method_is_no_frame()
+    {
+        var optional = new Regex(@"(?<class>\w+)?\.(?<method>\w+)?\(\)");
+        Assert.Null(StackTraceParser.ParseFrameString(optional, ".Fill()"));
+        Assert.Null(StackTraceParser.ParseFrameString(optional, "Board.()"));
+        Assert.Equal(new("Board", "Fill", "Board", 0), StackTraceParser.ParseFrameString(optional, "Board.Fill()"));
+    }
 
     [Theory]
     [InlineData("NullReferenceException: Object: gone", "NullReferenceException", "Object: gone")]
@@ -43,5 +54,68 @@ public sealed class CrashForwardingTests
 
         var forwarded = Assert.Single(app.NativeCalls, call => call.Method == "LogEngineException");
         Assert.Contains("InvalidOperationException : gone", forwarded.Arguments.OfType<NativeThrowable>().Single().Message);
+    }
+
+    [Fact]
+    public void An_exception_logged_after_the_run_has_ended_is_still_forwarded()
+    {
+        using var app = new TestApp();
+        app.ExpectError(nameof(InvalidOperationException));
+        var reporter = new Reporter();
+        Log.Exception(new InvalidOperationException("during the run"));
+
+        app.App.Dispose();
+        Log.Exception(new InvalidOperationException("after it"));
+
+        Assert.Equal(["InvalidOperationException : during the run", "InvalidOperationException : after it"], reporter.Reports);
+    }
+
+    [Fact]
+    public void What_another_game_or_another_thread_logs_while_a_game_forwards_is_forwarded_too()
+    {
+        using var first = new TestApp();
+        var firstReporter = new Reporter();
+        using var second = new TestApp();
+        var secondReporter = new Reporter();
+        first.ExpectError(nameof(InvalidOperationException));
+        second.ExpectError(nameof(InvalidOperationException));
+        first.App.MakeCurrent();
+        firstReporter.Meanwhile = () =>
+        {
+            second.App.MakeCurrent();
+            Log.Exception(new InvalidOperationException("second game"));
+            first.App.MakeCurrent();
+            FakeModules.OffMainThread(() => Log.Exception(new InvalidOperationException("worker")));
+        };
+
+        Log.Exception(new InvalidOperationException("first game"));
+
+        Assert.Equal(["InvalidOperationException : first game", "InvalidOperationException : worker"], firstReporter.Reports);
+        Assert.Equal(["InvalidOperationException : second game"], secondReporter.Reports);
+    }
+
+    /// <summary>The crash reporter of the game current at its making, which can run something else while it reports.</summary>
+    private sealed class Reporter
+    {
+        public Reporter()
+        {
+            Native.Register("com.velmora.engine.EngineUtils", this);
+            Scene.CreateKept(nameof(VelCrashlytics)).Add<VelCrashlytics>();
+        }
+
+        public Action? Meanwhile { get; set; }
+        public List<string> Reports { get; } = [];
+
+        public void LogEngineException(NativeThrowable throwable)
+        {
+            lock (Reports)
+            {
+                Reports.Add(throwable.Message[..throwable.Message.IndexOf(". ", StringComparison.Ordinal)]);
+            }
+
+            var meanwhile = Meanwhile;
+            Meanwhile = null;
+            meanwhile?.Invoke();
+        }
     }
 }

@@ -34,6 +34,9 @@ public static class GameOverTemplate
             TitleScoreSpace = new Node("Title space").High(Space.Small),
             ScoreValueText = Kit.Number(TextSize.Display).Colored(Color.White),
             ScoreCup = Kit.Picture(Cup, Sizes.Target),
+            Menu = Kit.TextButton("kwadrino_menu", color: Color.White),
+            Restart = Kit.SecondaryButton("cross_promo_start_scr_btn_new_game"),
+            CanvasGroup = new CanvasGroup(),
             GameOverFieldBehaviour = BlockBoardTemplate.Board(),
             CellTemplate = BlockBoardTemplate.FieldCell,
             Particles = BlockPopUpsTemplate.Confetti(),
@@ -45,10 +48,8 @@ public static class GameOverTemplate
             Kit.Column(Space.Tiny, view.ScoreTitleText, view.TitleScoreSpace, Kit.Row(Space.Small, view.ScoreCup, view.ScoreValueText)),
             Kit.Surface().Sized(Kit.Pt(MenuController.IsIPad ? 344 : 256))
                 .Containing(view.GameOverFieldBehaviour.Fill(Space.Large)),
-            Kit.Actions(
-                Kit.SecondaryButton("cross_promo_start_scr_btn_new_game", view.RestartGame),
-                Kit.TextButton("kwadrino_menu", GameOverWindowView.ReturnToMenu, Color.White)));
-        return view.Named("Game over").With(new Shape { Gradient = Palette.Fresh }).Fill().Hidden()
+            Kit.Actions(view.Restart, view.Menu));
+        return view.CanvasGroup.Node.Add(view).Named("Game over").With(new Shape { Gradient = Palette.Fresh }).Fill().Hidden()
             .Containing(column.Fill(new Insets(Space.Margin, Space.Wide, Space.Margin, Sizes.TopBar)), view.Particles);
     }
 }

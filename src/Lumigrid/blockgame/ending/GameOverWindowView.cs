@@ -13,10 +13,12 @@ public sealed class GameOverWindowView : WinWindowView
     private const string ScoreTitleKey = "cross_promo_score";
     private const string NewRecordTitleKey = "cross_promo_new_record";
 
+    private ExtendedGameConditionController? _conditionController;
+    private FieldController? _fieldController;
+    private ScoreData _scoreData;
+    private MenuController.SoundCode _currentPlayingSound;
     private bool _isViewFirstShow = true;
     private bool _isFinalized;
-    private ScoreData _scoreData;
-    private FieldController? _fieldController;
 
     public required Label ScoreTitleText { get; init; }
 
@@ -24,20 +26,32 @@ public sealed class GameOverWindowView : WinWindowView
     public required Node TitleScoreSpace { get; init; }
     public required Label ScoreValueText { get; init; }
     public required Node ScoreCup { get; init; }
+    public required MenuButton Menu { get; init; }
+    public required MenuButton Restart { get; init; }
+
+    /// <summary>Given by the game's screen, whose manager holds this window.</summary>
+    public KwadrinoGameManager? GameManager { get; set; }
+
+    public required CanvasGroup CanvasGroup { get; init; }
     public required FieldBehaviour GameOverFieldBehaviour { get; init; }
     public required ITemplate<FieldCellBehaviour> CellTemplate { get; init; }
 
     public static void ReturnToMenu() => MenuController.Instance.CloseCurrentScreen();
 
+    /// <param name="result">
+    /// The score as the game ended. The score manager's figures would no longer show a record as one: the interstitial
+    /// shown before this window, or a pause, stores the best score.
+    /// </param>
     public void Init(ScoreData result)
     {
-        Node.SetActive(true);
+        _conditionController = KwadrinoContext.GetInstance<ExtendedGameConditionController>();
         ShowFinalBoard();
         ApplyScore(result);
         PlayAnimation(_isViewFirstShow);
+        CanvasGroup.Alpha = 1;
     }
 
-    public void RestartGame() => Node.GetInParents<MenuGame>()?.Node.GetInChildren<KwadrinoGameManager>()?.RestartGame();
+    public void RestartGame() => GameManager?.RestartGame();
 
     /// <summary>Once: lets go of the final board's animations and stops the particles.</summary>
     public void DoFinalize()
@@ -62,7 +76,25 @@ public sealed class GameOverWindowView : WinWindowView
         }
     }
 
-    protected override void OnDestroy() => DoFinalize();
+    protected override void OnEnable()
+    {
+        Menu.Button.Clicked.Add(ReturnToMenu);
+        Restart.Button.Clicked.Add(RestartGame);
+    }
+
+    protected override void OnDisable() => RemoveButtonListeners();
+
+    protected override void OnDestroy()
+    {
+        RemoveButtonListeners();
+        DoFinalize();
+    }
+
+    private void RemoveButtonListeners()
+    {
+        Menu.Button.Clicked.Remove(ReturnToMenu);
+        Restart.Button.Clicked.Remove(RestartGame);
+    }
 
     private void ApplyScore(ScoreData data)
     {
@@ -77,7 +109,7 @@ public sealed class GameOverWindowView : WinWindowView
     // Drawn as it was at the end, by a board that plays no more.
     private void ShowFinalBoard()
     {
-        if (KwadrinoContext.GetInstance<ExtendedGameConditionController>() is { } conditions)
+        if (_conditionController is { } conditions)
         {
             _fieldController = new FieldController(
                 null, null, GameOverFieldBehaviour, null, conditions.LevelSettings, CellTemplate, conditions.CurrentGameMode, isContinueGame: false, isGameOver: true);
@@ -88,8 +120,8 @@ public sealed class GameOverWindowView : WinWindowView
     {
         if (isFirstShow)
         {
-            MenuController.Instance.PlaySound(
-                _scoreData.IsNewBest ? MenuController.SoundCode.GameOverRecords : MenuController.SoundCode.GameOver);
+            _currentPlayingSound = _scoreData.IsNewBest ? MenuController.SoundCode.GameOverRecords : MenuController.SoundCode.GameOver;
+            MenuController.Instance.PlaySound(_currentPlayingSound);
         }
 
         if (_scoreData.IsNewBest)

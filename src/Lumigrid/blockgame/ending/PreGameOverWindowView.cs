@@ -11,6 +11,9 @@ public sealed class PreGameOverWindowView : Component
 
     private const float FadeDuration = 2;
 
+    private Sequence? _fadeSequence;
+    private Sequence? _animSequence;
+
     public required Image Background { get; init; }
     public required Graphic WhiteScreen { get; init; }
     public required CanvasGroup CanvasGroup { get; init; }
@@ -19,22 +22,31 @@ public sealed class PreGameOverWindowView : Component
     public required Label BestScoreText { get; init; }
     public required UIParticlesManager Particles { get; init; }
 
-    /// <summary>Tints the blurred picture, and is as opaque as that gets.</summary>
+    /// <summary>Its alpha is how opaque the blurred picture gets; the picture keeps its own colours.</summary>
     public Color AdvancedColor { get; init; } = Color.FromBytes(56, 150, 129, 178);
 
     /// <summary><paramref name="completed"/> runs while the screen is fully white.</summary>
-    public void StartAnimation(ScoreData scoreData, Action completed)
+    public void StartAnimation(ScoreData scoreData, bool withScoreAnimation, bool withParticles, Action completed)
     {
-        Node.SetActive(true);
-        (Background.Sprite, Background.Color) = (BackgroundBlurController.GetBluredSprite(), AdvancedColor.WithAlpha(0));
-        (WhiteScreen.Alpha, CanvasGroup.Alpha) = (0, 1);
-        BestScorePanel.Node.SetActive(scoreData.IsNewBest);
-        if (scoreData.IsNewBest)
+        Background.Sprite = BackgroundBlurController.GetBluredSprite();
+        (Background.Alpha, WhiteScreen.Alpha) = (0, 0);
+        Particles.Init();
+        CanvasGroup.Alpha = 1;
+        if (withScoreAnimation)
         {
-            Celebrate(scoreData.Score);
+            ShowBestScore(scoreData.Score);
+        }
+        else
+        {
+            BestScorePanel.Node.SetActive(false);
         }
 
-        Tween.Sequence()
+        if (withParticles)
+        {
+            Particles.PlayAll();
+        }
+
+        _fadeSequence = Tween.Sequence()
             .Append(Background.TweenAlpha(AdvancedColor.A, FadeDuration))
             .Append(WhiteScreen.TweenAlpha(1, FadeDuration / 3).OnComplete(completed))
             .Append(CanvasGroup.TweenAlpha(0, FadeDuration / 6))
@@ -44,20 +56,31 @@ public sealed class PreGameOverWindowView : Component
 
     public void Hide()
     {
-        this.KillTweens();
+        KillSequences();
         Node.SetActive(false);
     }
 
-    private void Celebrate(int score)
+    protected override void OnDestroy()
+    {
+        KillSequences();
+        BestScoreAnimator.Enabled = false;
+    }
+
+    private void ShowBestScore(int score)
     {
         BestScoreText.Text = score.ToString(CultureInfo.InvariantCulture);
+        BestScorePanel.Node.SetActive(true);
         BestScoreAnimator.SetTrigger(ShowTrigger);
-        Tween.Sequence()
+        _animSequence = Tween.Sequence()
             .Append(BestScorePanel.Node.TweenScale(1.2f, 0.2).From(Vector2.Zero))
             .Join(BestScorePanel.TweenAlpha(1, 0.2).From(0))
             .Append(BestScorePanel.Node.TweenScale(1, 0.05))
             .WithTarget(this);
-        Particles.Init();
-        Particles.PlayAll();
+    }
+
+    private void KillSequences()
+    {
+        _fadeSequence?.Kill();
+        _animSequence?.Kill();
     }
 }

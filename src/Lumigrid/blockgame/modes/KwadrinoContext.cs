@@ -37,7 +37,7 @@ public static class KwadrinoContext
             var conditions = new ExtendedGameConditionController(dataProvider);
             conditions.ChangeGameMode(GameModeCollection.Value.Default);
             Bind(conditions);
-            Bind(new KwadriGameController(conditions));
+            Bind(new KwadriGameController());
             return managers;
         }
     }

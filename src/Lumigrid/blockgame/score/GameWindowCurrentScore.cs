@@ -8,7 +8,11 @@ public sealed class GameWindowCurrentScore : Component
 {
     private const float CountSeconds = 0.3f;
 
+    private Node? _gameObject;
     private int _currentVisibleScore;
+    private int _startScore;
+    private int _targetScore;
+    private Tween? _scoreSequence;
     private bool _isInitialized;
 
     public required Label ScoreText { get; init; }
@@ -28,7 +32,8 @@ public sealed class GameWindowCurrentScore : Component
     {
         if (!_isInitialized || initial)
         {
-            this.KillTweens(complete: true);
+            _gameObject = Node;
+            _scoreSequence?.Kill(complete: true);
             ScaleNode.Scale = StartScale;
             if (continued)
             {
@@ -38,9 +43,9 @@ public sealed class GameWindowCurrentScore : Component
             _isInitialized = true;
         }
 
-        if (!Node.ActiveSelf)
+        if (_gameObject is { ActiveSelf: false } hidden)
         {
-            Node.SetActive(true);
+            hidden.SetActive(true);
             Show(score);
         }
         else if (score != _currentVisibleScore)
@@ -55,20 +60,21 @@ public sealed class GameWindowCurrentScore : Component
 
     public void HideText()
     {
-        this.KillTweens(complete: true);
+        _scoreSequence?.Kill(complete: true);
         ScoreText.Text = "";
     }
 
-    public void DoFinalize() => this.KillTweens();
+    public void DoFinalize() => _scoreSequence?.Kill();
 
     private void DoScoreAnimation(int target)
     {
-        var start = _currentVisibleScore;
-        Show(start);
-        Tween.Between(0, 1, CountSeconds, t => Show(start + (int)((target - start) * t))).WithTarget(this)
+        (_startScore, _targetScore) = (_currentVisibleScore, target);
+        Show(_startScore);
+        _scoreSequence = Tween.Between(0, 1, CountSeconds, t => Show((int)(_startScore + ((_targetScore - _startScore) * t))))
+            .WithTarget(this)
             .OnComplete(() =>
             {
-                Show(target);
+                Show(_targetScore);
                 ScaleNode.Scale = StartScale;
             });
     }

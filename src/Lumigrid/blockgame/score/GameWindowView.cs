@@ -8,7 +8,8 @@ namespace ProjectUI;
 /// <summary>The score over the board with the best one under it, or a single crowned figure once the best is beaten.</summary>
 public sealed class GameWindowView : Component
 {
-    public const string ShowTrigger = "Show";
+    // The crown's clip player knows its triggers by name, so the name is the trigger's id as well.
+    internal static readonly string _ShowAnimTrigger = "Show";
 
     private Tween? _renderObjectsTween;
     private bool _wasNewBest;
@@ -98,8 +99,11 @@ public sealed class GameWindowView : Component
     {
         StopRenderObjectsTween();
         MenuController.Instance.PlaySound(MenuController.SoundCode.NewBest);
-        BestScoresImageAnimator.SetTrigger(ShowTrigger);
+        BestScoresImageAnimator.SetTrigger(_ShowAnimTrigger);
         BestScoreTextSizeAnimHelper.StartAnimation();
+
+        // Particles play only once initialised, and nothing else initialises the score's: without this the record
+        // would be cheered without them.
         Particles.Init();
         Particles.PlayAll();
     }

@@ -22,6 +22,7 @@ public static class BlockGameTemplate
             preGameOverWindow = GameOverTemplate.Transition(),
             gameOverWindow = GameOverTemplate.Window(),
         };
+        manager.gameOverWindow.GameManager = manager;
         Kit.PageOn(
             screen,
             Kit.Box(Palette.Card),
@@ -49,7 +50,7 @@ public static class BlockGameTemplate
                 .Add(new CanvasGroup { Alpha = 0, CatchesPointer = false }),
             BestScoresValueText = record,
             BestScoreTextSizeAnimHelper = cheer.Node.Add<TextSizeAnimHelper>(),
-            BestScoresImageAnimator = BlockPopUpsTemplate.Cheer(crown, GameWindowView.ShowTrigger),
+            BestScoresImageAnimator = BlockPopUpsTemplate.Cheer(crown, GameWindowView._ShowAnimTrigger),
             BestScoresSmall = Kit.Row(Space.Tiny, Kit.Picture("blockgame/crown", Kit.Pt(20)), small).Named("Best score")
                 .Fill(new Insets(0, -Space.Small, 0, Space.Small)),
             BestScoresSmallText = small,

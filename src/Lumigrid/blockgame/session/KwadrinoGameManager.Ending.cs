@@ -33,7 +33,13 @@ public sealed partial class KwadrinoGameManager
     {
         // The tutorial, opened from the settings, may have taken the blur over since this screen opened.
         BackgroundBlurController.Init(this);
-        BackgroundBlurController.MakeBluredTexture(() => preGameOverWindow.StartAnimation(result, ShowAdvert), BlurRadius);
+        BackgroundBlurController.MakeBluredTexture(StartAnimation, BlurRadius);
+
+        void StartAnimation()
+        {
+            preGameOverWindow.Node.SetActive(true);
+            preGameOverWindow.StartAnimation(result, result.IsNewBest, result.IsNewBest, ShowAdvert);
+        }
 
         void ShowAdvert()
         {
@@ -48,6 +54,7 @@ public sealed partial class KwadrinoGameManager
     {
         if (IsAlive)
         {
+            gameOverWindow.Node.SetActive(true);
             gameOverWindow.Init(result);
             Screen?.raycaster.Enabled = Screen.IsOnTop;
         }

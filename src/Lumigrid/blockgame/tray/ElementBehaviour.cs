@@ -16,8 +16,8 @@ public sealed partial class ElementBehaviour : Component
     /// <summary>Holds the cells, and is what moves in a drag. It is as wide as the longest piece at rest.</summary>
     public required Node CellsParent { get; init; }
 
-    /// <summary>Called when a drag begins.</summary>
-    public Action? OnUpdateElementState { get; set; }
+    /// <summary>Raised when a drag begins.</summary>
+    public event Action? OnUpdateElementState;
 
     public ElementSettings? Settings { get; private set; }
 
@@ -61,8 +61,8 @@ public sealed partial class ElementBehaviour : Component
         return root.GetInChildren<Canvas>();
     }
 
-    /// <returns>The piece's appearance, or nothing when the slot stays empty.</returns>
-    public Tween? CreateElement(ElementSettings? settings)
+    /// <returns>The appearance of each of the piece's cells, or nothing when the slot stays empty.</returns>
+    public IReadOnlyList<Tween>? CreateElement(ElementSettings? settings, bool isEmpty)
     {
         ClearElement();
         if (settings is not { FitsInSlot: true })
@@ -71,7 +71,7 @@ public sealed partial class ElementBehaviour : Component
         }
 
         (Settings, IsActive) = (settings, true);
-        return _cellsController?.CreateElement(settings.CellsSet);
+        return _cellsController?.CreateElement(settings.CellsSet, isEmpty);
     }
 
     /// <summary>Every cell puts its look on again, as every themed part of the screen does when the theme changes.</summary>

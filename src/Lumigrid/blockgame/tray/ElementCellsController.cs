@@ -17,7 +17,9 @@ public sealed class ElementCellsController
     private readonly Node _cellsParent;
     private readonly PoolManager<ElementCellBehaviour> _cellsPool;
     private Vector2Int[] _shape = [];
-    private Sequence? _layout;
+
+    // One sequence for each cell, as each cell moves on its own.
+    private List<Sequence> _layout = [];
 
     /// <param name="canvasScale">Display pixels per unit; the cells' parent is cut down to whole pixels of it.</param>
     public ElementCellsController(
@@ -35,8 +37,14 @@ public sealed class ElementCellsController
 
     private List<ElementCellBehaviour> Views => _cellsPool.OutOfPool;
 
-    public Tween CreateElement(Vector2Int[] shape)
+    /// <returns>The cells' appearance, or nothing for a slot asked to stay empty.</returns>
+    public IReadOnlyList<Tween>? CreateElement(Vector2Int[] shape, bool isEmpty)
     {
+        if (isEmpty)
+        {
+            return null;
+        }
+
         (_shape, CellsCount) = (shape, new Vector2Int(shape.Max(cell => cell.X) + 1, shape.Max(cell => cell.Y) + 1));
         while (Views.Count < shape.Length)
         {
@@ -61,7 +69,7 @@ public sealed class ElementCellsController
 
     public void ChangeTheme() => Views.ForEach(view => view.ChangeTheme());
 
-    public Tween LayOutForTray()
+    public IReadOnlyList<Tween> LayOutForTray()
     {
         var size = _cellsParent.Width / ElementSettings.LargestSide;
         return ElementCellsReposition(isUp: false, size * TrayBounce, size, gap: 0);
@@ -71,7 +79,7 @@ public sealed class ElementCellsController
     public void LayOutForDrag(float boardCellSize) =>
         ElementCellsReposition(isUp: true, boardCellSize * DraggedBounce, boardCellSize * DraggedShare, DraggedGap);
 
-    public void StopLayout() => _layout?.Kill();
+    public void StopLayout() => _layout.ForEach(cell => cell.Kill());
 
     /// <summary>
     /// Where the point of the tray's piece that lies this far from its centre lies once the piece has grown for the drag
@@ -98,19 +106,21 @@ public sealed class ElementCellsController
         return corner;
     }
 
-    private Sequence ElementCellsReposition(bool isUp, float bounceSize, float size, float gap)
+    // A new list each time: the tray keeps the one of a piece's appearance.
+    private List<Sequence> ElementCellsReposition(bool isUp, float bounceSize, float size, float gap)
     {
         StopLayout();
         var reach = (Vector2)(CellsCount - new Vector2Int(1, 1)) * (size + gap) / 2;
         var origin = new Vector2((int)-reach.X, (int)reach.Y);
-        _layout = Tween.Sequence().WithTarget(_cellsParent);
+        _layout = [];
         foreach (var (view, cell) in Views.Zip(_shape))
         {
             var steps = new Vector2(cell.X, -cell.Y);
-            _layout.Insert(0, view.SetPosAnim(origin + (steps * (bounceSize + gap)), LayoutSeconds))
+            _layout.Add(Tween.Sequence().WithTarget(_cellsParent)
+                .Insert(0, view.SetPosAnim(origin + (steps * (bounceSize + gap)), LayoutSeconds))
                 .Join(view.SetSizeAnim(bounceSize, LayoutSeconds))
                 .Insert(LayoutSeconds / 2, view.SetPosAnim(origin + (steps * (size + gap)), LayoutSeconds))
-                .Join(view.SetSizeAnim(size, LayoutSeconds));
+                .Join(view.SetSizeAnim(size, LayoutSeconds)));
             view.SetCellBrightness(isUp);
         }
 

@@ -8,7 +8,9 @@ public sealed class ElementsButtonsManager : Component
 {
     private readonly List<ElementBehaviour> _actualElements = [];
     private readonly List<ElementSettings?> _actualElementsSettings = [];
-    private readonly List<Tween> _elementCellsCreating = [];
+
+    // For each slot, its cells' appearance; the slot has appeared when the first of them is done.
+    private readonly List<IReadOnlyList<Tween>> _elementCellsCreating = [];
 
     // The slots readied for the game; a fill is over once each of them has appeared.
     private int _buttonsCount;
@@ -61,7 +63,7 @@ public sealed class ElementsButtonsManager : Component
         foreach (var slot in Buttons)
         {
             slot.Init(FieldController, this, cellTemplate, CanvasForScale, IsGameOver);
-            slot.OnUpdateElementState = OnStartDrag;
+            slot.OnUpdateElementState += OnStartDrag;
         }
 
         CreateElements(isInitialize, completed: null);
@@ -70,7 +72,14 @@ public sealed class ElementsButtonsManager : Component
     /// <summary>Stops the pieces' appearing where it stands.</summary>
     public void DoFinalize()
     {
-        _elementCellsCreating.ForEach(appearance => appearance.Kill());
+        foreach (var appearance in _elementCellsCreating)
+        {
+            foreach (var cell in appearance)
+            {
+                cell.Kill();
+            }
+        }
+
         _elementCellsCreating.Clear();
     }
 
@@ -119,7 +128,9 @@ public sealed class ElementsButtonsManager : Component
         return _actualElementsSettings;
     }
 
-    // A game that starts afresh draws at random; a continued or finished one gets back the pieces it saved.
+    // A game that starts afresh draws at random; a continued or finished one gets back the pieces it saved. A saved
+    // tray shorter than the slots (a damaged or edited preferences file) leaves the slots it lacks empty, instead of
+    // throwing on every opening of the saved game.
     public ElementSettings? GetElementSettings(int buttonIdx, bool isInitialize)
     {
         var start = LevelSettings?.StartElements ?? [];
@@ -134,10 +145,11 @@ public sealed class ElementsButtonsManager : Component
         _elementCellsCreating.Clear();
         foreach (var (index, slot) in Buttons.Index())
         {
-            if (slot.CreateElement(GetElementSettings(index, isInitialize)) is { } appearance)
+            var appearance = slot.CreateElement(GetElementSettings(index, isInitialize), isEmpty: false) ?? [];
+            _elementCellsCreating.Add(appearance);
+            if (appearance.Count > 0)
             {
-                _elementCellsCreating.Add(appearance);
-                appearance.OnComplete(OnElementCreated);
+                appearance[0].OnComplete(OnElementCreated);
             }
             else
             {

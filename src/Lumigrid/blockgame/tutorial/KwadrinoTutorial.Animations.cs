@@ -19,20 +19,25 @@ public sealed partial class KwadrinoTutorial
     /// <summary>The outline under the message, which it carries along.</summary>
     public required Label underlineMessageTF;
 
+    /// <summary>One text key a step, shown once its group has cleared.</summary>
+    public required string[] messagesKeys;
+
     // The views of the previous cells, which are empty now, stand in for the blocks until these have arrived.
-    private Sequence AnimateFieldCreate(KwadrinoTutorialStep step)
+    private Sequence AnimateFieldCreate(Vector2Int[] newPositions)
     {
+        var movers = _prevCells.ConvertAll(cell => fieldBehaviour.GetCell(cell.X, cell.Y));
+        movers.ForEach(mover => mover.SetSkinOpacity(0));
         var slide = Tween.Sequence().AppendInterval(1.25);
-        foreach (var (from, to) in step.Previous.Zip(step.Filled))
+        foreach (var (mover, to) in movers.Zip(newPositions))
         {
-            var (mover, block) = (fieldBehaviour.GetCell(from.X, from.Y), fieldBehaviour.GetCell(to.X, to.Y));
+            var block = fieldBehaviour.GetCell(to.X, to.Y);
             block.SetSkinOpacity(0);
             slide.Insert(0, Tween.Between(0, 0.75f, FadeSeconds, mover.SetSkinOpacity))
                 .Insert(0.2, Tween.Between(0, 1, 0.8, t => Carry(mover, block, t)))
                 .Insert(1, Tween.Between(0.75f, 1, FadeSeconds, mover.SetSkinOpacity).OnComplete(() =>
                 {
                     mover.Reset();
-                    block.SetSkinOpacity(1);
+                    Array.ForEach(newPositions, at => fieldBehaviour.GetCell(at.X, at.Y).SetSkinOpacity(1));
                 }));
         }
 
@@ -42,19 +47,19 @@ public sealed partial class KwadrinoTutorial
             mover.SkinImage.Node.Position = Vector2.Lerp(mover.Node.Position, to.Position, share);
     }
 
-    private void SolveFieldAndNextStep(FieldMatches matches, bool isGameOver)
+    private void SolveFieldAndNextStep()
     {
         maskedShade.TweenAlpha(0, FadeSeconds);
         MenuController.Instance.PlaySound(MenuController.SoundCode.Streak0);
-        fieldBehaviour.RemoveFieldCellsByAnimation(matches.MatchesCellsList, () => Praise(_currentStep - 1));
+        fieldBehaviour.RemoveFieldCellsByAnimation(_removingCells, () => Praise(_currentStep - 1));
     }
 
     private void Praise(int step)
     {
         var (highlight, message) = (highlightsForSteps[step], underlineMessageTF.Node);
         highlight.Enabled = true;
-        messageTF.SetLocalizationKey(KwadrinoTutorialStep.All[step].MessageKey);
-        underlineMessageTF.SetLocalizationKey(KwadrinoTutorialStep.All[step].MessageKey);
+        messageTF.SetLocalizationKey(messagesKeys[step]);
+        underlineMessageTF.SetLocalizationKey(messagesKeys[step]);
         var isBold = underlineMessageTF.Font.Name.Contains("bold", StringComparison.OrdinalIgnoreCase);
         (underlineMessageTF.OutlineWidth, underlineMessageTF.OutlineColor) = ((isBold ? 0.75f : 0.25f) * OutlineRoom, MessageOutline);
         Tween.Sequence()

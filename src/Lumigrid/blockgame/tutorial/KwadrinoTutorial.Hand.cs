@@ -9,6 +9,9 @@ public sealed partial class KwadrinoTutorial
 
     private bool _isDragStarted;
 
+    // The hand sets out one step right of and one below the slot, a step being a tenth of the display's height.
+    private static float ApproachUnit => Display.Height / 10f;
+
     public void CancelHandAnimation()
     {
         hand.KillTweens();
@@ -24,10 +27,11 @@ public sealed partial class KwadrinoTutorial
 
         var (piece, cell) = (elementsButtonsManager.Buttons[1].CellsParent, fieldBehaviour.GetCell(target.X, target.Y).Node);
         handContainer.Node.Children.ToList().ForEach(copy => copy.DestroyNow());
-        var pieceCell = piece.Clone(handContainer).Tree().Skip(1).FirstOrDefault()?.Width ?? cell.Width;
+        var pieceCell = piece.Clone(handContainer).Tree(includeInactive: false).Skip(1).FirstOrDefault()?.Width ?? cell.Width;
         var growth = cell.Width / pieceCell;
+        hand.KillTweens();
         (hand.Alpha, handContainer.Alpha, handContainer.Node.Scale) = (0, 0, new Vector2(0.5f));
-        (hand.Node.Position, hand.Node.Scale) = (piece.ToWorld(new Vector2(Space.Huge, -Space.Huge)), new Vector2(2));
+        (hand.Node.Position, hand.Node.Scale) = (piece.Position + (new Vector2(1, -1) * ApproachUnit), new Vector2(2));
         Tween.Sequence()
             .AppendInterval(0.5)
             .Append(MoveHand(piece, 0.2))

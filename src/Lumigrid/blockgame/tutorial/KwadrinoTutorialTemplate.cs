@@ -12,6 +12,7 @@ public static class KwadrinoTutorialTemplate
         var tutorial = new KwadrinoTutorial
         {
             fieldBehaviour = board,
+            fieldCreateManager = board.FieldCreateManager,
             elementsButtonsManager = tray,
             fieldCellTemplate = BlockBoardTemplate.FieldCell,
             elementCellTemplate = BlockBoardTemplate.ElementCell,
@@ -21,6 +22,7 @@ public static class KwadrinoTutorialTemplate
             messagesCanvasGroup = new CanvasGroup().Fill(),
             messageTF = Kit.Headline().Colored(Color.White).OneLine().Fill(),
             underlineMessageTF = OutlinedMessage(),
+            messagesKeys = ["kwadrino_tutorial_row", "kwadrino_tutorial_column", "kwadrino_tutorial_box"],
             hand = new CanvasGroup { CatchesPointer = false }.Named("Hand").Floating(),
             handContainer = new CanvasGroup(),
             gameOver = new CanvasGroup().Named("Tutorial finished").With(new Shape { Gradient = Palette.Fresh }).Fill(),

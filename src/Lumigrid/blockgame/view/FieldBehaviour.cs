@@ -42,7 +42,7 @@ public sealed class FieldBehaviour : Component
     {
         DoFinalize();
         (_fieldController, _currentCells, _wasEmptyPlace) = (fieldController, [], true);
-        _fieldMain = FieldCreateManager.CreateField(fieldSettings, field, cellTemplate);
+        FieldCreateManager.CreateField(fieldSettings, field, out _, out _fieldMain, cellTemplate);
         (_gameMode, _isGameOver) = (gameMode, isGameOver);
         if (gameMode != GameModeCollection.Value.Tutorial && !isGameOver)
         {

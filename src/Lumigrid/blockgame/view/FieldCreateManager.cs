@@ -17,9 +17,14 @@ public sealed class FieldCreateManager : Component
     private PoolManager<FieldCellBehaviour>? _cellsPool;
     private FieldSettings? _fieldSettings;
 
-    /// <returns>The cells, by column and row.</returns>
-    public FieldCellBehaviour[,] CreateField(
-        FieldSettings settings, CellSettings[,] field, ITemplate<FieldCellBehaviour> template)
+    /// <param name="fieldBack">The squares under the cells.</param>
+    /// <param name="fieldMain">The cells, by column and row.</param>
+    public void CreateField(
+        FieldSettings settings,
+        CellSettings[,] field,
+        out BoardPattern fieldBack,
+        out FieldCellBehaviour[,] fieldMain,
+        ITemplate<FieldCellBehaviour> template)
     {
         var pool = _cellsPool ??= new PoolManager<FieldCellBehaviour>(template);
         pool.ReturnAllToPool();
@@ -34,7 +39,7 @@ public sealed class FieldCreateManager : Component
             cells[x, y].SetupCell(field[x, y]);
         }
 
-        return cells;
+        (fieldBack, fieldMain) = (pattern, cells);
     }
 
     protected override void OnRectChanged() => UpdateFieldSizePrefs();

@@ -1,4 +1,6 @@
 using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+using Velmora.BackendModule;
 using Velmora.DataManagement;
 using Velmora.Json;
 
@@ -30,7 +32,7 @@ public sealed class JsonPlayerPrefsDataProvider : IDataProvider
     {
         if (_data.TryGetValue(key, out var json))
         {
-            return StoredText.ReadOrDefault(key, defaultValue, () => _jsonProvider.FromJson<T>(json) ?? defaultValue);
+            return StoredText.ReadOrDefault(key, defaultValue, () => _jsonProvider.FromJson<T>(WithoutGaps(json)) ?? defaultValue);
         }
 
         _data[key] = _jsonProvider.ToJson(defaultValue);
@@ -52,6 +54,23 @@ public sealed class JsonPlayerPrefsDataProvider : IDataProvider
     }
 
     public bool HasKey(string key) => _data.ContainsKey(key);
+
+    // An edited or damaged store is outside data, and a null in it would stand where its readers expect a list or an
+    // entry, which no answer gives them: it is read as an answer is. A text that does not parse is left to the reader.
+    private static string WithoutGaps(string? json)
+    {
+        var text = json ?? "null";
+        try
+        {
+            using var reader = new JsonTextReader(new StringReader(text)) { DateParseHandling = DateParseHandling.None };
+            var document = JToken.ReadFrom(reader);
+            return reader.Read() ? text : AnswerReader.WithoutGaps(document).ToString(Formatting.None);
+        }
+        catch (JsonReaderException)
+        {
+            return text;
+        }
+    }
 
     private void Save() => GameData.Instance.customParams[_key, 1] = _jsonProvider.ToJson(_data);
 }

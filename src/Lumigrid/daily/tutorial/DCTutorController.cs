@@ -123,7 +123,12 @@ public sealed class DCTutorController : BaseController
             }
         }
 
-        _paginator.Node.SetActive(_pageNumber > 1);
+        // Never shown here: the slides come with the game, so dots once hidden belong to a tutorial that never has more.
+        if (_pageNumber <= 1)
+        {
+            _paginator.Node.SetActive(false);
+        }
+
         _paginator.Init(_pageNumber);
     }
 

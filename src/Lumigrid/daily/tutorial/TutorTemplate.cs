@@ -5,6 +5,7 @@ namespace Velmora.DailyChallenge.Tutorial;
 
 public static class TutorTemplate
 {
+    // One view for each slide of the calendar's settings: a slide past the views would have none to turn to.
     private const int MostSlides = 3;
 
     public static DCTutorController Build()

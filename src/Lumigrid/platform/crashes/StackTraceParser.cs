@@ -21,13 +21,15 @@ public static partial class StackTraceParser
 
     public static NativeStackFrame? ParseFrameString(Regex regex, string frameString)
     {
-        if (regex.Match(frameString) is not { Success: true, Groups: var groups })
+        if (regex.Match(frameString) is not { Success: true, Groups: var groups } || !groups["class"].Success || !groups["method"].Success)
         {
             return null;
         }
 
         var type = groups["class"].Value;
         var file = groups["file"] is { Success: true, Value: not UnknownFile } named ? named.Value : type;
+
+        // A line number too long for the native side's integer reads as 0, rather than failing the whole report.
         var line = int.TryParse(groups["line"].Value, CultureInfo.InvariantCulture, out var number) ? number : 0;
         return new NativeStackFrame(type, groups["method"].Value, file, line);
     }

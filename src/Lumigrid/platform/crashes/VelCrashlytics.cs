@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Velmora.VelApp;
 
 namespace Velmora.Firebase;
@@ -5,9 +6,10 @@ namespace Velmora.Firebase;
 /// <summary>Hands every logged exception to the native crash reporter.</summary>
 public sealed class VelCrashlytics : Component
 {
-    // A failure of the reporter is logged too, and must not come back to it.
-    [ThreadStatic]
-    private static bool isForwarding;
+    // A failure of the reporter is logged too, and must not come back to it. The threads forwarding are the run's, as each
+    // game has its own reporter, so that what another game or thread logs meanwhile is still forwarded. Nothing here is
+    // disposed of with the run, as a line may still be logged after it.
+    private static readonly RunLocal<ConcurrentDictionary<int, bool>> Forwarding = new(() => new());
 
     /// <summary>Forward logged errors as well.</summary>
     public bool ErrorAsNonFatal { get; init; }
@@ -50,11 +52,19 @@ public sealed class VelCrashlytics : Component
 
     private static void Forward(string message, string stack)
     {
-        if (!isForwarding)
+        var (forwarding, thread) = (Forwarding.Value, Environment.CurrentManagedThreadId);
+        if (!forwarding.TryAdd(thread, true))
         {
-            isForwarding = true;
+            return;
+        }
+
+        try
+        {
             Log.Guard(() => LogException(message, stack));
-            isForwarding = false;
+        }
+        finally
+        {
+            forwarding.TryRemove(thread, out _);
         }
     }
 }

@@ -26,6 +26,9 @@ public sealed class TutorialStage : Component
     /// <summary>Stands where the board's content stands at rest, and keeps still while the board rises.</summary>
     public required Node SpareRoom { get; init; }
 
+    /// <summary>Hides the spare row behind the board's cells and row clues, and rises with them.</summary>
+    public required Shape Ground { get; init; }
+
     /// <summary>Lifts and lowers the board.</summary>
     public required Node Holder { get; init; }
 
@@ -60,10 +63,15 @@ public sealed class TutorialStage : Component
 
     public void Highlight(IEnumerable<CellRect> areas) => Overlay(areas.Where(area => !area.IsHidden), Board.Grid, HighlightArea);
 
-    /// <summary>Slides the step's last row out from under the board. The caller then gives the board that row for real.</summary>
+    /// <summary>
+    /// Slides the step's last row out from under the board while the cells and the row clues rise; the column clues keep
+    /// still. The caller then gives the board that row for real.
+    /// </summary>
     public void AnimateGridExpandRow(GameTutorial.TutorialStep step, Action? onFinish = null)
     {
         var (height, frame, spare) = (Board.Grid.ActualCellSize.Y, Board.Frame.Node, SpareRow.Node.GetOrAdd<CanvasGroup>());
+        _expansion?.Kill();
+        var rising = new[] { Board.Relay.Node, Board.RowsWindow, Ground.Node }.Select(node => (node, rest: node.AnchoredPosition)).ToArray();
         SpareRow.Node.Height = (height * SpareRowCells) + SpareRowMargin;
         SetupExtraRowForStep(step);
         frame.SetActive(false);
@@ -81,7 +89,11 @@ public sealed class TutorialStage : Component
         void Slide(float progress)
         {
             SpareRoom.Size = Board.Content.Size;
-            Board.Content.AnchoredPosition = new Vector2(0, height * RiseShare * progress);
+            foreach (var (node, rest) in rising)
+            {
+                node.AnchoredPosition = rest + new Vector2(0, height * RiseShare * progress);
+            }
+
             SpareRow.Node.AnchoredPosition = new Vector2(0, ((height * RiseShare) - height) * progress);
         }
 

@@ -87,6 +87,7 @@ public static class TutorialTemplate
             Board = board,
             SpareRow = spare,
             SpareRoom = new Node("Spare room").At(contentPlace),
+            Ground = new Shape { Color = Palette.Card, CatchesPointer = false }.Named("Ground").Fill(),
             Holder = new Node("Holder", board.Fill()).Fill(),
             HighlightArea = new Node("Highlights").Fill(),
             SpareHighlightArea = new Node("Highlights").Fill(),
@@ -97,7 +98,7 @@ public static class TutorialTemplate
         spare.Relay.Containing(Kit.Divider().Across(Anchor.Top), stage.SpareHighlightArea);
         stage.HighlightArea.MoveToBack();
         stage.SpareHighlightArea.MoveToBack();
-        AddSpareRow(board, spare, stage.SpareRoom);
+        AddSpareRow(board, spare, stage);
 
         // Taller than the whole board needs, so that its width alone sizes the cells, however many rows it has.
         var shape = new Node("Board shape", stage.Holder).With(new AspectFitter { Ratio = 0.94f });
@@ -111,18 +112,18 @@ public static class TutorialTemplate
 
     /// <summary>
     /// It lies under the board's last row, beside the board's content rather than in it, so that it slides on its own
-    /// while the content rises. A ground of the page's colour in the content hides it there: the gaps between the board's
-    /// cells and clues would otherwise show the spare row's own, and its highlights, until it has slid out.
+    /// while the cells rise. A ground of the page's colour behind the cells and row clues hides it there, and rises with
+    /// them: the gaps between the board's cells and clues would otherwise show the spare row's own, and its highlights,
+    /// until it has slid out.
     /// </summary>
-    private static void AddSpareRow(BoardView board, BoardView spare, Node room)
+    private static void AddSpareRow(BoardView board, BoardView spare, TutorialStage stage)
     {
         spare.Content.At(Anchor.Bottom);
-        var ground = Kit.Box(Palette.Card).Named("Ground").Fill();
-        ground.CatchesPointer = false;
-        board.Content.Containing(ground);
-        ground.Node.MoveToBack();
-        room.Containing(spare.Named("Spare row").With(new CanvasGroup { Alpha = 0, CatchesPointer = false }).Across(Anchor.Bottom));
-        board.Node.Containing(room);
-        room.MoveToBack();
+        board.Content.Containing(stage.Ground);
+        stage.Ground.Node.MoveToBack();
+        stage.SpareRoom.Containing(
+            spare.Named("Spare row").With(new CanvasGroup { Alpha = 0, CatchesPointer = false }).Across(Anchor.Bottom));
+        board.Node.Containing(stage.SpareRoom);
+        stage.SpareRoom.MoveToBack();
     }
 }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using BackendModule;
 using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 using Velmora.BackendModule;
 using Velmora.Data;
 using Velmora.Server;
@@ -47,6 +48,19 @@ public sealed class BackendClientTests : IDisposable
         Assert.Equal("Ann", server.Store.Read<UserInfo>(BackendStore.User)?.username);
     }
 
+    // Such an entry would send every request without a token, for good, as an answer without one would.
+    [Theory]
+    [InlineData("""{"username":"Bo"}""")]
+    [InlineData("""{"token":"","username":"Bo"}""")]
+    public void A_stored_player_without_a_token_is_authorised_again(string stored)
+    {
+        server.Store.SetValue(BackendStore.User, new JRaw(stored));
+        server.LogIn();
+
+        Assert.Equal(1, server.Count("POST /auth"));
+        Assert.Equal("T", server.Sent.Last(request => request.Line == "GET /account").Headers["X-VEL-AUTH-TOKEN"]);
+    }
+
     [Fact]
     public void An_early_win_gets_the_token_and_the_servers_time_and_stays_until_accepted()
     {
@@ -81,6 +95,26 @@ public sealed class BackendClientTests : IDisposable
 
         Assert.Equal(came, TimeStampController.LastServerTimeStamp);
         Assert.Equal(server.Now, TimeStampController.ServerTimeStamp);
+    }
+
+    // Taken, such a time would stamp every win, and correct those won before it, past any tournament.
+    [Theory]
+    [InlineData("-1", false)]
+    [InlineData("-9223372036854775808", false)]
+    [InlineData("253402300800", false)]
+    [InlineData("9223372036854775807", false)]
+    [InlineData("0", true)]
+    [InlineData("253402300799", true)]
+    public void A_servers_time_that_no_date_can_be_leaves_the_clock_as_it_was(string stamp, bool isTaken)
+    {
+        Client.SaveGameResult(3, "2");
+        server.Timestamp = stamp;
+        server.LogIn();
+        Client.SaveGameResult(4, "2");
+
+        var saved = server.Store.Read<TournamentsSavedGameResultsData>(BackendStore.SavedResults)!.Results.Select(won => won.Result);
+        var time = isTaken ? long.Parse(stamp, CultureInfo.InvariantCulture) : server.Now;
+        Assert.All(saved, result => Assert.Equal((isTaken, time), (result.hasServerTimeStamp, result.time)));
     }
 
     // However many and however old, refused results stay in their order, to be sent again at the next login.
@@ -265,6 +299,21 @@ public sealed class BackendClientTests : IDisposable
         Assert.Equal(("new", end), (Client.CurrentTournamentInfo?.id, Client.CurrentTournamentEndDateInfo));
     }
 
+    // An edited store: nulls where its readers expect a list or an entry, which no answer brings, as answers lose theirs.
+    [Theory]
+    [InlineData(BackendStore.Tournaments, """{"tournaments":null}""")]
+    [InlineData(BackendStore.Tournaments, """{"tournaments":[null,{"id":"old","end_date":1}]}""")]
+    [InlineData(BackendStore.Trophies, """{"Trophies":null}""")]
+    [InlineData(BackendStore.Trophies, """{"Trophies":[null]}""")]
+    public void A_stored_entry_holding_nulls_reads_as_an_answer_would_and_the_login_goes_on(string entry, string stored)
+    {
+        server.Store.SetValue(entry, new JRaw(stored));
+        server.List(server.Window("now", -10, Day));
+        server.LogIn();
+
+        Assert.Equal("now", Client.CurrentTournamentInfo?.id);
+    }
+
     [Fact]
     public void Rows_are_ranked_by_stars_then_time_with_the_player_first_among_equals()
     {
@@ -414,6 +463,34 @@ public sealed class BackendClientTests : IDisposable
 
         static IEnumerable<int> Range(string part) => part.Split('-').Select(number => Convert.ToInt32(number, 10)).ToList() is
             [var first, var last] ? Enumerable.Range(first, last - first + 1) : [Convert.ToInt32(part, 10)];
+    }
+
+    // A refresh that fails after its first page must not cost the player the awards that later pages held.
+    [Theory]
+    [InlineData("/trophies")]
+    [InlineData("/achievements")]
+    public void A_page_that_fails_leaves_the_stored_items_that_it_would_have_brought(string path)
+    {
+        var trophies = Client.TournamentsTrophiesController;
+        var stored = new[] { "t1", "t2", "t3" };
+        trophies.TrophysData = new() { Trophies = [.. stored.Select(id => new TournamentsTrophyInfo { id = id, metadata = new() })] };
+        trophies.AchievementsData = new()
+        {
+            Achievements = [.. stored.Select((id, index) => new TournamentsAchievementsInfo { id = index, trophy = new() { id = id, metadata = new() } })],
+        };
+        server.Answers[$"GET {path}?page=1"] = path == "/trophies"
+            ? """{"current_page":1,"total_pages":2,"items":[{"id":"t4"},{"id":"t2"}]}"""
+            : """{"current_page":1,"total_pages":2,"items":[{"id":7,"trophy":{"id":"t4","metadata":{}}},{"id":1,"trophy":{"id":"t2","metadata":{}}}]}""";
+
+        (path == "/trophies" ? (Action<string, Action, int>)trophies.TrophiesRequest : trophies.AchievementsRequest)("T", () => { }, 1);
+        server.AnswerAll();
+
+        Assert.Equal(1, server.Count($"GET {path}?page=2"));
+        Assert.Equal(
+            ["t4", "t2", "t1", "t3"],
+            path == "/trophies"
+                ? trophies.TrophysData.Trophies.Select(trophy => trophy.id)
+                : trophies.AchievementsData.Achievements.Select(achievement => achievement.trophy?.id));
     }
 
     // Pages as large as an answer may be: many small items, or a few long ones.

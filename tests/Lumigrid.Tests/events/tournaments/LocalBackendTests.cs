@@ -190,26 +190,29 @@ public sealed class LocalBackendTests
         Assert.Equal((0, int.MaxValue), (calibration?.levels_left, game.Tournament.TotalStarsCount));
     }
 
+    // A ledger edited by hand: a win that is not there, and a week without its list. Neither is counted as a win, nor
+    // drops a win that comes, which its answer would report as taken.
     [Fact]
-    public void A_ledger_the_servers_cannot_work_with_gets_error_answers_and_every_request_one()
+    public void A_ledger_with_gaps_counts_only_the_wins_there_are_and_records_new_ones()
     {
-        using var game = TestGame.PastTutorial();
+        using var game = TestGame.PastTutorial(new() { DeviceJson = """{ "config": { "silent_tournaments_encrypt": 0 } }""" });
         var signIn = Ask(game, HttpMethod.Post, "/auth", "", """{"installation_id":"i"}""");
         var token = (string)JObject.Parse(signIn.Text)["token"]!;
-
-        // A win that is not there among the ones that are: the week's board cannot be worked out.
+        var path = game.PathOf("tournaments.json");
+        var (now, next) = (Week.Now, Week.Current.Number + 1);
         game.Relaunch(() =>
         {
-            var ledger = JObject.Parse(File.ReadAllText(game.PathOf("tournaments.json")));
-            var win = new JObject { ["time"] = 0, ["score"] = 1, ["score_group"] = "2", ["timezone"] = 0 };
-            ((JObject)ledger["Weeks"]!).Properties().ToList().ForEach(week => week.Value = new JArray(win, win, win, JValue.CreateNull()));
-            File.WriteAllText(game.PathOf("tournaments.json"), ledger.ToString());
+            var ledger = JObject.Parse(File.ReadAllText(path));
+            ledger["Weeks"] = new JObject { [$"{next - 1}"] = new JArray(JValue.CreateNull()), [$"{next}"] = JValue.CreateNull() };
+            File.WriteAllText(path, ledger.ToString());
         });
 
-        var account = Ask(game, HttpMethod.Get, "/account", token);
-        var active = Ask(game, HttpMethod.Get, "/tournament/active", token);
-        Assert.Equal((200, 500), (account.StatusCode, active.StatusCode));
-        Assert.Contains(game.Logged, line => line.Message.Contains("tournament servers failed", StringComparison.Ordinal));
+        var wins = string.Join(',', new[] { now, now + Week.Length }.Select(time => $$"""{"time":{{time}},"score":1,"score_group":"2","timezone":0}"""));
+        Assert.Equal(200, Ask(game, HttpMethod.Post, "/game/result", token, $$"""{"data":[{{wins}}]}""").StatusCode);
+        var active = JObject.Parse(Ask(game, HttpMethod.Get, "/tournament/active", token).Text);
+
+        Assert.Equal(2, (int)active["calibration"]!["levels_left"]!);
+        Assert.Single(JObject.Parse(File.ReadAllText(path))["Weeks"]![$"{next}"]!);
     }
 
     private static JsonPlayerPrefsDataProvider Store() => new(BackendStore.DocumentKey, new ProjectDotNetJsonProvider());

@@ -27,6 +27,9 @@ internal sealed class ScriptedBackend : IServerProvider, IDisposable
     public BackendManager Client { get; }
     public long ServerLead { get; set; }
     public long Now => Game.Clock.UtcNow.ToUnixTimeSeconds() + ServerLead;
+
+    /// <summary>What every answer gives as the server's time; the server's own clock unless set.</summary>
+    public string? Timestamp { get; set; }
     public List<(string Line, Dictionary<string, string> Headers, string Body)> Sent { get; } = [];
 
     public Dictionary<string, object> Answers { get; } = new()
@@ -90,7 +93,7 @@ internal sealed class ScriptedBackend : IServerProvider, IDisposable
             if (Answers.TryGetValue(line, out var answer))
             {
                 var text = answer as string ?? JsonConvert.SerializeObject(answer);
-                completion(true, new Dictionary<string, string> { ["X-Vel-Timestamp"] = $"{Now}" }, Encoding.UTF8.GetBytes(text));
+                completion(true, new Dictionary<string, string> { ["X-Vel-Timestamp"] = Timestamp ?? $"{Now}" }, Encoding.UTF8.GetBytes(text));
             }
             else
             {

@@ -10,7 +10,8 @@ public sealed class AutorizationController(BackendServices services) : BackendBa
         set => DataProvider.SetValue(BackendStore.User, value);
     }
 
-    public bool IsAutorized => Info is not null;
+    // A stored player without a token, as an edited store may hold, is asked for one again, as an answer without one is.
+    public bool IsAutorized => !string.IsNullOrEmpty(Info?.token);
 
     public void Request(string gameCenterId, Action<bool> completion)
     {

@@ -6,6 +6,8 @@ namespace Velmora.BackendModule;
 /// <summary>The server's clock, learnt anew in each run from the answers that this controller and its heirs read.</summary>
 public class TimeStampController(BackendServices services) : BackendBaseController(services)
 {
+    private static readonly long LatestTimeStamp = DateTimeOffset.MaxValue.ToUnixTimeSeconds();
+
     private static readonly RunLocal<bool> IsKnown = new();
     private static readonly RunLocal<long> DeviceLead = new();
     private static readonly RunLocal<long> LastServerTime = new();
@@ -40,9 +42,14 @@ public class TimeStampController(BackendServices services) : BackendBaseControll
         HasServerTimeStamp = true;
     }
 
+    /// <summary>
+    /// A time that no date can be, before 1970 or past the year 9999, is no clock: taken, it would stamp every win, and
+    /// correct those won before it, past any tournament.
+    /// </summary>
     public static void ProceedHeaders(IReadOnlyDictionary<string, string>? headers)
     {
-        if (long.TryParse(headers?.GetValueOrDefault("X-Vel-Timestamp"), CultureInfo.InvariantCulture, out var serverTime))
+        if (long.TryParse(headers?.GetValueOrDefault("X-Vel-Timestamp"), CultureInfo.InvariantCulture, out var serverTime)
+            && serverTime >= 0 && serverTime <= LatestTimeStamp)
         {
             UpdateTimeStamp(serverTime);
         }

@@ -48,7 +48,7 @@ public sealed class TournamentsTrophysController(BackendServices services) : Bac
         }
 
         RequestPages<TournamentsTrophysResponse, TournamentsTrophyInfo>(
-            "/trophies", token, page, [], all => TrophysData = new() { Trophies = all.Count > 0 ? all : _savedTrophies },
+            "/trophies", token, page, [], (_savedTrophies, trophy => trophy.id), all => TrophysData = new() { Trophies = all },
             completion);
     }
 
@@ -60,8 +60,8 @@ public sealed class TournamentsTrophysController(BackendServices services) : Bac
         }
 
         RequestPages<TournamentsAchievementsResponse, TournamentsAchievementsInfo>(
-            "/achievements", token, page, [],
-            all => AchievementsData = new() { Achievements = all.Count > 0 ? all : _savedAchievements }, completion);
+            "/achievements", token, page, [], (_savedAchievements, achievement => achievement.trophy?.id),
+            all => AchievementsData = new() { Achievements = all }, completion);
     }
 
     public void TrophiesRequest(string? token, string? tournamentId, Action<bool> completion) =>
@@ -104,10 +104,17 @@ public sealed class TournamentsTrophysController(BackendServices services) : Bac
             ? current + 1
             : null;
 
-    // A failed page ends the list early: what has been gathered is stored, or the saved list when nothing was.
-    // So does a full one: the pages after it would only be dropped.
+    // A failed page ends the list early: what has been gathered is stored, followed by the saved items that it lacks, which
+    // the pages that did not come may have held; the saved list alone when nothing was gathered. A full list ends it too:
+    // the pages after it would only be dropped.
     private void RequestPages<TPage, TItem>(
-        string path, string? token, int page, List<TItem> gathered, Action<List<TItem>> store, Action completion)
+        string path,
+        string? token,
+        int page,
+        List<TItem> gathered,
+        (List<TItem> Items, Func<TItem, string?> Key) saved,
+        Action<List<TItem>> store,
+        Action completion)
         where TPage : PageResponse<TItem> =>
         Get(FormattableString.Invariant($"{path}?page={page}"), token, Reading<TPage>(answer =>
         {
@@ -116,11 +123,14 @@ public sealed class TournamentsTrophysController(BackendServices services) : Bac
             var isFull = gathered.Count < offered || gathered.Count == MostTrophies;
             if (!isFull && NextPage(answer, page) is { } next)
             {
-                RequestPages<TPage, TItem>(path, token, next, gathered, store, completion);
+                RequestPages<TPage, TItem>(path, token, next, gathered, saved, store, completion);
                 return;
             }
 
-            store(gathered);
+            var came = gathered.Select(saved.Key).ToHashSet();
+            store(gathered.Count == 0 ? saved.Items
+                : answer is null && !isFull ? Bounded(gathered.Concat(saved.Items.Where(item => !came.Contains(saved.Key(item)))))
+                : gathered);
             completion();
         }));
 }

@@ -22,15 +22,20 @@ internal static class AnswerReader
                 return null;
             }
 
-            // A null leaves the member as the record was made, and a gap in a list is no entry.
-            answer.Descendants().Where(token => token is { Type: JTokenType.Null, Parent: JArray or JProperty }).ToList()
-                .ForEach(gap => (gap.Parent is JProperty member ? member : gap).Remove());
-            return StrictJson.Read<T>(answer.ToString(Formatting.None));
+            return StrictJson.Read<T>(WithoutGaps(answer).ToString(Formatting.None));
         }
         catch (Exception exception)
             when (exception is JsonException or FormatException or OverflowException or InvalidCastException)
         {
             return null;
         }
+    }
+
+    /// <summary>The document without its nulls: a null leaves the member as the record was made, and a gap in a list is no entry.</summary>
+    public static JToken WithoutGaps(JToken document)
+    {
+        (document as JContainer)?.Descendants().Where(token => token is { Type: JTokenType.Null, Parent: JArray or JProperty }).ToList()
+            .ForEach(gap => (gap.Parent is JProperty member ? member : gap).Remove());
+        return document;
     }
 }
