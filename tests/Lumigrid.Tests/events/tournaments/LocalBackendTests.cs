@@ -108,10 +108,10 @@ public sealed class LocalBackendTests
         Assert.Equal((token, 4), (Store().Read<UserInfo>(BackendStore.User)?.token, game.LogIn().Tournament.TotalStarsCount));
     }
 
-    // A stored entry without a result, as an older or damaged document holds, is passed over: it stops neither the start
-    // nor the results beside it.
+    // A stored entry without a result, as an edited or damaged document may hold, stops neither the start nor the results
+    // beside it: the store reads it as no entry, or as one with the result's defaults.
     [Fact]
-    public void Stored_entries_without_a_result_are_passed_over_and_the_others_are_sent()
+    public void Stored_entries_without_a_result_stop_nothing_and_the_others_are_sent()
     {
         using var game = TestGame.PastTutorial().Qualify();
         var (token, now) = (Store().Read<UserInfo>(BackendStore.User)?.token, game.Clock.UtcNow);

@@ -23,10 +23,8 @@ public sealed class TournamentsGameController : BackendBaseController, IOnUpdate
         GameData.Instance.Ticker.AddForUpdate(this);
     }
 
-    // An entry without a result, as a damaged document may hold, would stop every step that reads the list.
     private List<TournamentsSavedGameResult> Saved =>
-        DataProvider.Read<TournamentsSavedGameResultsData>(BackendStore.SavedResults)?.Results
-            ?.FindAll(saved => saved?.Result is not null) ?? [];
+        DataProvider.Read<TournamentsSavedGameResultsData>(BackendStore.SavedResults)?.Results ?? [];
 
     private static float GameTime => (float)Time.SinceStart;
 
@@ -104,6 +102,7 @@ public sealed class TournamentsGameController : BackendBaseController, IOnUpdate
         _writeDataQueue.Enqueue(() =>
         {
             var results = Saved;
+            results.RemoveAll(saved => saved is null);
             results.FindAll(saved => string.IsNullOrEmpty(saved.Token)).ForEach(saved => saved.Token = token);
             Store(results);
         });
