@@ -861,11 +861,15 @@ public sealed class BlockGameJourneys
         var underBoard = slot.Position.WithY(slot.WorldRect.Top - 20);
         game.Press(underBoard);
         game.Settle().Release(underBoard);
+
+        // A finger's lift alone holds the piece over the bottom rows, where it fits.
+        game.Press(slot.Position, finger: 0);
+        game.Settle().Release(slot.Position, finger: 0);
         game.HoldPiece(2, 4, 4);
         game.Feed.Cancel(InputFeed.Mouse);
 
         game.Settle();
-        Assert.Equal((1, 3), (BlockCount, game.Sounds.Count(sound => sound == "BlockReturn")));
+        Assert.Equal((1, 4), (BlockCount, game.Sounds.Count(sound => sound == "BlockReturn")));
     }
 
     // Something that takes all input, as a panel over the game does, leaves no touch on the screen without a release.

@@ -52,12 +52,9 @@ public sealed partial class KwadrinoGameManager
 
     private void ShowGameOverWindow(ScoreData result)
     {
-        if (IsAlive)
-        {
-            gameOverWindow.Node.SetActive(true);
-            gameOverWindow.Init(result);
-            Screen?.raycaster.Enabled = Screen.IsOnTop;
-        }
+        gameOverWindow.Node.SetActive(true);
+        gameOverWindow.Init(result);
+        Screen?.raycaster.Enabled = Screen.IsOnTop;
 
         UpdateBestScore();
     }

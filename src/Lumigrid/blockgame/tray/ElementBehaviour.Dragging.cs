@@ -18,7 +18,8 @@ public sealed partial class ElementBehaviour : IPressHandler
     // The pointer went without a release: the piece goes back to the tray rather than onto the board.
     private bool _isForceReturnToStart;
 
-    // The lift alone carries a piece over the bottom rows, where a mere tap must not drop it.
+    // A finger's lift alone holds a piece over the bottom rows, where a mere tap would drop it on a place the player
+    // never chose: only a piece that has been dragged is put on the board.
     private bool _hasMoved;
 
     /// <summary>A piece of a finished game stays where it is.</summary>
@@ -56,6 +57,7 @@ public sealed partial class ElementBehaviour : IPressHandler
     {
         if (pointer == _pointer)
         {
+            // A touch the system took away is no release: the player never let the piece go, so it is not placed.
             Release(_isForceReturnToStart
                 || Input.Touches.Any(touch => touch.Finger == pointer.Finger && touch.Phase == TouchPhase.Cancelled));
         }
