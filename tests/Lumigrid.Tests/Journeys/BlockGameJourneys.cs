@@ -334,6 +334,22 @@ public sealed class BlockGameJourneys
     }
 
     [Fact]
+    public void ASlotTakesItsPieceBeforeItsCellsAndAPieceTakenUpAsItAppearsCanBePlaced()
+    {
+        using var game = TestGame.PastTutorial(SavedBlocks.Player(SavedBlocks.Level(Crowded, "1", "111", null)));
+        game.OpenBlockGame().Tap("Continue").Settle();
+        var (tray, bar, dot) = (TestGame.BlockTray, ElementSettings.Of("Bar", "111111"), ElementSettings.Of("Dot", "1"));
+        Assert.False(tray.Buttons[1].IsActive);
+        Assert.Null(tray.Buttons[1].CreateElement(bar, isEmpty: false));
+        Assert.Same(bar, tray.Buttons[1].Settings);
+
+        tray.LevelSettings!.StartElements = [bar, dot, dot];
+        tray.CreateElements(isInitialize: true, completed: null);
+        game.DragPiece(1, 0, 0).Settle();
+        Assert.Equal([null, null, "Dot"], Tray);
+    }
+
+    [Fact]
     public void ClearingsEarnPointsStreaksAndCombos()
     {
         const string Rows = ".######## ### ### # # #...#### #.#.##### #######.# #.....##";

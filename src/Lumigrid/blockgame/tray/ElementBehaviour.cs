@@ -61,17 +61,20 @@ public sealed partial class ElementBehaviour : Component
         return root.GetInChildren<Canvas>();
     }
 
-    /// <returns>The appearance of each of the piece's cells, or nothing when the slot stays empty.</returns>
+    /// <returns>The appearance of each of the piece's cells, or nothing when no cells were built: the tray then clears the piece.</returns>
     public IReadOnlyList<Tween>? CreateElement(ElementSettings? settings, bool isEmpty)
     {
-        ClearElement();
-        if (settings is not { FitsInSlot: true })
+        Settings = settings;
+        var appearance = _cellsController?.CreateElement(settings, isEmpty);
+
+        // The tray tells which pieces fit once every slot has appeared, but a piece taken up as it appears stops its
+        // appearance, and that moment never comes: a new piece can be placed until the tray has told.
+        if (appearance is not null)
         {
-            return null;
+            IsActive = true;
         }
 
-        (Settings, IsActive) = (settings, true);
-        return _cellsController?.CreateElement(settings.CellsSet, isEmpty);
+        return appearance;
     }
 
     /// <summary>Every cell puts its look on again, as every themed part of the screen does when the theme changes.</summary>
