@@ -937,6 +937,18 @@ public sealed class BlockGameJourneys
         game.DragPiece(1, 0, 8).See("42");
     }
 
+    // The tutorial's screen takes the capture over while it is open, and is gone when the game ends.
+    [Fact]
+    public void AGameEndedAfterTheTutorialFromTheSettingsFadesOverABlurredPictureOfItsBoard()
+    {
+        using var game = TestGame.PastTutorial(SavedBlocks.Player(SavedBlocks.Level(Crowded, "1", "111", null)));
+        game.OpenBlockGame().Tap("Continue").Tap("settings").Tap("How to play").Settle().Tap("Skip").Back().Settle();
+        var window = MenuController.Instance.CurrentScreen!.Node.GetInChildren<KwadrinoGameManager>()!.preGameOverWindow;
+
+        game.DragPiece(0, 0, 0).Advance(1);
+        Assert.NotNull(window.Background.Sprite);
+    }
+
     [Fact]
     public void NothingOfAClosedScreenPlaysOn()
     {
