@@ -103,14 +103,29 @@ public sealed partial class ElementBehaviour : Component
 
     public void ReturnElementToStartState(bool isPuttedSuccessful)
     {
-        MenuController.Instance.PlaySound(
-            isPuttedSuccessful ? MenuController.SoundCode.SetBlock : MenuController.SoundCode.BlockReturn);
-        if (!isPuttedSuccessful)
+        if (isPuttedSuccessful)
         {
-            _cellsController?.LayOutForTray();
+            MenuController.Instance.PlaySound(MenuController.SoundCode.SetBlock);
+        }
+        else
+        {
+            ReturnCellsToStartState();
         }
 
-        CellsParent.AnchoredPosition = Vector2.Zero;
+        ReturnElementToStartPosition();
+    }
+
+    /// <summary>The piece goes back to the tray's size, with the sound of its return.</summary>
+    public void ReturnCellsToStartState()
+    {
+        MenuController.Instance.PlaySound(MenuController.SoundCode.BlockReturn);
+        _cellsController?.LayOutForTray();
+    }
+
+    /// <summary>The cells go back to their place in the slot, and the slot to its place in the tray's drawing order.</summary>
+    public void ReturnElementToStartPosition()
+    {
+        _cellsController?.ReturnElementToStartPosition();
         Node.SiblingIndex = _selfSiblingIndex;
     }
 

@@ -93,6 +93,8 @@ public sealed class ElementCellsController
 
     public void StopLayout() => _layout.ForEach(cell => cell.Kill());
 
+    public void ReturnElementToStartPosition() => _cellsParent.AnchoredPosition = Vector2.Zero;
+
     /// <summary>
     /// Where the point of the tray's piece that lies this far from its centre lies once the piece has grown for the drag
     /// over a board of that cell size; kept on the piece, so that the pointer stays on it.
@@ -122,6 +124,7 @@ public sealed class ElementCellsController
     private List<Sequence> ElementCellsReposition(bool isUp, float bounceSize, float size, float gap)
     {
         StopLayout();
+        ReturnElementToStartPosition();
         var reach = (Vector2)(CellsCount - new Vector2Int(1, 1)) * (size + gap) / 2;
         var origin = new Vector2((int)-reach.X, (int)reach.Y);
         _layout = [];
