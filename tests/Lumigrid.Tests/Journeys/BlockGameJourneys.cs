@@ -382,6 +382,22 @@ public sealed class BlockGameJourneys
     }
 
     [Fact]
+    public void ASlotTakesItsPieceBeforeItsCellsAndAPieceTakenUpAsItAppearsCanBePlaced()
+    {
+        using var game = TestGame.PastTutorial(SavedBlocks.Player(SavedBlocks.Level(Crowded, "1", "111", null)));
+        game.OpenBlockGame().Tap("Continue").Settle();
+        var (tray, bar, dot) = (TestGame.BlockTray, ElementSettings.Of("Bar", "111111"), ElementSettings.Of("Dot", "1"));
+        Assert.False(tray.Buttons[1].IsActive);
+        Assert.Null(tray.Buttons[1].CreateElement(bar, isEmpty: false));
+        Assert.Same(bar, tray.Buttons[1].Settings);
+
+        tray.LevelSettings!.StartElements = [bar, dot, dot];
+        tray.CreateElements(isInitialize: true, completed: null);
+        game.DragPiece(1, 0, 0).Settle();
+        Assert.Equal([null, null, "Dot"], Tray);
+    }
+
+    [Fact]
     public void ClearingsEarnPointsStreaksAndCombos()
     {
         const string Rows = ".######## ### ### # # #...#### #.#.##### #######.# #.....##";
@@ -909,11 +925,15 @@ public sealed class BlockGameJourneys
         var underBoard = slot.Position.WithY(slot.WorldRect.Top - 20);
         game.Press(underBoard);
         game.Settle().Release(underBoard);
+
+        // A finger's lift alone holds the piece over the bottom rows, where it fits.
+        game.Press(slot.Position, finger: 0);
+        game.Settle().Release(slot.Position, finger: 0);
         game.HoldPiece(2, 4, 4);
         game.Feed.Cancel(InputFeed.Mouse);
 
         game.Settle();
-        Assert.Equal((1, 3), (BlockCount, game.Sounds.Count(sound => sound == "BlockReturn")));
+        Assert.Equal((1, 4), (BlockCount, game.Sounds.Count(sound => sound == "BlockReturn")));
     }
 
     // Something that takes all input, as a panel over the game does, leaves no touch on the screen without a release.
@@ -963,6 +983,18 @@ public sealed class BlockGameJourneys
         Assert.Equal(board, TestGame.BlockRows);
         Assert.Equal(41, Score);
         game.DragPiece(1, 0, 8).See("42");
+    }
+
+    // The tutorial's screen takes the capture over while it is open, and is gone when the game ends.
+    [Fact]
+    public void AGameEndedAfterTheTutorialFromTheSettingsFadesOverABlurredPictureOfItsBoard()
+    {
+        using var game = TestGame.PastTutorial(SavedBlocks.Player(SavedBlocks.Level(Crowded, "1", "111", null)));
+        game.OpenBlockGame().Tap("Continue").Tap("settings").Tap("How to play").Settle().Tap("Skip").Back().Settle();
+        var window = MenuController.Instance.CurrentScreen!.Node.GetInChildren<KwadrinoGameManager>()!.preGameOverWindow;
+
+        game.DragPiece(0, 0, 0).Advance(1);
+        Assert.NotNull(window.Background.Sprite);
     }
 
     [Fact]

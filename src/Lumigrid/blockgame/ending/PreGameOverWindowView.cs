@@ -9,7 +9,7 @@ public sealed class PreGameOverWindowView : Component
 {
     public const string ShowTrigger = "Show";
 
-    private const float FadeDuration = 2;
+    private const float _FadeDuration = 2;
 
     private Sequence? _fadeSequence;
     private Sequence? _animSequence;
@@ -47,9 +47,9 @@ public sealed class PreGameOverWindowView : Component
         }
 
         _fadeSequence = Tween.Sequence()
-            .Append(Background.TweenAlpha(AdvancedColor.A, FadeDuration))
-            .Append(WhiteScreen.TweenAlpha(1, FadeDuration / 3).OnComplete(completed))
-            .Append(CanvasGroup.TweenAlpha(0, FadeDuration / 6))
+            .Append(Background.TweenAlpha(AdvancedColor.A, _FadeDuration))
+            .Append(WhiteScreen.TweenAlpha(1, _FadeDuration / 3).OnComplete(completed))
+            .Append(CanvasGroup.TweenAlpha(0, _FadeDuration / 6))
             .WithTarget(this)
             .OnComplete(Hide);
     }

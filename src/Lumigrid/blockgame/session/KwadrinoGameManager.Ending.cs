@@ -18,27 +18,37 @@ public sealed partial class KwadrinoGameManager
     {
         MenuController.Instance.PlaySound(MenuController.SoundCode.NoMoreMoves);
         Marketing.Instance.HideBanner();
+        SetContinueGame(false);
         FinishGame();
     }
 
-    // The result is taken now: an interstitial or a pause stores the best score, after which a record no longer looks like one.
+    // The result is taken now and kept for the windows: an interstitial or a pause stores the best score, after which the
+    // score manager no longer shows a record as one.
     private void FinishGame()
     {
-        var result = Scores;
+        CalculateScoreData();
         Screen?.raycaster.Enabled = false;
-        Tween.After(PauseBeforeEnding, () => ShowPreGameOverWindow(result, () => ShowGameOverWindow(result))).WithTarget(this);
+        Tween.After(PauseBeforeEnding, () =>
+        {
+            ShowPreGameOverWindow(ShowGameOverWindow);
+            _gameConditionController?.SaveGame();
+        }).WithTarget(this);
     }
 
-    private void ShowPreGameOverWindow(ScoreData result, Action completed)
+    private void ShowPreGameOverWindow(Action completed)
     {
-        // The tutorial, opened from the settings, may have taken the blur over since this screen opened.
+        var isNewBest = _scoreData.IsNewBest;
+
+        // The tutorial, opened from the settings, takes the capture over and is gone by now: without this screen taking
+        // it back, no picture would be taken, and the transition would fade over none or over an earlier screen's.
         BackgroundBlurController.Init(this);
         BackgroundBlurController.MakeBluredTexture(StartAnimation, BlurRadius);
 
         void StartAnimation()
         {
             preGameOverWindow.Node.SetActive(true);
-            preGameOverWindow.StartAnimation(result, result.IsNewBest, result.IsNewBest, ShowAdvert);
+            var current = _gameConditionController?.ScoreManager?.GetScoreData() ?? _scoreData;
+            preGameOverWindow.StartAnimation(current, isNewBest, isNewBest, ShowAdvert);
         }
 
         void ShowAdvert()
@@ -50,15 +60,11 @@ public sealed partial class KwadrinoGameManager
         }
     }
 
-    private void ShowGameOverWindow(ScoreData result)
+    private void ShowGameOverWindow()
     {
-        if (IsAlive)
-        {
-            gameOverWindow.Node.SetActive(true);
-            gameOverWindow.Init(result);
-            Screen?.raycaster.Enabled = Screen.IsOnTop;
-        }
-
+        gameOverWindow.Node.SetActive(true);
+        gameOverWindow.Init(_scoreData);
+        Screen?.raycaster.Enabled = Screen.IsOnTop;
         UpdateBestScore();
     }
 }

@@ -19,11 +19,14 @@ public sealed partial class KwadrinoGameManager : Component, IGameController
     public required PreGameOverWindowView preGameOverWindow;
     public required GameOverWindowView gameOverWindow;
 
-    public bool IsTutorial => false;
+    private GameModeCollection.Value _gameMode = GameModeCollection.Value.Default;
+    private ScoreData _scoreData;
+    private ElementsGenerationManager? _elementsGenerationManager;
+    private FieldController? _fieldController;
+    private ExtendedGameConditionController? _gameConditionController;
+    private KwadriGameController? _kwadriGameController;
 
-    private static ExtendedGameConditionController Conditions => KwadrinoContext.GetInstance<ExtendedGameConditionController>()!;
-    private static KwadriGameController ScoreLink => KwadrinoContext.GetInstance<KwadriGameController>()!;
-    private static ScoreData Scores => Conditions.ScoreManager?.GetScoreData() ?? default;
+    public bool IsTutorial => false;
 
     private MenuGame? Screen => Node.GetInParents<MenuGame>();
 
@@ -31,14 +34,17 @@ public sealed partial class KwadrinoGameManager : Component, IGameController
     {
         preGameOverWindow.Hide();
         gameOverWindow.Node.SetActive(false);
+        (_gameConditionController, _kwadriGameController) = (
+            KwadrinoContext.GetInstance<ExtendedGameConditionController>(), KwadrinoContext.GetInstance<KwadriGameController>());
+        _kwadriGameController?.Init(gameWindowView);
+        _gameMode = _gameConditionController?.CurrentGameMode ?? _gameMode;
 
-        // The board comes first: one that cannot be restored takes its score with it.
-        Conditions.InitLevelSettings();
-        ScoreLink.Init(gameWindowView);
-        gameWindowView.SetScores(Scores, initial: true);
-        if (Conditions.LevelSettings is { } level)
+        // The board comes first: one that cannot be restored takes its score with it, and the score shown would be the old one.
+        InitLevelSettings();
+        gameWindowView.SetScores(CalculateScoreData(), initial: true);
+        if (_gameConditionController is { LevelSettings: { } level } conditions)
         {
-            SetUp(level, Conditions.CurrentGameMode, Conditions.IsContinueGame);
+            SetUp(level, conditions.IsContinueGame);
         }
 
         Marketing.Instance.TryShowInterstitial(this, "game_start_kwadri", null);
@@ -53,7 +59,12 @@ public sealed partial class KwadrinoGameManager : Component, IGameController
 
     public void RestartGame()
     {
-        Conditions.DiscardGame();
+        if (KwadrinoContext.GetInstance<ExtendedGameConditionController>() is { } conditions)
+        {
+            conditions.IsContinueGame = false;
+            conditions.ScoreManager?.ResetScore();
+        }
+
         Screen?.SwitchBanner(true);
         Init();
     }
@@ -66,35 +77,52 @@ public sealed partial class KwadrinoGameManager : Component, IGameController
         }
     }
 
-    private static void AddScore(int score) => Conditions.ScoreManager?.AddScore(score);
+    private void InitLevelSettings() => _gameConditionController?.InitLevelSettings();
 
-    private static void UpdateBestScore() => Conditions.ScoreManager?.UpdateBestScore();
-
-    private static void SetContinueGame(bool isContinueGame)
+    private ScoreData CalculateScoreData()
     {
-        Conditions.IsContinueGame = isContinueGame;
-        ScoreLink.SetContinueGame(isContinueGame);
-        Conditions.SaveGame();
+        if (_gameConditionController?.ScoreManager is { } scores)
+        {
+            _scoreData = scores.GetScoreData();
+        }
+
+        return _scoreData;
     }
 
-    private void SetUp(LevelSettings level, GameModeCollection.Value mode, bool isContinued)
+    private void AddScore(int score) => _gameConditionController?.ScoreManager?.AddScore(score);
+
+    private void UpdateBestScore() => _gameConditionController?.ScoreManager?.UpdateBestScore();
+
+    private void SaveLevelSettings() => _gameConditionController?.SaveLevelSettings(elementsButtonsManager.GetActualElementsSettings());
+
+    private void SetContinueGame(bool isContinueGame)
+    {
+        _gameConditionController?.IsContinueGame = isContinueGame;
+        _kwadriGameController?.SetContinueGame(isContinueGame);
+        _gameConditionController?.SaveGame();
+    }
+
+    private void SetUp(LevelSettings level, bool isContinued)
     {
         var tray = elementsButtonsManager;
-        var board = new FieldController(
-            AddScore, FinalizeElementPutting, fieldBehaviour, tray, level, fieldCellTemplate, mode, isContinued);
-        (tray.FieldController, tray.ElementsGenerationManager, tray.LevelSettings) =
-            (board, new ElementsGenerationManager(level, isContinued), level);
-        (tray.GameMode, tray.IsContinueGame, tray.IsGameOver) = (mode, isContinued, false);
+        _fieldController = new FieldController(
+            AddScore, FinalizeElementPutting, fieldBehaviour, tray, level, fieldCellTemplate, _gameMode, isContinued);
+        _elementsGenerationManager = new ElementsGenerationManager(level, isContinued);
+        (tray.FieldController, tray.ElementsGenerationManager, tray.LevelSettings) = (_fieldController, _elementsGenerationManager, level);
+        (tray.GameMode, tray.IsContinueGame, tray.IsGameOver) = (_gameMode, isContinued, false);
         tray.CreateElementsButtons(elementCellTemplate, isInitialize: true);
     }
 
     private void FinalizeElementPutting(FieldMatches fieldMatches, bool isGameOver)
     {
-        Conditions.SaveLevelSettings(elementsButtonsManager.GetActualElementsSettings());
-        SetContinueGame(!isGameOver);
+        SaveLevelSettings();
         if (isGameOver)
         {
             DoGameOver();
+        }
+        else
+        {
+            SetContinueGame(true);
         }
     }
 }

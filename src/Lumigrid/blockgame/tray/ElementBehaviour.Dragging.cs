@@ -1,3 +1,5 @@
+using KwadriGameCore.Field;
+
 namespace KwadriGameCore.Elements;
 
 public sealed partial class ElementBehaviour : IPressHandler
@@ -18,7 +20,8 @@ public sealed partial class ElementBehaviour : IPressHandler
     // The pointer went without a release: the piece goes back to the tray rather than onto the board.
     private bool _isForceReturnToStart;
 
-    // The lift alone carries a piece over the bottom rows, where a mere tap must not drop it.
+    // A finger's lift alone holds a piece over the bottom rows, where a mere tap would drop it on a place the player
+    // never chose: only a piece that has been dragged is put on the board.
     private bool _hasMoved;
 
     /// <summary>A piece of a finished game stays where it is.</summary>
@@ -31,13 +34,16 @@ public sealed partial class ElementBehaviour : IPressHandler
 
     public void OnPointerDown(PointerEvent pointer)
     {
-        if (!CanDrag || _pointer is not null || _fieldController is null)
+        if (CanDrag && _pointer is null && _fieldController is { } board)
         {
-            return;
+            BeginDrag(pointer, board);
         }
+    }
 
+    private void BeginDrag(PointerEvent pointer, FieldController board)
+    {
         Screen?.raycaster.Enabled = false;
-        var boardCell = _fieldController.FieldSettings.FieldCellSize;
+        var boardCell = board.FieldSettings.FieldCellSize;
         var grab = CellsParentPosition - pointer.Position;
         (_pointer, _currentTouchPos, _hasMoved) = (pointer, pointer.Position, false);
 
@@ -56,6 +62,7 @@ public sealed partial class ElementBehaviour : IPressHandler
     {
         if (pointer == _pointer)
         {
+            // A touch the system took away is no release: the player never let the piece go, so it is not placed.
             Release(_isForceReturnToStart
                 || Input.Touches.Any(touch => touch.Finger == pointer.Finger && touch.Phase == TouchPhase.Cancelled));
         }
@@ -84,7 +91,16 @@ public sealed partial class ElementBehaviour : IPressHandler
         _currentTouchPos = Vector2.Lerp(_currentTouchPos, pointer.Position, step);
         _currentOffset = Vector2.Lerp(_currentOffset, _offset, step);
         CellsParentPosition = _currentTouchPos + _currentOffset;
-        if (IsActive && _hasMoved && _fieldController is { } board && _cellsController is { } cells)
+        if (_hasMoved)
+        {
+            FieldDragChecking();
+        }
+    }
+
+    // A piece that fits nowhere shows no preview.
+    private void FieldDragChecking()
+    {
+        if (IsActive && _fieldController is { } board && _cellsController is { } cells)
         {
             var corner = board.GetFieldAchoredPosition(cells.GetFirstElementCellPosition());
             var fits = board.CheckAwaliblePlace(corner, this, out var at);
@@ -109,13 +125,19 @@ public sealed partial class ElementBehaviour : IPressHandler
             _fieldController?.StopHighlightCellsAnimation(immediately: true);
         }
 
+        PutElementToField(isForced);
+    }
+
+    private void PutElementToField(bool isForced)
+    {
         if (IsActive && _hasMoved && !isForced && _fieldController is { } board && _cellsController is { } cells)
         {
             board.PutElementToField(this, cells.GetFirstElementCellPosition(), GiveInputBack);
         }
         else
         {
-            ReturnElementToStartState(isPuttedSuccessful: false);
+            ReturnCellsToStartState();
+            ReturnElementToStartPosition();
             GiveInputBack();
         }
     }

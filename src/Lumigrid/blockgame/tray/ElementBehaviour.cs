@@ -61,17 +61,20 @@ public sealed partial class ElementBehaviour : Component
         return root.GetInChildren<Canvas>();
     }
 
-    /// <returns>The appearance of each of the piece's cells, or nothing when the slot stays empty.</returns>
+    /// <returns>The appearance of each of the piece's cells, or nothing when no cells were built: the tray then clears the piece.</returns>
     public IReadOnlyList<Tween>? CreateElement(ElementSettings? settings, bool isEmpty)
     {
-        ClearElement();
-        if (settings is not { FitsInSlot: true })
+        Settings = settings;
+        var appearance = _cellsController?.CreateElement(settings, isEmpty);
+
+        // The tray tells which pieces fit once every slot has appeared, but a piece taken up as it appears stops its
+        // appearance, and that moment never comes: a new piece can be placed until the tray has told.
+        if (appearance is not null)
         {
-            return null;
+            IsActive = true;
         }
 
-        (Settings, IsActive) = (settings, true);
-        return _cellsController?.CreateElement(settings.CellsSet, isEmpty);
+        return appearance;
     }
 
     /// <summary>Every cell puts its look on again, as every themed part of the screen does when the theme changes.</summary>
@@ -100,14 +103,29 @@ public sealed partial class ElementBehaviour : Component
 
     public void ReturnElementToStartState(bool isPuttedSuccessful)
     {
-        MenuController.Instance.PlaySound(
-            isPuttedSuccessful ? MenuController.SoundCode.SetBlock : MenuController.SoundCode.BlockReturn);
-        if (!isPuttedSuccessful)
+        if (isPuttedSuccessful)
         {
-            _cellsController?.LayOutForTray();
+            MenuController.Instance.PlaySound(MenuController.SoundCode.SetBlock);
+        }
+        else
+        {
+            ReturnCellsToStartState();
         }
 
-        CellsParent.AnchoredPosition = Vector2.Zero;
+        ReturnElementToStartPosition();
+    }
+
+    /// <summary>The piece goes back to the tray's size, with the sound of its return.</summary>
+    public void ReturnCellsToStartState()
+    {
+        MenuController.Instance.PlaySound(MenuController.SoundCode.BlockReturn);
+        _cellsController?.LayOutForTray();
+    }
+
+    /// <summary>The cells go back to their place in the slot, and the slot to its place in the tray's drawing order.</summary>
+    public void ReturnElementToStartPosition()
+    {
+        _cellsController?.ReturnElementToStartPosition();
         Node.SiblingIndex = _selfSiblingIndex;
     }
 

@@ -16,6 +16,7 @@ public sealed class ElementCellsController
 
     private readonly Node _cellsParent;
     private readonly PoolManager<ElementCellBehaviour> _cellsPool;
+    private ElementSettings? _elementSettings;
     private Vector2Int[] _shape = [];
 
     // One sequence for each cell, as each cell moves on its own.
@@ -37,15 +38,26 @@ public sealed class ElementCellsController
 
     private List<ElementCellBehaviour> Views => _cellsPool.OutOfPool;
 
-    /// <returns>The cells' appearance, or nothing for a slot asked to stay empty.</returns>
-    public IReadOnlyList<Tween>? CreateElement(Vector2Int[] shape, bool isEmpty)
+    /// <returns>The cells' appearance, or nothing for no piece, a slot asked to stay empty or a piece over 5 by 5.</returns>
+    public IReadOnlyList<Tween>? CreateElement(ElementSettings? elementSettings, bool isEmpty)
     {
-        if (isEmpty)
+        ClearElement();
+        _elementSettings = elementSettings;
+        if (elementSettings is null || isEmpty)
         {
             return null;
         }
 
-        (_shape, CellsCount) = (shape, new Vector2Int(shape.Max(cell => cell.X) + 1, shape.Max(cell => cell.Y) + 1));
+        var shape = elementSettings.CellsSet;
+        CellsCount = new Vector2Int(
+            shape.Select(cell => cell.X).DefaultIfEmpty().Max() + 1, shape.Select(cell => cell.Y).DefaultIfEmpty().Max() + 1);
+        return CellsCount.X > ElementSettings.LargestSide || CellsCount.Y > ElementSettings.LargestSide ? null : CreateElementCells();
+    }
+
+    private IReadOnlyList<Tween> CreateElementCells()
+    {
+        ClearElement();
+        var shape = _shape = _elementSettings?.CellsSet ?? [];
         while (Views.Count < shape.Length)
         {
             var view = _cellsPool.Dequeue();
@@ -81,6 +93,8 @@ public sealed class ElementCellsController
 
     public void StopLayout() => _layout.ForEach(cell => cell.Kill());
 
+    public void ReturnElementToStartPosition() => _cellsParent.AnchoredPosition = Vector2.Zero;
+
     /// <summary>
     /// Where the point of the tray's piece that lies this far from its centre lies once the piece has grown for the drag
     /// over a board of that cell size; kept on the piece, so that the pointer stays on it.
@@ -110,6 +124,7 @@ public sealed class ElementCellsController
     private List<Sequence> ElementCellsReposition(bool isUp, float bounceSize, float size, float gap)
     {
         StopLayout();
+        ReturnElementToStartPosition();
         var reach = (Vector2)(CellsCount - new Vector2Int(1, 1)) * (size + gap) / 2;
         var origin = new Vector2((int)-reach.X, (int)reach.Y);
         _layout = [];
