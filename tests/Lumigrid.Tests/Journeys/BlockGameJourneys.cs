@@ -119,6 +119,37 @@ public sealed class BlockGameJourneys
         Assert.Equal(("000", false), (Holes(), shade.Enabled));
     }
 
+    // Between two steps the views of the last step's blocks carry them, their blocks on them, to the places of this step's,
+    // and stand in their own places again once they have handed them over.
+    [Fact]
+    public void TheLastStepsBlocksAreCarriedByTheirOwnCellViewsWhichThenStandInTheirPlacesAgain()
+    {
+        using var game = TestGame.PastTutorial().OpenBlockGame();
+        var board = TestGame.BlockBoard.FieldController;
+        game.DragPiece(1, 4, 4).WaitUntil(() => TestGame.BlockBoard.FieldController != board);
+        var step = KwadrinoTutorialStep.All[1];
+        var movers = step.Previous.Select(at => TestGame.BlockBoard.GetCell(at.X, at.Y)).ToList();
+        var homes = movers.ConvertAll(mover => mover.Node.Position);
+        var places = step.Filled.Select(at => TestGame.BlockBoard.GetCell(at.X, at.Y).Node.Position).ToList();
+
+        game.WaitUntil(() => movers[0].Node.Position != homes[0]);
+        game.Advance(0.4);
+        game.Screenshot("block-tutorial-blocks-carried");
+        Assert.All(movers.Index(), mover =>
+        {
+            var (node, way) = (mover.Item.Node, places[mover.Index] - homes[mover.Index]);
+            var share = Vector2.Dot(node.Position - homes[mover.Index], way) / way.LengthSquared();
+            var aside = Vector2.Distance(homes[mover.Index] + (share * way), node.Position);
+            Assert.True(share is > 0.25f and < 0.95f && aside < 0.5f, $"{node.Name} stands at {node.Position}.");
+            Assert.True(Vector2.Distance(node.WorldRect.Center, mover.Item.SkinImageRt.WorldRect.Center) < 0.01f);
+        });
+
+        game.Advance(0.8);
+        Assert.Equal(homes, movers.ConvertAll(mover => mover.Node.Position));
+        var shown = string.Concat(movers.Select(mover => mover.SkinImage.Enabled ? '#' : '.'));
+        Assert.Equal(("........", "########"), (shown, string.Concat(step.Filled.Select(at => TestGame.BlockRows[at.Y][at.X]))));
+    }
+
     // The tutorial builds its board view a second time: with the board model's settings, whose geometry the view keeps up
     // to date, a turn during a step leaves the drop test on the board as it now stands.
     [Fact]
