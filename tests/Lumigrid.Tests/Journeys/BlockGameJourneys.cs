@@ -268,6 +268,54 @@ public sealed class BlockGameJourneys
             game.Sounds.Where(sound => sound is ['R', ..] or ['S', 't', ..]));
     }
 
+    // A board in the stored form of the game before this one, its top row one block short; the cells it leaves out read
+    // as free.
+    private static readonly string EarlierBoard = $$"""
+        {"FieldSizeX":9,"FieldSizeY":9,"Field":{"CellSettings":[{{string.Join(',', Enumerable.Range(1, 8).Select(x =>
+            $$"""
+            "{\"IsFree\":false,\"IsMarked\":false,\"IsBlocked\":false,\"GridX\":{{x}},\"GridY\":0}"
+            """))}}]},"StartElements":[{{EarlierDot}},null,null],"AllElements":[{{EarlierDot}}]}
+        """;
+
+    private const string EarlierDot = """
+        {"Name":"Dot","CellsKey":"1","CellsSet":[{"x":0,"y":0}],"GenerationChance":1,"GenerationChancesAdditional":[0]}
+        """;
+
+    [Fact]
+    public void AGameSavedBeforeContinuesWithItsBoardTrayAndStreak()
+    {
+        var player = SavedBlocks.Player(SavedBlocks.Level(""), score: 50);
+        player.Preferences[SavedBlocks.BoardKey] = EarlierBoard;
+        using var game = TestGame.PastTutorial(player);
+        game.Relaunch(() => File.WriteAllText(game.PathOf("DefaultLastFieldMatches.json"), BlockRuleTests.OneRowCleared));
+        game.OpenBlockGame().Tap("Continue").See("50");
+        Assert.Equal(".########", TestGame.BlockRows[0]);
+        Assert.Equal(["Dot", null, null], Tray);
+
+        game.DragPiece(0, 0, 0).See("WOW!").See("+27");
+        Assert.Equal((77, 2), (Score, Utils.FieldMatchesDataUtils.GetFieldMatches(GameModeCollection.Value.Default).CurrentStreaksCount));
+    }
+
+    [Fact]
+    public void ThePreviewsStepsMarkAPieceLightWhatItWouldClearAndTakeTheMarksAway()
+    {
+        using var game = TestGame.PastTutorial(SavedBlocks.Player(SavedBlocks.Level(".########", "1", "11")));
+        game.OpenBlockGame().Tap("Continue").Settle();
+        var board = TestGame.BlockBoard.FieldController!;
+        var (dot, pair) = (TestGame.BlockTray.Buttons[0], TestGame.BlockTray.Buttons[1]);
+        List<Vector2Int> Marked() => [.. board.Field.Cast<CellSettings>().Where(cell => cell.IsMarked).Select(cell => new Vector2Int(cell.GridX, cell.GridY))];
+
+        board.StartHighlightCellsAnimation(dot, new(0, 0));
+        game.Advance(0.5);
+        Assert.Equal([new(0, 0)], Marked());
+        Assert.True(TestGame.BlockBoard.GetCell(8, 0).Brightness.A > 0);
+
+        board.AddMarkToField(pair, new(3, 4));
+        Assert.Equal([new(3, 4), new(4, 4)], Marked());
+        board.ClearMarksOnField();
+        Assert.Empty(Marked());
+    }
+
     [Fact]
     public void ADamagedBoardGivesANewGame()
     {
@@ -358,10 +406,10 @@ public sealed class BlockGameJourneys
             tray,
             levelSettings: null,
             Enum.Parse<GameModeCollection.Value>(mode));
-        var matches = new FieldMatches
+        var matches = new FieldMatches(kind is null ? [] : new() { [CellSettings.Category] = Cells(kind) }, Cells(all))
         {
-            MatchesCells = kind is null ? [] : new() { [CellSettings.Category] = Cells(kind) },
-            MatchesCellsList = Cells(all),
+            IsMatch = rows > 0,
+            CurrentLinesCount = rows,
             CurrentHorizontalLinesCount = rows,
             Score = 11,
         };

@@ -12,6 +12,11 @@ public sealed class BlockRuleTests
 {
     private const string Full = "#########";
 
+    // A game's last matches after it cleared the top row, as the game wrote them before their flags were stored.
+    internal const string OneRowCleared = """
+        {"Matches":{"MatchesCells":{"CellSettings":[{"x":0,"y":0},{"x":1,"y":0},{"x":2,"y":0},{"x":3,"y":0},{"x":4,"y":0},{"x":5,"y":0},{"x":6,"y":0},{"x":7,"y":0},{"x":8,"y":0}]},"IsMatch":true,"CurrentLinesCount":1,"CurrentHorizontalLinesCount":1,"CurrentVerticalLinesCount":0,"CurrentSquaresCount":0,"IsStreak":false,"CurrentStreaksCount":1,"IsCombo":false,"Score":18,"OutOfMatchCellsCount":0,"ScoreCoords":{"x":4.0,"y":0.0},"MatchesCellsList":[{"x":0,"y":0},{"x":1,"y":0},{"x":2,"y":0},{"x":3,"y":0},{"x":4,"y":0},{"x":5,"y":0},{"x":6,"y":0},{"x":7,"y":0},{"x":8,"y":0}]},"MatchesCells":{"CellSettings":["{\"x\":0,\"y\":0}","{\"x\":1,\"y\":0}","{\"x\":2,\"y\":0}","{\"x\":3,\"y\":0}","{\"x\":4,\"y\":0}","{\"x\":5,\"y\":0}","{\"x\":6,\"y\":0}","{\"x\":7,\"y\":0}","{\"x\":8,\"y\":0}"]}}
+        """;
+
     [Theory]
     [InlineData("##", 0, 1, 0, 0)]
     [InlineData($". . {Full}", 9, 19, 4, 2)]
@@ -24,6 +29,16 @@ public sealed class BlockRuleTests
         using var app = new TestApp();
         var matches = Matcher(SavedBlocks.Level(rows), isContinued: false).FindMatches(isChecking: false, [new(0, 0)]);
         Assert.Equal((cleared, score, new Vector2(x, y)), (matches.MatchesCellsList.Count, matches.Score, matches.ScoreCoords));
+    }
+
+    [Fact]
+    public void TheSearchSpansTheBoardsSettingsNotItsArray()
+    {
+        using var app = new TestApp();
+        var matcher = new FieldMatchesController(
+            SavedBlocks.Level("###### # # # # #").Field, new FieldSettings(6, 6), GameModeCollection.Value.Default, isContinueGame: false);
+        var matches = matcher.FindMatches(isChecking: false, [new(0, 0)]);
+        Assert.Equal((1, 1, 11, 36), (matches.CurrentHorizontalLinesCount, matches.CurrentVerticalLinesCount, matches.MatchesCellsList.Count, matches.Score));
     }
 
     [Fact]
@@ -72,6 +87,8 @@ public sealed class BlockRuleTests
             Matcher(level, isContinued).FindMatches(isChecking: false, [new(0, 0)]).Score;
     }
 
+    // The level's sizes are its own, whatever its cells: a level of nine by nine cells that says it has none across or
+    // down is not played.
     [Theory]
     [InlineData("level", 9, 9)]
     [InlineData("", 0, 9)]
@@ -83,14 +100,25 @@ public sealed class BlockRuleTests
         var mode = GameModeCollection.Value.Default;
         FieldMatchesDataUtils.SaveFieldMatches(new FieldMatches { CurrentStreaksCount = 3 }, mode);
         var (view, tray) = (BlockBoardTemplate.Board(), BlockBoardTemplate.Tray());
-        var level = missing == "level" ? null
-            : new LevelSettings { Field = across * down > 0 ? SavedBlocks.Level("").Field : new CellSettings[across, down] };
+        var level = missing == "level" ? null : new LevelSettings { FieldSizeX = across, FieldSizeY = down, Field = SavedBlocks.Level("").Field };
         var template = missing == "template" ? null : BlockBoardTemplate.FieldCell;
 
         var board = new FieldController(_ => { }, (_, _) => { }, view, tray, level, template, mode, isContinueGame: false);
         Assert.Null(view.FieldController);
         Assert.Equal(3, FieldMatchesDataUtils.GetFieldMatches(mode).CurrentStreaksCount);
         Assert.True(board.IsGameOver);
+        Assert.Equal((view, template, mode), (board.View, board.CellTemplate, board.GameMode));
+    }
+
+    [Fact]
+    public void ABoardThatPlaysWithoutATrayIsMadeButHasNoGameToEnd()
+    {
+        using var app = new TestApp();
+        var view = BlockBoardTemplate.Board();
+        var board = new FieldController(
+            null, null, view, null, SavedBlocks.Level("#"), BlockBoardTemplate.FieldCell, GameModeCollection.Value.Default, isContinueGame: false);
+        Assert.Same(board, view.FieldController);
+        Assert.Throws<InvalidOperationException>(() => board.IsGameOver);
     }
 
     [Theory]
@@ -140,7 +168,7 @@ public sealed class BlockRuleTests
     [Fact]
     public void TheLastMatchesFileKeepsEachClearedCellAsTextUnderTheBoardsCellClassOnly()
     {
-        var data = FieldMatchesDataUtils.GetMatchesCellsData(new() { ["CellSettings"] = [new(1, 2)], ["Empty"] = [] });
+        var data = FieldMatchesDataUtils.GetMatchesCellsData(new() { [typeof(CellSettings)] = [new(1, 2)], [typeof(LevelTarget)] = [] });
         Assert.Equal(["CellSettings"], data.Keys);
 
         var cells = FieldMatchesDataUtils.DeserializeMatchesCells(new()
@@ -148,11 +176,36 @@ public sealed class BlockRuleTests
             ["CellSettings"] = [.. data["CellSettings"], "[1]", "oops"],
             ["Lumigrid.CellSettings"] = ["""{"x":3,"y":4}"""],
             ["Elsewhere"] = ["""{"x":5,"y":6}"""],
+            ["LevelSettings"] = ["""{"x":7,"y":8}"""],
         });
-        Assert.Equal([new(1, 2), new(3, 4)], Assert.Single(cells).Value);
+        Assert.Equal(KeyValuePair.Create(typeof(CellSettings), new List<Vector2Int> { new(1, 2), new(3, 4) }), Assert.Single(cells));
         Assert.Equal([new(1, 2)], FieldMatchesDataUtils.FieldMatchesFromJson(
-            FieldMatchesDataUtils.FieldMatchesToJson(new FieldMatches { MatchesCells = new() { ["CellSettings"] = [new(1, 2)] } }))
-            .MatchesCells["CellSettings"]);
+            FieldMatchesDataUtils.FieldMatchesToJson(new FieldMatches(new() { [typeof(CellSettings)] = [new(1, 2)] }, [])))
+            .MatchesCells[typeof(CellSettings)]);
+    }
+
+    // As the game before this one wrote them: after a clearing, and after a placement that cleared nothing.
+    [Theory]
+    [InlineData(OneRowCleared, 1, 9, 9, true, 1, 18)]
+    [InlineData("""{"Matches":{"MatchesCells":{"CellSettings":[]},"IsMatch":false,"CurrentLinesCount":0,"CurrentHorizontalLinesCount":0,"CurrentVerticalLinesCount":0,"CurrentSquaresCount":0,"IsStreak":false,"CurrentStreaksCount":0,"IsCombo":false,"Score":1,"OutOfMatchCellsCount":1,"ScoreCoords":{"x":0.0,"y":0.0},"MatchesCellsList":[]},"MatchesCells":{}}""", 0, null, 0, false, 0, 1)]
+    public void AnEarlierGamesLastMatchesReadBackAsTheyWereWritten(string json, int streak, int? cells, int listed, bool isMatch, int lines, int score)
+    {
+        var matches = FieldMatchesDataUtils.FieldMatchesFromJson(json);
+        Assert.Equal((streak, listed, isMatch, lines, score), (matches.CurrentStreaksCount, matches.MatchesCellsList.Count, matches.IsMatch, matches.CurrentLinesCount, matches.Score));
+        Assert.Equal(cells, matches.MatchesCells.GetValueOrDefault(typeof(CellSettings))?.Count);
+        Assert.Equal(cells is null ? 0 : 1, matches.MatchesCells.Count);
+
+        var again = FieldMatchesDataUtils.FieldMatchesFromJson(FieldMatchesDataUtils.FieldMatchesToJson(matches));
+        Assert.Equal(FieldMatchesDataUtils.FieldMatchesToJson(matches), FieldMatchesDataUtils.FieldMatchesToJson(again));
+    }
+
+    [Fact]
+    public void TheFlagsOfTheLastMatchesAreReadAsStoredNotWorkedOutFromTheCounts()
+    {
+        var matches = FieldMatchesDataUtils.FieldMatchesFromJson("""{"Matches":{"IsCombo":true,"CurrentStreaksCount":2,"CurrentVerticalLinesCount":2}}""");
+        Assert.Equal((true, false, false, 0), (matches.IsCombo, matches.IsStreak, matches.IsMatch, matches.CurrentLinesCount));
+        Assert.Equal((0, 0), (matches.MatchesCells.Count, matches.MatchesCellsList.Count));
+        Assert.Empty(FieldMatchesDataUtils.FieldMatchesFromJson("""{"MatchesCells":{}}""").MatchesCellsList);
     }
 
     [Theory]
@@ -216,13 +269,9 @@ public sealed class BlockRuleTests
             level.Field[int.Parse(mark[0], CultureInfo.InvariantCulture), int.Parse(mark[1], CultureInfo.InvariantCulture)].IsMarked = true;
         }
 
-        List<Vector2Int> blocks = [new(4, 4)];
-        var matcher = Matcher(level, isContinued: false);
-        matcher.ListPreviewedClearing(blocks);
-        Assert.Equal(cleared, string.Join(' ', blocks.Select(at => $"{at.X},{at.Y}")));
-
-        var preview = matcher.FindMatches(isChecking: true, []);
-        Assert.Equal(blocks, preview.MatchesCellsList);
+        var preview = Matcher(level, isContinued: false).FindMatches(isChecking: true, []);
+        Assert.Equal(cleared, string.Join(' ', preview.MatchesCellsList.Select(at => $"{at.X},{at.Y}")));
+        Assert.Equal(preview.MatchesCellsList, preview.MatchesCells.GetValueOrDefault(typeof(CellSettings)));
         Assert.Equal((false, 0, 0), (preview.IsMatch, preview.CurrentStreaksCount, preview.Score));
     }
 

@@ -11,6 +11,8 @@ internal static class SavedBlocks
     /// <summary>Rows are separated by blanks; what they leave out is free. Every later piece is a single cell.</summary>
     public static LevelSettings Level(string rows, params string?[] tray) => new()
     {
+        FieldSizeX = LevelSettings.Side,
+        FieldSizeY = LevelSettings.Side,
         Field = LevelSettings.NewField(at => new(
             at.X, at.Y, isFree: rows.Split(' ').ElementAtOrDefault(at.Y)?.ElementAtOrDefault(at.X) != '#', isBlocked: false)),
         StartElements = [.. tray.Select(shape => shape is null ? null : ElementSettings.Of(shape, shape))],

@@ -6,8 +6,8 @@ namespace Lumigrid;
 [StoredByName]
 public sealed class CellSettings(int gridX, int gridY, bool isFree, bool isBlocked)
 {
-    /// <summary>The only kind of cell that stored text may name.</summary>
-    public const string Category = nameof(CellSettings);
+    /// <summary>The class under which cleared and stored cells are grouped; it is sealed, so it is the only kind of cell.</summary>
+    public static readonly Type Category = typeof(CellSettings);
 
     /// <summary>
     /// The texts stored under every class name that is this one's, in full or within its namespace; none when no name is.

@@ -4,12 +4,12 @@ namespace KwadriGameCore.Field;
 
 public sealed partial class FieldController
 {
-    private readonly List<Vector2Int> _marked = [];
-    private readonly List<Vector2Int> _clearing = [];
+    private static readonly Vector2Int NoPreview = new(-1, -1);
 
-    // The cells that the last placement wrote.
-    private readonly List<Vector2Int> _written = [];
-    private Vector2Int? _previewedAt;
+    // The cells under the preview; without lambdas, which would allocate in every frame of a drag.
+    private readonly List<Vector2Int> _marked = [];
+    private Vector2Int _lastPreviewPosition = NoPreview;
+    private bool _isHighlightStopped = true;
 
     /// <summary>Called in each frame of a drag with the result of the drop test.</summary>
     public void FieldDragChecking(ElementBehaviour element, Vector2Int elementGridCoords, bool success)
@@ -18,42 +18,46 @@ public sealed partial class FieldController
         {
             StopHighlightCellsAnimation(immediately: false);
         }
-        else if (elementGridCoords != _previewedAt)
+        else if (elementGridCoords != _lastPreviewPosition)
         {
             StartHighlightCellsAnimation(element, elementGridCoords);
         }
     }
 
+    /// <summary>Marks the piece's cells there and lights the blocks that dropping it would clear.</summary>
+    public void StartHighlightCellsAnimation(ElementBehaviour element, Vector2Int elementGridCoords)
+    {
+        ClearMarksOnField();
+        AddMarkToField(element, elementGridCoords);
+        View.StartHighlightCellsAnimation(_matcher!.FindMatches(isChecking: true, []).MatchesCellsList);
+        _lastPreviewPosition = elementGridCoords;
+        _isHighlightStopped = false;
+    }
+
     public void StopHighlightCellsAnimation(bool immediately)
     {
-        if (_previewedAt is not null || immediately)
+        if (_isHighlightStopped && !immediately)
         {
-            ClearMarksOnField();
-            View.StopHighlightCellsAnimation(immediately);
-            _previewedAt = null;
+            return;
         }
+
+        ClearMarksOnField();
+        View.StopHighlightCellsAnimation(immediately);
+        _lastPreviewPosition = NoPreview;
+        _isHighlightStopped = true;
     }
 
-    private void StartHighlightCellsAnimation(ElementBehaviour element, Vector2Int at)
-    {
-        AddMarkToField(element, at);
-        _matcher!.ListPreviewedClearing(_clearing);
-        View.StartHighlightCellsAnimation(_clearing);
-        _previewedAt = at;
-    }
-
-    // Whenever the piece moves to another cell: without lambdas, which would allocate.
-    private void AddMarkToField(ElementBehaviour element, Vector2Int at)
+    public void AddMarkToField(ElementBehaviour element, Vector2Int elementGridCoords)
     {
         ClearMarksOnField();
         foreach (var cell in element.Cells)
         {
-            _marked.Add(at + cell);
-            View.SetMark(at.X + cell.X, at.Y + cell.Y);
+            _marked.Add(elementGridCoords + cell);
+            View.SetMark(elementGridCoords.X + cell.X, elementGridCoords.Y + cell.Y);
         }
     }
 
-    private void ClearMarksOnField()
+    public void ClearMarksOnField()
     {
         foreach (var cell in _marked)
         {

@@ -8,6 +8,9 @@ public sealed partial class FieldController
 {
     private readonly ElementsButtonsManager? _tray;
 
+    // The cells that the last placement wrote.
+    private readonly List<Vector2Int> _written = [];
+
     // None on the final board behind the game-over window, which is only shown.
     private readonly FieldMatchesController? _matcher;
     private readonly ResultMatchesController? _outcome;
@@ -28,7 +31,7 @@ public sealed partial class FieldController
         bool isContinueGame,
         bool isGameOver = false)
     {
-        (View, _tray) = (view, tray);
+        (View, _tray, CellTemplate, GameMode) = (view, tray, cellTemplate, gameMode);
 
         // Unusable, it shows nothing and keeps the saved streak; its empty board takes no piece, so nothing throws.
         if (level is not { FieldSizeX: > 0, FieldSizeY: > 0 } || cellTemplate is null)
@@ -45,16 +48,21 @@ public sealed partial class FieldController
         }
 
         _matcher = new FieldMatchesController(Field, FieldSettings, gameMode, isContinueGame);
-        _outcome = new ResultMatchesController(
-            scoreCallback, matchesCallback, this, tray ?? throw new ArgumentNullException(nameof(tray)), level, gameMode);
+        _outcome = new ResultMatchesController(scoreCallback, matchesCallback, this, tray, level, gameMode);
     }
 
     public FieldBehaviour View { get; }
+
+    /// <summary>The template of a board cell's view.</summary>
+    public ITemplate<FieldCellBehaviour>? CellTemplate { get; }
+
+    public GameModeCollection.Value GameMode { get; }
     public FieldSettings FieldSettings { get; } = new(0, 0);
     public CellSettings[,] Field { get; } = new CellSettings[0, 0];
 
-    /// <summary>Asking also greys out the pieces that fit nowhere.</summary>
-    public bool IsGameOver => _tray is null || !CheckForAnyFreePlaces(_tray.GetActualElements());
+    /// <summary>Asking also greys out the pieces that fit nowhere. Only a board that plays has a tray to ask.</summary>
+    public bool IsGameOver =>
+        !CheckForAnyFreePlaces((_tray ?? throw new InvalidOperationException("A board without a tray has no game to end.")).GetActualElements());
 
     /// <summary>The drop test, for the centre of the piece's top left cell in the board's units.</summary>
     public bool CheckAwaliblePlace(Vector2 firstElementCellPos, ElementBehaviour element, out Vector2Int elementGridCoords)
@@ -83,13 +91,17 @@ public sealed partial class FieldController
     }
 
     /// <summary>Enables each piece that fits somewhere, and disables the others.</summary>
+    /// <summary>Whether any of the pieces fits somewhere; every piece is looked at, and enabled exactly when it fits.</summary>
     public bool CheckForAnyFreePlaces(List<ElementBehaviour> elements)
     {
+        var anyFits = false;
         foreach (var element in elements)
         {
+            // Row by row from the top, up to the first fit.
             if (FieldSettings.Positions.Any(at => CheckAvailablePlaceByGridOffset(at.X, at.Y, element)))
             {
                 element.EnableElement();
+                anyFits = true;
             }
             else
             {
@@ -97,7 +109,7 @@ public sealed partial class FieldController
             }
         }
 
-        return elements.Exists(element => element.IsActive);
+        return anyFits;
     }
 
     public void SetBgFieldCellsActive(List<Vector2Int> cells, bool active) =>

@@ -5,11 +5,16 @@ public sealed class LevelSettings
 {
     public const int Side = 9;
 
-    /// <summary>By column and row.</summary>
+    /// <summary>Cells across; with none, or none down, the level cannot be played.</summary>
+    public int FieldSizeX { get; set; }
+
+    public int FieldSizeY { get; set; }
+
+    /// <summary>By column and row, <see cref="FieldSizeX"/> by <see cref="FieldSizeY"/>.</summary>
     public required CellSettings[,] Field { get; init; }
 
-    public int FieldSizeX => Field.GetLength(0);
-    public int FieldSizeY => Field.GetLength(1);
+    /// <summary>Goals a level may carry; no rule of the game sets or reads them, and the saved board does not keep them.</summary>
+    public List<LevelTarget>? Targets { get; set; }
 
     /// <summary>The tray, slot by slot.</summary>
     public List<ElementSettings?> StartElements { get; set; } = [];

@@ -14,7 +14,7 @@ public sealed class FieldMatchesController
     private readonly GameModeCollection.Value _gameMode;
 
     // Reused by every search.
-    private readonly Dictionary<string, List<Vector2Int>> _matchCellsDict = [];
+    private readonly Dictionary<Type, List<Vector2Int>> _matchCellsDict = [];
     private readonly List<Vector2Int> _matchCellsList = [];
     private readonly List<Vector2Int> _sqareMatchesList = [];
     private readonly HashSet<Vector2Int> _seen = [];
@@ -36,8 +36,8 @@ public sealed class FieldMatchesController
         }
     }
 
-    private int CountX => _field.GetLength(0);
-    private int CountY => _field.GetLength(1);
+    private int CountX => _fieldSettings.CountX;
+    private int CountY => _fieldSettings.CountY;
 
     /// <param name="isChecking">
     /// For a preview, which counts the marked cells as filled, lists only the blocks that would clear and counts nothing;
@@ -55,35 +55,22 @@ public sealed class FieldMatchesController
         {
             _matchCellsList.Sort(CompareByZeroCorner);
             FillCategories();
-            return new FieldMatches { MatchesCells = CopyOfCategories(), MatchesCellsList = [.. _matchCellsList] };
+            return new FieldMatches(CopyOfCategories(), [.. _matchCellsList]);
         }
 
         FillCategories();
-        var staying = elementCellsCoords.Count(at => !_matchCellsList.Contains(at));
-        _currentFieldMatches = _currentFieldMatches with
-        {
-            MatchesCells = CopyOfCategories(),
-            MatchesCellsList = [.. _matchCellsList],
-            OutOfMatchCellsCount = staying,
-            CurrentHorizontalLinesCount = rows.Count,
-            CurrentVerticalLinesCount = columns.Count,
-            CurrentSquaresCount = squares.Count,
-            ScoreCoords = rows.Count > 0 ? rows.ScoreCoords : columns.Count > 0 ? columns.ScoreCoords : squares.ScoreCoords,
-        };
+        _currentFieldMatches.SetCells(CopyOfCategories(), [.. _matchCellsList]);
+        _currentFieldMatches.OutOfMatchCellsCount = elementCellsCoords.Count(at => !_matchCellsList.Contains(at));
+        _currentFieldMatches.CurrentLinesCount = rows.Count + columns.Count;
+        _currentFieldMatches.CurrentHorizontalLinesCount = rows.Count;
+        _currentFieldMatches.CurrentVerticalLinesCount = columns.Count;
+        _currentFieldMatches.CurrentSquaresCount = squares.Count;
+        _currentFieldMatches.ScoreCoords =
+            rows.Count > 0 ? rows.ScoreCoords : columns.Count > 0 ? columns.ScoreCoords : squares.ScoreCoords;
         AddMatchesStreakAndCombo();
         AddMatchesScore();
         FieldMatchesDataUtils.SaveFieldMatches(_currentFieldMatches, _gameMode);
-        return _currentFieldMatches with { };
-    }
-
-    /// <summary>
-    /// The blocks that the marked cells of a preview would clear, row by row, into a list of the caller's, since a drag
-    /// asks again whenever the piece moves to another cell.
-    /// </summary>
-    public void ListPreviewedClearing(List<Vector2Int> blocks)
-    {
-        blocks.Clear();
-        blocks.AddRange(FindMatches(isChecking: true, []).MatchesCellsList);
+        return _currentFieldMatches;
     }
 
     /// <summary>Each full row, its blocks from left to right; the points pop up over the lowest.</summary>
@@ -168,14 +155,21 @@ public sealed class FieldMatchesController
     /// <summary>One list for the board's cell class, the only kind of cell there is.</summary>
     public void CreateMatchesCategories() => _matchCellsDict[CellSettings.Category] = [];
 
-    /// <summary>A placement that clears nothing ends the streak.</summary>
+    /// <summary>A placement that clears nothing ends the streak; two or more lines and boxes at once are a combo.</summary>
     public void AddMatchesStreakAndCombo()
     {
         var groups = _currentFieldMatches.CurrentLinesCount + _currentFieldMatches.CurrentSquaresCount;
-        _currentFieldMatches = _currentFieldMatches with
+        if (groups == 0)
         {
-            CurrentStreaksCount = groups == 0 ? 0 : _currentFieldMatches.CurrentStreaksCount.Plus(1),
-        };
+            (_currentFieldMatches.IsMatch, _currentFieldMatches.CurrentStreaksCount) = (false, 0);
+            (_currentFieldMatches.IsStreak, _currentFieldMatches.IsCombo) = (false, false);
+            return;
+        }
+
+        _currentFieldMatches.IsMatch = true;
+        _currentFieldMatches.CurrentStreaksCount = _currentFieldMatches.CurrentStreaksCount.Plus(1);
+        _currentFieldMatches.IsStreak = _currentFieldMatches.CurrentStreaksCount > 1;
+        _currentFieldMatches.IsCombo = groups >= 2;
     }
 
     /// <summary>Nine for each line and box, doubled for one or two of them, four times for three or four, and so on.</summary>
@@ -184,11 +178,8 @@ public sealed class FieldMatchesController
         var (lines, squares) = (_currentFieldMatches.CurrentLinesCount, _currentFieldMatches.CurrentSquaresCount);
         var scoreBase = (PointsPerCell * lines) + (SquareSize * SquareSize * squares);
         var multiplier = (int)MathF.Ceiling((lines + squares) * 0.5f);
-        _currentFieldMatches = _currentFieldMatches with
-        {
-            Score = _currentFieldMatches.OutOfMatchCellsCount + (_currentFieldMatches.IsStreak ? StreakBonus : 0)
-                + (multiplier > 0 ? scoreBase * multiplier * 2 : scoreBase),
-        };
+        _currentFieldMatches.Score = _currentFieldMatches.OutOfMatchCellsCount + (_currentFieldMatches.IsStreak ? StreakBonus : 0)
+            + (multiplier > 0 ? scoreBase * multiplier * 2 : scoreBase);
     }
 
     public void ClearMatchCellsDict()
@@ -236,9 +227,16 @@ public sealed class FieldMatchesController
         _matchCellsList.RemoveAll(at => !_seen.Add(at));
     }
 
-    private void FillCategories() => _matchCellsDict[CellSettings.Category].AddRange(_matchCellsList);
+    // Each cell goes to the category of its board cell's class.
+    private void FillCategories()
+    {
+        foreach (var at in _matchCellsList)
+        {
+            _matchCellsDict[_field[at.X, at.Y].GetType()].Add(at);
+        }
+    }
 
-    private Dictionary<string, List<Vector2Int>> CopyOfCategories() =>
+    private Dictionary<Type, List<Vector2Int>> CopyOfCategories() =>
         _matchCellsDict.ToDictionary(kind => kind.Key, kind => new List<Vector2Int>(kind.Value));
 
     /// <summary>How many lines or boxes were found, and where the points of the last one pop up.</summary>

@@ -6,7 +6,7 @@ namespace KwadriGameCore.Field;
 public sealed class ResultMatchesController
 {
     private readonly FieldController _fieldController;
-    private readonly ElementsButtonsManager _elementsButtonsManager;
+    private readonly ElementsButtonsManager? _elementsButtonsManager;
     private readonly GameModeCollection.Value _gameMode;
 
     // The cells the current placement clears; the board keeps them occupied until the placement has played out.
@@ -19,7 +19,7 @@ public sealed class ResultMatchesController
         Action<int>? scoreCallback,
         Action<FieldMatches, bool>? matchesCallback,
         FieldController fieldController,
-        ElementsButtonsManager elementsButtonsManager,
+        ElementsButtonsManager? elementsButtonsManager,
         LevelSettings? levelSettings,
         GameModeCollection.Value gameMode)
     {
@@ -84,7 +84,7 @@ public sealed class ResultMatchesController
         element.CompleteDrag(() =>
         {
             completed();
-            _elementsButtonsManager.AddUsedElement(element);
+            _elementsButtonsManager?.AddUsedElement(element);
             _fieldController.RemoveCells(_removeSkinCellsCoords);
             _scoreCallback?.Invoke(fieldMatches.Score);
             var isGameOver = _fieldController.IsGameOver;

@@ -1,5 +1,7 @@
 using KwadriGameCore;
 using KwadriGameCore.Field;
+using Newtonsoft.Json;
+using Velmora.Extensions;
 using Velmora.Utils;
 
 namespace Utils;
@@ -16,26 +18,71 @@ public static class FieldMatchesDataUtils
     public static string FieldMatchesToJson(FieldMatches fieldMatches) =>
         BlockJson.Write(new FieldMatchesData(fieldMatches, GetMatchesCellsData(fieldMatches.MatchesCells)));
 
-    // A streak below nought, which no game writes, would keep the next clearings in a row from earning their bonus.
-    public static FieldMatches FieldMatchesFromJson(string json) =>
-        BlockJson.Read<FieldMatchesData>(json) is { Matches: { CurrentStreaksCount: >= 0 } matches } data
-            ? matches with { MatchesCells = DeserializeMatchesCells(data.MatchesCells) }
-            : new FieldMatches();
+    /// <summary>The record as written, its cells by the classes that the file names; nothing for a text that does not read.</summary>
+    public static FieldMatches FieldMatchesFromJson(string json)
+    {
+        // A streak below nought, which no game writes, would keep the next clearings in a row from earning their bonus.
+        if (BlockJson.Read<FieldMatchesData?>(json) is not { Matches: { CurrentStreaksCount: >= 0 } matches } data)
+        {
+            return new FieldMatches();
+        }
+
+        matches.SetCells(DeserializeMatchesCells(data.MatchesCells), matches.MatchesCellsList);
+        return matches;
+    }
 
     /// <summary>Each cell as its own JSON text, under its class's name; a class with no cells has no entry.</summary>
-    public static Dictionary<string, List<string>> GetMatchesCellsData(Dictionary<string, List<Vector2Int>> matchesCells) =>
+    public static Dictionary<string, List<string>> GetMatchesCellsData(Dictionary<Type, List<Vector2Int>> matchesCells) =>
         matchesCells.Where(kind => kind.Value.Count > 0)
-            .ToDictionary(kind => kind.Key, kind => kind.Value.ConvertAll(cell => BlockJson.Write(cell)));
+            .ToDictionary(kind => kind.Key.Name, kind => kind.Value.ConvertAll(cell => BlockJson.Write(cell)));
 
-    /// <summary>The cells of the names that are the board's cell class; a text that is no cell is passed over.</summary>
-    public static Dictionary<string, List<Vector2Int>> DeserializeMatchesCells(Dictionary<string, List<string>>? data)
+    /// <summary>
+    /// The cells under each name that is a board cell's class, in full or within its namespace; a name that is none, and
+    /// a text that is no cell, are passed over.
+    /// </summary>
+    public static Dictionary<Type, List<Vector2Int>> DeserializeMatchesCells(Dictionary<string, List<string>>? data)
     {
-        var cells = (CellSettings.StoredIn(data) ?? []).Select(BlockJson.Read<Vector2Int?>);
-        return new() { [CellSettings.Category] = [.. cells.OfType<Vector2Int>()] };
+        Dictionary<Type, List<Vector2Int>> cells = [];
+        foreach (var (name, texts) in data ?? [])
+        {
+            // The name comes from a file, so it may only find a class that stored data may name.
+            if (Optimize.GetDeserializaedTypeName(name, typeof(CellSettings)) is { } kind && kind.IsAssignableTo(typeof(CellSettings)))
+            {
+                var listed = cells.TryGetValue(kind, out var found) ? found : cells[kind] = [];
+                listed.AddRange((texts ?? []).Select(BlockJson.Read<Vector2Int?>).OfType<Vector2Int>());
+            }
+        }
+
+        return cells;
     }
 
     private static string PathOf(GameModeCollection.Value gameMode) =>
         Path.Combine(Folders.Persistent, $"{gameMode}LastFieldMatches.json");
 
-    private sealed record FieldMatchesData(FieldMatches? Matches, Dictionary<string, List<string>>? MatchesCells);
+    private readonly record struct FieldMatchesData(FieldMatches Matches, Dictionary<string, List<string>> MatchesCells)
+    {
+        // A member missing from the file reads as nothing cleared.
+        [JsonConstructor]
+        public FieldMatchesData()
+            : this(new FieldMatches(), [])
+        {
+        }
+    }
+
+    /// <summary>
+    /// Writes the record's own categories under their class names. They are not read back: the file's
+    /// <see cref="FieldMatchesData.MatchesCells"/> is what they are rebuilt from.
+    /// </summary>
+    internal sealed class CellClassesJson : JsonConverter<Dictionary<Type, List<Vector2Int>>>
+    {
+        public override void WriteJson(JsonWriter writer, Dictionary<Type, List<Vector2Int>>? value, JsonSerializer serializer) =>
+            serializer.Serialize(writer, value?.ToDictionary(kind => kind.Key.Name, kind => kind.Value));
+
+        public override Dictionary<Type, List<Vector2Int>> ReadJson(
+            JsonReader reader, Type objectType, Dictionary<Type, List<Vector2Int>>? existingValue, bool hasExistingValue, JsonSerializer serializer)
+        {
+            reader.Skip();
+            return [];
+        }
+    }
 }

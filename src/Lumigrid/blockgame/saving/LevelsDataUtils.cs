@@ -8,7 +8,8 @@ public static class LevelsDataUtils
     // The drawing pool holds a piece once for each unit of its weight.
     private const int HeaviestPiece = 10_000;
 
-    public static LevelSettings GetNewLevelSettings() => new() { Field = LevelSettings.NewField(FreeCell) };
+    public static LevelSettings GetNewLevelSettings() =>
+        new() { FieldSizeX = LevelSettings.Side, FieldSizeY = LevelSettings.Side, Field = LevelSettings.NewField(FreeCell) };
 
     public static string LevelSettingsToJson(LevelSettings level) => BlockJson.Write(
         new LevelData(level.FieldSizeX, level.FieldSizeY, GetFieldData(level.Field), level.StartElements, level.AllElements));
@@ -23,11 +24,18 @@ public static class LevelsDataUtils
         && tray.Exists(piece => piece is not null)
         && tray.TrueForAll(piece => piece is null or { FitsInSlot: true })
         && all.TrueForAll(piece => piece is not { GenerationChance: > HeaviestPiece })
-            ? new LevelSettings { Field = DeserializeCellSettings(cells), StartElements = tray, AllElements = all }
+            ? new LevelSettings
+            {
+                FieldSizeX = data.FieldSizeX,
+                FieldSizeY = data.FieldSizeY,
+                Field = DeserializeCellSettings(cells),
+                StartElements = tray,
+                AllElements = all,
+            }
             : null;
 
     private static Dictionary<string, List<string>> GetFieldData(CellSettings[,] cells) =>
-        new() { [CellSettings.Category] = [.. cells.Cast<CellSettings>().Select(BlockJson.Write)] };
+        new() { [CellSettings.Category.Name] = [.. cells.Cast<CellSettings>().Select(BlockJson.Write)] };
 
     // Only the board's own positions are looked up, so a cell stored outside it is passed over.
     private static CellSettings[,] DeserializeCellSettings(List<string> texts)

@@ -135,7 +135,15 @@ public sealed partial class KwadrinoTutorial : Component, IGameController
 
     private void GenerateField(ElementSettings piece, CellSettings[,] grid, Vector2Int[] newPositions, Vector2Int handTarget)
     {
-        var (level, tray) = (new LevelSettings { Field = grid, AllElements = [piece], StartElements = [piece] }, elementsButtonsManager);
+        var level = new LevelSettings
+        {
+            FieldSizeX = _fieldSettings.CountX,
+            FieldSizeY = _fieldSettings.CountY,
+            Field = grid,
+            AllElements = [piece],
+            StartElements = [piece],
+        };
+        var tray = elementsButtonsManager;
         var board = _fieldController = new FieldController(
             null, OnMatches, fieldBehaviour, tray, level, fieldCellTemplate, Mode, isContinueGame: false);
 

@@ -117,22 +117,24 @@ public sealed class BackendClientTests : IDisposable
         Assert.All(saved, result => Assert.Equal((isTaken, time), (result.hasServerTimeStamp, result.time)));
     }
 
+    // However many and however old, refused results stay in their order, to be sent again at the next login.
     [Fact]
-    public void Results_that_the_server_refuses_are_kept_only_a_thousand_and_two_weeks_the_newest_first()
+    public void Results_that_the_server_refuses_are_all_kept_in_the_order_saved()
     {
         var now = server.Game.Clock.UtcNow.UtcDateTime;
         TournamentsSavedGameResult Won(double daysAgo, int i) =>
             new() { ResultId = now.AddDays(-daysAgo).Ticks + i, Token = "T", Result = new() { score = i, hasServerTimeStamp = true } };
-        var stored = Enumerable.Range(0, 1500).Select(i => Won(20, i)).Concat(Enumerable.Range(0, 1500).Select(i => Won(1 - (i / 2000.0), i)));
-        server.Store.SetValue(BackendStore.SavedResults, new TournamentsSavedGameResultsData { Results = [.. stored] });
+        List<TournamentsSavedGameResult> stored =
+            [.. Enumerable.Range(0, 1500).Select(i => Won(20, i)), .. Enumerable.Range(0, 1500).Select(i => Won(1 - (i / 2000.0), i))];
+        server.Store.SetValue(BackendStore.SavedResults, new TournamentsSavedGameResultsData { Results = stored });
         server.LogIn();
 
         Client.SaveGameResult(7, "2");
+        server.AnswerAll();
 
         var kept = server.Store.Read<TournamentsSavedGameResultsData>(BackendStore.SavedResults)!.Results;
-        Assert.Equal(1000, kept.Count);
+        Assert.Equal([.. stored.Select(saved => saved.ResultId)], kept.SkipLast(1).Select(saved => saved.ResultId));
         Assert.Equal(7, kept[^1].Result.score);
-        Assert.All(kept, saved => Assert.True(saved.ResultId > now.AddDays(-1).Ticks + 500));
     }
 
     // Each answer's write reads and writes the whole queue of nearly a thousand, so two hundred take several frames' time.
@@ -387,7 +389,7 @@ public sealed class BackendClientTests : IDisposable
 
         server.List(server.Window("b", -10, Day), server.Window("c", Day, 2 * Day));
         server.Answers["GET /tournament/c/trophies"] = new { current_page = 1, total_pages = 1, items = new[] { Trophy("c") } };
-        server.Store.Delete(BackendStore.TournamentsRequestTime);
+        server.Store.Delete(BackendManager.LastTournamentsRequestTime);
         server.LogIn();
 
         Assert.Equal(1, server.Count("GET /tournament/c/trophies"));
@@ -410,7 +412,7 @@ public sealed class BackendClientTests : IDisposable
 
         server.List(server.Window("a", -10, Day), server.Window("c", Day, 2 * Day));
         server.Answers["GET /tournament/c/trophies"] = new { current_page = 1, total_pages = 1, items = new[] { Trophy("c") } };
-        server.Store.Delete(BackendStore.TournamentsRequestTime);
+        server.Store.Delete(BackendManager.LastTournamentsRequestTime);
         server.LogIn();
         server.LogIn();
 
@@ -522,7 +524,7 @@ public sealed class BackendClientTests : IDisposable
     }
 
     [Fact]
-    public void The_list_of_tournaments_a_leaderboard_and_an_answer_are_kept_only_as_far_as_no_real_server_goes()
+    public void The_list_of_tournaments_and_a_leaderboard_are_kept_only_as_far_as_no_real_server_goes_and_a_long_answer_is_read()
     {
         var ended = Enumerable.Range(0, 1000).Select(index => server.Window($"{index}", -Day, -10));
         server.List([server.Window("a", -10, Day), .. ended]);
@@ -534,10 +536,11 @@ public sealed class BackendClientTests : IDisposable
         Assert.Equal((100, 4, 1000), (Client.AllTournaments.tournaments.Count, boards?.Count, boards?[0].data.Count));
         Assert.Equal("1999", boards?[0].data[0].u);
 
-        server.Answers["GET /tournament/a"] = new { id = "a", name = new string('x', BackendBaseController.LongestAnswer) };
+        // The engine bounds an answer's bytes; within that, a long answer is read like any other.
+        server.Answers["GET /tournament/a"] = new { id = "a", name = new string('x', 1 << 20) };
         Client.UpdateTournamentInfo();
         server.AnswerAll();
-        Assert.Equal(4, Client.CurrentTournamentResponse?.leaderboards.Count);
+        Assert.Equal((1 << 20, 0), (Client.CurrentTournamentResponse?.name?.Length, Client.CurrentTournamentResponse?.leaderboards.Count));
     }
 
     [Theory]
@@ -573,7 +576,7 @@ public sealed class BackendClientTests : IDisposable
         server.List(server.Window("a", -Day, Day));
         server.LogIn();
         var fetched = server.Game.Clock.UtcNow.UtcDateTime.AddSeconds(-secondsAgo);
-        server.Store.SetValue(BackendStore.TournamentsRequestTime, stored ?? fetched.ToBinary().ToString(CultureInfo.InvariantCulture));
+        server.Store.SetValue(BackendManager.LastTournamentsRequestTime, stored ?? fetched.ToBinary().ToString(CultureInfo.InvariantCulture));
 
         Client.FinishCurrentTournament();
         server.AnswerAll();
@@ -587,12 +590,12 @@ public sealed class BackendClientTests : IDisposable
         server.List(server.Window("a", -Day, Day));
         server.LogIn();
         new TournamentsController(ServicesOver(server)).MarkListOutdated();
-        Assert.Equal("0", server.Store.Read(BackendStore.TournamentsRequestTime, ""));
+        Assert.Equal("0", server.Store.Read(BackendManager.LastTournamentsRequestTime, ""));
         Client.FinishCurrentTournament();
         server.AnswerAll();
 
         Assert.Equal(2, server.Count("GET /tournaments"));
-        Assert.NotEqual("0", server.Store.Read(BackendStore.TournamentsRequestTime, "0"));
+        Assert.NotEqual("0", server.Store.Read(BackendManager.LastTournamentsRequestTime, "0"));
     }
 
     [Theory]

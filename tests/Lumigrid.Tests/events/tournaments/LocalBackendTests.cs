@@ -94,6 +94,60 @@ public sealed class LocalBackendTests
         static List<LeaderboardUserData> Rows(TestGame game) => game.Backend.CurrentTournamentResponse!.leaderboards[0].data;
     }
 
+    // A document that does not parse would stop every start. It starts empty instead, and the start screen's login signs
+    // the player in again to the same token, as it follows from the installation, and so to the same standing.
+    [Fact]
+    public void A_damaged_store_starts_empty_and_the_login_finds_the_player_and_the_wins_again()
+    {
+        using var game = TestGame.PastTutorial(new() { ExpectedErrors = ["Unterminated string"] }).Qualify().ReportWins(4);
+        var token = Assert.IsType<string>(Store().Read<UserInfo>(BackendStore.User)?.token);
+        GameData.Instance.customParams[BackendStore.DocumentKey, 1] = """{"BackendUserInfo":"{\"token\":""";
+
+        game.Relaunch();
+        Assert.Contains(game.Logged, line => line.Message.Contains($"{BackendStore.DocumentKey} is damaged"));
+        Assert.Equal((token, 4), (Store().Read<UserInfo>(BackendStore.User)?.token, game.LogIn().Tournament.TotalStarsCount));
+    }
+
+    // A stored entry without a result, as an edited or damaged document may hold, stops neither the start nor the results
+    // beside it: the store reads it as no entry, or as one with the result's defaults.
+    [Fact]
+    public void Stored_entries_without_a_result_stop_nothing_and_the_others_are_sent()
+    {
+        using var game = TestGame.PastTutorial().Qualify();
+        var (token, now) = (Store().Read<UserInfo>(BackendStore.User)?.token, game.Clock.UtcNow);
+        var won = new TournamentsSavedGameResult
+        {
+            ResultId = now.Ticks,
+            Token = token,
+            Result = new() { score = 5, score_group = "2", time = now.ToUnixTimeSeconds(), hasServerTimeStamp = true },
+        };
+        Store().SetValue(
+            BackendStore.SavedResults, new TournamentsSavedGameResultsData { Results = [null!, new() { ResultId = 1, Token = token }, won] });
+
+        Assert.Equal(5, game.Relaunch().LogIn().Tournament.TotalStarsCount);
+    }
+
+    // Refused results are kept without bound: a long outage's worth is read and written, and the save around it with it.
+    [Fact]
+    public void Many_refused_results_are_all_kept_and_so_is_the_rest_of_the_save()
+    {
+        using var game = TestGame.PastTutorial().Qualify();
+        var (token, now) = (Store().Read<UserInfo>(BackendStore.User)?.token, game.Clock.UtcNow);
+        var refused = Enumerable.Range(1, 20_000).Select(i => new TournamentsSavedGameResult
+        {
+            ResultId = now.Ticks - i,
+            Token = token,
+            Result = new() { score = 1, score_group = "2", time = now.ToUnixTimeSeconds(), hasServerTimeStamp = true },
+        });
+        game.FailBackend("error");
+        Store().SetValue(BackendStore.SavedResults, new TournamentsSavedGameResultsData { Results = [.. refused.Reverse()] });
+        GameData.Instance.CoinsAmount = 1234;
+
+        game.Relaunch().ReportWins(3).Relaunch();
+        var kept = Store().Read<TournamentsSavedGameResultsData>(BackendStore.SavedResults)?.Results;
+        Assert.Equal((20_001, 3, 1234), (kept?.Count, kept?[^1].Result.score, GameData.Instance.CoinsAmount));
+    }
+
     [Fact]
     public void Tokens_and_hashes_are_checked_and_a_token_outlives_the_file()
     {
@@ -160,6 +214,8 @@ public sealed class LocalBackendTests
         Assert.Equal(2, (int)active["calibration"]!["levels_left"]!);
         Assert.Single(JObject.Parse(File.ReadAllText(path))["Weeks"]![$"{next}"]!);
     }
+
+    private static JsonPlayerPrefsDataProvider Store() => new(BackendStore.DocumentKey, new ProjectDotNetJsonProvider());
 
     private static WebRequest Ask(
         TestGame game, HttpMethod method, string path, string token, string? body = null, string hash = "")

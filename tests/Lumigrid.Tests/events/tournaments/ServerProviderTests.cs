@@ -43,4 +43,36 @@ public sealed class ServerProviderTests
             Encoding.UTF8.GetBytes("""{"installation_id":"i"}"""),
             (success, _, _) => answers.Add(success));
     }
+
+    // The name is matched exactly, so it must reach the provider in one spelling however a server writes it: the engine's
+    // requests speak HTTP/1.1, whose names a server may write in any case.
+    [Theory]
+    [InlineData("Content-Encoding")]
+    [InlineData("content-encoding")]
+    [InlineData("CONTENT-ENCODING")]
+    public void A_gzip_answer_is_inflated_however_the_server_spells_the_header(string name)
+    {
+        var version = "";
+        using var server = new LoopbackServer(stream =>
+        {
+            var reader = new StreamReader(stream, Encoding.Latin1);
+            version = reader.ReadLine()?.Split(' ')[^1] ?? "";
+            while (reader.ReadLine() is { Length: > 0 })
+            {
+            }
+
+            var answer = GZipUtils.Compress("""{"token":"T"}"""u8.ToArray())!;
+            var lines = $"HTTP/1.1 200 OK\r\n{name}: gzip\r\nContent-Length: {answer.Length}\r\nConnection: close\r\n\r\n";
+            stream.Write([.. Encoding.ASCII.GetBytes(lines), .. answer]);
+        });
+        using var game = TestGame.PastTutorial(Quiet);
+        var answered = (Headers: (IReadOnlyDictionary<string, string>?)null, Body: "");
+
+        new WebRrquestServerProvider(GameLoader.Coroutiner).Get(
+            server.Address + "/account", 5, [], (_, headers, body) => answered = (headers, Encoding.UTF8.GetString(body!)));
+        game.WaitUntil(() => answered.Headers is not null);
+
+        Assert.Equal(("HTTP/1.1", """{"token":"T"}"""), (version, answered.Body));
+        Assert.Contains(answered.Headers!, header => header is { Key: "Content-Encoding", Value: "gzip" });
+    }
 }

@@ -75,24 +75,42 @@ public sealed partial class BackendManager
 
         var current = CurrentTournamentOfNow();
         var list = InOrderOfExamination(current);
+        _tournamentsReqestsQueue.Clear();
+        list.ForEach(_tournamentsReqestsQueue.Enqueue);
         var hasSomethingToPlay = current is not null || list.Exists(entry => entry.end_date > ServerTimeStamp);
         CheckTrophies();
-
-        switch (list.Find(entry => !HasEnded(entry) || (current is not null && entry.id == current.id)))
-        {
-            case { } ended when HasEnded(ended):
-                RequestResult(ended.id);
-                break;
-            case { } candidate:
-                ApplyNewTournamentToCurrent(candidate, freshId);
-                break;
-        }
+        DoTournament(current, freshId);
 
         // The active tournament is examined once. Should it give nothing to play either, as one that has already ended,
         // the next ask waits for the next login or wake-up: asked again at once, the server would be asked for ever.
         if (!hasSomethingToPlay && mayAskForActive)
         {
             _tournamentsController.NextTournamentRequest(Token, answered => OnTournaments(answered, mayAskForActive: false, freshId: null));
+        }
+    }
+
+    // The first that has not ended becomes the candidate, unless the current one, examined first, has ended: then its
+    // result is fetched. What follows the one that stops the examination waits for the next.
+    private void DoTournament(TournamentInfo? current, string? freshId)
+    {
+        while (_tournamentsReqestsQueue.TryDequeue(out var entry))
+        {
+            if (entry is null)
+            {
+                continue;
+            }
+
+            if (!HasEnded(entry))
+            {
+                ApplyNewTournamentToCurrent(entry, freshId);
+                return;
+            }
+
+            if (current is not null && entry.id == current.id)
+            {
+                RequestResult(entry.id);
+                return;
+            }
         }
     }
 

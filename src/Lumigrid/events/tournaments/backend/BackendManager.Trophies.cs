@@ -26,13 +26,13 @@ public sealed partial class BackendManager
         }
 
         _trophiesUpdateProgress = TrophiesUpdateProgress.None;
-        if (TournamentsTrophiesController.TrophysData.Trophies.Count > 0)
+        if (_tournamentsTrophysController.TrophysData.Trophies.Count > 0)
         {
             OnTrophies();
         }
         else
         {
-            TournamentsTrophiesController.TrophiesRequest(Token, OnTrophies);
+            _tournamentsTrophysController.TrophiesRequest(Token, OnTrophies);
         }
     }
 
@@ -40,20 +40,20 @@ public sealed partial class BackendManager
     {
         _trophiesUpdateProgress |= TrophiesUpdateProgress.Trophies;
         CheckTrophies();
-        if (TournamentsTrophiesController.AchievementsData.Achievements.Count > 0)
+        if (_tournamentsTrophysController.AchievementsData.Achievements.Count > 0)
         {
             OnAchievements();
         }
         else
         {
-            TournamentsTrophiesController.AchievementsRequest(Token, OnAchievements);
+            _tournamentsTrophysController.AchievementsRequest(Token, OnAchievements);
         }
     }
 
     // The tournaments of the list whose trophies are stored.
     private HashSet<string?> KnownOf(List<string?> ids)
     {
-        var stored = TournamentsTrophiesController.TrophysData.Trophies.Select(trophy => trophy.metadata?.tournament_id).ToHashSet();
+        var stored = _tournamentsTrophysController.TrophysData.Trophies.Select(trophy => trophy.metadata?.tournament_id).ToHashSet();
         return [.. ids.Where(stored.Contains)];
     }
 
@@ -72,7 +72,7 @@ public sealed partial class BackendManager
         var known = _tournamentsWithTrophies ??= KnownOf(ids);
         foreach (var id in ids.Where(id => !known.Contains(id) && _tournamentsTrophiesWaitingList.Add(id)))
         {
-            TournamentsTrophiesController.TrophiesRequest(Token, id, success =>
+            _tournamentsTrophysController.TrophiesRequest(Token, id, success =>
             {
                 _tournamentsTrophiesWaitingList.Remove(id);
                 if (success)

@@ -9,12 +9,19 @@ namespace Velmora.BackendModule;
 /// <summary>The tournaments' client. A failure silently ends the step it happens in; the next login starts over.</summary>
 public sealed partial class BackendManager
 {
+    /// <summary>When the list of tournaments was last fetched, in the store.</summary>
+    public const string LastTournamentsRequestTime = "LastTournamentsRequestTime";
+
     private readonly Component _host;
+    private readonly IExtendedUtils _extendedUtils;
+    private readonly IDataProvider _dataProvider;
     private readonly AutorizationController _autorizationController;
     private readonly TimeStampController _timeStampController;
     private readonly AccountController _accountController;
     private readonly TournamentsController _tournamentsController;
     private readonly TournamentsGameController _tournamentsGameController;
+    private readonly TournamentsTrophysController _tournamentsTrophysController;
+    private readonly Queue<TournamentInfo> _tournamentsReqestsQueue = [];
 
     public BackendManager(
         Component host,
@@ -25,16 +32,16 @@ public sealed partial class BackendManager
         IExtendedUtils extendedUtils,
         (string? Test, string? Group) ab)
     {
+        (_host, _extendedUtils, _dataProvider) = (host, extendedUtils, dataProvider);
         var services = new BackendServices(
-            serverProvider, dataProvider, binarySerializer, jsonProvider, extendedUtils, GetHash, ab);
-        _host = host;
+            serverProvider, _dataProvider, binarySerializer, jsonProvider, _extendedUtils, GetHash, ab);
         _autorizationController = new(services);
         _timeStampController = new(services);
         _accountController = new(services);
         _tournamentsController = new(services);
         _tournamentsGameController = new(services);
-        TournamentsTrophiesController = new(services);
-        PlayerPositions = new(dataProvider, _tournamentsController);
+        _tournamentsTrophysController = new(services);
+        PlayerPositions = new(_dataProvider, _tournamentsController);
     }
 
     public event Action<TournamentResultResponse>? OnTournamentResultEvent;
@@ -47,10 +54,13 @@ public sealed partial class BackendManager
 
     public static bool HasServerTimeStamp => TimeStampController.HasServerTimeStamp;
     public static long ServerTimeStamp => TimeStampController.ServerTimeStamp;
+    /// <summary>Part of every signature; it is the deployment's, and must be the servers' own.</summary>
+    public static string SigningConstant => BuildSettings.SigningConstant;
+
     public static bool IsEncryptEnabled => LumigridConfigController.GetConfigValue("silent_tournaments_encrypt", 1) == 1;
 
     public TournamentPlayerPositions PlayerPositions { get; }
-    public TournamentsTrophysController TournamentsTrophiesController { get; }
+    public TournamentsTrophysController TournamentsTrophiesController => _tournamentsTrophysController;
 
     public TournamentsResponse AllTournaments => _tournamentsController.TournamentsResponse;
 
@@ -73,7 +83,7 @@ public sealed partial class BackendManager
     /// <summary>The signature of a request's body; empty while signing is off.</summary>
     public static string GetHash(string? token, string json) =>
         IsEncryptEnabled
-            ? HashUtils.GetHashDefaultEncoding(BuildSettings.SigningConstant + json + token, HashAlgorithmType.SHA256)
+            ? HashUtils.GetHashDefaultEncoding(SigningConstant + json + token, HashAlgorithmType.SHA256)
             : "";
 
     public void SaveGameResult(int score, string scoreGroup)

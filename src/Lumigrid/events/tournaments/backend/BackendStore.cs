@@ -11,7 +11,6 @@ public static class BackendStore
     public const string User = "BackendUserInfo";
     public const string Account = "BackendAccountInfo";
     public const string Tournaments = "BackendTournamentsResponse";
-    public const string TournamentsRequestTime = "LastTournamentsRequestTime";
     public const string TournamentState = "BackendTournamentResponse";
     public const string TournamentResult = "BackendTournamentResultResponse";
     public const string CurrentTournament = "BackendCurrentTournamentInfo";

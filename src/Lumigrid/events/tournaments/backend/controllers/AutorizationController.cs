@@ -15,18 +15,18 @@ public sealed class AutorizationController(BackendServices services) : BackendBa
 
     public void Request(string gameCenterId, Action<bool> completion)
     {
-        var json = Services.JsonProvider.ToJson(new AutorizationRequestAndroid
+        var json = JsonProvider.ToJson(new AutorizationRequestAndroid
         {
             google_id = gameCenterId,
-            advertising_id = Services.ExtendedUtils.AdvertisingId,
-            installation_id = Services.ExtendedUtils.InstallationId,
+            advertising_id = ExtendedUtils.AdvertisingId,
+            installation_id = ExtendedUtils.InstallationId,
         });
 
-        Services.ServerProvider.PostData(
+        ServerProvider.PostData(
             BuildSettings.AuthHost + "/auth",
             Timeout,
             new() { ["Content-Type"] = "application/json" },
-            Services.BinarySerializer.Serialize(json),
+            BinarySerializer.Serialize(json),
             Reading<UserInfo>(user => completion(Accept(user))));
     }
 

@@ -56,7 +56,7 @@ public sealed partial class TournamentsController
     /// current, and its tournaments long over or not yet begun would hide today's, for as long as the clock was ahead.
     /// </summary>
     public bool IsListOutdated =>
-        !DataProvider.Read(BackendStore.TournamentsRequestTime, NeverRequested).TryFromBin(out var fetched)
+        !DataProvider.Read(BackendManager.LastTournamentsRequestTime, NeverRequested).TryFromBin(out var fetched)
         || fetched.AgeAt(Clock.UtcNow).TotalDays > ListLifetimeDays;
 
     public void MarkListCurrent() => StoreListRequestTime(Clock.UtcNow);
@@ -69,9 +69,9 @@ public sealed partial class TournamentsController
     public void RemoveCurrentTournamentInfo() => DataProvider.Delete(BackendStore.CurrentTournament);
 
     private void StoreListRequestTime(DateTime time) =>
-        DataProvider.SetValue(BackendStore.TournamentsRequestTime, time.ToBinString());
+        DataProvider.SetValue(BackendManager.LastTournamentsRequestTime, time.ToBinString());
 
-    private List<T> Bounded<T>(IEnumerable<T> items, int most) => items.Bounded(most, Services.JsonProvider);
+    private List<T> Bounded<T>(IEnumerable<T> items, int most) => items.Bounded(most, JsonProvider);
 
     private List<LeaderboardInfo> BoundRows(List<LeaderboardInfo> boards)
     {

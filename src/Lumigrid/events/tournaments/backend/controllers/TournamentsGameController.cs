@@ -8,11 +8,6 @@ public sealed class TournamentsGameController : BackendBaseController, IOnUpdate
 {
     private const int FarthestZone = 12;
 
-    // While a server refuses them, results would pile up in the store that every start reads whole: the newest are kept,
-    // and none won before the last two weekly tournaments, which no server takes any more.
-    private const int MostSavedResults = 1000;
-    private const double OldestSavedResultDays = 14;
-
     private readonly Queue<Action> _writeDataQueue = [];
     private readonly List<long> _pendingForResponseResltIds = [];
 
@@ -29,8 +24,7 @@ public sealed class TournamentsGameController : BackendBaseController, IOnUpdate
     }
 
     private List<TournamentsSavedGameResult> Saved =>
-        DataProvider.Read<TournamentsSavedGameResultsData>(BackendStore.SavedResults)?.Results
-            ?.FindAll(saved => saved?.Result is not null) ?? [];
+        DataProvider.Read<TournamentsSavedGameResultsData>(BackendStore.SavedResults)?.Results ?? [];
 
     private static float GameTime => (float)Time.SinceStart;
 
@@ -108,6 +102,7 @@ public sealed class TournamentsGameController : BackendBaseController, IOnUpdate
         _writeDataQueue.Enqueue(() =>
         {
             var results = Saved;
+            results.RemoveAll(saved => saved is null);
             results.FindAll(saved => string.IsNullOrEmpty(saved.Token)).ForEach(saved => saved.Token = token);
             Store(results);
         });
@@ -207,16 +202,7 @@ public sealed class TournamentsGameController : BackendBaseController, IOnUpdate
         return success;
     }
 
-    private void Store(List<TournamentsSavedGameResult> results)
-    {
-        var now = Clock.UtcNow;
-        var newest = results.Where(saved => SavedAt(saved).AgeAt(now).TotalDays <= OldestSavedResultDays)
-            .OrderByDescending(saved => saved.ResultId).Bounded(MostSavedResults, Services.JsonProvider).ToHashSet();
-        DataProvider.SetValue(
-            BackendStore.SavedResults, new TournamentsSavedGameResultsData { Results = results.FindAll(newest.Contains) });
-    }
-
-    // The id is the tick count of the clock when the result was saved.
-    private static DateTime SavedAt(TournamentsSavedGameResult saved) =>
-        new(Math.Clamp(saved.ResultId, 0, DateTime.MaxValue.Ticks), DateTimeKind.Utc);
+    // A result leaves only once the server has accepted it: a refused one stays, to be sent again at every login.
+    private void Store(List<TournamentsSavedGameResult> results) =>
+        DataProvider.SetValue(BackendStore.SavedResults, new TournamentsSavedGameResultsData { Results = results });
 }

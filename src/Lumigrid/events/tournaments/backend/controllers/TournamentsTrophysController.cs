@@ -96,7 +96,7 @@ public sealed class TournamentsTrophysController(BackendServices services) : Bac
 
     private TournamentsTrophyInfo? FindTrophy(string? id) => TrophysData.Trophies.Find(trophy => trophy.id == id);
 
-    private List<T> Bounded<T>(IEnumerable<T> items) => items.Bounded(MostTrophies, Services.JsonProvider);
+    private List<T> Bounded<T>(IEnumerable<T> items) => items.Bounded(MostTrophies, JsonProvider);
 
     // The page after the one that came, unless the server's count does not move on, or would go past its own end or ours.
     private static int? NextPage<TItem>(PageResponse<TItem>? answer, int asked) =>

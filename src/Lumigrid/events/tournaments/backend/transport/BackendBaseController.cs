@@ -20,32 +20,33 @@ public abstract class BackendBaseController(BackendServices services)
 {
     protected const int Timeout = 5;
 
-    /// <summary>
-    /// Characters of one answer's text. The longest that a real server sends, a page of trophies or a full leaderboard,
-    /// takes a few per cent of it; a longer one is refused rather than kept in the store that every start reads.
-    /// </summary>
-    public const int LongestAnswer = 1 << 20;
+    protected readonly IServerProvider ServerProvider = services.ServerProvider;
+    protected readonly IDataProvider DataProvider = services.DataProvider;
+    protected readonly IBinarySerializer BinarySerializer = services.BinarySerializer;
+    protected readonly IJsonProvider JsonProvider = services.JsonProvider;
+    protected readonly IExtendedUtils ExtendedUtils = services.ExtendedUtils;
+    protected readonly Func<string?, string, string> GetHash = services.GetHash;
 
-    protected BackendServices Services => services;
-    protected IDataProvider DataProvider => services.DataProvider;
+    // Sent with every request to the tournaments host; the authorisation host is sent none.
+    protected readonly (string? Test, string? Group) Ab = services.Ab;
 
     /// <summary>The id comes from the server, so it is kept from reaching beyond its own segment.</summary>
     protected static string TournamentPath(string? id) =>
         "/tournament/" + (id is "." or ".." ? id.Replace(".", "%252E") : Uri.EscapeDataString(id ?? ""));
 
     protected void Get(string path, string? token, ServerCompletion completion) =>
-        services.ServerProvider.Get(BuildSettings.BackendHost + path, Timeout, Headers(token).BuildHeaders(), completion);
+        ServerProvider.Get(BuildSettings.BackendHost + path, Timeout, Headers(token).BuildHeaders(), completion);
 
     protected void Put(string path, string? token, object record, ServerCompletion completion)
     {
         var (headers, body) = Signed(token, record);
-        services.ServerProvider.Put(BuildSettings.BackendHost + path, Timeout, headers, body, completion);
+        ServerProvider.Put(BuildSettings.BackendHost + path, Timeout, headers, body, completion);
     }
 
     protected void Post(string path, string? token, object record, ServerCompletion completion)
     {
         var (headers, body) = Signed(token, record);
-        services.ServerProvider.PostData(BuildSettings.BackendHost + path, Timeout, headers, body, completion);
+        ServerProvider.PostData(BuildSettings.BackendHost + path, Timeout, headers, body, completion);
     }
 
     /// <summary>A completion that hands over the answer's record, or nothing when the request or the reading failed.</summary>
@@ -59,8 +60,8 @@ public abstract class BackendBaseController(BackendServices services)
         }
 
         OnHeaders(headers);
-        var text = services.BinarySerializer.Deserialize(body, "");
-        received(text.Length > LongestAnswer ? null : AnswerReader.Parse<T>(mend?.Invoke(text) ?? text));
+        var text = BinarySerializer.Deserialize(body, "");
+        received(AnswerReader.Parse<T>(mend?.Invoke(text) ?? text));
     };
 
     /// <summary>A completion that applies the answer's record, and reports whether there was one.</summary>
@@ -81,17 +82,17 @@ public abstract class BackendBaseController(BackendServices services)
     {
     }
 
-    private RequestHeadersBuilder Headers(string? token) => new(token, services.ExtendedUtils.Vlid, services.Ab);
+    private RequestHeadersBuilder Headers(string? token) => new(token, ExtendedUtils.Vlid, Ab);
 
     private (Dictionary<string, string> Headers, byte[]? Body) Signed(string? token, object record)
     {
-        var json = services.JsonProvider.ToJson(record).Trim();
+        var json = JsonProvider.ToJson(record).Trim();
         var headers = Headers(token).AddContentType().BuildHeaders();
-        if (services.GetHash(token, json) is { Length: > 0 } hash)
+        if (GetHash(token, json) is { Length: > 0 } hash)
         {
             headers["X-VEL-HASH"] = hash;
         }
 
-        return (headers, services.BinarySerializer.Serialize(json));
+        return (headers, BinarySerializer.Serialize(json));
     }
 }

@@ -75,7 +75,8 @@ public sealed class WebRrquestServerProvider(Component host) : IServerProvider
     {
         try
         {
-            return request.ResponseHeaders.GetValueOrDefault("Content-Encoding") == "gzip"
+            // The engine hands a known header over under its usual spelling, whatever the server wrote.
+            return request.ResponseHeaders.Any(header => header is { Key: "Content-Encoding", Value: "gzip" })
                 && GZipUtils.DecompressWeb(request.Bytes) is { Length: > 0 } plain
                 ? plain
                 : request.Bytes;
