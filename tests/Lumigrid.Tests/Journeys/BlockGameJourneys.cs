@@ -119,6 +119,37 @@ public sealed class BlockGameJourneys
         Assert.Equal(("000", false), (Holes(), shade.Enabled));
     }
 
+    // Between two steps the views of the last step's blocks carry them, their blocks on them, to the places of this step's,
+    // and stand in their own places again once they have handed them over.
+    [Fact]
+    public void TheLastStepsBlocksAreCarriedByTheirOwnCellViewsWhichThenStandInTheirPlacesAgain()
+    {
+        using var game = TestGame.PastTutorial().OpenBlockGame();
+        var board = TestGame.BlockBoard.FieldController;
+        game.DragPiece(1, 4, 4).WaitUntil(() => TestGame.BlockBoard.FieldController != board);
+        var step = KwadrinoTutorialStep.All[1];
+        var movers = step.Previous.Select(at => TestGame.BlockBoard.GetCell(at.X, at.Y)).ToList();
+        var homes = movers.ConvertAll(mover => mover.Node.Position);
+        var places = step.Filled.Select(at => TestGame.BlockBoard.GetCell(at.X, at.Y).Node.Position).ToList();
+
+        game.WaitUntil(() => movers[0].Node.Position != homes[0]);
+        game.Advance(0.4);
+        game.Screenshot("block-tutorial-blocks-carried");
+        Assert.All(movers.Index(), mover =>
+        {
+            var (node, way) = (mover.Item.Node, places[mover.Index] - homes[mover.Index]);
+            var share = Vector2.Dot(node.Position - homes[mover.Index], way) / way.LengthSquared();
+            var aside = Vector2.Distance(homes[mover.Index] + (share * way), node.Position);
+            Assert.True(share is > 0.25f and < 0.95f && aside < 0.5f, $"{node.Name} stands at {node.Position}.");
+            Assert.True(Vector2.Distance(node.WorldRect.Center, mover.Item.SkinImageRt.WorldRect.Center) < 0.01f);
+        });
+
+        game.Advance(0.8);
+        Assert.Equal(homes, movers.ConvertAll(mover => mover.Node.Position));
+        var shown = string.Concat(movers.Select(mover => mover.SkinImage.Enabled ? '#' : '.'));
+        Assert.Equal(("........", "########"), (shown, string.Concat(step.Filled.Select(at => TestGame.BlockRows[at.Y][at.X]))));
+    }
+
     // The tutorial builds its board view a second time: with the board model's settings, whose geometry the view keeps up
     // to date, a turn during a step leaves the drop test on the board as it now stands.
     [Fact]
@@ -305,11 +336,48 @@ public sealed class BlockGameJourneys
         row.ForEach(x => TestGame.BlockBoard.SetBgFieldCellActive(x, 0, false));
 
         game.DragPiece(0, 0, 0).Advance(1);
-        Assert.All(row, x => Assert.True(TestGame.BlockBoard.IsPatternShown(x, 0)));
+        Assert.All(row, x => Assert.True(TestGame.BlockSquare(x, 0).SkinImage.Enabled));
         Assert.Equal(1, TestGame.BlockTray.UsedElementsCount);
 
         game.DragPiece(1, 4, 4).Advance(1);
         Assert.Equal(2, TestGame.BlockTray.UsedElementsCount);
+    }
+
+    // The squares under the cells are pooled views of their own: one hidden leaves the others in their places, and a new
+    // game takes the same views again, every square shown and every cell blank.
+    [Fact]
+    public void TheSquaresLieUnderTheCellsOneHiddenLeavesTheOthersInPlaceAndANewGameReusesEveryView()
+    {
+        var level = SavedBlocks.Level(Crowded, "1", "1", "1");
+        level.AllElements = [ElementSettings.Of("Square", "11\n11")];
+        using var game = TestGame.PastTutorial(SavedBlocks.Player(level));
+        game.OpenBlockGame().Tap("Continue").Settle();
+        var (view, layers, board) = (TestGame.BlockBoard, TestGame.BlockBoard.FieldCreateManager, new FieldSettings(9, 9));
+        var views = layers.Node.GetAllInChildren<FieldCellBehaviour>(includeInactive: true).ToHashSet();
+        Assert.Equal(162, views.Count);
+        Assert.All(board.Positions, at => Assert.Equal(
+            view.GetCell(at.X, at.Y).Node.WorldRect.Center, TestGame.BlockSquare(at.X, at.Y).Node.WorldRect.Center));
+
+        var (square, next) = (TestGame.BlockSquare(4, 4), TestGame.BlockSquare(5, 4).Node.WorldRect);
+        view.SetBgFieldCellActive(4, 4, false);
+        game.Frames();
+        Assert.Equal((false, next), (square.SkinImage.Enabled, TestGame.BlockSquare(5, 4).Node.WorldRect));
+        view.SetBgFieldCellActive(4, 4, true);
+        Assert.True(square.SkinImage.Enabled);
+
+        view.SetBgFieldCellActive(0, 0, false);
+        view.SetMark(0, 0);
+        game.DragPiece(0, 8, 8).DragPiece(1, 0, 8).DragPiece(2, 8, 0).Advance(1.5);
+        game.Settle().Tap(LocalizationManager.GetTranslation("cross_promo_start_scr_btn_new_game")).Settle();
+
+        Assert.Equal((81, 81), (layers.parentBack.Children.Count, layers.parentMain.Children.Count));
+        Assert.Equal(views, layers.Node.GetAllInChildren<FieldCellBehaviour>(includeInactive: true).ToHashSet());
+        Assert.All(board.Positions, at =>
+        {
+            var (square, cell) = (TestGame.BlockSquare(at.X, at.Y), view.GetCell(at.X, at.Y));
+            Assert.Equal((true, false, 0f), (square.SkinImage.Enabled, cell.SkinImage.Enabled, cell.Brightness.A));
+            Assert.Same(cell.Node, layers.parentMain.Children[(at.Y * 9) + at.X]);
+        });
     }
 
     // Outcomes made by hand, whose kinds of cleared cells and list of all cleared cells differ: the board's own kind of
@@ -355,7 +423,7 @@ public sealed class BlockGameJourneys
 
         Assert.Equal(["input", "score 11", "over False"], told);
         Assert.Equal(freed, Where(at => board.Field[at.X, at.Y].IsFree));
-        Assert.Equal(patterned, Where(at => view.IsPatternShown(at.X, at.Y)));
+        Assert.Equal(patterned, Where(at => TestGame.BlockSquare(at.X, at.Y).SkinImage.Enabled));
         Assert.Equal((sound, sound != ""), (string.Concat(game.Sounds.Skip(sounds)), popUp));
 
         static List<Vector2Int> Cells(string list) => [.. list.Split(' ', StringSplitOptions.RemoveEmptyEntries)

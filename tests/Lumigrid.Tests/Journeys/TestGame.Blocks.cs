@@ -1,4 +1,5 @@
 using KwadriGameCore.Elements;
+using KwadriGameCore.Elements.Cell;
 using KwadriGameCore.Field;
 
 namespace Lumigrid.Tests;
@@ -7,6 +8,10 @@ public sealed partial class TestGame
 {
     public static ElementsButtonsManager BlockTray => Top.Node.GetInChildren<ElementsButtonsManager>()!;
     public static FieldBehaviour BlockBoard => Top.Node.GetInChildren<FieldBehaviour>()!;
+
+    /// <summary>The square under a cell of the board, by its name.</summary>
+    public static FieldCellBehaviour BlockSquare(int x, int y) =>
+        BlockBoard.FieldCreateManager.parentBack.Find($"Cell_{x}_{y}")!.Get<FieldCellBehaviour>()!;
 
     /// <summary>The blocks that can be seen, as nine rows of '#' and '.'.</summary>
     public static string[] BlockRows =>

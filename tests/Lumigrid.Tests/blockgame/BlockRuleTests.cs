@@ -221,12 +221,22 @@ public sealed class BlockRuleTests
         Assert.Equal((blocks, 81), (cells.Count(cell => !cell.IsFree), cells.Count));
     }
 
+    // On a board three boxes wide the boxes (0,0), (2,0), (1,1), (0,2) and (2,2) take the first colour, the others the
+    // second; each square is a plain fill, shown.
     [Fact]
-    public void TheBoardsBoxesTakeTheTwoColoursLikeACheckerboard()
+    public void TheBoardsSquaresTakeTheTwoColoursByBoxesLikeACheckerboard()
     {
-        var pattern = new BoardPattern { Colors = [Color.White, Color.Black] };
-        var boxes = Enumerable.Range(0, 9).Select(box => pattern.FieldBgPatternOne((box % 3 * 3) + 2, (box / 3 * 3) + 1, 9));
-        Assert.Equal("010101010", string.Concat(boxes.Select(colour => colour == Color.White ? '0' : '1')));
+        using var app = new TestApp();
+        var layers = BlockBoardTemplate.Board().FieldCreateManager;
+        layers.CreateField(new FieldSettings(9, 9), null, out var squares, out _, BlockBoardTemplate.FieldCell);
+        var boxes = Enumerable.Range(0, 9).Select(box => string.Concat(
+            from y in Enumerable.Range(box / 3 * 3, 3)
+            from x in Enumerable.Range(box % 3 * 3, 3)
+            select Array.IndexOf(layers.cellBgPatternColors, squares[x, y].SkinImage.Color)));
+        Assert.Equal(
+            "000000000 111111111 000000000 111111111 000000000 111111111 000000000 111111111 000000000",
+            string.Join(' ', boxes));
+        Assert.All(squares.Cast<FieldCellBehaviour>(), square => Assert.Equal((null, true), (square.SkinImage.Sprite, square.SkinImage.Enabled)));
     }
 
     [Fact]

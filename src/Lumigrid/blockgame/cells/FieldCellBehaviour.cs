@@ -1,9 +1,11 @@
 namespace KwadriGameCore.Elements.Cell;
 
-/// <summary>A cell of the board.</summary>
+/// <summary>A cell of the board, or the square under one.</summary>
 public sealed class FieldCellBehaviour : CellBehaviour
 {
     public Color highlightCellColor;
+
+    private bool _isBG;
 
     public required Sprite? Block { get; init; }
 
@@ -12,16 +14,18 @@ public sealed class FieldCellBehaviour : CellBehaviour
 
     public Color HighlightUpColor => Color.White.WithAlpha(highlightCellColor.A);
 
-    /// <summary>How far the squares under the cells stand in from them, and twice as far a block being previewed.</summary>
+    /// <summary>How far a square under a cell stands in from it, and twice as far a block being previewed.</summary>
     public static float Border => MenuController.IsIPad && !MenuController.IsLandscape ? 4 : 2;
 
     /// <param name="settings">The cell's record.</param>
-    public void SetupCell(CellSettings settings)
+    /// <param name="isBg">Makes it a square under the cells, a plain fill of <paramref name="fieldCellColor"/>.</param>
+    /// <param name="fieldCellColor">The colour of the square's box.</param>
+    public void SetupCell(CellSettings settings, bool isBg = false, Color fieldCellColor = default)
     {
         base.Reset();
-        Settings = settings;
-        (SkinImage.Sprite, SkinImage.Color) = (Block, Color.White);
-        SetSkinOpacity(settings.IsFree ? 0 : 1);
+        (Settings, _isBG) = (settings, isBg);
+        (SkinImage.Sprite, SkinImage.Color) = isBg ? (null, fieldCellColor) : (Block, Color.White);
+        SetSkinOpacity(isBg || !settings.IsFree ? 1 : 0);
         AdjustBordersOffset();
     }
 
@@ -45,7 +49,7 @@ public sealed class FieldCellBehaviour : CellBehaviour
     // The skin fills its cell already; only the inset changes, and without the lambda that Fill would allocate.
     private void AdjustBordersOffset()
     {
-        var inset = Settings is { IsMarked: true } ? 2 * Border : -Border;
+        var inset = _isBG ? Border : Settings is { IsMarked: true } ? 2 * Border : -Border;
         SkinImageRt.SetOffsets(new Vector2(inset), new Vector2(-inset));
     }
 }

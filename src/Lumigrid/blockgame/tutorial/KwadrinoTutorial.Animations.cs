@@ -22,29 +22,32 @@ public sealed partial class KwadrinoTutorial
     /// <summary>One text key a step, shown once its group has cleared.</summary>
     public required string[] messagesKeys;
 
-    // The views of the previous cells, which are empty now, stand in for the blocks until these have arrived.
+    // The views of the previous cells, which are empty now, carry the blocks to this step's places. Once a view has hidden
+    // its block again, the board's grid puts it back in its own place.
     private Sequence AnimateFieldCreate(Vector2Int[] newPositions)
     {
         var movers = _prevCells.ConvertAll(cell => fieldBehaviour.GetCell(cell.X, cell.Y));
         movers.ForEach(mover => mover.SetSkinOpacity(0));
         var slide = Tween.Sequence().AppendInterval(1.25);
-        foreach (var (mover, to) in movers.Zip(newPositions))
+        foreach (var (i, to) in newPositions.Index().Take(movers.Count))
         {
-            var block = fieldBehaviour.GetCell(to.X, to.Y);
+            var (mover, home, block) = (movers[i], _fieldBack[_prevCells[i].X, _prevCells[i].Y], fieldBehaviour.GetCell(to.X, to.Y));
             block.SetSkinOpacity(0);
             slide.Insert(0, Tween.Between(0, 0.75f, FadeSeconds, mover.SetSkinOpacity))
-                .Insert(0.2, Tween.Between(0, 1, 0.8, t => Carry(mover, block, t)))
+                .Insert(0.2, Tween.Between(0, 1, 0.8, share => Carry(mover, home.Node, block.Node, share)))
                 .Insert(1, Tween.Between(0.75f, 1, FadeSeconds, mover.SetSkinOpacity).OnComplete(() =>
                 {
-                    mover.Reset();
+                    mover.SetSkinOpacity(0);
                     Array.ForEach(newPositions, at => fieldBehaviour.GetCell(at.X, at.Y).SetSkinOpacity(1));
                 }));
         }
 
         return slide;
 
-        static void Carry(CellBehaviour mover, Node to, float share) =>
-            mover.SkinImage.Node.Position = Vector2.Lerp(mover.Node.Position, to.Position, share);
+        // From the square under the view's own place to the cell's, both where the board lays them now, which a turned
+        // screen may change on the way.
+        static void Carry(CellBehaviour mover, Node from, Node to, float share) =>
+            mover.Node.Position = Vector2.Lerp(from.Position, to.Position, share);
     }
 
     private void SolveFieldAndNextStep()

@@ -36,7 +36,7 @@ public sealed partial class KwadrinoTutorial : Component, IGameController
 
     // The board of the step under way.
     private FieldController? _fieldController;
-    private BoardPattern? _fieldBack;
+    private FieldCellBehaviour[,] _fieldBack = new FieldCellBehaviour[0, 0];
     private FieldCellBehaviour[,] _fieldMain = new FieldCellBehaviour[0, 0];
 
     // The blocks of the step before, which slide to the places of this step's.

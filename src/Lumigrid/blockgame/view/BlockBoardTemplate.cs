@@ -32,17 +32,23 @@ public static class BlockBoardTemplate
 
     public static FieldBehaviour Board()
     {
+        // The squares change only when the board is built or a clearing shows them again, so they are drawn from a
+        // picture of the whole layer in every other frame.
+        var (back, main) = (new GridGroup().Named("Squares").With(new DrawingCache()).Fill(), new GridGroup().Named("Blocks").Fill());
         var layers = new FieldCreateManager
         {
-            pattern = new BoardPattern { Colors = [Palette.Card, Color.Lerp(Palette.Card, Palette.Success, 0.09f)] }.Named("Squares").Fill(),
-            frontFieldLayout = new GridGroup().Named("Blocks").Fill(),
+            backFieldLayout = back,
+            frontFieldLayout = main,
+            parentBack = back.Node,
+            parentMain = main.Node,
             verticalLines = [Line(Axis.Horizontal, 1), Line(Axis.Horizontal, 2)],
             horizontalLines = [Line(Axis.Vertical, 1), Line(Axis.Vertical, 2)],
+            cellBgPatternColors = [Palette.Card, Color.Lerp(Palette.Card, Palette.Success, 0.09f)],
         };
         var frame = new Shape { Color = Palette.Muted, BorderWidth = Kit.Pt(2), Radius = Kit.Pt(4) }.Fill(-Kit.Pt(1));
         return layers.Node.Add(new FieldBehaviour { FieldCreateManager = layers }).Named("Block board")
-            .Containing(Kit.Box(Palette.Line).Fill(), layers.pattern)
-            .Containing([.. layers.verticalLines, .. layers.horizontalLines, frame, layers.frontFieldLayout]);
+            .Containing(Kit.Box(Palette.Line).Fill(), back)
+            .Containing([.. layers.verticalLines, .. layers.horizontalLines, frame, main]);
     }
 
     public static ElementsButtonsManager Tray()

@@ -10,6 +10,7 @@ public sealed class FieldBehaviour : Component
     private const float GlideSeconds = 0.1f;
     private const float ClearingSeconds = 0.4f;
 
+    private FieldCellBehaviour[,] _fieldBack = new FieldCellBehaviour[0, 0];
     private FieldCellBehaviour[,] _fieldMain = new FieldCellBehaviour[0, 0];
     private List<FieldCellBehaviour> _currentCells = [];
     private bool _wasEmptyPlace = true;
@@ -42,7 +43,7 @@ public sealed class FieldBehaviour : Component
     {
         DoFinalize();
         (_fieldController, _currentCells, _wasEmptyPlace) = (fieldController, [], true);
-        FieldCreateManager.CreateField(fieldSettings, field, out _, out _fieldMain, cellTemplate);
+        FieldCreateManager.CreateField(fieldSettings, field, out _fieldBack, out _fieldMain, cellTemplate);
         (_gameMode, _isGameOver) = (gameMode, isGameOver);
         if (gameMode != GameModeCollection.Value.Tutorial && !isGameOver)
         {
@@ -54,10 +55,8 @@ public sealed class FieldBehaviour : Component
 
     public FieldCellBehaviour GetCell(int x, int y) => _fieldMain[x, y];
 
-    /// <summary>Whether the square of the board's pattern under a cell shows.</summary>
-    public bool IsPatternShown(int x, int y) => FieldCreateManager.pattern.IsShown(x, y);
-
-    public void SetBgFieldCellActive(int x, int y, bool active) => FieldCreateManager.pattern.Show(x, y, active);
+    // The square's node stays on, so that the layer's grid keeps every other square in its place.
+    public void SetBgFieldCellActive(int x, int y, bool active) => _fieldBack[x, y].SetSkinOpacity(active ? 1 : 0);
 
     public Vector2 GetCellTransformPosition(int x, int y) => GetCell(x, y).Node.Position;
 
