@@ -88,11 +88,12 @@ public sealed class BlockRuleTests
     }
 
     // The level's sizes are its own, whatever its cells: a level of nine by nine cells that says it has none across or
-    // down is not played.
+    // down, or fewer than none, is not played.
     [Theory]
     [InlineData("level", 9, 9)]
     [InlineData("", 0, 9)]
     [InlineData("", 9, 0)]
+    [InlineData("", -1, 9)]
     [InlineData("template", 9, 9)]
     public void ABoardWithoutALevelCellsAcrossAndDownOrACellTemplateShowsNothingAndKeepsTheStreak(string missing, int across, int down)
     {

@@ -33,7 +33,8 @@ public sealed partial class FieldController
     {
         (View, _tray, CellTemplate, GameMode) = (view, tray, cellTemplate, gameMode);
 
-        // Unusable, it shows nothing and keeps the saved streak; its empty board takes no piece, so nothing throws.
+        // Unusable, it shows nothing and keeps the saved streak; its empty board takes no piece, so nothing throws. A size
+        // below nought is as unusable as none: no board can be made of it.
         if (level is not { FieldSizeX: > 0, FieldSizeY: > 0 } || cellTemplate is null)
         {
             return;
@@ -90,7 +91,6 @@ public sealed partial class FieldController
         return true;
     }
 
-    /// <summary>Enables each piece that fits somewhere, and disables the others.</summary>
     /// <summary>Whether any of the pieces fits somewhere; every piece is looked at, and enabled exactly when it fits.</summary>
     public bool CheckForAnyFreePlaces(List<ElementBehaviour> elements)
     {

@@ -24,7 +24,7 @@ public sealed class GameWindowView : Component
     public required GameWindowCurrentScore BestScoresValueText { get; init; }
     public required TextSizeAnimHelper BestScoreTextSizeAnimHelper { get; init; }
     public required ClipPlayer BestScoresImageAnimator { get; init; }
-    public required Node BestScoresSmall { get; init; }
+    public required Node BestScoresSmallImage { get; init; }
     public required Label BestScoresSmallText { get; init; }
     public required UIParticlesManager Particles { get; init; }
 
@@ -69,7 +69,7 @@ public sealed class GameWindowView : Component
         BestScoresImageAnimator.Enabled = false;
         (BestScoresImage.Alpha, BestScoresImage.CatchesPointer) = (0, false);
         BestScoresSmallText.Text = "";
-        BestScoresSmall.SetActive(false);
+        BestScoresSmallImage.SetActive(false);
     }
 
     private void UpdateBestScore(int value, bool celebrate, bool initial)
@@ -90,7 +90,7 @@ public sealed class GameWindowView : Component
         CurrentScoresValueText.SetScoreWithAnimation(current, initial, _isContinueGame);
         if (best != 0)
         {
-            BestScoresSmall.SetActive(true);
+            BestScoresSmallImage.SetActive(true);
             BestScoresSmallText.SetTextAndUpdateSize(best.ToString(CultureInfo.InvariantCulture));
         }
     }

@@ -51,13 +51,13 @@ public static class BlockGameTemplate
             BestScoresValueText = record,
             BestScoreTextSizeAnimHelper = cheer.Node.Add<TextSizeAnimHelper>(),
             BestScoresImageAnimator = BlockPopUpsTemplate.Cheer(crown, GameWindowView._ShowAnimTrigger),
-            BestScoresSmall = Kit.Row(Space.Tiny, Kit.Picture("blockgame/crown", Kit.Pt(20)), small).Named("Best score")
+            BestScoresSmallImage = Kit.Row(Space.Tiny, Kit.Picture("blockgame/crown", Kit.Pt(20)), small).Named("Best score")
                 .Fill(new Insets(0, -Space.Small, 0, Space.Small)),
             BestScoresSmallText = small,
             Particles = BlockPopUpsTemplate.Confetti(),
         };
         cheer.Fill(new Insets(0, -Space.Small, 0, Space.Small));
-        return view.High(Space.Huge).Containing(view.CurrentScoresValueText, view.BestScoresImage.Node, view.BestScoresSmall, cheer);
+        return view.High(Space.Huge).Containing(view.CurrentScoresValueText, view.BestScoresImage.Node, view.BestScoresSmallImage, cheer);
     }
 
     private static T InTopBar<T>(T part)
