@@ -12,8 +12,8 @@ public sealed class TutorialStage : Component
     /// <summary>The spare row's height beyond its share of a cell.</summary>
     public const float SpareRowMargin = 6;
 
-    /// <summary>How much higher the board stands while it has no column clues.</summary>
-    public const float Lift = 140;
+    /// <summary>How far the board steps down while the column clues slide in above it.</summary>
+    public const float ColumnsDrop = 140;
 
     private const int SpareRowWidth = 5;
     private static readonly string EmptyRow = new('.', SpareRowWidth);
@@ -37,7 +37,7 @@ public sealed class TutorialStage : Component
     public required Node SpareHighlightArea { get; init; }
     public required Func<Node> HighlightTemplate { get; init; }
 
-    public CanvasGroup ColumnClues => Board.ColumnsWindow.GetOrAdd<CanvasGroup>();
+    public Node ColumnClues => Board.ColumnsWindow;
 
     public void Clear()
     {
@@ -46,11 +46,13 @@ public sealed class TutorialStage : Component
         Empty(HighlightArea);
     }
 
-    public void ShowBoard(bool withColumnClues)
+    public void ShowBoard() => Board.Node.SetActive(true);
+
+    /// <summary>Hidden column clues take no room, so the board lays itself out again.</summary>
+    public void ShowColumnClues(bool isShown)
     {
-        Board.Node.SetActive(true);
-        ColumnClues.Alpha = withColumnClues ? 1 : 0;
-        Holder.AnchoredPosition = new Vector2(0, withColumnClues ? 0 : Lift);
+        ColumnClues.SetActive(isShown);
+        Board.Fit();
     }
 
     /// <summary>The spare row is five cells across, without its column clues and its frame.</summary>

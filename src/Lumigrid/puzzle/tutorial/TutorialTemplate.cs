@@ -100,12 +100,14 @@ public static class TutorialTemplate
         stage.SpareHighlightArea.MoveToBack();
         AddSpareRow(board, spare, stage);
 
-        // Taller than the whole board needs, so that its width alone sizes the cells, however many rows it has.
+        // Taller than the whole board needs, so that its width alone sizes the cells, however many rows it has. The room
+        // leaves the message button its place under the card above, and below keeps the step down that the board takes
+        // while the column clues slide in clear of the controls.
         var shape = new Node("Board shape", stage.Holder).With(new AspectFitter { Ratio = 0.94f });
         var room = new Node("Board room", shape);
         room.Fill(IsTablet
-            ? new Insets(Kit.Pt(120), Space.Large, Kit.Pt(120), Kit.Pt(120))
-            : new Insets(Space.Margin, 0, Kit.Pt(20), Kit.Pt(96)));
+            ? new Insets(Kit.Pt(120), Kit.Pt(30), Kit.Pt(120), Kit.Pt(142))
+            : new Insets(Space.Margin, Kit.Pt(40), Kit.Pt(20), Kit.Pt(86) + TutorialStage.ColumnsDrop));
         return stage.Named("Stage").Containing(room).Fill()
             .Edit(node => node.AnchorMax = new Vector2(1, IsTablet ? 0.77f : 0.695f));
     }
