@@ -577,25 +577,27 @@ public class TutorialJourneys
             gridState = ":.:.:/:::::",
             highlights = [new(CellRect.HiddenOffset, 1, Width: 5), new(1, 1)],
         };
-        using var game = Scripted(grown);
+        using var game = Scripted(Step(VmToFinishStep.ClickNext), grown);
         var stage = game.Tutorial.Stage;
 
-        game.Tutorial.AnimateGridExpandRow();
-        game.Advance(0.1);
+        game.Tutorial.OnClickNext();
+        game.Advance(0.3 + 0.1);
 
         var overlays = stage.SpareHighlightArea.Children;
         Assert.Equal(2, overlays.Count);
         Assert.True(overlays[0].WorldRect.X > Renderer.Capture().Width, $"{overlays[0].WorldRect}");
+        game.Advance(2);
         Assert.Single(stage.HighlightArea.Children);
     }
 
-    // A step's own event may send the card away and back, or slide a row out from under the board.
+    // A step's own event may send the card away and back, or slide the spare row out from under the board as it stands:
+    // only a row that the board gains takes the step's line.
     [Fact]
     public void AStepsEventCanMoveTheCardAndTheSpareRow()
     {
-        var grown = Step(VmToFinishStep.Nothing) with { gridSize = new(5, 2), gridState = ":.:.:/:::::" };
+        var grown = Step(VmToFinishStep.Nothing) with { gridSize = new(5, 2), gridState = ":.:.:/*****" };
         using var game = Scripted(grown);
-        var (card, spare) = (game.Tutorial.Advice.Panel, game.Tutorial.Stage.SpareRow.Node.Get<CanvasGroup>()!);
+        var (card, spare) = (game.Tutorial.Advice.Panel, game.Tutorial.Stage.SpareRow);
 
         game.Tutorial.AnimateAdvice();
         game.Tutorial.AnimateGridExpandRow();
@@ -604,7 +606,8 @@ public class TutorialJourneys
 
         game.Advance(1.2);
         Assert.Equal(1, card.Alpha, 0.01f);
-        Assert.True(spare.Alpha > 0.5f);
+        Assert.True(spare.Node.Get<CanvasGroup>()!.Alpha > 0.5f);
+        Assert.All(spare.Grid.Cells, cell => Assert.False(cell.isSolid));
     }
 
     // The board, with the clues that it shows, stands on the screen and clear of the guide's card, its button and the

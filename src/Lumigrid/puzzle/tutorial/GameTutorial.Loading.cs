@@ -60,7 +60,8 @@ public sealed partial class GameTutorial
         else if (size is { X: > 0, Y: > 1 } && grid.size == size with { Y = size.Y - 1 })
         {
             IsDisabledDrawing = true;
-            Stage.AnimateGridExpandRow(step, () =>
+            Stage.SetupExtraRowForStep(step);
+            Stage.AnimateGridExpandRow(() =>
             {
                 IsDisabledDrawing = false;
                 Resize(step);

@@ -66,16 +66,15 @@ public sealed class TutorialStage : Component
     public void Highlight(IEnumerable<CellRect> areas) => Overlay(areas.Where(area => !area.IsHidden), Board.Grid, HighlightArea);
 
     /// <summary>
-    /// Slides the step's last row out from under the board while the cells and the row clues rise; the column clues keep
-    /// still. The caller then gives the board that row for real.
+    /// Slides the spare row out from under the board while the cells and the row clues rise; the column clues keep still.
+    /// The caller then gives the board that row for real.
     /// </summary>
-    public void AnimateGridExpandRow(GameTutorial.TutorialStep step, Action? onFinish = null)
+    public void AnimateGridExpandRow(Action? onFinish = null)
     {
         var (height, frame, spare) = (Board.Grid.ActualCellSize.Y, Board.Frame.Node, SpareRow.Node.GetOrAdd<CanvasGroup>());
         _expansion?.Kill();
         var rising = new[] { Board.Relay.Node, Board.RowsWindow, Ground.Node }.Select(node => (node, rest: node.AnchoredPosition)).ToArray();
         SpareRow.Node.Height = (height * SpareRowCells) + SpareRowMargin;
-        SetupExtraRowForStep(step);
         frame.SetActive(false);
         spare.Alpha = 1;
         Slide(0);
@@ -115,7 +114,8 @@ public sealed class TutorialStage : Component
         }
     }
 
-    private void SetupExtraRowForStep(GameTutorial.TutorialStep step)
+    /// <summary>The spare row shows the step's line for its last row, and the areas that reach into it.</summary>
+    public void SetupExtraRowForStep(GameTutorial.TutorialStep step)
     {
         var (row, spare) = (step.gridSize.Y - 1, SpareRow.Grid);
         var line = step.gridState.Split('\n', '/').ElementAtOrDefault(row);
