@@ -106,10 +106,13 @@ public class TutorialJourneys
         game.Tutorial.OnClickNext();
         game.Advance(0.3 + 0.35);
         var (midway, alpha) = (panel.AnchoredPosition.Y, CanvasGroup.AlphaOf(clues));
+        var inked = Pixels(game.Tutorial.grid.Node.WorldRect.Deflate(12)).Count(pixel => pixel.R < 0.6f);
+        game.Screenshot("tutorial-column-clues-sliding");
         game.Advance(1);
 
         Assert.InRange(midway, panel.AnchoredPosition.Y - 199, panel.AnchoredPosition.Y - 1);
         Assert.Equal(1, alpha);
+        Assert.Equal(0, inked);
     }
 
     // Only a board of more than four rows shows its column clues; hidden ones are not there at all. While they slide in,
@@ -445,14 +448,6 @@ public class TutorialJourneys
         game.Advance(0.7);
         Assert.Equal(1, spare.Alpha);
         game.Screenshot("tutorial-spare-row-sliding");
-
-        static Color[] Pixels(Rect area)
-        {
-            using var picture = Renderer.Capture();
-            var pixels = picture.GetPixels();
-            return [.. Enumerable.Range((int)area.Y, (int)area.Height).SelectMany(y =>
-                Enumerable.Range((int)area.X, (int)area.Width).Select(x => pixels[(y * picture.Width) + x]))];
-        }
     }
 
     // The row that slides out is a cell high and a share more, with cells of the board's size, under the board's one row.
@@ -629,6 +624,14 @@ public class TutorialJourneys
             inked.X >= screen.X && inked.Y >= screen.Y && inked.Right <= screen.Right && inked.Top <= screen.Top, $"{inked} off {screen}");
         Node[] around = [tutorial.Advice.Panel.Node, tutorial.Advice.Button.Node, tutorial.Controls.ModeSwitch.Node, tutorial.Controls.Hint.Button.Node];
         Assert.All(around.Where(node => node.IsActive), node => Assert.False(node.WorldRect.Overlaps(inked), $"{node.Name} {node.WorldRect} over {inked}"));
+    }
+
+    private static Color[] Pixels(Rect area)
+    {
+        using var picture = Renderer.Capture();
+        var pixels = picture.GetPixels();
+        return [.. Enumerable.Range((int)area.Y, (int)area.Height).SelectMany(y =>
+            Enumerable.Range((int)area.X, (int)area.Width).Select(x => pixels[(y * picture.Width) + x]))];
     }
 
     private static TutorialStep Step(VmToFinishStep mode) =>
