@@ -24,6 +24,7 @@ public class TutorialJourneys
             Assert.DoesNotContain(game.VisibleTexts, text => text.StartsWith("tutorial_", StringComparison.Ordinal));
             var grid = game.Board.Grid;
             Assert.All(grid.Columns, line => Assert.Equal(CrossGrid.ClueFontSize(grid.ActualCellSize.Y), line.text_mp.FontSize));
+            AssertTheBoardStandsClear(game.Tutorial);
         });
 
         game.AwaitWinButtons().Settle().Screenshot($"tutorial-{locale}-14")
@@ -104,11 +105,43 @@ public class TutorialJourneys
 
         game.Tutorial.OnClickNext();
         game.Advance(0.3 + 0.35);
-        var (midway, alpha) = (panel.AnchoredPosition.Y, CanvasGroup.AlphaOf(clues.Node));
+        var (midway, alpha) = (panel.AnchoredPosition.Y, CanvasGroup.AlphaOf(clues));
+        var inked = Pixels(game.Tutorial.grid.Node.WorldRect.Deflate(12)).Count(pixel => pixel.R < 0.6f);
+        game.Screenshot("tutorial-column-clues-sliding");
         game.Advance(1);
 
         Assert.InRange(midway, panel.AnchoredPosition.Y - 199, panel.AnchoredPosition.Y - 1);
         Assert.Equal(1, alpha);
+        Assert.Equal(0, inked);
+    }
+
+    // Only a board of more than four rows shows its column clues; hidden ones are not there at all. While they slide in,
+    // the board steps down below the place where it rests, and a step loaded again, as when a pop-up over the tutorial
+    // closes, leaves it there rather than taking it a step further down, under the controls.
+    [Fact]
+    public void TheBoardStepsDownOnceWhileTheColumnCluesSlideIn()
+    {
+        var slide = Step(VmToFinishStep.Nothing) with
+        {
+            gridSize = new(5, 5),
+            gridState = ":::::/...../...../...../.....",
+            customActionOnLoad = tutorial =>
+                tutorial.AddTemplateToField(TutorialParts.Effect(TutorAnimator.TutorMode.ShowColumns, duration: 0.5f)),
+        };
+        using var game = Scripted(Step(VmToFinishStep.ClickNext), slide);
+        var (clues, holder) = (game.Tutorial.Stage.ColumnClues, game.Tutorial.Stage.Holder);
+        Assert.Equal((false, 0f), (clues.ActiveSelf, holder.AnchoredPosition.Y));
+
+        game.Tutorial.OnClickNext();
+        game.Advance(0.3 + 0.35);
+        Assert.InRange(holder.AnchoredPosition.Y, -139, -1);
+        game.Advance(1);
+        Assert.Equal((true, -TutorialStage.ColumnsDrop), (clues.ActiveSelf, holder.AnchoredPosition.Y));
+
+        game.Tutorial.OnActivate();
+        game.Advance(1.5);
+        Assert.Equal(-TutorialStage.ColumnsDrop, holder.AnchoredPosition.Y);
+        AssertTheBoardStandsClear(game.Tutorial);
     }
 
     // A hand that teaches the fill mode starts from the cross mode whenever it is built, even in the pause after a step.
@@ -415,14 +448,6 @@ public class TutorialJourneys
         game.Advance(0.7);
         Assert.Equal(1, spare.Alpha);
         game.Screenshot("tutorial-spare-row-sliding");
-
-        static Color[] Pixels(Rect area)
-        {
-            using var picture = Renderer.Capture();
-            var pixels = picture.GetPixels();
-            return [.. Enumerable.Range((int)area.Y, (int)area.Height).SelectMany(y =>
-                Enumerable.Range((int)area.X, (int)area.Width).Select(x => pixels[(y * picture.Width) + x]))];
-        }
     }
 
     // The row that slides out is a cell high and a share more, with cells of the board's size, under the board's one row.
@@ -485,7 +510,7 @@ public class TutorialJourneys
         Rect[] Places() => [board.ColumnsWindow.WorldRect, board.RowsWindow.WorldRect, board.Grid.Node.WorldRect];
         var rest = Places();
         var share = rest[2].Height / 5 * 0.14525f;
-        Assert.Equal(1, game.Tutorial.Stage.ColumnClues.Alpha);
+        Assert.True(game.Tutorial.Stage.ColumnClues.IsActive);
 
         game.Tutorial.OnClickNext();
         game.Advance(0.3 + 1 + 0.4);
@@ -547,25 +572,27 @@ public class TutorialJourneys
             gridState = ":.:.:/:::::",
             highlights = [new(CellRect.HiddenOffset, 1, Width: 5), new(1, 1)],
         };
-        using var game = Scripted(grown);
+        using var game = Scripted(Step(VmToFinishStep.ClickNext), grown);
         var stage = game.Tutorial.Stage;
 
-        game.Tutorial.AnimateGridExpandRow();
-        game.Advance(0.1);
+        game.Tutorial.OnClickNext();
+        game.Advance(0.3 + 0.1);
 
         var overlays = stage.SpareHighlightArea.Children;
         Assert.Equal(2, overlays.Count);
         Assert.True(overlays[0].WorldRect.X > Renderer.Capture().Width, $"{overlays[0].WorldRect}");
+        game.Advance(2);
         Assert.Single(stage.HighlightArea.Children);
     }
 
-    // A step's own event may send the card away and back, or slide a row out from under the board.
+    // A step's own event may send the card away and back, or slide the spare row out from under the board as it stands:
+    // only a row that the board gains takes the step's line.
     [Fact]
     public void AStepsEventCanMoveTheCardAndTheSpareRow()
     {
-        var grown = Step(VmToFinishStep.Nothing) with { gridSize = new(5, 2), gridState = ":.:.:/:::::" };
+        var grown = Step(VmToFinishStep.Nothing) with { gridSize = new(5, 2), gridState = ":.:.:/*****" };
         using var game = Scripted(grown);
-        var (card, spare) = (game.Tutorial.Advice.Panel, game.Tutorial.Stage.SpareRow.Node.Get<CanvasGroup>()!);
+        var (card, spare) = (game.Tutorial.Advice.Panel, game.Tutorial.Stage.SpareRow);
 
         game.Tutorial.AnimateAdvice();
         game.Tutorial.AnimateGridExpandRow();
@@ -574,7 +601,37 @@ public class TutorialJourneys
 
         game.Advance(1.2);
         Assert.Equal(1, card.Alpha, 0.01f);
-        Assert.True(spare.Alpha > 0.5f);
+        Assert.True(spare.Node.Get<CanvasGroup>()!.Alpha > 0.5f);
+        Assert.All(spare.Grid.Cells, cell => Assert.False(cell.isSolid));
+    }
+
+    // The board, with the clues that it shows, stands on the screen and clear of the guide's card, its button and the
+    // controls. Short clues leave the top of their panel empty, and that may lie under the button.
+    private static void AssertTheBoardStandsClear(GameTutorial tutorial)
+    {
+        var (board, grid) = (tutorial.Stage.Board, tutorial.Stage.Board.Grid);
+        var inked = grid.Node.WorldRect;
+        if (board.ColumnsWindow.IsActive)
+        {
+            var scale = inked.Height / (grid.size.Y * grid.ActualCellSize.Y);
+            var top = grid.Columns.Where(line => !line.IsRow)
+                .Max(line => line.text_mp.Node.WorldRect.Y + (line.text_mp.RenderedSize.Y * scale));
+            inked = inked with { Height = top - inked.Y };
+        }
+
+        var screen = tutorial.Node.WorldRect;
+        Assert.True(
+            inked.X >= screen.X && inked.Y >= screen.Y && inked.Right <= screen.Right && inked.Top <= screen.Top, $"{inked} off {screen}");
+        Node[] around = [tutorial.Advice.Panel.Node, tutorial.Advice.Button.Node, tutorial.Controls.ModeSwitch.Node, tutorial.Controls.Hint.Button.Node];
+        Assert.All(around.Where(node => node.IsActive), node => Assert.False(node.WorldRect.Overlaps(inked), $"{node.Name} {node.WorldRect} over {inked}"));
+    }
+
+    private static Color[] Pixels(Rect area)
+    {
+        using var picture = Renderer.Capture();
+        var pixels = picture.GetPixels();
+        return [.. Enumerable.Range((int)area.Y, (int)area.Height).SelectMany(y =>
+            Enumerable.Range((int)area.X, (int)area.Width).Select(x => pixels[(y * picture.Width) + x]))];
     }
 
     private static TutorialStep Step(VmToFinishStep mode) =>

@@ -52,14 +52,16 @@ public sealed partial class GameTutorial
         if (step.pictureToLoadNum >= 0)
         {
             _picture = GetTutuLevel(step.pictureToLoadNum);
+            Stage.ShowBoard();
             grid.SetupForData(_picture, isMulticolor: false);
-            Stage.ShowBoard(withColumnClues: true);
+            Stage.ShowColumnClues(true);
             SetupGridForStep(step);
         }
         else if (size is { X: > 0, Y: > 1 } && grid.size == size with { Y = size.Y - 1 })
         {
             IsDisabledDrawing = true;
-            Stage.AnimateGridExpandRow(step, () =>
+            Stage.SetupExtraRowForStep(step);
+            Stage.AnimateGridExpandRow(() =>
             {
                 IsDisabledDrawing = false;
                 Resize(step);
@@ -67,6 +69,7 @@ public sealed partial class GameTutorial
         }
         else if (size is { X: > 0, Y: > 0 })
         {
+            Stage.ShowBoard();
             Resize(step);
         }
         else if (size.X < 0)
@@ -78,7 +81,7 @@ public sealed partial class GameTutorial
     private void Resize(TutorialStep step)
     {
         grid.SetupGridSize(step.gridSize);
-        Stage.ShowBoard(withColumnClues: step.gridSize.Y > MostRowsWithoutColumnClues);
+        Stage.ShowColumnClues(step.gridSize.Y > MostRowsWithoutColumnClues);
         SetupGridForStep(step);
     }
 

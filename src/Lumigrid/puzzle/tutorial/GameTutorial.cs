@@ -61,8 +61,8 @@ public sealed partial class GameTutorial : GameController
     /// <summary>For a step's own event: the card goes out of sight and comes back.</summary>
     public void AnimateAdvice() => Advice.AnimateAdvice();
 
-    /// <summary>For a step's own event: the step's last row slides out from under the board.</summary>
-    public void AnimateGridExpandRow() => Stage.AnimateGridExpandRow(CurrentStep);
+    /// <summary>For a step's own event: the spare row, as the last row that grew left it, slides out from under the board.</summary>
+    public void AnimateGridExpandRow() => Stage.AnimateGridExpandRow();
 
     /// <summary>Adds something that lives until the next step loads.</summary>
     public void AddTemplateToField(Node template) => template.SetParent(Stage.StepObjects);

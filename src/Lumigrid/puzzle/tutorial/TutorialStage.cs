@@ -12,8 +12,8 @@ public sealed class TutorialStage : Component
     /// <summary>The spare row's height beyond its share of a cell.</summary>
     public const float SpareRowMargin = 6;
 
-    /// <summary>How much higher the board stands while it has no column clues.</summary>
-    public const float Lift = 140;
+    /// <summary>How far the board steps down while the column clues slide in above it.</summary>
+    public const float ColumnsDrop = 140;
 
     private const int SpareRowWidth = 5;
     private static readonly string EmptyRow = new('.', SpareRowWidth);
@@ -37,7 +37,7 @@ public sealed class TutorialStage : Component
     public required Node SpareHighlightArea { get; init; }
     public required Func<Node> HighlightTemplate { get; init; }
 
-    public CanvasGroup ColumnClues => Board.ColumnsWindow.GetOrAdd<CanvasGroup>();
+    public Node ColumnClues => Board.ColumnsWindow;
 
     public void Clear()
     {
@@ -46,11 +46,13 @@ public sealed class TutorialStage : Component
         Empty(HighlightArea);
     }
 
-    public void ShowBoard(bool withColumnClues)
+    public void ShowBoard() => Board.Node.SetActive(true);
+
+    /// <summary>Hidden column clues take no room, so the board lays itself out again.</summary>
+    public void ShowColumnClues(bool isShown)
     {
-        Board.Node.SetActive(true);
-        ColumnClues.Alpha = withColumnClues ? 1 : 0;
-        Holder.AnchoredPosition = new Vector2(0, withColumnClues ? 0 : Lift);
+        ColumnClues.SetActive(isShown);
+        Board.Fit();
     }
 
     /// <summary>The spare row is five cells across, without its column clues and its frame.</summary>
@@ -64,16 +66,15 @@ public sealed class TutorialStage : Component
     public void Highlight(IEnumerable<CellRect> areas) => Overlay(areas.Where(area => !area.IsHidden), Board.Grid, HighlightArea);
 
     /// <summary>
-    /// Slides the step's last row out from under the board while the cells and the row clues rise; the column clues keep
-    /// still. The caller then gives the board that row for real.
+    /// Slides the spare row out from under the board while the cells and the row clues rise; the column clues keep still.
+    /// The caller then gives the board that row for real.
     /// </summary>
-    public void AnimateGridExpandRow(GameTutorial.TutorialStep step, Action? onFinish = null)
+    public void AnimateGridExpandRow(Action? onFinish = null)
     {
         var (height, frame, spare) = (Board.Grid.ActualCellSize.Y, Board.Frame.Node, SpareRow.Node.GetOrAdd<CanvasGroup>());
         _expansion?.Kill();
         var rising = new[] { Board.Relay.Node, Board.RowsWindow, Ground.Node }.Select(node => (node, rest: node.AnchoredPosition)).ToArray();
         SpareRow.Node.Height = (height * SpareRowCells) + SpareRowMargin;
-        SetupExtraRowForStep(step);
         frame.SetActive(false);
         spare.Alpha = 1;
         Slide(0);
@@ -113,7 +114,8 @@ public sealed class TutorialStage : Component
         }
     }
 
-    private void SetupExtraRowForStep(GameTutorial.TutorialStep step)
+    /// <summary>The spare row shows the step's line for its last row, and the areas that reach into it.</summary>
+    public void SetupExtraRowForStep(GameTutorial.TutorialStep step)
     {
         var (row, spare) = (step.gridSize.Y - 1, SpareRow.Grid);
         var line = step.gridState.Split('\n', '/').ElementAtOrDefault(row);

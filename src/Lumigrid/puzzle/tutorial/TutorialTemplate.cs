@@ -80,6 +80,9 @@ public static class TutorialTemplate
     {
         var (board, spare) = (BoardTemplate.Build(), BoardTemplate.Build());
         board.LeastPanels = spare.LeastPanels = ClueCells;
+
+        // The column clues slide up into their window from below; cut to it, they never show through the empty cells.
+        board.ColumnsWindow.Add<Mask>();
         var contentPlace = new Vector2(0.5f, 1 - TutorialStage.RiseShare);
         board.Content.At(contentPlace);
         var stage = new TutorialStage
@@ -100,12 +103,14 @@ public static class TutorialTemplate
         stage.SpareHighlightArea.MoveToBack();
         AddSpareRow(board, spare, stage);
 
-        // Taller than the whole board needs, so that its width alone sizes the cells, however many rows it has.
+        // Taller than the whole board needs, so that its width alone sizes the cells, however many rows it has. The room
+        // leaves the message button its place under the card above, and below keeps the step down that the board takes
+        // while the column clues slide in clear of the controls.
         var shape = new Node("Board shape", stage.Holder).With(new AspectFitter { Ratio = 0.94f });
         var room = new Node("Board room", shape);
         room.Fill(IsTablet
-            ? new Insets(Kit.Pt(120), Space.Large, Kit.Pt(120), Kit.Pt(120))
-            : new Insets(Space.Margin, 0, Kit.Pt(20), Kit.Pt(96)));
+            ? new Insets(Kit.Pt(120), Kit.Pt(30), Kit.Pt(120), Kit.Pt(150))
+            : new Insets(Space.Margin, Kit.Pt(40), Kit.Pt(20), Kit.Pt(86) + TutorialStage.ColumnsDrop));
         return stage.Named("Stage").Containing(room).Fill()
             .Edit(node => node.AnchorMax = new Vector2(1, IsTablet ? 0.77f : 0.695f));
     }
