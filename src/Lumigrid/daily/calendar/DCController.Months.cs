@@ -19,14 +19,14 @@ public sealed partial class DCController
         if (month != Data.selectedMonthDate)
         {
             Data.selectedMonthDate = month;
-            var last = DateUtils.Earlier(month.PlusMonths(1), Data.latestMonthDate);
-            var first = DateUtils.Later(last.PlusMonths(-2), Data.earliestMonthDate);
+            var last = DateUtils.Earlier(month.PlusMonths(1), Data.currentDateMonth);
+            var first = last.PlusMonths(-2);
+            if (first < Data.earliestMonthDate)
+            {
+                (first, last) = (Data.earliestMonthDate, Data.earliestMonthDate.PlusMonths(2));
+            }
 
-            // With fewer than three playable months the deck ends with the current month, and holds no page of a month
-            // that has not begun.
-            Deck.FillDeck(
-                first, DateUtils.Earlier(first.PlusMonths(2), Data.latestMonthDate), needRestoreSelection: true,
-                recoveryTrophyAnimation: false, dateForRecovery: month);
+            Deck.FillDeck(first, last, needRestoreSelection: true, recoveryTrophyAnimation: false, dateForRecovery: month);
         }
 
         return true;
