@@ -61,34 +61,32 @@ public sealed partial class DCController
         return owing.Count > 0;
     }
 
-    private void CalculateCalendar(bool restoreSelection)
+    internal void CalculateCalendar(bool restoreSelection, DateTime? forcedMonth = null)
     {
         var (earliest, current) = (Data.earliestMonthDate, Data.currentDateMonth);
         var target = restoreSelection && Data.selectedMonthDate >= earliest ? Data.selectedMonthDate : current;
-        var first = GetDeckFirstMonthDate(target, earliest, current, Math.Min(Deck.deckCapacity, Data.totalMonths));
-        var owed = earliest;
-        var isOwed = CheckCompletedMonth(ref owed);
-        if (isOwed && DCData.source == DCSource.Main)
+        if (forcedMonth is { } forced && forced > DateTime.MinValue && forced >= earliest)
         {
-            RecoverTrophy(owed, DateUtils.Earlier(first, owed), restoreSelection);
-            return;
+            target = DateUtils.GetFirstDayOfMonth(forced);
+        }
+
+        var first = GetDeckFirstMonthDate(target, earliest, current, Math.Min(Deck.deckCapacity, Data.totalMonths));
+        var (check, isRecovery) = (earliest, false);
+        if (DCData.source == DCSource.Main && CheckCompletedMonth(ref check))
+        {
+            (first, isRecovery) = (DateUtils.Earlier(first, check), true);
         }
 
         // The banner goes straight on to a puzzle, so there is no moment for the trophy.
-        if (isOwed && DCData.source == DCSource.Banner)
+        if (DCData.source == DCSource.Banner && CheckCompletedMonth(ref check))
         {
-            Data.dailyProgress.OpenMonth(owed);
+            Data.dailyProgress.OpenMonth(check);
         }
 
-        Deck.FillDeck(first, current, restoreSelection, recoveryTrophyAnimation: false, dateForRecovery: owed);
-    }
-
-    private void RecoverTrophy(DateTime month, DateTime firstOfDeck, bool restoreSelection)
-    {
-        Deck.FillDeck(firstOfDeck, Data.currentDateMonth, restoreSelection, recoveryTrophyAnimation: true, dateForRecovery: month);
-        if (Data.dailyProgress.GetLevelProgress(month) is { } progress)
+        Deck.FillDeck(first, current, restoreSelection, isRecovery, check);
+        if (isRecovery && Data.dailyProgress.GetLevelProgress(check) is { } progress)
         {
-            HandleCompletedLevel(progress, month);
+            HandleCompletedLevel(progress, check);
         }
     }
 }
