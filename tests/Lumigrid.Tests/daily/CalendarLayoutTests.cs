@@ -28,6 +28,25 @@ public class CalendarLayoutTests
         Assert.Equal(isCollected ? [February] : [], Store.GetCompletedMonths());
     }
 
+    // The search walks on month by month; when it finds nothing the month it was given has walked past the current one.
+    [Theory]
+    [InlineData(false, 2, false, 4)]
+    [InlineData(true, 2, true, 2)]
+    [InlineData(true, 3, false, 4)]
+    public void TheSearchForAnUncollectedTrophyWalksMonthByMonth(bool isFebruarySolved, int from, bool isFound, int reached)
+    {
+        using var game = TestGame.PastTutorial().SkipLessons().OpenCalendar();
+        if (isFebruarySolved)
+        {
+            game.WithSolvedDays(DateUtils.DaysOfMonth(February));
+        }
+
+        var month = new DateTime(2027, from, 1);
+
+        Assert.Equal(isFound, game.Calendar.CheckCompletedMonth(ref month));
+        Assert.Equal(new DateTime(2027, reached, 1), month);
+    }
+
     // Later the same day the deck keeps the shown month in view when the month it is laid out for lies before it; a
     // month asked for that way counts from its first day, and one before the earliest playable month is not taken.
     [Theory]

@@ -52,13 +52,19 @@ public sealed partial class DCController
         return DateUtils.Earlier(DateUtils.Later(first, min), Data.currentDateMonth);
     }
 
-    /// <summary>Moves the month on to the first one whose trophy is earned but not collected.</summary>
+    /// <summary>Walks the month on to the first one whose trophy is earned but not collected; past the current month when none is.</summary>
     public bool CheckCompletedMonth(ref DateTime month)
     {
-        var from = month;
-        var owing = Data.MonthsOwingTrophy().Where(candidate => candidate >= from).ToList();
-        month = owing.FirstOrDefault(from);
-        return owing.Count > 0;
+        for (; month <= Data.currentDateMonth; month = month.PlusMonths(1))
+        {
+            var store = Data.dailyProgress;
+            if (store.GetCompletedByMonth(month).Length == DateUtils.DaysInMonth(month) && !store.CheckMonthOpenning(month))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     internal void CalculateCalendar(bool restoreSelection, DateTime? forcedMonth = null)
