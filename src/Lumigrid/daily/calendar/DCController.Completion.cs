@@ -12,7 +12,7 @@ public sealed partial class DCController
 
     public void SaveLevelResult(IDailyLevelProgress progress, DateTime date)
     {
-        Data.SetLevelProgress(date, progress, needSave: false);
+        Data.SetLevelProgress(date, progress, needSave: true);
         Data.Save();
     }
 
@@ -74,11 +74,17 @@ public sealed partial class DCController
         Deck.UpdateDeck(reselectMonth: true, needReinitialize: isEarned);
         if (isEarned)
         {
-            Deck.AnimateDays(delay);
-            Master.calendarControlsController.TrophyAnimationStart(delay);
+            AnimateTrophy(delay);
         }
 
         return isEarned;
+    }
+
+    private void AnimateTrophy(float delay)
+    {
+        Deck.AnimateDays(delay);
+        dCView.AnimateTrophy(delay);
+        Master.calendarControlsController.TrophyAnimationStart(delay);
     }
 
     private void OnMonthTrophyCollected(DateTime month)

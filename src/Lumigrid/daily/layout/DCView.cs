@@ -67,6 +67,11 @@ public sealed class DCView : Component
     public void SetCalendarHeightOffset(float units) =>
         (bannerAndRest.Upper.SizeDelta, bannerAndRest.Lower.SizeDelta) = (new Vector2(0, -units), new Vector2(0, units));
 
+    /// <summary>The trophy moves with the calendar's controls; the split itself stays where it is.</summary>
+    public void AnimateTrophy(float delay)
+    {
+    }
+
     public void TurnDebug() => TurnDebug(!isDebugOn);
 
     public void TurnDebug(bool on)
