@@ -27,7 +27,8 @@ public sealed class DCView : Component
 
     public CanvasTier? curTier { get; private set; }
 
-    public void Init()
+    /// <summary>The split depends on the tier alone, not on the model.</summary>
+    public void Init(DCData data)
     {
         OnTierHasChanged();
         CanvasConfig.OnTierHasChanged += OnTierHasChanged;
