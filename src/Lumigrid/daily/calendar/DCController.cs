@@ -12,7 +12,7 @@ public sealed partial class DCController : Component
     private DCData? _dcData;
     private MonthDeck? _monthDeck;
     private DailyAnalytics? _analytics;
-    private TimedCall? _unloadCups;
+    private Routine? _unloadCupsRoutine;
 
     public required DCView dCView { get; init; }
     public required MasterController Master { get; init; }
@@ -107,7 +107,13 @@ public sealed partial class DCController : Component
 
     public void UnloadCupsBesides(float delay, int[] kept)
     {
-        _unloadCups?.Cancel();
-        _unloadCups = CallAfter(delay, () => Data.textureProvider.UnloadCupSpritesBesides(kept));
+        _unloadCupsRoutine?.Stop();
+        _unloadCupsRoutine = StartRoutine(UnloadCupsRoutine(delay, kept));
+    }
+
+    private IEnumerator<Wait> UnloadCupsRoutine(float delay, int[] kept)
+    {
+        yield return Wait.Seconds(delay);
+        Data.textureProvider.UnloadCupSpritesBesides(kept);
     }
 }
