@@ -20,8 +20,9 @@ public sealed partial class DCController
         {
             Data.dailyProgress.CloseMonth(ShownMonth);
         }
-        else
+        else if (!Data.dailyProgress.CheckMonthOpenning(ShownMonth))
         {
+            // The store keeps every opening, and one closing forgets only one of them.
             Data.dailyProgress.OpenMonth(ShownMonth);
         }
 
