@@ -41,18 +41,23 @@ public class DailyJourneys
         game.Tap("info").See("A new picture is waiting for you every day.");
     }
 
-    [Fact]
-    public void AMonthShownOnRequestBringsNoPageOfAMonthToCome()
+    // The earliest month comes with the two after it, even where the second of them has not begun: its page is never
+    // reached, as the right arrow stops at the current month.
+    [Theory]
+    [InlineData(2027, 3)]
+    [InlineData(2028, 1)]
+    public void TheEarliestMonthShownOnRequestComesWithTheTwoFollowing(int year, int month)
     {
-        using var game = TestGame.PastTutorial().SkipLessons().OpenCalendar();
+        using var game = TestGame.PastTutorial().SkipLessons();
+        game.Relaunch(() => game.SetDate(new DateTime(year, month, 10, 9, 0, 0))).OpenCalendar();
 
-        Assert.True(game.Calendar.SelectMonth(February));
+        Assert.True(game.Calendar.SelectMonth(February.AddDays(5)));
 
         Assert.Equal(
-            [February, February.AddMonths(1)],
+            [February, February.AddMonths(1), February.AddMonths(2)],
             game.Calendar.calendarMonth.Where(page => page.Node.ActiveSelf).Select(page => page.firstDate));
         game.See("February 2027").Tap("Later month").See("March 2027");
-        Assert.False(game.Sees("Later month"));
+        Assert.Equal(month == 3, !game.Sees("Later month"));
     }
 
     [Fact]

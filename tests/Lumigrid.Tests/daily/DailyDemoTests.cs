@@ -19,6 +19,16 @@ public class DailyDemoTests
         game.Relaunch().OpenCalendar().See("2/31");
     }
 
+    // A month recorded as collected twice would stay collected after it is emptied.
+    [Fact]
+    public void AMonthCheckedTwiceAndEmptiedHasItsTrophyAgain()
+    {
+        using var game = OpenDemo(TestGame.PastTutorial());
+        game.Tap("Earlier month").Tap("check").Tap("check").See("Won cup").Tap("trash").See("0/28").See("Pale cup");
+
+        Assert.Empty(DemoController.dailyProgress.GetCompletedMonths());
+    }
+
     [Fact]
     public void TheCalendarsOwnTutorialPagesAndCloses()
     {

@@ -7,19 +7,20 @@ public sealed partial class DCController
 {
     private const float TutorialAfterFlight = 0.5f;
 
-    private (IDailyLevelProgress Progress, DateTime Date)? _lastCompleted;
+    private IDailyLevelProgress? _lastCompletedProgress;
+    private DateTime _lastCompletedDate;
     private bool _isCompleteionOrdered;
 
     public void SaveLevelResult(IDailyLevelProgress progress, DateTime date)
     {
-        Data.SetLevelProgress(date, progress, needSave: false);
+        Data.SetLevelProgress(date, progress, needSave: true);
         Data.Save();
     }
 
     /// <summary>The completion plays at once on an open calendar, and otherwise when it next opens.</summary>
     public void CompleteLevel(IDailyLevelProgress progress, DateTime date)
     {
-        (_lastCompleted, _isCompleteionOrdered) = ((progress, date), true);
+        (_lastCompletedProgress, _lastCompletedDate, _isCompleteionOrdered) = (progress, date, true);
         if (isOpened)
         {
             CompleteLevel();
@@ -30,10 +31,12 @@ public sealed partial class DCController
 
     public void CompleteLevel()
     {
-        if (_lastCompleted is not var (progress, date))
+        if (_lastCompletedProgress is not { } progress)
         {
             return;
         }
+
+        var date = _lastCompletedDate;
 
         SaveLevelResult(progress, date);
         if (Node.IsActive)
@@ -74,11 +77,17 @@ public sealed partial class DCController
         Deck.UpdateDeck(reselectMonth: true, needReinitialize: isEarned);
         if (isEarned)
         {
-            Deck.AnimateDays(delay);
-            Master.calendarControlsController.TrophyAnimationStart(delay);
+            AnimateTrophy(delay);
         }
 
         return isEarned;
+    }
+
+    private void AnimateTrophy(float delay)
+    {
+        Deck.AnimateDays(delay);
+        dCView.AnimateTrophy(delay);
+        Master.calendarControlsController.TrophyAnimationStart(delay);
     }
 
     private void OnMonthTrophyCollected(DateTime month)

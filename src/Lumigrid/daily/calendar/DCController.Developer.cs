@@ -9,23 +9,38 @@ public sealed partial class DCController
 
     public void CompleteMonth() => CompleteMonth(needAnimation: true);
 
-    public void CompleteMonth(bool needAnimation) => Develop(completed =>
+    public void CompleteMonth(bool needAnimation)
     {
+        if (DebugRecords() is not { } completed)
+        {
+            return;
+        }
+
+        if (needAnimation)
+        {
+            Data.dailyProgress.CloseMonth(ShownMonth);
+        }
+        else if (!Data.dailyProgress.CheckMonthOpenning(ShownMonth))
+        {
+            // The store keeps every opening, and one closing forgets only one of them.
+            Data.dailyProgress.OpenMonth(ShownMonth);
+        }
+
         foreach (var day in PlayableDays)
         {
             Data.dailyProgress.SetLevelProgress(day, completed);
             TellGoals(day);
         }
 
-        if (needAnimation)
+        Data.Save();
+        var delay = 0f;
+        var isEarned = needAnimation && Master.rewardedController.CheckCompletion(out delay);
+        Deck.UpdateDeck(reselectMonth: true, needReinitialize: true);
+        if (isEarned)
         {
-            TryPlayTrophy();
+            AnimateTrophy(delay);
         }
-        else
-        {
-            Data.dailyProgress.OpenMonth(ShownMonth);
-        }
-    });
+    }
 
     public void CompleteBesidesLast() => Develop(completed =>
     {
@@ -46,14 +61,24 @@ public sealed partial class DCController
 
     private void Develop(Action<IDailyLevelProgress> change)
     {
-        if (Data is not { levelProgressEmpty: not null, levelProgressCompleted: { } completed })
+        if (DebugRecords() is not { } completed)
         {
-            Log.Error("Yous should Init Debug in DCDAta firstly");
             return;
         }
 
         Data.dailyProgress.CloseMonth(ShownMonth);
         change(completed);
         SaveAndRedraw();
+    }
+
+    private IDailyLevelProgress? DebugRecords()
+    {
+        if (Data is { levelProgressEmpty: not null, levelProgressCompleted: { } completed })
+        {
+            return completed;
+        }
+
+        Log.Error("Yous should Init Debug in DCDAta firstly");
+        return null;
     }
 }

@@ -19,14 +19,14 @@ public sealed partial class DCController
         if (month != Data.selectedMonthDate)
         {
             Data.selectedMonthDate = month;
-            var last = DateUtils.Earlier(month.PlusMonths(1), Data.latestMonthDate);
-            var first = DateUtils.Later(last.PlusMonths(-2), Data.earliestMonthDate);
+            var last = DateUtils.Earlier(month.PlusMonths(1), Data.currentDateMonth);
+            var first = last.PlusMonths(-2);
+            if (first < Data.earliestMonthDate)
+            {
+                (first, last) = (Data.earliestMonthDate, Data.earliestMonthDate.PlusMonths(2));
+            }
 
-            // With fewer than three playable months the deck ends with the current month, and holds no page of a month
-            // that has not begun.
-            Deck.FillDeck(
-                first, DateUtils.Earlier(first.PlusMonths(2), Data.latestMonthDate), needRestoreSelection: true,
-                recoveryTrophyAnimation: false, dateForRecovery: month);
+            Deck.FillDeck(first, last, needRestoreSelection: true, recoveryTrophyAnimation: false, dateForRecovery: month);
         }
 
         return true;
@@ -52,43 +52,47 @@ public sealed partial class DCController
         return DateUtils.Earlier(DateUtils.Later(first, min), Data.currentDateMonth);
     }
 
-    /// <summary>Moves the month on to the first one whose trophy is earned but not collected.</summary>
+    /// <summary>Walks the month on to the first one whose trophy is earned but not collected; past the current month when none is.</summary>
     public bool CheckCompletedMonth(ref DateTime month)
     {
-        var from = month;
-        var owing = Data.MonthsOwingTrophy().Where(candidate => candidate >= from).ToList();
-        month = owing.FirstOrDefault(from);
-        return owing.Count > 0;
+        for (; month <= Data.currentDateMonth; month = month.PlusMonths(1))
+        {
+            var store = Data.dailyProgress;
+            if (store.GetCompletedByMonth(month).Length == DateUtils.DaysInMonth(month) && !store.CheckMonthOpenning(month))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
-    private void CalculateCalendar(bool restoreSelection)
+    internal void CalculateCalendar(bool restoreSelection, DateTime? forcedMonth = null)
     {
         var (earliest, current) = (Data.earliestMonthDate, Data.currentDateMonth);
         var target = restoreSelection && Data.selectedMonthDate >= earliest ? Data.selectedMonthDate : current;
-        var first = GetDeckFirstMonthDate(target, earliest, current, Math.Min(Deck.deckCapacity, Data.totalMonths));
-        var owed = earliest;
-        var isOwed = CheckCompletedMonth(ref owed);
-        if (isOwed && DCData.source == DCSource.Main)
+        if (forcedMonth is { } forced && forced > DateTime.MinValue && forced >= earliest)
         {
-            RecoverTrophy(owed, DateUtils.Earlier(first, owed), restoreSelection);
-            return;
+            target = DateUtils.GetFirstDayOfMonth(forced);
+        }
+
+        var first = GetDeckFirstMonthDate(target, earliest, current, Math.Min(Deck.deckCapacity, Data.totalMonths));
+        var (check, isRecovery) = (earliest, false);
+        if (DCData.source == DCSource.Main && CheckCompletedMonth(ref check))
+        {
+            (first, isRecovery) = (DateUtils.Earlier(first, check), true);
         }
 
         // The banner goes straight on to a puzzle, so there is no moment for the trophy.
-        if (isOwed && DCData.source == DCSource.Banner)
+        if (DCData.source == DCSource.Banner && CheckCompletedMonth(ref check))
         {
-            Data.dailyProgress.OpenMonth(owed);
+            Data.dailyProgress.OpenMonth(check);
         }
 
-        Deck.FillDeck(first, current, restoreSelection, recoveryTrophyAnimation: false, dateForRecovery: owed);
-    }
-
-    private void RecoverTrophy(DateTime month, DateTime firstOfDeck, bool restoreSelection)
-    {
-        Deck.FillDeck(firstOfDeck, Data.currentDateMonth, restoreSelection, recoveryTrophyAnimation: true, dateForRecovery: month);
-        if (Data.dailyProgress.GetLevelProgress(month) is { } progress)
+        Deck.FillDeck(first, current, restoreSelection, isRecovery, check);
+        if (isRecovery && Data.dailyProgress.GetLevelProgress(check) is { } progress)
         {
-            HandleCompletedLevel(progress, month);
+            HandleCompletedLevel(progress, check);
         }
     }
 }

@@ -11,7 +11,8 @@ public sealed partial class DCController : Component
 
     private DCData? _dcData;
     private MonthDeck? _monthDeck;
-    private TimedCall? _unloadCups;
+    private DailyAnalytics? _analytics;
+    private Routine? _unloadCupsRoutine;
 
     public required DCView dCView { get; init; }
     public required MasterController Master { get; init; }
@@ -19,7 +20,7 @@ public sealed partial class DCController : Component
     public required MonthController[] calendarMonth { get; init; }
     public required MonthInfoPanel monthBanner { get; init; }
 
-    public DailyAnalytics analytics { get; } = new();
+    public DailyAnalytics analytics => _analytics ?? throw new InvalidOperationException("The calendar is not initialised.");
 
     public bool isOpened { get; private set; }
 
@@ -33,40 +34,47 @@ public sealed partial class DCController : Component
     public void Initialize(DCData data)
     {
         CanvasConfig.ClearSubscribers();
-        _dcData = data;
+        (_dcData, _analytics) = (data, new DailyAnalytics());
         _monthDeck =
             new MonthDeck(data, calendarMonth, Master, monthBanner, analytics, scroller, CanvasConfig.canvasResolution.X);
         Master.Init(data);
         Master.winController.OnLevelCompletedRelease += HandleCompletedLevel;
         Master.winController.OnQuitFromWinscreen += OnQuitFromWinScreen;
         Master.rewardedController.OnMonthTrophyCollected += OnMonthTrophyCollected;
-        dCView.Init();
+        dCView.Init(data);
     }
 
-    public void Open(bool restoreSelection)
+    /// <summary>The tutorial opens when the screen has appeared, so <paramref name="openTutorial"/> changes nothing here.</summary>
+    public void Open(bool restoreSelection, bool openTutorial = false)
     {
-        (var isOrdered, _isCompleteionOrdered, isOpened) = (_isCompleteionOrdered, false, true);
+        var isOrdered = _isCompleteionOrdered;
+        isOpened = true;
 
         // The solved day keeps its old look until its picture lands in it.
-        if (isOrdered)
-        {
-            CallAfter(FlightDelay, CompleteLevel);
-        }
-        else
+        if (!isOrdered)
         {
             CalculateCalendar(restoreSelection);
-            Master.winController.Hide();
         }
 
         Deck.OnUnloadCupsRequest += UnloadCupsBesides;
         Deck.UpdateScroller();
-        AllowPopup = !isOrdered;
         var (screen, control) = DCData.source switch
         {
             DCSource.GameScreen => ("dcWinScreen", "buttonContinue"),
             DCSource.Banner => ("startScreen", "promoBanner"),
             _ => ("startScreen", "tabBar"),
         };
+        if (isOrdered)
+        {
+            CallAfter(FlightDelay, CompleteLevel);
+        }
+        else
+        {
+            Master.winController.Hide();
+        }
+
+        _isCompleteionOrdered = false;
+        AllowPopup = !isOrdered;
         analytics.DCCalendarShow(screen, control);
     }
 
@@ -99,7 +107,13 @@ public sealed partial class DCController : Component
 
     public void UnloadCupsBesides(float delay, int[] kept)
     {
-        _unloadCups?.Cancel();
-        _unloadCups = CallAfter(delay, () => Data.textureProvider.UnloadCupSpritesBesides(kept));
+        _unloadCupsRoutine?.Stop();
+        _unloadCupsRoutine = StartRoutine(UnloadCupsRoutine(delay, kept));
+    }
+
+    private IEnumerator<Wait> UnloadCupsRoutine(float delay, int[] kept)
+    {
+        yield return Wait.Seconds(delay);
+        Data.textureProvider.UnloadCupSpritesBesides(kept);
     }
 }

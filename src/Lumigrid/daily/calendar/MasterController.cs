@@ -20,6 +20,11 @@ public sealed class MasterController : Component
     /// <summary>Takes the play button's place where the goals are bound to the calendar.</summary>
     public GoalsBanner? goalsBanner { get; init; }
 
+    private bool _isInited;
+    private DateTime _currentDay;
+
+    public bool isInited => _isInited;
+
     public void Init(DCData data)
     {
         var isDaily = GoalsController.Instance.IsActiveDaily;
@@ -30,14 +35,20 @@ public sealed class MasterController : Component
 
         calendarControlsController.btnPlay.SetActive(!isDaily);
         goalsBanner?.Node.SetActive(isDaily);
-        BaseController[] parts =
-        [
-            calendarController, rewardedController, soundController, winController, textsLocalizer,
-            calendarControlsController, tutorController,
-        ];
-        Array.ForEach(parts, part => part.Init(data, this));
+        calendarController.Init(data, this);
+        rewardedController.Init(data, this);
+        soundController.Init(data, this);
+        winController.Init(data, this);
+        textsLocalizer.Init(data, this);
         textsLocalizer.Localize();
+        calendarControlsController.Init(data, this);
+        tutorController.Init(data, this);
+        _isInited = true;
     }
 
-    public void OnDaySelectedGoal(DateTime date) => goalsBanner?.RefreshForDate(date.Date);
+    public void OnDaySelectedGoal(DateTime date)
+    {
+        _currentDay = date.Date;
+        goalsBanner?.RefreshForDate(_currentDay);
+    }
 }

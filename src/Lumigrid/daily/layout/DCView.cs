@@ -27,7 +27,8 @@ public sealed class DCView : Component
 
     public CanvasTier? curTier { get; private set; }
 
-    public void Init()
+    /// <summary>The split depends on the tier alone, not on the model.</summary>
+    public void Init(DCData data)
     {
         OnTierHasChanged();
         CanvasConfig.OnTierHasChanged += OnTierHasChanged;
@@ -66,6 +67,11 @@ public sealed class DCView : Component
     /// <summary>Takes that much from the upper area for the lower one.</summary>
     public void SetCalendarHeightOffset(float units) =>
         (bannerAndRest.Upper.SizeDelta, bannerAndRest.Lower.SizeDelta) = (new Vector2(0, -units), new Vector2(0, units));
+
+    /// <summary>The trophy moves with the calendar's controls; the split itself stays where it is.</summary>
+    public void AnimateTrophy(float delay)
+    {
+    }
 
     public void TurnDebug() => TurnDebug(!isDebugOn);
 
