@@ -46,7 +46,8 @@ public class DailyDemoTests
     }
 
     // Only the dots of the slides in use are switched: those past them keep the size they were made with. With no slide
-    // at all the first press closes the view, which would otherwise hold the player, as the back key does nothing there.
+    // at all the first press closes the view: the back key does nothing there, so a button that only turned to a next
+    // slide would hold the player for good.
     [Theory]
     [InlineData(0, "Got it")]
     [InlineData(1, "Got it")]
@@ -70,18 +71,73 @@ public class DailyDemoTests
         Assert.False(DCTutorController.TutorIsOpened);
     }
 
-    // Opening the view hides the dots of one slide or none, and otherwise leaves them as the screen has them.
+    // The calendar ignores the back key while the view is open, so with no slide its button is the only way out.
+    [Fact]
+    public void WithoutSlidesTheButtonClosesTheViewThatTheBackKeyCannot()
+    {
+        var setup = new GameSetup { Boot = () => Assets.Register(ConfigWithSlides(0)) };
+        using var game = TestGame.PastTutorial(setup).OpenCalendar();
+        game.Calendar.Master.tutorController.OpenView();
+        game.Advance(1);
+
+        game.Back().Advance(1);
+        Assert.True(DCTutorController.TutorIsOpened);
+        game.Tap("Got it").Advance(1);
+        Assert.False(DCTutorController.TutorIsOpened);
+        game.See("Daily Challenges");
+    }
+
+    // Opening the view hides the dots of one slide or none, and those past the slides, and otherwise leaves them as the
+    // screen has them.
     [Fact]
     public void OpeningTheViewHidesTheDotsButNeverShowsThem()
     {
         using var game = OpenDemo(TestGame.PastTutorial());
         var tutor = game.Calendar.Master.tutorController;
         tutor._paginator.Node.SetActive(false);
+        tutor._paginator.pages[1].Node.SetActive(false);
 
         tutor.OpenView();
         game.Advance(1);
 
-        Assert.Equal((3, false), (tutor._paginator.pages.Count(dot => dot.Node.ActiveSelf), tutor._paginator.Node.ActiveSelf));
+        Assert.Equal([true, false, true], tutor._paginator.pages.Select(dot => dot.Node.ActiveSelf));
+        Assert.False(tutor._paginator.Node.ActiveSelf);
+    }
+
+    // Nothing else places the slides in the pager: each takes its place beside the one before, or all would lie on the
+    // first and show through one another.
+    [Fact]
+    public void TheSlidesLieSideBySideInThePager()
+    {
+        using var game = OpenDemo(TestGame.PastTutorial()).Tap("help");
+        game.Advance(1);
+        var tutor = game.Calendar.Master.tutorController;
+        var width = tutor.pageSize.Width;
+
+        Assert.True(width > 0);
+        Assert.Equal([0, width, 2 * width], tutor._pages.Select(page => page.rect.AnchoredPosition.X));
+        Assert.All(tutor._pages, page => Assert.Equal(tutor.pageSize.Size, page.rect.Size));
+    }
+
+    // A change of layout tier reaches a slide that was never filled, which has nothing to lay out yet; and a slide whose
+    // picture view has gone keeps no picture for it.
+    [Fact]
+    public void ASlideLaysOutOnlyWhatItHas()
+    {
+        using var game = ProbeScreen.Game();
+        var (shape, image) = (new Node("Shape"), new Image());
+        var page = new TutorPage { mainImage = image, mainText = Kit.Body(), rectByTier = new RectByTier { mainRect = shape } };
+        game.Find("Content").Containing(page.With(page.rectByTier!).Containing(image, page.mainText));
+
+        page.rectByTier!.ApplyRect(CanvasConfig.currentTier?.id);
+        page.InitPage(new DCData(LumigridDCController.DailyProgress, null, null), 0, shape.Sized(200, 100));
+        Assert.NotNull(image.Sprite);
+
+        page.ClearPage();
+        image.DestroyComponent();
+        game.Frames();
+        page.UpdateLayout(shape);
+        Assert.Null(image.Sprite);
     }
 
     [Fact]

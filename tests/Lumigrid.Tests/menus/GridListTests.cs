@@ -47,16 +47,24 @@ public class GridListTests
         game.Frames();
         var shown = rows.Children.Select(row => row.Require<DataListRow>()).ToList();
 
+        bool[] Marks() => [.. shown.Select(row => row.IsSelected)];
+
         Assert.Equal(-1, grid.SelectedPosition);
         grid.OnItemSelected(shown[2]);
         Assert.Equal((2, shown[2]), (grid.SelectedPosition, grid.Selected));
+        Assert.Equal([false, false, true], Marks());
         grid.OnItemSelected(shown[1]);
         Assert.Equal((1, shown[1]), (grid.SelectedPosition, grid.Selected));
+        Assert.Equal([false, true, false], Marks());
+        grid.OnItemSelected(shown[1]);
+        Assert.Equal([false, true, false], Marks());
         grid.OnItemSelected(null);
         Assert.Equal((-1, null), (grid.SelectedPosition, grid.Selected));
+        Assert.Equal([false, false, false], Marks());
         grid.OnItemSelected(shown[0]);
         grid.SetData([null]);
         Assert.Equal((-1, null), (grid.SelectedPosition, grid.Selected));
+        Assert.Equal([false, false, false], Marks());
     }
 
     [Theory]
@@ -72,6 +80,43 @@ public class GridListTests
         var sprite = hasFrame ? new Sprite(Texture.FromPixels(1, 1, [Palette.Coin])) : null;
         cell.SetSprite(new DataListCell.CellDataContainer(null, sprite, UseFrameAsImage: useFrameAsImage));
         Assert.Equal((frameShown, !useFrameAsImage), (frame.Node.ActiveSelf, picture.Enabled));
+
+        // Only a frame that stands for the picture is told to keep its shape; an ordinary frame keeps its own setting.
+        Assert.True(frame.PreserveAspect);
+    }
+
+    [Fact]
+    public void TheEndsOfTheListAreMetWithoutAnItem()
+    {
+        using var game = ProbeScreen.Game();
+        var rows = new Node("Rows").Across(Anchor.Top);
+        var scroll = new ScrollView { Content = rows };
+        var grid = new Grid(null)
+        {
+            listView = new RecycledList { Scroll = scroll },
+            rowTemplate = RowOf100,
+            cellTemplate = new Template<DataListCell>("Cell", Cell),
+            FillsRows = true,
+        };
+        game.Find("Content").Containing(scroll.With(grid).With(grid.listView).Sized(600, 250).Containing(rows));
+        Sprite?[] items = [.. Enumerable.Range(0, 7).Select(_ => new Sprite(Texture.FromPixels(1, 1, [Palette.Coin])))];
+        grid.SetData(items);
+        game.Frames();
+
+        // Seven in three columns: the last row holds the oldest item and two empty cells.
+        var last = rows.Children.Select(row => row.Require<DataListRow>()).Single(row => row.Position == 2);
+        Assert.Equal([true, false, false], last.Node.Children.Select(cell => cell.ActiveSelf));
+        Assert.Equal((3, null, null), (grid.Count, grid.GetItemByNum(-1), grid.GetItemByNum(items.Length)));
+        Assert.Same(items[^1], grid.GetItemByNum(items.Length - 1));
+
+        rows.AnchoredPosition = new Vector2(0, 50);
+        grid.SetData(null);
+        game.Frames();
+
+        Assert.Equal((0, 7), (grid.Count, grid.ItemsCount));
+        Assert.DoesNotContain(rows.Children, row => row.ActiveSelf);
+        Assert.Equal(0, rows.AnchoredPosition.Y, 0.01f);
+        Assert.Null(grid.GetItemByNum(0));
     }
 
     private static ITemplate<DataListRow> RowOf100 => new Template<DataListRow>("Row", () => DataListRow.Template.Build().High(100));
@@ -181,7 +226,7 @@ public class GridListTests
     private static DataListCell Cell()
     {
         var picture = new Image();
-        return picture.Node.Add(new DataListCell { picture = picture });
+        return picture.Node.With(new Button()).Add(new DataListCell { picture = picture });
     }
 
     private sealed class Grid : DataListAdapter<Sprite>
@@ -194,6 +239,9 @@ public class GridListTests
         public bool SizesFromWidth { get; init; }
 
         public float RowHeight => ItemHeight;
+
+        /// <summary>Fills each cell as the collection does, newest item first.</summary>
+        public bool FillsRows { get; init; }
 
         public float Margin { init => BottomMargin = value; }
 
@@ -220,6 +268,10 @@ public class GridListTests
         {
             base.SetItemContent(row);
             Filled.Add(row);
+            if (FillsRows)
+            {
+                row.ShowItems(validItems.Count, cellsCount, number => new(GetItemByNum(number)));
+            }
         }
     }
 }

@@ -25,13 +25,14 @@ public sealed partial class MonthDeck
             Step(direction);
         }
 
-        UpdateSelectedMonth(selectedMonth, bySwipe);
+        var shown = selectedMonth;
+        UpdateSelectedMonth(shown.firstDate, shown.Node, bySwipe);
     }
 
-    public void UpdateSelectedMonth(MonthController page, bool bySwipe)
+    public void UpdateSelectedMonth(DateTime month, Node page, bool bySwipe)
     {
         _scroller.MoveTo(page);
-        var distance = DateUtils.MonthsAgo(page.firstDate);
+        var distance = DateUtils.MonthsAgo(month);
         if (distance != 0 && distance != _lastMonthInAnalytics)
         {
             _analytics.DCCalendarPreviousMonth(-distance, bySwipe ? "swipe" : "arrowType");

@@ -14,6 +14,7 @@ public sealed partial class MonthDeck
     private readonly MonthController[] _calendarMonths;
     private readonly DCData _dcdata;
     private readonly MasterController _masterController;
+    private readonly CalendarController _calendarController;
     private readonly MonthInfoPanel _monthBanner;
     private readonly DailyAnalytics _analytics;
     private readonly CompositeScroll _scroller;
@@ -25,6 +26,7 @@ public sealed partial class MonthDeck
     {
         (_dcdata, _calendarMonths, _masterController, _monthBanner, _analytics, _scroller, _width) =
             (data, pages, master, title, analytics, scroller, width);
+        _calendarController = master.calendarController;
         Grid.OnDaySelected += OnDaySelected;
         Grid.OnDayChanged += UpdateArrows;
         title.OnMonthMoveRequest += MoveByArrow;
@@ -57,16 +59,27 @@ public sealed partial class MonthDeck
         }
     }
 
-    private CalendarController Grid => _masterController.calendarController;
+    private CalendarController Grid => _calendarController;
 
     public void Destroy()
     {
-        Grid.OnDaySelected -= OnDaySelected;
-        Grid.OnDayChanged -= UpdateArrows;
-        _monthBanner.OnMonthMoveRequest -= MoveByArrow;
-        _scroller.OnSelectedPageChanged -= MoveBySwipe;
-        _scroller.OnScrollStarted -= OnScrollerStarted;
-        _scroller.OnScrollFinished -= OnScrollerFinished;
+        if (Grid.Exists())
+        {
+            Grid.OnDaySelected -= OnDaySelected;
+            Grid.OnDayChanged -= UpdateArrows;
+        }
+
+        if (_monthBanner.Exists())
+        {
+            _monthBanner.OnMonthMoveRequest -= MoveByArrow;
+        }
+
+        if (_scroller.Exists())
+        {
+            _scroller.OnSelectedPageChanged -= MoveBySwipe;
+            _scroller.OnScrollStarted -= OnScrollerStarted;
+            _scroller.OnScrollFinished -= OnScrollerFinished;
+        }
     }
 
     public void FillDeck(
@@ -121,7 +134,7 @@ public sealed partial class MonthDeck
         Grid.Calculate(page.firstDate);
         Grid.ResetSelection();
         UpdateArrows();
-        _monthBanner.SetInfo(page);
+        _monthBanner.SetInfo(page, _dcdata);
         UnloadUnusedCups();
     }
 

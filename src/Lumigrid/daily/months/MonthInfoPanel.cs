@@ -16,7 +16,8 @@ public sealed class MonthInfoPanel : Component
     public ClipPlayer? animator { get; init; }
     public float escapeDelay { get; init; }
 
-    public void SetInfo(MonthController month)
+    /// <param name="data">The model the month was built from; its texts come through the model's shared lookups.</param>
+    public void SetInfo(MonthController month, DCData data)
     {
         txtDate.SetTextValue(DCData.MonthText(month.firstDate, "year", month.firstDate.Year));
         txtResult.SetTextValue($"{month.levelsCompletes}/{month.levelsTotal}");

@@ -11,7 +11,7 @@ public sealed class DCTutorController : BaseController
 
     private int _pageNumber;
     private int _selectedPage;
-    private double _lastTimeStamp;
+    private float _lastTimeStamp;
 
     public static event Action<bool> OnTutorSwitch
     {
@@ -38,17 +38,18 @@ public sealed class DCTutorController : BaseController
 
     private TutorContentPage[] Content => dcData.dailyConfig.tutorContent.pages;
 
-    private float SecondsOnPage => (float)(Time.Now - _lastTimeStamp);
+    private float SecondsOnPage => (float)Time.Now - _lastTimeStamp;
 
     public void OpenView()
     {
         Node.SetActive(true);
         _TutorsCount.Value++;
-        (_selectedPage, _lastTimeStamp) = (0, Time.Now);
+        _selectedPage = 0;
         (OnTutorialClosed, OnDCCalendarInfoTap, OnTutorialClickedNext) = (null, null, null);
         _pageNumber = Content.Length;
         InitTutorButton();
         InitPages();
+        _lastTimeStamp = (float)Time.Now;
         txtTitle.FontSize = Array.Find(titleSizesPerTier, size => size.id == CanvasConfig.currentTier?.id)?.fontSize
             ?? txtTitle.FontSize;
         StartRoutine(MoveToFirstPage());
@@ -73,7 +74,7 @@ public sealed class DCTutorController : BaseController
         _scroll.MoveTo(_pages[_selectedPage]);
         _paginator.SetPage(_selectedPage);
         InitTutorButton();
-        _lastTimeStamp = Time.Now;
+        _lastTimeStamp = (float)Time.Now;
     }
 
     public void CloseTutorial()
@@ -85,7 +86,7 @@ public sealed class DCTutorController : BaseController
         OnTutorialClosed?.Invoke();
         Switched.Value?.Invoke(false);
         OnDCCalendarInfoTap?.Invoke(_selectedPage + 1, _selectedPage + 1, SecondsOnPage);
-        _lastTimeStamp = Time.Now;
+        _lastTimeStamp = (float)Time.Now;
         masterController.soundController.PlayClick();
     }
 
@@ -113,6 +114,12 @@ public sealed class DCTutorController : BaseController
 
     private void InitPages()
     {
+        // Never shown here: the slides come with the game, so dots once hidden belong to a tutorial that never has more.
+        if (_pageNumber <= 1)
+        {
+            _paginator.Node.SetActive(false);
+        }
+
         Layout.Flush();
         foreach (var (index, page) in _pages.Index())
         {
@@ -121,12 +128,6 @@ public sealed class DCTutorController : BaseController
             {
                 page.InitPage(dcData, index, pageSize);
             }
-        }
-
-        // Never shown here: the slides come with the game, so dots once hidden belong to a tutorial that never has more.
-        if (_pageNumber <= 1)
-        {
-            _paginator.Node.SetActive(false);
         }
 
         _paginator.Init(_pageNumber);

@@ -9,9 +9,9 @@ public sealed class Paginator : Component
     public void Init(int count)
     {
         _pageNumber = count;
-        foreach (var (index, dot) in pages.Index())
+        foreach (var dot in pages.Skip(count))
         {
-            dot.Node.SetActive(index < count);
+            dot.Node.SetActive(false);
         }
 
         SetPage(0);

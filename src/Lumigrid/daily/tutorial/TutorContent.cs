@@ -1,7 +1,20 @@
 namespace Velmora.DailyChallenge.Tutorial;
 
-public sealed record TutorContent(params TutorContentPage[] pages);
+public sealed class TutorContent(params TutorContentPage[] pages)
+{
+    private readonly TutorContentPage[] _pages = pages;
+
+    public TutorContentPage[] pages => _pages;
+}
 
 /// <param name="spriteSAPath">The picture's file among the calendar's art.</param>
 /// <param name="mainColor">Multiplies the picture.</param>
-public sealed record TutorContentPage(string spriteSAPath, Color mainColor);
+public sealed class TutorContentPage(string spriteSAPath, Color mainColor)
+{
+    private readonly string _spriteSAPath = spriteSAPath;
+    private readonly Color color = mainColor;
+
+    public string spriteSAPath => _spriteSAPath;
+
+    public Color mainColor => color;
+}

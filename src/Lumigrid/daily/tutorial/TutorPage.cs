@@ -12,6 +12,9 @@ public sealed class TutorPage : Component
     public required Label mainText { get; init; }
     public RectByTier? rectByTier { get; init; }
 
+    /// <summary>The slide's rectangle, which takes the size of every slide.</summary>
+    public Node rect => Node;
+
     public void InitPage(DCData data, int index, Node size)
     {
         (_data, _pageNumber) = (data, index);
@@ -23,16 +26,25 @@ public sealed class TutorPage : Component
 
     public void UpdateLayout(Node size)
     {
+        // A change of layout tier reaches a slide that was never filled too: it has no content to lay out yet.
         if (_data is null)
         {
             return;
         }
 
         var content = _data.dailyConfig.tutorContent.pages[_pageNumber];
-        (Node.Size, Node.AnchoredPosition, mainImage.Color) =
+
+        // Nothing else places the slides in the pager: without their place they would all lie on the first one.
+        (rect.Size, rect.AnchoredPosition, mainImage.Color) =
             (size.Size, new Vector2(_pageNumber * size.Width, 0), content.mainColor);
         mainText.SetTextValue(DCData.GetValueByKey($"dc_tutorial_{_pageNumber + 1}"));
-        _data.textureProvider.GetTutuorSprite(content.spriteSAPath, _pageNumber, picture => mainImage.Sprite = picture);
+        _data.textureProvider.GetTutuorSprite(content.spriteSAPath, _pageNumber, picture =>
+        {
+            if (mainImage.Exists())
+            {
+                mainImage.Sprite = picture;
+            }
+        });
     }
 
     public void ClearPage() => (mainImage.Sprite, mainText.Text) = (null, "");

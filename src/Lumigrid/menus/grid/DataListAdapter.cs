@@ -85,13 +85,11 @@ public abstract class DataListAdapter<T> : Component, IListAdapter, IItemCallbac
     /// <summary>Selecting and deselecting a row change nothing that is seen.</summary>
     public virtual void OnItemSelected(DataListRow? row)
     {
-        if (row is null)
+        if (row is null || row != _mSelected)
         {
-            (_mSelected, m_selectedPosition) = (null, -1);
-        }
-        else if (row != _mSelected)
-        {
-            (_mSelected, m_selectedPosition) = (row, row.Position);
+            _mSelected?.IsSelected = false;
+            (_mSelected, m_selectedPosition) = (row, row?.Position ?? -1);
+            row?.IsSelected = true;
         }
     }
 

@@ -16,7 +16,11 @@ public class DataListCell : Component
         if (frame is not null)
         {
             frame.Sprite = container.UseFrameAsImage ? container.Pic : container.Frame;
-            frame.PreserveAspect = container.UseFrameAsImage;
+            if (container.UseFrameAsImage)
+            {
+                frame.PreserveAspect = true;
+            }
+
             frame.Node.SetActive(container.UseFrameAsImage || container.Frame is not null);
         }
 

@@ -5,6 +5,9 @@ namespace Data;
 /// <summary>One row of a grid that lists its newest item first. Its cells are made once and reused.</summary>
 public sealed class DataListRow : Component
 {
+    /// <summary>Longest gap between two taps that would count as one double tap; no grid tells them apart.</summary>
+    public const float DOUBLE_CLICK_TIME = 0.3f;
+
     public required GridGroup gridLayout;
     public IItemCallbackAdapter? adapter;
 
@@ -21,6 +24,9 @@ public sealed class DataListRow : Component
     });
 
     public int Position { get; set; }
+
+    /// <summary>Whether the grid holds this row as its selection; nothing shows it.</summary>
+    public bool IsSelected { get; set; }
 
     /// <summary>Six on a tablet, three on a phone.</summary>
     public static int DeviceColumns => MenuController.IsIPad ? 6 : 3;
@@ -46,9 +52,10 @@ public sealed class DataListRow : Component
     /// <summary>A cell without an entry is hidden.</summary>
     public void SetupItems(IReadOnlyList<CellDataContainer?>? items)
     {
-        while (adapter is not null && _instancedCells.Count < items?.Count)
+        // The grid gives itself to a row before it fills it.
+        while (_instancedCells.Count < items?.Count)
         {
-            var (cell, index) = (adapter.CreateItemCell(m_transform ??= Node), _instancedCells.Count);
+            var (cell, index) = (adapter!.CreateItemCell(m_transform ??= Node), _instancedCells.Count);
             cell.Node.Require<Button>().Clicked.Add(() => adapter?.OnItemOpened(this, index));
             _instancedCells.Add(cell);
         }
