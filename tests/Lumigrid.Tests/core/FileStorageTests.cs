@@ -105,6 +105,16 @@ public sealed class FileStorageTests : IDisposable
     }
 
     [Fact]
+    public void An_enciphered_null_reads_as_null()
+    {
+        var file = Encrypted(Folder);
+        var prefs = new EncryptedPrefsDataProvider(new DotNetJsonProvider(), new AesCryptoProvider("secret"));
+        file.SetValue<List<int>?>("list", null);
+        prefs.SetValue<List<int>?>("list", null);
+        Assert.Equal((null, null), (file.GetValue<List<int>?>("list", [1]), prefs.GetValue<List<int>?>("list", [1])));
+    }
+
+    [Fact]
     public void The_cipher_agrees_with_a_known_answer() =>
         Assert.Equal("spsKsv+Jl2oleXMoKXJjGOmxzjdB/1nfg/DKSjfjp+c=", new AesCryptoProvider("password", [.. "salt"u8]).GetEncryptedString("sixteen letters!"));
 

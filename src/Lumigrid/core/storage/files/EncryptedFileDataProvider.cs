@@ -24,5 +24,5 @@ public sealed class EncryptedFileDataProvider(
     }
 
     protected override T Decode<T>(byte[] bytes, T defaultValue) =>
-        StoredText.Read(_cryptoProvider.DecryptString(bytes), defaultValue, _jsonProvider);
+        StoredText.Read<T>(_cryptoProvider.DecryptString(bytes), _jsonProvider);
 }
