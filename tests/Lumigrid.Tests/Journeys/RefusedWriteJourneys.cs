@@ -1,6 +1,8 @@
+using System.Security.Cryptography;
 using Controllers.Feature.Goals;
 using Lumigrid.Device;
 using Newtonsoft.Json.Linq;
+using Velmora.DataManagement;
 
 namespace Lumigrid.Tests.Journeys;
 
@@ -148,6 +150,25 @@ public sealed class RefusedWriteJourneys
         app.App.Dispose();
 
         Assert.Equal("[1]", File.ReadAllText(path));
+    }
+
+    // A value stored over an earlier one on a disk that fills in the middle of it leaves the earlier value: written in
+    // place, the file would hold the start of the new value and whatever fitted, and read as neither.
+    [RefusingDiskTheory(Refusal.Full)]
+    [InlineData("binary")]
+    [InlineData("compressed")]
+    public void A_stored_value_cut_short_by_a_full_disk_leaves_the_earlier_value(string kind)
+    {
+        using var disk = new RefusingDisk(Refusal.Full);
+        using var app = new TestApp(new TestSetup { DataFolder = disk.Folder, ExpectedErrors = ["Could not write"] });
+        var folder = Path.Combine(disk.Folder, "store");
+        IPathDataProvider store = kind == "binary" ? new BinaryFileDataProvider(folder) : new CompressedBinaryFileDataProvider(folder);
+        store.SetValue("list", new List<string> { "first" });
+        SafeFile.WaitForDisk();
+
+        disk.Leave(room: 4096);
+        store.SetValue("list", new List<string> { Convert.ToBase64String(RandomNumberGenerator.GetBytes(30_000)) });
+        Assert.Equal(["first"], store.GetValue<List<string>>("list", []));
     }
 
     // A disk that fills in the middle of a line keeps what fitted of it: the log goes back to its last whole line, and the

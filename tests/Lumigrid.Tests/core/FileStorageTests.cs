@@ -44,15 +44,68 @@ public sealed class FileStorageTests : IDisposable
     }
 
     [Theory]
-    [InlineData("binary", 1)]
+    [InlineData("binary", 2)]
     [InlineData("compressed", 0)]
     [InlineData("encrypted", 0)]
     public void Only_binary_files_tell_the_log_of_a_key_never_stored(string kind, int lines)
     {
         var provider = Provider(kind);
-        Assert.Equal((4, 5), (provider.GetValue("a", 4), provider.GetValueByFullPath(Path.Combine(Folder, "b"), 5)));
+        Assert.Equal((4, 5, 6), (provider.GetValue("a", 4), provider.GetValueByFullPath(Path.Combine(Folder, "b"), 5), provider.GetValue("", 6)));
         Assert.Equal(lines, app.Logged.Count(line => line.Kind == LogKind.Info && line.Message.Contains(Folder, StringComparison.Ordinal)));
     }
+
+    [Theory]
+    [InlineData("binary")]
+    [InlineData("compressed")]
+    public void A_key_that_names_the_folder_itself_is_never_written(string kind)
+    {
+        var provider = Provider(kind);
+        provider.SetValue("a", 1);
+        Assert.Throws<ArgumentException>(() => provider.SetValue("", 2));
+        Assert.Equal(1, provider.GetValue("a", 0));
+    }
+
+    [Theory]
+    [InlineData("binary", false, 1)]
+    [InlineData("compressed", true, 0)]
+    [InlineData("encrypted", false, 0)]
+    public void A_file_that_cannot_be_read_fails_only_a_compressed_read(string kind, bool fails, int lines)
+    {
+        var provider = Provider(kind);
+        provider.SetValue("a", 1);
+        SafeFile.WaitForDisk();
+        using (var file = File.OpenWrite(Assert.Single(Directory.GetFiles(Folder))))
+        {
+            file.SetLength(SafeFile.LargestRead + 1L);
+        }
+
+        if (fails)
+        {
+            Assert.Throws<IOException>(() => provider.GetValue("a", 4));
+        }
+        else
+        {
+            Assert.Equal(4, provider.GetValue("a", 4));
+        }
+
+        Assert.Equal(lines, app.Logged.Count(line => line.Kind == LogKind.Info && line.Message.Contains("bytes that the game reads", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void A_compressed_byte_array_is_kept_in_the_binary_form_of_any_value()
+    {
+        var provider = new CompressedBinaryFileDataProvider(Folder);
+        provider.SetValue<byte[]>("bytes", [1, 2]);
+        Assert.Equal(BinaryFormat.Serialize<byte[]>([1, 2]), GZipUtils.DecompressFile(File.ReadAllBytes(Path.Combine(Folder, "bytes"))));
+    }
+
+    [Theory]
+    [InlineData(false, false, "jsonProvider")]
+    [InlineData(true, false, "cryptoProvider")]
+    [InlineData(true, true, "prepath")]
+    public void An_enciphered_folder_names_the_first_thing_it_lacks(bool json, bool cipher, string named) =>
+        Assert.Equal(named, Assert.Throws<ArgumentNullException>(() => new EncryptedFileDataProvider(
+            json ? new DotNetJsonProvider() : null!, cipher ? new AesCryptoProvider("secret") : null!, "", "json")).ParamName);
 
     [Fact]
     public void A_file_of_another_type_reads_as_the_default()
@@ -102,6 +155,16 @@ public sealed class FileStorageTests : IDisposable
         Assert.ThrowsAny<CryptographicException>(() => prefs.GetValue("word", ""));
         Prefs.SetString(Assert.Single(Prefs.Keys), Convert.ToBase64String(new AesCryptoProvider("secret").EncryptString("abc")));
         Assert.Throws<FormatException>(() => prefs.GetValue("word", 0));
+    }
+
+    [Fact]
+    public void An_enciphered_null_reads_as_null()
+    {
+        var file = Encrypted(Folder);
+        var prefs = new EncryptedPrefsDataProvider(new DotNetJsonProvider(), new AesCryptoProvider("secret"));
+        file.SetValue<List<int>?>("list", null);
+        prefs.SetValue<List<int>?>("list", null);
+        Assert.Equal((null, null), (file.GetValue<List<int>?>("list", [1]), prefs.GetValue<List<int>?>("list", [1])));
     }
 
     [Fact]

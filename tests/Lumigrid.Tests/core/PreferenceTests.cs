@@ -68,6 +68,15 @@ public sealed class PreferenceTests : IDisposable
     }
 
     [Fact]
+    public void A_tracked_store_takes_its_prefix_from_its_asset_data()
+    {
+        var asset = RecordJson.FromJson<Marketing.TrackingData>("""{"_dataPrefix":"__asset_"}""") ?? throw new JsonException();
+        asset["count"] = 3;
+        new Marketing.TrackingData()["count"] = 4;
+        Assert.Equal((3, 4), (Prefs.GetInt("__asset_count"), Prefs.GetInt("__td_param_count")));
+    }
+
+    [Fact]
     public void Tracked_writes_share_one_save_a_real_second_after_the_first()
     {
         var (first, second) = (new Marketing.TrackingData(), new Marketing.TrackingData());

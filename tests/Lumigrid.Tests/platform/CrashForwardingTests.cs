@@ -23,15 +23,15 @@ public sealed class CrashForwardingTests
     [Theory]
     [MemberData(nameof(Traces))]
     public void The_first_line_chooses_how_the_stack_is_read(string trace, NativeStackFrame[] frames) =>
-        Assert.Equal(frames, StackTraceParser.ParseStackTraceString(trace));
+        Assert.Equal(frames, VelCrashlytics.ParseStackTraceString(trace));
 
     [Fact]
     public void A_line_whose_expression_leaves_out_the_class_or_method_is_no_frame()
     {
         var optional = new Regex(@"(?<class>\w+)?\.(?<method>\w+)?\(\)");
-        Assert.Null(StackTraceParser.ParseFrameString(optional, ".Fill()"));
-        Assert.Null(StackTraceParser.ParseFrameString(optional, "Board.()"));
-        Assert.Equal(new("Board", "Fill", "Board", 0), StackTraceParser.ParseFrameString(optional, "Board.Fill()"));
+        Assert.Null(VelCrashlytics.ParseFrameString(optional, ".Fill()"));
+        Assert.Null(VelCrashlytics.ParseFrameString(optional, "Board.()"));
+        Assert.Equal(new("Board", "Fill", "Board", 0), VelCrashlytics.ParseFrameString(optional, "Board.Fill()"));
     }
 
     [Theory]
@@ -54,6 +54,21 @@ public sealed class CrashForwardingTests
 
         var forwarded = Assert.Single(app.NativeCalls, call => call.Method == "LogEngineException");
         Assert.Contains("InvalidOperationException : gone", forwarded.Arguments.OfType<NativeThrowable>().Single().Message);
+    }
+
+    [Theory]
+    [InlineData(false, "InvalidOperationException : thrown")]
+    [InlineData(true, "Exception : plain", "InvalidOperationException : thrown")]
+    public void Errors_are_forwarded_when_asked_and_warnings_never(bool errorAsNonFatal, params string[] reports)
+    {
+        using var app = new TestApp();
+        app.ExpectError("plain");
+        app.ExpectError(nameof(InvalidOperationException));
+        var reporter = new Reporter(errorAsNonFatal);
+        Log.Warning("warned");
+        Log.Error("plain");
+        Log.Exception(new InvalidOperationException("thrown"));
+        Assert.Equal(reports, reporter.Reports);
     }
 
     [Fact]
@@ -97,10 +112,10 @@ public sealed class CrashForwardingTests
     /// <summary>The crash reporter of the game current at its making, which can run something else while it reports.</summary>
     private sealed class Reporter
     {
-        public Reporter()
+        public Reporter(bool errorAsNonFatal = false)
         {
             Native.Register("com.velmora.engine.EngineUtils", this);
-            Scene.CreateKept(nameof(VelCrashlytics)).Add<VelCrashlytics>();
+            Scene.CreateKept(nameof(VelCrashlytics)).Add(new VelCrashlytics { _errorAsNonFatal = errorAsNonFatal });
         }
 
         public Action? Meanwhile { get; set; }

@@ -6,14 +6,17 @@ public sealed partial class Marketing
     /// Cached integer and text preferences under a prefix. A burst of writes costs one save, a second after the first.
     /// Each instance has its own cache, so a key must always go through the same one.
     /// </summary>
-    public sealed class TrackingData(string dataPrefix = "__td_param_")
+    public sealed class TrackingData
     {
-        private const float SaveDelay = 1;
-
-        private static readonly RunLocal<bool> _IsPendingUpdate = new();
+        /// <summary>Put in front of every key to name its preference; asset data, which an asset may give another value.</summary>
+        public string _dataPrefix = "__td_param_";
 
         private readonly Dictionary<string, int> _data = [];
         private readonly Dictionary<string, string> _dataStr = [];
+
+        private static readonly RunLocal<bool> _IsPendingUpdate = new();
+
+        private const float SaveDelay = 1;
 
         public int this[string key]
         {
@@ -24,7 +27,7 @@ public sealed partial class Marketing
         /// <summary>The text form. The second index only tells it from the integer form: pass 1.</summary>
         public string this[string key, int doesntMatter]
         {
-            get => _dataStr.TryGetValue(key, out var text) ? text : _dataStr[key] = Prefs.GetString(dataPrefix + key);
+            get => _dataStr.TryGetValue(key, out var text) ? text : _dataStr[key] = Prefs.GetString(_dataPrefix + key);
             set => Write(_dataStr, key, value, Prefs.SetString);
         }
 
@@ -42,15 +45,15 @@ public sealed partial class Marketing
 
         /// <summary>The default of a key's first read is cached like a stored value.</summary>
         public int GetValue(string key, int defaultValue) =>
-            _data.TryGetValue(key, out var value) ? value : _data[key] = Prefs.GetInt(dataPrefix + key, defaultValue);
+            _data.TryGetValue(key, out var value) ? value : _data[key] = Prefs.GetInt(_dataPrefix + key, defaultValue);
 
         /// <summary>Asks the preference store, or else the cache, which also holds the keys that were only read.</summary>
         public bool HasKey(string key, bool inPrefs) =>
-            inPrefs ? Prefs.HasKey(dataPrefix + key) : _data.ContainsKey(key) || _dataStr.ContainsKey(key);
+            inPrefs ? Prefs.HasKey(_dataPrefix + key) : _data.ContainsKey(key) || _dataStr.ContainsKey(key);
 
         public void RemoveKey(string key)
         {
-            Prefs.Delete(dataPrefix + key);
+            Prefs.Delete(_dataPrefix + key);
             _data.Remove(key);
             _dataStr.Remove(key);
             SetPrefsDirty();
@@ -74,7 +77,7 @@ public sealed partial class Marketing
         {
             if (!DisableAllActivity)
             {
-                store(dataPrefix + key, value);
+                store(_dataPrefix + key, value);
                 cache[key] = value;
                 SetPrefsDirty();
             }

@@ -6,14 +6,17 @@ namespace Velmora.DataManagement;
 /// <summary>The binary form of a value. Reading builds only the type asked for, whatever the bytes claim to hold.</summary>
 internal static class BinaryFormat
 {
-    /// <summary>Nothing when the value has no binary form.</summary>
-    public static byte[]? Write<T>(T value, Action<string>? report = null)
-    {
-        if (value is byte[] raw)
-        {
-            return raw;
-        }
+    /// <summary>A byte array as it is, anything else in the formatter's form.</summary>
+    public static byte[]? Write<T>(T value, Action<string>? report = null) =>
+        value is byte[] raw ? raw : Serialize(value, report);
 
+    /// <inheritdoc cref="Write"/>
+    public static T Read<T>(byte[] bytes, T defaultValue, Action<string>? report = null) =>
+        typeof(T) == typeof(byte[]) ? (T)(object)bytes : Deserialize(bytes, defaultValue, report);
+
+    /// <summary>The formatter's form of any value, byte arrays included; nothing when the value has none.</summary>
+    public static byte[]? Serialize<T>(T value, Action<string>? report = null)
+    {
         try
         {
             using var stream = new MemoryStream();
@@ -29,13 +32,8 @@ internal static class BinaryFormat
         }
     }
 
-    public static T Read<T>(byte[] bytes, T defaultValue, Action<string>? report = null)
+    public static T Deserialize<T>(byte[] bytes, T defaultValue, Action<string>? report = null)
     {
-        if (typeof(T) == typeof(byte[]))
-        {
-            return (T)(object)bytes;
-        }
-
         try
         {
             using var reader = XmlDictionaryReader.CreateBinaryReader(bytes, XmlDictionaryReaderQuotas.Max);

@@ -13,7 +13,7 @@ public sealed class EncryptedPrefsDataProvider(IJsonProvider jsonProvider, ICryp
 
     /// <summary>A text the cipher rejects or that does not convert fails the read, so a wrong password never passes for an empty store.</summary>
     public T GetValue<T>(string key, T defaultValue) => Prefs.GetString(Encipher(key)) is { Length: > 0 } stored
-        ? StoredText.Read(_cryptoProvider.DecryptString(Convert.FromBase64String(stored)), defaultValue, _jsonProvider)
+        ? StoredText.Read<T>(_cryptoProvider.DecryptString(Convert.FromBase64String(stored)), _jsonProvider)
         : defaultValue;
 
     public void Delete(string key) => Prefs.Delete(Encipher(key));

@@ -11,7 +11,7 @@ public sealed class PlayerPrefsDataProvider(IJsonProvider jsonProvider) : IDataP
 
     public T GetValue<T>(string key, T defaultValue) =>
         Prefs.GetString(key) is { Length: > 0 } text
-            ? StoredText.ReadOrDefault(key, defaultValue, () => StoredText.Read(text, defaultValue, _jsonProvider))
+            ? StoredText.ReadOrDefault(key, defaultValue, () => StoredText.Read<T>(text, _jsonProvider))
             : defaultValue;
 
     public void Delete(string key) => Prefs.Delete(key);

@@ -14,9 +14,10 @@ internal static class StoredText
         _ => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "",
     };
 
-    public static T Read<T>(string text, T defaultValue, IJsonProvider json) => IsSimple<T>()
+    /// <summary>A stored "null" reads as null, as the JSON reader gives it.</summary>
+    public static T Read<T>(string text, IJsonProvider json) => IsSimple<T>()
         ? (T)Convert.ChangeType(text, typeof(T), CultureInfo.InvariantCulture)
-        : json.FromJson<T>(text) ?? defaultValue;
+        : json.FromJson<T>(text)!;
 
     /// <summary>
     /// Reads what <paramref name="read"/> finds under <paramref name="key"/>, or the default when it does not read. A stored

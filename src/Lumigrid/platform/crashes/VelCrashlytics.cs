@@ -1,18 +1,31 @@
 using System.Collections.Concurrent;
+using System.Globalization;
+using System.Text.RegularExpressions;
 using Velmora.VelApp;
 
 namespace Velmora.Firebase;
 
-/// <summary>Hands every logged exception to the native crash reporter.</summary>
-public sealed class VelCrashlytics : Component
+/// <summary>Hands every logged exception to the native crash reporter, with frames rebuilt from the engine's stack text.</summary>
+public sealed partial class VelCrashlytics : Component
 {
+    /// <summary>Forward logged errors as well; read once, as the component is created.</summary>
+    public bool _errorAsNonFatal;
+
+    private const string _UtilsClassPath = "com/velmora/engine/EngineUtils";
+
+    private const string FrameArgsRegex = @"\s?\(.*\)";
+    private const string FrameRegexWithoutFileInfo = @"(?<class>[^\s]+)\.(?<method>[^\s\.]+)" + FrameArgsRegex;
+    private const string FrameRegexWithFileInfo = FrameRegexWithoutFileInfo + @" .*[/|\\](?<file>.+):(?<line>\d+)";
+    private const string UnknownFile = "<filename unknown>";
+
+    // The engine ends every stack line with "\n" on every system, so the text is split there whatever the line ends are:
+    // split at the platform's own line break alone, a trace on Windows would be one line and give no frames.
+    private static readonly string[] StringDelimiters = ["\n"];
+
     // A failure of the reporter is logged too, and must not come back to it. The threads forwarding are the run's, as each
     // game has its own reporter, so that what another game or thread logs meanwhile is still forwarded. Nothing here is
     // disposed of with the run, as a line may still be logged after it.
     private static readonly RunLocal<ConcurrentDictionary<int, bool>> Forwarding = new(() => new());
-
-    /// <summary>Forward logged errors as well.</summary>
-    public bool ErrorAsNonFatal { get; init; }
 
     public static void LogException(string message, string stacktrace)
     {
@@ -25,14 +38,39 @@ public sealed class VelCrashlytics : Component
 
     public static void RecordCustomException(string name, string reason, string stackTraceString)
     {
-        var frames = StackTraceParser.ParseStackTraceString(stackTraceString);
+        var frames = ParseStackTraceString(stackTraceString);
         var throwable = new NativeThrowable($"{name} : {reason}. {stackTraceString}", frames);
-        VelNativeAndroid.CallStatic(AndroidModule.EngineUtils, "LogEngineException", false, throwable);
+        Native.Call(_UtilsClassPath.Replace('/', '.'), "LogEngineException", throwable);
+    }
+
+    /// <summary>The first line chooses one expression for every line; a trace whose first line is no frame has none.</summary>
+    public static List<NativeStackFrame> ParseStackTraceString(string stackTraceString)
+    {
+        var lines = stackTraceString.ReplaceLineEndings("\n").Split(StringDelimiters, StringSplitOptions.None);
+        var regex = WithFileInfo().Count(lines[0]) == 1 ? WithFileInfo()
+            : WithoutFileInfo().Count(lines[0]) == 1 ? WithoutFileInfo()
+            : null;
+        return regex is null ? [] : [.. lines.Select(line => ParseFrameString(regex, line)).OfType<NativeStackFrame>()];
+    }
+
+    public static NativeStackFrame? ParseFrameString(Regex regex, string frameString)
+    {
+        if (regex.Match(frameString) is not { Success: true, Groups: var groups } || !groups["class"].Success || !groups["method"].Success)
+        {
+            return null;
+        }
+
+        var type = groups["class"].Value;
+        var file = groups["file"] is { Success: true, Value: not UnknownFile } named ? named.Value : type;
+
+        // A line number too long for the native side's integer reads as 0, rather than failing the whole report.
+        var line = int.TryParse(groups["line"].Value, CultureInfo.InvariantCulture, out var number) ? number : 0;
+        return new NativeStackFrame(type, groups["method"].Value, file, line);
     }
 
     /// <summary>The handler holds nothing of the component, so it forwards for the rest of the run.</summary>
     protected override void OnCreate() =>
-        Log.Received += ErrorAsNonFatal ? OnErrorsAndExceptions : OnExceptions;
+        Log.Received += _errorAsNonFatal ? OnErrorsAndExceptions : OnExceptions;
 
     private static void OnExceptions(string message, string stack, LogKind kind)
     {
@@ -67,4 +105,10 @@ public sealed class VelCrashlytics : Component
             forwarding.TryRemove(thread, out _);
         }
     }
+
+    [GeneratedRegex(FrameRegexWithoutFileInfo)]
+    private static partial Regex WithoutFileInfo();
+
+    [GeneratedRegex(FrameRegexWithFileInfo)]
+    private static partial Regex WithFileInfo();
 }

@@ -40,6 +40,16 @@ public class ThemeTests
         Assert.Equal(Color.Hex(5).WithAlpha(0.5f), image.Color);
     }
 
+    [Fact]
+    public void A_stored_null_theme_is_refused_by_its_reader_and_reads_as_the_default()
+    {
+        using var app = new TestApp();
+        Prefs.SetString("ThemeManager.Data", "null");
+        new ThemeManager().Init(GameLoader.DataProvider, Catalog);
+        Assert.True(ThemeManager.GetColorStatic("Separator", out var color));
+        Assert.Equal(2, color.BlueByte);
+    }
+
     private static ThemeDataColor Entry(string key, uint rgb) => new(key, Color.Hex(rgb));
 
     private sealed class Section : ThemeSettingBase<CommonThemeColor, CommonThemeSprite>

@@ -1,11 +1,17 @@
 namespace Velmora.DataManagement;
 
-public sealed class CompressedBinaryFileDataProvider(string prepath) : FileDataProvider(prepath)
+public sealed class CompressedBinaryFileDataProvider : FileDataProvider
 {
-    public static byte[]? SerializeToBytes<T>(T data) => GZipUtils.Compress(BinaryFormat.Write(data, Log.Error));
+    private readonly string _prepath;
+
+    public CompressedBinaryFileDataProvider(string prepath) => _prepath = FolderOf(prepath);
+
+    protected override string Folder => _prepath;
+
+    public static byte[]? SerializeToBytes<T>(T data) => GZipUtils.Compress(BinaryFormat.Serialize(data, Log.Error));
 
     public static T DeserializeBytes<T>(byte[] bytes, T defaultValue) =>
-        BinaryFormat.Read(GZipUtils.DecompressFile(bytes) ?? [], defaultValue, Log.Error);
+        BinaryFormat.Deserialize(GZipUtils.DecompressFile(bytes) ?? [], defaultValue, Log.Error);
 
     protected override byte[]? Encode<T>(T value) => SerializeToBytes(value);
 

@@ -3,24 +3,18 @@ namespace Velmora.DataManagement;
 /// <summary>Keeps each key in a file of one folder. A key that would lead out of the folder is refused.</summary>
 public abstract class FileDataProvider : IPathDataProvider
 {
-    private readonly string _suffix;
+    /// <summary>The folder that holds the key files, as a full path.</summary>
+    protected abstract string Folder { get; }
 
-    protected FileDataProvider(string prepath, string? extension = null)
-    {
-        Prepath = string.IsNullOrEmpty(prepath) ? throw new ArgumentNullException(nameof(prepath)) : Path.GetFullPath(prepath);
-        _suffix = string.IsNullOrEmpty(extension) ? "" : "." + extension;
-    }
-
-    protected string Prepath { get; }
+    /// <summary>The file-name extension of every key, without the point; empty for none.</summary>
+    protected virtual string Extension => "";
 
     protected virtual bool IsReadOnly => false;
 
-    /// <summary>Whether a stored value that does not decode fails the read instead of reading as the default.</summary>
-    protected virtual bool UnreadableFails => false;
+    private string Suffix => Extension.Length == 0 ? "" : "." + Extension;
 
-    /// <summary>Whether a key read before anything was stored under it is told in the log.</summary>
-    protected virtual bool ReportsMissingKey => false;
-
+    // Every write goes to a temporary file that is then renamed: a file overwritten in place and cut short by a kill or
+    // a full disk would hold neither value.
     public void SetValueByFullPath<T>(string fullPath, T value)
     {
         if (!IsReadOnly && Encode(value) is { } bytes)
@@ -32,27 +26,12 @@ public abstract class FileDataProvider : IPathDataProvider
     public T GetValueByFullPath<T>(string fullPath, T defaultValue) => Load(fullPath) switch
     {
         null => defaultValue,
-        var bytes when UnreadableFails => Decode(bytes, defaultValue),
-        var bytes => StoredText.ReadOrDefault(fullPath, defaultValue, () => Decode(bytes, defaultValue)),
+        var bytes => Read(fullPath, bytes, defaultValue),
     };
 
-    public void SetValue<T>(string key, T value) => SetValueByFullPath(PathOf(key), value);
+    public void SetValue<T>(string key, T value) => SetValueByFullPath(FileOf(key), value);
 
-    public T GetValue<T>(string key, T defaultValue)
-    {
-        if (string.IsNullOrEmpty(key))
-        {
-            return defaultValue;
-        }
-
-        var path = PathOf(key);
-        if (ReportsMissingKey && !File.Exists(path))
-        {
-            Log.Info($"There is no file \"{path}\" for the key \"{key}\".");
-        }
-
-        return GetValueByFullPath(path, defaultValue);
-    }
+    public virtual T GetValue<T>(string key, T defaultValue) => GetValueByFullPath(PathOf(key), defaultValue);
 
     public void Delete(string key)
     {
@@ -65,41 +44,62 @@ public abstract class FileDataProvider : IPathDataProvider
     /// <summary>Removes the files directly inside the folder that have this provider's extension.</summary>
     public void DeleteAll()
     {
-        if (!IsReadOnly && Directory.Exists(Prepath))
+        if (!IsReadOnly && Directory.Exists(Folder))
         {
-            Array.ForEach(Directory.GetFiles(Prepath, "*" + _suffix), SafeFile.Delete);
+            Array.ForEach(Directory.GetFiles(Folder, "*" + Suffix), SafeFile.Delete);
         }
     }
 
     public bool HasKey(string key) => File.Exists(PathOf(key));
 
+    protected static string FolderOf(string prepath) =>
+        string.IsNullOrEmpty(prepath) ? throw new ArgumentNullException(nameof(prepath)) : Path.GetFullPath(prepath);
+
     protected static bool IsWithin(string path, string folder) =>
         (Path.GetFullPath(path) + Path.DirectorySeparatorChar).StartsWith(
             Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder)) + Path.DirectorySeparatorChar, StringComparison.Ordinal);
+
+    /// <summary>The file's bytes, or nothing when there is none; a file that cannot be read fails.</summary>
+    protected virtual byte[]? Load(string path) => ReadFile(path);
+
+    /// <summary>As <see cref="Load"/>, but a file that cannot be read is told to <paramref name="tell"/> and reads as none.</summary>
+    protected byte[]? LoadOrNothing(string path, Action<string>? tell)
+    {
+        try
+        {
+            return ReadFile(path);
+        }
+        catch (Exception exception) when (SafeFile.IsFileError(exception))
+        {
+            tell?.Invoke(exception.Message);
+            return null;
+        }
+    }
+
+    /// <summary>Decodes a file's bytes; a stored value that does not read is told and reads as the default.</summary>
+    protected virtual T Read<T>(string path, byte[] bytes, T defaultValue) =>
+        StoredText.ReadOrDefault(path, defaultValue, () => Decode(bytes, defaultValue));
 
     /// <summary>The file's content, or nothing when the value cannot be stored.</summary>
     protected abstract byte[]? Encode<T>(T value);
 
     protected abstract T Decode<T>(byte[] bytes, T defaultValue);
 
-    private static byte[]? Load(string path)
+    /// <summary>The path of a key; a key that names the folder itself reads no value.</summary>
+    protected string PathOf(string key)
     {
-        try
-        {
-            return File.Exists(path) ? SafeFile.ReadAll(path) : null;
-        }
-        catch (Exception exception) when (SafeFile.IsFileError(exception))
-        {
-            Log.Info(exception.Message);
-            return null;
-        }
-    }
-
-    private string PathOf(string key)
-    {
-        var path = Path.GetFullPath(key + _suffix, Prepath);
-        return IsWithin(Path.GetDirectoryName(path) ?? path, Prepath)
+        var path = Path.GetFullPath(key + Suffix, Folder);
+        return IsFolder(path) || IsWithin(Path.GetDirectoryName(path) ?? path, Folder)
             ? path
             : throw new ArgumentException($"The key \"{key}\" names no file inside the provider's folder.", nameof(key));
     }
+
+    private static byte[]? ReadFile(string path) => File.Exists(path) ? SafeFile.ReadAll(path) : null;
+
+    private bool IsFolder(string path) => Path.TrimEndingDirectorySeparator(path) == Path.TrimEndingDirectorySeparator(Folder);
+
+    // A write to the folder itself would put the whole folder aside as a damaged file.
+    private string FileOf(string key) => PathOf(key) is var path && !IsFolder(path)
+        ? path
+        : throw new ArgumentException($"The key \"{key}\" names no file inside the provider's folder.", nameof(key));
 }
