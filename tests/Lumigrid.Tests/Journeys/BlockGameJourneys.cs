@@ -7,6 +7,7 @@ using KwadriGameCore.Elements.Cell;
 using KwadriGameCore.Field;
 using Kwadrino.Temp.DI;
 using ProjectUI;
+using Velmora.DataManagement;
 using Velmora.Themes;
 using VZ;
 
@@ -843,6 +844,28 @@ public sealed class BlockGameJourneys
         Assert.DoesNotContain("NoMoreMoves", game.Sounds);
         Assert.Equal("GameOver", game.Sounds[^1]);
         Assert.Equal("""{"IsContinueGame":false}""", Prefs.GetString("Default"));
+    }
+
+    [Fact]
+    public void TheModeIsToldOfTheEndBeforeTheTransition()
+    {
+        var level = SavedBlocks.Level(Crowded, "1", "111", null);
+        using var game = TestGame.PastTutorial(SavedBlocks.Player(level, score: 5));
+        var conditions = new EndingConditions(KwadrinoContext.GetInstance<IDataProvider>()!);
+        conditions.ChangeGameMode(GameModeCollection.Value.Default);
+        KwadrinoContext.Bind<ExtendedGameConditionController>(conditions);
+        game.OpenBlockGame().Tap("Continue").DragPiece(0, 0, 0);
+        Assert.Equal((1, false), (conditions.Finished, conditions.IsContinueGame));
+        game.Advance(4);
+        game.See("Your score");
+        Assert.Equal(1, conditions.Finished);
+    }
+
+    private sealed class EndingConditions(IDataProvider dataProvider) : ExtendedGameConditionController(dataProvider)
+    {
+        public int Finished { get; private set; }
+
+        public override void FinishGame() => Finished++;
     }
 
     [Fact]

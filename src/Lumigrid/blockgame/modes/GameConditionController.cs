@@ -34,7 +34,7 @@ public class GameConditionController(IDataProvider dataProvider)
 }
 
 /// <summary>Adds the score and the saved board, for the modes that have them.</summary>
-public sealed class ExtendedGameConditionController(IDataProvider dataProvider) : GameConditionController(dataProvider)
+public class ExtendedGameConditionController(IDataProvider dataProvider) : GameConditionController(dataProvider)
 {
     public bool IsContinueGame
     {
@@ -50,6 +50,11 @@ public sealed class ExtendedGameConditionController(IDataProvider dataProvider) 
     public void InitLevelSettings() => Extended?.LoadLevelSettings();
 
     public void SaveLevelSettings(List<ElementSettings?> tray) => Extended?.SaveLevelSettings(tray);
+
+    /// <summary>Called when a game ends; a mode that keeps something of a finished game does it here.</summary>
+    public virtual void FinishGame()
+    {
+    }
 
     /// <summary>The flag is stored with the score, or a relaunch would resume the old board at no points.</summary>
     public void DiscardGame()

@@ -26,6 +26,7 @@ public sealed partial class KwadrinoGameManager
     // score manager no longer shows a record as one.
     private void FinishGame()
     {
+        _gameConditionController?.FinishGame();
         CalculateScoreData();
         Screen?.raycaster.Enabled = false;
         Tween.After(PauseBeforeEnding, () =>
