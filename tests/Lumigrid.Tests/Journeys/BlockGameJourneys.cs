@@ -861,6 +861,25 @@ public sealed class BlockGameJourneys
         Assert.Equal(1, conditions.Finished);
     }
 
+    [Fact]
+    public void APieceTakenUpDuringTheEndingGoesBackAndTheGameEndsOnce()
+    {
+        var level = SavedBlocks.Level(Crowded, "1", "111", null);
+        using var game = TestGame.PastTutorial(SavedBlocks.Player(level, score: 5)).OpenBlockGame().Tap("Continue");
+        game.DragPiece(0, 0, 0);
+        var board = TestGame.BlockRows;
+        game.DragPiece(1, 2, 0);
+        Assert.Equal("BlockReturn", game.Sounds[^1]);
+        game.Advance(4);
+        game.See("Your score");
+
+        Assert.Equal(board, TestGame.BlockRows);
+        Assert.Equal(
+            (1, 1, 1), (Count("NoMoreMoves"), Count("BlockReturn"), Count("GameOver")));
+
+        int Count(string sound) => game.Sounds.Count(played => played == sound);
+    }
+
     private sealed class EndingConditions(IDataProvider dataProvider) : ExtendedGameConditionController(dataProvider)
     {
         public int Finished { get; private set; }

@@ -28,7 +28,6 @@ public sealed partial class KwadrinoGameManager
     {
         _gameConditionController?.FinishGame();
         CalculateScoreData();
-        Screen?.raycaster.Enabled = false;
         Tween.After(PauseBeforeEnding, () =>
         {
             ShowPreGameOverWindow(ShowGameOverWindow);
@@ -65,7 +64,6 @@ public sealed partial class KwadrinoGameManager
     {
         gameOverWindow.Node.SetActive(true);
         gameOverWindow.Init(_scoreData);
-        Screen?.raycaster.Enabled = Screen.IsOnTop;
         UpdateBestScore();
     }
 }
