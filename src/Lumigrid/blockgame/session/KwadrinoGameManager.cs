@@ -42,10 +42,7 @@ public sealed partial class KwadrinoGameManager : Component, IGameController
         // The board comes first: one that cannot be restored takes its score with it, and the score shown would be the old one.
         InitLevelSettings();
         gameWindowView.SetScores(CalculateScoreData(), initial: true);
-        if (_gameConditionController is { LevelSettings: { } level } conditions)
-        {
-            SetUp(level, conditions.IsContinueGame);
-        }
+        SetUp(_gameConditionController?.LevelSettings, _gameConditionController?.IsContinueGame ?? false);
 
         Marketing.Instance.TryShowInterstitial(this, "game_start_kwadri", null);
     }
@@ -102,7 +99,7 @@ public sealed partial class KwadrinoGameManager : Component, IGameController
         _gameConditionController?.SaveGame();
     }
 
-    private void SetUp(LevelSettings level, bool isContinued)
+    private void SetUp(LevelSettings? level, bool isContinued)
     {
         var tray = elementsButtonsManager;
         _fieldController = new FieldController(
