@@ -887,6 +887,19 @@ public sealed class BlockGameJourneys
         public override void FinishGame() => Finished++;
     }
 
+    [Theory]
+    [InlineData("1", true, true)]
+    [InlineData("111111", false, true)]
+    [InlineData("11111", false, false)]
+    public void ASlotAskedToStayEmptyOrGivenAPieceOverFiveCellsIsEmptyAndCannotBeDragged(string cells, bool isEmpty, bool empty)
+    {
+        using var game = TestGame.PastTutorial().OpenBlockGame().Tap("Skip").Tap("Play");
+        var slot = TestGame.BlockTray.Buttons[0];
+        game.WaitUntil(() => !slot.IsEmpty);
+        slot.CreateElement(ElementSettings.Of("Piece", cells), isEmpty);
+        Assert.Equal((empty, !empty), (slot.IsEmpty, slot.CanDrag));
+    }
+
     [Fact]
     public void AWholeGameEndsExactlyWhenNoPieceFits()
     {

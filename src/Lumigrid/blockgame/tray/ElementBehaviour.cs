@@ -24,7 +24,7 @@ public sealed partial class ElementBehaviour : Component
     /// <summary>The piece fits somewhere on the board.</summary>
     public bool IsActive { get; private set; }
 
-    public bool IsEmpty => Settings is null;
+    public bool IsEmpty => _cellsController?.IsEmpty ?? true;
     public Vector2Int[] Cells => Settings?.CellsSet ?? [];
     public int CellsCountX => _cellsController?.CellsCount.X ?? 0;
     public int CellsCountY => _cellsController?.CellsCount.Y ?? 0;

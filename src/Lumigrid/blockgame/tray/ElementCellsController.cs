@@ -31,6 +31,9 @@ public sealed class ElementCellsController
             MathF.Floor(cellsParent.Width * canvasScale) / canvasScale, MathF.Floor(cellsParent.Height * canvasScale) / canvasScale);
     }
 
+    /// <summary>The slot shows no piece: none was given, the slot was asked to stay empty, or the piece was too large.</summary>
+    public bool IsEmpty { get; private set; } = true;
+
     public Vector2Int CellsCount { get; private set; }
 
     /// <summary>The cells of a finished game's piece are made greyed.</summary>
@@ -65,11 +68,13 @@ public sealed class ElementCellsController
             view.SetupCell(isActive: !IsGameOver);
         }
 
+        IsEmpty = false;
         return LayOutForTray();
     }
 
     public void ClearElement()
     {
+        IsEmpty = true;
         StopLayout();
         Views.ForEach(view => view.Reset());
         _cellsPool.ReturnAllToPool();
