@@ -28,7 +28,7 @@ public sealed partial class ElementBehaviour : IPressHandler
     public bool CanDrag => !IsEmpty && !_isGameOver;
 
     /// <inheritdoc cref="Lift"/>
-    public float CurrentUpOffsetFactor => Lift;
+    public float CurrentUpOffsetFactor => _cellsController?.CurrentUpOffsetFactor ?? Lift;
 
     private MenuScreen? Screen => Node.GetInParents<MenuScreen>();
 
@@ -52,7 +52,7 @@ public sealed partial class ElementBehaviour : IPressHandler
         (_currentOffset, _offset) = pointer.Finger == InputFeed.Mouse
             ? (grab, _cellsController?.GrownForDrag(grab, boardCell) ?? grab)
             : (new Vector2(0, CurrentUpOffsetFactor), new Vector2(0, CurrentUpOffsetFactor * _canvasScale));
-        _cellsController?.LayOutForDrag(boardCell);
+        _cellsController?.ElementCellsReposition(isUp: true, boardCell);
         _selfSiblingIndex = Node.SiblingIndex;
         Node.MoveToFront();
         OnUpdateElementState?.Invoke();

@@ -26,8 +26,8 @@ public sealed partial class ElementBehaviour : Component
 
     public bool IsEmpty => _cellsController?.IsEmpty ?? true;
     public Vector2Int[] Cells => Settings?.CellsSet ?? [];
-    public int CellsCountX => _cellsController?.CellsCount.X ?? 0;
-    public int CellsCountY => _cellsController?.CellsCount.Y ?? 0;
+    public int CellsCountX => _cellsController?.CellsCountX ?? 0;
+    public int CellsCountY => _cellsController?.CellsCountY ?? 0;
 
     public Vector2 CellsParentPosition
     {
@@ -119,7 +119,7 @@ public sealed partial class ElementBehaviour : Component
     public void ReturnCellsToStartState()
     {
         MenuController.Instance.PlaySound(MenuController.SoundCode.BlockReturn);
-        _cellsController?.LayOutForTray();
+        _cellsController?.ElementCellsReposition(isUp: false, cellSize: -1);
     }
 
     /// <summary>The cells go back to their place in the slot, and the slot to its place in the tray's drawing order.</summary>

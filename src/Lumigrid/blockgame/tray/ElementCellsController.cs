@@ -18,6 +18,9 @@ public sealed class ElementCellsController
     private readonly PoolManager<ElementCellBehaviour> _cellsPool;
     private ElementSettings? _elementSettings;
     private Vector2Int[] _shape = [];
+    private Vector2 _cellsParentStartPos;
+    private float _createdCellSize;
+    private float _cellSizeOffset;
 
     // One sequence for each cell, as each cell moves on its own.
     private List<Sequence> _layout = [];
@@ -34,7 +37,11 @@ public sealed class ElementCellsController
     /// <summary>The slot shows no piece: none was given, the slot was asked to stay empty, or the piece was too large.</summary>
     public bool IsEmpty { get; private set; } = true;
 
-    public Vector2Int CellsCount { get; private set; }
+    public int CellsCountX { get; private set; }
+    public int CellsCountY { get; private set; }
+
+    /// <summary>How far above a finger the piece floats, before the canvas scale; set again by every layout.</summary>
+    public float CurrentUpOffsetFactor { get; private set; } = ElementBehaviour.Lift;
 
     /// <summary>The cells of a finished game's piece are made greyed.</summary>
     public bool IsGameOver { get; set; }
@@ -52,15 +59,16 @@ public sealed class ElementCellsController
         }
 
         var shape = elementSettings.CellsSet;
-        CellsCount = new Vector2Int(
+        (CellsCountX, CellsCountY) = (
             shape.Select(cell => cell.X).DefaultIfEmpty().Max() + 1, shape.Select(cell => cell.Y).DefaultIfEmpty().Max() + 1);
-        return CellsCount.X > ElementSettings.LargestSide || CellsCount.Y > ElementSettings.LargestSide ? null : CreateElementCells();
+        return CellsCountX > ElementSettings.LargestSide || CellsCountY > ElementSettings.LargestSide ? null : CreateElementCells();
     }
 
     private IReadOnlyList<Tween> CreateElementCells()
     {
         ClearElement();
         var shape = _shape = _elementSettings?.CellsSet ?? [];
+        _createdCellSize = _cellsParent.Width / ElementSettings.LargestSide;
         while (Views.Count < shape.Length)
         {
             var view = _cellsPool.Dequeue();
@@ -69,7 +77,7 @@ public sealed class ElementCellsController
         }
 
         IsEmpty = false;
-        return LayOutForTray();
+        return ElementCellsReposition(isUp: false, cellSize: -1);
     }
 
     public void ClearElement()
@@ -86,19 +94,9 @@ public sealed class ElementCellsController
 
     public void ChangeTheme() => Views.ForEach(view => view.ChangeTheme());
 
-    public IReadOnlyList<Tween> LayOutForTray()
-    {
-        var size = _cellsParent.Width / ElementSettings.LargestSide;
-        return ElementCellsReposition(isUp: false, size * TrayBounce, size, gap: 0);
-    }
-
-    /// <summary>From where the cells are: an appearance cut short by the drag ends where it has got to.</summary>
-    public void LayOutForDrag(float boardCellSize) =>
-        ElementCellsReposition(isUp: true, boardCellSize * DraggedBounce, boardCellSize * DraggedShare, DraggedGap);
-
     public void StopLayout() => _layout.ForEach(cell => cell.Kill());
 
-    public void ReturnElementToStartPosition() => _cellsParent.AnchoredPosition = Vector2.Zero;
+    public void ReturnElementToStartPosition() => _cellsParent.AnchoredPosition = _cellsParentStartPos;
 
     /// <summary>
     /// Where the point of the tray's piece that lies this far from its centre lies once the piece has grown for the drag
@@ -107,7 +105,7 @@ public sealed class ElementCellsController
     public Vector2 GrownForDrag(Vector2 fromCentre, float boardCellSize)
     {
         var (size, traySize) = (boardCellSize * DraggedShare, _cellsParent.Width / ElementSettings.LargestSide);
-        var reach = (((Vector2)CellsCount * (size + DraggedGap)) - new Vector2(DraggedGap)) / 2 * _cellsParent.WorldScale;
+        var reach = ((new Vector2(CellsCountX, CellsCountY) * (size + DraggedGap)) - new Vector2(DraggedGap)) / 2 * _cellsParent.WorldScale;
         var grown = fromCentre * (size + DraggedGap) / traySize;
         return Vector2.Clamp(grown, -reach, reach);
     }
@@ -125,12 +123,22 @@ public sealed class ElementCellsController
         return corner;
     }
 
+    /// <summary>
+    /// Lays the cells out small for the tray (a cell size of −1: the tray's own) or spread for a board of that cell size;
+    /// from where the cells are, so that an appearance cut short by a drag ends where it has got to.
+    /// </summary>
     // A new list each time: the tray keeps the one of a piece's appearance.
-    private List<Sequence> ElementCellsReposition(bool isUp, float bounceSize, float size, float gap)
+    public List<Sequence> ElementCellsReposition(bool isUp, float cellSize)
     {
         StopLayout();
-        ReturnElementToStartPosition();
-        var reach = (Vector2)(CellsCount - new Vector2Int(1, 1)) * (size + gap) / 2;
+        cellSize = isUp ? cellSize : _createdCellSize;
+        var (size, bounceSize, gap) = (
+            cellSize * (isUp ? DraggedShare : 1), cellSize * (isUp ? DraggedBounce : TrayBounce), isUp ? DraggedGap : 0);
+        _cellSizeOffset = size / 2;
+        _cellsParent.AnchoredPosition = Vector2.Zero;
+        _cellsParentStartPos = _cellsParent.AnchoredPosition;
+        CurrentUpOffsetFactor = ElementBehaviour.Lift;
+        var reach = new Vector2(CellsCountX - 1, CellsCountY - 1) * (size + gap) / 2;
         var origin = new Vector2((int)-reach.X, (int)reach.Y);
         _layout = [];
         foreach (var (view, cell) in Views.Zip(_shape))
