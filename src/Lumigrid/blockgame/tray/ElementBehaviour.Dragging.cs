@@ -9,12 +9,14 @@ public sealed partial class ElementBehaviour : IPressHandler
 
     private const float Smoothing = 16;
 
-    private PointerEvent? _pointer;
+    private bool _isDragging;
+    private PointerEvent? _currentTouch;
     private Vector2 _currentTouchPos;
-    private Vector2 _currentOffset;
+    private Vector2 _currentUpOffset;
 
     // Where the piece floats from the pointer in the end: above a finger, and under a mouse where it was grabbed.
     private Vector2 _offset;
+    private int _pointerId;
     private int _selfSiblingIndex;
 
     // The pointer went without a release: the piece goes back to the tray rather than onto the board.
@@ -34,7 +36,7 @@ public sealed partial class ElementBehaviour : IPressHandler
 
     public void OnPointerDown(PointerEvent pointer)
     {
-        if (CanDrag && _pointer is null && _fieldController is { } board)
+        if (CanDrag && !_isDragging && _fieldController is { } board)
         {
             BeginDrag(pointer, board);
         }
@@ -45,11 +47,12 @@ public sealed partial class ElementBehaviour : IPressHandler
         Screen?.raycaster.Enabled = false;
         var boardCell = board.FieldSettings.FieldCellSize;
         var grab = CellsParentPosition - pointer.Position;
-        (_pointer, _currentTouchPos, _hasMoved) = (pointer, pointer.Position, false);
+        (_isDragging, _currentTouch, _pointerId) = (true, pointer, pointer.Finger);
+        (_currentTouchPos, _hasMoved) = (pointer.Position, false);
 
         // The lift keeps a finger from hiding the piece. A mouse's arrow hides nothing, and a piece lifted away from it
         // would be dropped far from where the player points, so a mouse carries the piece where it took hold of it.
-        (_currentOffset, _offset) = pointer.Finger == InputFeed.Mouse
+        (_currentUpOffset, _offset) = pointer.Finger == InputFeed.Mouse
             ? (grab, _cellsController?.GrownForDrag(grab, boardCell) ?? grab)
             : (new Vector2(0, CurrentUpOffsetFactor), new Vector2(0, CurrentUpOffsetFactor * _canvasScale));
         _cellsController?.ElementCellsReposition(isUp: true, boardCell);
@@ -60,7 +63,7 @@ public sealed partial class ElementBehaviour : IPressHandler
 
     public void OnPointerUp(PointerEvent pointer)
     {
-        if (pointer == _pointer)
+        if (_isDragging && pointer.Finger == _pointerId)
         {
             // A touch the system took away is no release: the player never let the piece go, so it is not placed.
             Release(_isForceReturnToStart
@@ -72,7 +75,7 @@ public sealed partial class ElementBehaviour : IPressHandler
 
     protected override void OnUpdate()
     {
-        if (_pointer is { } pointer)
+        if (_isDragging && _currentTouch is { } pointer)
         {
             Dragging(pointer);
         }
@@ -89,8 +92,8 @@ public sealed partial class ElementBehaviour : IPressHandler
         var step = Maths.Clamp01(Time.Delta * Smoothing);
         _hasMoved |= Vector2.Distance(pointer.Position, pointer.PressPosition) >= Input.DragThreshold;
         _currentTouchPos = Vector2.Lerp(_currentTouchPos, pointer.Position, step);
-        _currentOffset = Vector2.Lerp(_currentOffset, _offset, step);
-        CellsParentPosition = _currentTouchPos + _currentOffset;
+        _currentUpOffset = Vector2.Lerp(_currentUpOffset, _offset, step);
+        CellsParentPosition = _currentTouchPos + _currentUpOffset;
         if (_hasMoved)
         {
             FieldDragChecking();
@@ -118,7 +121,7 @@ public sealed partial class ElementBehaviour : IPressHandler
 
     private void Release(bool isForced)
     {
-        _pointer = null;
+        (_isDragging, _currentTouch) = (false, null);
         _cellsController?.StopLayout();
         if (IsActive)
         {
