@@ -83,7 +83,6 @@ public sealed class ElementCellsController
     public void ClearElement()
     {
         IsEmpty = true;
-        StopLayout();
         Views.ForEach(view => view.Reset());
         _cellsPool.ReturnAllToPool();
     }
