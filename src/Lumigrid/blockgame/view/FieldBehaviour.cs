@@ -100,7 +100,7 @@ public sealed class FieldBehaviour : Component
             _currentCells.ForEach(cell => cell.ResetBrightnessToDefault());
             _currentCells.Clear();
         }
-        else if (!_wasEmptyPlace)
+        else
         {
             Animations.StartHighlightDownCellsAnimation([.. _currentCells], HighlightSeconds);
         }
