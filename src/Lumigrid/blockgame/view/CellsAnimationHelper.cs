@@ -43,6 +43,18 @@ public sealed class CellsAnimationHelper(Component owner)
         Tween.Between(1, 0, duration, t => cells.ForEach(cell => cell.SetLocalScale(t)))
             .OnComplete(() => cells.ForEach(cell => cell.SetLocalScale(0)));
 
+    /// <summary>A free cell's look is its mark's, which the mark takes away with it.</summary>
+    public static void ResetBrightnessToDefault(FieldBehaviour field, List<FieldCellBehaviour> cells)
+    {
+        foreach (var cell in cells)
+        {
+            if (cell.Settings is { IsFree: false })
+            {
+                cell.ResetBrightnessToDefault();
+            }
+        }
+    }
+
     public static void ResetCells(List<FieldCellBehaviour> cells) => cells.ForEach(cell => cell.Reset());
 
     public void MoveElementToPutPlace(ElementBehaviour element, Vector2 from, Vector2 to, float duration, Action completed) =>

@@ -97,7 +97,7 @@ public sealed class FieldBehaviour : Component
         if (immediately)
         {
             StopHighlightDown();
-            _currentCells.ForEach(cell => cell.ResetBrightnessToDefault());
+            CellsAnimationHelper.ResetBrightnessToDefault(this, _currentCells);
             _currentCells.Clear();
         }
         else
