@@ -496,20 +496,20 @@ public sealed class BlockGameJourneys
         var cells = Enumerable.Range(0, 18).Select(index => board.GetCell(index % 9, index / 9)).ToList();
         var animations = new CellsAnimationHelper(board);
 
-        animations.StartHighlightUpCellsAnimation(cells, 0.8f);
+        animations.StartHighlightUpCellsAnimation(board, cells, 0.8f);
         game.Advance(0.05);
         Assert.Equal(cells[0].HighlightUpColor, cells[0].Brightness);
         Assert.InRange(cells[^1].Brightness.A, 0.01f, cells[0].HighlightUpColor.A * 0.2f);
         game.Advance(0.8);
         Assert.All(cells, cell => Assert.Equal(cell.HighlightUpColor, cell.Brightness));
 
-        animations.StartHighlightDownCellsAnimation(cells, 0.8f);
+        animations.StartHighlightDownCellsAnimation(board, cells, 0.8f);
         game.Advance(0.1);
         animations.StopHighlightDownCellsAnimation();
         Assert.All(cells, cell => Assert.Equal(CellBehaviour.BrightnessDefaultColor, cell.Brightness));
 
         var cleared = false;
-        animations.OnRemovingFieldCellsAnim(cells, 0.4f, () => cleared = true);
+        animations.OnRemovingFieldCellsAnim(board, cells, 0.4f, () => cleared = true);
         game.Advance(0.21);
         Assert.Equal(Color.Black.WithAlpha(1), cells[0].Brightness);
         game.Advance(0.3);

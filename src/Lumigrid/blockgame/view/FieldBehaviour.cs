@@ -98,7 +98,7 @@ public sealed class FieldBehaviour : Component
             StopHighlightCellsAnimation(immediately: true);
             CopyCells(views, _currentCells);
             _wasEmptyPlace = false;
-            Animations.StartHighlightUpCellsAnimation(_currentCells, HighlightSeconds);
+            Animations.StartHighlightUpCellsAnimation(this, _currentCells, HighlightSeconds);
         }
     }
 
@@ -113,7 +113,7 @@ public sealed class FieldBehaviour : Component
         }
         else
         {
-            Animations.StartHighlightDownCellsAnimation([.. _currentCells], HighlightSeconds);
+            Animations.StartHighlightDownCellsAnimation(this, [.. _currentCells], HighlightSeconds);
         }
 
         _wasEmptyPlace = true;
@@ -143,7 +143,7 @@ public sealed class FieldBehaviour : Component
         Animations.MoveElementToPutPlace(element, from, to, GlideSeconds, completed);
 
     public void RemoveFieldCellsByAnimation(List<Vector2Int> cells, Action completed) =>
-        Animations.OnRemovingFieldCellsAnim(ViewsOf(cells), ClearingSeconds, completed);
+        Animations.OnRemovingFieldCellsAnim(this, ViewsOf(cells), ClearingSeconds, completed);
 
     public void DoFinalize()
     {
