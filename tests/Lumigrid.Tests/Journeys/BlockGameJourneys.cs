@@ -497,20 +497,20 @@ public sealed class BlockGameJourneys
         var cells = Enumerable.Range(0, 18).Select(index => board.GetCell(index % 9, index / 9)).ToList();
         var animations = new CellsAnimationHelper(board);
 
-        animations.StartHighlightUpCellsAnimation(cells, 0.8f);
+        animations.StartHighlightUpCellsAnimation(board, cells, 0.8f);
         game.Advance(0.05);
         Assert.Equal(cells[0].HighlightUpColor, cells[0].Brightness);
         Assert.InRange(cells[^1].Brightness.A, 0.01f, cells[0].HighlightUpColor.A * 0.2f);
         game.Advance(0.8);
         Assert.All(cells, cell => Assert.Equal(cell.HighlightUpColor, cell.Brightness));
 
-        animations.StartHighlightDownCellsAnimation(cells, 0.8f);
+        animations.StartHighlightDownCellsAnimation(board, cells, 0.8f);
         game.Advance(0.1);
         animations.StopHighlightDownCellsAnimation();
         Assert.All(cells, cell => Assert.Equal(CellBehaviour.BrightnessDefaultColor, cell.Brightness));
 
         var cleared = false;
-        animations.OnRemovingFieldCellsAnim(cells, 0.4f, () => cleared = true);
+        animations.OnRemovingFieldCellsAnim(board, cells, 0.4f, () => cleared = true);
         game.Advance(0.21);
         Assert.Equal(Color.Black.WithAlpha(1), cells[0].Brightness);
         game.Advance(0.3);
@@ -518,6 +518,51 @@ public sealed class BlockGameJourneys
         Assert.All(cells, cell => Assert.False(cell.SkinImage.Node.ActiveSelf));
     }
 
+    // Over a place that clears the row, then over two that clear nothing: the fade runs again from the last of them.
+    [Fact]
+    public void ThePreviewFadesOutFromEachPlaceThatClearsNothing()
+    {
+        using var game = TestGame.PastTutorial(SavedBlocks.Player(SavedBlocks.Level(".########", "1", "1", "1")));
+        game.OpenBlockGame().Tap("Continue").Settle();
+        var board = TestGame.BlockBoard;
+        var pointer = game.HoldPiece(0, 0, 0);
+        game.Advance(0.5);
+        game.Screenshot("block-glint");
+        Assert.InRange(board.GetCell(8, 0).Brightness.A, board.GetCell(8, 0).HighlightUpColor.A - 0.01f, 1);
+
+        game.MoveTo(pointer + board.GetCellTransformPosition(0, 5) - board.GetCellTransformPosition(0, 0));
+        game.Advance(0.4);
+        game.Screenshot("block-glint-fading");
+        Assert.InRange(board.GetCell(8, 0).Brightness.A, 0.001f, board.GetCell(8, 0).HighlightUpColor.A * 0.9f);
+        game.MoveTo(pointer + board.GetCellTransformPosition(1, 5) - board.GetCellTransformPosition(0, 0));
+        game.Advance(0.5);
+        Assert.True(board.GetCell(8, 0).Brightness.A > 0);
+        game.Advance(0.5);
+        Assert.Equal(CellBehaviour.BrightnessDefaultColor, board.GetCell(8, 0).Brightness);
+        game.Release(pointer);
+    }
+
+    // A free cell among the lit ones is the dragged piece's own: its look is the mark's, which the mark takes away.
+    [Fact]
+    public void AnImmediateStopPutsOnlyTheLitBlocksBackToRestAndARebuiltBoardKeepsNoLight()
+    {
+        using var game = TestGame.PastTutorial(SavedBlocks.Player(SavedBlocks.Level(".########", "1", "1", "1")));
+        game.OpenBlockGame().Tap("Continue").Settle();
+        var board = TestGame.BlockBoard;
+        var (free, block) = (board.GetCell(0, 0), board.GetCell(1, 0));
+
+        board.StartHighlightCellsAnimation([new(0, 0), new(1, 0)]);
+        game.Advance(0.9);
+        board.StopHighlightCellsAnimation(immediately: true);
+        Assert.Equal((free.HighlightUpColor, CellBehaviour.BrightnessDefaultColor), (free.Brightness, block.Brightness));
+
+        board.StartHighlightCellsAnimation([.. Enumerable.Range(1, 8).Select(x => new Vector2Int(x, 0))]);
+        game.Advance(0.1);
+        var controller = board.FieldController!;
+        board.Initialize(controller, controller.FieldSettings, controller.Field, BlockBoardTemplate.FieldCell, board.GameMode, isGameOver: false);
+        game.Advance(1);
+        Assert.All(Enumerable.Range(0, 81), index => Assert.Equal(0, board.GetCell(index % 9, index / 9).Brightness.A));
+    }
     // Two clearings in a row at the outer columns: the streak word over the first column stays whole on the screen.
     [Fact]
     public void AStreakWordOverAnOuterColumnStaysWhole()

@@ -46,9 +46,12 @@ public static class BlockBoardTemplate
             cellBgPatternColors = [Palette.Card, Color.Lerp(Palette.Card, Palette.Success, 0.09f)],
         };
         var frame = new Shape { Color = Palette.Muted, BorderWidth = Kit.Pt(2), Radius = Kit.Pt(4) }.Fill(-Kit.Pt(1));
-        return layers.Node.Add(new FieldBehaviour { FieldCreateManager = layers }).Named("Block board")
+        // Just under the cells' layer, in a space the same as the layer's, and out of its grid.
+        var pointer = new Node("Field pointer");
+        var pointerSpace = new Node("Field pointer space").Fill().Containing(pointer);
+        return layers.Node.Add(new FieldBehaviour { FieldCreateManager = layers, FieldPointerRT = pointer }).Named("Block board")
             .Containing(Kit.Box(Palette.Line).Fill(), back)
-            .Containing([.. layers.verticalLines, .. layers.horizontalLines, frame, main]);
+            .Containing([.. layers.verticalLines, .. layers.horizontalLines, frame, pointerSpace, main]);
     }
 
     public static ElementsButtonsManager Tray()

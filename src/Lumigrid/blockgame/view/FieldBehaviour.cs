@@ -12,21 +12,26 @@ public sealed class FieldBehaviour : Component
 
     private FieldCellBehaviour[,] _fieldBack = new FieldCellBehaviour[0, 0];
     private FieldCellBehaviour[,] _fieldMain = new FieldCellBehaviour[0, 0];
+    private FieldSettings? _fieldSettings;
     private List<FieldCellBehaviour> _currentCells = [];
     private bool _wasEmptyPlace = true;
     private FieldController? _fieldController;
     private GameModeCollection.Value _gameMode = GameModeCollection.Value.Default;
     private bool _isGameOver;
+    private CellsAnimationHelper? _cellsAnimationHelper;
 
     public required FieldCreateManager FieldCreateManager { get; init; }
+
+    /// <summary>An empty rectangle where the cells' layer lies, that turns world points into the layer's.</summary>
+    public required Node FieldPointerRT { get; init; }
 
     /// <summary>Only the running game has them.</summary>
     public FiledMatchesAnimationBehaviour? PopUps { get; set; }
 
-    private CellsAnimationHelper Animations => field ??= new CellsAnimationHelper(this);
-
     /// <summary>The board of the game it shows.</summary>
     public FieldController? FieldController => _fieldController;
+
+    public FieldSettings? FieldSettings => _fieldSettings;
 
     public GameModeCollection.Value GameMode => _gameMode;
 
@@ -41,8 +46,10 @@ public sealed class FieldBehaviour : Component
         GameModeCollection.Value gameMode,
         bool isGameOver)
     {
+        // The tweens of the board before it would go on lighting and clearing the pooled cells of the new one.
         DoFinalize();
-        (_fieldController, _currentCells, _wasEmptyPlace) = (fieldController, [], true);
+        (_fieldController, _fieldSettings, _currentCells, _wasEmptyPlace) = (fieldController, fieldSettings, [], true);
+        _cellsAnimationHelper = new CellsAnimationHelper(this);
         FieldCreateManager.CreateField(fieldSettings, field, out _fieldBack, out _fieldMain, cellTemplate);
         (_gameMode, _isGameOver) = (gameMode, isGameOver);
         if (gameMode != GameModeCollection.Value.Tutorial && !isGameOver)
@@ -51,7 +58,11 @@ public sealed class FieldBehaviour : Component
         }
     }
 
-    public Vector2 GetFieldAchoredPosition(Vector2 worldPoint) => FieldCreateManager.frontFieldLayout.Node.ToLocal(worldPoint);
+    public Vector2 GetFieldAchoredPosition(Vector2 worldPoint)
+    {
+        FieldPointerRT.Position = worldPoint;
+        return FieldPointerRT.LocalPosition;
+    }
 
     public FieldCellBehaviour GetCell(int x, int y) => _fieldMain[x, y];
 
@@ -87,7 +98,7 @@ public sealed class FieldBehaviour : Component
             StopHighlightCellsAnimation(immediately: true);
             CopyCells(views, _currentCells);
             _wasEmptyPlace = false;
-            Animations.StartHighlightUpCellsAnimation(_currentCells, HighlightSeconds);
+            Animations.StartHighlightUpCellsAnimation(this, _currentCells, HighlightSeconds);
         }
     }
 
@@ -97,20 +108,20 @@ public sealed class FieldBehaviour : Component
         if (immediately)
         {
             StopHighlightDown();
-            _currentCells.ForEach(cell => cell.ResetBrightnessToDefault());
+            CellsAnimationHelper.ResetBrightnessToDefault(this, _currentCells);
             _currentCells.Clear();
         }
-        else if (!_wasEmptyPlace)
+        else
         {
-            Animations.StartHighlightDownCellsAnimation([.. _currentCells], HighlightSeconds);
+            Animations.StartHighlightDownCellsAnimation(this, [.. _currentCells], HighlightSeconds);
         }
 
         _wasEmptyPlace = true;
     }
 
-    public void StopHighlightUp() => Animations.StopHighlightUpCellsAnimation();
+    public void StopHighlightUp() => _cellsAnimationHelper?.StopHighlightUpCellsAnimation();
 
-    public void StopHighlightDown() => Animations.StopHighlightDownCellsAnimation();
+    public void StopHighlightDown() => _cellsAnimationHelper?.StopHighlightDownCellsAnimation();
 
     public static bool IsHighlightEqualsePrevious(List<FieldCellBehaviour> first, List<FieldCellBehaviour> second) =>
         first.SequenceEqual(second);
@@ -132,13 +143,19 @@ public sealed class FieldBehaviour : Component
         Animations.MoveElementToPutPlace(element, from, to, GlideSeconds, completed);
 
     public void RemoveFieldCellsByAnimation(List<Vector2Int> cells, Action completed) =>
-        Animations.OnRemovingFieldCellsAnim(ViewsOf(cells), ClearingSeconds, completed);
+        Animations.OnRemovingFieldCellsAnim(this, ViewsOf(cells), ClearingSeconds, completed);
 
     public void DoFinalize()
     {
-        Animations.DoFinalize();
-        PopUps?.DoFinalize();
+        _cellsAnimationHelper?.DoFinalize();
+        if (_gameMode != GameModeCollection.Value.Tutorial && !_isGameOver)
+        {
+            PopUps?.DoFinalize();
+        }
     }
+
+    private CellsAnimationHelper Animations =>
+        _cellsAnimationHelper ?? throw new InvalidOperationException("The board is animated only once it is built.");
 
     private List<FieldCellBehaviour> ViewsOf(List<Vector2Int> cells) => cells.ConvertAll(at => GetCell(at.X, at.Y));
 }

@@ -6,13 +6,15 @@ namespace KwadriGameCore.Field;
 /// <summary>Builds the board's two layers of cell views, and keeps its geometry in step with the layout.</summary>
 public sealed class FieldCreateManager : Component
 {
-    private const float LinesBoldPhone = 4;
-    private const float LinesBoldTablet = 8;
-
     public required GridGroup backFieldLayout;
     public required GridGroup frontFieldLayout;
     public required Node parentBack;
     public required Node parentMain;
+
+    /// <summary>The thickness of the bars between the boxes, in layout units.</summary>
+    public float linesBoldPhone = 4;
+    public float linesBoldTablet = 8;
+
     public required Node[] verticalLines;
     public required Node[] horizontalLines;
 
@@ -93,7 +95,7 @@ public sealed class FieldCreateManager : Component
         backFieldLayout.Columns = frontFieldLayout.Columns = settings.CountX;
         settings.FieldCellSize = cellSize.X;
 
-        var thickness = MenuController.IsIPad && !MenuController.IsLandscape ? LinesBoldTablet : LinesBoldPhone;
+        var thickness = MenuController.IsIPad && !MenuController.IsLandscape ? linesBoldTablet : linesBoldPhone;
         Array.ForEach(verticalLines, line => line.Width = thickness);
         Array.ForEach(horizontalLines, line => line.Height = thickness);
     }
