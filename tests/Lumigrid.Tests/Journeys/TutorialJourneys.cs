@@ -117,7 +117,8 @@ public class TutorialJourneys
 
     // Only a board of more than four rows shows its column clues; hidden ones are not there at all. While they slide in,
     // the board steps down below the place where it rests, and a step loaded again, as when a pop-up over the tutorial
-    // closes, leaves it there rather than taking it a step further down, under the controls.
+    // closes, leaves it there rather than taking it a step further down, under the controls. The controls and the top
+    // bar keep their places, on the screen.
     [Fact]
     public void TheBoardStepsDownOnceWhileTheColumnCluesSlideIn()
     {
@@ -131,12 +132,15 @@ public class TutorialJourneys
         using var game = Scripted(Step(VmToFinishStep.ClickNext), slide);
         var (clues, holder) = (game.Tutorial.Stage.ColumnClues, game.Tutorial.Stage.Holder);
         Assert.Equal((false, 0f), (clues.ActiveSelf, holder.AnchoredPosition.Y));
+        Node[] staying = [game.Tutorial.Controls.ModeSwitch.Node, game.Tutorial.Controls.Hint.Button.Node, game.Tutorial.SkipButton];
+        var places = staying.Select(node => node.WorldRect).ToArray();
 
         game.Tutorial.OnClickNext();
         game.Advance(0.3 + 0.35);
         Assert.InRange(holder.AnchoredPosition.Y, -139, -1);
         game.Advance(1);
         Assert.Equal((true, -TutorialStage.ColumnsDrop), (clues.ActiveSelf, holder.AnchoredPosition.Y));
+        Assert.Equal(places, staying.Select(node => node.WorldRect));
 
         game.Tutorial.OnActivate();
         game.Advance(1.5);

@@ -7,7 +7,9 @@ public sealed partial class TutorAnimator
     private static Vector2 PlaceOf(GameTutorial tutorial, int x) => tutorial.grid.GetCell(x, 0).Node.WorldRect.Center;
 
     // The board steps down to a fixed place below where it rests, not a step further from wherever it stands: a step
-    // loaded again, as when a pop-up over the tutorial closes, would otherwise take it down over the controls.
+    // loaded again, as when a pop-up over the tutorial closes, would otherwise take it down over the controls. Only the
+    // board moves: the tutorial's parent holds the whole page, and moving it would push the mode switch and the hint
+    // button off the bottom of the screen for the rest of the lesson.
     private static Sequence ShowColumns(TutorialStage stage, float d) => Tween.Sequence()
         .Append(stage.Board.Grid.ColumnsPanel.TweenAnchoredY(MenuController.IsIPad ? -300 : -200, d).From())
         .Join(stage.Holder.TweenAnchoredY(-TutorialStage.ColumnsDrop, d));
