@@ -148,6 +148,30 @@ public class TutorialJourneys
         AssertTheBoardStandsClear(game.Tutorial);
     }
 
+    // A pulsing row clue stands out in bold while it pulses, and is plain again once the next step takes its place.
+    [Fact]
+    public void APulsingRowClueIsBoldUntilTheStepEnds()
+    {
+        var pulsing = Step(VmToFinishStep.ClickNext) with
+        {
+            customActionOnLoad = tutorial => tutorial.AddTemplateToField(TutorialParts.Effect(TutorAnimator.TutorMode.PulseRow, duration: 0.5f)),
+        };
+        using var game = Scripted(Step(VmToFinishStep.ClickNext), pulsing, Step(VmToFinishStep.Nothing));
+        var clue = game.Tutorial.grid.GetRow(0).text_mp;
+        var normal = clue.Text;
+        game.Tutorial.OnClickNext();
+        game.WaitUntil(() => Scene.FindAll<TutorAnimator>().Any(), seconds: 1);
+        game.Advance(0.3);
+        var pulsed = clue.Text;
+        game.Screenshot("tutorial-row-clue-pulsing");
+
+        game.Tutorial.OnClickNext();
+        game.WaitUntil(() => !Scene.FindAll<TutorAnimator>().Any(), seconds: 1);
+
+        Assert.Equal(($"<b>{normal}</b>", normal), (pulsed, clue.Text));
+        Assert.DoesNotContain("<b>", normal, StringComparison.Ordinal);
+    }
+
     // A hand that teaches the fill mode starts from the cross mode whenever it is built, even in the pause after a step.
     [Fact]
     public void AHandTeachingTheFillModeSelectsTheCrossModeWheneverItIsBuilt()
