@@ -8,6 +8,9 @@ namespace Quiltor;
 /// </summary>
 public sealed partial class MenuCursorTutu : MenuPoPup
 {
+    /// <summary>How much taller the card grows for a caption of more than one line.</summary>
+    public const float LongCaptionGrowth = 50;
+
     private double startTime;
     private TutorialType _type;
     private GameController? _gameController;
@@ -37,6 +40,11 @@ public sealed partial class MenuCursorTutu : MenuPoPup
         ShowSlides();
         caption.SetLocalizationKey(IsMulticolorHowTo ? CaptionLocale + "_2" : CaptionLocale);
         Report("open", _type == TutorialType.Cursor ? null : _gameController);
+        if (_isPopup)
+        {
+            GrowForLongCaption();
+        }
+
         if (IsMulticolorHowTo)
         {
             GameData.Instance.MulticolorPlayed = true;
@@ -106,6 +114,18 @@ public sealed partial class MenuCursorTutu : MenuPoPup
         {
             MenuController.Instance.CloseScreensUnderCurrent(ScreenName.MainMenu);
             GameController.ResetGameType();
+        }
+    }
+
+    /// <summary>A caption that wraps gives the card room below it.</summary>
+    private void GrowForLongCaption()
+    {
+        // Laid out first, always: until then the caption shrinks its new text into the one line of room that the last
+        // layout gave it, and a caption that will wrap reports a single line.
+        Layout.Flush();
+        if (caption.LineCount > 1 && panel?.Get<LayoutGroup>() is { } card)
+        {
+            card.Padding = card.Padding with { Bottom = card.Padding.Bottom + LongCaptionGrowth };
         }
     }
 
