@@ -87,6 +87,20 @@ public class LessonJourneys
         Assert.Equal(("Game", 5, 0), (Top, game.Board.Grid.size.X, game.Board.FilledCount));
     }
 
+    // The settings lay the lesson out once for each feature that is on; the last one's slides still fill the strip's view.
+    [Fact]
+    public void FromTheSettingsEachSlideFillsTheView()
+    {
+        using var game = TestGame.PastTutorial(new() { DeviceJson = """{ "groups": { "ab_difficulty": "ab_difficulty_20x20zoom" } }""" });
+        GameData.Instance.ToggleAllowDifficulties(true);
+        Assert.True(Feature.Zoom.Enabled() && Feature.Multicolor.Enabled());
+        game.Tap("settings").Tap("How to play").Tap("Colour puzzles").Settle();
+        var lesson = (MenuCursorTutu)MenuController.Instance.CurrentScreen!;
+
+        var view = lesson.scroller.Node.WorldRect.Width;
+        Assert.All(lesson.Slides, slide => Assert.Equal(view, slide.page.WorldRect.Width, 0.5f));
+    }
+
     [Fact]
     public void AColourPicturePastThePracticeIsNotSaidToJoinTheCollection()
     {

@@ -24,6 +24,12 @@ public sealed partial class MenuCursorTutu : MenuPoPup
     }
 
     public required SnapScrollRect scroller { get; init; }
+
+    /// <summary>The slides' container.</summary>
+    public Node content => scroller.Content;
+
+    /// <summary>The number of slides the container's width is laid out for.</summary>
+    public int contentCountReference { get; init; } = 4;
     public required IReadOnlyDictionary<TutorialType, SlideData[]> SlideSets { get; init; }
 
     public int currentIndex { get; private set; }
