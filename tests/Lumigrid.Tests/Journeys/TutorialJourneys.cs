@@ -187,6 +187,27 @@ public class TutorialJourneys
         Assert.False(game.Tutorial.IsMarkMode);
     }
 
+    // While a hand teaches the fill mode, the switch still leads back to the cross mode once the fill mode is on.
+    [Fact]
+    public void AHandTeachingTheFillModeLeavesTheWayBackToCrossing()
+    {
+        var teaching = Step(VmToFinishStep.Nothing) with
+        {
+            customActionOnLoad = tutorial => tutorial.AddTemplateToField(TutorialParts.Pointer(TutorAnimator.TutorMode.TurnDot)),
+        };
+        using var game = Scripted(Step(VmToFinishStep.ClickNext), teaching);
+        game.Tutorial.OnClickNext();
+        game.WaitUntil(() => Scene.FindAll<TutorAnimator>().Any(), seconds: 1);
+        game.Frames(1);
+        Assert.False(game.Tutorial.IsMarkMode);
+
+        game.Tap(game.Tutorial.Controls.ModeSwitch.Node).Frames(2);
+        Assert.True(game.Tutorial.IsMarkMode);
+        game.Tap(game.Tutorial.Controls.ModeSwitch.Node).Frames(2);
+
+        Assert.False(game.Tutorial.IsMarkMode);
+    }
+
     // The hand that fills a row sets off at once and slows toward the row's end, as the tweens' own ease has it.
     [Fact]
     public void TheHandFillingARowSetsOffAtOnce()

@@ -148,12 +148,10 @@ public sealed partial class TutorAnimator : Component
             tutorial.CheckFinish();
         }
 
+        // Only the side that selects the fill mode is idle in fill mode, and a tap there changes nothing: the switch
+        // itself stays free, so that the player may go back to crossing.
         tutorial.Stage.HighlightArea.SetActive(isSwitched);
         Image?.Enabled = !isSwitched;
-        if (animationMode == TutorMode.TurnDot)
-        {
-            tutorial.EnableModeSwitch(!isSwitched);
-        }
     }
 
     private void LeaveIfAnyMarked(IEnumerable<CrossCell> cells) =>
