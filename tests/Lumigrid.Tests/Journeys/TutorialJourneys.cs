@@ -208,6 +208,26 @@ public class TutorialJourneys
         Assert.False(game.Tutorial.IsMarkMode);
     }
 
+    // A pointer's control moves the tutorial on and then goes; outside a tutorial it does nothing at all.
+    [Theory]
+    [InlineData(true, 2, false)]
+    [InlineData(false, 1, true)]
+    public void APointersControlMovesOnlyATutorialOn(bool inTutorial, int step, bool stays)
+    {
+        using var game = Scripted(Step(VmToFinishStep.ClickNext), Step(VmToFinishStep.ClickNext), Step(VmToFinishStep.Nothing));
+        game.Tutorial.OnClickNext();
+        game.WaitUntil(() => Model.TutorialProgress.Y == 1, seconds: 1);
+        game.Settle();
+        var pointer = new TutorAnimator().Named("Pointer");
+        pointer.Node.SetParent(inTutorial ? game.Tutorial.Stage.StepObjects : game.Tutorial.Node.Parent!.Parent);
+        game.Frames(1);
+
+        pointer.ClickToGoNextStep();
+        game.Settle();
+
+        Assert.Equal((step, stays), (Model.TutorialProgress.Y, pointer.IsAlive));
+    }
+
     // The hand that fills a row sets off at once and slows toward the row's end, as the tweens' own ease has it.
     [Fact]
     public void TheHandFillingARowSetsOffAtOnce()

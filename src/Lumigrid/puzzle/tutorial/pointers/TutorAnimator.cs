@@ -46,8 +46,11 @@ public sealed partial class TutorAnimator : Component
 
     public void ClickToGoNextStep()
     {
-        Tutu?.OnClickNext();
-        Node.DestroyNow();
+        if (Tutu is { } tutorial)
+        {
+            tutorial.OnClickNext();
+            Node.DestroyNow();
+        }
     }
 
     protected override void OnCreate()
