@@ -266,7 +266,8 @@ public class TutorialJourneys
         Assert.Equal((0.82f, controls), (tutorial.Advice.Node.AnchorMin.Y, tutorial.Controls.Node.AnchoredPosition));
     }
 
-    // An arrow turns in from a fixed tilt to the way it points, whichever way that is.
+    // An arrow turns in from a fixed tilt to the way it points, whichever way that is, also when its sequence is rebuilt
+    // a frame after it started, as when its rectangle changes size.
     [Fact]
     public void AnArrowTurnsInFromAFixedTiltToItsOwnDirection()
     {

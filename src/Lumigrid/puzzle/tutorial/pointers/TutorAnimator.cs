@@ -119,6 +119,9 @@ public sealed partial class TutorAnimator : Component
             return;
         }
 
+        // Finished rather than dropped: an arrow turns in to the rotation it has when its sequence is built, and a
+        // rebuild one frame after it started would take the few degrees it had turned as its direction, and point the
+        // wrong way for good.
         _animation?.Kill(complete: true);
         Layout.Flush();
         var playsOnce = animationMode is TutorMode.ArrowToAppear or TutorMode.ShowColumns;
