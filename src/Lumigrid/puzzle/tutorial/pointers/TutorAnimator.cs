@@ -4,6 +4,7 @@ namespace Quiltor;
 public sealed partial class TutorAnimator : Component
 {
     private Sequence? _animation;
+    private GameTutorial? _tutu;
     private bool isQuitting;
 
     public enum TutorMode
@@ -40,8 +41,11 @@ public sealed partial class TutorAnimator : Component
     /// <summary>What an arrow points at.</summary>
     public Node? Subject { get; init; }
 
-    private GameTutorial? Tutu => field ??= Node.GetInParents<GameTutorial>();
-    private Node Target => Image?.Node ?? Node;
+    /// <summary>What the sequence moves; by default the hand or the arrow, else this object.</summary>
+    public Node? target { get; set; }
+
+    private GameTutorial? Tutu => _tutu ??= Node.GetInParents<GameTutorial>();
+    private Node Target => target ??= Image?.Node ?? Node;
     private bool TeachesSwitch => animationMode is TutorMode.TurnDot or TutorMode.TurnCross;
 
     public void ClickToGoNextStep()
@@ -118,6 +122,8 @@ public sealed partial class TutorAnimator : Component
         {
             return;
         }
+
+        target ??= Image?.Node ?? Node;
 
         // Finished rather than dropped: an arrow turns in to the rotation it has when its sequence is built, and a
         // rebuild one frame after it started would take the few degrees it had turned as its direction, and point the
