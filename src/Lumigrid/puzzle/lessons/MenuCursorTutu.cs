@@ -30,10 +30,17 @@ public sealed partial class MenuCursorTutu : MenuPoPup
 
     /// <summary>The number of slides the container's width is laid out for.</summary>
     public int contentCountReference { get; init; } = 4;
-    public required IReadOnlyDictionary<TutorialType, SlideData[]> SlideSets { get; init; }
+    public required SlideData[] slides { get; init; }
+    public required SlideData[] zoomSlides { get; init; }
+    public required SlideData[] multicolorOldSlides { get; init; }
 
     public int currentIndex { get; private set; }
-    public IReadOnlyList<SlideData> Slides => SlideSets[_type];
+    public IReadOnlyList<SlideData> Slides => _type switch
+    {
+        TutorialType.Zoom => zoomSlides,
+        TutorialType.Multicolor => multicolorOldSlides,
+        _ => slides,
+    };
     public string CaptionLocale => $"settings_htp_start_{TypeName}";
 
     private string TypeName => _type.ToString().ToLowerInvariant();
