@@ -39,6 +39,36 @@ public class LessonJourneys
         Assert.Equal("9", game.LastEvent($"g_{feature}_popup_closed")["slides_avertime"]);
     }
 
+    // A caption of more than one line, as in a language with a long name for the feature, gives the card more room below.
+    // The caption's size stands in for such a language here: every shipped caption fits on one line.
+    [Theory]
+    [InlineData(1f, 1, 0f)]
+    [InlineData(2f, 2, MenuCursorTutu.LongCaptionGrowth)]
+    public void ACaptionOfTwoLinesGivesTheCardMoreRoom(float captionScale, int lines, float growth)
+    {
+        using var game = TestGame.PastTutorial().SkipLessons();
+        var lesson = MenuController.Instance.OpenGetMenu<MenuCursorTutu>("Cursor Info")!;
+        var card = lesson.panel!;
+        game.Settle();
+        var room = Room();
+
+        lesson.caption.FontSize *= captionScale;
+        lesson.Init(MenuCursorTutu.TutorialType.Cursor, popup: true, gameController: null);
+        game.Settle().Screenshot($"lesson-caption-{lines}-lines");
+
+        Assert.Equal((lines, growth), (lesson.caption.LineCount, Room() - room), new CaptionComparer());
+
+        float Room() => (lesson.buttonAction.Node.WorldRect.Y - card.WorldRect.Y) * card.Height / card.WorldRect.Height;
+    }
+
+    private sealed class CaptionComparer : IEqualityComparer<(int Lines, float Growth)>
+    {
+        public bool Equals((int Lines, float Growth) x, (int Lines, float Growth) y) =>
+            x.Lines == y.Lines && Math.Abs(x.Growth - y.Growth) < 0.5f;
+
+        public int GetHashCode((int Lines, float Growth) obj) => obj.Lines;
+    }
+
     [Fact]
     public void FromTheSettingsTheLastFeatureWinsAndColoursEndInPractice()
     {
@@ -55,6 +85,20 @@ public class LessonJourneys
         Assert.False(game.Sees("Added to your collection"), "The collection has no tab for colour pictures.");
         game.Tap("Win practice").Tap("Keep playing").Settle();
         Assert.Equal(("Game", 5, 0), (Top, game.Board.Grid.size.X, game.Board.FilledCount));
+    }
+
+    // The settings lay the lesson out once for each feature that is on; the last one's slides still fill the strip's view.
+    [Fact]
+    public void FromTheSettingsEachSlideFillsTheView()
+    {
+        using var game = TestGame.PastTutorial(new() { DeviceJson = """{ "groups": { "ab_difficulty": "ab_difficulty_20x20zoom" } }""" });
+        GameData.Instance.ToggleAllowDifficulties(true);
+        Assert.True(Feature.Zoom.Enabled() && Feature.Multicolor.Enabled());
+        game.Tap("settings").Tap("How to play").Tap("Colour puzzles").Settle();
+        var lesson = (MenuCursorTutu)MenuController.Instance.CurrentScreen!;
+
+        var view = lesson.scroller.Node.WorldRect.Width;
+        Assert.All(lesson.Slides, slide => Assert.Equal(view, slide.page.WorldRect.Width, 0.5f));
     }
 
     [Fact]

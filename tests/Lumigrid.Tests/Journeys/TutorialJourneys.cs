@@ -117,7 +117,8 @@ public class TutorialJourneys
 
     // Only a board of more than four rows shows its column clues; hidden ones are not there at all. While they slide in,
     // the board steps down below the place where it rests, and a step loaded again, as when a pop-up over the tutorial
-    // closes, leaves it there rather than taking it a step further down, under the controls.
+    // closes, leaves it there rather than taking it a step further down, under the controls. The controls and the top
+    // bar keep their places, on the screen.
     [Fact]
     public void TheBoardStepsDownOnceWhileTheColumnCluesSlideIn()
     {
@@ -131,17 +132,44 @@ public class TutorialJourneys
         using var game = Scripted(Step(VmToFinishStep.ClickNext), slide);
         var (clues, holder) = (game.Tutorial.Stage.ColumnClues, game.Tutorial.Stage.Holder);
         Assert.Equal((false, 0f), (clues.ActiveSelf, holder.AnchoredPosition.Y));
+        Node[] staying = [game.Tutorial.Controls.ModeSwitch.Node, game.Tutorial.Controls.Hint.Button.Node, game.Tutorial.SkipButton];
+        var places = staying.Select(node => node.WorldRect).ToArray();
 
         game.Tutorial.OnClickNext();
         game.Advance(0.3 + 0.35);
         Assert.InRange(holder.AnchoredPosition.Y, -139, -1);
         game.Advance(1);
         Assert.Equal((true, -TutorialStage.ColumnsDrop), (clues.ActiveSelf, holder.AnchoredPosition.Y));
+        Assert.Equal(places, staying.Select(node => node.WorldRect));
 
         game.Tutorial.OnActivate();
         game.Advance(1.5);
         Assert.Equal(-TutorialStage.ColumnsDrop, holder.AnchoredPosition.Y);
         AssertTheBoardStandsClear(game.Tutorial);
+    }
+
+    // A pulsing row clue stands out in bold while it pulses, and is plain again once the next step takes its place.
+    [Fact]
+    public void APulsingRowClueIsBoldUntilTheStepEnds()
+    {
+        var pulsing = Step(VmToFinishStep.ClickNext) with
+        {
+            customActionOnLoad = tutorial => tutorial.AddTemplateToField(TutorialParts.Effect(TutorAnimator.TutorMode.PulseRow, duration: 0.5f)),
+        };
+        using var game = Scripted(Step(VmToFinishStep.ClickNext), pulsing, Step(VmToFinishStep.Nothing));
+        var clue = game.Tutorial.grid.GetRow(0).text_mp;
+        var normal = clue.Text;
+        game.Tutorial.OnClickNext();
+        game.WaitUntil(() => Scene.FindAll<TutorAnimator>().Any(), seconds: 1);
+        game.Advance(0.3);
+        var pulsed = clue.Text;
+        game.Screenshot("tutorial-row-clue-pulsing");
+
+        game.Tutorial.OnClickNext();
+        game.WaitUntil(() => !Scene.FindAll<TutorAnimator>().Any(), seconds: 1);
+
+        Assert.Equal(($"<b>{normal}</b>", normal), (pulsed, clue.Text));
+        Assert.DoesNotContain("<b>", normal, StringComparison.Ordinal);
     }
 
     // A hand that teaches the fill mode starts from the cross mode whenever it is built, even in the pause after a step.
@@ -157,6 +185,47 @@ public class TutorialJourneys
         game.Frames(1);
 
         Assert.False(game.Tutorial.IsMarkMode);
+    }
+
+    // While a hand teaches the fill mode, the switch still leads back to the cross mode once the fill mode is on.
+    [Fact]
+    public void AHandTeachingTheFillModeLeavesTheWayBackToCrossing()
+    {
+        var teaching = Step(VmToFinishStep.Nothing) with
+        {
+            customActionOnLoad = tutorial => tutorial.AddTemplateToField(TutorialParts.Pointer(TutorAnimator.TutorMode.TurnDot)),
+        };
+        using var game = Scripted(Step(VmToFinishStep.ClickNext), teaching);
+        game.Tutorial.OnClickNext();
+        game.WaitUntil(() => Scene.FindAll<TutorAnimator>().Any(), seconds: 1);
+        game.Frames(1);
+        Assert.False(game.Tutorial.IsMarkMode);
+
+        game.Tap(game.Tutorial.Controls.ModeSwitch.Node).Frames(2);
+        Assert.True(game.Tutorial.IsMarkMode);
+        game.Tap(game.Tutorial.Controls.ModeSwitch.Node).Frames(2);
+
+        Assert.False(game.Tutorial.IsMarkMode);
+    }
+
+    // A pointer's control moves the tutorial on and then goes; outside a tutorial it does nothing at all.
+    [Theory]
+    [InlineData(true, 2, false)]
+    [InlineData(false, 1, true)]
+    public void APointersControlMovesOnlyATutorialOn(bool inTutorial, int step, bool stays)
+    {
+        using var game = Scripted(Step(VmToFinishStep.ClickNext), Step(VmToFinishStep.ClickNext), Step(VmToFinishStep.Nothing));
+        game.Tutorial.OnClickNext();
+        game.WaitUntil(() => Model.TutorialProgress.Y == 1, seconds: 1);
+        game.Settle();
+        var pointer = new TutorAnimator().Named("Pointer");
+        pointer.Node.SetParent(inTutorial ? game.Tutorial.Stage.StepObjects : game.Tutorial.Node.Parent!.Parent);
+        game.Frames(1);
+
+        pointer.ClickToGoNextStep();
+        game.Settle();
+
+        Assert.Equal((step, stays), (Model.TutorialProgress.Y, pointer.IsAlive));
     }
 
     // The hand that fills a row sets off at once and slows toward the row's end, as the tweens' own ease has it.
@@ -197,7 +266,8 @@ public class TutorialJourneys
         Assert.Equal((0.82f, controls), (tutorial.Advice.Node.AnchorMin.Y, tutorial.Controls.Node.AnchoredPosition));
     }
 
-    // An arrow turns in from a fixed tilt to the way it points, whichever way that is.
+    // An arrow turns in from a fixed tilt to the way it points, whichever way that is, also when its sequence is rebuilt
+    // a frame after it started, as when its rectangle changes size.
     [Fact]
     public void AnArrowTurnsInFromAFixedTiltToItsOwnDirection()
     {

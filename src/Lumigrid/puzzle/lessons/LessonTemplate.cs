@@ -34,7 +34,16 @@ public static class LessonTemplate
             return slides.Select((slide, index) => Slide(strip, slide.Key, slide.Scene, isLast: index == slides.Length - 1))
                 .ToArray();
         });
-        return new MenuCursorTutu { scroller = strip, SlideSets = sets, dontCloseOnAction = true };
+        var screen = new MenuCursorTutu
+        {
+            scroller = strip,
+            slides = sets[TutorialType.Cursor],
+            zoomSlides = sets[TutorialType.Zoom],
+            multicolorOldSlides = sets[TutorialType.Multicolor],
+            dontCloseOnAction = true,
+        };
+        screen.content.AnchorMax = new Vector2(screen.contentCountReference, 1);
+        return screen;
     }
 
     private static SlideData Slide(SnapScrollRect strip, string key, LessonScene scene, bool isLast)

@@ -4,6 +4,8 @@ namespace Quiltor;
 
 public sealed partial class MenuCursorTutu
 {
+    private float? _referenceWidth;
+
     public void OnTutorIndex(int num)
     {
         currentIndex = num;
@@ -38,7 +40,15 @@ public sealed partial class MenuCursorTutu
             page.SetActive(false);
         }
 
-        (scroller.itemsCount, scroller.Content.AnchorMax) = (Slides.Count, new Vector2(Slides.Count, 1));
+        scroller.itemsCount = Slides.Count;
+
+        // Scaled from the width laid out for the reference count, not from the width an earlier call left: the settings
+        // call this once for each feature that is on, and each call would squeeze the slides further.
+        _referenceWidth ??= content.AnchorMax.X - content.AnchorMin.X;
+        content.AnchorMax = content.AnchorMax with
+        {
+            X = content.AnchorMin.X + (_referenceWidth.Value * Slides.Count / contentCountReference),
+        };
         foreach (var (index, slide) in Slides.Index())
         {
             (slide.page.AnchorMin, slide.page.AnchorMax) =

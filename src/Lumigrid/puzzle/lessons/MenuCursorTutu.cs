@@ -8,6 +8,9 @@ namespace Quiltor;
 /// </summary>
 public sealed partial class MenuCursorTutu : MenuPoPup
 {
+    /// <summary>How much taller the card grows for a caption of more than one line.</summary>
+    public const float LongCaptionGrowth = 50;
+
     private double startTime;
     private TutorialType _type;
     private GameController? _gameController;
@@ -21,10 +24,23 @@ public sealed partial class MenuCursorTutu : MenuPoPup
     }
 
     public required SnapScrollRect scroller { get; init; }
-    public required IReadOnlyDictionary<TutorialType, SlideData[]> SlideSets { get; init; }
+
+    /// <summary>The slides' container.</summary>
+    public Node content => scroller.Content;
+
+    /// <summary>The number of slides the container's width is laid out for.</summary>
+    public int contentCountReference { get; init; } = 4;
+    public required SlideData[] slides { get; init; }
+    public required SlideData[] zoomSlides { get; init; }
+    public required SlideData[] multicolorOldSlides { get; init; }
 
     public int currentIndex { get; private set; }
-    public IReadOnlyList<SlideData> Slides => SlideSets[_type];
+    public IReadOnlyList<SlideData> Slides => _type switch
+    {
+        TutorialType.Zoom => zoomSlides,
+        TutorialType.Multicolor => multicolorOldSlides,
+        _ => slides,
+    };
     public string CaptionLocale => $"settings_htp_start_{TypeName}";
 
     private string TypeName => _type.ToString().ToLowerInvariant();
@@ -37,6 +53,11 @@ public sealed partial class MenuCursorTutu : MenuPoPup
         ShowSlides();
         caption.SetLocalizationKey(IsMulticolorHowTo ? CaptionLocale + "_2" : CaptionLocale);
         Report("open", _type == TutorialType.Cursor ? null : _gameController);
+        if (_isPopup)
+        {
+            GrowForLongCaption();
+        }
+
         if (IsMulticolorHowTo)
         {
             GameData.Instance.MulticolorPlayed = true;
@@ -106,6 +127,18 @@ public sealed partial class MenuCursorTutu : MenuPoPup
         {
             MenuController.Instance.CloseScreensUnderCurrent(ScreenName.MainMenu);
             GameController.ResetGameType();
+        }
+    }
+
+    /// <summary>A caption that wraps gives the card room below it.</summary>
+    private void GrowForLongCaption()
+    {
+        // Laid out first, always: until then the caption shrinks its new text into the one line of room that the last
+        // layout gave it, and a caption that will wrap reports a single line.
+        Layout.Flush();
+        if (caption.LineCount > 1 && panel?.Get<LayoutGroup>() is { } card)
+        {
+            card.Padding = card.Padding with { Bottom = card.Padding.Bottom + LongCaptionGrowth };
         }
     }
 

@@ -3,11 +3,15 @@ namespace Quiltor;
 public sealed partial class TutorAnimator
 {
     private const int LastCell = 4;
+    private const string Bold = "<b>";
+    private const string Unbold = "</b>";
 
     private static Vector2 PlaceOf(GameTutorial tutorial, int x) => tutorial.grid.GetCell(x, 0).Node.WorldRect.Center;
 
     // The board steps down to a fixed place below where it rests, not a step further from wherever it stands: a step
-    // loaded again, as when a pop-up over the tutorial closes, would otherwise take it down over the controls.
+    // loaded again, as when a pop-up over the tutorial closes, would otherwise take it down over the controls. Only the
+    // board moves: the tutorial's parent holds the whole page, and moving it would push the mode switch and the hint
+    // button off the bottom of the screen for the rest of the lesson.
     private static Sequence ShowColumns(TutorialStage stage, float d) => Tween.Sequence()
         .Append(stage.Board.Grid.ColumnsPanel.TweenAnchoredY(MenuController.IsIPad ? -300 : -200, d).From())
         .Join(stage.Holder.TweenAnchoredY(-TutorialStage.ColumnsDrop, d));
@@ -71,7 +75,15 @@ public sealed partial class TutorAnimator
     {
         // The number stands at the right end of its label, and should swell where it is.
         Array.ForEach(path, node => node.Pivot = new Vector2(0.9f, 0.5f));
-        return PunchPath(0.5f, 0.95f * d, times: 1);
+        var pulse = PunchPath(0.5f, 0.95f * d, times: 1);
+        if (path.FirstOrDefault()?.Get<Label>() is not { } clue)
+        {
+            return pulse;
+        }
+
+        clue.Text = $"{Bold}{clue.Text}{Unbold}";
+        return pulse.OnKill(() => clue.Text = clue.Text.StartsWith(Bold, StringComparison.Ordinal)
+            && clue.Text.EndsWith(Unbold, StringComparison.Ordinal) ? clue.Text[Bold.Length..^Unbold.Length] : clue.Text);
     }
 
     private Sequence Arrow(float d)

@@ -4,6 +4,7 @@ namespace Quiltor;
 public sealed partial class TutorAnimator : Component
 {
     private Sequence? _animation;
+    private GameTutorial? _tutu;
     private bool isQuitting;
 
     public enum TutorMode
@@ -40,14 +41,20 @@ public sealed partial class TutorAnimator : Component
     /// <summary>What an arrow points at.</summary>
     public Node? Subject { get; init; }
 
-    private GameTutorial? Tutu => field ??= Node.GetInParents<GameTutorial>();
-    private Node Target => Image?.Node ?? Node;
+    /// <summary>What the sequence moves; by default the hand or the arrow, else this object.</summary>
+    public Node? target { get; set; }
+
+    private GameTutorial? Tutu => _tutu ??= Node.GetInParents<GameTutorial>();
+    private Node Target => target ??= Image?.Node ?? Node;
     private bool TeachesSwitch => animationMode is TutorMode.TurnDot or TutorMode.TurnCross;
 
     public void ClickToGoNextStep()
     {
-        Tutu?.OnClickNext();
-        Node.DestroyNow();
+        if (Tutu is { } tutorial)
+        {
+            tutorial.OnClickNext();
+            Node.DestroyNow();
+        }
     }
 
     protected override void OnCreate()
@@ -116,6 +123,11 @@ public sealed partial class TutorAnimator : Component
             return;
         }
 
+        target ??= Image?.Node ?? Node;
+
+        // Finished rather than dropped: an arrow turns in to the rotation it has when its sequence is built, and a
+        // rebuild one frame after it started would take the few degrees it had turned as its direction, and point the
+        // wrong way for good.
         _animation?.Kill(complete: true);
         Layout.Flush();
         var playsOnce = animationMode is TutorMode.ArrowToAppear or TutorMode.ShowColumns;
@@ -148,12 +160,10 @@ public sealed partial class TutorAnimator : Component
             tutorial.CheckFinish();
         }
 
+        // Only the side that selects the fill mode is idle in fill mode, and a tap there changes nothing: the switch
+        // itself stays free, so that the player may go back to crossing.
         tutorial.Stage.HighlightArea.SetActive(isSwitched);
         Image?.Enabled = !isSwitched;
-        if (animationMode == TutorMode.TurnDot)
-        {
-            tutorial.EnableModeSwitch(!isSwitched);
-        }
     }
 
     private void LeaveIfAnyMarked(IEnumerable<CrossCell> cells) =>
