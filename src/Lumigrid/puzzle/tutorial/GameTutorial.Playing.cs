@@ -25,8 +25,7 @@ public sealed partial class GameTutorial
             VmToFinishStep.SelectDotMode => IsMarkMode,
             _ => false,
         };
-        // A step ends once: a further check in the pause before the next step loads would store one step too many.
-        if (isDone && !IsResult)
+        if (isDone)
         {
             FinishPicture();
         }
@@ -85,9 +84,10 @@ public sealed partial class GameTutorial
     private bool ChangeHighlighted(CrossCell cell)
     {
         cell.State = cell.CorrectState;
-        if (!cell.isSolid)
+        if (!cell.isSolid && finishMode == VmToFinishStep.ClickCross)
         {
-            FinishStepOf(VmToFinishStep.ClickCross);
+            TouchCanceled = true;
+            FinishPicture();
         }
 
         return true;
