@@ -376,6 +376,24 @@ public class TutorialJourneys
         Assert.Equal(1, Model.TutorialProgress.Y);
     }
 
+    // The screen loads its step again each time it becomes active: the wait then starts afresh, and the earlier
+    // load's wait does not let a tap through before the reloaded step has been read.
+    [Fact]
+    public void AWaitingStepLoadedAgainWaitsAfresh()
+    {
+        using var game = Scripted(Step(VmToFinishStep.Wait2Sec), Step(VmToFinishStep.Nothing));
+
+        game.Advance(2);
+        game.Tutorial.OnActivate();
+        game.Advance(2);
+        game.Board.Click(new(0, 0));
+        Assert.Equal(0, Model.TutorialProgress.Y);
+
+        game.Advance(1.6);
+        game.Board.Click(new(0, 0));
+        Assert.Equal(1, Model.TutorialProgress.Y);
+    }
+
     [Fact]
     public void ALockedDemonstrationDrawsTheRowBeforeItLetsThePlayerIn()
     {

@@ -15,6 +15,8 @@ public sealed partial class GameTutorial
 
     private void LoadTutorialLevel(TutorialStep step)
     {
+        // A load made while the last one still waits (a fresh activation) drops its pending calls: the old wait
+        // would let taps end this step before it has been read.
         CancelCalls();
         (LoadedStepName, IsDisabledDrawing, IsResult, Mode) = (step.Name, false, false, true);
         Stage.Clear();
