@@ -32,11 +32,14 @@ public sealed partial class GameTutorial
         if (finishMode == VmToFinishStep.Wait2Sec)
         {
             IsResult = true;
-            CallAfter(ReadingSeconds, () => IsResult = false);
+            CallAfter(ReadingSeconds, WaitForTap);
         }
 
         Marketing.Instance.FireAutoEvent("g_tutorial", this);
     }
+
+    /// <summary>The step has been read: a tap may end it now.</summary>
+    private void WaitForTap() => IsResult = false;
 
     private void SetupControls(TutorialStep step)
     {

@@ -39,6 +39,7 @@ public sealed partial class GameTutorial
             && _picture is { texFrom: not null } picture)
         {
             Stage.Clear();
+            IsResult = true;
             OnFinishCurrentStep();
             grid.AnimateShowResult(picture, LastUpdated);
             MenuController.Instance.OpenGetMenu<MenuGameFinished>(MenuGameFinished.ScreenKey)
@@ -48,7 +49,7 @@ public sealed partial class GameTutorial
         else if (finishMode is not (VmToFinishStep.Nothing or VmToFinishStep.FinishPicture))
         {
             OnFinishCurrentStep();
-            CallAfter(PauseBetweenSteps, OnActivate);
+            GoToNextStep();
         }
     }
 
@@ -102,9 +103,15 @@ public sealed partial class GameTutorial
         }
     }
 
-    private void OnFinishCurrentStep()
+    /// <summary>Holds the board still for a moment, then loads the step just stored.</summary>
+    private void GoToNextStep()
     {
         IsResult = true;
+        CallAfter(PauseBetweenSteps, OnActivate);
+    }
+
+    private void OnFinishCurrentStep()
+    {
         var (level, step) = currTutorialProgress;
         GameData.Instance.TutorialProgress = currTutorialProgress =
             step + 1 < CurrentLevel.Length ? new(level, step + 1) : new(level + 1, 0);
