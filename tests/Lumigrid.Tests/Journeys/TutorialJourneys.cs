@@ -603,6 +603,21 @@ public class TutorialJourneys
         Assert.Single(stage.HighlightArea.Children);
     }
 
+    // The spare row's areas lie across the width of the board that grows, not across the spare row's own five cells.
+    [Fact]
+    public void TheSpareRowsAreasLieAcrossTheGrowingBoardsWidth()
+    {
+        var narrow = Step(VmToFinishStep.ClickNext) with { gridSize = new(4, 1), gridState = "::.." };
+        var grown = narrow with { gridSize = new(4, 2), gridState = "::../.:.:", highlights = [new(1, 1, Width: 2)] };
+        using var game = Scripted(narrow, grown);
+
+        game.Tutorial.OnClickNext();
+        game.Advance(0.3 + 0.1);
+
+        var overlay = Assert.Single(game.Tutorial.Stage.SpareHighlightArea.Children);
+        Assert.Equal((new Vector2(0.25f, 0), new Vector2(0.75f, 1)), (overlay.AnchorMin, overlay.AnchorMax));
+    }
+
     // A step's own event may send the card away and back, or slide the spare row out from under the board as it stands:
     // only a row that the board gains takes the step's line.
     [Fact]
