@@ -348,6 +348,19 @@ public class TutorialJourneys
         Assert.Equal(new Vector2Int(0, 1), Model.TutorialProgress);
     }
 
+    // A step's own event may put the card away; the next step brings it back.
+    [Fact]
+    public void EachStepShowsTheCardAgain()
+    {
+        var hiding = Step(VmToFinishStep.ClickNext) with { customActionOnLoad = tutorial => tutorial.Advice.Node.SetActive(false) };
+        using var game = Scripted(hiding, Step(VmToFinishStep.Nothing));
+        Assert.False(game.Sees("Welcome!"));
+
+        game.Tutorial.OnClickNext();
+        game.Advance(0.3 + 1);
+        Assert.True(game.Sees("Welcome!"));
+    }
+
     [Fact]
     public void AHiddenHighlightTakesOnlyTheRightMarkAndIsNeverShown()
     {
@@ -411,8 +424,8 @@ public class TutorialJourneys
     [Fact]
     public void TheCardNamesTheNextStepAtOnceAndChangesItsTextUnseen()
     {
-        var first = Step(VmToFinishStep.ClickNext) with { Message = new("tutorial_welcome_text", title: "1/2") };
-        var second = first with { Name = "tutorial_row", Message = new("tutorial_row_text", title: "2/2") };
+        var first = Step(VmToFinishStep.ClickNext) with { Message = new(title: "1/2", text: "tutorial_welcome_text") };
+        var second = first with { Name = "tutorial_row", Message = new(title: "2/2", text: "tutorial_row_text") };
         using var game = Scripted(first, second);
         var advice = game.Tutorial.Advice;
 

@@ -15,22 +15,6 @@ public sealed partial class GameTutorial
 
     public void OnClickHints() => FinishStepOf(VmToFinishStep.ClickHints);
 
-    public override void CheckFinish()
-    {
-        var isDone = finishMode switch
-        {
-            VmToFinishStep.FinishPicture => grid.IsSolved,
-            VmToFinishStep.FillHighlights => IsAllHighlightsFinished(),
-            VmToFinishStep.SelectCrossMode => !IsMarkMode,
-            VmToFinishStep.SelectDotMode => IsMarkMode,
-            _ => false,
-        };
-        if (isDone)
-        {
-            FinishPicture();
-        }
-    }
-
     /// <summary>Ends the step.</summary>
     public override void FinishPicture()
     {
@@ -50,6 +34,22 @@ public sealed partial class GameTutorial
         {
             OnFinishCurrentStep();
             GoToNextStep();
+        }
+    }
+
+    public override void CheckFinish()
+    {
+        var isDone = finishMode switch
+        {
+            VmToFinishStep.FinishPicture => grid.IsSolved,
+            VmToFinishStep.FillHighlights => IsAllHighlightsFinished(),
+            VmToFinishStep.SelectCrossMode => !IsMarkMode,
+            VmToFinishStep.SelectDotMode => IsMarkMode,
+            _ => false,
+        };
+        if (isDone)
+        {
+            FinishPicture();
         }
     }
 

@@ -48,6 +48,11 @@ public sealed partial class GameTutorial : GameController
 
     public override void OnActivate()
     {
+        if (Assets.Find<GameData>() is null)
+        {
+            return;
+        }
+
         currTutorialProgress = GameData.Instance.TutorialProgress;
         LoadTutorByNum();
     }
