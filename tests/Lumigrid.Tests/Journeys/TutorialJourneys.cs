@@ -197,6 +197,24 @@ public class TutorialJourneys
         Assert.Equal((0.82f, controls), (tutorial.Advice.Node.AnchorMin.Y, tutorial.Controls.Node.AnchoredPosition));
     }
 
+    // The hint stands in the mode switch's row, so a tablet grows the two together and the hint only once: turned
+    // turned, the controls change size, and the hint keeps its size beside the switch.
+    [Fact]
+    public void ATabletGrowsTheHintOnceWithTheModeSwitch()
+    {
+        var step = Step(VmToFinishStep.Nothing) with { Params = new(showHints: true) };
+        using var game = Scripted(Devices.Setup("tablet", "en"), step);
+        var controls = game.Tutorial.Controls;
+        (float Switch, float Hint) Heights() => (controls.ModeSwitch.Node.WorldRect.Height, controls.Hint.Button.Node.WorldRect.Height);
+        var first = Heights();
+
+        game.Turn();
+        var turned = Heights();
+
+        Assert.NotEqual(first.Switch, turned.Switch, 1);
+        Assert.Equal(first.Hint / first.Switch, turned.Hint / turned.Switch, 3);
+    }
+
     // An arrow turns in from a fixed tilt to the way it points, whichever way that is.
     [Fact]
     public void AnArrowTurnsInFromAFixedTiltToItsOwnDirection()

@@ -95,6 +95,8 @@ public sealed partial class GameTutorial : GameController
         if (MenuController.IsIPad)
         {
             var isLandscape = Display.IsLandscape;
+            // The hint stands inside the mode switch's row, so the two groups that a layout of separate groups would
+            // grow are one here: growing each would grow the hint twice. The whole bar grows once instead.
             Controls.Node.Scale = new Vector2(isLandscape ? 1 : 1.5f);
             if (_repositionTabletControls)
             {
