@@ -102,7 +102,7 @@ public sealed partial class GameTutorial
             }
         }
 
-        CurrentHighlights =
+        currHighlights =
             [.. step.highlights.Select(area => area.IsHidden ? area with { X = area.X - CellRect.HiddenOffset } : area)];
         Stage.Highlight(step.highlights);
         step.customActionOnLoad?.Invoke(this);

@@ -3,13 +3,15 @@ namespace Quiltor;
 // What a step allows, and how it ends.
 public sealed partial class GameTutorial
 {
-    public IReadOnlyList<CellRect> CurrentHighlights { get; private set; } = [];
+    public IReadOnlyList<CellRect> currHighlights { get; private set; } = [];
+
+    public IReadOnlyList<CellRect> CurrentHighlights => currHighlights;
 
     public IEnumerable<CrossCell> CellsIn(CellRect area) => grid.Cells.Where(cell => area.Contains(cell.coord));
 
-    public bool IsCellHighlighted(Vector2Int coord) => CurrentHighlights.Any(area => area.Contains(coord));
+    public bool IsCellHighlighted(Vector2Int coord) => currHighlights.Any(area => area.Contains(coord));
 
-    public bool IsAllHighlightsFinished() => CurrentHighlights.SelectMany(CellsIn).All(cell => cell.State != CellState.Unchecked);
+    public bool IsAllHighlightsFinished() => currHighlights.SelectMany(CellsIn).All(cell => cell.State != CellState.Unchecked);
 
     public void OnClickNext() => FinishStepOf(VmToFinishStep.ClickNext);
 
