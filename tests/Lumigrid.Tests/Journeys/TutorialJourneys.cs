@@ -132,7 +132,7 @@ public class TutorialJourneys
         using var game = Scripted(Step(VmToFinishStep.ClickNext), slide);
         var (clues, holder) = (game.Tutorial.Stage.ColumnClues, game.Tutorial.Stage.Holder);
         Assert.Equal((false, 0f), (clues.ActiveSelf, holder.AnchoredPosition.Y));
-        Node[] staying = [game.Tutorial.Controls.ModeSwitch.Node, game.Tutorial.Controls.Hint.Button.Node, game.Tutorial.SkipButton];
+        Node[] staying = [game.Tutorial.Controls.ModeSwitch.Node, game.Tutorial.Controls.Hint.Button.Node, game.Tutorial.skip_button];
         var places = staying.Select(node => node.WorldRect).ToArray();
 
         game.Tutorial.OnClickNext();
@@ -264,6 +264,24 @@ public class TutorialJourneys
         game.Settle().Screenshot("tutorial-tablet-turned");
 
         Assert.Equal((0.82f, controls), (tutorial.Advice.Node.AnchorMin.Y, tutorial.Controls.Node.AnchoredPosition));
+    }
+
+    // The hint stands in the mode switch's row, so a tablet grows the two together and the hint only once: turned,
+    // the controls change size, and the hint keeps its size beside the switch.
+    [Fact]
+    public void ATabletGrowsTheHintOnceWithTheModeSwitch()
+    {
+        var step = Step(VmToFinishStep.Nothing) with { Params = new(showHints: true) };
+        using var game = Scripted(Devices.Setup("tablet", "en"), step);
+        var controls = game.Tutorial.Controls;
+        (float Switch, float Hint) Heights() => (controls.ModeSwitch.Node.WorldRect.Height, controls.Hint.Button.Node.WorldRect.Height);
+        var first = Heights();
+
+        game.Turn();
+        var turned = Heights();
+
+        Assert.NotEqual(first.Switch, turned.Switch, 1);
+        Assert.Equal(first.Hint / first.Switch, turned.Hint / turned.Switch, 3);
     }
 
     // An arrow turns in from a fixed tilt to the way it points, whichever way that is, also when its sequence is rebuilt
@@ -418,6 +436,19 @@ public class TutorialJourneys
         Assert.Equal(new Vector2Int(0, 1), Model.TutorialProgress);
     }
 
+    // A step's own event may put the card away; the next step brings it back.
+    [Fact]
+    public void EachStepShowsTheCardAgain()
+    {
+        var hiding = Step(VmToFinishStep.ClickNext) with { customActionOnLoad = tutorial => tutorial.Advice.Node.SetActive(false) };
+        using var game = Scripted(hiding, Step(VmToFinishStep.Nothing));
+        Assert.False(game.Sees("Welcome!"));
+
+        game.Tutorial.OnClickNext();
+        game.Advance(0.3 + 1);
+        Assert.True(game.Sees("Welcome!"));
+    }
+
     [Fact]
     public void AHiddenHighlightTakesOnlyTheRightMarkAndIsNeverShown()
     {
@@ -446,6 +477,24 @@ public class TutorialJourneys
         Assert.Equal(1, Model.TutorialProgress.Y);
     }
 
+    // The screen loads its step again each time it becomes active: the wait then starts afresh, and the earlier
+    // load's wait does not let a tap through before the reloaded step has been read.
+    [Fact]
+    public void AWaitingStepLoadedAgainWaitsAfresh()
+    {
+        using var game = Scripted(Step(VmToFinishStep.Wait2Sec), Step(VmToFinishStep.Nothing));
+
+        game.Advance(2);
+        game.Tutorial.OnActivate();
+        game.Advance(2);
+        game.Board.Click(new(0, 0));
+        Assert.Equal(0, Model.TutorialProgress.Y);
+
+        game.Advance(1.6);
+        game.Board.Click(new(0, 0));
+        Assert.Equal(1, Model.TutorialProgress.Y);
+    }
+
     [Fact]
     public void ALockedDemonstrationDrawsTheRowBeforeItLetsThePlayerIn()
     {
@@ -463,8 +512,8 @@ public class TutorialJourneys
     [Fact]
     public void TheCardNamesTheNextStepAtOnceAndChangesItsTextUnseen()
     {
-        var first = Step(VmToFinishStep.ClickNext) with { Message = new("tutorial_welcome_text", title: "1/2") };
-        var second = first with { Name = "tutorial_row", Message = new("tutorial_row_text", title: "2/2") };
+        var first = Step(VmToFinishStep.ClickNext) with { Message = new(title: "1/2", text: "tutorial_welcome_text") };
+        var second = first with { Name = "tutorial_row", Message = new(title: "2/2", text: "tutorial_row_text") };
         using var game = Scripted(first, second);
         var advice = game.Tutorial.Advice;
 
@@ -653,6 +702,21 @@ public class TutorialJourneys
         Assert.True(overlays[0].WorldRect.X > Renderer.Capture().Width, $"{overlays[0].WorldRect}");
         game.Advance(2);
         Assert.Single(stage.HighlightArea.Children);
+    }
+
+    // The spare row's areas lie across the width of the board that grows, not across the spare row's own five cells.
+    [Fact]
+    public void TheSpareRowsAreasLieAcrossTheGrowingBoardsWidth()
+    {
+        var narrow = Step(VmToFinishStep.ClickNext) with { gridSize = new(4, 1), gridState = "::.." };
+        var grown = narrow with { gridSize = new(4, 2), gridState = "::../.:.:", highlights = [new(1, 1, Width: 2)] };
+        using var game = Scripted(narrow, grown);
+
+        game.Tutorial.OnClickNext();
+        game.Advance(0.3 + 0.1);
+
+        var overlay = Assert.Single(game.Tutorial.Stage.SpareHighlightArea.Children);
+        Assert.Equal((new Vector2(0.25f, 0), new Vector2(0.75f, 1)), (overlay.AnchorMin, overlay.AnchorMax));
     }
 
     // A step's own event may send the card away and back, or slide the spare row out from under the board as it stands:

@@ -15,6 +15,8 @@ public sealed partial class GameTutorial
 
     private void LoadTutorialLevel(TutorialStep step)
     {
+        // A load made while the last one still waits (a fresh activation) drops its pending calls: the old wait
+        // would let taps end this step before it has been read.
         CancelCalls();
         (LoadedStepName, IsDisabledDrawing, IsResult, Mode) = (step.Name, false, false, true);
         Stage.Clear();
@@ -30,11 +32,14 @@ public sealed partial class GameTutorial
         if (finishMode == VmToFinishStep.Wait2Sec)
         {
             IsResult = true;
-            CallAfter(ReadingSeconds, () => IsResult = false);
+            CallAfter(ReadingSeconds, WaitForTap);
         }
 
         Marketing.Instance.FireAutoEvent("g_tutorial", this);
     }
+
+    /// <summary>The step has been read: a tap may end it now.</summary>
+    private void WaitForTap() => IsResult = false;
 
     private void SetupControls(TutorialStep step)
     {
@@ -97,7 +102,7 @@ public sealed partial class GameTutorial
             }
         }
 
-        CurrentHighlights =
+        currHighlights =
             [.. step.highlights.Select(area => area.IsHidden ? area with { X = area.X - CellRect.HiddenOffset } : area)];
         Stage.Highlight(step.highlights);
         step.customActionOnLoad?.Invoke(this);

@@ -3,17 +3,41 @@ namespace Quiltor;
 // What a step allows, and how it ends.
 public sealed partial class GameTutorial
 {
-    public IReadOnlyList<CellRect> CurrentHighlights { get; private set; } = [];
+    public IReadOnlyList<CellRect> currHighlights { get; private set; } = [];
+
+    public IReadOnlyList<CellRect> CurrentHighlights => currHighlights;
 
     public IEnumerable<CrossCell> CellsIn(CellRect area) => grid.Cells.Where(cell => area.Contains(cell.coord));
 
-    public bool IsCellHighlighted(Vector2Int coord) => CurrentHighlights.Any(area => area.Contains(coord));
+    public bool IsCellHighlighted(Vector2Int coord) => currHighlights.Any(area => area.Contains(coord));
 
-    public bool IsAllHighlightsFinished() => CurrentHighlights.SelectMany(CellsIn).All(cell => cell.State != CellState.Unchecked);
+    public bool IsAllHighlightsFinished() => currHighlights.SelectMany(CellsIn).All(cell => cell.State != CellState.Unchecked);
 
     public void OnClickNext() => FinishStepOf(VmToFinishStep.ClickNext);
 
     public void OnClickHints() => FinishStepOf(VmToFinishStep.ClickHints);
+
+    /// <summary>Ends the step.</summary>
+    public override void FinishPicture()
+    {
+        TouchCanceled = true;
+        if (finishMode is VmToFinishStep.FinishPicture or VmToFinishStep.FillHighlights
+            && _picture is { texFrom: not null } picture)
+        {
+            Stage.Clear();
+            IsResult = true;
+            OnFinishCurrentStep();
+            grid.AnimateShowResult(picture, LastUpdated);
+            MenuController.Instance.OpenGetMenu<MenuGameFinished>(MenuGameFinished.ScreenKey)
+                ?.SetupWinScreen(picture, isTutor: true, Board.Relay);
+            GameData.Instance.FirstLaunchTutorial = false;
+        }
+        else if (finishMode is not (VmToFinishStep.Nothing or VmToFinishStep.FinishPicture))
+        {
+            OnFinishCurrentStep();
+            GoToNextStep();
+        }
+    }
 
     public override void CheckFinish()
     {
@@ -25,31 +49,9 @@ public sealed partial class GameTutorial
             VmToFinishStep.SelectDotMode => IsMarkMode,
             _ => false,
         };
-        // A step ends once: a further check in the pause before the next step loads would store one step too many.
-        if (isDone && !IsResult)
+        if (isDone)
         {
             FinishPicture();
-        }
-    }
-
-    /// <summary>Ends the step.</summary>
-    public override void FinishPicture()
-    {
-        TouchCanceled = true;
-        if (finishMode is VmToFinishStep.FinishPicture or VmToFinishStep.FillHighlights
-            && _picture is { texFrom: not null } picture)
-        {
-            Stage.Clear();
-            OnFinishCurrentStep();
-            grid.AnimateShowResult(picture, LastUpdated);
-            MenuController.Instance.OpenGetMenu<MenuGameFinished>(MenuGameFinished.ScreenKey)
-                ?.SetupWinScreen(picture, isTutor: true, Board.Relay);
-            GameData.Instance.FirstLaunchTutorial = false;
-        }
-        else if (finishMode is not (VmToFinishStep.Nothing or VmToFinishStep.FinishPicture))
-        {
-            OnFinishCurrentStep();
-            CallAfter(PauseBetweenSteps, OnActivate);
         }
     }
 
@@ -85,9 +87,10 @@ public sealed partial class GameTutorial
     private bool ChangeHighlighted(CrossCell cell)
     {
         cell.State = cell.CorrectState;
-        if (!cell.isSolid)
+        if (!cell.isSolid && finishMode == VmToFinishStep.ClickCross)
         {
-            FinishStepOf(VmToFinishStep.ClickCross);
+            TouchCanceled = true;
+            FinishPicture();
         }
 
         return true;
@@ -102,9 +105,15 @@ public sealed partial class GameTutorial
         }
     }
 
-    private void OnFinishCurrentStep()
+    /// <summary>Holds the board still for a moment, then loads the step just stored.</summary>
+    private void GoToNextStep()
     {
         IsResult = true;
+        CallAfter(PauseBetweenSteps, OnActivate);
+    }
+
+    private void OnFinishCurrentStep()
+    {
         var (level, step) = currTutorialProgress;
         GameData.Instance.TutorialProgress = currTutorialProgress =
             step + 1 < CurrentLevel.Length ? new(level, step + 1) : new(level + 1, 0);

@@ -26,7 +26,24 @@ public sealed partial class GameTutorial : GameController
     public required TutorialLevel[] levelsData { get; set; }
     public required TutorialAdvice Advice { get; init; }
     public required TutorialStage Stage { get; init; }
-    public required Node SkipButton { get; init; }
+    public required Node skip_button { get; init; }
+
+    // The scene's parts by the names the script's events and the layout use; the card and the board own them.
+    public Node to_clear => Stage.StepObjects;
+    public Node highlightArea => Stage.HighlightArea;
+    public Func<Node> highlightTemplate => Stage.HighlightTemplate;
+    public Node field_area => Stage.Node;
+    public CanvasGroup info_panel => Advice.Panel;
+    public Node _adviceBlock => Advice.Node;
+    public Image info_icon => Advice.Icon;
+    public MenuButton info_button => Advice.Button;
+    public Label info_caption => Advice.Title;
+    public Label info_text => Advice.Text;
+    public Label info_name => Advice.StepName;
+    public Node topPanel => Stage.ColumnClues;
+    public BoardView animationDecorGrid => Stage.SpareRow;
+    public Node animationBorder => Stage.Board.Frame.Node;
+    public Node animationHighlArea => Stage.SpareHighlightArea;
 
     public override PictureData? Picture => _picture;
     public override bool IsTutorial => true;
@@ -48,13 +65,18 @@ public sealed partial class GameTutorial : GameController
 
     public override void OnActivate()
     {
+        if (Assets.Find<GameData>() is null)
+        {
+            return;
+        }
+
         currTutorialProgress = GameData.Instance.TutorialProgress;
         LoadTutorByNum();
     }
 
     public void LoadTutorByNum() => LoadTutorialLevel(CurrentStep);
 
-    public void HandleAbTestInit() => SkipButton.SetActive(true);
+    public void HandleAbTestInit() => skip_button.SetActive(true);
 
     public void EnableModeSwitch(bool isEnabled) => TakeTouches(Controls.ModeSwitch, isEnabled);
 
@@ -65,7 +87,7 @@ public sealed partial class GameTutorial : GameController
     public void AnimateGridExpandRow() => Stage.AnimateGridExpandRow();
 
     /// <summary>Adds something that lives until the next step loads.</summary>
-    public void AddTemplateToField(Node template) => template.SetParent(Stage.StepObjects);
+    public void AddTemplateToField(Node template) => template.SetParent(to_clear);
 
     public void SkipTutorial()
     {
@@ -81,7 +103,7 @@ public sealed partial class GameTutorial : GameController
     {
         Marketing.Instance.PasteTimestampForEvent(Marketing.TutorialStartStamp);
         Marketing.Instance.PasteTimestampForEvent(Marketing.TutorialStepStamp);
-        SkipButton.SetActive(GameLoader.AbTestsInited);
+        skip_button.SetActive(GameLoader.AbTestsInited);
         Stage.PrepareGridForAnim();
     }
 
@@ -90,14 +112,16 @@ public sealed partial class GameTutorial : GameController
         if (MenuController.IsIPad)
         {
             var isLandscape = Display.IsLandscape;
+            // The hint stands inside the mode switch's row, so the two groups that a layout of separate groups would
+            // grow are one here: growing each would grow the hint twice. The whole bar grows once instead.
             Controls.Node.Scale = new Vector2(isLandscape ? 1 : 1.5f);
             if (_repositionTabletControls)
             {
                 Controls.Node.AnchoredPosition = new Vector2(0, isLandscape ? 100 : 130);
             }
 
-            Stage.Node.AnchorMin = Stage.Node.AnchorMin.WithY(isLandscape ? 0.03f : 0);
-            Advice.Node.AnchorMin = Advice.Node.AnchorMin.WithY(isLandscape ? _landscapeTabletAnchor : _portraitTabletAnchor);
+            field_area.AnchorMin = field_area.AnchorMin.WithY(isLandscape ? 0.03f : 0);
+            _adviceBlock.AnchorMin = _adviceBlock.AnchorMin.WithY(isLandscape ? _landscapeTabletAnchor : _portraitTabletAnchor);
         }
     }
 

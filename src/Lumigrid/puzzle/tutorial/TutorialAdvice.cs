@@ -18,6 +18,7 @@ public sealed class TutorialAdvice : Component
     public void Show(string name, GameTutorial.TutorialMessage message)
     {
         Icon.Sprite = message.icon ?? Icon.Sprite;
+        Node.SetActive(true);
         StepName.ShowKey(name);
         Title.SetTextValueProp(message.title);
         Title.Node.SetActive(!string.IsNullOrEmpty(message.title));

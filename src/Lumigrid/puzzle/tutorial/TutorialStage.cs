@@ -63,7 +63,8 @@ public sealed class TutorialStage : Component
         SpareRow.Frame.Node.SetActive(false);
     }
 
-    public void Highlight(IEnumerable<CellRect> areas) => Overlay(areas.Where(area => !area.IsHidden), Board.Grid, HighlightArea);
+    public void Highlight(IEnumerable<CellRect> areas) =>
+        Overlay(areas.Where(area => !area.IsHidden), Board.Grid.size, HighlightArea);
 
     /// <summary>
     /// Slides the spare row out from under the board while the cells and the row clues rise; the column clues keep still.
@@ -124,16 +125,19 @@ public sealed class TutorialStage : Component
         Empty(SpareHighlightArea);
 
         // A hidden area keeps its column past the hundredth, which puts its overlay far off the row's right edge.
+        // The areas lie where they will on the grown board: across its own width, whatever the spare row's.
         var areas = step.highlights.Where(area => area.Y >= row).Select(area => area with { Y = area.Y - row });
-        Overlay(areas, spare, SpareHighlightArea);
+        Overlay(areas, new Vector2Int(step.gridSize.X, 1), SpareHighlightArea);
     }
 
-    private void Overlay(IEnumerable<CellRect> areas, CrossGrid grid, Node holder)
+    /// <summary>Lays an overlay over each area, anchored as a share of a board of the given columns and rows.</summary>
+    private void Overlay(IEnumerable<CellRect> areas, Vector2Int size, Node holder)
     {
         foreach (var area in areas)
         {
             var overlay = HighlightTemplate();
-            grid.AnchorOver(overlay, area.First, area.Last);
+            var (min, max) = ((Vector2)area.First / size, ((Vector2)area.Last + Vector2.One) / size);
+            (overlay.AnchorMin, overlay.AnchorMax) = (new Vector2(min.X, 1 - max.Y), new Vector2(max.X, 1 - min.Y));
             overlay.SetParent(holder);
         }
     }

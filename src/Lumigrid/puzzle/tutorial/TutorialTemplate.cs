@@ -22,7 +22,7 @@ public static class TutorialTemplate
             Caption = caption,
             Stage = stage,
             Advice = advice,
-            SkipButton = skip.Node,
+            skip_button = skip.Node,
             levelsData = TutorialScript.Levels(),
         };
         tutorial.BindDirectInput();

@@ -66,12 +66,12 @@ public sealed partial class GameTutorial
         public GridModificator[] customModificationsOnLoad { get; init; } = [];
     }
 
-    /// <param name="text">A text key.</param>
-    /// <param name="hideButton">The key of the button's caption; without one there is no button.</param>
     /// <param name="icon">Replaces that of the step before.</param>
     /// <param name="title">Shown as it stands.</param>
+    /// <param name="text">A text key.</param>
+    /// <param name="hideButton">The key of the button's caption; without one there is no button.</param>
     public sealed record TutorialMessage(
-        string? text = null, string? hideButton = null, Sprite? icon = null, string? title = null);
+        Sprite? icon = null, string? title = null, string? text = null, string? hideButton = null);
 
     public sealed record TutorialStepParams(bool showHearts = false, bool showHints = false, bool blockModeSwitchers = false);
 

@@ -102,7 +102,7 @@ public static class TutorialScript
         string name, string board, VmToFinishStep mode, string? button = null, string icon = "guide") => new()
         {
             Name = $"tutorial_{name}",
-            Message = new($"tutorial_{name}_text", button, Art.Load($"tutorial/{icon}")),
+            Message = new(Art.Load($"tutorial/{icon}"), text: $"tutorial_{name}_text", hideButton: button),
             gridSize = new Vector2Int(5, board.Split('/').Length),
             gridState = board,
             mode = mode,
