@@ -287,6 +287,30 @@ public sealed class BackendClientTests : IDisposable
         Assert.Equal(2, server.Count("GET /tournaments"));
     }
 
+    // Two logins that overlap each ask for the result; the game finishes the tournament on the first answer, and the
+    // second, coming late, must not be taken as the end of the tournament that followed.
+    [Fact]
+    public void A_late_second_answer_with_the_result_does_not_finish_the_tournament_that_followed()
+    {
+        var finished = new List<string?>();
+        Client.OnTournamentResultEvent += result =>
+        {
+            finished.Add(result.id);
+            Client.FinishCurrentTournament();
+        };
+        server.List(server.Window("a", -10, 100), server.Window("b", 50, Day));
+        server.LogIn();
+        server.Game.Skip(TimeSpan.FromSeconds(101));
+        server.Answers["GET /tournament/a"] = """{"id":"a","status":"over","calibration":[]}""";
+        server.Answers["GET /tournament/a/result"] = new { id = "a" };
+        Client.Login();
+        Client.Login();
+        server.AnswerAll();
+
+        Assert.Equal(["a"], finished);
+        Assert.Equal("b", Client.CurrentTournamentInfo?.id);
+    }
+
     [Fact]
     public void With_nothing_to_play_the_active_tournament_is_taken_and_follows_a_moved_end()
     {
