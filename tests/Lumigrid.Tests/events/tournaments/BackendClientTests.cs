@@ -311,6 +311,24 @@ public sealed class BackendClientTests : IDisposable
         Assert.Equal("b", Client.CurrentTournamentInfo?.id);
     }
 
+    // A waiter that fails, as a screen closed under it, must not keep the refresh from the others and from later callers.
+    [Fact]
+    public void A_refresh_waiter_that_fails_leaves_the_others_answered_and_the_next_refresh_asked()
+    {
+        server.List(server.Window("a", -10, Day));
+        server.Answers["GET /tournament/a"] = server.Window("a", -10, Day);
+        server.LogIn();
+        bool? second = null;
+        Client.UpdateTournamentInfo(_ => throw new InvalidOperationException("gone"));
+        Client.UpdateTournamentInfo(success => second = success);
+        Record.Exception(server.AnswerAll);
+        var asked = server.Count("GET /tournament/a");
+        Client.UpdateTournamentInfo();
+        Record.Exception(server.AnswerAll);
+
+        Assert.Equal((true, asked + 1), (second, server.Count("GET /tournament/a")));
+    }
+
     [Fact]
     public void With_nothing_to_play_the_active_tournament_is_taken_and_follows_a_moved_end()
     {
