@@ -356,6 +356,21 @@ public sealed class BackendClientTests : IDisposable
         Assert.Equal("now", Client.CurrentTournamentInfo?.id);
     }
 
+    // A missing first entry stands level with anything; a missing second one goes first.
+    [Theory]
+    [InlineData(1L, 2L, -1)]
+    [InlineData(2L, 2L, 0)]
+    [InlineData(9L, 2L, 1)]
+    [InlineData(null, 2L, 0)]
+    [InlineData(2L, null, 1)]
+    [InlineData(null, null, 0)]
+    public void Tournaments_are_ordered_by_their_start(long? first, long? second, int order)
+    {
+        static TournamentInfo? At(long? start) => start is { } date ? new() { start_date = date } : null;
+
+        Assert.Equal(order, new TournamentInfoStartTimeComparer().Compare(At(first), At(second)));
+    }
+
     [Fact]
     public void Rows_are_ranked_by_stars_then_time_with_the_player_first_among_equals()
     {
