@@ -198,7 +198,7 @@ public sealed class BackendClientTests : IDisposable
 
         var sent = JsonConvert.DeserializeObject<TournamentsGameRequest>(
             server.Sent.Single(request => request.Line == "POST /game/result").Body);
-        Assert.Equal([5, 4], sent?.data.Select(result => result.score));
+        Assert.Equal([5, 4], sent?.data?.Select(result => result.score));
     }
 
     [Fact]
@@ -242,7 +242,7 @@ public sealed class BackendClientTests : IDisposable
         Assert.Equal(
             ["A: 1 3", "B: 2"],
             server.Sent.Select(request => request.Headers["X-VEL-AUTH-TOKEN"] + ": " + string.Join(' ',
-                JsonConvert.DeserializeObject<TournamentsGameRequest>(request.Body)!.data.Select(result => result.score))));
+                JsonConvert.DeserializeObject<TournamentsGameRequest>(request.Body)!.data!.Select(result => result.score))));
 
         void Answer(bool accepted)
         {
