@@ -8,14 +8,12 @@ namespace Controllers.Tournaments;
 
 public sealed partial class TournamentsController
 {
-    private const string TutorialShownKey = "TournamentTutorShown";
-
     public bool FinishPopupIsWaiting { get; set; }
 
     public bool NeedShowTutorial
     {
-        get => _gameData.customParams[TutorialShownKey] == 0;
-        set => _gameData.customParams[TutorialShownKey] = value ? 0 : 1;
+        get => _gameData.customParams[_tournamentTutorShown] == 0;
+        set => _gameData.customParams[_tournamentTutorShown] = value ? 0 : 1;
     }
 
     public void ShowTutorial()
@@ -34,7 +32,7 @@ public sealed partial class TournamentsController
             return null;
         }
 
-        var isMarked = state.tournament_id == _dataProvider.Read(BackendStore.CalibrationFinish, "");
+        var isMarked = state.tournament_id == _dataProvider.Read(_tournamentCalibrationFinish, "");
         if (calibration.IsPassed())
         {
             return isMarked ? AnnounceCalibrationFinish : null;
@@ -42,7 +40,7 @@ public sealed partial class TournamentsController
 
         if (!isMarked)
         {
-            _dataProvider.SetValue(BackendStore.CalibrationFinish, state.tournament_id);
+            _dataProvider.SetValue(_tournamentCalibrationFinish, state.tournament_id);
         }
 
         return null;
@@ -50,7 +48,7 @@ public sealed partial class TournamentsController
 
     public void OnTournamentResultEvent(TournamentResultResponse result)
     {
-        _dataProvider.Delete(BackendStore.Attempts);
+        _dataProvider.Delete(_tournamentAttemptsInfoDataKey);
         Backend.FinishCurrentTournament();
         if (FinishPopupIsWaiting)
         {
@@ -77,7 +75,7 @@ public sealed partial class TournamentsController
 
     private void AnnounceCalibrationFinish()
     {
-        _dataProvider.Delete(BackendStore.CalibrationFinish);
+        _dataProvider.Delete(_tournamentCalibrationFinish);
         if (HasVisibleTournament)
         {
             Announce(TournamentPopUps.CalibrationFinish);

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using AB;
 using BackendModule;
 using Controllers.Tournaments.Attempt;
@@ -12,12 +13,18 @@ namespace Controllers.Tournaments;
 /// <summary>The tournaments while they are on. It does not log in by itself: the start screen does.</summary>
 public sealed partial class TournamentsController : ITournamentsController
 {
+    private readonly string _tournamentAttemptsInfoDataKey;
+    private readonly string _tournamentCalibrationFinish;
+    private readonly string _tournamentTutorShown;
     private readonly GameData _gameData;
     private readonly JsonPlayerPrefsDataProvider _dataProvider;
-    private IAttemptController _attemptsController = new SimpleAttemptController();
+    private IAttemptController _attemptsController;
 
     public TournamentsController(GameData gameData, TournamentsConfig config)
     {
+        _tournamentAttemptsInfoDataKey = BackendStore.Attempts;
+        _tournamentCalibrationFinish = BackendStore.CalibrationFinish;
+        _tournamentTutorShown = "TournamentTutorShown";
         var (json, host) = (new ProjectDotNetJsonProvider(), GameLoader.Coroutiner);
         (_gameData, Config) = (gameData, config);
         _dataProvider = OpenStore(gameData, json);
@@ -29,6 +36,7 @@ public sealed partial class TournamentsController : ITournamentsController
             json,
             GameLoader.LumiUtils,
             (nameof(ab_tourney), AbTestLumi<ab_tourney>.Group.ToString()));
+        UpdateAttemptController();
     }
 
     public TournamentsConfig Config { get; }
@@ -67,9 +75,12 @@ public sealed partial class TournamentsController : ITournamentsController
 
     public bool AllowSeasonalEvent(string? eventId) => true;
 
-    public void SaveGameResult(int stars) => Backend.SaveGameResult(
-        HasActiveTournament ? stars : 0,
-        CreateSkillGroup(Marketing.Instance.StatsManager.GetAverageForLastDays(Config.LastDaysCount)));
+    public void SaveGameResult(int stars)
+    {
+        var average = Marketing.Instance.StatsManager.GetAverageForLastDays(Config.LastDaysCount);
+        var score = HasActiveTournament ? stars : 0;
+        Backend.SaveGameResult(score, CreateSkillGroup(average));
+    }
 
     public void TrackGameStarted(string? pictureId)
     {
@@ -87,5 +98,6 @@ public sealed partial class TournamentsController : ITournamentsController
 
     public void OnSessionStarted() => UpdateAttemptController();
 
+    [MemberNotNull(nameof(_attemptsController))]
     private void UpdateAttemptController() => _attemptsController = new SimpleAttemptController();
 }

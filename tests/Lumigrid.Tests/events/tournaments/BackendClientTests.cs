@@ -198,7 +198,7 @@ public sealed class BackendClientTests : IDisposable
 
         var sent = JsonConvert.DeserializeObject<TournamentsGameRequest>(
             server.Sent.Single(request => request.Line == "POST /game/result").Body);
-        Assert.Equal([5, 4], sent?.data.Select(result => result.score));
+        Assert.Equal([5, 4], sent?.data?.Select(result => result.score));
     }
 
     [Fact]
@@ -242,7 +242,7 @@ public sealed class BackendClientTests : IDisposable
         Assert.Equal(
             ["A: 1 3", "B: 2"],
             server.Sent.Select(request => request.Headers["X-VEL-AUTH-TOKEN"] + ": " + string.Join(' ',
-                JsonConvert.DeserializeObject<TournamentsGameRequest>(request.Body)!.data.Select(result => result.score))));
+                JsonConvert.DeserializeObject<TournamentsGameRequest>(request.Body)!.data!.Select(result => result.score))));
 
         void Answer(bool accepted)
         {
@@ -287,6 +287,48 @@ public sealed class BackendClientTests : IDisposable
         Assert.Equal(2, server.Count("GET /tournaments"));
     }
 
+    // Two logins that overlap each ask for the result; the game finishes the tournament on the first answer, and the
+    // second, coming late, must not be taken as the end of the tournament that followed.
+    [Fact]
+    public void A_late_second_answer_with_the_result_does_not_finish_the_tournament_that_followed()
+    {
+        var finished = new List<string?>();
+        Client.OnTournamentResultEvent += result =>
+        {
+            finished.Add(result.id);
+            Client.FinishCurrentTournament();
+        };
+        server.List(server.Window("a", -10, 100), server.Window("b", 50, Day));
+        server.LogIn();
+        server.Game.Skip(TimeSpan.FromSeconds(101));
+        server.Answers["GET /tournament/a"] = """{"id":"a","status":"over","calibration":[]}""";
+        server.Answers["GET /tournament/a/result"] = new { id = "a" };
+        Client.Login();
+        Client.Login();
+        server.AnswerAll();
+
+        Assert.Equal(["a"], finished);
+        Assert.Equal("b", Client.CurrentTournamentInfo?.id);
+    }
+
+    // A waiter that fails, as a screen closed under it, must not keep the refresh from the others and from later callers.
+    [Fact]
+    public void A_refresh_waiter_that_fails_leaves_the_others_answered_and_the_next_refresh_asked()
+    {
+        server.List(server.Window("a", -10, Day));
+        server.Answers["GET /tournament/a"] = server.Window("a", -10, Day);
+        server.LogIn();
+        bool? second = null;
+        Client.UpdateTournamentInfo(_ => throw new InvalidOperationException("gone"));
+        Client.UpdateTournamentInfo(success => second = success);
+        Record.Exception(server.AnswerAll);
+        var asked = server.Count("GET /tournament/a");
+        Client.UpdateTournamentInfo();
+        Record.Exception(server.AnswerAll);
+
+        Assert.Equal((true, asked + 1), (second, server.Count("GET /tournament/a")));
+    }
+
     [Fact]
     public void With_nothing_to_play_the_active_tournament_is_taken_and_follows_a_moved_end()
     {
@@ -312,6 +354,21 @@ public sealed class BackendClientTests : IDisposable
         server.LogIn();
 
         Assert.Equal("now", Client.CurrentTournamentInfo?.id);
+    }
+
+    // A missing first entry stands level with anything; a missing second one goes first.
+    [Theory]
+    [InlineData(1L, 2L, -1)]
+    [InlineData(2L, 2L, 0)]
+    [InlineData(9L, 2L, 1)]
+    [InlineData(null, 2L, 0)]
+    [InlineData(2L, null, 1)]
+    [InlineData(null, null, 0)]
+    public void Tournaments_are_ordered_by_their_start(long? first, long? second, int order)
+    {
+        static TournamentInfo? At(long? start) => start is { } date ? new() { start_date = date } : null;
+
+        Assert.Equal(order, new TournamentInfoStartTimeComparer().Compare(At(first), At(second)));
     }
 
     [Fact]

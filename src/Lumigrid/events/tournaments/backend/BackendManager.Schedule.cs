@@ -130,7 +130,8 @@ public sealed partial class BackendManager
         var list = AllTournaments.tournaments;
         if (current is null)
         {
-            return [.. list.OrderBy(entry => entry.start_date)];
+            list.Sort(new TournamentInfoStartTimeComparer());
+            return list;
         }
 
         if (list.FindIndex(entry => entry.id == current.id) is > 0 and var index)
@@ -167,12 +168,15 @@ public sealed partial class BackendManager
         }
     }
 
-    private void ScheduleTournamentRequest(long time)
+    /// <returns>The delay in seconds.</returns>
+    private long ScheduleTournamentRequest(long time)
     {
         // Spread out, so that the players do not all call the server in the same second.
         var spread = Rng.Range(0, LumigridConfigController.GetConfigValue("tnts_result_delay_in_game", 0));
+        var delay = TimeStampController.SecondsUntil(time) + spread;
         CancelWakeUp();
-        _wakeUp = _host.StartRoutine(WakeUpAfter(TimeStampController.SecondsUntil(time) + spread));
+        _wakeUp = _host.StartRoutine(WakeUpAfter(delay));
+        return delay;
     }
 
     private IEnumerator<Wait> WakeUpAfter(long seconds)

@@ -36,6 +36,7 @@ public sealed partial class BackendManager
 
     private void OnTournamentInfo(bool success)
     {
+        // A waiter that fails would otherwise leave the rest unanswered and the flag set: no refresh would be sent again.
         while (_tournamentsInfoRequests.TryDequeue(out var completion))
         {
             Log.Guard(() => completion?.Invoke(success));

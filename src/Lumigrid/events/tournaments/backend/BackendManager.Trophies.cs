@@ -5,7 +5,8 @@ public sealed partial class BackendManager
     private readonly HashSet<string?> _tournamentsTrophiesWaitingList = [];
     private HashSet<string?>? _tournamentsWithTrophies;
 
-    // Nothing until the first refresh; None is a refresh that waits for its first answer.
+    // Nothing until the first refresh; None is a refresh that waits for its first answer. Were None also the start, a
+    // second login in that wait would run a second paged refresh into the same gathered pages, storing each trophy twice.
     private TrophiesUpdateProgress? _trophiesUpdateProgress;
 
     [Flags]

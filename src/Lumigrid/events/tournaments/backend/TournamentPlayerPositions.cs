@@ -9,6 +9,11 @@ public sealed class TournamentPlayerPositions(IDataProvider store, TournamentsCo
     private const int CurrentWithoutBoard = 98;
     private const int PreviousWithoutBoard = 99;
 
+    // The position record as last read.
+    private PlayerPreviousPositionInfo? _previousPositionInfo;
+    private readonly IDataProvider _store = store;
+    private readonly TournamentsController _tournaments = tournaments;
+
     /// <summary>From 1; 0 when the player has no row.</summary>
     public int Current => Board is { } board ? board.data.FindIndex(row => row.p) + 1 : CurrentWithoutBoard;
 
@@ -22,18 +27,18 @@ public sealed class TournamentPlayerPositions(IDataProvider store, TournamentsCo
                 return PreviousWithoutBoard;
             }
 
-            var stored = store.Read(BackendStore.Position, new PlayerPreviousPositionInfo());
-            return tournaments.CurrentTournamentInfo is { } current && current.id != stored.t ? Previous = Current : stored.p;
+            var stored = _previousPositionInfo = _store.Read(BackendStore.Position, new PlayerPreviousPositionInfo());
+            return _tournaments.CurrentTournamentInfo is { } current && current.id != stored.t ? Previous = Current : stored.p;
         }
 
         set
         {
-            if (tournaments.CurrentTournamentInfo is { } current)
+            if (_tournaments.CurrentTournamentInfo is { } current)
             {
-                store.SetValue(BackendStore.Position, new PlayerPreviousPositionInfo { t = current.id, p = value });
+                _store.SetValue(BackendStore.Position, new PlayerPreviousPositionInfo { t = current.id, p = value });
             }
         }
     }
 
-    private LeaderboardInfo? Board => tournaments.TournamentResponse?.leaderboards.FirstOrDefault();
+    private LeaderboardInfo? Board => _tournaments.TournamentResponse?.leaderboards.FirstOrDefault();
 }

@@ -49,7 +49,11 @@ public sealed partial class TournamentsController
         }
     }
 
-    public TournamentInfo? CurrentTournamentInfo => DataProvider.Read<TournamentInfo>(BackendStore.CurrentTournament);
+    public TournamentInfo? CurrentTournamentInfo
+    {
+        get => DataProvider.Read<TournamentInfo>(BackendStore.CurrentTournament);
+        set => DataProvider.SetValue(BackendStore.CurrentTournament, value);
+    }
 
     /// <summary>
     /// A list fetched under a clock that has since gone far back is outdated too: by the plain difference it would stay
@@ -64,7 +68,7 @@ public sealed partial class TournamentsController
     /// <summary>The next refresh asks for the list again, however recently it came.</summary>
     public void MarkListOutdated() => StoreListRequestTime(DateTime.MinValue);
 
-    public void SaveCurrentTournamentInfo(TournamentInfo info) => DataProvider.SetValue(BackendStore.CurrentTournament, info);
+    public void SaveCurrentTournamentInfo(TournamentInfo info) => CurrentTournamentInfo = info;
 
     public void RemoveCurrentTournamentInfo() => DataProvider.Delete(BackendStore.CurrentTournament);
 

@@ -46,7 +46,7 @@ public sealed partial class TournamentsController(BackendServices services) : Ti
 
         (listed.start_date, listed.end_date) = dates;
         TournamentsResponse = list;
-        if (CurrentTournamentInfo is { } current && current.id == state.id)
+        if (CurrentTournamentInfo is { } current && current.id == state.id && (current.start_date, current.end_date) != dates)
         {
             (current.start_date, current.end_date) = dates;
             SaveCurrentTournamentInfo(current);

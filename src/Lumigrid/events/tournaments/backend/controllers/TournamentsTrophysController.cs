@@ -14,9 +14,12 @@ public sealed class TournamentsTrophysController(BackendServices services) : Bac
     /// </summary>
     public const int MostTrophies = 2000;
 
-    // The lists as they were stored when their refresh began, written back when it gathers nothing.
+    // The lists as they were stored when their refresh began, written back when it gathers nothing, and what the pages
+    // have brought so far.
     private List<TournamentsTrophyInfo> _savedTrophies = [];
+    private List<TournamentsTrophyInfo> _processingTrophies = [];
     private List<TournamentsAchievementsInfo> _savedAchievements = [];
+    private List<TournamentsAchievementsInfo> _processingAchievements = [];
 
     public TournamentsTrophysData TrophysData
     {
@@ -45,10 +48,17 @@ public sealed class TournamentsTrophysController(BackendServices services) : Bac
         if (page == 1)
         {
             _savedTrophies = TrophysData.Trophies;
+            _processingTrophies = [];
         }
 
         RequestPages<TournamentsTrophysResponse, TournamentsTrophyInfo>(
-            "/trophies", token, page, [], (_savedTrophies, trophy => trophy.id), all => TrophysData = new() { Trophies = all },
+            "/trophies",
+            token,
+            page,
+            (() => _processingTrophies, items => _processingTrophies = items),
+            (() => _savedTrophies, trophy => trophy.id),
+            all => TrophysData = new() { Trophies = all },
+            next => TrophiesRequest(token, completion, next),
             completion);
     }
 
@@ -57,11 +67,18 @@ public sealed class TournamentsTrophysController(BackendServices services) : Bac
         if (page == 1)
         {
             _savedAchievements = AchievementsData.Achievements;
+            _processingAchievements = [];
         }
 
         RequestPages<TournamentsAchievementsResponse, TournamentsAchievementsInfo>(
-            "/achievements", token, page, [], (_savedAchievements, achievement => achievement.trophy?.id),
-            all => AchievementsData = new() { Achievements = all }, completion);
+            "/achievements",
+            token,
+            page,
+            (() => _processingAchievements, items => _processingAchievements = items),
+            (() => _savedAchievements, achievement => achievement.trophy?.id),
+            all => AchievementsData = new() { Achievements = all },
+            next => AchievementsRequest(token, completion, next),
+            completion);
     }
 
     public void TrophiesRequest(string? token, string? tournamentId, Action<bool> completion) =>
@@ -111,25 +128,28 @@ public sealed class TournamentsTrophysController(BackendServices services) : Bac
         string path,
         string? token,
         int page,
-        List<TItem> gathered,
-        (List<TItem> Items, Func<TItem, string?> Key) saved,
+        (Func<List<TItem>> Get, Action<List<TItem>> Set) processing,
+        (Func<List<TItem>> Items, Func<TItem, string?> Key) saved,
         Action<List<TItem>> store,
+        Action<int> requestPage,
         Action completion)
         where TPage : PageResponse<TItem> =>
         Get(FormattableString.Invariant($"{path}?page={page}"), token, Reading<TPage>(answer =>
         {
-            var offered = gathered.Count + (answer?.items?.Length ?? 0);
-            gathered = Bounded(gathered.Concat(answer?.items ?? []));
+            var offered = processing.Get().Count + (answer?.items?.Length ?? 0);
+            processing.Set(Bounded(processing.Get().Concat(answer?.items ?? [])));
+            var gathered = processing.Get();
             var isFull = gathered.Count < offered || gathered.Count == MostTrophies;
             if (!isFull && NextPage(answer, page) is { } next)
             {
-                RequestPages<TPage, TItem>(path, token, next, gathered, saved, store, completion);
+                requestPage(next);
                 return;
             }
 
+            var savedItems = saved.Items();
             var came = gathered.Select(saved.Key).ToHashSet();
-            store(gathered.Count == 0 ? saved.Items
-                : answer is null && !isFull ? Bounded(gathered.Concat(saved.Items.Where(item => !came.Contains(saved.Key(item)))))
+            store(gathered.Count == 0 ? savedItems
+                : answer is null && !isFull ? Bounded(gathered.Concat(savedItems.Where(item => !came.Contains(saved.Key(item)))))
                 : gathered);
             completion();
         }));

@@ -2,7 +2,7 @@ namespace BackendModule;
 
 public sealed class TournamentsGameRequest
 {
-    public List<TournamentsGameRequestInfo> data = [];
+    public List<TournamentsGameRequestInfo>? data;
 }
 
 public sealed class TournamentsGameRequestInfo
