@@ -10,15 +10,9 @@ public class GridListTests
     public void ADerivedGridChoosesTheRowThatIsFilledAndTheRowThatIsSelected(bool derivedChooses)
     {
         using var game = ProbeScreen.Game();
-        var (rows, stand) = (new Node("Rows").Across(Anchor.Top), DataListRow.Template.Build());
-        var scroll = new ScrollView { Content = rows };
-        var grid = new Grid(derivedChooses ? stand : null)
-        {
-            listView = new RecycledList { Scroll = scroll },
-            rowTemplate = RowOf100,
-            cellTemplate = new Template<DataListCell>("Cell", Cell),
-        };
-        game.Find("Content").Containing(scroll.With(grid).With(grid.listView).Sized(600, 450).Containing(rows));
+        var stand = DataListRow.Template.Build();
+        var (grid, rows) = NewGrid(derivedChooses ? stand : null);
+        Show(game, grid, rows);
         grid.SetData([null, null, null, null, null, null, null]);
         game.Frames();
         var shown = rows.Children.Select(row => row.Require<DataListRow>()).ToList();
@@ -34,15 +28,8 @@ public class GridListTests
     public void ASelectedRowIsRememberedWithItsPositionUntilTheSelectionIsCleared()
     {
         using var game = ProbeScreen.Game();
-        var rows = new Node("Rows").Across(Anchor.Top);
-        var scroll = new ScrollView { Content = rows };
-        var grid = new Grid(null)
-        {
-            listView = new RecycledList { Scroll = scroll },
-            rowTemplate = RowOf100,
-            cellTemplate = new Template<DataListCell>("Cell", Cell),
-        };
-        game.Find("Content").Containing(scroll.With(grid).With(grid.listView).Sized(600, 450).Containing(rows));
+        var (grid, rows) = NewGrid();
+        Show(game, grid, rows);
         grid.SetData([null, null, null, null, null, null, null]);
         game.Frames();
         var shown = rows.Children.Select(row => row.Require<DataListRow>()).ToList();
@@ -89,16 +76,8 @@ public class GridListTests
     public void TheEndsOfTheListAreMetWithoutAnItem()
     {
         using var game = ProbeScreen.Game();
-        var rows = new Node("Rows").Across(Anchor.Top);
-        var scroll = new ScrollView { Content = rows };
-        var grid = new Grid(null)
-        {
-            listView = new RecycledList { Scroll = scroll },
-            rowTemplate = RowOf100,
-            cellTemplate = new Template<DataListCell>("Cell", Cell),
-            FillsRows = true,
-        };
-        game.Find("Content").Containing(scroll.With(grid).With(grid.listView).Sized(600, 250).Containing(rows));
+        var (grid, rows) = NewGrid(fillsRows: true);
+        Show(game, grid, rows, height: 250);
         Sprite?[] items = [.. Enumerable.Range(0, 7).Select(_ => new Sprite(Texture.FromPixels(1, 1, [Palette.Coin])))];
         grid.SetData(items);
         game.Frames();
@@ -120,6 +99,23 @@ public class GridListTests
     }
 
     private static ITemplate<DataListRow> RowOf100 => new Template<DataListRow>("Row", () => DataListRow.Template.Build().High(100));
+
+    // A grid of rows 100 high over a list and its scroll, not yet on the screen.
+    private static (Grid Grid, Node Rows) NewGrid(DataListRow? stand = null, bool fillsRows = false)
+    {
+        var rows = new Node("Rows").Across(Anchor.Top);
+        var grid = new Grid(stand)
+        {
+            listView = new RecycledList { Scroll = new ScrollView { Content = rows } },
+            rowTemplate = RowOf100,
+            cellTemplate = new Template<DataListCell>("Cell", Cell),
+            FillsRows = fillsRows,
+        };
+        return (grid, rows);
+    }
+
+    private static void Show(TestGame game, Grid grid, Node rows, float height = 450) =>
+        game.Find("Content").Containing(grid.listView.Scroll.With(grid).With(grid.listView).Sized(600, height).Containing(rows));
 
     [Fact]
     public void RowsTakeTheTemplatesHeightAtCreationAndNewDataSizesThemForTheWidthBeforeScrollingToTheStart()
@@ -160,16 +156,9 @@ public class GridListTests
     public void AGridIsTheListsAdapterFromItsCreation()
     {
         using var game = ProbeScreen.Game();
-        var rows = new Node("Rows").Across(Anchor.Top);
-        var scroll = new ScrollView { Content = rows };
-        var grid = new Grid(null)
-        {
-            listView = new RecycledList { Scroll = scroll },
-            rowTemplate = RowOf100,
-            cellTemplate = new Template<DataListCell>("Cell", Cell),
-        };
+        var (grid, rows) = NewGrid();
         grid.UpdateValidItems([null, null, null, null, null, null, null]);
-        game.Find("Content").Containing(scroll.With(grid).With(grid.listView).Sized(600, 450).Containing(rows));
+        Show(game, grid, rows);
         game.Frames();
 
         Assert.Equal(3, grid.Filled.Count);
@@ -180,19 +169,12 @@ public class GridListTests
     public void ARefreshStopsAGlideWhereItStands()
     {
         using var game = ProbeScreen.Game();
-        var rows = new Node("Rows").Across(Anchor.Top);
-        var scroll = new ScrollView { Content = rows };
-        var grid = new Grid(null)
-        {
-            listView = new RecycledList { Scroll = scroll },
-            rowTemplate = RowOf100,
-            cellTemplate = new Template<DataListCell>("Cell", Cell),
-        };
-        game.Find("Content").Containing(scroll.With(grid).With(grid.listView).Sized(600, 450).Containing(rows));
+        var (grid, rows) = NewGrid();
+        Show(game, grid, rows);
         grid.SetData(Enumerable.Repeat<Sprite?>(null, 30).ToList());
         game.Frames();
 
-        scroll.Velocity = new Vector2(0, 1500);
+        grid.listView.Scroll.Velocity = new Vector2(0, 1500);
         game.Frames();
         var reached = rows.AnchoredPosition;
         grid.SetColumnsCount(3);
