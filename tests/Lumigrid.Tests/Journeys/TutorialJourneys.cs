@@ -89,18 +89,20 @@ public class TutorialJourneys
         Assert.False(hand is { IsAlive: true, Node.IsActive: true });
     }
 
+    // A 5 by 5 board whose column clues slide in over half a second as it loads.
+    private static TutorialStep ColumnsSliding => Step(VmToFinishStep.Nothing) with
+    {
+        gridSize = new(5, 5),
+        gridState = ":::::/...../...../...../.....",
+        customActionOnLoad = tutorial =>
+            tutorial.AddTemplateToField(TutorialParts.Effect(TutorAnimator.TutorMode.ShowColumns, duration: 0.5f)),
+    };
+
     // The column clues slide up in full view; only the board moves aside for them.
     [Fact]
     public void ColumnCluesSlideUpWithoutFading()
     {
-        var slide = Step(VmToFinishStep.Nothing) with
-        {
-            gridSize = new(5, 5),
-            gridState = ":::::/...../...../...../.....",
-            customActionOnLoad = tutorial =>
-                tutorial.AddTemplateToField(TutorialParts.Effect(TutorAnimator.TutorMode.ShowColumns, duration: 0.5f)),
-        };
-        using var game = Scripted(Step(VmToFinishStep.ClickNext), slide);
+        using var game = Scripted(Step(VmToFinishStep.ClickNext), ColumnsSliding);
         var (panel, clues) = (game.Tutorial.grid.ColumnsPanel, game.Tutorial.Stage.ColumnClues);
 
         game.Tutorial.OnClickNext();
@@ -122,14 +124,7 @@ public class TutorialJourneys
     [Fact]
     public void TheBoardStepsDownOnceWhileTheColumnCluesSlideIn()
     {
-        var slide = Step(VmToFinishStep.Nothing) with
-        {
-            gridSize = new(5, 5),
-            gridState = ":::::/...../...../...../.....",
-            customActionOnLoad = tutorial =>
-                tutorial.AddTemplateToField(TutorialParts.Effect(TutorAnimator.TutorMode.ShowColumns, duration: 0.5f)),
-        };
-        using var game = Scripted(Step(VmToFinishStep.ClickNext), slide);
+        using var game = Scripted(Step(VmToFinishStep.ClickNext), ColumnsSliding);
         var (clues, holder) = (game.Tutorial.Stage.ColumnClues, game.Tutorial.Stage.Holder);
         Assert.Equal((false, 0f), (clues.ActiveSelf, holder.AnchoredPosition.Y));
         Node[] staying = [game.Tutorial.Controls.ModeSwitch.Node, game.Tutorial.Controls.Hint.Button.Node, game.Tutorial.skip_button];
