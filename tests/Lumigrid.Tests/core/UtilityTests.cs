@@ -1,4 +1,6 @@
 using System.Globalization;
+using Helpers;
+using KwadriGameCore;
 using Velmora.Crypto;
 using Velmora.Extensions;
 using Velmora.Utils;
@@ -130,6 +132,30 @@ public class UtilityTests
     public void Stored_data_names_the_block_games_cells_in_full_or_within_their_namespace(string name) =>
         Assert.Equal(typeof(CellSettings), Optimize.GetDeserializaedTypeName(name, typeof(CellSettings)));
 
+    [Fact]
+    public void An_enums_names_stand_in_value_order_paired_with_the_values_of_flags_and_else_with_their_positions()
+    {
+        Assert.Equal(["Dot", "Cross", "Ring"], ValuesCollectionHelper<Marks>._Keys);
+        Assert.Equal(3, ValuesCollectionHelper<Marks>._Count);
+        Assert.Equal(
+            new Dictionary<string, Marks> { ["Dot"] = Marks.Dot, ["Cross"] = Marks.Cross, ["Ring"] = Marks.Ring },
+            ValuesCollectionHelper<Marks>._ValuesDict);
+        Assert.Equal("Ring", ValuesCollectionHelper<Marks>.ToKey(Marks.Ring));
+
+        // Numbered with gaps and not flags, so a name's value is its place, not its own number.
+        Assert.Equal(["First", "Second", "Third"], ValuesCollectionHelper<Gaps>._Keys);
+        Assert.Equal([(Gaps)0, (Gaps)1, (Gaps)2], ValuesCollectionHelper<Gaps>._ValuesDict.Values);
+        Assert.Equal(["Second", "Third"], [ValuesCollectionHelper<Gaps>.ToKey((Gaps)1), ValuesCollectionHelper<Gaps>.ToKey((Gaps)2)]);
+        Assert.Throws<KeyNotFoundException>(() => ValuesCollectionHelper<Gaps>.ToKey(Gaps.Second));
+        Assert.Throws<KeyNotFoundException>(() => ValuesCollectionHelper<Marks>.ToKey(Marks.Dot | Marks.Cross));
+
+        // The block game's modes store their states under these names.
+        Assert.Equal(
+            ["Default", "Tutorial"],
+            [ValuesCollectionHelper<GameModeCollection.Value>.ToKey(GameModeCollection.Value.Default),
+                ValuesCollectionHelper<GameModeCollection.Value>.ToKey(GameModeCollection.Value.Tutorial)]);
+    }
+
     private sealed class SystemBars
     {
         public int Status { get; set; } = 40;
@@ -137,5 +163,20 @@ public class UtilityTests
         public int GetStatusBarHeight() => Status;
 
         public int GetNavigationBarHeight() => 60;
+    }
+
+    [Flags]
+    private enum Marks
+    {
+        Ring = 4,
+        Dot = 1,
+        Cross = 2,
+    }
+
+    private enum Gaps
+    {
+        Second = 5,
+        First = 2,
+        Third = 9,
     }
 }

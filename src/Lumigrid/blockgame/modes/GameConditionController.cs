@@ -1,4 +1,5 @@
 using Velmora.DataManagement;
+using ModeKeys = Helpers.ValuesCollectionHelper<KwadriGameCore.GameModeCollection.Value>;
 
 namespace KwadriGameCore;
 
@@ -27,8 +28,8 @@ public class GameConditionController(IDataProvider dataProvider)
 
     private IGameModeProvider? GetGameModeProvider(GameModeCollection.Value gameMode) => gameMode switch
     {
-        GameModeCollection.Value.Default => new DefaultGameModeProvider(dataProvider, gameMode.ToString()),
-        GameModeCollection.Value.Tutorial => new TutorialGameModeProvider(dataProvider, gameMode.ToString()),
+        GameModeCollection.Value.Default => new DefaultGameModeProvider(dataProvider, ModeKeys.ToKey(gameMode)),
+        GameModeCollection.Value.Tutorial => new TutorialGameModeProvider(dataProvider, ModeKeys.ToKey(gameMode)),
         _ => null,
     };
 }
