@@ -341,7 +341,8 @@ public sealed class RefusedWriteJourneys
 
             var faults = game.Logged.Where(line => line.Kind == LogKind.Exception
                 || line.Message.Contains("damaged", StringComparison.Ordinal)
-                || (line.Kind == LogKind.Error && !Refusals.Any(refused => line.Message.Contains(refused, StringComparison.Ordinal))));
+                || (line.Kind == LogKind.Error && !line.Message.StartsWith(TestGame.CultureDateRefused, StringComparison.Ordinal)
+                    && !Refusals.Any(refused => line.Message.Contains(refused, StringComparison.Ordinal))));
             Assert.Empty(faults.Select(line => line.Message).Distinct());
         }
         finally

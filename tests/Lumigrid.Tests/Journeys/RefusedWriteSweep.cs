@@ -150,7 +150,8 @@ public abstract class RefusedWriteSweep
 
             var logs = logged.Where(line => line.Kind == LogKind.Exception
                 || line.Message.Contains("damaged", StringComparison.Ordinal)
-                || (line.Kind == LogKind.Error && !Refusals.Any(refusal => line.Message.Contains(refusal, StringComparison.Ordinal))));
+                || (line.Kind == LogKind.Error && !line.Message.StartsWith(TestGame.CultureDateRefused, StringComparison.Ordinal)
+                    && !Refusals.Any(refusal => line.Message.Contains(refusal, StringComparison.Ordinal))));
             foreach (var message in logs.Select(line => line.Message).Distinct())
             {
                 yield return $"logged \"{message}\"";

@@ -10,9 +10,13 @@ public sealed partial class TestGame : TestApp
     private const string DeviceFile = "device.json";
     private const int LongestStartUp = 120;
 
+    /// <summary>Each start reads the session's dates, stored as numbers, as older culture texts first, and that fails.</summary>
+    public const string CultureDateRefused = "[Tools] Couldn't parse date time: ";
+
     private TestGame(GameSetup setup, Action? storeHistory)
         : base(setup with { Boot = Booting(setup, storeHistory) })
     {
+        ExpectError(CultureDateRefused);
     }
 
     /// <summary>A new installation, booted and not yet advanced by a frame.</summary>

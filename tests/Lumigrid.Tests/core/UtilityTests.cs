@@ -64,6 +64,7 @@ public class UtilityTests
     public void An_older_culture_date_is_still_read_and_the_stable_form_tells_the_log_it_is_no_culture_date()
     {
         using var app = new TestApp(new TestSetup { IsDevelopment = true });
+        app.ExpectError("Couldn't parse date time");
         var time = new DateTime(2021, 3, 5, 7, 4, 9);
         foreach (var text in new[] { time.ToString(CultureInfo.CurrentCulture), time.ToStableString() })
         {
@@ -71,8 +72,10 @@ public class UtilityTests
         }
 
         var line = Assert.Single(app.Logged, line => line.Message.StartsWith("[Tools]", StringComparison.Ordinal));
-        Assert.StartsWith($"[Tools] Couldn't parse date time: {time.ToStableString()}\n", line.Message, StringComparison.Ordinal);
-        Assert.Equal(LogKind.Warning, line.Kind);
+        var refused = Assert.Throws<FormatException>(() => DateTime.Parse(time.ToStableString(), CultureInfo.CurrentCulture));
+        Assert.StartsWith(
+            $"[Tools] Couldn't parse date time: {time.ToStableString()}\n{refused.Message}\n   at ", line.Message, StringComparison.Ordinal);
+        Assert.Equal(LogKind.Error, line.Kind);
         Assert.False("x".TryFromStableString(out _));
         Assert.Single(app.Logged, line => line.Message.StartsWith("[Tools]", StringComparison.Ordinal));
     }

@@ -77,8 +77,7 @@ public static class DateTimeExtensions
         }
         catch (Exception exception) when (exception is FormatException or ArgumentException)
         {
-            // Every text of the stable form lands here, so the line is a warning: an error would be raised at each start.
-            D.LogWarning(D.Tag.Tools, $"Couldn't parse date time: {text}\n{exception.Message}\n{exception.StackTrace}");
+            D.LogError(D.Tag.Tools, $"Couldn't parse date time: {text}", exception);
             dateTime = DateTime.MinValue;
             return false;
         }
