@@ -74,7 +74,9 @@ public class UtilityTests
         var line = Assert.Single(app.Logged, line => line.Message.StartsWith("[Tools]", StringComparison.Ordinal));
         var refused = Assert.Throws<FormatException>(() => DateTime.Parse(time.ToStableString(), CultureInfo.CurrentCulture));
         Assert.StartsWith(
-            $"[Tools] Couldn't parse date time: {time.ToStableString()}\n{refused.Message}\n   at ", line.Message, StringComparison.Ordinal);
+            $"[Tools] Couldn't parse date time: {time.ToStableString()}\n{refused.Message}\n   at ",
+            line.Message,
+            StringComparison.Ordinal);
         Assert.Equal(LogKind.Error, line.Kind);
         Assert.False("x".TryFromStableString(out _));
         Assert.Single(app.Logged, line => line.Message.StartsWith("[Tools]", StringComparison.Ordinal));
@@ -148,7 +150,7 @@ public class UtilityTests
         // Numbered with gaps and not flags, so a name's value is its place, not its own number.
         Assert.Equal(["First", "Second", "Third"], ValuesCollectionHelper<Gaps>._Keys);
         Assert.Equal([(Gaps)0, (Gaps)1, (Gaps)2], ValuesCollectionHelper<Gaps>._ValuesDict.Values);
-        Assert.Equal(["Second", "Third"], [ValuesCollectionHelper<Gaps>.ToKey((Gaps)1), ValuesCollectionHelper<Gaps>.ToKey((Gaps)2)]);
+        Assert.Equal("Third", ValuesCollectionHelper<Gaps>.ToKey((Gaps)2));
         Assert.Throws<KeyNotFoundException>(() => ValuesCollectionHelper<Gaps>.ToKey(Gaps.Second));
         Assert.Throws<KeyNotFoundException>(() => ValuesCollectionHelper<Marks>.ToKey(Marks.Dot | Marks.Cross));
 

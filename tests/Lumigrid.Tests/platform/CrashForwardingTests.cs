@@ -9,21 +9,50 @@ public sealed class CrashForwardingTests
     private const string WithoutFile = "System.Threading.Run ()";
 
     // The first line decides how every line is read.
-    public static TheoryData<string, NativeStackFrame[]> Traces => new()
+    public static TheoryData<string, VelCrashlytics.Frame[]> Traces => new()
     {
-        { $"{WithFile}\n{WithoutFile}", [new("Lumigrid.Board", "Fill", "Board.cs", 12)] },
+        { $"{WithFile}\n{WithoutFile}", [new("Lumigrid.Board", "Fill", "Board.cs", "12")] },
         {
-            $"{WithoutFile}\n{WithFile}",
-            [new("System.Threading", "Run", "System.Threading", 0), new("Lumigrid.Board", "Fill", "Lumigrid.Board", 0)]
+            $"{WithoutFile}\r\n{WithFile}",
+            [new("System.Threading", "Run", "System.Threading", "0"), new("Lumigrid.Board", "Fill", "Lumigrid.Board", "0")]
         },
         { $"not a frame\n{WithFile}", [] },
-        { "Lumigrid.Board.Fill (int x) (at /src/Board.cs:99999999999)", [new("Lumigrid.Board", "Fill", "Board.cs", 0)] },
     };
 
     [Theory]
     [MemberData(nameof(Traces))]
-    public void The_first_line_chooses_how_the_stack_is_read(string trace, NativeStackFrame[] frames) =>
+    public void The_first_line_chooses_how_the_stack_is_read(string trace, VelCrashlytics.Frame[] frames) =>
         Assert.Equal(frames, VelCrashlytics.ParseStackTraceString(trace));
+
+    [Fact]
+    public void What_is_made_for_one_entry_is_held_until_it_is_handed_over_and_the_next_entry_starts_afresh()
+    {
+        using var app = new TestApp();
+        app.ExpectError("gone");
+        app.ExpectError("No native class");
+        Scene.CreateKept(nameof(VelCrashlytics)).Add<VelCrashlytics>();
+
+        // With no reporter the hand-over fails, and what it made is held until the next entry.
+        Log.Exception(new InvalidOperationException("gone"));
+        Assert.Contains("gone", Assert.Single(VelCrashlytics.References.OfType<NativeThrowable>()).Message, StringComparison.Ordinal);
+
+        var reporter = new Reporter();
+        List<object> held = [];
+        reporter.Meanwhile = () => held.AddRange(VelCrashlytics.References);
+        VelCrashlytics.RecordCustomException("Lost", "frame", $"{WithFile}\nLumigrid.Board.Clear () (at /src/Board.cs:99999999999)");
+
+        var throwable = Assert.Single(held.OfType<NativeThrowable>());
+        NativeStackFrame[] elements = [new("Lumigrid.Board", "Fill", "Board.cs", 12), new("Lumigrid.Board", "Clear", "Board.cs", 0)];
+        Assert.Equal(elements, throwable.StackTrace);
+        Assert.Equal(
+            [
+                throwable.Message, throwable, throwable.StackTrace,
+                "Lumigrid.Board", "Fill", "Board.cs", elements[0],
+                "Lumigrid.Board", "Clear", "Board.cs", elements[1],
+            ],
+            held);
+        Assert.Empty(VelCrashlytics.References);
+    }
 
     [Fact]
     public void A_line_whose_expression_leaves_out_the_class_or_method_is_no_frame()
@@ -31,7 +60,7 @@ public sealed class CrashForwardingTests
         var optional = new Regex(@"(?<class>\w+)?\.(?<method>\w+)?\(\)");
         Assert.Null(VelCrashlytics.ParseFrameString(optional, ".Fill()"));
         Assert.Null(VelCrashlytics.ParseFrameString(optional, "Board.()"));
-        Assert.Equal(new("Board", "Fill", "Board", 0), VelCrashlytics.ParseFrameString(optional, "Board.Fill()"));
+        Assert.Equal(new("Board", "Fill", "Board", "0"), VelCrashlytics.ParseFrameString(optional, "Board.Fill()"));
     }
 
     [Theory]

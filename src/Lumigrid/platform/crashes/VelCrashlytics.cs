@@ -13,19 +13,26 @@ public sealed partial class VelCrashlytics : Component
 
     private const string _UtilsClassPath = "com/velmora/engine/EngineUtils";
 
-    private const string FrameArgsRegex = @"\s?\(.*\)";
-    private const string FrameRegexWithoutFileInfo = @"(?<class>[^\s]+)\.(?<method>[^\s\.]+)" + FrameArgsRegex;
-    private const string FrameRegexWithFileInfo = FrameRegexWithoutFileInfo + @" .*[/|\\](?<file>.+):(?<line>\d+)";
-    private const string UnknownFile = "<filename unknown>";
+    // What is made for the native side while one entry is forwarded, let go once it is handed over. Each thread has its
+    // own, since entries logged off the main thread are forwarded too, at the same time.
+    private static readonly RunLocal<ConcurrentDictionary<int, List<object>>> _References = new(() => new());
 
     // The engine ends every stack line with "\n" on every system, so the text is split there whatever the line ends are:
     // split at the platform's own line break alone, a trace on Windows would be one line and give no frames.
     private static readonly string[] StringDelimiters = ["\n"];
 
+    private const string FrameArgsRegex = @"\s?\(.*\)";
+    private const string FrameRegexWithoutFileInfo = @"(?<class>[^\s]+)\.(?<method>[^\s\.]+)" + FrameArgsRegex;
+    private const string FrameRegexWithFileInfo = FrameRegexWithoutFileInfo + @" .*[/|\\](?<file>.+):(?<line>\d+)";
+    private const string UnknownFile = "<filename unknown>";
+
     // A failure of the reporter is logged too, and must not come back to it. The threads forwarding are the run's, as each
     // game has its own reporter, so that what another game or thread logs meanwhile is still forwarded. Nothing here is
     // disposed of with the run, as a line may still be logged after it.
     private static readonly RunLocal<ConcurrentDictionary<int, bool>> Forwarding = new(() => new());
+
+    /// <summary>What the entry that this thread forwards has made for the native side so far.</summary>
+    internal static List<object> References => _References.Value.GetOrAdd(Environment.CurrentManagedThreadId, static _ => []);
 
     public static void LogException(string message, string stacktrace)
     {
@@ -38,22 +45,39 @@ public sealed partial class VelCrashlytics : Component
 
     public static void RecordCustomException(string name, string reason, string stackTraceString)
     {
+        var references = References;
+        references.Clear();
+        var message = $"{name} : {reason}. {stackTraceString}";
         var frames = ParseStackTraceString(stackTraceString);
-        var throwable = new NativeThrowable($"{name} : {reason}. {stackTraceString}", frames);
+        var stackTrace = new NativeStackFrame[frames.Count];
+        var throwable = new NativeThrowable(message, stackTrace);
+        references.AddRange([message, throwable, stackTrace]);
+        for (var i = 0; i < frames.Count; i++)
+        {
+            var (type, method, file, line) = frames[i];
+
+            // A line number too long for the native side's integer reads as 0, rather than failing the whole report.
+            var number = int.TryParse(line, CultureInfo.InvariantCulture, out var parsed) ? parsed : 0;
+            var element = new NativeStackFrame(type, method, file, number);
+            references.AddRange([type, method, file, element]);
+            stackTrace[i] = element;
+        }
+
         Native.Call(_UtilsClassPath.Replace('/', '.'), "LogEngineException", throwable);
+        references.Clear();
     }
 
     /// <summary>The first line chooses one expression for every line; a trace whose first line is no frame has none.</summary>
-    public static List<NativeStackFrame> ParseStackTraceString(string stackTraceString)
+    public static List<Frame> ParseStackTraceString(string stackTraceString)
     {
         var lines = stackTraceString.ReplaceLineEndings("\n").Split(StringDelimiters, StringSplitOptions.None);
         var regex = WithFileInfo().Count(lines[0]) == 1 ? WithFileInfo()
             : WithoutFileInfo().Count(lines[0]) == 1 ? WithoutFileInfo()
             : null;
-        return regex is null ? [] : [.. lines.Select(line => ParseFrameString(regex, line)).OfType<NativeStackFrame>()];
+        return regex is null ? [] : [.. lines.Select(line => ParseFrameString(regex, line)).OfType<Frame>()];
     }
 
-    public static NativeStackFrame? ParseFrameString(Regex regex, string frameString)
+    public static Frame? ParseFrameString(Regex regex, string frameString)
     {
         if (regex.Match(frameString) is not { Success: true, Groups: var groups } || !groups["class"].Success || !groups["method"].Success)
         {
@@ -62,10 +86,7 @@ public sealed partial class VelCrashlytics : Component
 
         var type = groups["class"].Value;
         var file = groups["file"] is { Success: true, Value: not UnknownFile } named ? named.Value : type;
-
-        // A line number too long for the native side's integer reads as 0, rather than failing the whole report.
-        var line = int.TryParse(groups["line"].Value, CultureInfo.InvariantCulture, out var number) ? number : 0;
-        return new NativeStackFrame(type, groups["method"].Value, file, line);
+        return new Frame(type, groups["method"].Value, file, groups["line"] is { Success: true } line ? line.Value : "0");
     }
 
     /// <summary>The handler holds nothing of the component, so it forwards for the rest of the run.</summary>
@@ -105,6 +126,9 @@ public sealed partial class VelCrashlytics : Component
             forwarding.TryRemove(thread, out _);
         }
     }
+
+    /// <summary>One line of a stack trace, as read.</summary>
+    public sealed record Frame(string Class, string Method, string File, string Line);
 
     [GeneratedRegex(FrameRegexWithoutFileInfo)]
     private static partial Regex WithoutFileInfo();

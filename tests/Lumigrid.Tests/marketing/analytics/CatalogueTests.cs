@@ -78,8 +78,8 @@ public class CatalogueTests
         Assert.Empty(game.Fire("g_happyhour_end"));
         Assert.Empty(game.Fire("g_gamescreen", "no game"));
 
-        Assert.Equal(
-            2, game.Logged.Count(line => line.Kind == LogKind.Error && !line.Message.StartsWith(TestGame.CultureDateRefused, StringComparison.Ordinal)));
+        var errors = game.Logged.Where(line => line.Kind == LogKind.Error);
+        Assert.Equal(2, errors.Count(line => !line.Message.StartsWith(TestGame.CultureDateRefused, StringComparison.Ordinal)));
         Assert.Equal(
             ["g_gamescreen_mistake", "Every30game"],
             game.Fire("g_gamescreen_mistake", "no game").Select(sent => $"{sent}"));
