@@ -17,9 +17,9 @@ public sealed partial class VelCrashlytics : Component
     // own, since entries logged off the main thread are forwarded too, at the same time.
     private static readonly RunLocal<ConcurrentDictionary<int, List<object>>> _References = new(() => new());
 
-    // The engine ends every stack line with "\n" on every system, so the text is split there whatever the line ends are:
-    // split at the platform's own line break alone, a trace on Windows would be one line and give no frames.
-    private static readonly string[] StringDelimiters = ["\n"];
+    // The engine may end its stack lines with "\n" on any system, so line ends are made the platform's own before the split:
+    // a trace on Windows would otherwise be one line and give no frames.
+    private static readonly string[] StringDelimiters = [Environment.NewLine];
 
     private const string FrameArgsRegex = @"\s?\(.*\)";
     private const string FrameRegexWithoutFileInfo = @"(?<class>[^\s]+)\.(?<method>[^\s\.]+)" + FrameArgsRegex;
@@ -70,7 +70,7 @@ public sealed partial class VelCrashlytics : Component
     /// <summary>The first line chooses one expression for every line; a trace whose first line is no frame has none.</summary>
     public static List<Frame> ParseStackTraceString(string stackTraceString)
     {
-        var lines = stackTraceString.ReplaceLineEndings("\n").Split(StringDelimiters, StringSplitOptions.None);
+        var lines = stackTraceString.ReplaceLineEndings().Split(StringDelimiters, StringSplitOptions.None);
         var regex = WithFileInfo().Count(lines[0]) == 1 ? WithFileInfo()
             : WithoutFileInfo().Count(lines[0]) == 1 ? WithoutFileInfo()
             : null;
