@@ -119,8 +119,12 @@ public class UtilityTests
     [Fact]
     public void Parts_that_name_no_date_fall_back()
     {
-        using var app = new TestApp();
+        using var app = new TestApp(new TestSetup { IsDevelopment = true });
         Assert.Equal(Clock.Now, (DateTime)new DateTimeInspector(2027, 2, 31));
+        var line = Assert.Single(app.Logged);
+        Assert.Equal(LogKind.Info, line.Kind);
+        var refused = Assert.Throws<ArgumentOutOfRangeException>(() => new DateTime(2027, 2, 31));
+        Assert.StartsWith($"[Common] {refused.Message}\n   at ", line.Message, StringComparison.Ordinal);
         Assert.Equal(20210304050607, 20210304050607.FromSecondsPrecision().ToSecondsPrecision());
         Assert.Equal(DateTime.UnixEpoch, 20211304050607.FromSecondsPrecision(DateTime.UnixEpoch));
         Assert.Equal(1601, "abc".GetDateTimeFromFileUtc(DateTime.UnixEpoch).Year);

@@ -39,9 +39,11 @@ public sealed class CrashForwardingTests
         var reporter = new Reporter();
         List<object> held = [];
         reporter.Meanwhile = () => held.AddRange(VelCrashlytics.References);
-        VelCrashlytics.RecordCustomException("Lost", "frame", $"{WithFile}\nLumigrid.Board.Clear () (at /src/Board.cs:99999999999)");
+        var trace = $"{WithFile}\nLumigrid.Board.Clear () (at /src/Board.cs:99999999999)";
+        VelCrashlytics.RecordCustomException("Lost", "frame", trace);
 
         var throwable = Assert.Single(held.OfType<NativeThrowable>());
+        Assert.Equal($"Lost : frame. {trace}", throwable.Message);
         NativeStackFrame[] elements = [new("Lumigrid.Board", "Fill", "Board.cs", 12), new("Lumigrid.Board", "Clear", "Board.cs", 0)];
         Assert.Equal(elements, throwable.StackTrace);
         Assert.Equal(
