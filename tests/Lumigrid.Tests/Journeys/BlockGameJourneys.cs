@@ -100,17 +100,14 @@ public sealed class BlockGameJourneys
     }
 
     [Fact]
-    public void EachTutorialStepCutsOnlyItsOwnHoleAndTheHandSetsOutATenthOfTheScreenBelowRightOfTheSlot()
+    public void EachTutorialStepCutsOnlyItsOwnHole()
     {
         using var game = TestGame.PastTutorial().OpenBlockGame();
         var tutorial = Scene.FindAll<KwadrinoTutorial>().Single();
         var shade = tutorial.maskedShade.Node.GetInParents<Mask>()!;
         string Holes() => string.Concat(tutorial.masksForSteps.Select(mask => mask.ActiveSelf ? '1' : '0'));
 
-        // The phone is 1944 pixels high.
         game.WaitUntil(() => tutorial.hand.Node.Scale == new Vector2(2));
-        var setOut = tutorial.hand.Node.Position - TestGame.BlockTray.Buttons[1].CellsParent.Position;
-        Assert.True(Vector2.Distance(new Vector2(194.4f, -194.4f), setOut) < 0.5f, $"The hand set out {setOut} from the slot.");
         Assert.Equal(("100", tutorial.masksForSteps[0], true), (Holes(), shade.Area, shade.Enabled));
 
         game.DragPiece(1, 4, 4).See("Row cleared!").Settle().DragPiece(1, 4, 4).See("Column cleared!");
@@ -149,6 +146,38 @@ public sealed class BlockGameJourneys
         Assert.Equal(homes, movers.ConvertAll(mover => mover.Node.Position));
         var shown = string.Concat(movers.Select(mover => mover.SkinImage.Enabled ? '#' : '.'));
         Assert.Equal(("........", "########"), (shown, string.Concat(step.Filled.Select(at => TestGame.BlockRows[at.Y][at.X]))));
+    }
+
+    // The hand sets out a unit right of and below the slot at twice its size, and is drawn whole on the display all the
+    // way to the gap and back, on a phone and on a tablet either way up.
+    [Theory]
+    [InlineData("phone")]
+    [InlineData("tablet")]
+    [InlineData("turned")]
+    public void TheTutorialsHandSetsOutBesideTheSlotAndStaysOnTheDisplay(string display)
+    {
+        var metrics = display switch
+        {
+            "phone" => DisplayMetrics.Phone,
+            "tablet" => DisplayMetrics.Tablet,
+            _ => DisplayMetrics.Tablet.Turned(),
+        };
+        using var game = TestGame.PastTutorial(new() { Display = metrics }).OpenBlockGame();
+        var tutorial = Scene.FindAll<KwadrinoTutorial>().Single();
+        var picture = tutorial.hand.Node.GetInChildren<Image>()!.Node;
+        game.WaitUntil(() => tutorial.hand.Node.Scale == new Vector2(2));
+        var setOut = tutorial.hand.Node.Position - TestGame.BlockTray.Buttons[1].CellsParent.Position;
+        Assert.True(Vector2.Distance(new Vector2(1, -1), setOut) < 0.01f, $"The hand set out {setOut} from the slot.");
+
+        var screen = new Rect(0, 0, Display.Width, Display.Height);
+        for (var frame = 0; frame < 4 * 60; frame++)
+        {
+            var drawn = picture.WorldRect;
+            Assert.True(
+                tutorial.hand.Alpha == 0 || (screen.Contains(drawn.Min) && screen.Contains(drawn.Max)),
+                $"The hand is drawn at {drawn} on a display of {Display.Size}.");
+            game.Advance(1 / 60.0);
+        }
     }
 
     // The tutorial builds its board view a second time: with the board model's settings, whose geometry the view keeps up
