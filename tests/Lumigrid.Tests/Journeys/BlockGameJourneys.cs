@@ -571,6 +571,34 @@ public sealed class BlockGameJourneys
         game.Release(pointer);
     }
 
+    // The fade begun again while it runs takes each cell over where it stands: no cell drops to rest when the first fade
+    // would have ended, to be lifted again by the second.
+    [Fact]
+    public void AFadeBegunAgainWhileItRunsDimsEachCellSteadily()
+    {
+        using var game = TestGame.PastTutorial(SavedBlocks.Player(SavedBlocks.Level(".########", "1", "1", "1")));
+        game.OpenBlockGame().Tap("Continue").Settle();
+        var board = TestGame.BlockBoard;
+        var lit = Enumerable.Range(1, 8).Select(x => board.GetCell(x, 0)).ToList();
+        board.StartHighlightCellsAnimation([.. Enumerable.Range(1, 8).Select(x => new Vector2Int(x, 0))]);
+        game.Advance(0.9);
+
+        board.StopHighlightCellsAnimation(immediately: false);
+        game.Advance(0.4);
+        board.StopHighlightCellsAnimation(immediately: false);
+        var before = lit.ConvertAll(cell => cell.Brightness.A);
+        for (var frame = 0; frame < 60; frame++)
+        {
+            game.Advance(1 / 60.0);
+            var now = lit.ConvertAll(cell => cell.Brightness.A);
+            Assert.All(lit.Index(), each => Assert.True(
+                now[each.Index] <= before[each.Index], $"Cell {each.Index + 1} rose from {before[each.Index]} to {now[each.Index]}."));
+            before = now;
+        }
+
+        Assert.All(lit, cell => Assert.Equal(CellBehaviour.BrightnessDefaultColor, cell.Brightness));
+    }
+
     // A free cell among the lit ones is the dragged piece's own: its look is the mark's, which the mark takes away.
     [Fact]
     public void AnImmediateStopPutsOnlyTheLitBlocksBackToRestAndARebuiltBoardKeepsNoLight()
