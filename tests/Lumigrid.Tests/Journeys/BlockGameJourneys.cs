@@ -571,8 +571,8 @@ public sealed class BlockGameJourneys
         game.Release(pointer);
     }
 
-    // The fade begun again while it runs takes each cell over where it stands: no cell drops to rest when the first fade
-    // would have ended, to be lifted again by the second.
+    // Over a place that clears the row, then over two that clear nothing: the fade begun again takes each cell over where
+    // it stands, so no cell drops to rest when the first fade would have ended, to be lifted again by the second.
     [Fact]
     public void AFadeBegunAgainWhileItRunsDimsEachCellSteadily()
     {
@@ -580,12 +580,12 @@ public sealed class BlockGameJourneys
         game.OpenBlockGame().Tap("Continue").Settle();
         var board = TestGame.BlockBoard;
         var lit = Enumerable.Range(1, 8).Select(x => board.GetCell(x, 0)).ToList();
-        board.StartHighlightCellsAnimation([.. Enumerable.Range(1, 8).Select(x => new Vector2Int(x, 0))]);
+        var pointer = game.HoldPiece(0, 0, 0);
         game.Advance(0.9);
 
-        board.StopHighlightCellsAnimation(immediately: false);
+        game.MoveTo(pointer + board.GetCellTransformPosition(0, 5) - board.GetCellTransformPosition(0, 0));
         game.Advance(0.4);
-        board.StopHighlightCellsAnimation(immediately: false);
+        game.MoveTo(pointer + board.GetCellTransformPosition(1, 5) - board.GetCellTransformPosition(0, 0));
         var before = lit.ConvertAll(cell => cell.Brightness.A);
         for (var frame = 0; frame < 60; frame++)
         {
@@ -597,6 +597,7 @@ public sealed class BlockGameJourneys
         }
 
         Assert.All(lit, cell => Assert.Equal(CellBehaviour.BrightnessDefaultColor, cell.Brightness));
+        game.Release(pointer);
     }
 
     // A free cell among the lit ones is the dragged piece's own: its look is the mark's, which the mark takes away.
