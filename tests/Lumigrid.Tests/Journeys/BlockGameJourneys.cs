@@ -358,7 +358,7 @@ public sealed class BlockGameJourneys
     }
 
     [Fact]
-    public void AClearingShowsThePatternUnderItsCellsAndEachPlacementIsReportedToTheTray()
+    public void AClearingShowsThePatternUnderItsCellsAndTheTrayReportsEachPlacementToItsRandomSource()
     {
         using var game = TestGame.PastTutorial(SavedBlocks.Player(SavedBlocks.Level(".########", "1", "1")));
         game.OpenBlockGame().Tap("Continue");
@@ -367,10 +367,11 @@ public sealed class BlockGameJourneys
 
         game.DragPiece(0, 0, 0).Advance(1);
         Assert.All(row, x => Assert.True(TestGame.BlockSquare(x, 0).SkinImage.Enabled));
-        Assert.Equal(1, TestGame.BlockTray.UsedElementsCount);
+        var pieces = TestGame.BlockTray.ElementsGenerationManager!;
+        Assert.Equal(1, pieces.UsedCount);
 
         game.DragPiece(1, 4, 4).Advance(1);
-        Assert.Equal(2, TestGame.BlockTray.UsedElementsCount);
+        Assert.Equal(2, pieces.UsedCount);
     }
 
     // The squares under the cells are pooled views of their own: one hidden leaves the others in their places, and a new

@@ -96,9 +96,6 @@ public sealed class ElementsButtonsManager : Component
         }
     }
 
-    /// <summary>How many pieces the tray has handed to the board since it was set up.</summary>
-    public int UsedElementsCount => ElementsGenerationManager?.UsedCount ?? 0;
-
     public void AddUsedElement(ElementBehaviour element) => ElementsGenerationManager?.AddUsedElement(element);
 
     /// <summary>The pieces in the tray, in one list that each call fills anew.</summary>
