@@ -87,6 +87,20 @@ public sealed class BlockRuleTests
             Matcher(level, isContinued).FindMatches(isChecking: false, [new(0, 0)]).Score;
     }
 
+    // Counted on past the top of its range, a stored streak would wrap round to below nought: the clearings after it
+    // would be no streak and lose their bonus. It stays at the top instead.
+    [Fact]
+    public void AStreakAtTheTopOfItsRangeStaysThereAndKeepsItsBonus()
+    {
+        using var app = new TestApp();
+        FieldMatchesDataUtils.SaveFieldMatches(new FieldMatches { CurrentStreaksCount = int.MaxValue }, GameModeCollection.Value.Default);
+        for (var placement = 0; placement < 2; placement++)
+        {
+            var matches = Matcher(SavedBlocks.Level(Full), isContinued: true).FindMatches(isChecking: false, [new(0, 0)]);
+            Assert.Equal((int.MaxValue, true, 27), (matches.CurrentStreaksCount, matches.IsStreak, matches.Score));
+        }
+    }
+
     // The level's sizes are its own, whatever its cells: a level of nine by nine cells that says it has none across or
     // down, or fewer than none, is not played.
     [Theory]

@@ -167,6 +167,7 @@ public sealed class FieldMatchesController
         }
 
         _currentFieldMatches.IsMatch = true;
+        // A stored streak at the top of its range stays there: wrapped round below nought it would lose its bonus.
         _currentFieldMatches.CurrentStreaksCount = _currentFieldMatches.CurrentStreaksCount.Plus(1);
         _currentFieldMatches.IsStreak = _currentFieldMatches.CurrentStreaksCount > 1;
         _currentFieldMatches.IsCombo = groups >= 2;
