@@ -87,6 +87,18 @@ public sealed class BlockRuleTests
             Matcher(level, isContinued).FindMatches(isChecking: false, [new(0, 0)]).Score;
     }
 
+    // A new level is nine by nine free cells with no targets and no piece lists: its tray restores nothing and its
+    // random source draws only the default piece.
+    [Fact]
+    public void ANewLevelHasFreeCellsAndNoPieceLists()
+    {
+        using var app = new TestApp();
+        var level = LevelsDataUtils.GetNewLevelSettings();
+        Assert.Equal((9, 9, null, null, null), (level.FieldSizeX, level.FieldSizeY, level.Targets, level.StartElements, level.AllElements));
+        Assert.All(level.Field.Cast<CellSettings>(), cell => Assert.Equal((true, false), (cell.IsFree, cell.IsBlocked)));
+        Assert.Equal("Default", new ElementsGenerationManager(level, isContinueGame: false).GetRandomElement().Name);
+    }
+
     // Counted on past the top of its range, a stored streak would wrap round to below nought: the clearings after it
     // would be no streak and lose their bonus. It stays at the top instead.
     [Fact]

@@ -16,11 +16,11 @@ public sealed class LevelSettings
     /// <summary>Goals a level may carry; no rule of the game sets or reads them, and the saved board does not keep them.</summary>
     public List<LevelTarget>? Targets { get; set; }
 
-    /// <summary>The tray, slot by slot.</summary>
-    public List<ElementSettings?> StartElements { get; set; } = [];
+    /// <summary>The tray, slot by slot; a new level has none, and its slots stay empty until pieces are drawn.</summary>
+    public List<ElementSettings?>? StartElements { get; set; }
 
-    /// <summary>The catalogue that random pieces are drawn from.</summary>
-    public List<ElementSettings?> AllElements { get; set; } = [];
+    /// <summary>The catalogue that random pieces are drawn from; without one only the default piece is.</summary>
+    public List<ElementSettings?>? AllElements { get; set; }
 
     public static CellSettings[,] NewField(Func<Vector2Int, CellSettings> makeCell)
     {
