@@ -32,7 +32,7 @@ public sealed partial class ElementBehaviour : IPressHandler
     /// <inheritdoc cref="Lift"/>
     public float CurrentUpOffsetFactor => _cellsController?.CurrentUpOffsetFactor ?? Lift;
 
-    private MenuScreen? Screen => Node.GetInParents<MenuScreen>();
+    private MenuScreen? Screen => (_parentTransform ?? Node).GetInParents<MenuScreen>();
 
     public void OnPointerDown(PointerEvent pointer)
     {
@@ -45,6 +45,7 @@ public sealed partial class ElementBehaviour : IPressHandler
     private void BeginDrag(PointerEvent pointer, FieldController board)
     {
         Screen?.raycaster.Enabled = false;
+        StopCellsReposition();
         var boardCell = board.FieldSettings.FieldCellSize;
         var grab = CellsParentPosition - pointer.Position;
         (_isDragging, _currentTouch, _pointerId) = (true, pointer, pointer.Finger);
@@ -55,9 +56,9 @@ public sealed partial class ElementBehaviour : IPressHandler
         (_currentUpOffset, _offset) = pointer.Finger == InputFeed.Mouse
             ? (grab, _cellsController?.GrownForDrag(grab, boardCell) ?? grab)
             : (new Vector2(0, CurrentUpOffsetFactor), new Vector2(0, CurrentUpOffsetFactor * _canvasScale));
-        _cellsController?.ElementCellsReposition(isUp: true, boardCell);
-        _selfSiblingIndex = Node.SiblingIndex;
-        Node.MoveToFront();
+        CellsReposition(isUp: true, boardCell);
+        _selfSiblingIndex = (_transform ?? Node).SiblingIndex;
+        (_transform ?? Node).MoveToFront();
         OnUpdateElementState?.Invoke();
     }
 
@@ -122,7 +123,7 @@ public sealed partial class ElementBehaviour : IPressHandler
     private void Release(bool isForced)
     {
         (_isDragging, _currentTouch) = (false, null);
-        _cellsController?.StopLayout();
+        StopCellsReposition();
         if (IsActive)
         {
             _fieldController?.StopHighlightCellsAnimation(immediately: true);
