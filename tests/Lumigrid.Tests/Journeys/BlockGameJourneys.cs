@@ -10,6 +10,7 @@ using ProjectUI;
 using Velmora.DataManagement;
 using Velmora.Themes;
 using VZ;
+using Vector2Int = ProjectVectors.Vector2Int;
 
 namespace Lumigrid.Tests.BlockGame;
 
@@ -126,9 +127,9 @@ public sealed class BlockGameJourneys
         var board = TestGame.BlockBoard.FieldController;
         game.DragPiece(1, 4, 4).WaitUntil(() => TestGame.BlockBoard.FieldController != board);
         var step = KwadrinoTutorialStep.All[1];
-        var movers = step.Previous.Select(at => TestGame.BlockBoard.GetCell(at.X, at.Y)).ToList();
+        var movers = step.Previous.Select(at => TestGame.BlockBoard.GetCell(at.x, at.y)).ToList();
         var homes = movers.ConvertAll(mover => mover.Node.Position);
-        var places = step.Filled.Select(at => TestGame.BlockBoard.GetCell(at.X, at.Y).Node.Position).ToList();
+        var places = step.Filled.Select(at => TestGame.BlockBoard.GetCell(at.x, at.y).Node.Position).ToList();
 
         game.WaitUntil(() => movers[0].Node.Position != homes[0]);
         game.Advance(0.4);
@@ -145,7 +146,7 @@ public sealed class BlockGameJourneys
         game.Advance(0.8);
         Assert.Equal(homes, movers.ConvertAll(mover => mover.Node.Position));
         var shown = string.Concat(movers.Select(mover => mover.SkinImage.Enabled ? '#' : '.'));
-        Assert.Equal(("........", "########"), (shown, string.Concat(step.Filled.Select(at => TestGame.BlockRows[at.Y][at.X]))));
+        Assert.Equal(("........", "########"), (shown, string.Concat(step.Filled.Select(at => TestGame.BlockRows[at.y][at.x]))));
     }
 
     // The hand sets out a unit right of and below the slot at twice its size, and is drawn whole on the display all the
@@ -387,7 +388,7 @@ public sealed class BlockGameJourneys
         var views = layers.Node.GetAllInChildren<FieldCellBehaviour>(includeInactive: true).ToHashSet();
         Assert.Equal(162, views.Count);
         Assert.All(board.Positions, at => Assert.Equal(
-            view.GetCell(at.X, at.Y).Node.WorldRect.Center, TestGame.BlockSquare(at.X, at.Y).Node.WorldRect.Center));
+            view.GetCell(at.x, at.y).Node.WorldRect.Center, TestGame.BlockSquare(at.x, at.y).Node.WorldRect.Center));
 
         var (square, next) = (TestGame.BlockSquare(4, 4), TestGame.BlockSquare(5, 4).Node.WorldRect);
         view.SetBgFieldCellActive(4, 4, false);
@@ -405,9 +406,9 @@ public sealed class BlockGameJourneys
         Assert.Equal(views, layers.Node.GetAllInChildren<FieldCellBehaviour>(includeInactive: true).ToHashSet());
         Assert.All(board.Positions, at =>
         {
-            var (square, cell) = (TestGame.BlockSquare(at.X, at.Y), view.GetCell(at.X, at.Y));
+            var (square, cell) = (TestGame.BlockSquare(at.x, at.y), view.GetCell(at.x, at.y));
             Assert.Equal((true, false, 0f), (square.SkinImage.Enabled, cell.SkinImage.Enabled, cell.Brightness.A));
-            Assert.Same(cell.Node, layers.parentMain.Children[(at.Y * 9) + at.X]);
+            Assert.Same(cell.Node, layers.parentMain.Children[(at.y * 9) + at.x]);
         });
     }
 
@@ -453,15 +454,15 @@ public sealed class BlockGameJourneys
         }
 
         Assert.Equal(["input", "score 11", "over False"], told);
-        Assert.Equal(freed, Where(at => board.Field[at.X, at.Y].IsFree));
-        Assert.Equal(patterned, Where(at => TestGame.BlockSquare(at.X, at.Y).SkinImage.Enabled));
+        Assert.Equal(freed, Where(at => board.Field[at.x, at.y].IsFree));
+        Assert.Equal(patterned, Where(at => TestGame.BlockSquare(at.x, at.y).SkinImage.Enabled));
         Assert.Equal((sound, sound != ""), (string.Concat(game.Sounds.Skip(sounds)), popUp));
 
         static List<Vector2Int> Cells(string list) => [.. list.Split(' ', StringSplitOptions.RemoveEmptyEntries)
             .Select(at => at.Split(',').Select(number => int.Parse(number, CultureInfo.InvariantCulture)).ToArray())
             .Select(at => new Vector2Int(at[0], at[1]))];
         static string Where(Func<Vector2Int, bool> holds) =>
-            string.Join(' ', new[] { new Vector2Int(0, 0), new Vector2Int(1, 0) }.Where(holds).Select(at => $"{at.X},{at.Y}"));
+            string.Join(' ', new[] { new Vector2Int(0, 0), new Vector2Int(1, 0) }.Where(holds).Select(at => $"{at.x},{at.y}"));
     }
 
     [Fact]
@@ -1013,7 +1014,7 @@ public sealed class BlockGameJourneys
         {
             Assert.DoesNotContain("NoMoreMoves", game.Sounds);
             placed += TestGame.BlockTray.Buttons[slot].Cells.Length;
-            game.DragPiece(slot, at.X, at.Y);
+            game.DragPiece(slot, at.x, at.y);
         }
 
         game.Screenshot("block-whole-game").See("Your score").See($"{Score}");
@@ -1024,7 +1025,7 @@ public sealed class BlockGameJourneys
             from at in new FieldSettings(9, 9).Positions
             from slot in TestGame.BlockTray.Buttons.Index()
             where !slot.Item.IsEmpty && slot.Item.Cells.All(
-                cell => rows.ElementAtOrDefault(at.Y + cell.Y)?.ElementAtOrDefault(at.X + cell.X) == '.')
+                cell => rows.ElementAtOrDefault(at.y + cell.y)?.ElementAtOrDefault(at.x + cell.x) == '.')
             select (slot.Index, at);
     }
 

@@ -5,6 +5,7 @@ using KwadriGameCore.Elements.Cell;
 using KwadriGameCore.Field;
 using Kwadrino.Temp.DI;
 using Utils;
+using Vector2Int = ProjectVectors.Vector2Int;
 
 namespace Lumigrid.Tests.BlockGame;
 
@@ -58,7 +59,7 @@ public sealed class BlockRuleTests
         Assert.Equal(new(3, new Vector2(4, 4)), matcher.CheckSquares(isChecking: true));
         Assert.False(matcher.CheckSquare(3, 3, 3, cells, isChecking: false));
         Assert.True(matcher.CheckSquare(3, 3, 3, cells, isChecking: true));
-        Assert.Equal(["3,3", "3,5", "4,3"], cells.Select(at => $"{at.X},{at.Y}"));
+        Assert.Equal(["3,3", "3,5", "4,3"], cells.Select(at => $"{at.x},{at.y}"));
         Assert.Equal([new(8, 0), new(0, 1), new(1, 1)], new List<Vector2Int> { new(1, 1), new(0, 1), new(8, 0) }
             .Order(Comparer<Vector2Int>.Create(FieldMatchesController.CompareByZeroCorner)));
     }
@@ -297,7 +298,7 @@ public sealed class BlockRuleTests
         }
 
         var preview = Matcher(level, isContinued: false).FindMatches(isChecking: true, []);
-        Assert.Equal(cleared, string.Join(' ', preview.MatchesCellsList.Select(at => $"{at.X},{at.Y}")));
+        Assert.Equal(cleared, string.Join(' ', preview.MatchesCellsList.Select(at => $"{at.x},{at.y}")));
         Assert.Equal(preview.MatchesCellsList, preview.MatchesCells.GetValueOrDefault(typeof(CellSettings)));
         Assert.Equal((false, 0, 0), (preview.IsMatch, preview.CurrentStreaksCount, preview.Score));
     }

@@ -1,5 +1,6 @@
 using KwadriGameCore.Elements;
 using KwadriGameCore.Elements.Cell;
+using Vector2Int = ProjectVectors.Vector2Int;
 
 namespace KwadriGameCore.Field;
 
@@ -70,7 +71,7 @@ public sealed partial class FieldController
     {
         elementGridCoords = FieldSettings.CellAt(firstElementCellPos);
         return FieldSettings.FieldRect.Contains(firstElementCellPos)
-            && CheckAvailablePlaceByGridOffset(elementGridCoords.X, elementGridCoords.Y, element);
+            && CheckAvailablePlaceByGridOffset(elementGridCoords.x, elementGridCoords.y, element);
     }
 
     public bool CheckAvailablePlaceByGridOffset(int x, int y, ElementBehaviour element) =>
@@ -82,7 +83,7 @@ public sealed partial class FieldController
     {
         foreach (var cell in figureCells)
         {
-            if (Field[x + cell.X, y + cell.Y] is not { IsFree: true, IsBlocked: false })
+            if (Field[x + cell.x, y + cell.y] is not { IsFree: true, IsBlocked: false })
             {
                 return false;
             }
@@ -98,7 +99,7 @@ public sealed partial class FieldController
         foreach (var element in elements)
         {
             // Row by row from the top, up to the first fit.
-            if (FieldSettings.Positions.Any(at => CheckAvailablePlaceByGridOffset(at.X, at.Y, element)))
+            if (FieldSettings.Positions.Any(at => CheckAvailablePlaceByGridOffset(at.x, at.y, element)))
             {
                 element.EnableElement();
                 anyFits = true;
@@ -113,9 +114,9 @@ public sealed partial class FieldController
     }
 
     public void SetBgFieldCellsActive(List<Vector2Int> cells, bool active) =>
-        cells.ForEach(cell => View.SetBgFieldCellActive(cell.X, cell.Y, active));
+        cells.ForEach(cell => View.SetBgFieldCellActive(cell.x, cell.y, active));
 
-    public void RemoveCells(List<Vector2Int> cells) => cells.ForEach(cell => Field[cell.X, cell.Y].IsFree = true);
+    public void RemoveCells(List<Vector2Int> cells) => cells.ForEach(cell => Field[cell.x, cell.y].IsFree = true);
 
     /// <summary>Lets go of the board view's animations and popups.</summary>
     public void DoFinalize() => View.DoFinalize();

@@ -1,3 +1,5 @@
+using Vector2Int = ProjectVectors.Vector2Int;
+
 namespace Lumigrid;
 
 /// <summary>What a block game starts from. Play changes its cells, so saving the level saves the board.</summary>
@@ -27,7 +29,7 @@ public sealed class LevelSettings
         var cells = new CellSettings[Side, Side];
         foreach (var at in new FieldSettings(Side, Side).Positions)
         {
-            cells[at.X, at.Y] = makeCell(at);
+            cells[at.x, at.y] = makeCell(at);
         }
 
         return cells;

@@ -1,6 +1,7 @@
 using KwadriGameCore.Elements.Cell;
 using KwadriGameCore.Field;
 using Velmora.Themes;
+using Vector2Int = ProjectVectors.Vector2Int;
 
 namespace KwadriGameCore.Elements;
 

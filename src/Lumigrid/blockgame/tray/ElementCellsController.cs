@@ -1,5 +1,6 @@
 using KwadriGameCore.Elements.Cell;
 using Velmora.Pool;
+using Vector2Int = ProjectVectors.Vector2Int;
 
 namespace KwadriGameCore.Elements;
 
@@ -67,7 +68,7 @@ public sealed class ElementCellsController
 
         var shape = elementSettings.CellsSet;
         (CellsCountX, CellsCountY) = (
-            shape.Select(cell => cell.X).DefaultIfEmpty().Max() + 1, shape.Select(cell => cell.Y).DefaultIfEmpty().Max() + 1);
+            shape.Select(cell => cell.x).DefaultIfEmpty().Max() + 1, shape.Select(cell => cell.y).DefaultIfEmpty().Max() + 1);
         return CellsCountX > ElementSettings.LargestSide || CellsCountY > ElementSettings.LargestSide ? null : CreateElementCells();
     }
 
@@ -156,7 +157,7 @@ public sealed class ElementCellsController
         List<Sequence> layout = [];
         foreach (var (view, cell) in _currentCells.Zip(_shape))
         {
-            var steps = new Vector2(cell.X, -cell.Y);
+            var steps = new Vector2(cell.x, -cell.y);
             layout.Add(Tween.Sequence().WithTarget(_cellsParentTransform)
                 .Insert(0, view.SetPosAnim(origin + (steps * (bounceSize + gap)), LayoutSeconds))
                 .Join(view.SetSizeAnim(bounceSize, LayoutSeconds))

@@ -1,3 +1,5 @@
+using Vector2Int = ProjectVectors.Vector2Int;
+
 namespace KwadriGameCore;
 
 public sealed partial class KwadrinoTutorial
@@ -26,7 +28,7 @@ public sealed partial class KwadrinoTutorial
             return;
         }
 
-        var (piece, cell) = (elementsButtonsManager.Buttons[1].CellsParent, fieldBehaviour.GetCell(target.X, target.Y).Node);
+        var (piece, cell) = (elementsButtonsManager.Buttons[1].CellsParent, fieldBehaviour.GetCell(target.x, target.y).Node);
         handContainer.Node.Children.ToList().ForEach(copy => copy.DestroyNow());
         var pieceCell = piece.Clone(handContainer).Tree(includeInactive: false).Skip(1).FirstOrDefault()?.Width ?? cell.Width;
         var growth = cell.Width / pieceCell;
