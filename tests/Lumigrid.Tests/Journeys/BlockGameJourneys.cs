@@ -853,9 +853,15 @@ public sealed class BlockGameJourneys
         Assert.IsType<MenuGame>(MenuController.Instance.CurrentScreen);
         Assert.Equal(blocks, BlockCount);
 
+        // The new game's slots take their cells from the views the last game's left under them.
+        var slots = TestGame.BlockTray.Buttons;
+        int[] Views(bool includeIdle) => [.. slots.Select(slot => slot.CellsParent.GetAllInChildren<ElementCellBehaviour>(includeIdle).Count())];
+        var before = Views(includeIdle: true);
         window.Node.SetActive(true);
         game.Tap("New Game").Settle();
         Assert.Equal((0, false), (BlockCount, window.Node.ActiveSelf));
+        Assert.Equal([.. slots.Select(slot => slot.Cells.Length)], Views(includeIdle: false));
+        Assert.Equal([.. slots.Select((slot, index) => Math.Max(before[index], slot.Cells.Length))], Views(includeIdle: true));
     }
 
     [Fact]

@@ -55,8 +55,7 @@ public sealed partial class ElementBehaviour : Component
         (_transform, _parentTransform) = (Node, Node.Parent);
         _canvasScale = (canvasForScale ?? FirstCanvasUnderRoot())?.ScaleFactor ?? 1;
         _isGameOver = isGameOver;
-        _cellsController ??= new ElementCellsController(CellsParent, cellTemplate, isGameOver, _canvasScale);
-        _cellsController.IsGameOver = isGameOver;
+        _cellsController = new ElementCellsController(CellsParent, cellTemplate, isGameOver, _canvasScale);
     }
 
     private Canvas? FirstCanvasUnderRoot()

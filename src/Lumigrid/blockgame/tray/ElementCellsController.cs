@@ -16,13 +16,15 @@ public sealed class ElementCellsController
     private const float TrayBounce = 0.7f;
 
     private readonly List<ElementCellBehaviour> _currentCells = [];
+    private ElementSettings? _elementSettings;
 
     // The slot's first child, which holds the cells and moves in a drag; the same node is the rectangle they lie in.
     private readonly Node _cellsParentTransform;
     private readonly Node _elementCellsParentRt;
+
+    // The cells of a finished game's piece are made greyed.
+    private readonly bool _isGameOver;
     private readonly PoolManager<ElementCellBehaviour> _cellsPool;
-    private ElementSettings? _elementSettings;
-    private Vector2Int[] _shape = [];
     private Vector2 _cellsParentStartPos;
     private float _createdCellSize;
     private float _cellSizeOffset;
@@ -35,7 +37,15 @@ public sealed class ElementCellsController
         Node cellsParent, ITemplate<ElementCellBehaviour> cellTemplate, bool isGameOver, float canvasScale)
     {
         (_cellsParentTransform, _elementCellsParentRt) = (cellsParent, cellsParent);
-        (_cellsPool, IsGameOver) = (new(cellTemplate), isGameOver);
+        (_cellsPool, _isGameOver) = (new(cellTemplate), isGameOver);
+
+        // The cell views that a controller before this one left under the parent are this one's to hand out.
+        foreach (var view in cellsParent.GetAllInChildren<ElementCellBehaviour>(includeInactive: true))
+        {
+            view.Reset();
+            _cellsPool.Enqueue(view);
+        }
+
         _elementCellsParentRt.Size = new Vector2(
             MathF.Floor(_elementCellsParentRt.Width * canvasScale) / canvasScale,
             MathF.Floor(_elementCellsParentRt.Height * canvasScale) / canvasScale);
@@ -49,9 +59,6 @@ public sealed class ElementCellsController
 
     /// <summary>How far above a finger the piece floats, before the canvas scale; set again by every layout.</summary>
     public float CurrentUpOffsetFactor { get; private set; } = ElementBehaviour.Lift;
-
-    /// <summary>The cells of a finished game's piece are made greyed.</summary>
-    public bool IsGameOver { get; set; }
 
     /// <summary>Where the cells' parent is on the display.</summary>
     public Vector2 CellsParentPosition => _cellsParentTransform.Position;
@@ -75,13 +82,13 @@ public sealed class ElementCellsController
     private IReadOnlyList<Tween> CreateElementCells()
     {
         ClearElement();
-        var shape = _shape = _elementSettings?.CellsSet ?? [];
+        var shape = _elementSettings?.CellsSet ?? [];
         _createdCellSize = _elementCellsParentRt.Width / ElementSettings.LargestSide;
         foreach (var _ in shape)
         {
             var view = _cellsPool.Dequeue();
             view.Node.SetParent(_cellsParentTransform);
-            view.SetupCell(isActive: !IsGameOver);
+            view.SetupCell(isActive: !_isGameOver);
             _currentCells.Add(view);
         }
 
@@ -155,7 +162,7 @@ public sealed class ElementCellsController
         var reach = new Vector2(CellsCountX - 1, CellsCountY - 1) * (size + gap) / 2;
         var origin = new Vector2((int)-reach.X, (int)reach.Y);
         List<Sequence> layout = [];
-        foreach (var (view, cell) in _currentCells.Zip(_shape))
+        foreach (var (view, cell) in _currentCells.Zip(_elementSettings?.CellsSet ?? []))
         {
             var steps = new Vector2(cell.x, -cell.y);
             layout.Add(Tween.Sequence().WithTarget(_cellsParentTransform)
