@@ -7,7 +7,16 @@ namespace KwadriGameCore.Field;
 /// <summary>The board of one game: where a piece fits, and what happens when it is dropped there.</summary>
 public sealed partial class FieldController
 {
+    public FieldBehaviour View { get; }
+
     private readonly ElementsButtonsManager? _tray;
+
+    /// <summary>The template of a board cell's view.</summary>
+    public ITemplate<FieldCellBehaviour>? CellTemplate { get; }
+
+    public GameModeCollection.Value GameMode { get; }
+    public FieldSettings FieldSettings { get; } = new(0, 0);
+    public CellSettings[,] Field { get; } = new CellSettings[0, 0];
 
     // The cells that the last placement wrote.
     private readonly List<Vector2Int> _written = [];
@@ -52,15 +61,6 @@ public sealed partial class FieldController
         _matcher = new FieldMatchesController(Field, FieldSettings, gameMode, isContinueGame);
         _outcome = new ResultMatchesController(scoreCallback, matchesCallback, this, tray, level, gameMode);
     }
-
-    public FieldBehaviour View { get; }
-
-    /// <summary>The template of a board cell's view.</summary>
-    public ITemplate<FieldCellBehaviour>? CellTemplate { get; }
-
-    public GameModeCollection.Value GameMode { get; }
-    public FieldSettings FieldSettings { get; } = new(0, 0);
-    public CellSettings[,] Field { get; } = new CellSettings[0, 0];
 
     /// <summary>Asking also greys out the pieces that fit nowhere. Only a board that plays has a tray to ask.</summary>
     public bool IsGameOver =>

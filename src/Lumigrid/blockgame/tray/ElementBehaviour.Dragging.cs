@@ -9,6 +9,8 @@ public sealed partial class ElementBehaviour : IPressHandler
 
     private const float Smoothing = 16;
 
+    // The pointer went without a release: the piece goes back to the tray rather than onto the board.
+    private bool _isForceReturnToStart;
     private bool _isDragging;
     private PointerEvent? _currentTouch;
     private Vector2 _currentTouchPos;
@@ -18,9 +20,6 @@ public sealed partial class ElementBehaviour : IPressHandler
     private Vector2 _offset;
     private int _pointerId;
     private int _selfSiblingIndex;
-
-    // The pointer went without a release: the piece goes back to the tray rather than onto the board.
-    private bool _isForceReturnToStart;
 
     // A finger's lift alone holds a piece over the bottom rows, where a mere tap would drop it on a place the player
     // never chose: only a piece that has been dragged is put on the board.

@@ -8,6 +8,11 @@ namespace KwadriGameCore.Elements;
 /// <summary>A slot of the tray and the piece in it.</summary>
 public sealed partial class ElementBehaviour : Component
 {
+    public ElementSettings? Settings { get; private set; }
+
+    /// <summary>The piece fits somewhere on the board.</summary>
+    public bool IsActive { get; private set; }
+
     private ElementCellsController? _cellsController;
     private FieldController? _fieldController;
     private ElementsButtonsManager? _elementsButtonsManager;
@@ -18,19 +23,14 @@ public sealed partial class ElementBehaviour : Component
     private Node? _transform;
     private Node? _parentTransform;
 
-    /// <summary>Holds the cells, and is what moves in a drag. It is as wide as the longest piece at rest.</summary>
-    public required Node CellsParent { get; init; }
-
     /// <summary>Raised when a drag begins.</summary>
     public event Action? OnUpdateElementState;
 
     // The cells' layout running: their appearance, or their move to the drag's size or back to the tray's.
     private IReadOnlyList<Tween> _cellsRepositionSequence = [];
 
-    public ElementSettings? Settings { get; private set; }
-
-    /// <summary>The piece fits somewhere on the board.</summary>
-    public bool IsActive { get; private set; }
+    /// <summary>Holds the cells, and is what moves in a drag. It is as wide as the longest piece at rest.</summary>
+    public required Node CellsParent { get; init; }
 
     public bool IsEmpty => _cellsController?.IsEmpty ?? true;
     public Vector2Int[] Cells => Settings?.CellsSet ?? [];
