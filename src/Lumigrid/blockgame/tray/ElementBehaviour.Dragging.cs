@@ -2,7 +2,7 @@ using KwadriGameCore.Field;
 
 namespace KwadriGameCore.Elements;
 
-public sealed partial class ElementBehaviour : IPressHandler
+public sealed partial class ElementBehaviour
 {
     /// <summary>How far above a finger a dragged piece floats, so that the finger does not hide it.</summary>
     public const float Lift = 300;

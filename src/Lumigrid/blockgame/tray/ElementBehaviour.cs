@@ -32,6 +32,9 @@ public sealed partial class ElementBehaviour : Component
     /// <summary>Holds the cells, and is what moves in a drag. It is as wide as the longest piece at rest.</summary>
     public required Node CellsParent { get; init; }
 
+    /// <summary>Over the whole slot, it hands the slot's presses to the piece.</summary>
+    public required ElementTouchHelper TouchHelper { get; init; }
+
     public bool IsEmpty => _cellsController?.IsEmpty ?? true;
     public Vector2Int[] Cells => Settings?.CellsSet ?? [];
     public int CellsCountX => _cellsController?.CellsCountX ?? 0;
@@ -56,6 +59,7 @@ public sealed partial class ElementBehaviour : Component
         _canvasScale = (canvasForScale ?? FirstCanvasUnderRoot())?.ScaleFactor ?? 1;
         _isGameOver = isGameOver;
         _cellsController = new ElementCellsController(CellsParent, cellTemplate, isGameOver, _canvasScale);
+        TouchHelper.Init(this);
     }
 
     private Canvas? FirstCanvasUnderRoot()
