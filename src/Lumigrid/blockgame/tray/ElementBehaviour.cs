@@ -40,9 +40,10 @@ public sealed partial class ElementBehaviour : Component
     public int CellsCountX => _cellsController?.CellsCountX ?? 0;
     public int CellsCountY => _cellsController?.CellsCountY ?? 0;
 
+    /// <summary>Where the cells' parent is on the display; a drag and the glide onto the board move it.</summary>
     public Vector2 CellsParentPosition
     {
-        get => CellsParent.Position;
+        get => _cellsController?.CellsParentPosition ?? CellsParent.Position;
         set => CellsParent.Position = value;
     }
 
