@@ -10,6 +10,7 @@ using ProjectUI;
 using Velmora.DataManagement;
 using Velmora.Themes;
 using VZ;
+using Vector2Int = ProjectVectors.Vector2Int;
 
 namespace Lumigrid.Tests.BlockGame;
 
@@ -100,17 +101,14 @@ public sealed class BlockGameJourneys
     }
 
     [Fact]
-    public void EachTutorialStepCutsOnlyItsOwnHoleAndTheHandSetsOutATenthOfTheScreenBelowRightOfTheSlot()
+    public void EachTutorialStepCutsOnlyItsOwnHole()
     {
         using var game = TestGame.PastTutorial().OpenBlockGame();
         var tutorial = Scene.FindAll<KwadrinoTutorial>().Single();
         var shade = tutorial.maskedShade.Node.GetInParents<Mask>()!;
         string Holes() => string.Concat(tutorial.masksForSteps.Select(mask => mask.ActiveSelf ? '1' : '0'));
 
-        // The phone is 1944 pixels high.
         game.WaitUntil(() => tutorial.hand.Node.Scale == new Vector2(2));
-        var setOut = tutorial.hand.Node.Position - TestGame.BlockTray.Buttons[1].CellsParent.Position;
-        Assert.True(Vector2.Distance(new Vector2(194.4f, -194.4f), setOut) < 0.5f, $"The hand set out {setOut} from the slot.");
         Assert.Equal(("100", tutorial.masksForSteps[0], true), (Holes(), shade.Area, shade.Enabled));
 
         game.DragPiece(1, 4, 4).See("Row cleared!").Settle().DragPiece(1, 4, 4).See("Column cleared!");
@@ -129,9 +127,9 @@ public sealed class BlockGameJourneys
         var board = TestGame.BlockBoard.FieldController;
         game.DragPiece(1, 4, 4).WaitUntil(() => TestGame.BlockBoard.FieldController != board);
         var step = KwadrinoTutorialStep.All[1];
-        var movers = step.Previous.Select(at => TestGame.BlockBoard.GetCell(at.X, at.Y)).ToList();
+        var movers = step.Previous.Select(at => TestGame.BlockBoard.GetCell(at.x, at.y)).ToList();
         var homes = movers.ConvertAll(mover => mover.Node.Position);
-        var places = step.Filled.Select(at => TestGame.BlockBoard.GetCell(at.X, at.Y).Node.Position).ToList();
+        var places = step.Filled.Select(at => TestGame.BlockBoard.GetCell(at.x, at.y).Node.Position).ToList();
 
         game.WaitUntil(() => movers[0].Node.Position != homes[0]);
         game.Advance(0.4);
@@ -148,7 +146,39 @@ public sealed class BlockGameJourneys
         game.Advance(0.8);
         Assert.Equal(homes, movers.ConvertAll(mover => mover.Node.Position));
         var shown = string.Concat(movers.Select(mover => mover.SkinImage.Enabled ? '#' : '.'));
-        Assert.Equal(("........", "########"), (shown, string.Concat(step.Filled.Select(at => TestGame.BlockRows[at.Y][at.X]))));
+        Assert.Equal(("........", "########"), (shown, string.Concat(step.Filled.Select(at => TestGame.BlockRows[at.y][at.x]))));
+    }
+
+    // The hand sets out a unit right of and below the slot at twice its size, and is drawn whole on the display all the
+    // way to the gap and back, on a phone and on a tablet either way up.
+    [Theory]
+    [InlineData("phone")]
+    [InlineData("tablet")]
+    [InlineData("turned")]
+    public void TheTutorialsHandSetsOutBesideTheSlotAndStaysOnTheDisplay(string display)
+    {
+        var metrics = display switch
+        {
+            "phone" => DisplayMetrics.Phone,
+            "tablet" => DisplayMetrics.Tablet,
+            _ => DisplayMetrics.Tablet.Turned(),
+        };
+        using var game = TestGame.PastTutorial(new() { Display = metrics }).OpenBlockGame();
+        var tutorial = Scene.FindAll<KwadrinoTutorial>().Single();
+        var picture = tutorial.hand.Node.GetInChildren<Image>()!.Node;
+        game.WaitUntil(() => tutorial.hand.Node.Scale == new Vector2(2));
+        var setOut = tutorial.hand.Node.Position - TestGame.BlockTray.Buttons[1].CellsParent.Position;
+        Assert.True(Vector2.Distance(new Vector2(1, -1), setOut) < 0.01f, $"The hand set out {setOut} from the slot.");
+
+        var screen = new Rect(0, 0, Display.Width, Display.Height);
+        for (var frame = 0; frame < 4 * 60; frame++)
+        {
+            var drawn = picture.WorldRect;
+            Assert.True(
+                tutorial.hand.Alpha == 0 || (screen.Contains(drawn.Min) && screen.Contains(drawn.Max)),
+                $"The hand is drawn at {drawn} on a display of {Display.Size}.");
+            game.Advance(1 / 60.0);
+        }
     }
 
     // The tutorial builds its board view a second time: with the board model's settings, whose geometry the view keeps up
@@ -329,7 +359,7 @@ public sealed class BlockGameJourneys
     }
 
     [Fact]
-    public void AClearingShowsThePatternUnderItsCellsAndEachPlacementIsReportedToTheTray()
+    public void AClearingShowsThePatternUnderItsCellsAndTheTrayReportsEachPlacementToItsRandomSource()
     {
         using var game = TestGame.PastTutorial(SavedBlocks.Player(SavedBlocks.Level(".########", "1", "1")));
         game.OpenBlockGame().Tap("Continue");
@@ -338,10 +368,11 @@ public sealed class BlockGameJourneys
 
         game.DragPiece(0, 0, 0).Advance(1);
         Assert.All(row, x => Assert.True(TestGame.BlockSquare(x, 0).SkinImage.Enabled));
-        Assert.Equal(1, TestGame.BlockTray.UsedElementsCount);
+        var pieces = TestGame.BlockTray.ElementsGenerationManager!;
+        Assert.Equal(1, pieces.UsedCount);
 
         game.DragPiece(1, 4, 4).Advance(1);
-        Assert.Equal(2, TestGame.BlockTray.UsedElementsCount);
+        Assert.Equal(2, pieces.UsedCount);
     }
 
     // The squares under the cells are pooled views of their own: one hidden leaves the others in their places, and a new
@@ -357,7 +388,7 @@ public sealed class BlockGameJourneys
         var views = layers.Node.GetAllInChildren<FieldCellBehaviour>(includeInactive: true).ToHashSet();
         Assert.Equal(162, views.Count);
         Assert.All(board.Positions, at => Assert.Equal(
-            view.GetCell(at.X, at.Y).Node.WorldRect.Center, TestGame.BlockSquare(at.X, at.Y).Node.WorldRect.Center));
+            view.GetCell(at.x, at.y).Node.WorldRect.Center, TestGame.BlockSquare(at.x, at.y).Node.WorldRect.Center));
 
         var (square, next) = (TestGame.BlockSquare(4, 4), TestGame.BlockSquare(5, 4).Node.WorldRect);
         view.SetBgFieldCellActive(4, 4, false);
@@ -375,9 +406,9 @@ public sealed class BlockGameJourneys
         Assert.Equal(views, layers.Node.GetAllInChildren<FieldCellBehaviour>(includeInactive: true).ToHashSet());
         Assert.All(board.Positions, at =>
         {
-            var (square, cell) = (TestGame.BlockSquare(at.X, at.Y), view.GetCell(at.X, at.Y));
+            var (square, cell) = (TestGame.BlockSquare(at.x, at.y), view.GetCell(at.x, at.y));
             Assert.Equal((true, false, 0f), (square.SkinImage.Enabled, cell.SkinImage.Enabled, cell.Brightness.A));
-            Assert.Same(cell.Node, layers.parentMain.Children[(at.Y * 9) + at.X]);
+            Assert.Same(cell.Node, layers.parentMain.Children[(at.y * 9) + at.x]);
         });
     }
 
@@ -423,15 +454,15 @@ public sealed class BlockGameJourneys
         }
 
         Assert.Equal(["input", "score 11", "over False"], told);
-        Assert.Equal(freed, Where(at => board.Field[at.X, at.Y].IsFree));
-        Assert.Equal(patterned, Where(at => TestGame.BlockSquare(at.X, at.Y).SkinImage.Enabled));
+        Assert.Equal(freed, Where(at => board.Field[at.x, at.y].IsFree));
+        Assert.Equal(patterned, Where(at => TestGame.BlockSquare(at.x, at.y).SkinImage.Enabled));
         Assert.Equal((sound, sound != ""), (string.Concat(game.Sounds.Skip(sounds)), popUp));
 
         static List<Vector2Int> Cells(string list) => [.. list.Split(' ', StringSplitOptions.RemoveEmptyEntries)
             .Select(at => at.Split(',').Select(number => int.Parse(number, CultureInfo.InvariantCulture)).ToArray())
             .Select(at => new Vector2Int(at[0], at[1]))];
         static string Where(Func<Vector2Int, bool> holds) =>
-            string.Join(' ', new[] { new Vector2Int(0, 0), new Vector2Int(1, 0) }.Where(holds).Select(at => $"{at.X},{at.Y}"));
+            string.Join(' ', new[] { new Vector2Int(0, 0), new Vector2Int(1, 0) }.Where(holds).Select(at => $"{at.x},{at.y}"));
     }
 
     [Fact]
@@ -539,6 +570,35 @@ public sealed class BlockGameJourneys
         Assert.True(board.GetCell(8, 0).Brightness.A > 0);
         game.Advance(0.5);
         Assert.Equal(CellBehaviour.BrightnessDefaultColor, board.GetCell(8, 0).Brightness);
+        game.Release(pointer);
+    }
+
+    // Over a place that clears the row, then over two that clear nothing: the fade begun again takes each cell over where
+    // it stands, so no cell drops to rest when the first fade would have ended, to be lifted again by the second.
+    [Fact]
+    public void AFadeBegunAgainWhileItRunsDimsEachCellSteadily()
+    {
+        using var game = TestGame.PastTutorial(SavedBlocks.Player(SavedBlocks.Level(".########", "1", "1", "1")));
+        game.OpenBlockGame().Tap("Continue").Settle();
+        var board = TestGame.BlockBoard;
+        var lit = Enumerable.Range(1, 8).Select(x => board.GetCell(x, 0)).ToList();
+        var pointer = game.HoldPiece(0, 0, 0);
+        game.Advance(0.9);
+
+        game.MoveTo(pointer + board.GetCellTransformPosition(0, 5) - board.GetCellTransformPosition(0, 0));
+        game.Advance(0.4);
+        game.MoveTo(pointer + board.GetCellTransformPosition(1, 5) - board.GetCellTransformPosition(0, 0));
+        var before = lit.ConvertAll(cell => cell.Brightness.A);
+        for (var frame = 0; frame < 60; frame++)
+        {
+            game.Advance(1 / 60.0);
+            var now = lit.ConvertAll(cell => cell.Brightness.A);
+            Assert.All(lit.Index(), each => Assert.True(
+                now[each.Index] <= before[each.Index], $"Cell {each.Index + 1} rose from {before[each.Index]} to {now[each.Index]}."));
+            before = now;
+        }
+
+        Assert.All(lit, cell => Assert.Equal(CellBehaviour.BrightnessDefaultColor, cell.Brightness));
         game.Release(pointer);
     }
 
@@ -793,9 +853,15 @@ public sealed class BlockGameJourneys
         Assert.IsType<MenuGame>(MenuController.Instance.CurrentScreen);
         Assert.Equal(blocks, BlockCount);
 
+        // The new game's slots take their cells from the views the last game's left under them.
+        var slots = TestGame.BlockTray.Buttons;
+        int[] Views(bool includeIdle) => [.. slots.Select(slot => slot.CellsParent.GetAllInChildren<ElementCellBehaviour>(includeIdle).Count())];
+        var before = Views(includeIdle: true);
         window.Node.SetActive(true);
         game.Tap("New Game").Settle();
         Assert.Equal((0, false), (BlockCount, window.Node.ActiveSelf));
+        Assert.Equal([.. slots.Select(slot => slot.Cells.Length)], Views(includeIdle: false));
+        Assert.Equal([.. slots.Select((slot, index) => Math.Max(before[index], slot.Cells.Length))], Views(includeIdle: true));
     }
 
     [Fact]
@@ -954,7 +1020,7 @@ public sealed class BlockGameJourneys
         {
             Assert.DoesNotContain("NoMoreMoves", game.Sounds);
             placed += TestGame.BlockTray.Buttons[slot].Cells.Length;
-            game.DragPiece(slot, at.X, at.Y);
+            game.DragPiece(slot, at.x, at.y);
         }
 
         game.Screenshot("block-whole-game").See("Your score").See($"{Score}");
@@ -965,7 +1031,7 @@ public sealed class BlockGameJourneys
             from at in new FieldSettings(9, 9).Positions
             from slot in TestGame.BlockTray.Buttons.Index()
             where !slot.Item.IsEmpty && slot.Item.Cells.All(
-                cell => rows.ElementAtOrDefault(at.Y + cell.Y)?.ElementAtOrDefault(at.X + cell.X) == '.')
+                cell => rows.ElementAtOrDefault(at.y + cell.y)?.ElementAtOrDefault(at.x + cell.x) == '.')
             select (slot.Index, at);
     }
 

@@ -5,6 +5,7 @@ using KwadriGameCore.Elements.Cell;
 using KwadriGameCore.Field;
 using Kwadrino.Temp.DI;
 using Utils;
+using Vector2Int = ProjectVectors.Vector2Int;
 
 namespace Lumigrid.Tests.BlockGame;
 
@@ -58,7 +59,7 @@ public sealed class BlockRuleTests
         Assert.Equal(new(3, new Vector2(4, 4)), matcher.CheckSquares(isChecking: true));
         Assert.False(matcher.CheckSquare(3, 3, 3, cells, isChecking: false));
         Assert.True(matcher.CheckSquare(3, 3, 3, cells, isChecking: true));
-        Assert.Equal(["3,3", "3,5", "4,3"], cells.Select(at => $"{at.X},{at.Y}"));
+        Assert.Equal(["3,3", "3,5", "4,3"], cells.Select(at => $"{at.x},{at.y}"));
         Assert.Equal([new(8, 0), new(0, 1), new(1, 1)], new List<Vector2Int> { new(1, 1), new(0, 1), new(8, 0) }
             .Order(Comparer<Vector2Int>.Create(FieldMatchesController.CompareByZeroCorner)));
     }
@@ -85,6 +86,32 @@ public sealed class BlockRuleTests
 
         static int Play(LevelSettings level, bool isContinued) =>
             Matcher(level, isContinued).FindMatches(isChecking: false, [new(0, 0)]).Score;
+    }
+
+    // A new level is nine by nine free cells with no targets and no piece lists: its tray restores nothing and its
+    // random source draws only the default piece.
+    [Fact]
+    public void ANewLevelHasFreeCellsAndNoPieceLists()
+    {
+        using var app = new TestApp();
+        var level = LevelsDataUtils.GetNewLevelSettings();
+        Assert.Equal((9, 9, null, null, null), (level.FieldSizeX, level.FieldSizeY, level.Targets, level.StartElements, level.AllElements));
+        Assert.All(level.Field.Cast<CellSettings>(), cell => Assert.Equal((true, false), (cell.IsFree, cell.IsBlocked)));
+        Assert.Equal("Default", new ElementsGenerationManager(level, isContinueGame: false).GetRandomElement().Name);
+    }
+
+    // Counted on past the top of its range, a stored streak would wrap round to below nought: the clearings after it
+    // would be no streak and lose their bonus. It stays at the top instead.
+    [Fact]
+    public void AStreakAtTheTopOfItsRangeStaysThereAndKeepsItsBonus()
+    {
+        using var app = new TestApp();
+        FieldMatchesDataUtils.SaveFieldMatches(new FieldMatches { CurrentStreaksCount = int.MaxValue }, GameModeCollection.Value.Default);
+        for (var placement = 0; placement < 2; placement++)
+        {
+            var matches = Matcher(SavedBlocks.Level(Full), isContinued: true).FindMatches(isChecking: false, [new(0, 0)]);
+            Assert.Equal((int.MaxValue, true, 27), (matches.CurrentStreaksCount, matches.IsStreak, matches.Score));
+        }
     }
 
     // The level's sizes are its own, whatever its cells: a level of nine by nine cells that says it has none across or
@@ -271,7 +298,7 @@ public sealed class BlockRuleTests
         }
 
         var preview = Matcher(level, isContinued: false).FindMatches(isChecking: true, []);
-        Assert.Equal(cleared, string.Join(' ', preview.MatchesCellsList.Select(at => $"{at.X},{at.Y}")));
+        Assert.Equal(cleared, string.Join(' ', preview.MatchesCellsList.Select(at => $"{at.x},{at.y}")));
         Assert.Equal(preview.MatchesCellsList, preview.MatchesCells.GetValueOrDefault(typeof(CellSettings)));
         Assert.Equal((false, 0, 0), (preview.IsMatch, preview.CurrentStreaksCount, preview.Score));
     }

@@ -14,7 +14,7 @@ internal static class SavedBlocks
         FieldSizeX = LevelSettings.Side,
         FieldSizeY = LevelSettings.Side,
         Field = LevelSettings.NewField(at => new(
-            at.X, at.Y, isFree: rows.Split(' ').ElementAtOrDefault(at.Y)?.ElementAtOrDefault(at.X) != '#', isBlocked: false)),
+            at.x, at.y, isFree: rows.Split(' ').ElementAtOrDefault(at.y)?.ElementAtOrDefault(at.x) != '#', isBlocked: false)),
         StartElements = [.. tray.Select(shape => shape is null ? null : ElementSettings.Of(shape, shape))],
         AllElements = [ElementSettings.Of("Dot", "1")],
     };

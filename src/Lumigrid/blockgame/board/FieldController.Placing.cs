@@ -1,4 +1,5 @@
 using KwadriGameCore.Elements;
+using Vector2Int = ProjectVectors.Vector2Int;
 
 namespace KwadriGameCore.Field;
 
@@ -20,7 +21,7 @@ public sealed partial class FieldController
     public void MoveElementToPutPlace(ElementBehaviour element, Vector2 firstElementCellPos, Vector2Int elementGridCoords, Action completed)
     {
         var from = element.CellsParentPosition;
-        var to = from + View.GetCellTransformPosition(elementGridCoords.X, elementGridCoords.Y) - firstElementCellPos;
+        var to = from + View.GetCellTransformPosition(elementGridCoords.x, elementGridCoords.y) - firstElementCellPos;
         View.MoveElementToPutPlace(element, from, to, () => SetupElementCellsToField(element, elementGridCoords, completed));
     }
 

@@ -1,4 +1,5 @@
 using KwadriGameCore.Elements;
+using Vector2Int = ProjectVectors.Vector2Int;
 
 namespace KwadriGameCore.Field;
 
@@ -53,7 +54,7 @@ public sealed partial class FieldController
         foreach (var cell in element.Cells)
         {
             _marked.Add(elementGridCoords + cell);
-            View.SetMark(elementGridCoords.X + cell.X, elementGridCoords.Y + cell.Y);
+            View.SetMark(elementGridCoords.x + cell.x, elementGridCoords.y + cell.y);
         }
     }
 
@@ -61,7 +62,7 @@ public sealed partial class FieldController
     {
         foreach (var cell in _marked)
         {
-            View.RemoveMark(cell.X, cell.Y);
+            View.RemoveMark(cell.x, cell.y);
         }
 
         _marked.Clear();

@@ -1,12 +1,22 @@
 using KwadriGameCore.Elements;
 using KwadriGameCore.Elements.Cell;
+using Vector2Int = ProjectVectors.Vector2Int;
 
 namespace KwadriGameCore.Field;
 
 /// <summary>The board of one game: where a piece fits, and what happens when it is dropped there.</summary>
 public sealed partial class FieldController
 {
+    public FieldBehaviour View { get; }
+
     private readonly ElementsButtonsManager? _tray;
+
+    /// <summary>The template of a board cell's view.</summary>
+    public ITemplate<FieldCellBehaviour>? CellTemplate { get; }
+
+    public GameModeCollection.Value GameMode { get; }
+    public FieldSettings FieldSettings { get; } = new(0, 0);
+    public CellSettings[,] Field { get; } = new CellSettings[0, 0];
 
     // The cells that the last placement wrote.
     private readonly List<Vector2Int> _written = [];
@@ -52,15 +62,6 @@ public sealed partial class FieldController
         _outcome = new ResultMatchesController(scoreCallback, matchesCallback, this, tray, level, gameMode);
     }
 
-    public FieldBehaviour View { get; }
-
-    /// <summary>The template of a board cell's view.</summary>
-    public ITemplate<FieldCellBehaviour>? CellTemplate { get; }
-
-    public GameModeCollection.Value GameMode { get; }
-    public FieldSettings FieldSettings { get; } = new(0, 0);
-    public CellSettings[,] Field { get; } = new CellSettings[0, 0];
-
     /// <summary>Asking also greys out the pieces that fit nowhere. Only a board that plays has a tray to ask.</summary>
     public bool IsGameOver =>
         !CheckForAnyFreePlaces((_tray ?? throw new InvalidOperationException("A board without a tray has no game to end.")).GetActualElements());
@@ -70,7 +71,7 @@ public sealed partial class FieldController
     {
         elementGridCoords = FieldSettings.CellAt(firstElementCellPos);
         return FieldSettings.FieldRect.Contains(firstElementCellPos)
-            && CheckAvailablePlaceByGridOffset(elementGridCoords.X, elementGridCoords.Y, element);
+            && CheckAvailablePlaceByGridOffset(elementGridCoords.x, elementGridCoords.y, element);
     }
 
     public bool CheckAvailablePlaceByGridOffset(int x, int y, ElementBehaviour element) =>
@@ -82,7 +83,7 @@ public sealed partial class FieldController
     {
         foreach (var cell in figureCells)
         {
-            if (Field[x + cell.X, y + cell.Y] is not { IsFree: true, IsBlocked: false })
+            if (Field[x + cell.x, y + cell.y] is not { IsFree: true, IsBlocked: false })
             {
                 return false;
             }
@@ -98,7 +99,7 @@ public sealed partial class FieldController
         foreach (var element in elements)
         {
             // Row by row from the top, up to the first fit.
-            if (FieldSettings.Positions.Any(at => CheckAvailablePlaceByGridOffset(at.X, at.Y, element)))
+            if (FieldSettings.Positions.Any(at => CheckAvailablePlaceByGridOffset(at.x, at.y, element)))
             {
                 element.EnableElement();
                 anyFits = true;
@@ -113,9 +114,9 @@ public sealed partial class FieldController
     }
 
     public void SetBgFieldCellsActive(List<Vector2Int> cells, bool active) =>
-        cells.ForEach(cell => View.SetBgFieldCellActive(cell.X, cell.Y, active));
+        cells.ForEach(cell => View.SetBgFieldCellActive(cell.x, cell.y, active));
 
-    public void RemoveCells(List<Vector2Int> cells) => cells.ForEach(cell => Field[cell.X, cell.Y].IsFree = true);
+    public void RemoveCells(List<Vector2Int> cells) => cells.ForEach(cell => Field[cell.x, cell.y].IsFree = true);
 
     /// <summary>Lets go of the board view's animations and popups.</summary>
     public void DoFinalize() => View.DoFinalize();

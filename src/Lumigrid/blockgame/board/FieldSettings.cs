@@ -1,3 +1,5 @@
+using Vector2Int = ProjectVectors.Vector2Int;
+
 namespace Lumigrid;
 
 /// <summary>The board's geometry. The view keeps the lengths up to date, in its own units.</summary>

@@ -1,3 +1,5 @@
+using Vector2Int = ProjectVectors.Vector2Int;
+
 namespace Lumigrid;
 
 /// <summary>What a block game starts from. Play changes its cells, so saving the level saves the board.</summary>
@@ -16,18 +18,18 @@ public sealed class LevelSettings
     /// <summary>Goals a level may carry; no rule of the game sets or reads them, and the saved board does not keep them.</summary>
     public List<LevelTarget>? Targets { get; set; }
 
-    /// <summary>The tray, slot by slot.</summary>
-    public List<ElementSettings?> StartElements { get; set; } = [];
+    /// <summary>The tray, slot by slot; a new level has none, and its slots stay empty until pieces are drawn.</summary>
+    public List<ElementSettings?>? StartElements { get; set; }
 
-    /// <summary>The catalogue that random pieces are drawn from.</summary>
-    public List<ElementSettings?> AllElements { get; set; } = [];
+    /// <summary>The catalogue that random pieces are drawn from; without one only the default piece is.</summary>
+    public List<ElementSettings?>? AllElements { get; set; }
 
     public static CellSettings[,] NewField(Func<Vector2Int, CellSettings> makeCell)
     {
         var cells = new CellSettings[Side, Side];
         foreach (var at in new FieldSettings(Side, Side).Positions)
         {
-            cells[at.X, at.Y] = makeCell(at);
+            cells[at.x, at.y] = makeCell(at);
         }
 
         return cells;

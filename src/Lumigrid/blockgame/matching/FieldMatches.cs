@@ -1,5 +1,6 @@
 using Newtonsoft.Json;
 using Utils;
+using Vector2Int = ProjectVectors.Vector2Int;
 
 namespace KwadriGameCore.Field;
 

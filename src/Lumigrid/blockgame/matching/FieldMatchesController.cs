@@ -1,4 +1,5 @@
 using Utils;
+using Vector2Int = ProjectVectors.Vector2Int;
 
 namespace KwadriGameCore.Field;
 
@@ -167,6 +168,7 @@ public sealed class FieldMatchesController
         }
 
         _currentFieldMatches.IsMatch = true;
+        // A stored streak at the top of its range stays there: wrapped round below nought it would lose its bonus.
         _currentFieldMatches.CurrentStreaksCount = _currentFieldMatches.CurrentStreaksCount.Plus(1);
         _currentFieldMatches.IsStreak = _currentFieldMatches.CurrentStreaksCount > 1;
         _currentFieldMatches.IsCombo = groups >= 2;
@@ -194,7 +196,7 @@ public sealed class FieldMatchesController
 
     /// <summary>Row by row from the top, then from the left.</summary>
     public static int CompareByZeroCorner(Vector2Int first, Vector2Int second) =>
-        first.Y != second.Y ? first.Y.CompareTo(second.Y) : first.X.CompareTo(second.X);
+        first.y != second.y ? first.y.CompareTo(second.y) : first.x.CompareTo(second.x);
 
     private bool IsFilled(int x, int y, bool isChecking) => !_field[x, y].IsFree || (isChecking && _field[x, y].IsMarked);
 
@@ -232,7 +234,7 @@ public sealed class FieldMatchesController
     {
         foreach (var at in _matchCellsList)
         {
-            _matchCellsDict[_field[at.X, at.Y].GetType()].Add(at);
+            _matchCellsDict[_field[at.x, at.y].GetType()].Add(at);
         }
     }
 

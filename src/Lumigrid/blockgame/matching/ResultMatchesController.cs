@@ -1,4 +1,5 @@
 using KwadriGameCore.Elements;
+using Vector2Int = ProjectVectors.Vector2Int;
 
 namespace KwadriGameCore.Field;
 

@@ -1,3 +1,5 @@
+using Vector2Int = ProjectVectors.Vector2Int;
+
 namespace Utils;
 
 public static class ElementCellsUtils
@@ -13,5 +15,5 @@ public static class ElementCellsUtils
 
     /// <summary>The side of the square that holds the cells: one more than their largest column or row.</summary>
     public static int GetMaxDemension(Vector2Int[]? cellsSet) =>
-        cellsSet is null ? 0 : cellsSet.Aggregate(0, (largest, cell) => Math.Max(largest, Math.Max(cell.X, cell.Y))) + 1;
+        cellsSet is null ? 0 : cellsSet.Aggregate(0, (largest, cell) => Math.Max(largest, Math.Max(cell.x, cell.y))) + 1;
 }

@@ -1,4 +1,5 @@
 using Utils;
+using Vector2Int = ProjectVectors.Vector2Int;
 
 namespace Lumigrid;
 
@@ -25,7 +26,7 @@ public sealed record ElementSettings
     public static ElementSettings FillByDefault(string? tableVersion = null) => Of("Default", "01\n11");
 
     internal bool FitsInSlot =>
-        CellsSet.Length > 0 && CellsSet.All(cell => cell is { X: >= 0 and < LargestSide, Y: >= 0 and < LargestSide });
+        CellsSet.Length > 0 && CellsSet.All(cell => cell is { x: >= 0 and < LargestSide, y: >= 0 and < LargestSide });
 
     public static ElementSettings Of(string name, string cellsKey, int weight = 1, int additionalWeight = 0) => new()
     {

@@ -1,4 +1,5 @@
 using Utils;
+using Vector2Int = ProjectVectors.Vector2Int;
 
 namespace KwadriGameCore.Elements;
 
@@ -40,7 +41,7 @@ public sealed class ElementsGenerationManager
         }
 
         var last = Math.Min(ElementCellsUtils.GetMaxDemension(cells), ElementSettings.LargestSide) - 1;
-        return [.. cells.Select(cell => new Vector2Int(Math.Clamp(cell.X, 0, last), Math.Clamp(cell.Y, 0, last))).Distinct()];
+        return [.. cells.Select(cell => new Vector2Int(Math.Clamp(cell.x, 0, last), Math.Clamp(cell.y, 0, last))).Distinct()];
     }
 
     private void Register(ElementSettings piece) => _pool.AddRange(Enumerable.Repeat(piece, Math.Max(0, piece.GenerationChance)));

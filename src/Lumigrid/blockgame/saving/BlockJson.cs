@@ -18,15 +18,10 @@ internal static class BlockJson
     {
         public override bool CanRead => false;
 
-        public override bool CanConvert(Type objectType) => objectType == typeof(Vector2Int) || objectType == typeof(Vector2);
+        public override bool CanConvert(Type objectType) => objectType == typeof(Vector2);
 
         public override void WriteJson(JsonWriter writer, object? value, JsonSerializer serializer) =>
-            serializer.Serialize(writer, value switch
-            {
-                Vector2Int cell => new { x = cell.X, y = cell.Y },
-                Vector2 point => new { x = point.X, y = point.Y },
-                _ => (object?)null,
-            });
+            serializer.Serialize(writer, value is Vector2 point ? new { x = point.X, y = point.Y } : null);
 
         public override object ReadJson(JsonReader reader, Type objectType, object? existingValue, JsonSerializer serializer) =>
             throw new NotSupportedException();

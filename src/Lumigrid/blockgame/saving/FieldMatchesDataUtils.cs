@@ -3,6 +3,7 @@ using KwadriGameCore.Field;
 using Newtonsoft.Json;
 using Velmora.Extensions;
 using Velmora.Utils;
+using Vector2Int = ProjectVectors.Vector2Int;
 
 namespace Utils;
 

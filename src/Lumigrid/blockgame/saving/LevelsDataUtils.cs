@@ -1,5 +1,6 @@
 using KwadriGameCore;
 using KwadriGameCore.Levels;
+using Vector2Int = ProjectVectors.Vector2Int;
 
 namespace Utils;
 
@@ -43,8 +44,8 @@ public static class LevelsDataUtils
         var saved = texts.Select(BlockJson.Read<CellSettings>).OfType<CellSettings>()
             .ToLookup(cell => new Vector2Int(cell.GridX, cell.GridY));
         return LevelSettings.NewField(
-            at => saved[at].LastOrDefault() is { } cell ? new(at.X, at.Y, cell.IsFree, cell.IsBlocked) : FreeCell(at));
+            at => saved[at].LastOrDefault() is { } cell ? new(at.x, at.y, cell.IsFree, cell.IsBlocked) : FreeCell(at));
     }
 
-    private static CellSettings FreeCell(Vector2Int at) => new(at.X, at.Y, isFree: true, isBlocked: false);
+    private static CellSettings FreeCell(Vector2Int at) => new(at.x, at.y, isFree: true, isBlocked: false);
 }

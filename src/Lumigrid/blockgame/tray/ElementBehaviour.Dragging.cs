@@ -2,13 +2,15 @@ using KwadriGameCore.Field;
 
 namespace KwadriGameCore.Elements;
 
-public sealed partial class ElementBehaviour : IPressHandler
+public sealed partial class ElementBehaviour
 {
     /// <summary>How far above a finger a dragged piece floats, so that the finger does not hide it.</summary>
     public const float Lift = 300;
 
     private const float Smoothing = 16;
 
+    // The pointer went without a release: the piece goes back to the tray rather than onto the board.
+    private bool _isForceReturnToStart;
     private bool _isDragging;
     private PointerEvent? _currentTouch;
     private Vector2 _currentTouchPos;
@@ -18,9 +20,6 @@ public sealed partial class ElementBehaviour : IPressHandler
     private Vector2 _offset;
     private int _pointerId;
     private int _selfSiblingIndex;
-
-    // The pointer went without a release: the piece goes back to the tray rather than onto the board.
-    private bool _isForceReturnToStart;
 
     // A finger's lift alone holds a piece over the bottom rows, where a mere tap would drop it on a place the player
     // never chose: only a piece that has been dragged is put on the board.
@@ -32,7 +31,7 @@ public sealed partial class ElementBehaviour : IPressHandler
     /// <inheritdoc cref="Lift"/>
     public float CurrentUpOffsetFactor => _cellsController?.CurrentUpOffsetFactor ?? Lift;
 
-    private MenuScreen? Screen => Node.GetInParents<MenuScreen>();
+    private MenuScreen? Screen => (_parentTransform ?? Node).GetInParents<MenuScreen>();
 
     public void OnPointerDown(PointerEvent pointer)
     {
@@ -45,6 +44,7 @@ public sealed partial class ElementBehaviour : IPressHandler
     private void BeginDrag(PointerEvent pointer, FieldController board)
     {
         Screen?.raycaster.Enabled = false;
+        StopCellsReposition();
         var boardCell = board.FieldSettings.FieldCellSize;
         var grab = CellsParentPosition - pointer.Position;
         (_isDragging, _currentTouch, _pointerId) = (true, pointer, pointer.Finger);
@@ -55,9 +55,9 @@ public sealed partial class ElementBehaviour : IPressHandler
         (_currentUpOffset, _offset) = pointer.Finger == InputFeed.Mouse
             ? (grab, _cellsController?.GrownForDrag(grab, boardCell) ?? grab)
             : (new Vector2(0, CurrentUpOffsetFactor), new Vector2(0, CurrentUpOffsetFactor * _canvasScale));
-        _cellsController?.ElementCellsReposition(isUp: true, boardCell);
-        _selfSiblingIndex = Node.SiblingIndex;
-        Node.MoveToFront();
+        CellsReposition(isUp: true, boardCell);
+        _selfSiblingIndex = (_transform ?? Node).SiblingIndex;
+        (_transform ?? Node).MoveToFront();
         OnUpdateElementState?.Invoke();
     }
 
@@ -122,7 +122,7 @@ public sealed partial class ElementBehaviour : IPressHandler
     private void Release(bool isForced)
     {
         (_isDragging, _currentTouch) = (false, null);
-        _cellsController?.StopLayout();
+        StopCellsReposition();
         if (IsActive)
         {
             _fieldController?.StopHighlightCellsAnimation(immediately: true);

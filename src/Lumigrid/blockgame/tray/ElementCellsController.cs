@@ -1,5 +1,6 @@
 using KwadriGameCore.Elements.Cell;
 using Velmora.Pool;
+using Vector2Int = ProjectVectors.Vector2Int;
 
 namespace KwadriGameCore.Elements;
 
@@ -14,24 +15,40 @@ public sealed class ElementCellsController
     private const float DraggedBounce = 0.85f;
     private const float TrayBounce = 0.7f;
 
-    private readonly Node _cellsParent;
-    private readonly PoolManager<ElementCellBehaviour> _cellsPool;
+    private readonly List<ElementCellBehaviour> _currentCells = [];
     private ElementSettings? _elementSettings;
-    private Vector2Int[] _shape = [];
+
+    // The slot's first child, which holds the cells and moves in a drag; the same node is the rectangle they lie in.
+    private readonly Node _cellsParentTransform;
+    private readonly Node _elementCellsParentRt;
+
+    // The cells of a finished game's piece are made greyed.
+    private readonly bool _isGameOver;
+    private readonly PoolManager<ElementCellBehaviour> _cellsPool;
     private Vector2 _cellsParentStartPos;
     private float _createdCellSize;
     private float _cellSizeOffset;
 
-    // One sequence for each cell, as each cell moves on its own.
-    private List<Sequence> _layout = [];
+    // Of the cells' centres on the display, as the last look for the top left cell found them.
+    private Rect _worldPosBounds;
 
     /// <param name="canvasScale">Display pixels per unit; the cells' parent is cut down to whole pixels of it.</param>
     public ElementCellsController(
         Node cellsParent, ITemplate<ElementCellBehaviour> cellTemplate, bool isGameOver, float canvasScale)
     {
-        (_cellsParent, _cellsPool, IsGameOver) = (cellsParent, new(cellTemplate), isGameOver);
-        cellsParent.Size = new Vector2(
-            MathF.Floor(cellsParent.Width * canvasScale) / canvasScale, MathF.Floor(cellsParent.Height * canvasScale) / canvasScale);
+        (_cellsParentTransform, _elementCellsParentRt) = (cellsParent, cellsParent);
+        (_cellsPool, _isGameOver) = (new(cellTemplate), isGameOver);
+
+        // The cell views that a controller before this one left under the parent are this one's to hand out.
+        foreach (var view in cellsParent.GetAllInChildren<ElementCellBehaviour>(includeInactive: true))
+        {
+            view.Reset();
+            _cellsPool.Enqueue(view);
+        }
+
+        _elementCellsParentRt.Size = new Vector2(
+            MathF.Floor(_elementCellsParentRt.Width * canvasScale) / canvasScale,
+            MathF.Floor(_elementCellsParentRt.Height * canvasScale) / canvasScale);
     }
 
     /// <summary>The slot shows no piece: none was given, the slot was asked to stay empty, or the piece was too large.</summary>
@@ -43,10 +60,8 @@ public sealed class ElementCellsController
     /// <summary>How far above a finger the piece floats, before the canvas scale; set again by every layout.</summary>
     public float CurrentUpOffsetFactor { get; private set; } = ElementBehaviour.Lift;
 
-    /// <summary>The cells of a finished game's piece are made greyed.</summary>
-    public bool IsGameOver { get; set; }
-
-    private List<ElementCellBehaviour> Views => _cellsPool.OutOfPool;
+    /// <summary>Where the cells' parent is on the display.</summary>
+    public Vector2 CellsParentPosition => _cellsParentTransform.Position;
 
     /// <returns>The cells' appearance, or nothing for no piece, a slot asked to stay empty or a piece over 5 by 5.</returns>
     public IReadOnlyList<Tween>? CreateElement(ElementSettings? elementSettings, bool isEmpty)
@@ -60,20 +75,21 @@ public sealed class ElementCellsController
 
         var shape = elementSettings.CellsSet;
         (CellsCountX, CellsCountY) = (
-            shape.Select(cell => cell.X).DefaultIfEmpty().Max() + 1, shape.Select(cell => cell.Y).DefaultIfEmpty().Max() + 1);
+            shape.Select(cell => cell.x).DefaultIfEmpty().Max() + 1, shape.Select(cell => cell.y).DefaultIfEmpty().Max() + 1);
         return CellsCountX > ElementSettings.LargestSide || CellsCountY > ElementSettings.LargestSide ? null : CreateElementCells();
     }
 
     private IReadOnlyList<Tween> CreateElementCells()
     {
         ClearElement();
-        var shape = _shape = _elementSettings?.CellsSet ?? [];
-        _createdCellSize = _cellsParent.Width / ElementSettings.LargestSide;
-        while (Views.Count < shape.Length)
+        var shape = _elementSettings?.CellsSet ?? [];
+        _createdCellSize = _elementCellsParentRt.Width / ElementSettings.LargestSide;
+        foreach (var _ in shape)
         {
             var view = _cellsPool.Dequeue();
-            view.Node.SetParent(_cellsParent);
-            view.SetupCell(isActive: !IsGameOver);
+            view.Node.SetParent(_cellsParentTransform);
+            view.SetupCell(isActive: !_isGameOver);
+            _currentCells.Add(view);
         }
 
         IsEmpty = false;
@@ -83,19 +99,18 @@ public sealed class ElementCellsController
     public void ClearElement()
     {
         IsEmpty = true;
-        Views.ForEach(view => view.Reset());
+        _currentCells.ForEach(view => view.Reset());
+        _currentCells.Clear();
         _cellsPool.ReturnAllToPool();
     }
 
-    public void EnableElement() => Views.ForEach(view => view.EnableElementCell());
+    public void EnableElement() => _currentCells.ForEach(view => view.EnableElementCell());
 
-    public void DisableElement() => Views.ForEach(view => view.DisableElementCell());
+    public void DisableElement() => _currentCells.ForEach(view => view.DisableElementCell());
 
-    public void ChangeTheme() => Views.ForEach(view => view.ChangeTheme());
+    public void ChangeTheme() => _currentCells.ForEach(view => view.ChangeTheme());
 
-    public void StopLayout() => _layout.ForEach(cell => cell.Kill());
-
-    public void ReturnElementToStartPosition() => _cellsParent.AnchoredPosition = _cellsParentStartPos;
+    public void ReturnElementToStartPosition() => _elementCellsParentRt.AnchoredPosition = _cellsParentStartPos;
 
     /// <summary>
     /// Where the point of the tray's piece that lies this far from its centre lies once the piece has grown for the drag
@@ -103,8 +118,9 @@ public sealed class ElementCellsController
     /// </summary>
     public Vector2 GrownForDrag(Vector2 fromCentre, float boardCellSize)
     {
-        var (size, traySize) = (boardCellSize * DraggedShare, _cellsParent.Width / ElementSettings.LargestSide);
-        var reach = ((new Vector2(CellsCountX, CellsCountY) * (size + DraggedGap)) - new Vector2(DraggedGap)) / 2 * _cellsParent.WorldScale;
+        var (size, traySize) = (boardCellSize * DraggedShare, _elementCellsParentRt.Width / ElementSettings.LargestSide);
+        var reach = ((new Vector2(CellsCountX, CellsCountY) * (size + DraggedGap)) - new Vector2(DraggedGap)) / 2
+            * _cellsParentTransform.WorldScale;
         var grown = fromCentre * (size + DraggedGap) / traySize;
         return Vector2.Clamp(grown, -reach, reach);
     }
@@ -113,37 +129,43 @@ public sealed class ElementCellsController
     // Asked in every frame of a drag: without LINQ, which would allocate.
     public Vector2 GetFirstElementCellPosition()
     {
-        var corner = new Vector2(float.PositiveInfinity, float.NegativeInfinity);
-        foreach (var view in Views)
+        if (_currentCells.Count > 0)
         {
-            corner = new Vector2(Math.Min(corner.X, view.Node.Position.X), Math.Max(corner.Y, view.Node.Position.Y));
+            var (min, max) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
+            foreach (var view in _currentCells)
+            {
+                (min, max) = (Vector2.Min(min, view.Node.Position), Vector2.Max(max, view.Node.Position));
+            }
+
+            _worldPosBounds = Rect.FromCorners(min, max);
         }
 
-        return corner;
+        var (centre, extent) = (_worldPosBounds.Center, _worldPosBounds.Size / 2);
+        return new Vector2(centre.X - extent.X, centre.Y + extent.Y);
     }
 
     /// <summary>
     /// Lays the cells out small for the tray (a cell size of −1: the tray's own) or spread for a board of that cell size;
     /// from where the cells are, so that an appearance cut short by a drag ends where it has got to.
     /// </summary>
-    // A new list each time: the tray keeps the one of a piece's appearance.
+    /// <returns>A sequence for each cell, as each moves on its own; a new list each time, as the tray keeps the one of a
+    /// piece's appearance.</returns>
     public List<Sequence> ElementCellsReposition(bool isUp, float cellSize)
     {
-        StopLayout();
         cellSize = isUp ? cellSize : _createdCellSize;
         var (size, bounceSize, gap) = (
             cellSize * (isUp ? DraggedShare : 1), cellSize * (isUp ? DraggedBounce : TrayBounce), isUp ? DraggedGap : 0);
         _cellSizeOffset = size / 2;
-        _cellsParent.AnchoredPosition = Vector2.Zero;
-        _cellsParentStartPos = _cellsParent.AnchoredPosition;
+        _elementCellsParentRt.AnchoredPosition = Vector2.Zero;
+        _cellsParentStartPos = _elementCellsParentRt.AnchoredPosition;
         CurrentUpOffsetFactor = ElementBehaviour.Lift;
         var reach = new Vector2(CellsCountX - 1, CellsCountY - 1) * (size + gap) / 2;
         var origin = new Vector2((int)-reach.X, (int)reach.Y);
-        _layout = [];
-        foreach (var (view, cell) in Views.Zip(_shape))
+        List<Sequence> layout = [];
+        foreach (var (view, cell) in _currentCells.Zip(_elementSettings?.CellsSet ?? []))
         {
-            var steps = new Vector2(cell.X, -cell.Y);
-            _layout.Add(Tween.Sequence().WithTarget(_cellsParent)
+            var steps = new Vector2(cell.x, -cell.y);
+            layout.Add(Tween.Sequence().WithTarget(_cellsParentTransform)
                 .Insert(0, view.SetPosAnim(origin + (steps * (bounceSize + gap)), LayoutSeconds))
                 .Join(view.SetSizeAnim(bounceSize, LayoutSeconds))
                 .Insert(LayoutSeconds / 2, view.SetPosAnim(origin + (steps * (size + gap)), LayoutSeconds))
@@ -151,6 +173,6 @@ public sealed class ElementCellsController
             view.SetCellBrightness(isUp);
         }
 
-        return _layout;
+        return layout;
     }
 }

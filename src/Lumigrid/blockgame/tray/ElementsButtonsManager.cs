@@ -6,25 +6,17 @@ namespace KwadriGameCore.Elements;
 /// <summary>The tray under the board. It is refilled only once every slot is empty.</summary>
 public sealed class ElementsButtonsManager : Component
 {
-    private readonly List<ElementBehaviour> _actualElements = [];
-    private readonly List<ElementSettings?> _actualElementsSettings = [];
-
-    // For each slot, its cells' appearance; the slot has appeared when the first of them is done.
-    private readonly List<IReadOnlyList<Tween>> _elementCellsCreating = [];
-
-    // The slots readied for the game; a fill is over once each of them has appeared.
-    private int _buttonsCount;
-    private Action? _onCreateElementsCompleted;
-    private int _createdElementsCount;
-
-    /// <summary>A handler reaches the slots at the next <see cref="CreateElementsButtons"/>.</summary>
-    public event Action? OnStartDrag;
-
     /// <summary>The slots, from left to right.</summary>
     public required ElementBehaviour[] Buttons { get; init; }
 
     /// <summary>Whose scale the pieces lift by; absent, each piece takes the first canvas under its root.</summary>
     public Canvas? CanvasForScale { get; init; }
+
+    // The slots readied for the game; a fill is over once each of them has appeared.
+    private int _buttonsCount;
+
+    /// <summary>A handler reaches the slots at the next <see cref="CreateElementsButtons"/>.</summary>
+    public event Action? OnStartDrag;
 
     public FieldController? FieldController { get; set; }
     public ElementsGenerationManager? ElementsGenerationManager { get; set; }
@@ -37,6 +29,14 @@ public sealed class ElementsButtonsManager : Component
 
     /// <summary>The tray of a finished game: it gets back its saved pieces, and none can be dragged.</summary>
     public bool IsGameOver { get; set; }
+
+    private readonly List<ElementBehaviour> _actualElements = [];
+    private readonly List<ElementSettings?> _actualElementsSettings = [];
+
+    // For each slot, its cells' appearance; the slot has appeared when the first of them is done.
+    private readonly List<IReadOnlyList<Tween>> _elementCellsCreating = [];
+    private Action? _onCreateElementsCompleted;
+    private int _createdElementsCount;
 
     public bool IsCreatingElementsNeeded => Array.TrueForAll(Buttons, slot => slot.IsEmpty);
 
@@ -95,9 +95,6 @@ public sealed class ElementsButtonsManager : Component
             completed();
         }
     }
-
-    /// <summary>How many pieces the tray has handed to the board since it was set up.</summary>
-    public int UsedElementsCount => ElementsGenerationManager?.UsedCount ?? 0;
 
     public void AddUsedElement(ElementBehaviour element) => ElementsGenerationManager?.AddUsedElement(element);
 

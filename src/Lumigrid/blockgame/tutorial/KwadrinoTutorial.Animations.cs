@@ -1,6 +1,7 @@
 using KwadriGameCore.Elements.Cell;
 using KwadriGameCore.Field;
 using VZ;
+using Vector2Int = ProjectVectors.Vector2Int;
 
 namespace KwadriGameCore;
 
@@ -26,19 +27,19 @@ public sealed partial class KwadrinoTutorial
     // its block again, the board's grid puts it back in its own place.
     private Sequence AnimateFieldCreate(Vector2Int[] newPositions)
     {
-        var movers = _prevCells.ConvertAll(cell => fieldBehaviour.GetCell(cell.X, cell.Y));
+        var movers = _prevCells.ConvertAll(cell => fieldBehaviour.GetCell(cell.x, cell.y));
         movers.ForEach(mover => mover.SetSkinOpacity(0));
         var slide = Tween.Sequence().AppendInterval(1.25);
         foreach (var (i, to) in newPositions.Index().Take(movers.Count))
         {
-            var (mover, home, block) = (movers[i], _fieldBack[_prevCells[i].X, _prevCells[i].Y], fieldBehaviour.GetCell(to.X, to.Y));
+            var (mover, home, block) = (movers[i], _fieldBack[_prevCells[i].x, _prevCells[i].y], fieldBehaviour.GetCell(to.x, to.y));
             block.SetSkinOpacity(0);
             slide.Insert(0, Tween.Between(0, 0.75f, FadeSeconds, mover.SetSkinOpacity))
                 .Insert(0.2, Tween.Between(0, 1, 0.8, share => Carry(mover, home.Node, block.Node, share)))
                 .Insert(1, Tween.Between(0.75f, 1, FadeSeconds, mover.SetSkinOpacity).OnComplete(() =>
                 {
                     mover.SetSkinOpacity(0);
-                    Array.ForEach(newPositions, at => fieldBehaviour.GetCell(at.X, at.Y).SetSkinOpacity(1));
+                    Array.ForEach(newPositions, at => fieldBehaviour.GetCell(at.x, at.y).SetSkinOpacity(1));
                 }));
         }
 

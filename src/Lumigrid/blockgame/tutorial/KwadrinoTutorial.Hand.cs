@@ -1,3 +1,5 @@
+using Vector2Int = ProjectVectors.Vector2Int;
+
 namespace KwadriGameCore;
 
 public sealed partial class KwadrinoTutorial
@@ -9,8 +11,9 @@ public sealed partial class KwadrinoTutorial
 
     private bool _isDragStarted;
 
-    // The hand sets out one step right of and one below the slot, a step being a tenth of the display's height.
-    private static float ApproachUnit => Display.Height / 10f;
+    // Where the hand sets out from, beside the slot in the display's own units: at twice its size it comes down onto
+    // the slot from there, and so never reaches past the display's edge.
+    private static readonly Vector2 SetOut = new(1, -1);
 
     public void CancelHandAnimation()
     {
@@ -25,13 +28,13 @@ public sealed partial class KwadrinoTutorial
             return;
         }
 
-        var (piece, cell) = (elementsButtonsManager.Buttons[1].CellsParent, fieldBehaviour.GetCell(target.X, target.Y).Node);
+        var (piece, cell) = (elementsButtonsManager.Buttons[1].CellsParent, fieldBehaviour.GetCell(target.x, target.y).Node);
         handContainer.Node.Children.ToList().ForEach(copy => copy.DestroyNow());
         var pieceCell = piece.Clone(handContainer).Tree(includeInactive: false).Skip(1).FirstOrDefault()?.Width ?? cell.Width;
         var growth = cell.Width / pieceCell;
         hand.KillTweens();
         (hand.Alpha, handContainer.Alpha, handContainer.Node.Scale) = (0, 0, new Vector2(0.5f));
-        (hand.Node.Position, hand.Node.Scale) = (piece.Position + (new Vector2(1, -1) * ApproachUnit), new Vector2(2));
+        (hand.Node.Position, hand.Node.Scale) = (piece.Position + SetOut, new Vector2(2));
         Tween.Sequence()
             .AppendInterval(0.5)
             .Append(MoveHand(piece, 0.2))

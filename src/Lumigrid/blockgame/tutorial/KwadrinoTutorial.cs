@@ -5,6 +5,7 @@ using Kwadrino.Temp.DI;
 using Quiltor;
 using Velmora.DataManagement;
 using Velmora.Utils;
+using Vector2Int = ProjectVectors.Vector2Int;
 
 namespace KwadriGameCore;
 

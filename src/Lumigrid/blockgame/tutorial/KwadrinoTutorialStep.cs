@@ -1,3 +1,5 @@
+using Vector2Int = ProjectVectors.Vector2Int;
+
 namespace KwadriGameCore;
 
 /// <summary>One lesson: a group that lacks exactly the cells of the piece.</summary>
@@ -9,7 +11,7 @@ public sealed record KwadrinoTutorialStep(
     ElementSettings Piece, Vector2Int[] Filled, Vector2Int[] Free, Vector2Int[] Previous)
 {
     private static readonly Vector2Int[] Row = [.. Enumerable.Range(0, 9).Where(x => x != 4).Select(x => new Vector2Int(x, 4))];
-    private static readonly Vector2Int[] Column = [.. Row.Select(cell => new Vector2Int(cell.Y, cell.X))];
+    private static readonly Vector2Int[] Column = [.. Row.Select(cell => new Vector2Int(cell.y, cell.x))];
 
     public static readonly IReadOnlyList<KwadrinoTutorialStep> All =
     [
@@ -30,7 +32,7 @@ public sealed record KwadrinoTutorialStep(
         var grid = new CellSettings[board.CountX, board.CountY];
         foreach (var at in board.Positions)
         {
-            grid[at.X, at.Y] = new(at.X, at.Y, isFree: !Filled.Contains(at), isBlocked: !Free.Contains(at));
+            grid[at.x, at.y] = new(at.x, at.y, isFree: !Filled.Contains(at), isBlocked: !Free.Contains(at));
         }
 
         return grid;

@@ -1,5 +1,6 @@
 using KwadriGameCore;
 using KwadriGameCore.Elements;
+using Vector2Int = ProjectVectors.Vector2Int;
 
 namespace Lumigrid;
 
@@ -63,8 +64,8 @@ public static class KwadrinoTutorialTemplate
         where T : ISceneObject
     {
         Vector2Int[] cells = [.. step.Filled, .. step.Free];
-        var min = new Vector2(cells.Min(cell => cell.X), LevelSettings.Side - 1 - cells.Max(cell => cell.Y));
-        var max = new Vector2(cells.Max(cell => cell.X) + 1, LevelSettings.Side - cells.Min(cell => cell.Y));
+        var min = new Vector2(cells.Min(cell => cell.x), LevelSettings.Side - 1 - cells.Max(cell => cell.y));
+        var max = new Vector2(cells.Max(cell => cell.x) + 1, LevelSettings.Side - cells.Min(cell => cell.y));
         return part.Spanning(min / LevelSettings.Side, max / LevelSettings.Side);
     }
 

@@ -70,9 +70,9 @@ public static class BlockBoardTemplate
 
     private static ElementBehaviour Slot(int index)
     {
-        var cells = new Node("Piece").Sized(SlotSide);
-        return new ElementBehaviour { CellsParent = cells }.Named($"Slot {index + 1}")
-            .Spanning(new Vector2((float)index / Slots, 0), new Vector2((index + 1f) / Slots, 1)).Containing(cells);
+        var (cells, touch) = (new Node("Piece").Sized(SlotSide), new ElementTouchHelper().Named("Touch").Fill());
+        return new ElementBehaviour { CellsParent = cells, TouchHelper = touch }.Named($"Slot {index + 1}")
+            .Spanning(new Vector2((float)index / Slots, 0), new Vector2((index + 1f) / Slots, 1)).Containing(cells, touch);
     }
 
     private static Node Line(Axis across, int third) =>

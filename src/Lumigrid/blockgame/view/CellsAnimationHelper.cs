@@ -11,6 +11,9 @@ public sealed class CellsAnimationHelper(Component owner)
 
     // One for each glint-down tween, putting its cell on the end colour.
     private readonly List<Action> _highlightDownComplete = [];
+
+    // The cell of each glint-down tween, so that a fade begun again over it can take it over.
+    private readonly List<FieldCellBehaviour> _highlightDownCells = [];
     private Tween? _moveElementToPutPlaceTweener;
     private Tween? _removingFieldCellsAnimSequence;
 
@@ -30,12 +33,26 @@ public sealed class CellsAnimationHelper(Component owner)
         _highlightUpTweens.Clear();
     }
 
+    /// <summary>A fade begun again over a cell still fading takes it over from where it stands.</summary>
     public void StartHighlightDownCellsAnimation(FieldBehaviour field, List<FieldCellBehaviour> cells, float cellsCheckingAnimDuration)
     {
+        // The earlier fade would end first and put the cell at rest for a frame, before the later one lifts it again.
+        for (var i = _highlightDownTweens.Count - 1; i >= 0; i--)
+        {
+            if (cells.Contains(_highlightDownCells[i]))
+            {
+                _highlightDownTweens[i].Kill();
+                _highlightDownTweens.RemoveAt(i);
+                _highlightDownComplete.RemoveAt(i);
+                _highlightDownCells.RemoveAt(i);
+            }
+        }
+
         foreach (var (index, cell) in cells.Index())
         {
             _highlightDownTweens.Add(TweenGlintDown(cell, cellsCheckingAnimDuration / cells.Count, index).WithTarget(owner));
             _highlightDownComplete.Add(() => SnapToRest(cell));
+            _highlightDownCells.Add(cell);
         }
     }
 
@@ -50,6 +67,7 @@ public sealed class CellsAnimationHelper(Component owner)
 
         _highlightDownTweens.Clear();
         _highlightDownComplete.Clear();
+        _highlightDownCells.Clear();
     }
 
     /// <summary>The cell lights up from its resting overlay, later the further down the list it is.</summary>

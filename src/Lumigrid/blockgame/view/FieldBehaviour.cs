@@ -1,5 +1,6 @@
 using KwadriGameCore.Elements;
 using KwadriGameCore.Elements.Cell;
+using Vector2Int = ProjectVectors.Vector2Int;
 
 namespace KwadriGameCore.Field;
 
@@ -157,5 +158,5 @@ public sealed class FieldBehaviour : Component
     private CellsAnimationHelper Animations =>
         _cellsAnimationHelper ?? throw new InvalidOperationException("The board is animated only once it is built.");
 
-    private List<FieldCellBehaviour> ViewsOf(List<Vector2Int> cells) => cells.ConvertAll(at => GetCell(at.X, at.Y));
+    private List<FieldCellBehaviour> ViewsOf(List<Vector2Int> cells) => cells.ConvertAll(at => GetCell(at.x, at.y));
 }
