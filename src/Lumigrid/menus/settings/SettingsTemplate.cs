@@ -28,6 +28,7 @@ public static class SettingsTemplate
             title = Kit.Title(),
             optionsTemplates = OptionTemplates.Rows(),
             groupTemplate = OptionTemplates.Group(),
+            startingChildCount = OptionTemplates.FirstRowPlace,
             iconsSet = OptionTemplates.Icons("settings_gm_easy", "settings_gm_classic"),
             AppearAnimation = MenuScreen.ScreenAnimation.Slide,
             dontAddSoundsForEveryButton = true,
@@ -44,6 +45,7 @@ public static class SettingsTemplate
         storeProcessingBlocker = ShopParts.Blocker(),
         optionsTemplates = OptionTemplates.Rows(),
         groupTemplate = OptionTemplates.Group(),
+        startingChildCount = OptionTemplates.FirstRowPlace,
         iconsSet = OptionTemplates.Icons(
             "settings_settings",
             "language_selector_title",
