@@ -257,6 +257,24 @@ public sealed class SettingsJourneys
     }
 
     [Fact]
+    public void The_fixed_rows_stand_in_their_card_as_the_groups_rows_do_in_theirs()
+    {
+        using var game = TestGame.PastTutorial();
+        game.Tap("settings").Settle();
+        var group = Scene.FindAll<SettingGroupView>().First().Node;
+        var row = group.Children.First(child => child.Get<OptionListItem>() is not null);
+        var fixedRow = game.Find("Rate the game").GetInParents<Button>()!.Node;
+        var card = fixedRow.Parent!;
+        while (card.Get<Shape>()?.Shadow != Palette.CardShadow)
+        {
+            card = card.Parent!;
+        }
+
+        Assert.Equal(group.WorldRect.Max.Y - row.WorldRect.Max.Y, card.WorldRect.Max.Y - fixedRow.WorldRect.Max.Y, 1);
+        Assert.Equal(group.WorldRect.X, card.WorldRect.X, 1);
+    }
+
+    [Fact]
     public void How_to_play_leads_to_the_colour_lesson_and_to_the_tutorial()
     {
         using var game = TestGame.PastTutorial();
