@@ -230,6 +230,50 @@ public sealed class SettingsJourneys
         });
     }
 
+    // A group is a card as every other card is, with the soft shadow, from its top corner to its bottom one: a
+    // description stays under it, on the page.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Each_group_is_one_shadowed_card_that_ends_above_its_description(bool hasDescriptions)
+    {
+        using var game = TestGame.PastTutorial();
+        game.Tap("settings").Settle();
+        if (hasDescriptions)
+        {
+            game.Tap("Settings").Settle().Tap("Game mode").Settle().Advance(0.2);
+        }
+
+        var groups = MenuController.Instance.CurrentScreen!.Node.GetAllInChildren<SettingGroupView>().ToList();
+
+        Assert.Equal(3, groups.Count);
+        Assert.All(groups, group =>
+        {
+            Assert.Equal(hasDescriptions, group._hasDescription);
+            var card = Assert.Single(group.Node.Children, child => child.Get<Shape>()?.Shadow == Palette.CardShadow).WorldRect;
+            Assert.Equal(group._topCorner.WorldRect.Max.Y, card.Max.Y, 1);
+            Assert.Equal(group._bottomCorner.WorldRect.Min.Y, card.Min.Y, 1);
+        });
+    }
+
+    [Fact]
+    public void The_fixed_rows_stand_in_their_card_as_the_groups_rows_do_in_theirs()
+    {
+        using var game = TestGame.PastTutorial();
+        game.Tap("settings").Settle();
+        var group = Scene.FindAll<SettingGroupView>().First().Node;
+        var row = group.Children.First(child => child.Get<OptionListItem>() is not null);
+        var fixedRow = game.Find("Rate the game").GetInParents<Button>()!.Node;
+        var card = fixedRow.Parent!;
+        while (card.Get<Shape>()?.Shadow != Palette.CardShadow)
+        {
+            card = card.Parent!;
+        }
+
+        Assert.Equal(group.WorldRect.Max.Y - row.WorldRect.Max.Y, card.WorldRect.Max.Y - fixedRow.WorldRect.Max.Y, 1);
+        Assert.Equal(group.WorldRect.X, card.WorldRect.X, 1);
+    }
+
     [Fact]
     public void How_to_play_leads_to_the_colour_lesson_and_to_the_tutorial()
     {

@@ -8,7 +8,7 @@ public static class SettingsTemplate
         return Page(
             screen,
             screen.CloseSettings,
-            Kit.ListCard(
+            FixedCard(
                 FixedRow("star", BaseColors.Indigo, "settings_rate_us", screen.OnClickRateUs),
                 FixedRow("restart", BaseColors.Orange, "settings_restore_purchases", screen.OnClickRestorePurchases)),
             Kit.Row(Space.Small, SmallPrint("settings_terms", screen.OnClickTerms),
@@ -28,6 +28,7 @@ public static class SettingsTemplate
             title = Kit.Title(),
             optionsTemplates = OptionTemplates.Rows(),
             groupTemplate = OptionTemplates.Group(),
+            startingChildCount = OptionTemplates.FirstRowPlace,
             iconsSet = OptionTemplates.Icons("settings_gm_easy", "settings_gm_classic"),
             AppearAnimation = MenuScreen.ScreenAnimation.Slide,
             dontAddSoundsForEveryButton = true,
@@ -44,6 +45,7 @@ public static class SettingsTemplate
         storeProcessingBlocker = ShopParts.Blocker(),
         optionsTemplates = OptionTemplates.Rows(),
         groupTemplate = OptionTemplates.Group(),
+        startingChildCount = OptionTemplates.FirstRowPlace,
         iconsSet = OptionTemplates.Icons(
             "settings_settings",
             "language_selector_title",
@@ -62,6 +64,10 @@ public static class SettingsTemplate
             Kit.TopBar("settings_title", onBack: null, Kit.IconButton("close", onClose)),
             Kit.ScrollColumn(Space.Large, [screen.groups, .. footer]))
         .Containing(screen.storeProcessingBlocker);
+
+    // A card as the groups above it are, whose corners stand above and below their rows.
+    private static Shape FixedCard(Button first, Button second) =>
+        Kit.Surface().With(new VerticalGroup { Padding = new Insets(0, Sizes.CardRadius) }).Containing(first, Kit.Divider(), second);
 
     private static Button FixedRow(string icon, Color color, string key, Action onClick)
     {

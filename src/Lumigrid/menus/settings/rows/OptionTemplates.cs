@@ -7,6 +7,9 @@ namespace Lumigrid;
 /// <summary>The rows and the group card that the settings screens are built from.</summary>
 internal static class OptionTemplates
 {
+    /// <summary>A group's children when a row just added is its first: the card, the two corners and the row.</summary>
+    public const int FirstRowPlace = 4;
+
     public static Dictionary<OptionType, ITemplate<OptionListItem>> Rows() => new()
     {
         [OptionType.Button] = Template(() => Row(Kit.RowLabel())),
@@ -23,6 +26,8 @@ internal static class OptionTemplates
         var top = Kit.Box(Palette.Card, Sizes.CardRadius);
         var bottom = Kit.Box(Palette.Card);
         (top.BottomRadius, bottom.BottomRadius) = (0, Sizes.CardRadius);
+        var card = Kit.Surface().Named("Card").Floating().Fill();
+        card.CatchesPointer = false;
         var text = Kit.Caption().Aligned(Anchor.Left);
         var description = Kit.Column(0, text).Padded(new Insets(Space.Medium, Sizes.CardRadius + Space.Small, Space.Medium, 0));
         return new SettingGroupView
@@ -31,9 +36,10 @@ internal static class OptionTemplates
             _bottomCorner = bottom.Named("Bottom corner").Floating().Across(Anchor.Bottom).High(Sizes.CardRadius).Node,
             _description = description.Node.Hidden(),
             descriptionText = text,
+            card = card.Node,
         }
             .With(new VerticalGroup { Padding = new Insets(0, Sizes.CardRadius) })
-            .Containing(top, bottom);
+            .Containing(card, top, bottom);
     });
 
     public static Sprite?[] Icons(params string[] options) => [.. options.Select(option => Art.Load($"menus/settings/ico_{option}"))];

@@ -3,8 +3,8 @@ using VZ;
 namespace Menu;
 
 /// <summary>
-/// A box of settings rows between a rounded top and bottom, with an optional description under it. The two corners lead
-/// the box's children until it is finished, so the first row is always its third child.
+/// A box of settings rows between a rounded top and bottom, with an optional description under it. The card and the two
+/// corners lead the box's children until it is finished, so the first row is always its fourth child.
 /// </summary>
 public sealed class SettingGroupView : Component
 {
@@ -15,6 +15,9 @@ public sealed class SettingGroupView : Component
     public required Node _description;
 
     public required Label descriptionText;
+
+    /// <summary>Behind the rows and the corners, for the soft shadow that every card has; it ends with the bottom corner.</summary>
+    public required Node card;
 
     public bool _hasDescription;
 
@@ -47,6 +50,10 @@ public sealed class SettingGroupView : Component
         // The bottom corner spans the box's foot, which the description now takes; it goes up to close the rows.
         var from = _bottomCorner.AnchoredPosition;
         Tween.After(0.1, () =>
-            _bottomCorner.AnchoredPosition = from + new Vector2(0, Layout.Measure(_description, Axis.Vertical).Preferred));
+        {
+            var rise = new Vector2(0, Layout.Measure(_description, Axis.Vertical).Preferred);
+            _bottomCorner.AnchoredPosition = from + rise;
+            card.OffsetMin = rise;
+        });
     }
 }
