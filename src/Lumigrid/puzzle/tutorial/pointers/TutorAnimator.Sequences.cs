@@ -90,6 +90,6 @@ public sealed partial class TutorAnimator
     {
         Target.Position = (Subject ?? Target).WorldRect.Center;
         var turn = Tween.Sequence().Append(Target.TweenRotation(Target.Rotation, d).From(-15));
-        return Image is null ? turn : turn.Join(Image.TweenAlpha(1, 0.9 * d).From(0));
+        return MyImage is null ? turn : turn.Join(MyImage.TweenAlpha(1, 0.9 * d).From(0));
     }
 }
