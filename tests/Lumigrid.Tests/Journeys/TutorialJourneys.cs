@@ -196,9 +196,9 @@ public class TutorialJourneys
         game.Frames(1);
         Assert.False(game.Tutorial.IsMarkMode);
 
-        game.Tap(game.Tutorial.Controls.ModeSwitch.Node).Frames(2);
+        game.Tap("Fill mode").Frames(2);
         Assert.True(game.Tutorial.IsMarkMode);
-        game.Tap(game.Tutorial.Controls.ModeSwitch.Node).Frames(2);
+        game.Tap("Cross mode").Frames(2);
 
         Assert.False(game.Tutorial.IsMarkMode);
     }
@@ -499,20 +499,52 @@ public class TutorialJourneys
         Assert.Equal(new Vector2Int(0, 1), Model.TutorialProgress);
     }
 
-    // A step that locks the mode switch keeps the mode, whichever side of the switch is tapped.
+    // A control that a step locks stops a tap, whichever way it came to be locked and whatever lies behind it: a step
+    // that locks the mode switch keeps it locked after a demonstration that held off the drawing has played, and once a
+    // hand teaching the fill mode has seen it chosen, the fill side stops a tap while the cross side still crosses.
     [Theory]
-    [InlineData("Cross mode")]
-    [InlineData("Fill mode")]
-    [InlineData("Mode switch")]
-    public void ALockedSwitchKeepsTheMode(string control)
+    [InlineData("locked", "Cross mode", true)]
+    [InlineData("locked", "Fill mode", true)]
+    [InlineData("locked after a demonstration", "Cross mode", true)]
+    [InlineData("locked after a demonstration", "Fill mode", true)]
+    [InlineData("filling taught", "Fill mode", true)]
+    [InlineData("filling taught", "Cross mode", false)]
+    [InlineData("hints used up", "Hint", true)]
+    public void ALockedControlStopsATap(string step, string control, bool fills)
     {
-        var locked = Step(VmToFinishStep.FillHighlights) with { highlights = [new(0, 0)], Params = new(blockModeSwitchers: true) };
-        using var game = Scripted(locked);
+        var locked = step switch
+        {
+            "locked" => Step(VmToFinishStep.FillHighlights) with { highlights = [new(0, 0)], Params = new(blockModeSwitchers: true) },
+            "locked after a demonstration" => Step(VmToFinishStep.FillHighlights) with
+            {
+                highlights = [new(0, 0)],
+                Params = new(blockModeSwitchers: true),
+                customActionOnLoad = tutorial => tutorial.AddTemplateToField(new TutorAnimator
+                {
+                    animationMode = TutorAnimator.TutorMode.TouchFirst,
+                    duration = 0.2f,
+                    lockUntilFinished = true,
+                }.Named("Demonstration").Fill().Containing(TutorialParts.Hand(Kit.Pt(56))).Node),
+            },
+            "filling taught" => Step(VmToFinishStep.Nothing) with
+            {
+                customActionOnLoad = tutorial => tutorial.AddTemplateToField(TutorialParts.Pointer(TutorAnimator.TutorMode.TurnDot)),
+            },
+            _ => Step(VmToFinishStep.UseAllHints) with { Params = new(showHints: true) },
+        };
+        using var game = Scripted(Step(VmToFinishStep.ClickNext), locked);
+        game.Tutorial.OnClickNext();
+        game.Advance(1);
+        Assert.False(game.Tutorial.DisableDrawing);
+        if (step == "filling taught")
+        {
+            game.Tap("Fill mode").Frames(1);
+        }
 
         game.Click(game.Find(control).WorldRect.Center);
-        game.Frames(2);
+        game.Frames(1);
 
-        Assert.True(game.Tutorial.IsMarkMode);
+        Assert.Equal((fills, false), (game.Tutorial.IsMarkMode, game.Tutorial.IsHintMode));
     }
 
     // A step's own event may put the card away; the next step brings it back.

@@ -48,7 +48,7 @@ public sealed partial class GameTutorial
         Hearts.SetLives(Hearts.Count);
         EnableModeSwitch(!step.Params.blockModeSwitchers);
         Controls.Hint.Button.Node.SetActive(step.Params.showHints);
-        TakeTouches(Controls.Hint.Button, step.mode != VmToFinishStep.UseAllHints);
+        TakeTouches(Controls.Hint.Button.Node, step.mode != VmToFinishStep.UseAllHints);
     }
 
     private void SetupBoard(TutorialStep step)

@@ -52,14 +52,16 @@ public sealed partial class GameTutorial : GameController
     public TutorialStep[] CurrentLevel => levelsData[Math.Clamp(currTutorialProgress.X, 0, levelsData.Length - 1)].steps;
     public TutorialStep CurrentStep => CurrentLevel[Math.Clamp(currTutorialProgress.Y, 0, CurrentLevel.Length - 1)];
 
-    /// <summary>Also locks the mode switch.</summary>
+    /// <summary>Also locks the mode switchers, and frees them again unless the step keeps them locked.</summary>
     public bool DisableDrawing
     {
         get => IsDisabledDrawing;
         set
         {
             IsDisabledDrawing = value;
-            EnableModeSwitch(!value);
+
+            // A demonstration that ends in a step that locks the switchers must not hand them to the player.
+            EnableModeSwitch(!value && !CurrentStep.Params.blockModeSwitchers);
         }
     }
 
@@ -78,7 +80,8 @@ public sealed partial class GameTutorial : GameController
 
     public void HandleAbTestInit() => skip_button.SetActive(true);
 
-    public void EnableModeSwitch(bool isEnabled) => TakeTouches(Controls.ModeSwitch, isEnabled);
+    /// <summary>The two sides of the switch, the parents of the mode indicators, take touches or not.</summary>
+    public void EnableModeSwitch(bool isEnabled) => Array.ForEach(Controls.ModeSwitchers, side => TakeTouches(side, isEnabled));
 
     /// <summary>For a step's own event: the card goes out of sight and comes back.</summary>
     public void AnimateAdvice() => Advice.AnimateAdvice();
@@ -131,5 +134,6 @@ public sealed partial class GameTutorial : GameController
         base.OnDestroy();
     }
 
-    private static void TakeTouches(Button control, bool takes) => control.Node.GetOrAdd<CanvasGroup>().CatchesPointer = takes;
+    /// <summary>Touches that it does not take pass it by, to what lies under it.</summary>
+    public static void TakeTouches(Node control, bool takes) => control.GetOrAdd<CanvasGroup>().CatchesPointer = takes;
 }

@@ -170,9 +170,13 @@ public sealed partial class TutorAnimator : Component
             tutorial.CheckFinish();
         }
 
-        // Only the side that selects the fill mode is idle in fill mode, and a tap there changes nothing: the switch
-        // itself stays free, so that the player may go back to crossing.
         tutorial.Stage.HighlightArea.SetActive(isSwitched);
+        if (animationMode == TutorMode.TurnDot)
+        {
+            // Once the fill mode is on, its own side stops a tap; the cross side leads back to crossing.
+            GameTutorial.TakeTouches(tutorial.Controls.ModeSwitchers[0], !tutorial.IsMarkMode);
+        }
+
         MyImage?.Enabled = !isSwitched;
     }
 
