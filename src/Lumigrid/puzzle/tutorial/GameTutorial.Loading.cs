@@ -56,8 +56,8 @@ public sealed partial class GameTutorial
         var size = step.gridSize;
         if (step.pictureToLoadNum >= 0)
         {
-            _picture = GetTutuLevel(step.pictureToLoadNum);
             Stage.ShowBoard();
+            _picture = GetTutuLevel(step.pictureToLoadNum);
             grid.SetupForData(_picture, isMulticolor: false);
             Stage.ShowColumnClues(true);
             SetupGridForStep(step);

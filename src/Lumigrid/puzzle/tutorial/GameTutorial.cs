@@ -12,7 +12,28 @@ public sealed partial class GameTutorial : GameController
 
     private PictureData? _picture;
     private Vector2Int currTutorialProgress;
-    private VmToFinishStep finishMode;
+
+    public required TutorialAdvice Advice { get; init; }
+    public required TutorialStage Stage { get; init; }
+
+    // The scene's parts by the names the script's events and the layout use; the card and the board own them.
+    public Node to_clear => Stage.StepObjects;
+    public Node highlightArea => Stage.HighlightArea;
+    public Func<Node> highlightTemplate => Stage.HighlightTemplate;
+    public Label? caption => Caption;
+    public Node field_area => Stage.Node;
+    public CanvasGroup info_panel => Advice.Panel;
+    public Node _adviceBlock => Advice.Node;
+    public Image info_icon => Advice.Icon;
+    public MenuButton info_button => Advice.Button;
+    public required Node skip_button { get; init; }
+    public Label info_caption => Advice.Title;
+    public Label info_text => Advice.Text;
+    public Label info_name => Advice.StepName;
+    public Node topPanel => Stage.ColumnClues;
+    public BoardView animationDecorGrid => Stage.SpareRow;
+    public Node animationBorder => Stage.Board.Frame.Node;
+    public Node animationHighlArea => Stage.SpareHighlightArea;
 
     /// <summary>Where the guide's card begins on a tablet, as a share of the screen's height from its foot.</summary>
     public float _landscapeTabletAnchor = 0.78f;
@@ -24,26 +45,9 @@ public sealed partial class GameTutorial : GameController
     public bool _repositionTabletControls = true;
 
     public required TutorialLevel[] levelsData { get; set; }
-    public required TutorialAdvice Advice { get; init; }
-    public required TutorialStage Stage { get; init; }
-    public required Node skip_button { get; init; }
+    public IReadOnlyList<CellRect> currHighlights { get; private set; } = [];
 
-    // The scene's parts by the names the script's events and the layout use; the card and the board own them.
-    public Node to_clear => Stage.StepObjects;
-    public Node highlightArea => Stage.HighlightArea;
-    public Func<Node> highlightTemplate => Stage.HighlightTemplate;
-    public Node field_area => Stage.Node;
-    public CanvasGroup info_panel => Advice.Panel;
-    public Node _adviceBlock => Advice.Node;
-    public Image info_icon => Advice.Icon;
-    public MenuButton info_button => Advice.Button;
-    public Label info_caption => Advice.Title;
-    public Label info_text => Advice.Text;
-    public Label info_name => Advice.StepName;
-    public Node topPanel => Stage.ColumnClues;
-    public BoardView animationDecorGrid => Stage.SpareRow;
-    public Node animationBorder => Stage.Board.Frame.Node;
-    public Node animationHighlArea => Stage.SpareHighlightArea;
+    private VmToFinishStep finishMode;
 
     public override PictureData? Picture => _picture;
     public override bool IsTutorial => true;

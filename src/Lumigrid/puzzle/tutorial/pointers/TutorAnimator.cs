@@ -157,8 +157,8 @@ public sealed partial class TutorAnimator : Component
                 MyImage?.Enabled = tutorial.IsMarkMode;
                 LeaveIfAnyMarked(tutorial.grid.Cells);
                 break;
-            case TutorMode.ArrowToAppear when customParam >= 0 && customParam < tutorial.CurrentHighlights.Count:
-                LeaveIfAnyMarked(tutorial.CellsIn(tutorial.CurrentHighlights[customParam]));
+            case TutorMode.ArrowToAppear when customParam >= 0 && customParam < tutorial.currHighlights.Count:
+                LeaveIfAnyMarked(tutorial.CellsIn(tutorial.currHighlights[customParam]));
                 break;
         }
     }
