@@ -81,7 +81,7 @@ public class TutorialJourneys
                 hand = Scene.FindAll<TutorAnimator>().Single(pointer => pointer.animationMode == TutorAnimator.TutorMode.ArrowToAppear);
                 game.Tap("Hint").Advance(0.5);
                 game.Screenshot("tutorial-hint-mode");
-                Assert.True(hand is { Node.IsActive: true, Image.Enabled: true });
+                Assert.True(hand is { Node.IsActive: true, MyImage.Enabled: true });
                 game.Tap("Hint");
             }
         });
@@ -196,9 +196,9 @@ public class TutorialJourneys
         game.Frames(1);
         Assert.False(game.Tutorial.IsMarkMode);
 
-        game.Tap(game.Tutorial.Controls.ModeSwitch.Node).Frames(2);
+        game.Tap("Fill mode").Frames(2);
         Assert.True(game.Tutorial.IsMarkMode);
-        game.Tap(game.Tutorial.Controls.ModeSwitch.Node).Frames(2);
+        game.Tap("Cross mode").Frames(2);
 
         Assert.False(game.Tutorial.IsMarkMode);
     }
@@ -234,7 +234,7 @@ public class TutorialJourneys
         using var game = Scripted(Step(VmToFinishStep.ClickNext), filling);
         game.Tutorial.OnClickNext();
         game.WaitUntil(() => Scene.FindAll<TutorAnimator>().Any(), seconds: 0.5);
-        var hand = Scene.FindAll<TutorAnimator>().Single().Image!.Node;
+        var hand = Scene.FindAll<TutorAnimator>().Single().MyImage!.Node;
         var (start, end) = (Centre(0), Centre(4));
 
         // After the pause of 0.6 s and 0.1 s more, a quarter of the 1.35 s move.
@@ -244,6 +244,75 @@ public class TutorialJourneys
         Assert.InRange(Vector2.Distance(start, hand.Position) / Vector2.Distance(start, end), 0.35f, 0.55f);
 
         Vector2 Centre(int x) => game.Tutorial.grid.GetCell(x, 0).Node.WorldRect.Center;
+    }
+
+    // A pointer whose rectangle changes size builds its sequence again in the next frame, not at once: the hand filling a
+    // row then sets off from the row's first cell anew.
+    [Fact]
+    public void APointerResizedBuildsItsSequenceAgainAFrameLater()
+    {
+        var filling = Step(VmToFinishStep.Nothing) with
+        {
+            customActionOnLoad = tutorial => tutorial.AddTemplateToField(TutorialParts.Pointer(TutorAnimator.TutorMode.FillRow)),
+        };
+        using var game = Scripted(Step(VmToFinishStep.ClickNext), filling);
+        game.Tutorial.OnClickNext();
+        game.WaitUntil(() => Scene.FindAll<TutorAnimator>().Any(), seconds: 0.5);
+        var pointer = Scene.FindAll<TutorAnimator>().Single();
+        var (hand, start) = (pointer.MyImage!.Node, Vector2.Round(game.Tutorial.grid.GetCell(0, 0).Node.WorldRect.Center));
+        game.Advance(1.2);
+        var midway = hand.Position;
+
+        pointer.Node.Fill(new Insets(1, 1));
+        Layout.Flush();
+        pointer.Node.Fill(new Insets(2, 2));
+        Layout.Flush();
+        var (unchanged, rotation) = (hand.Position, hand.Rotation);
+        game.Frames(1);
+
+        Assert.True(Vector2.Distance(midway, start) > 20, $"{midway} {start}");
+        Assert.True(Vector2.Distance(unchanged, start) > 20, $"{unchanged} {start}");
+        Assert.Equal((start, 0f), (Vector2.Round(hand.Position), hand.Rotation));
+        Assert.NotEqual(0, rotation);
+    }
+
+    // The mark under the first finger follows it while it is down and fades away after it lifts; with no canvas to show
+    // it, it does nothing.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheTouchMarkFollowsTheFirstFingerOnAShownScreenOnly(bool onCanvas)
+    {
+        using var game = TestGame.InTutorial();
+        var mark = TutorialParts.TouchMark();
+        var (home, place, next) = (new Vector2(5, 5), new Vector2(100, 300), new Vector2(140, 320));
+        mark.Node.Position = home;
+        if (onCanvas)
+        {
+            mark.Node.SetParent(game.Tutorial.Node);
+        }
+        else
+        {
+            Scene.Add(mark.Node);
+        }
+
+        var dot = mark.Node.GetInChildren<Shape>()!;
+        game.Frames(1);
+        game.Feed.Press(0, place);
+        game.Advance(0.3);
+        var (pressed, shown) = (Vector2.Round(mark.Node.Position), dot.Alpha);
+        game.Feed.Move(0, next);
+        game.Frames(1);
+        var moved = Vector2.Round(mark.Node.Position);
+        game.Feed.Release(0, next);
+        game.Advance(0.3);
+        var fading = dot.Alpha;
+        game.Advance(0.2);
+
+        Assert.Equal(
+            onCanvas ? (place, 1f, next, 0f) : (home, 0f, home, 0f),
+            (pressed, shown, moved, dot.Alpha));
+        Assert.True(!onCanvas || fading > 0, $"{fading}");
     }
 
     // On a tablet the card's place follows the tutorial's own settings for each turn, and the controls may keep theirs.
@@ -294,14 +363,13 @@ public class TutorialJourneys
                 {
                     animationMode = TutorAnimator.TutorMode.ArrowToAppear,
                     duration = 0.4f,
-                    Image = hand,
                 }.Named("Arrow").Fill().Containing(hand).Node);
             },
         };
         using var game = Scripted(Step(VmToFinishStep.ClickNext), pointing);
         game.Tutorial.OnClickNext();
         game.WaitUntil(() => Scene.FindAll<TutorAnimator>().Any(), seconds: 0.5);
-        var hand = Scene.FindAll<TutorAnimator>().Single().Image!.Node;
+        var hand = Scene.FindAll<TutorAnimator>().Single().MyImage!.Node;
         var first = hand.Rotation;
         game.Screenshot("tutorial-arrow-turning-in");
         game.Advance(1);
@@ -429,6 +497,54 @@ public class TutorialJourneys
 
         game.Tap("Next");
         Assert.Equal(new Vector2Int(0, 1), Model.TutorialProgress);
+    }
+
+    // A control that a step locks stops a tap, whichever way it came to be locked and whatever lies behind it: a step
+    // that locks the mode switch keeps it locked after a demonstration that held off the drawing has played, and once a
+    // hand teaching the fill mode has seen it chosen, the fill side stops a tap while the cross side still crosses.
+    [Theory]
+    [InlineData("locked", "Cross mode", true)]
+    [InlineData("locked", "Fill mode", true)]
+    [InlineData("locked after a demonstration", "Cross mode", true)]
+    [InlineData("locked after a demonstration", "Fill mode", true)]
+    [InlineData("filling taught", "Fill mode", true)]
+    [InlineData("filling taught", "Cross mode", false)]
+    [InlineData("hints used up", "Hint", true)]
+    public void ALockedControlStopsATap(string step, string control, bool fills)
+    {
+        var locked = step switch
+        {
+            "locked" => Step(VmToFinishStep.FillHighlights) with { highlights = [new(0, 0)], Params = new(blockModeSwitchers: true) },
+            "locked after a demonstration" => Step(VmToFinishStep.FillHighlights) with
+            {
+                highlights = [new(0, 0)],
+                Params = new(blockModeSwitchers: true),
+                customActionOnLoad = tutorial => tutorial.AddTemplateToField(new TutorAnimator
+                {
+                    animationMode = TutorAnimator.TutorMode.TouchFirst,
+                    duration = 0.2f,
+                    lockUntilFinished = true,
+                }.Named("Demonstration").Fill().Containing(TutorialParts.Hand(Kit.Pt(56))).Node),
+            },
+            "filling taught" => Step(VmToFinishStep.Nothing) with
+            {
+                customActionOnLoad = tutorial => tutorial.AddTemplateToField(TutorialParts.Pointer(TutorAnimator.TutorMode.TurnDot)),
+            },
+            _ => Step(VmToFinishStep.UseAllHints) with { Params = new(showHints: true) },
+        };
+        using var game = Scripted(Step(VmToFinishStep.ClickNext), locked);
+        game.Tutorial.OnClickNext();
+        game.Advance(1);
+        Assert.False(game.Tutorial.DisableDrawing);
+        if (step == "filling taught")
+        {
+            game.Tap("Fill mode").Frames(1);
+        }
+
+        game.Click(game.Find(control).WorldRect.Center);
+        game.Frames(1);
+
+        Assert.Equal((fills, false), (game.Tutorial.IsMarkMode, game.Tutorial.IsHintMode));
     }
 
     // A step's own event may put the card away; the next step brings it back.

@@ -11,11 +11,6 @@ public sealed partial class MenuCursorTutu : MenuPoPup
     /// <summary>How much taller the card grows for a caption of more than one line.</summary>
     public const float LongCaptionGrowth = 50;
 
-    private double startTime;
-    private TutorialType _type;
-    private GameController? _gameController;
-    private bool _isPopup;
-
     public enum TutorialType
     {
         Cursor,
@@ -35,6 +30,12 @@ public sealed partial class MenuCursorTutu : MenuPoPup
     public required SlideData[] multicolorOldSlides { get; init; }
 
     public int currentIndex { get; private set; }
+
+    private double startTime;
+    private TutorialType _type;
+    private GameController? _gameController;
+    private bool _isPopup;
+
     public IReadOnlyList<SlideData> Slides => _type switch
     {
         TutorialType.Zoom => zoomSlides,

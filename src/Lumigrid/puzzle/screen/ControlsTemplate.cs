@@ -8,6 +8,9 @@ public static class ControlsTemplate
     private const float SideWidth = 104 * Kit.Point;
     private const float SideButton = Sizes.Target;
     private const float Knob = 48 * Kit.Point;
+    private const float KnobInset = 6 * Kit.Point;
+    private const float TrackWidth = 128 * Kit.Point;
+    private const float TrackHeight = 56 * Kit.Point;
 
     /// <summary>A tablet's board is twice as large, and its controls follow part of the way.</summary>
     public static float Enlargement => MenuController.IsIPad ? 1.25f : 1;
@@ -17,15 +20,16 @@ public static class ControlsTemplate
     {
         var fillIcon = Kit.Icon("square", Palette.Ink, Kit.Pt(30));
         var (fillKnob, crossKnob) = (KnobDisc(), KnobDisc().Hidden());
-        var track = Kit.Box(Palette.Track, Shape.Round).Named("Mode switch").Sized(Kit.Pt(128), Kit.Pt(56)).Containing(
-            new Node("Cross mode", crossKnob, Kit.Icon("cross", Palette.Muted, Kit.Pt(30))).Sized(Knob)
-                .At(Anchor.Left, Kit.Pt(6)),
-            new Node("Fill mode", fillKnob, fillIcon).Sized(Knob).At(Anchor.Right, -Kit.Pt(6)));
+        var track = Kit.Box(Palette.Track, Shape.Round).Named("Mode switch").Sized(TrackWidth, TrackHeight);
+        track.CatchesPointer = false;
+        track.Containing(
+            ModeSide("Cross mode", track, crossKnob, Kit.Icon("cross", Palette.Muted, Kit.Pt(30))).At(Anchor.Left, KnobInset),
+            ModeSide("Fill mode", track, fillKnob, fillIcon).At(Anchor.Right, -KnobInset));
         var hint = Hint();
         var view = new ControlsView
         {
             Group = new CanvasGroup(),
-            ModeSwitch = Kit.Pressable(track).Silent(),
+            ModeSwitch = track,
             ModeIndicators = [fillKnob, crossKnob],
             Hint = hint,
             Palette = PaletteTemplate.Build(fillIcon).Hidden(),
@@ -59,6 +63,19 @@ public static class ControlsTemplate
         var toggle = new MenuButtonToggle { targetsOnOff = [on] };
         Kit.RoundButton(Kit.Icon("cursor"), toggle.OnToggle, SideButton).Named("Cursor").Containing(on).With(toggle).Hidden();
         return toggle;
+    }
+
+    /// <summary>
+    /// One side of the mode switch, a button over its half of the track that flips the mode. The switch takes presses only
+    /// through its sides, so that a side that takes no touches stops a press rather than passing it on to the switch.
+    /// </summary>
+    private static Button ModeSide(string name, Shape track, Shape knob, Image icon)
+    {
+        var (across, inward, outward) = ((TrackHeight - Knob) / 2, (TrackWidth / 2) - Knob - KnobInset, KnobInset);
+        var isLeft = name == "Cross mode";
+        var area = new HitArea().Named("Touch area")
+            .Fill(new Insets(-(isLeft ? outward : inward), -across, -(isLeft ? inward : outward), -across));
+        return new Node(name, area, knob, icon).Sized(Knob).Add(new Button { Target = track, Face = track, PressedScale = 0.98f });
     }
 
     private static Shape KnobDisc() =>

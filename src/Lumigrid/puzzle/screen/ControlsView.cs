@@ -8,10 +8,14 @@ public sealed class ControlsView : Component
     /// <summary>Holds all the controls; it slides in while the panel keeps its place.</summary>
     public required CanvasGroup Group { get; init; }
 
-    public required Button ModeSwitch { get; init; }
+    /// <summary>The track of the switch, which its two sides cover.</summary>
+    public required Shape ModeSwitch { get; init; }
 
     /// <summary>The knob on the fill side, then the one on the cross side.</summary>
     public required Node[] ModeIndicators { get; init; }
+
+    /// <summary>The switch's two sides, fill then cross: the parents of the mode indicators, and each a button that flips the mode.</summary>
+    public Node[] ModeSwitchers => [.. ModeIndicators.Select(indicator => indicator.Parent ?? indicator)];
 
     public required HintButton Hint { get; init; }
 

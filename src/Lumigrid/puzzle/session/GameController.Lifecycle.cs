@@ -47,7 +47,7 @@ public partial class GameController
         Live.Value = grid.controller = this;
         grid.onCellUpdated.Add(OnCellUpdated);
         grid.onCellMistake.Add(OnMistake);
-        Controls.ModeSwitch.Clicked.Add(OnClickToggleMode);
+        Array.ForEach(Controls.ModeSwitchers, side => side.Require<Button>().Clicked.Add(OnClickToggleMode));
         Controls.Hint.Button.Clicked.Add(ToggleHint);
         Array.ForEach(Classic?.UndoButtons ?? [], button => button.Clicked.Add(OnClickUndo));
     }

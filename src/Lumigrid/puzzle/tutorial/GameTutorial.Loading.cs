@@ -48,7 +48,7 @@ public sealed partial class GameTutorial
         Hearts.SetLives(Hearts.Count);
         EnableModeSwitch(!step.Params.blockModeSwitchers);
         Controls.Hint.Button.Node.SetActive(step.Params.showHints);
-        TakeTouches(Controls.Hint.Button, step.mode != VmToFinishStep.UseAllHints);
+        TakeTouches(Controls.Hint.Button.Node, step.mode != VmToFinishStep.UseAllHints);
     }
 
     private void SetupBoard(TutorialStep step)
@@ -56,8 +56,8 @@ public sealed partial class GameTutorial
         var size = step.gridSize;
         if (step.pictureToLoadNum >= 0)
         {
-            _picture = GetTutuLevel(step.pictureToLoadNum);
             Stage.ShowBoard();
+            _picture = GetTutuLevel(step.pictureToLoadNum);
             grid.SetupForData(_picture, isMulticolor: false);
             Stage.ShowColumnClues(true);
             SetupGridForStep(step);

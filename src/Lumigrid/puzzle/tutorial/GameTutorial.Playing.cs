@@ -3,10 +3,6 @@ namespace Quiltor;
 // What a step allows, and how it ends.
 public sealed partial class GameTutorial
 {
-    public IReadOnlyList<CellRect> currHighlights { get; private set; } = [];
-
-    public IReadOnlyList<CellRect> CurrentHighlights => currHighlights;
-
     public IEnumerable<CrossCell> CellsIn(CellRect area) => grid.Cells.Where(cell => area.Contains(cell.coord));
 
     public bool IsCellHighlighted(Vector2Int coord) => currHighlights.Any(area => area.Contains(coord));

@@ -12,7 +12,28 @@ public sealed partial class GameTutorial : GameController
 
     private PictureData? _picture;
     private Vector2Int currTutorialProgress;
-    private VmToFinishStep finishMode;
+
+    public required TutorialAdvice Advice { get; init; }
+    public required TutorialStage Stage { get; init; }
+
+    // The scene's parts by the names the script's events and the layout use; the card and the board own them.
+    public Node to_clear => Stage.StepObjects;
+    public Node highlightArea => Stage.HighlightArea;
+    public Func<Node> highlightTemplate => Stage.HighlightTemplate;
+    public Label? caption => Caption;
+    public Node field_area => Stage.Node;
+    public CanvasGroup info_panel => Advice.Panel;
+    public Node _adviceBlock => Advice.Node;
+    public Image info_icon => Advice.Icon;
+    public MenuButton info_button => Advice.Button;
+    public required Node skip_button { get; init; }
+    public Label info_caption => Advice.Title;
+    public Label info_text => Advice.Text;
+    public Label info_name => Advice.StepName;
+    public Node topPanel => Stage.ColumnClues;
+    public BoardView animationDecorGrid => Stage.SpareRow;
+    public Node animationBorder => Stage.Board.Frame.Node;
+    public Node animationHighlArea => Stage.SpareHighlightArea;
 
     /// <summary>Where the guide's card begins on a tablet, as a share of the screen's height from its foot.</summary>
     public float _landscapeTabletAnchor = 0.78f;
@@ -24,26 +45,9 @@ public sealed partial class GameTutorial : GameController
     public bool _repositionTabletControls = true;
 
     public required TutorialLevel[] levelsData { get; set; }
-    public required TutorialAdvice Advice { get; init; }
-    public required TutorialStage Stage { get; init; }
-    public required Node skip_button { get; init; }
+    public IReadOnlyList<CellRect> currHighlights { get; private set; } = [];
 
-    // The scene's parts by the names the script's events and the layout use; the card and the board own them.
-    public Node to_clear => Stage.StepObjects;
-    public Node highlightArea => Stage.HighlightArea;
-    public Func<Node> highlightTemplate => Stage.HighlightTemplate;
-    public Node field_area => Stage.Node;
-    public CanvasGroup info_panel => Advice.Panel;
-    public Node _adviceBlock => Advice.Node;
-    public Image info_icon => Advice.Icon;
-    public MenuButton info_button => Advice.Button;
-    public Label info_caption => Advice.Title;
-    public Label info_text => Advice.Text;
-    public Label info_name => Advice.StepName;
-    public Node topPanel => Stage.ColumnClues;
-    public BoardView animationDecorGrid => Stage.SpareRow;
-    public Node animationBorder => Stage.Board.Frame.Node;
-    public Node animationHighlArea => Stage.SpareHighlightArea;
+    private VmToFinishStep finishMode;
 
     public override PictureData? Picture => _picture;
     public override bool IsTutorial => true;
@@ -52,14 +56,16 @@ public sealed partial class GameTutorial : GameController
     public TutorialStep[] CurrentLevel => levelsData[Math.Clamp(currTutorialProgress.X, 0, levelsData.Length - 1)].steps;
     public TutorialStep CurrentStep => CurrentLevel[Math.Clamp(currTutorialProgress.Y, 0, CurrentLevel.Length - 1)];
 
-    /// <summary>Also locks the mode switch.</summary>
+    /// <summary>Also locks the mode switchers, and frees them again unless the step keeps them locked.</summary>
     public bool DisableDrawing
     {
         get => IsDisabledDrawing;
         set
         {
             IsDisabledDrawing = value;
-            EnableModeSwitch(!value);
+
+            // A demonstration that ends in a step that locks the switchers must not hand them to the player.
+            EnableModeSwitch(!value && !CurrentStep.Params.blockModeSwitchers);
         }
     }
 
@@ -78,7 +84,8 @@ public sealed partial class GameTutorial : GameController
 
     public void HandleAbTestInit() => skip_button.SetActive(true);
 
-    public void EnableModeSwitch(bool isEnabled) => TakeTouches(Controls.ModeSwitch, isEnabled);
+    /// <summary>The two sides of the switch, the parents of the mode indicators, take touches or not.</summary>
+    public void EnableModeSwitch(bool isEnabled) => Array.ForEach(Controls.ModeSwitchers, side => TakeTouches(side, isEnabled));
 
     /// <summary>For a step's own event: the card goes out of sight and comes back.</summary>
     public void AnimateAdvice() => Advice.AnimateAdvice();
@@ -131,5 +138,6 @@ public sealed partial class GameTutorial : GameController
         base.OnDestroy();
     }
 
-    private static void TakeTouches(Button control, bool takes) => control.Node.GetOrAdd<CanvasGroup>().CatchesPointer = takes;
+    /// <summary>Touches that it does not take pass it by, to what lies under it.</summary>
+    public static void TakeTouches(Node control, bool takes) => control.GetOrAdd<CanvasGroup>().CatchesPointer = takes;
 }

@@ -19,7 +19,11 @@ public sealed class MenuTutuMessage : MenuScreen
     /// <summary>An unknown avatar or a blank key keeps what the template has.</summary>
     public void Configure(string? textLoc, int avaVariant, string? buttonLoc)
     {
-        avatarImage.Sprite = avaVariants.ElementAtOrDefault(avaVariant) ?? avatarImage.Sprite;
+        if (avaVariant >= 0 && avaVariant < avaVariants.Length)
+        {
+            avatarImage.Sprite = avaVariants[avaVariant];
+        }
+
         try
         {
             Rekey(descriptionText, textLoc);

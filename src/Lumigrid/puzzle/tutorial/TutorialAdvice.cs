@@ -19,11 +19,8 @@ public sealed class TutorialAdvice : Component
     {
         Icon.Sprite = message.icon ?? Icon.Sprite;
         Node.SetActive(true);
-        StepName.ShowKey(name);
         Title.SetTextValueProp(message.title);
         Title.Node.SetActive(!string.IsNullOrEmpty(message.title));
-        Button.Caption.ShowKey(message.hideButton);
-        Button.Node.SetActive(!string.IsNullOrEmpty(message.hideButton));
         if (string.IsNullOrEmpty(message.text))
         {
             Text.ShowKey(null);
@@ -33,6 +30,9 @@ public sealed class TutorialAdvice : Component
             AnimateAdvice(() => Text.ShowKey(message.text), appear: !_hasSpoken);
         }
 
+        Button.Caption.ShowKey(message.hideButton);
+        Button.Node.SetActive(!string.IsNullOrEmpty(message.hideButton));
+        StepName.ShowKey(name);
         _hasSpoken = true;
     }
 

@@ -33,14 +33,14 @@ public static class TutorialParts
             Radius = Shape.Round,
             CatchesPointer = false,
         };
-        return new HandCursor { Sprite = mark }.Named("Touch mark").Containing(mark.Sized(Kit.Pt(36)));
+        return new HandCursor().Named("Touch mark").Containing(mark.Sized(Kit.Pt(36)));
     }
 
     /// <summary>A hand that acts out a gesture.</summary>
     public static Node Pointer(TutorMode mode, float duration = 1)
     {
         var hand = Hand(Kit.Pt(56));
-        return new TutorAnimator { animationMode = mode, duration = duration, delay = 0.6f, Image = hand }.Named("Pointer").Fill()
+        return new TutorAnimator { animationMode = mode, duration = duration, delay = 0.6f }.Named("Pointer").Fill()
             .Containing(hand).Node;
     }
 
@@ -58,7 +58,6 @@ public static class TutorialParts
             animationMode = TutorMode.ArrowToAppear,
             duration = 0.4f,
             delay = 0.8f,
-            Image = hand,
             Subject = subject,
         }
             .Named("Pointer").Fill().Containing(hand).Node;

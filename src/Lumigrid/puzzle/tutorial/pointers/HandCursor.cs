@@ -5,38 +5,55 @@ public sealed class HandCursor : Component
 {
     private const double FadeSeconds = 0.2;
 
+    private Graphic? _sprite;
+    private Canvas? _camera;
     private bool isTouch;
 
-    public required Graphic Sprite { get; init; }
+    protected override void OnCreate() => _sprite = Node.GetInChildren<Graphic>(includeInactive: true);
+
+    // The canvas that shows the screen stands for the camera: it draws display points as its world, so a touch's
+    // place needs no conversion.
+    protected override void OnStart() => _camera = Node.GetInParents<Canvas>()?.Root;
 
     protected override void OnUpdate()
     {
-        if (Input.Touches is not [{ Phase: < TouchPhase.Ended } touch, ..])
+        if (_camera is null)
         {
-            FinishTouch();
             return;
         }
 
-        Node.Position = touch.Position;
-        if (touch.Phase == TouchPhase.Began)
+        if (Input.Touches is [var touch, ..])
         {
-            isTouch = true;
-            Fade(1);
+            switch (touch.Phase)
+            {
+                case TouchPhase.Began:
+                    isTouch = true;
+                    Node.Position = touch.Position;
+                    Fade(1);
+                    break;
+                case TouchPhase.Ended:
+                    FinishTouch();
+                    break;
+                case TouchPhase.Moved:
+                    Node.Position = touch.Position;
+                    break;
+            }
+        }
+        else if (isTouch)
+        {
+            FinishTouch();
         }
     }
 
     private void FinishTouch()
     {
-        if (isTouch)
-        {
-            isTouch = false;
-            Fade(0).WithDelay(FadeSeconds);
-        }
+        isTouch = false;
+        Fade(0)?.WithDelay(FadeSeconds);
     }
 
-    private Tween Fade(float alpha)
+    private Tween? Fade(float alpha)
     {
-        Sprite.KillTweens();
-        return Sprite.TweenAlpha(alpha, FadeSeconds);
+        _sprite?.KillTweens();
+        return _sprite?.TweenAlpha(alpha, FadeSeconds);
     }
 }

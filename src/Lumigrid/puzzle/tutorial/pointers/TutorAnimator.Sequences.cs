@@ -53,7 +53,11 @@ public sealed partial class TutorAnimator
     {
         var row = tutorial.CellsIn(new CellRect(0, 0, LastCell + 1)).ToList();
         return Tween.Sequence()
-            .AppendCallback(() => row.ForEach(cell => cell.SetStateSilent(CellState.Unchecked)))
+            .AppendCallback(() =>
+            {
+                (tutorial.Mode, Target.Rotation) = (false, 0);
+                row.ForEach(cell => cell.SetStateSilent(CellState.Unchecked));
+            })
             .Append(Turn(tutorial, toFill: true, 0.3f * d))
             .AppendCallback(() => tutorial.Mode = true)
             .Append(Target.TweenPosition(PlaceOf(tutorial, 0), 0.2 * d))
@@ -68,28 +72,32 @@ public sealed partial class TutorAnimator
 
     private Sequence PunchPath(float strength, float seconds, int times) => path
         .Select(node => node.PunchScale(new Vector2(strength), seconds, vibrato: 0).WithLoops(times))
-        .Aggregate(Tween.Sequence(), (all, punch) => all.Join(punch))
-        .OnKill(() => Array.ForEach(path, node => node.Scale = Vector2.One));
+        .Aggregate(Tween.Sequence(), (all, punch) => all.Join(punch));
 
     private Sequence PulseRow(float d)
     {
         // The number stands at the right end of its label, and should swell where it is.
         Array.ForEach(path, node => node.Pivot = new Vector2(0.9f, 0.5f));
         var pulse = PunchPath(0.5f, 0.95f * d, times: 1);
-        if (path.FirstOrDefault()?.Get<Label>() is not { } clue)
+        if (path.FirstOrDefault() is not { } first)
         {
             return pulse;
         }
 
-        clue.Text = $"{Bold}{clue.Text}{Unbold}";
-        return pulse.OnKill(() => clue.Text = clue.Text.StartsWith(Bold, StringComparison.Ordinal)
-            && clue.Text.EndsWith(Unbold, StringComparison.Ordinal) ? clue.Text[Bold.Length..^Unbold.Length] : clue.Text);
+        var clue = first.Get<Label>();
+        clue?.Text = $"{Bold}{clue.Text}{Unbold}";
+        return pulse.OnKill(() =>
+        {
+            first.Scale = Vector2.One;
+            clue?.Text = clue.Text.StartsWith(Bold, StringComparison.Ordinal)
+                && clue.Text.EndsWith(Unbold, StringComparison.Ordinal) ? clue.Text[Bold.Length..^Unbold.Length] : clue.Text;
+        });
     }
 
     private Sequence Arrow(float d)
     {
         Target.Position = (Subject ?? Target).WorldRect.Center;
         var turn = Tween.Sequence().Append(Target.TweenRotation(Target.Rotation, d).From(-15));
-        return Image is null ? turn : turn.Join(Image.TweenAlpha(1, 0.9 * d).From(0));
+        return MyImage is null ? turn : turn.Join(MyImage.TweenAlpha(1, 0.9 * d).From(0));
     }
 }

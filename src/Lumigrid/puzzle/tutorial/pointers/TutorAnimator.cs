@@ -3,9 +3,11 @@ namespace Quiltor;
 /// <summary>Animates a step's hand, arrow or emphasis, and watches the board until the gesture has been made.</summary>
 public sealed partial class TutorAnimator : Component
 {
-    private Sequence? _animation;
     private GameTutorial? _tutu;
+    private Image? _myimg;
     private bool isQuitting;
+    private Sequence? _animation;
+    private Routine? _postpone;
 
     public enum TutorMode
     {
@@ -22,10 +24,10 @@ public sealed partial class TutorAnimator : Component
         FillRow,
     }
 
-    public TutorMode animationMode { get; init; }
+    /// <summary>Seconds; the sequences take half as long again.</summary>
     public float duration { get; init; } = 1;
+
     public float delay { get; init; }
-    public Ease ee { get; init; } = Ease.Linear;
 
     /// <summary>The highlight whose first marked cell removes an arrow.</summary>
     public int customParam { get; init; }
@@ -33,19 +35,21 @@ public sealed partial class TutorAnimator : Component
     /// <summary>Nothing can be drawn until the animation has played once.</summary>
     public bool lockUntilFinished { get; init; }
 
-    public Node[] path { get; set; } = [];
+    /// <summary>What the sequence moves; by default the hand or the arrow, else this object.</summary>
+    public Node? target { get; set; }
 
-    /// <summary>The hand or the arrow.</summary>
-    public Image? Image { get; init; }
+    public Node[] path { get; set; } = [];
+    public Ease ee { get; init; } = Ease.Linear;
+    public TutorMode animationMode { get; init; }
 
     /// <summary>What an arrow points at.</summary>
     public Node? Subject { get; init; }
 
-    /// <summary>What the sequence moves; by default the hand or the arrow, else this object.</summary>
-    public Node? target { get; set; }
+    /// <summary>The hand or the arrow: on this node, or on the child that a pointer keeps so that its own rectangle follows the board's.</summary>
+    public Image? MyImage => _myimg ??= Node.GetInChildren<Image>(includeInactive: true);
 
     private GameTutorial? Tutu => _tutu ??= Node.GetInParents<GameTutorial>();
-    private Node Target => target ??= Image?.Node ?? Node;
+    private Node Target => target ??= MyImage?.Node ?? Node;
     private bool TeachesSwitch => animationMode is TutorMode.TurnDot or TutorMode.TurnCross;
 
     public void ClickToGoNextStep()
@@ -80,7 +84,7 @@ public sealed partial class TutorAnimator : Component
         }
         else if (TeachesSwitch)
         {
-            Image?.Enabled = false;
+            MyImage?.Enabled = false;
             tutorial.Stage.HighlightArea.SetActive(false);
         }
     }
@@ -89,9 +93,9 @@ public sealed partial class TutorAnimator : Component
 
     protected override void OnRectChanged()
     {
-        if (IsRunning && !HasCall(ResetAnimation))
+        if (IsRunning && _postpone is not { IsDone: false })
         {
-            CallAfter(0, ResetAnimation);
+            _postpone = StartRoutine(ResetNextFrame());
         }
     }
 
@@ -123,7 +127,7 @@ public sealed partial class TutorAnimator : Component
             return;
         }
 
-        target ??= Image?.Node ?? Node;
+        target ??= MyImage?.Node ?? Node;
 
         // Finished rather than dropped: an arrow turns in to the rotation it has when its sequence is built, and a
         // rebuild one frame after it started would take the few degrees it had turned as its direction, and point the
@@ -136,6 +140,12 @@ public sealed partial class TutorAnimator : Component
             .OnPassEnd(lockUntilFinished ? () => tutorial.DisableDrawing = false : null);
     }
 
+    private IEnumerator<Wait> ResetNextFrame()
+    {
+        yield return Wait.NextFrame;
+        ResetAnimation();
+    }
+
     private void Watch(GameTutorial tutorial)
     {
         switch (animationMode)
@@ -144,26 +154,30 @@ public sealed partial class TutorAnimator : Component
                 WatchSwitch(tutorial, isSwitched: tutorial.IsMarkMode == (animationMode == TutorMode.TurnDot));
                 break;
             case TutorMode.TouchFirst or TutorMode.FillRow:
-                Image?.Enabled = tutorial.IsMarkMode;
+                MyImage?.Enabled = tutorial.IsMarkMode;
                 LeaveIfAnyMarked(tutorial.grid.Cells);
                 break;
-            case TutorMode.ArrowToAppear when customParam >= 0 && customParam < tutorial.CurrentHighlights.Count:
-                LeaveIfAnyMarked(tutorial.CellsIn(tutorial.CurrentHighlights[customParam]));
+            case TutorMode.ArrowToAppear when customParam >= 0 && customParam < tutorial.currHighlights.Count:
+                LeaveIfAnyMarked(tutorial.CellsIn(tutorial.currHighlights[customParam]));
                 break;
         }
     }
 
     private void WatchSwitch(GameTutorial tutorial, bool isSwitched)
     {
-        if (isSwitched && Image is { Enabled: true })
+        if (isSwitched && MyImage is { Enabled: true })
         {
             tutorial.CheckFinish();
         }
 
-        // Only the side that selects the fill mode is idle in fill mode, and a tap there changes nothing: the switch
-        // itself stays free, so that the player may go back to crossing.
         tutorial.Stage.HighlightArea.SetActive(isSwitched);
-        Image?.Enabled = !isSwitched;
+        if (animationMode == TutorMode.TurnDot)
+        {
+            // Once the fill mode is on, its own side stops a tap; the cross side leads back to crossing.
+            GameTutorial.TakeTouches(tutorial.Controls.ModeSwitchers[0], !tutorial.IsMarkMode);
+        }
+
+        MyImage?.Enabled = !isSwitched;
     }
 
     private void LeaveIfAnyMarked(IEnumerable<CrossCell> cells) =>
