@@ -297,6 +297,19 @@ public sealed class BlockGameJourneys
         Assert.Equal((77, 2), (Score, Utils.FieldMatchesDataUtils.GetFieldMatches(GameModeCollection.Value.Default).CurrentStreaksCount));
     }
 
+    // The pieces and their weights are saved with the game; a weight below 0 in that save is a piece never drawn.
+    [Fact]
+    public void ASavedPieceWeighingLessThanNothingIsNeverDrawnAndTheGameGoesOn()
+    {
+        var level = SavedBlocks.Level("", "1", null, null);
+        level.AllElements = [ElementSettings.Of("Bar", "11", weight: -5), ElementSettings.Of("Dot", "1")];
+        using var game = TestGame.PastTutorial(SavedBlocks.Player(level));
+
+        game.OpenBlockGame().Tap("Continue").DragPiece(0, 4, 4).Settle();
+
+        Assert.Equal(["Dot", "Dot", "Dot"], Tray);
+    }
+
     [Fact]
     public void ThePreviewsStepsMarkAPieceLightWhatItWouldClearAndTakeTheMarksAway()
     {
