@@ -81,36 +81,38 @@ public class BankJourneys
         Assert.Empty(Grounds.FaintSmallTextsBesideTheButtonBlue(shop, Palette.SmallTextContrast));
     }
 
+    // Until the store answers, a price is the product list's own text, whatever the language.
     [Theory]
-    [InlineData("en-CA", "$0.99")]
-    [InlineData("fr-CA", "0,99\u00a0$")]
-    [InlineData("de", "0,99\u00a0$")]
-    public void Before_the_store_answers_its_prices_are_written_in_the_players_language_too(string locale, string price)
+    [InlineData("en-CA")]
+    [InlineData("fr-CA")]
+    [InlineData("de")]
+    public void Before_the_store_answers_its_prices_are_the_product_lists_own(string locale)
     {
         using var game = TestGame.PastTutorial(new() { Locale = locale, DeviceJson = """{"billing":{"failLoading":true}}""" });
 
-        game.OpenBank().See(price).Screenshot($"bank-unloaded-{locale}");
+        Assert.False(game.OpenBank().See("$0.99").See("$39.99").Screenshot($"bank-unloaded-{locale}").Sees("0,99\u00a0$"));
     }
 
-    // The store's prices load once, in the language of that moment; the shop and its payment sheet follow a later change.
+    // The store's prices load once, as the store writes them in the language of that moment, and the shop keeps that
+    // text after a change of language; the store's own payment sheet writes the new language.
     [Theory]
-    [InlineData("phone", "en-CA", "Français", "0,99\u00a0$")]
-    [InlineData("phone", "fr-CA", "English", "$0.99")]
-    [InlineData("phone", "en-CA", "Deutsch", "0,99\u00a0$")]
-    [InlineData("phone", "fr-CA", "繁體中文", "$0.99")]
-    [InlineData("tablet", "en-CA", "Français", "0,99\u00a0$")]
-    [InlineData("landscape", "fr-CA", "English", "$0.99")]
-    public void Prices_follow_a_change_of_language_in_the_shop_and_its_payment_sheet(
-        string device, string locale, string language, string price)
+    [InlineData("phone", "en-CA", "Français", "$0.99", "0,99\u00a0$")]
+    [InlineData("phone", "fr-CA", "English", "0,99\u00a0$", "$0.99")]
+    [InlineData("phone", "en-CA", "Deutsch", "$0.99", "0,99\u00a0$")]
+    [InlineData("phone", "fr-CA", "繁體中文", "0,99\u00a0$", "$0.99")]
+    [InlineData("tablet", "en-CA", "Français", "$0.99", "0,99\u00a0$")]
+    [InlineData("landscape", "fr-CA", "English", "0,99\u00a0$", "$0.99")]
+    public void After_a_change_of_language_the_shop_keeps_the_stores_text_and_its_payment_sheet_writes_the_new_one(
+        string device, string locale, string language, string loaded, string sheet)
     {
         using var game = TestGame.PastTutorial(Devices.Setup(device, locale)).OpenBank();
         var form = $"{Devices.Form(device, locale)}-to-{language}";
 
         game.Back().Tap("settings").Tap("language_selector_title").Tap(language).Tap("close").Settle();
 
-        game.OpenBank().See(price).Settle().Screenshot($"bank-language-changed-{form}");
+        Assert.False(game.OpenBank().See(loaded).Settle().Screenshot($"bank-language-changed-{form}").Sees(sheet));
         game.Tap("bank_pack1").Settle().Screenshot($"bank-store-sheet-language-changed-{form}");
-        Assert.Equal(price, SheetProduct(game)[1]);
+        Assert.Equal(sheet, SheetProduct(game)[1]);
     }
 
     [Fact]

@@ -327,6 +327,19 @@ public sealed class BlockGameJourneys
         Assert.Equal((77, 2), (Score, Utils.FieldMatchesDataUtils.GetFieldMatches(GameModeCollection.Value.Default).CurrentStreaksCount));
     }
 
+    // The pieces and their weights are saved with the game; a weight below 0 in that save is a piece never drawn.
+    [Fact]
+    public void ASavedPieceWeighingLessThanNothingIsNeverDrawnAndTheGameGoesOn()
+    {
+        var level = SavedBlocks.Level("", "1", null, null);
+        level.AllElements = [ElementSettings.Of("Bar", "11", weight: -5), ElementSettings.Of("Dot", "1")];
+        using var game = TestGame.PastTutorial(SavedBlocks.Player(level));
+
+        game.OpenBlockGame().Tap("Continue").DragPiece(0, 4, 4).Settle();
+
+        Assert.Equal(["Dot", "Dot", "Dot"], Tray);
+    }
+
     [Fact]
     public void ThePreviewsStepsMarkAPieceLightWhatItWouldClearAndTakeTheMarksAway()
     {
@@ -623,9 +636,22 @@ public sealed class BlockGameJourneys
         game.Advance(1);
         Assert.All(Enumerable.Range(0, 81), index => Assert.Equal(0, board.GetCell(index % 9, index / 9).Brightness.A));
     }
-    // Two clearings in a row at the outer columns: the streak word over the first column stays whole on the screen.
+    // Over an outer column the points stand over the middle of the column, even where they reach past the board.
+    [Theory]
+    [InlineData(". # # # # # # # #", 0, 0, 0)]
+    [InlineData("........ ........# ........# ........# ........# ........# ........# ........# ........#", 8, 0, 8)]
+    public void TheEarnedPointsStandOverTheMiddleOfWhatWasCleared(string rows, int x, int y, int column)
+    {
+        using var game = TestGame.PastTutorial(SavedBlocks.Player(SavedBlocks.Level(rows, "1", "1", "1")));
+        game.OpenBlockGame().Tap("Continue").DragPiece(0, x, y).See("+18").Advance(0.1);
+
+        AssertOverTheMiddleOf(column, TestGame.BlockBoard.PopUps!.Points.Node);
+    }
+
+    // Two clearings in a row at the outer columns: the streak word stands over the first column's middle cell, even
+    // where it reaches past the edge of the screen.
     [Fact]
-    public void AStreakWordOverAnOuterColumnStaysWhole()
+    public void AStreakWordOverAnOuterColumnStandsOverItsMiddleCell()
     {
         const string Rows = "........# #.......# #.......# #.......# #.......# #.......# #.......# #.......# #........";
         using var game = TestGame.PastTutorial(SavedBlocks.Player(SavedBlocks.Level(Rows, "1", "1", "1")));
@@ -633,9 +659,14 @@ public sealed class BlockGameJourneys
         game.DragPiece(1, 0, 0).See("WOW!").Advance(0.78);
         game.Screenshot("block-streak-outer-column");
 
-        var word = TestGame.BlockBoard.PopUps!.StreakText.Node.WorldRect;
-        Assert.InRange(word.Min.X, 0, Display.Size.X);
-        Assert.InRange(word.Max.X, 0, Display.Size.X);
+        AssertOverTheMiddleOf(0, TestGame.BlockBoard.PopUps!.Streak.Node);
+    }
+
+    private static void AssertOverTheMiddleOf(int column, Node popUp)
+    {
+        var (at, middle) = (popUp.Position, TestGame.BlockBoard.GetCell(column, 4).Node.WorldRect.Center);
+        Assert.Equal(middle.X, at.X, 0.5f);
+        Assert.Equal(middle.Y, at.Y, 0.5f);
     }
 
     [Fact]

@@ -44,6 +44,7 @@ public sealed class ElementsGenerationManager
         return [.. cells.Select(cell => new Vector2Int(Math.Clamp(cell.x, 0, last), Math.Clamp(cell.y, 0, last))).Distinct()];
     }
 
+    // A saved game brings its own weights, and one below 0 is put in no times, as 0 is.
     private void Register(ElementSettings piece) => _pool.AddRange(Enumerable.Repeat(piece, Math.Max(0, piece.GenerationChance)));
 
     private ElementSettings CheckElement(ElementSettings piece, int index)

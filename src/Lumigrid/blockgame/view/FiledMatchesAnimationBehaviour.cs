@@ -38,14 +38,14 @@ public sealed class FiledMatchesAnimationBehaviour : Component
         var level = Math.Min(streaksCount, GameSettings.StreaksAnimInfo.Count - 1);
         MenuController.Instance.PlaySound(MenuController.SoundCode.Streak0 + level);
         (StreakText.Text, StreakPointsText.Text) = (GameSettings.StreaksAnimInfo[level], $"+{earnedPoints}");
-        Place(Streak, pos, StreakText);
+        Place(Streak, pos);
         GrowAndFade(Streak);
     }
 
     public void OnPlayScoreAnim(int earnedPoints, Vector2 pos)
     {
         PointsText.Text = $"+{earnedPoints}";
-        Place(Points, pos, PointsText);
+        Place(Points, pos);
         PointsAnimator.SetTrigger(ShowTrigger);
     }
 
@@ -63,12 +63,5 @@ public sealed class FiledMatchesAnimationBehaviour : Component
             .WithEase(Ease.Linear).WithTarget(popUp);
     }
 
-    // A text over an outer column moves in far enough to stay whole: at the cell's own centre a streak word over the
-    // first or last column reaches past the edge of a phone's screen and loses its first or last letters.
-    private void Place(Node popUp, Vector2 cell, Label text)
-    {
-        var centre = _fieldSettings?.CentreOf(cell) ?? default;
-        var reach = Math.Max(0, (Node.Width - text.PreferredWidth) / 2);
-        popUp.AnchoredPosition = centre.WithX(Math.Clamp(centre.X, -reach, reach));
-    }
+    private void Place(Node popUp, Vector2 cell) => popUp.AnchoredPosition = _fieldSettings?.CentreOf(cell) ?? default;
 }

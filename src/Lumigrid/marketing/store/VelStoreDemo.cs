@@ -40,8 +40,8 @@ public sealed partial class VelStoreDemo
     /// <summary>The name of the bank pack that a product, or its twin, sells.</summary>
     public static string PackNameOf(string productId) => productId.Replace(AdsSuffix, "", StringComparison.Ordinal);
 
-    public string? GetPrice(ProductInfo? product) =>
-        _velStore.GetPrice(product, shouldLoadProducts: true) ?? (product is null ? null : StorePrice.InLanguage(product.DefaultPrice));
+    /// <summary>The store's own text once it has answered, else the price that the product list gives.</summary>
+    public string? GetPrice(ProductInfo? product) => _velStore.GetPrice(product, shouldLoadProducts: true) ?? product?.DefaultPrice;
 
     public void PurchaseButton(ProductInfo? product)
     {

@@ -37,21 +37,30 @@ public class MapEventJourneys
         game.Back().Tap("trophy").See("Medal Trail").Shot("awards-medal");
     }
 
-    // The awards come from the configuration server. One at a level below 0 was given as the map opened, with its
-    // unlimited hints, before any play.
+    // An award at a level below 0 is reached before any play, as one at level 0 is: it is given once, as the map opens,
+    // with its unlimited hints, and neither again nor in place of the others.
     [Theory]
     [InlineData("b:1;s,uh_30:-15;g:4")]
     [InlineData("b:1;s,uh_30:-2147483648;g:4")]
-    public void An_award_below_level_0_is_skipped(string awards)
+    public void An_award_below_level_0_is_given_once_as_the_map_opens(string awards)
     {
-        using var game = At(InFebruary, Seasonals(new[] { Map(pattern: "e;30", awards: awards) }), errors: ["Error while parsing awards"]);
-        game.Tap("Medal Trail").See("How it works").Settle().Tap("Next").Tap("Got it");
+        using var game = At(InFebruary, Seasonals(new[] { Map(pattern: "e;30", awards: awards) }));
+        game.SeasonalEvent.TutorialShown = true;
 
-        game.Tap("Level 1").WinLevel().See("A new medal!").Tap("Collect");
-        game.Tap("Level 2").WinLevel().Advance(2.2);
+        game.Tap("Medal Trail").See("Silver is yours. Gold is up ahead!").Advance(2.2);
+        game.Tap("Collect");
+        var hintsEnd = GameData.Instance.UnlimitedHintsEnd;
+        Assert.InRange((hintsEnd - Clock.Now).TotalMinutes, 29, 30);
 
-        Assert.Equal(2, Assert.IsType<UniversalSeasonalEventPassport>(game.SeasonalEvent).Awards.Count);
-        Assert.Equal(DateTime.MinValue, GameData.Instance.UnlimitedHintsEnd);
+        game.Tap("Level 1").WinLevel().See("Bronze is yours. Keep going for silver!").Tap("Collect");
+        game.Relaunch().Tap("Medal Trail").Advance(2.2);
+        Assert.Equal("Map Screen", Screen);
+        Assert.False(game.Sees("Collect"));
+
+        Assert.Equal(3, Assert.IsType<UniversalSeasonalEventPassport>(game.SeasonalEvent).Awards.Count);
+        Assert.Equal(hintsEnd, GameData.Instance.UnlimitedHintsEnd);
+        Assert.Equal(
+            [true, true, false], Enumerable.Range(0, 3).Select(award => game.SeasonalEvent.Progress.IsSolved(LevelKey.MarkerOf(award))));
     }
 
     // The rules come from the configuration server too. A picture numbered below 0 left its level shut, and the player

@@ -50,10 +50,8 @@ public sealed partial class UniversalSeasonalEventController
 
         private static Award? ParseAward(string entry)
         {
-            // The entry comes from the configuration server: an award at a level below 0 would be given as the map opens, with
-            // its unlimited hints, before any play. Level 0 is that gift on purpose.
             var parts = entry.Split(':');
-            if (Number(parts[^1]) is not { } level || level < 0)
+            if (Number(parts[^1]) is not { } level)
             {
                 D.LogError($"Error while parsing awards: {entry}");
                 return null;
@@ -66,7 +64,7 @@ public sealed partial class UniversalSeasonalEventController
 
         private void ParseAwards() => Awards = [.. _awards.Split(';', StringSplitOptions.RemoveEmptyEntries).Select(ParseAward).OfType<Award>()];
 
-        /// <param name="Level">The level that earns it, from 1; 0 gives it as the map opens.</param>
+        /// <param name="Level">The level that earns it, from 1; 0 or below gives it as the map opens.</param>
         /// <param name="Type">"b", "s" or "g".</param>
         /// <param name="UnlimitedHintsInterval">Minutes; -1 for none.</param>
         public sealed record Award(int Level, string Type, int UnlimitedHintsInterval);

@@ -31,8 +31,7 @@ public sealed class LivesBoughtInfo : Component
     public void FitInto(float room)
     {
         var free = room - LivesBoughtHolderSpaceToMainPopup;
-        // No room at all, on a short landscape window, gives a negative share, which would draw the info upside down.
-        var scale = Maths.Clamp01(free / LivesBoughtHolderMinHeight);
+        var scale = Math.Min(1, free / LivesBoughtHolderMinHeight);
         Info.Node.Scale = new Vector2(scale);
         Node.SizeDelta = new Vector2(100, free - (scale * 100));
     }

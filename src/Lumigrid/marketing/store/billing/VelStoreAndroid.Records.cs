@@ -26,8 +26,8 @@ public sealed partial class VelStoreAndroid
 
         public string ProductId => productId;
 
-        /// <summary>The store's price, written in the language the player has chosen by now.</summary>
-        public string Price => StorePrice.InLanguage(price_amount_micros, price_currency_code, price);
+        /// <summary>The price as the store wrote it for the player.</summary>
+        public string Price => price;
     }
 
     public sealed class StoreDataAndroid
