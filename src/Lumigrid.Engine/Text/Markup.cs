@@ -6,7 +6,10 @@ namespace Lumigrid.Engine;
 /// <summary>How one character of a text looks.</summary>
 internal readonly record struct LetterStyle(Color? Color, bool Bold, Sprite? Sprite, bool TintsSprite);
 
-/// <summary>Reads the tags color, b, br and sprite. Anything else in angle brackets is ordinary text.</summary>
+/// <summary>
+/// Reads the tags color, b, br and sprite, in any case, so that a text put in upper case keeps them. Anything else in
+/// angle brackets is ordinary text.
+/// </summary>
 internal static partial class Markup
 {
     public const char SpriteMark = '\uFFFC';
@@ -35,15 +38,15 @@ internal static partial class Markup
                 var sprite = Art.Find($"inline/{name}") ?? Art.Find($"icons/{name}") ?? Art.Load(name);
                 Append(SpriteMark.ToString(), style with { Sprite = sprite, TintsSprite = tag.Groups["tint"].Success });
             }
-            else if (tag.Value == "<br>")
+            else if (Is(tag, "<br>"))
             {
                 Append("\n", style);
             }
             else
             {
-                style = tag.Value == "</color>"
+                style = Is(tag, "</color>")
                     ? style with { Color = colors.TryPop(out var outer) ? outer : null }
-                    : style with { Bold = tag.Value == "<b>" };
+                    : style with { Bold = Is(tag, "<b>") };
             }
         }
 
@@ -57,6 +60,8 @@ internal static partial class Markup
         }
     }
 
-    [GeneratedRegex("""</?b>|<br>|</color>|<color="?(?<color>#\w+)"?>|<sprite name="?(?<sprite>[^"\s>]+)"?\s*(?<tint>tint(=1)?)?>""")]
+    private static bool Is(Match tag, string name) => tag.ValueSpan.Equals(name, StringComparison.OrdinalIgnoreCase);
+
+    [GeneratedRegex("""</?b>|<br>|</color>|<color="?(?<color>#\w+)"?>|<sprite name="?(?<sprite>[^"\s>]+)"?\s*(?<tint>tint(=1)?)?>""", RegexOptions.IgnoreCase)]
     private static partial Regex Tags();
 }

@@ -65,6 +65,26 @@ public class LabelTests
         Assert.InRange(label.RenderedSize.X, 160, 200);
     }
 
+    // As a text put in upper case whole, tags and all, has them.
+    [Fact]
+    public void Tags_in_capitals_colour_and_embolden_as_in_small_letters()
+    {
+        using var stage = new Stage();
+        var label = stage.Show(new Label { Text = "<color=#E00000>W<b>I</b>N</color>", FontSize = 80 }.Sized(300, 120));
+        var small = Pixels();
+        label.Text = label.Text.ToUpperInvariant();
+
+        Assert.Equal("WIN", label.PlainText);
+        Assert.Equal(small, Pixels());
+        Assert.Contains(small, pixel => pixel.R > 0.8f && pixel is { G: < 0.1f, B: < 0.1f });
+
+        Color[] Pixels()
+        {
+            using var picture = Renderer.Capture(label.Node, label.Node.Size);
+            return picture.GetPixels();
+        }
+    }
+
     [Fact]
     public void With_markup_off_tags_are_shown_as_written()
     {

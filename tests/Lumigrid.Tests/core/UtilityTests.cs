@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using Helpers;
 using KwadriGameCore;
 using Velmora.Crypto;
@@ -20,6 +21,17 @@ public class UtilityTests
     [InlineData("1.a", "1.0", 1)]
     public void The_older_version_compares_as_plus_one(string? first, string? second, int expected) =>
         Assert.Equal((expected, -expected), (ApplicationUtils.CompareVersions(first, second), ApplicationUtils.CompareVersions(second, first)));
+
+    // Each channel times 255, rounded, and nothing more: 1.2 makes 306, 132 in hexadecimal.
+    [Theory]
+    [InlineData(1, 0.5f, 0.2f, 0, "#FF8033", "#FF803300")]
+    [InlineData(0.0058823f, 0.994f, 1, 1, "#01FDFF", "#01FDFFFF")]
+    [InlineData(1.2f, 0, 0, 1, "#1320000", "#1320000FF")]
+    public void A_colour_is_written_in_hexadecimal_channel_by_channel(float r, float g, float b, float a, string rgb, string rgba)
+    {
+        var color = new Color(r, g, b, a);
+        Assert.Equal((rgb, rgba, rgba), (color.ToStringHexRGB(), color.ToStringHexRGBA(), new StringBuilder().AppendHexRGBA(color).ToString()));
+    }
 
     [Theory]
     [InlineData(1080, 2340, 420, TypeOfMobileDevice.PhoneX)]

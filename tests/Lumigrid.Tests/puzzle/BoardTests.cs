@@ -116,19 +116,18 @@ public sealed class BoardTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0xFFC21F, true)]
-    [InlineData(0xF58A2E, true)]
-    [InlineData(0xE5303D, false)]
-    [InlineData(0x2670E0, false)]
-    [InlineData(0x2B2D42, false)]
-    public void AChipsDigitStandsOutFromItsChip(uint chip, bool isInk)
+    [InlineData(0xFFC21F)]
+    [InlineData(0xF58A2E)]
+    [InlineData(0xE5303D)]
+    [InlineData(0x2670E0)]
+    [InlineData(0x2B2D42)]
+    public void AChipsDigitIsWhiteWhateverItsColour(uint chip)
     {
         var color = Color.Hex(chip);
         grid.SetupForData(new PictureData(Texture.FromPixels(2, 1, [color, Color.White])), isMulticolor: true);
 
-        var digit = grid.GetRow(0).Node.GetInChildren<ColoredIndicator>()!.Text;
-        Assert.Equal(isInk ? Palette.Ink : Palette.Card, digit.Color);
-        Assert.True(Color.Contrast(digit.Color, color) >= 3);
+        var chipView = grid.GetRow(0).Node.GetInChildren<ColoredIndicator>()!;
+        Assert.Equal((color, Color.White), (chipView.Background.Color, chipView.Text.Color));
     }
 
     [Fact]

@@ -26,5 +26,5 @@ public static class EngineColorExt
     public static StringBuilder AppendHexRGBA(this StringBuilder text, Color color) =>
         text.Append(CultureInfo.InvariantCulture, $"#{Byte(color.R):X2}{Byte(color.G):X2}{Byte(color.B):X2}{Byte(color.A):X2}");
 
-    private static int Byte(float channel) => Maths.RoundToInt(Maths.Clamp01(channel) * 255);
+    private static int Byte(float channel) => Maths.RoundToInt(channel * 255);
 }

@@ -23,7 +23,7 @@ public sealed class ColoredIndicator : Component
 
     public void Init(Color color, int value, int gridSize)
     {
-        (Background.Color, Text.Color) = (color, Palette.MarkOn(color));
+        (Background.Color, Text.Color) = (color, Color.White);
         Text.Text = value.ToString(CultureInfo.InvariantCulture);
         _largestFont = gridSize < 6 ? _EnlargedMaxSize : _RegularMaxSize;
     }

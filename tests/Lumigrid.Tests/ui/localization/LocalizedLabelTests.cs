@@ -35,7 +35,8 @@ public sealed class LocalizedLabelTests : IDisposable
         var copy = original.Node.Clone(TextApp.Show()).Require<LocalizedLabel>();
 
         LocalizationManager.SetCurrentLanguage("de");
-        Assert.Equal(("<color=#FE995C>Sieg</color>", "SIEG"), (copy.LocalizedString, copy.PlainText));
+        Assert.Equal(("<color=#FE995C>Sieg</color>", "<COLOR=#FE995C>SIEG</COLOR>"), (copy.LocalizedString, copy.Text));
+        Assert.Equal("SIEG", copy.PlainText);
     }
 
     [Fact]

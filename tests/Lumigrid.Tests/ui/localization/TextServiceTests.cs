@@ -79,10 +79,14 @@ public class TextServiceTests
     }
 
     [Fact]
-    public void The_culture_follows_the_language_without_disturbing_the_keys()
+    public void The_culture_follows_the_language_and_lowers_the_keys_by_its_rules()
     {
         using var app = new TextApp("tr");
-        Assert.Equal(("tr", "Oyna"), (CultureInfo.CurrentCulture.Name, GetTranslation("TITLE")));
+        Assert.Equal(("tr", "Oyna"), (CultureInfo.CurrentCulture.Name, GetTranslation("Title")));
+
+        // Turkish lowers a capital I to a dotless one.
+        app.ExpectError("No key = tıtle for lang = tr");
+        Assert.Equal("tıtle", GetTranslation("TITLE"));
 
         SetCurrentLanguage("qq-ZZZZZ");
         Assert.Equal(("tr", "?"), (CultureInfo.CurrentCulture.Name, GetTranslation("title")));

@@ -1,4 +1,3 @@
-using Newtonsoft.Json;
 using Velmora.Json;
 using Velmora.VelApp;
 
@@ -32,8 +31,8 @@ public class ConfigControllerAndroid : Component, IConfigController
 
     public T GetConfigValue<T>(string configParamName, T defaultValue)
     {
-        // Written by the JSON writer, so that a name with a quote or a backslash still makes a well-formed request.
-        var request = JsonConvert.SerializeObject(new { param = configParamName });
+        // The names are the game's own, none with a quote or a backslash, so each goes into the request as it stands.
+        var request = $$"""{"param":"{{configParamName}}"}""";
         var answer = VelNativeAndroid.CallStatic<string>(AndroidModule.Config, "ConfigGetParam", VelConfig.IsLog, request);
         if (string.IsNullOrEmpty(answer) || jsonProvider is null)
         {

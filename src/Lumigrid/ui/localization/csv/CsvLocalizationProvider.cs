@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace VZ;
 
 /// <summary>Texts from CSV resources with one column of keys and one for each language.</summary>
@@ -44,11 +46,9 @@ public sealed class CsvLocalizationProvider(string localizationKey, Func<string,
         return true;
     }
 
-    // Keys are lowered invariantly: the culture changes after the texts are read, and a Turkish one would lower
-    // "TITLE" to another key than the one stored.
     public string GetTranslation(string key)
     {
-        key = key.ToLowerInvariant();
+        key = Lowered(key);
         if (LocalizationsDictionary?.GetValueOrDefault(key) is { } text)
         {
             return text;
@@ -59,6 +59,9 @@ public sealed class CsvLocalizationProvider(string localizationKey, Func<string,
     }
 
     public bool HasKey(string key) => LocalizationsDictionary?.ContainsKey(key) ?? false;
+
+    // By the rules of the language in use, like every other case mapping of texts.
+    private static string Lowered(string key) => key.ToLower(CultureInfo.CurrentCulture);
 
     private static int TryHeader(string code, string[] row)
     {
@@ -93,7 +96,7 @@ public sealed class CsvLocalizationProvider(string localizationKey, Func<string,
             }
             else if (column < row.Length && !string.IsNullOrWhiteSpace(row[0]) && !string.IsNullOrWhiteSpace(row[column]))
             {
-                into.localizedStrings[row[0].Trim().ToLowerInvariant()] = row[column];
+                into.localizedStrings[Lowered(row[0].Trim())] = row[column];
             }
         }
     }

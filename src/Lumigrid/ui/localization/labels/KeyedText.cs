@@ -1,10 +1,9 @@
 using System.Globalization;
-using System.Text.RegularExpressions;
 
 namespace VZ;
 
 /// <summary>The steps that the localized labels and their companion forms share.</summary>
-internal static partial class KeyedText
+internal static class KeyedText
 {
     public static string Translate(string? key, bool isTagged)
     {
@@ -12,9 +11,8 @@ internal static partial class KeyedText
         return isTagged ? LocalizationManager.GetTagsProcessed(text) : text;
     }
 
-    /// <summary>Tags keep their case, or the label would no longer know them.</summary>
-    public static string Cased(string text, bool toUpper) =>
-        toUpper ? OutsideTags().Replace(text, words => words.Value.ToUpper(CultureInfo.CurrentCulture)) : text;
+    /// <summary>The whole text, tags too: a label reads its tags in any case.</summary>
+    public static string Cased(string text, bool toUpper) => toUpper ? text.ToUpper(CultureInfo.CurrentCulture) : text;
 
     /// <summary>A text that is too tall runs over its box rather than being cut; one that is only too wide may shrink.</summary>
     public static void FitBox(Label label, bool mayShrink)
@@ -30,7 +28,4 @@ internal static partial class KeyedText
     }
 
     public static void FitWidth(Label label, bool mayShrink) => label.AutoSize |= mayShrink && label.Node.Width < label.PreferredWidth;
-
-    [GeneratedRegex("(?>[^<>]+)(?!>)")]
-    private static partial Regex OutsideTags();
 }
