@@ -44,7 +44,8 @@ public sealed partial class TournamentsController : ITournamentsController
     public TournamentsConfig Config => _config;
     public BackendManager Backend => _backendManager;
 
-    // A damaged document costs what the tournaments remembered, and no more: the token is derived from the installation.
+    // A damaged document would stop every start, so it starts anew: the token is derived from the installation. Its text,
+    // with the wins not yet sent, is kept aside first, as a damaged file is.
     private static JsonPlayerPrefsDataProvider OpenStore(GameData gameData, ProjectDotNetJsonProvider json)
     {
         try
@@ -54,6 +55,12 @@ public sealed partial class TournamentsController : ITournamentsController
         catch (JsonException exception)
         {
             Log.Warning($"{BackendStore.DocumentKey} is damaged, so it starts anew: {exception.Message}");
+            var aside = Path.Combine(Folders.Persistent, BackendStore.DocumentKey + ".json");
+            if (SafeFile.WriteText(aside, gameData.customParams[BackendStore.DocumentKey, 1]))
+            {
+                SafeFile.KeepAside(aside);
+            }
+
             gameData.customParams[BackendStore.DocumentKey, 1] = "";
             return new JsonPlayerPrefsDataProvider(BackendStore.DocumentKey, json);
         }

@@ -95,16 +95,19 @@ public sealed class LocalBackendTests
     }
 
     // A document that does not parse would stop every start. It starts empty instead, and the start screen's login signs
-    // the player in again to the same token, as it follows from the installation, and so to the same standing.
+    // the player in again to the same token, as it follows from the installation, and so to the same standing. The
+    // damaged text, with the wins it held unsent, is kept aside.
     [Fact]
-    public void A_damaged_store_starts_empty_and_the_login_finds_the_player_and_the_wins_again()
+    public void A_damaged_store_is_kept_aside_and_starts_empty_and_the_login_finds_the_player_and_the_wins_again()
     {
         using var game = TestGame.PastTutorial(new() { ExpectedErrors = ["Unterminated string"] }).Qualify().ReportWins(4);
         var token = Assert.IsType<string>(Store().Read<UserInfo>(BackendStore.User)?.token);
-        GameData.Instance.customParams[BackendStore.DocumentKey, 1] = """{"BackendUserInfo":"{\"token\":""";
+        var damaged = """{"TournamentsSavedGameResultsData":"{\"Results\":[{\"ResultId\":1}]}","BackendUserInfo":"{\"token\":""";
+        GameData.Instance.customParams[BackendStore.DocumentKey, 1] = damaged;
 
         game.Relaunch();
         Assert.Contains(game.Logged, line => line.Message.Contains($"{BackendStore.DocumentKey} is damaged"));
+        Assert.Equal(damaged, File.ReadAllText(game.PathOf($"{BackendStore.DocumentKey}.json{SafeFile.DamagedEnding}")));
         Assert.Equal((token, 4), (Store().Read<UserInfo>(BackendStore.User)?.token, game.LogIn().Tournament.TotalStarsCount));
     }
 
