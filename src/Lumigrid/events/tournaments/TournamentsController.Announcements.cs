@@ -27,7 +27,7 @@ public sealed partial class TournamentsController
     // The mark is set while the player is seen calibrating and cleared by the announcement, which therefore comes once.
     public Action? CalibrationFinishCallback()
     {
-        if (Backend.CurrentTournamentResponse is not { calibration: { } calibration } state)
+        if (_backendManager.CurrentTournamentResponse is not { calibration: { } calibration } state)
         {
             return null;
         }
@@ -49,7 +49,7 @@ public sealed partial class TournamentsController
     public void OnTournamentResultEvent(TournamentResultResponse result)
     {
         _dataProvider.Delete(_tournamentAttemptsInfoDataKey);
-        Backend.FinishCurrentTournament();
+        _backendManager.FinishCurrentTournament();
         if (FinishPopupIsWaiting)
         {
             FinishPopupIsWaiting = false;
@@ -69,7 +69,7 @@ public sealed partial class TournamentsController
     }
 
     private TournamentTrophyType MedalOf(TournamentResultResponse result) => result.achievements is [var won, ..]
-        ? TrophyType.ParseFromString(Backend.TournamentsTrophiesController.TrophysData.Trophies
+        ? TrophyType.ParseFromString(_backendManager.TournamentsTrophiesController.TrophysData.Trophies
             .Find(trophy => trophy.id == won && trophy.metadata is not null)?.metadata?.medal)
         : TournamentTrophyType.None;
 

@@ -17,6 +17,8 @@ public sealed partial class TournamentsController : ITournamentsController
     private readonly string _tournamentCalibrationFinish;
     private readonly string _tournamentTutorShown;
     private readonly GameData _gameData;
+    private readonly TournamentsConfig _config;
+    private readonly BackendManager _backendManager;
     private readonly JsonPlayerPrefsDataProvider _dataProvider;
     private IAttemptController _attemptsController;
 
@@ -26,9 +28,9 @@ public sealed partial class TournamentsController : ITournamentsController
         _tournamentCalibrationFinish = BackendStore.CalibrationFinish;
         _tournamentTutorShown = "TournamentTutorShown";
         var (json, host) = (new ProjectDotNetJsonProvider(), GameLoader.Coroutiner);
-        (_gameData, Config) = (gameData, config);
+        (_gameData, _config) = (gameData, config);
         _dataProvider = OpenStore(gameData, json);
-        Backend = new BackendManager(
+        _backendManager = new BackendManager(
             host,
             new WebRrquestServerProvider(host),
             _dataProvider,
@@ -39,10 +41,11 @@ public sealed partial class TournamentsController : ITournamentsController
         UpdateAttemptController();
     }
 
-    public TournamentsConfig Config { get; }
-    public BackendManager Backend { get; }
+    public TournamentsConfig Config => _config;
+    public BackendManager Backend => _backendManager;
 
-    // A damaged document costs what the tournaments remembered, and no more: the token is derived from the installation.
+    // A damaged document would stop every start, so it starts anew: the token is derived from the installation. Its text,
+    // with the wins not yet sent, is kept aside first, as a damaged file is.
     private static JsonPlayerPrefsDataProvider OpenStore(GameData gameData, ProjectDotNetJsonProvider json)
     {
         try
@@ -52,17 +55,24 @@ public sealed partial class TournamentsController : ITournamentsController
         catch (JsonException exception)
         {
             Log.Warning($"{BackendStore.DocumentKey} is damaged, so it starts anew: {exception.Message}");
+            var aside = Path.Combine(Folders.Persistent, BackendStore.DocumentKey + ".json");
+            if (SafeFile.WriteText(aside, gameData.customParams[BackendStore.DocumentKey, 1]))
+            {
+                SafeFile.KeepAside(aside);
+            }
+
             gameData.customParams[BackendStore.DocumentKey, 1] = "";
             return new JsonPlayerPrefsDataProvider(BackendStore.DocumentKey, json);
         }
     }
 
-    public bool HasActiveTournament => Backend.IsTournamentActive;
-    public bool HasVisibleTournament => Backend.IsTournamentActive && Backend.CurrentTournamentResponse is not { silent: true };
+    public bool HasActiveTournament => _backendManager.IsTournamentActive;
+    public bool HasVisibleTournament =>
+        _backendManager.IsTournamentActive && _backendManager.CurrentTournamentResponse is not { silent: true };
     public bool HasVisibleTournamentInfo =>
-        Backend.IsTournamentActiveInfo && Backend.CurrentTournamentInfo is not { silent: true };
-    public bool HasTournamentToParticipate => Backend.IsTournamentActive && Backend.IsTournamentCalibrated;
-    public int TotalStarsCount => Backend.CurrentTournamentResponse?.leaderboards.PlayerRow()?.v ?? 0;
+        _backendManager.IsTournamentActiveInfo && _backendManager.CurrentTournamentInfo is not { silent: true };
+    public bool HasTournamentToParticipate => _backendManager.IsTournamentActive && _backendManager.IsTournamentCalibrated;
+    public int TotalStarsCount => _backendManager.CurrentTournamentResponse?.leaderboards.PlayerRow()?.v ?? 0;
 
     /// <param name="average">Pictures won a day; <see cref="int.MaxValue"/> while there is too little history.</param>
     public static string CreateSkillGroup(int average) => average switch
@@ -77,14 +87,14 @@ public sealed partial class TournamentsController : ITournamentsController
 
     public void SaveGameResult(int stars)
     {
-        var average = Marketing.Instance.StatsManager.GetAverageForLastDays(Config.LastDaysCount);
+        var average = Marketing.Instance.StatsManager.GetAverageForLastDays(_config.LastDaysCount);
         var score = HasActiveTournament ? stars : 0;
-        Backend.SaveGameResult(score, CreateSkillGroup(average));
+        _backendManager.SaveGameResult(score, CreateSkillGroup(average));
     }
 
     public void TrackGameStarted(string? pictureId)
     {
-        if (Backend.IsTournamentCalibrated)
+        if (_backendManager.IsTournamentCalibrated)
         {
             _attemptsController.TrackGameStarted(pictureId);
         }
@@ -94,7 +104,7 @@ public sealed partial class TournamentsController : ITournamentsController
         SimpleAttemptController.GetStarsCountForDifficulty(difficulty);
 
     public int GetStarsForPicture(string? pictureId, GameData.Difficulty difficulty) =>
-        Backend.IsTournamentCalibrated ? _attemptsController.GetStarsForPicture(pictureId, difficulty) : 0;
+        _backendManager.IsTournamentCalibrated ? _attemptsController.GetStarsForPicture(pictureId, difficulty) : 0;
 
     public void OnSessionStarted() => UpdateAttemptController();
 

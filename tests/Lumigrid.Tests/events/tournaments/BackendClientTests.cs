@@ -550,14 +550,15 @@ public sealed class BackendClientTests : IDisposable
                 : trophies.AchievementsData.Achievements.Select(achievement => achievement.trophy?.id));
     }
 
-    // Pages as large as an answer may be: many small items, or a few long ones.
+    // Pages as large as an answer may be: many small items, or a few long ones. Each list is kept as far as its room in
+    // the preferences file, and a page that goes past it ends the gathering.
     [Theory]
-    [InlineData("/trophies", 10_000, 0, 1, TournamentsTrophysController.MostTrophies)]
-    [InlineData("/achievements", 10_000, 0, 1, TournamentsTrophysController.MostTrophies)]
-    [InlineData("/trophies", 1, 400_000, 3, 2)]
-    [InlineData("/achievements", 1, 400_000, 3, 2)]
-    public void A_list_of_trophies_is_gathered_and_kept_only_as_far_as_no_real_server_goes(
-        string path, int perPage, int textLength, int pagesAsked, int kept)
+    [InlineData("/trophies", 10_000, 0, 2)]
+    [InlineData("/achievements", 10_000, 0, 1)]
+    [InlineData("/trophies", 1, 400_000, 6)]
+    [InlineData("/achievements", 1, 400_000, 6)]
+    public void A_list_of_trophies_is_gathered_and_kept_as_far_as_its_room_in_the_preferences(
+        string path, int perPage, int textLength, int pagesAsked)
     {
         var text = new string('x', textLength);
         var items = string.Join(',', Enumerable.Range(0, perPage).Select(index => path == "/trophies"
@@ -574,23 +575,26 @@ public sealed class BackendClientTests : IDisposable
         (isTrophies ? (Action<string, Action, int>)trophies.TrophiesRequest : trophies.AchievementsRequest)("T", () => { }, 1);
         server.AnswerAll();
 
-        var stored = isTrophies ? trophies.TrophysData.Trophies.Count : trophies.AchievementsData.Achievements.Count;
+        var stored = isTrophies ? trophies.TrophysData.Trophies.Cast<object>() : trophies.AchievementsData.Achievements;
+        var sizes = stored.Select(item => ServerLists.StoredSize(JsonConvert.SerializeObject(item)) + 1).ToList();
         var asked = server.Sent.Count(sent => sent.Line.StartsWith($"GET {path}", StringComparison.Ordinal));
-        Assert.Equal((pagesAsked, kept), (asked, stored));
-        Assert.InRange(GameData.Instance.customParams[BackendStore.DocumentKey, 1].Length, 0, 2 * ServerLists.MostLength);
+        Assert.Equal(pagesAsked, asked);
+        Assert.InRange(sizes.Sum(), ServerLists.MostStoredSize - sizes.Max(), ServerLists.MostStoredSize);
+        Assert.InRange(GameData.Instance.customParams[BackendStore.DocumentKey, 1].Length, 0, 2 * ServerLists.MostStoredSize);
     }
 
+    // However many tournaments, leaderboards and rows the server lists, all are kept while they fit their room.
     [Fact]
-    public void The_list_of_tournaments_and_a_leaderboard_are_kept_only_as_far_as_no_real_server_goes_and_a_long_answer_is_read()
+    public void Every_tournament_leaderboard_and_row_that_fits_is_kept_and_a_long_answer_is_read()
     {
-        var ended = Enumerable.Range(0, 1000).Select(index => server.Window($"{index}", -Day, -10));
+        var ended = Enumerable.Range(0, 200).Select(index => server.Window($"{index}", -Day, -10));
         server.List([server.Window("a", -10, Day), .. ended]);
         var rows = Enumerable.Range(0, 2000).Select(index => new { u = $"{index}", v = index });
         server.Answers["GET /tournament/a"] = new { id = "a", leaderboards = Enumerable.Repeat(new { data = rows }, 5) };
         server.LogIn();
 
         var boards = Client.CurrentTournamentResponse?.leaderboards;
-        Assert.Equal((100, 4, 1000), (Client.AllTournaments.tournaments.Count, boards?.Count, boards?[0].data.Count));
+        Assert.Equal((201, 5, 2000), (Client.AllTournaments.tournaments.Count, boards?.Count, boards?[4].data.Count));
         Assert.Equal("1999", boards?[0].data[0].u);
 
         // The engine bounds an answer's bytes; within that, a long answer is read like any other.

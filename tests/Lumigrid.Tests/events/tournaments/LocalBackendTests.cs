@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Text;
 using BackendModule;
 using DataManagament;
@@ -5,6 +6,7 @@ using Lumigrid.Device;
 using Newtonsoft.Json.Linq;
 using Velmora.BackendModule;
 using Velmora.Data;
+using Velmora.DataManagement;
 
 namespace Lumigrid.Tests.Events;
 
@@ -95,16 +97,19 @@ public sealed class LocalBackendTests
     }
 
     // A document that does not parse would stop every start. It starts empty instead, and the start screen's login signs
-    // the player in again to the same token, as it follows from the installation, and so to the same standing.
+    // the player in again to the same token, as it follows from the installation, and so to the same standing. The
+    // damaged text, with the wins it held unsent, is kept aside.
     [Fact]
-    public void A_damaged_store_starts_empty_and_the_login_finds_the_player_and_the_wins_again()
+    public void A_damaged_store_is_kept_aside_and_starts_empty_and_the_login_finds_the_player_and_the_wins_again()
     {
         using var game = TestGame.PastTutorial(new() { ExpectedErrors = ["Unterminated string"] }).Qualify().ReportWins(4);
         var token = Assert.IsType<string>(Store().Read<UserInfo>(BackendStore.User)?.token);
-        GameData.Instance.customParams[BackendStore.DocumentKey, 1] = """{"BackendUserInfo":"{\"token\":""";
+        var damaged = """{"TournamentsSavedGameResultsData":"{\"Results\":[{\"ResultId\":1}]}","BackendUserInfo":"{\"token\":""";
+        GameData.Instance.customParams[BackendStore.DocumentKey, 1] = damaged;
 
         game.Relaunch();
         Assert.Contains(game.Logged, line => line.Message.Contains($"{BackendStore.DocumentKey} is damaged"));
+        Assert.Equal(damaged, File.ReadAllText(game.PathOf($"{BackendStore.DocumentKey}.json{SafeFile.DamagedEnding}")));
         Assert.Equal((token, 4), (Store().Read<UserInfo>(BackendStore.User)?.token, game.LogIn().Tournament.TotalStarsCount));
     }
 
@@ -146,6 +151,35 @@ public sealed class LocalBackendTests
         game.Relaunch().ReportWins(3).Relaunch();
         var kept = Store().Read<TournamentsSavedGameResultsData>(BackendStore.SavedResults)?.Results;
         Assert.Equal((20_001, 3, 1234), (kept?.Count, kept?[^1].Result.score, GameData.Instance.CoinsAmount));
+    }
+
+    // Past what the preferences file is read back to, the next start would keep the file and its copy aside and begin
+    // without them, coins and all. The refused results that fit are kept, the first ones, and so is the rest of the save.
+    [Fact]
+    public void Refused_results_past_their_room_leave_those_that_fit_and_the_coins()
+    {
+        using var game = TestGame.PastTutorial().Qualify();
+        var (token, now) = (Store().Read<UserInfo>(BackendStore.User)?.token, game.Clock.UtcNow);
+        var refused = Enumerable.Range(1, 160_000).Select(i => new TournamentsSavedGameResult
+        {
+            ResultId = now.Ticks - 160_000 + i,
+            Token = token,
+            Result = new() { score = 1, score_group = "2", time = now.ToUnixTimeSeconds(), hasServerTimeStamp = true },
+        });
+        game.FailBackend("error");
+
+        // As a long outage leaves them, in the store the game itself keeps.
+        var store = (IDataProvider)typeof(BackendManager)
+            .GetField("_dataProvider", BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(game.Backend)!;
+        store.SetValue(BackendStore.SavedResults, new TournamentsSavedGameResultsData { Results = [.. refused] });
+        game.OpenBank().Tap("bank_pack3").Pay().CollectPurchase().Tap("back").ReportWins(3);
+        var coins = GameData.Instance.CoinsAmount;
+
+        game.Relaunch();
+        var kept = Store().Read<TournamentsSavedGameResultsData>(BackendStore.SavedResults)?.Results ?? [];
+        Assert.Equal((coins, false), (GameData.Instance.CoinsAmount, Prefs.WereLost));
+        Assert.Equal(Enumerable.Range(1, kept.Count).Select(i => now.Ticks - 160_000 + i), kept.Select(saved => saved.ResultId));
+        Assert.InRange(kept.Count, 60_000, 159_999);
     }
 
     [Fact]

@@ -86,4 +86,31 @@ public sealed class OutsideNumbersTests
 
         Assert.Equal(server.Asked.Distinct(), server.Asked);
     }
+
+    // An answer within the engine's bound on a body can hold far more than the preferences file is read back to, once its
+    // rows are written out with all their fields and escaped twice. Past that bound the next start would keep the file
+    // and its copy aside and begin without them: every coin bought would be gone.
+    [Fact]
+    public void A_leaderboard_of_many_rows_leaves_the_coins_bought_before_and_after_it()
+    {
+        var setup = new GameSetup();
+        using var server = new TableServer();
+        var now = setup.Start.ToUnixTimeSeconds();
+        var window = $$"""{"id":"a","start_date":{{now - 10}},"end_date":{{now + Day}}}""";
+        server.Answers["GET /tournaments"] = $$"""{"tournaments":[{{window}}]}""";
+        server.Answers["GET /tournament/a"] = window;
+        using var game = TestGame.PastTutorial(setup with { DeviceJson = server.DeviceJson });
+        game.OpenBank().Tap("bank_pack3").Pay().CollectPurchase().Tap("back");
+
+        var rows = string.Join(',', Enumerable.Repeat("""{"v":1}""", 700_000));
+        server.Answers["GET /tournament/a"] = $$"""{"id":"a","start_date":{{now - 10}},"end_date":{{now + Day}},"leaderboards":[{"data":[{{rows}}]}]}""";
+        game.Backend.UpdateTournamentInfo();
+        game.WaitUntil(() => game.Backend.CurrentTournamentResponse?.leaderboards.Count > 0);
+        game.OpenBank().Tap("bank_pack3").Pay().CollectPurchase().Tap("back").Advance(2);
+        var coins = GameData.Instance.CoinsAmount;
+
+        game.Relaunch();
+        Assert.Equal((coins, false), (GameData.Instance.CoinsAmount, Prefs.WereLost));
+        Assert.InRange(new FileInfo(game.PathOf(Prefs.FileName)).Length, 0, SafeFile.LargestRead);
+    }
 }

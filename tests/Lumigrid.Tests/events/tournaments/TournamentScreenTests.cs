@@ -1,3 +1,4 @@
+using System.Reflection;
 using BackendModule;
 using Newtonsoft.Json;
 using Tournaments;
@@ -152,6 +153,42 @@ public sealed class TournamentScreenTests
         game.Tap("trophy").See("No awards yet").Tap("close").Tap("Play level 1").Settle().Board.Solve(leave: 1);
         Assert.True(game.Settle().Board.Record.collectedStarsCount > 0);
         Assert.DoesNotContain(game.VisibleTexts, text => text.Contains('/') || text == "How it works");
+    }
+
+    // A count of games below nought leaves none to play, as 0 does: the player has done calibrating.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-2)]
+    public void A_tap_on_a_calibrated_tournaments_banner_before_its_board_has_come_speaks_of_the_leaderboard(int levelsLeft)
+    {
+        var state = $$$"""{"id":"c","end_date":4000000000,"calibration":{"levels_left":{{{levelsLeft}}}}}""";
+        var store = new Dictionary<string, string>
+        {
+            [BackendStore.TournamentState] = state,
+            [BackendStore.CurrentTournament] = state,
+            [BackendStore.Tournaments] = $$"""{"tournaments":[{{state}}]}""",
+        };
+        using var game = TestGame.PastTutorial(new()
+        {
+            DeviceJson = """{ "tournaments": { "failure": "error" } }""",
+            Tracked = { [BackendStore.DocumentKey] = JsonConvert.SerializeObject(store) },
+        });
+
+        Assert.Single(Scene.FindAll<TournamentsBanner>()).OnBannerClick();
+        game.Settle().See(TestGame.Said("tnts_no_internet_leaderboard"));
+    }
+
+    // The configuration and the backend client are the controller's own fields, which its properties read.
+    [Fact]
+    public void The_controller_keeps_its_configuration_and_backend_client_in_fields()
+    {
+        using var game = TestGame.PastTutorial();
+        var controller = game.Tournament;
+        object? Field(string name) =>
+            controller.GetType().GetField(name, BindingFlags.NonPublic | BindingFlags.Instance)?.GetValue(controller);
+
+        Assert.NotNull(controller.Backend);
+        Assert.Equal([controller.Config, controller.Backend], [Field("_config"), Field("_backendManager")]);
     }
 
     private static TournamentLeaderboardScreen OpenLeaderboard(TestGame game)

@@ -16,6 +16,7 @@ public sealed class TournamentsBanner : BannerView
 
     private static BackendManager? Backend => GameData.Instance.TournamentsController.Backend;
 
+    // A count below nought from the server leaves no games, as 0 does.
     private static int CalibrationGamesLeft => Backend?.CurrentTournamentCalibrationInfo switch
     {
         null => 10,
@@ -52,7 +53,7 @@ public sealed class TournamentsBanner : BannerView
         var gamesLeft = CalibrationGamesLeft;
         if (!GameLoader.LumiUtils.IsInternetConnection)
         {
-            OpenNoInternetPopUp(gamesLeft == 0);
+            OpenNoInternetPopUp(gamesLeft <= 0);
         }
         else if (Backend?.CurrentTournamentResponse is not { calibration: not null } state)
         {
@@ -65,7 +66,7 @@ public sealed class TournamentsBanner : BannerView
         }
         else if (state.leaderboards.Count == 0)
         {
-            OpenNoInternetPopUp(gamesLeft == 0);
+            OpenNoInternetPopUp(gamesLeft <= 0);
             Backend.UpdateTournamentInfo();
         }
         else

@@ -9,18 +9,11 @@ public sealed partial class TournamentsController
     // The earliest moment in its binary form.
     private const string NeverRequested = "0";
 
-    // Two years of weekly tournaments, where a real list holds the few around now, and rooms many times fuller than any,
-    // of which only the first is shown: bounds that no real server reaches, and that keep the store small and the
-    // trophy requests, one a tournament, few.
-    private const int MostTournaments = 100;
-    private const int MostBoards = 4;
-    private const int MostRows = 1000;
-
     public TournamentsResponse TournamentsResponse
     {
         get => DataProvider.Read(BackendStore.Tournaments, new TournamentsResponse());
         set => DataProvider.SetValue(
-            BackendStore.Tournaments, new TournamentsResponse { tournaments = Bounded(value.tournaments, MostTournaments) });
+            BackendStore.Tournaments, new TournamentsResponse { tournaments = Bounded(value.tournaments) });
     }
 
     /// <summary>The state last fetched. It outlasts its tournament until the next one's replaces it.</summary>
@@ -42,7 +35,7 @@ public sealed partial class TournamentsController
             value?.leaderboards = value.leaderboards is { } boards ? BoundRows(boards) : null;
             if (value?.achievements is { } won)
             {
-                value.achievements = Bounded(won, TournamentsTrophysController.MostTrophies);
+                value.achievements = Bounded(won);
             }
 
             DataProvider.SetValue(BackendStore.TournamentResult, value);
@@ -75,12 +68,19 @@ public sealed partial class TournamentsController
     private void StoreListRequestTime(DateTime time) =>
         DataProvider.SetValue(BackendManager.LastTournamentsRequestTime, time.ToBinString());
 
-    private List<T> Bounded<T>(IEnumerable<T> items, int most) => items.Bounded(most, JsonProvider);
+    private List<T> Bounded<T>(IEnumerable<T> items) => items.Bounded(JsonProvider);
 
+    // Each board's rows as far as its own fields leave room, then the boards, as many as fit.
     private List<LeaderboardInfo> BoundRows(List<LeaderboardInfo> boards)
     {
-        var kept = boards.Take(MostBoards).ToList();
-        kept.ForEach(board => board?.data = Bounded(board.data ?? [], MostRows));
-        return Bounded(kept, MostBoards);
+        foreach (var board in boards.Where(board => board is not null))
+        {
+            var rows = board.data ?? [];
+            board.data = [];
+            var room = ServerLists.MostStoredSize - ServerLists.StoredSize(JsonProvider.ToJson(board)) - 1;
+            board.data = rows.Bounded(JsonProvider, room);
+        }
+
+        return Bounded(boards);
     }
 }

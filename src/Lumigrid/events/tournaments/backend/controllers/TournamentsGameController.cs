@@ -202,7 +202,17 @@ public sealed class TournamentsGameController : BackendBaseController, IOnUpdate
         return success;
     }
 
-    // A result leaves only once the server has accepted it: a refused one stays, to be sent again at every login.
-    private void Store(List<TournamentsSavedGameResult> results) =>
-        DataProvider.SetValue(BackendStore.SavedResults, new TournamentsSavedGameResultsData { Results = results });
+    // A result leaves only once the server has accepted it: a refused one stays, to be sent again at every login. Only
+    // those that would take the preferences file past what the game reads back are not kept: the file, coins and all,
+    // would be lost at the next start.
+    private void Store(List<TournamentsSavedGameResult> results)
+    {
+        var kept = results.Bounded(JsonProvider, ServerLists.MostResultsSize);
+        if (kept.Count < results.Count)
+        {
+            Log.Warning($"{results.Count - kept.Count} of {results.Count} tournament results are not kept: there is no room for them");
+        }
+
+        DataProvider.SetValue(BackendStore.SavedResults, new TournamentsSavedGameResultsData { Results = kept });
+    }
 }

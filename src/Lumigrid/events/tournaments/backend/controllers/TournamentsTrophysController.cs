@@ -8,12 +8,6 @@ public sealed class TournamentsTrophysController(BackendServices services) : Bac
     /// <summary>Years of weekly trophies; a server that counts on past it is not believed.</summary>
     public const int MostPages = 100;
 
-    /// <summary>
-    /// Of each list, trophies and achievements alike: four medals a week for nearly ten years, more than any player meets,
-    /// and still a small part of the store that every start reads.
-    /// </summary>
-    public const int MostTrophies = 2000;
-
     // The lists as they were stored when their refresh began, written back when it gathers nothing, and what the pages
     // have brought so far.
     private List<TournamentsTrophyInfo> _savedTrophies = [];
@@ -113,7 +107,7 @@ public sealed class TournamentsTrophysController(BackendServices services) : Bac
 
     private TournamentsTrophyInfo? FindTrophy(string? id) => TrophysData.Trophies.Find(trophy => trophy.id == id);
 
-    private List<T> Bounded<T>(IEnumerable<T> items) => items.Bounded(MostTrophies, JsonProvider);
+    private List<T> Bounded<T>(IEnumerable<T> items) => items.Bounded(JsonProvider);
 
     // The page after the one that came, unless the server's count does not move on, or would go past its own end or ours.
     private static int? NextPage<TItem>(PageResponse<TItem>? answer, int asked) =>
@@ -139,7 +133,7 @@ public sealed class TournamentsTrophysController(BackendServices services) : Bac
             var offered = processing.Get().Count + (answer?.items?.Length ?? 0);
             processing.Set(Bounded(processing.Get().Concat(answer?.items ?? [])));
             var gathered = processing.Get();
-            var isFull = gathered.Count < offered || gathered.Count == MostTrophies;
+            var isFull = gathered.Count < offered;
             if (!isFull && NextPage(answer, page) is { } next)
             {
                 requestPage(next);

@@ -3,23 +3,52 @@ using Velmora.Json;
 namespace Velmora.BackendModule;
 
 /// <summary>
-/// Holds the lists that the servers hand over, gathered page by page or kept in the store, to sizes that no real server
-/// comes near. The store is one preference that every start reads whole, so a list of a million entries would weigh on
-/// every start for good.
+/// Holds what the store keeps to its room in the preferences file. The store is one preference there, and the game
+/// reads that file back only up to <see cref="SafeFile.LargestRead"/>: past it the whole file, coins and all, is kept
+/// aside at the next start, and so is its copy once a second save has gone past it too. A single answer can hold far
+/// more, once its items are written out with all their fields and escaped twice.
 /// </summary>
 public static class ServerLists
 {
-    /// <summary>Characters of JSON in one list: two thousand real trophies take half of it.</summary>
-    public const int MostLength = 1 << 20;
+    /// <summary>
+    /// What each list that the servers fill may take of the file: the six of them (the tournaments, the two sets of
+    /// leaderboards, the trophies won in a result, the trophies and the achievements) take at most three eighths.
+    /// </summary>
+    public const int MostStoredSize = SafeFile.LargestRead / 16;
 
-    /// <summary>The first items, as many as fit both the count and <see cref="MostLength"/> of JSON.</summary>
-    public static List<T> Bounded<T>(this IEnumerable<T> items, int most, IJsonProvider json)
+    /// <summary>What the results that wait may take: half. The last eighth is for the rest of the game's preferences.</summary>
+    public const int MostResultsSize = SafeFile.LargestRead / 2;
+
+    /// <summary>
+    /// The bytes that a JSON text takes in the preferences file: a quote or a backslash is escaped in the store's document
+    /// and again in the file, anything else is its UTF-8 length.
+    /// </summary>
+    public static long StoredSize(string json)
     {
-        var (kept, length) = (new List<T>(), 0L);
-        foreach (var item in items.Take(most))
+        var size = 0L;
+        foreach (var letter in json)
         {
-            length += json.ToJson(item).Length + 1;
-            if (length > MostLength)
+            size += letter switch
+            {
+                '"' or '\\' => 4,
+                < '\u0080' => 1,
+                < '\u0800' => 2,
+                _ when char.IsSurrogate(letter) => 2,
+                _ => 3,
+            };
+        }
+
+        return size;
+    }
+
+    /// <summary>The first items, as many as fit <paramref name="most"/> bytes of the file.</summary>
+    public static List<T> Bounded<T>(this IEnumerable<T> items, IJsonProvider json, long most = MostStoredSize)
+    {
+        var (kept, size) = (new List<T>(), 0L);
+        foreach (var item in items)
+        {
+            size += StoredSize(json.ToJson(item)) + 1;
+            if (size > most)
             {
                 break;
             }
