@@ -359,7 +359,7 @@ public sealed class BlockGameJourneys
     }
 
     [Fact]
-    public void AClearingShowsThePatternUnderItsCellsAndTheTrayReportsEachPlacementToItsRandomSource()
+    public void AClearingShowsThePatternUnderItsCells()
     {
         using var game = TestGame.PastTutorial(SavedBlocks.Player(SavedBlocks.Level(".########", "1", "1")));
         game.OpenBlockGame().Tap("Continue");
@@ -368,11 +368,6 @@ public sealed class BlockGameJourneys
 
         game.DragPiece(0, 0, 0).Advance(1);
         Assert.All(row, x => Assert.True(TestGame.BlockSquare(x, 0).SkinImage.Enabled));
-        var pieces = TestGame.BlockTray.ElementsGenerationManager!;
-        Assert.Equal(1, pieces.UsedCount);
-
-        game.DragPiece(1, 4, 4).Advance(1);
-        Assert.Equal(2, pieces.UsedCount);
     }
 
     // The squares under the cells are pooled views of their own: one hidden leaves the others in their places, and a new

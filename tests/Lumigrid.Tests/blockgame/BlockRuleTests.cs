@@ -339,12 +339,20 @@ public sealed class BlockRuleTests
         Assert.Equal("Default", Draw(ElementsDataUtils.DeserializeElementsFromJson("[{]"), 1).Single().Name);
     }
 
-    [Fact]
-    public void ACellLeftOfOrAboveAPieceIsFoldedIntoIt()
+    // A piece's side is its largest column or row, at most five; a cell beyond it is folded into its last column or row,
+    // one left of or above it into the first, and a cell that then lies on an earlier one is dropped.
+    [Theory]
+    [InlineData("-1,0 0,-2 1,0", "0,0 1,0")]
+    [InlineData("6,0 4,0 0,0 5,1 0,7", "4,0 0,0 4,1 0,4")]
+    [InlineData("2,0 0,1 1,1", "2,0 0,1 1,1")]
+    public void APiecesCellsAreFoldedIntoItsSideInTheirOrder(string cells, string drawn)
     {
         using var app = new TestApp();
-        var bent = ElementSettings.Of("Bent", "11") with { CellsSet = [new(-1, 0), new(0, -2), new(1, 0)] };
-        Assert.Equal([new(0, 0), new(1, 0)], Draw([bent], 1).Single().CellsSet);
+        var piece = ElementSettings.Of("Bent", "1") with
+        {
+            CellsSet = [.. cells.Split(' ').Select(cell => cell.Split(',').Select(number => int.Parse(number, CultureInfo.InvariantCulture)).ToArray()).Select(xy => new Vector2Int(xy[0], xy[1]))],
+        };
+        Assert.Equal(drawn, string.Join(' ', Draw([piece], 1).Single().CellsSet.Select(cell => $"{cell.x},{cell.y}")));
     }
 
     [Fact]
