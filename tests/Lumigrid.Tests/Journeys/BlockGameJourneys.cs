@@ -358,6 +358,51 @@ public sealed class BlockGameJourneys
         Assert.Equal(BlockCount, Score);
     }
 
+    // A board whose tray would show no piece is never refilled, one whose piece lies left of its corner throws in the fit
+    // test, and one whose pool could not be made in one list throws as the game starts: each is a new game instead. A
+    // piece too large for its slot leaves that slot empty, and a heavy piece is only drawn more often: those play on.
+    [Theory]
+    [InlineData("no piece", "0", null)]
+    [InlineData("only a piece too large for its slot", "0", null)]
+    [InlineData("a cell left of its piece", "0", null)]
+    [InlineData("a pool beyond one list", "0", null)]
+    [InlineData("a piece too large for its slot beside another", "70", "-,1,-")]
+    [InlineData("a weight over ten thousand", "70", "1,1,-")]
+    public void ASavedBoardIsContinuedUnlessItCouldNotBePlayedOn(string saved, string score, string? tray)
+    {
+        var level = saved switch
+        {
+            "no piece" => SavedBlocks.Level("#", null, null, null),
+            "only a piece too large for its slot" => SavedBlocks.Level("#", "111111", null, null),
+            "a piece too large for its slot beside another" => SavedBlocks.Level("#", "111111", "1", null),
+            _ => SavedBlocks.Level("#", "1", "1", null),
+        };
+        if (saved == "a cell left of its piece")
+        {
+            level.StartElements![0] = ElementSettings.Of("1", "11") with { CellsSet = [new(-1, 0), new(0, 0)] };
+        }
+
+        level.AllElements = [ElementSettings.Of("1", "1", saved switch
+        {
+            "a pool beyond one list" => int.MaxValue,
+            "a weight over ten thousand" => 10_001,
+            _ => 1,
+        })];
+        using var game = TestGame.PastTutorial(SavedBlocks.Player(level, score: 70)).OpenBlockGame().Tap("Continue").Settle();
+        if (tray is null)
+        {
+            Assert.DoesNotContain(null, Tray);
+        }
+        else
+        {
+            Assert.Equal(tray, string.Join(',', Tray.Select(piece => piece ?? "-")));
+        }
+
+        var cells = TestGame.BlockTray.Buttons[1].Cells.Length;
+        game.See(score).DragPiece(1, 4, 4);
+        Assert.Equal(int.Parse(score, CultureInfo.InvariantCulture) + cells, Score);
+    }
+
     [Fact]
     public void AClearingShowsThePatternUnderItsCells()
     {

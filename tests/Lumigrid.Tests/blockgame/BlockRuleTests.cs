@@ -393,7 +393,7 @@ public sealed class BlockRuleTests
     [InlineData("\"FieldSizeX\":9", "\"FieldSizeX\":2000000000")]
     [InlineData("\"CellSettings\"", "\"System.IO.FileInfo\"")]
     [InlineData("{\"x\":1,\"y\":0}", "{\"x\":-1,\"y\":0}")]
-    [InlineData("\"GenerationChance\":1", "\"GenerationChance\":2000000000")]
+    [InlineData("\"GenerationChance\":1", "\"GenerationChance\":2147483647")]
     [InlineData("StartElements", "Other")]
     public void ATamperedBoardIsRefused(string original, string tampered)
     {

@@ -6,9 +6,6 @@ namespace Utils;
 
 public static class LevelsDataUtils
 {
-    // The drawing pool holds a piece once for each unit of its weight.
-    private const int HeaviestPiece = 10_000;
-
     public static LevelSettings GetNewLevelSettings() =>
         new() { FieldSizeX = LevelSettings.Side, FieldSizeY = LevelSettings.Side, Field = LevelSettings.NewField(FreeCell) };
 
@@ -22,9 +19,9 @@ public static class LevelsDataUtils
             FieldSizeX: LevelSettings.Side, FieldSizeY: LevelSettings.Side, StartElements: { } tray, AllElements: [_, ..] all,
         } data
         && CellSettings.StoredIn(data.Field) is { } cells
-        && tray.Exists(piece => piece is not null)
-        && tray.TrueForAll(piece => piece is null or { FitsInSlot: true })
-        && all.TrueForAll(piece => piece is not { GenerationChance: > HeaviestPiece })
+        && ShowsAPiece(tray)
+        && tray.TrueForAll(piece => piece is null || StartsAtItsCorner(piece))
+        && IsPoolInOneList(all)
             ? new LevelSettings
             {
                 FieldSizeX = data.FieldSizeX,
@@ -34,6 +31,16 @@ public static class LevelsDataUtils
                 AllElements = all,
             }
             : null;
+
+    // A tray whose slots all stay empty is never refilled, since only a placement refills it: the game could not go on.
+    private static bool ShowsAPiece(List<ElementSettings?> tray) => tray.Exists(piece => piece is { FitsInSlot: true });
+
+    // The fit test looks for a cell left of or above its piece outside the board, and throws.
+    private static bool StartsAtItsCorner(ElementSettings piece) => Array.TrueForAll(piece.CellsSet, cell => cell is { x: >= 0, y: >= 0 });
+
+    // The drawing pool holds a piece's name once for every unit of its weight, all in one list, which could not be made.
+    private static bool IsPoolInOneList(List<ElementSettings?> all) =>
+        all.Sum(piece => (long)Math.Max(0, piece?.GenerationChance ?? 1)) < Array.MaxLength;
 
     private static Dictionary<string, List<string>> GetFieldData(CellSettings[,] cells) =>
         new() { [CellSettings.Category.Name] = [.. cells.Cast<CellSettings>().Select(BlockJson.Write)] };
