@@ -316,7 +316,7 @@ public sealed class BlockRuleTests
     public void TheCatalogueIsDrawnByWeight()
     {
         using var app = new TestApp();
-        var pieces = ElementsDataUtils.DeserializeElementsFromJson(ElementsDataUtils.ElementsCatalogue);
+        var pieces = Assert.IsType<List<ElementSettings>>(ElementsDataUtils.DeserializeElementsFromJson(ElementsDataUtils.ElementsCatalogue));
         Assert.Equal((64, 3497), (pieces.Count, pieces.Sum(piece => piece.GenerationChance)));
         Assert.All(pieces, piece => Assert.True(piece.FitsInSlot));
 
@@ -336,7 +336,9 @@ public sealed class BlockRuleTests
             """);
         var drawn = Draw(pieces, 50).Select(piece => $"{piece.Name}:{piece.CellsSet.Length}").Distinct();
         Assert.Equal(["11:2", "1:5", "2_wrongName:1"], drawn.Order(StringComparer.Ordinal));
-        Assert.Equal("Default", Draw(ElementsDataUtils.DeserializeElementsFromJson("[{]"), 1).Single().Name);
+        var unread = ElementsDataUtils.DeserializeElementsFromJson("[{]");
+        Assert.Null(unread);
+        Assert.Equal("Default", Draw(unread, 1).Single().Name);
     }
 
     // A piece's side is its largest column or row, at most five; a cell beyond it is folded into its last column or row,
@@ -421,10 +423,10 @@ public sealed class BlockRuleTests
     private static FieldMatchesController Matcher(LevelSettings level, bool isContinued) =>
         new(level.Field, new FieldSettings(9, 9), GameModeCollection.Value.Default, isContinued);
 
-    private static IEnumerable<ElementSettings> Draw(List<ElementSettings> pieces, int count)
+    private static IEnumerable<ElementSettings> Draw(List<ElementSettings>? pieces, int count)
     {
         var level = LevelsDataUtils.GetNewLevelSettings();
-        level.AllElements = [.. pieces];
+        level.AllElements = pieces is null ? null : [.. pieces];
         var generator = new ElementsGenerationManager(level, isContinueGame: false);
         return Enumerable.Range(0, count).Select(_ => generator.GetRandomElement());
     }
