@@ -360,7 +360,8 @@ public sealed class BlockGameJourneys
 
     // A board whose tray would show no piece is never refilled, one whose piece lies left of its corner throws in the fit
     // test, and one whose pool could not be made in one list throws as the game starts: each is a new game instead. A
-    // piece too large for its slot leaves that slot empty, and a heavy piece is only drawn more often: those play on.
+    // piece too large for its slot leaves that slot empty, a heavy piece is only drawn more often, and without a catalogue
+    // only the corner piece is: those play on.
     [Theory]
     [InlineData("no piece", "0", null)]
     [InlineData("only a piece too large for its slot", "0", null)]
@@ -368,6 +369,7 @@ public sealed class BlockGameJourneys
     [InlineData("a pool beyond one list", "0", null)]
     [InlineData("a piece too large for its slot beside another", "70", "-,1,-")]
     [InlineData("a weight over ten thousand", "70", "1,1,-")]
+    [InlineData("no catalogue", "70", "1,1,-")]
     public void ASavedBoardIsContinuedUnlessItCouldNotBePlayedOn(string saved, string score, string? tray)
     {
         var level = saved switch
@@ -382,7 +384,7 @@ public sealed class BlockGameJourneys
             level.StartElements![0] = ElementSettings.Of("1", "11") with { CellsSet = [new(-1, 0), new(0, 0)] };
         }
 
-        level.AllElements = [ElementSettings.Of("1", "1", saved switch
+        level.AllElements = saved == "no catalogue" ? null : [ElementSettings.Of("1", "1", saved switch
         {
             "a pool beyond one list" => int.MaxValue,
             "a weight over ten thousand" => 10_001,

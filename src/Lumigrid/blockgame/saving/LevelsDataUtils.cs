@@ -16,7 +16,7 @@ public static class LevelsDataUtils
     public static LevelSettings? LevelSettingsFromJson(string json) =>
         BlockJson.Read<LevelData>(json) is
         {
-            FieldSizeX: LevelSettings.Side, FieldSizeY: LevelSettings.Side, StartElements: { } tray, AllElements: [_, ..] all,
+            FieldSizeX: LevelSettings.Side, FieldSizeY: LevelSettings.Side, StartElements: { } tray, AllElements: var all,
         } data
         && CellSettings.StoredIn(data.Field) is { } cells
         && ShowsAPiece(tray)
@@ -39,8 +39,8 @@ public static class LevelsDataUtils
     private static bool StartsAtItsCorner(ElementSettings piece) => Array.TrueForAll(piece.CellsSet, cell => cell is { x: >= 0, y: >= 0 });
 
     // The drawing pool holds a piece's name once for every unit of its weight, all in one list, which could not be made.
-    private static bool IsPoolInOneList(List<ElementSettings?> all) =>
-        all.Sum(piece => (long)Math.Max(0, piece?.GenerationChance ?? 1)) < Array.MaxLength;
+    private static bool IsPoolInOneList(List<ElementSettings?>? all) =>
+        (all ?? []).Sum(piece => (long)Math.Max(0, piece?.GenerationChance ?? 1)) < Array.MaxLength;
 
     private static Dictionary<string, List<string>> GetFieldData(CellSettings[,] cells) =>
         new() { [CellSettings.Category.Name] = [.. cells.Cast<CellSettings>().Select(BlockJson.Write)] };
