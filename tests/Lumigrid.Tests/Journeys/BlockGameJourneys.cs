@@ -358,8 +358,9 @@ public sealed class BlockGameJourneys
         Assert.Equal(BlockCount, Score);
     }
 
-    // A board whose tray would show no piece is never refilled, one whose piece lies left of its corner throws in the fit
-    // test, and one whose pool could not be made in one list throws as the game starts: each is a new game instead. A
+    // A board whose tray would show no piece is never refilled; one whose piece lies left of its corner, one of another
+    // size than nine by nine, one without cells and one whose pool could not be made in one list throw as the game starts
+    // or at the first move: each is a new game instead. A
     // piece too large for its slot leaves that slot empty, a heavy piece is only drawn more often, and without a catalogue
     // only the corner piece is: those play on.
     [Theory]
@@ -367,6 +368,8 @@ public sealed class BlockGameJourneys
     [InlineData("only a piece too large for its slot", "0", null)]
     [InlineData("a cell left of its piece", "0", null)]
     [InlineData("a pool beyond one list", "0", null)]
+    [InlineData("a board ten cells across and down", "0", null)]
+    [InlineData("a board without cells", "0", null)]
     [InlineData("a piece too large for its slot beside another", "70", "-,1,-")]
     [InlineData("a weight over ten thousand", "70", "1,1,-")]
     [InlineData("no catalogue", "70", "1,1,-")]
@@ -390,7 +393,16 @@ public sealed class BlockGameJourneys
             "a weight over ten thousand" => 10_001,
             _ => 1,
         })];
-        using var game = TestGame.PastTutorial(SavedBlocks.Player(level, score: 70)).OpenBlockGame().Tap("Continue").Settle();
+        var player = SavedBlocks.Player(level, score: 70);
+        var board = (string)player.Preferences[SavedBlocks.BoardKey];
+        player.Preferences[SavedBlocks.BoardKey] = saved switch
+        {
+            "a board ten cells across and down" => board.Replace(":9,", ":10,", StringComparison.Ordinal),
+            "a board without cells" => board[..board.IndexOf("\"Field\":", StringComparison.Ordinal)]
+                + "\"Field\":null" + board[board.IndexOf(",\"StartElements\"", StringComparison.Ordinal)..],
+            _ => board,
+        };
+        using var game = TestGame.PastTutorial(player).OpenBlockGame().Tap("Continue").Settle();
         if (tray is null)
         {
             Assert.DoesNotContain(null, Tray);
