@@ -13,12 +13,13 @@ public static class LevelsDataUtils
         new LevelData(level.FieldSizeX, level.FieldSizeY, GetFieldData(level.Field), level.StartElements, level.AllElements));
 
     /// <summary>Answers nothing for a text that could not be played on from.</summary>
+    // The board is drawn and tested nine by nine: one of another size throws at the first move, one without cells at once.
     public static LevelSettings? LevelSettingsFromJson(string json) =>
         BlockJson.Read<LevelData>(json) is
         {
             FieldSizeX: LevelSettings.Side, FieldSizeY: LevelSettings.Side, StartElements: { } tray, AllElements: var all,
         } data
-        && CellSettings.StoredIn(data.Field) is { } cells
+        && DeserializeCellSettings(data) is { } cells
         && ShowsAPiece(tray)
         && tray.TrueForAll(piece => piece is null || StartsAtItsCorner(piece))
         && IsPoolInOneList(all)
@@ -26,7 +27,7 @@ public static class LevelsDataUtils
             {
                 FieldSizeX = data.FieldSizeX,
                 FieldSizeY = data.FieldSizeY,
-                Field = DeserializeCellSettings(cells),
+                Field = cells,
                 StartElements = tray,
                 AllElements = all,
             }
@@ -42,12 +43,19 @@ public static class LevelsDataUtils
     private static bool IsPoolInOneList(List<ElementSettings?>? all) =>
         (all ?? []).Sum(piece => (long)Math.Max(0, piece?.GenerationChance ?? 1)) < Array.MaxLength;
 
-    private static Dictionary<string, List<string>> GetFieldData(CellSettings[,] cells) =>
+    /// <summary>Each cell's JSON text, under the name of the cells' class.</summary>
+    public static Dictionary<string, List<string>> GetFieldData(CellSettings[,] cells) =>
         new() { [CellSettings.Category.Name] = [.. cells.Cast<CellSettings>().Select(BlockJson.Write)] };
 
+    /// <summary>The board's cells, those not stored free; none for a level stored without cells.</summary>
     // Only the board's own positions are looked up, so a cell stored outside it is passed over.
-    private static CellSettings[,] DeserializeCellSettings(List<string> texts)
+    public static CellSettings[,]? DeserializeCellSettings(LevelData levelData)
     {
+        if (CellSettings.StoredIn(levelData.Field) is not { } texts)
+        {
+            return null;
+        }
+
         var saved = texts.Select(BlockJson.Read<CellSettings>).OfType<CellSettings>()
             .ToLookup(cell => new Vector2Int(cell.GridX, cell.GridY));
         return LevelSettings.NewField(
