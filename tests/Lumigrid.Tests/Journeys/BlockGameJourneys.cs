@@ -371,8 +371,67 @@ public sealed class BlockGameJourneys
         Assert.Equal(BlockCount, Score);
     }
 
+    // A board whose tray would show no piece is never refilled; one whose piece lies left of its corner, one of another
+    // size than nine by nine, one without cells and one whose pool could not be made in one list throw as the game starts
+    // or at the first move: each is a new game instead. A
+    // piece too large for its slot leaves that slot empty, a heavy piece is only drawn more often, and without a catalogue
+    // only the corner piece is: those play on.
+    [Theory]
+    [InlineData("no piece", "0", null)]
+    [InlineData("only a piece too large for its slot", "0", null)]
+    [InlineData("a cell left of its piece", "0", null)]
+    [InlineData("a pool beyond one list", "0", null)]
+    [InlineData("a board ten cells across and down", "0", null)]
+    [InlineData("a board without cells", "0", null)]
+    [InlineData("a piece too large for its slot beside another", "70", "-,1,-")]
+    [InlineData("a weight over ten thousand", "70", "1,1,-")]
+    [InlineData("no catalogue", "70", "1,1,-")]
+    public void ASavedBoardIsContinuedUnlessItCouldNotBePlayedOn(string saved, string score, string? tray)
+    {
+        var level = saved switch
+        {
+            "no piece" => SavedBlocks.Level("#", null, null, null),
+            "only a piece too large for its slot" => SavedBlocks.Level("#", "111111", null, null),
+            "a piece too large for its slot beside another" => SavedBlocks.Level("#", "111111", "1", null),
+            _ => SavedBlocks.Level("#", "1", "1", null),
+        };
+        if (saved == "a cell left of its piece")
+        {
+            level.StartElements![0] = ElementSettings.Of("1", "11") with { CellsSet = [new(-1, 0), new(0, 0)] };
+        }
+
+        level.AllElements = saved == "no catalogue" ? null : [ElementSettings.Of("1", "1", saved switch
+        {
+            "a pool beyond one list" => int.MaxValue,
+            "a weight over ten thousand" => 10_001,
+            _ => 1,
+        })];
+        var player = SavedBlocks.Player(level, score: 70);
+        var board = (string)player.Preferences[SavedBlocks.BoardKey];
+        player.Preferences[SavedBlocks.BoardKey] = saved switch
+        {
+            "a board ten cells across and down" => board.Replace(":9,", ":10,", StringComparison.Ordinal),
+            "a board without cells" => board[..board.IndexOf("\"Field\":", StringComparison.Ordinal)]
+                + "\"Field\":null" + board[board.IndexOf(",\"StartElements\"", StringComparison.Ordinal)..],
+            _ => board,
+        };
+        using var game = TestGame.PastTutorial(player).OpenBlockGame().Tap("Continue").Settle();
+        if (tray is null)
+        {
+            Assert.DoesNotContain(null, Tray);
+        }
+        else
+        {
+            Assert.Equal(tray, string.Join(',', Tray.Select(piece => piece ?? "-")));
+        }
+
+        var cells = TestGame.BlockTray.Buttons[1].Cells.Length;
+        game.See(score).DragPiece(1, 4, 4);
+        Assert.Equal(int.Parse(score, CultureInfo.InvariantCulture) + cells, Score);
+    }
+
     [Fact]
-    public void AClearingShowsThePatternUnderItsCellsAndTheTrayReportsEachPlacementToItsRandomSource()
+    public void AClearingShowsThePatternUnderItsCells()
     {
         using var game = TestGame.PastTutorial(SavedBlocks.Player(SavedBlocks.Level(".########", "1", "1")));
         game.OpenBlockGame().Tap("Continue");
@@ -381,11 +440,6 @@ public sealed class BlockGameJourneys
 
         game.DragPiece(0, 0, 0).Advance(1);
         Assert.All(row, x => Assert.True(TestGame.BlockSquare(x, 0).SkinImage.Enabled));
-        var pieces = TestGame.BlockTray.ElementsGenerationManager!;
-        Assert.Equal(1, pieces.UsedCount);
-
-        game.DragPiece(1, 4, 4).Advance(1);
-        Assert.Equal(2, pieces.UsedCount);
     }
 
     // The squares under the cells are pooled views of their own: one hidden leaves the others in their places, and a new

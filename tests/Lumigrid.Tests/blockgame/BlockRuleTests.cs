@@ -316,7 +316,7 @@ public sealed class BlockRuleTests
     public void TheCatalogueIsDrawnByWeight()
     {
         using var app = new TestApp();
-        var pieces = ElementsDataUtils.DeserializeElementsFromJson(ElementsDataUtils.ElementsCatalogue);
+        var pieces = Assert.IsType<List<ElementSettings>>(ElementsDataUtils.DeserializeElementsFromJson(ElementsDataUtils.ElementsCatalogue));
         Assert.Equal((64, 3497), (pieces.Count, pieces.Sum(piece => piece.GenerationChance)));
         Assert.All(pieces, piece => Assert.True(piece.FitsInSlot));
 
@@ -336,15 +336,25 @@ public sealed class BlockRuleTests
             """);
         var drawn = Draw(pieces, 50).Select(piece => $"{piece.Name}:{piece.CellsSet.Length}").Distinct();
         Assert.Equal(["11:2", "1:5", "2_wrongName:1"], drawn.Order(StringComparer.Ordinal));
-        Assert.Equal("Default", Draw(ElementsDataUtils.DeserializeElementsFromJson("[{]"), 1).Single().Name);
+        var unread = ElementsDataUtils.DeserializeElementsFromJson("[{]");
+        Assert.Null(unread);
+        Assert.Equal("Default", Draw(unread, 1).Single().Name);
     }
 
-    [Fact]
-    public void ACellLeftOfOrAboveAPieceIsFoldedIntoIt()
+    // A piece's side is its largest column or row, at most five; a cell beyond it is folded into its last column or row,
+    // one left of or above it into the first, and a cell that then lies on an earlier one is dropped.
+    [Theory]
+    [InlineData("-1,0 0,-2 1,0", "0,0 1,0")]
+    [InlineData("6,0 4,0 0,0 5,1 0,7", "4,0 0,0 4,1 0,4")]
+    [InlineData("2,0 0,1 1,1", "2,0 0,1 1,1")]
+    public void APiecesCellsAreFoldedIntoItsSideInTheirOrder(string cells, string drawn)
     {
         using var app = new TestApp();
-        var bent = ElementSettings.Of("Bent", "11") with { CellsSet = [new(-1, 0), new(0, -2), new(1, 0)] };
-        Assert.Equal([new(0, 0), new(1, 0)], Draw([bent], 1).Single().CellsSet);
+        var piece = ElementSettings.Of("Bent", "1") with
+        {
+            CellsSet = [.. cells.Split(' ').Select(cell => cell.Split(',').Select(number => int.Parse(number, CultureInfo.InvariantCulture)).ToArray()).Select(xy => new Vector2Int(xy[0], xy[1]))],
+        };
+        Assert.Equal(drawn, string.Join(' ', Draw([piece], 1).Single().CellsSet.Select(cell => $"{cell.x},{cell.y}")));
     }
 
     [Fact]
@@ -385,7 +395,7 @@ public sealed class BlockRuleTests
     [InlineData("\"FieldSizeX\":9", "\"FieldSizeX\":2000000000")]
     [InlineData("\"CellSettings\"", "\"System.IO.FileInfo\"")]
     [InlineData("{\"x\":1,\"y\":0}", "{\"x\":-1,\"y\":0}")]
-    [InlineData("\"GenerationChance\":1", "\"GenerationChance\":2000000000")]
+    [InlineData("\"GenerationChance\":1", "\"GenerationChance\":2147483647")]
     [InlineData("StartElements", "Other")]
     public void ATamperedBoardIsRefused(string original, string tampered)
     {
@@ -413,10 +423,10 @@ public sealed class BlockRuleTests
     private static FieldMatchesController Matcher(LevelSettings level, bool isContinued) =>
         new(level.Field, new FieldSettings(9, 9), GameModeCollection.Value.Default, isContinued);
 
-    private static IEnumerable<ElementSettings> Draw(List<ElementSettings> pieces, int count)
+    private static IEnumerable<ElementSettings> Draw(List<ElementSettings>? pieces, int count)
     {
         var level = LevelsDataUtils.GetNewLevelSettings();
-        level.AllElements = [.. pieces];
+        level.AllElements = pieces is null ? null : [.. pieces];
         var generator = new ElementsGenerationManager(level, isContinueGame: false);
         return Enumerable.Range(0, count).Select(_ => generator.GetRandomElement());
     }

@@ -3,18 +3,19 @@ using Velmora.DataManagement;
 
 namespace KwadriGameCore;
 
-public sealed class DefaultGameStateData
+public sealed class DefaultGameStateData : GameStateData
 {
     /// <summary>A game has been started and is not over.</summary>
     public bool IsContinueGame { get; set; }
 }
 
 /// <summary>The regular game. Its continue flag reaches the store only with the next save of the game.</summary>
-public sealed class DefaultGameModeProvider : GameModeProvider<DefaultGameStateData>, IExtendedGameModeProvider
+public sealed class DefaultGameModeProvider : ExtendedGameModeProvider<DefaultGameStateData>, IExtendedGameModeProvider
 {
     public DefaultGameModeProvider(IDataProvider dataProvider, string gameMode)
         : base(dataProvider, gameMode)
     {
+        LoadGame();
         ScoreManager = new DefaultScoreManager();
         if (!IsContinueGame)
         {
@@ -22,14 +23,11 @@ public sealed class DefaultGameModeProvider : GameModeProvider<DefaultGameStateD
         }
     }
 
-    public bool IsContinueGame
+    public override bool IsContinueGame
     {
         get => State.IsContinueGame;
         set => State.IsContinueGame = value;
     }
-
-    public IScoreManager ScoreManager { get; }
-    public LevelSettings? LevelSettings { get; private set; }
 
     public void LoadLevelSettings()
     {
@@ -38,7 +36,7 @@ public sealed class DefaultGameModeProvider : GameModeProvider<DefaultGameStateD
         {
             // The board is missing or damaged, and its score goes with it.
             IsContinueGame = false;
-            ScoreManager.ResetScore();
+            ScoreManager?.ResetScore();
             SaveGame();
         }
 
@@ -53,12 +51,5 @@ public sealed class DefaultGameModeProvider : GameModeProvider<DefaultGameStateD
             DefaultGameModeProgressDataUtils.Save(level, GameMode);
             IsContinueGame = true;
         }
-    }
-
-    private static LevelSettings GetLevelSettingsFromResources()
-    {
-        var level = LevelsDataUtils.GetNewLevelSettings();
-        level.AllElements = [.. ElementsDataUtils.DeserializeElementsFromJson(ElementsDataUtils.ElementsCatalogue)];
-        return level;
     }
 }

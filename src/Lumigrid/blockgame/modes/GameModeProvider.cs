@@ -1,6 +1,12 @@
+using Utils;
 using Velmora.DataManagement;
 
 namespace KwadriGameCore;
+
+/// <summary>What a mode keeps between runs.</summary>
+public class GameStateData;
+
+public sealed class TutorialGameStateData : GameStateData;
 
 public interface IGameModeProvider
 {
@@ -11,7 +17,7 @@ public interface IGameModeProvider
 public interface IExtendedGameModeProvider : IGameModeProvider
 {
     bool IsContinueGame { get; set; }
-    IScoreManager ScoreManager { get; }
+    IScoreManager? ScoreManager { get; }
     LevelSettings? LevelSettings { get; }
 
     void LoadLevelSettings();
@@ -19,19 +25,58 @@ public interface IExtendedGameModeProvider : IGameModeProvider
     void SaveLevelSettings(List<ElementSettings?> actualElementsSettings);
 }
 
-/// <summary>Keeps a mode's state under the mode's name.</summary>
-public abstract class GameModeProvider<T>(IDataProvider dataProvider, string gameMode) : IGameModeProvider
-    where T : new()
+/// <summary>A mode's state, its store and the key it is kept under.</summary>
+public abstract class AbstractGameModeProvider<T>(IDataProvider dataProvider, string gameMode) : IGameModeProvider
+    where T : GameStateData, new()
 {
-    protected string GameMode => gameMode;
-    protected T State { get; } = LoadGame(dataProvider, gameMode);
+    protected T State { get; set; } = new();
+    protected IDataProvider DataProvider { get; } = dataProvider;
+    protected string GameMode { get; } = gameMode;
 
-    public void SaveGame() => dataProvider.SetValue(gameMode, State);
+    public abstract void SaveGame();
 
-    private static T LoadGame(IDataProvider store, string key) => BlockJson.Read<T>(store.GetValue(key, "")) ?? new T();
+    public abstract void LoadGame();
 }
 
-public sealed class TutorialGameStateData;
+/// <summary>Keeps a mode's state under the mode's name.</summary>
+public class GameModeProvider<T>(IDataProvider dataProvider, string gameMode) : AbstractGameModeProvider<T>(dataProvider, gameMode)
+    where T : GameStateData, new()
+{
+    public override void SaveGame() => DataProvider.SetValue(GameMode, State);
 
-public sealed class TutorialGameModeProvider(IDataProvider dataProvider, string gameMode)
-    : GameModeProvider<TutorialGameStateData>(dataProvider, gameMode);
+    public override void LoadGame() => State = BlockJson.Read<T>(DataProvider.GetValue(GameMode, "")) ?? new T();
+}
+
+/// <summary>A mode that may have a score and a board; by itself it only holds what it is given.</summary>
+public class ExtendedGameModeProvider<T>(IDataProvider dataProvider, string gameMode) : GameModeProvider<T>(dataProvider, gameMode)
+    where T : GameStateData, new()
+{
+    public virtual bool IsContinueGame { get; set; }
+    public virtual IScoreManager? ScoreManager { get; protected set; }
+    public virtual LevelSettings? LevelSettings { get; protected set; }
+
+    /// <summary>A new board with the pieces of the built-in catalogue to draw from.</summary>
+    public static LevelSettings GetLevelSettingsFromResources()
+    {
+        var level = LevelsDataUtils.GetNewLevelSettings();
+        level.AllElements = GetElements() is { } pieces ? [.. pieces] : null;
+        return level;
+    }
+
+    /// <summary>The built-in catalogue, read afresh; none when it does not read.</summary>
+    public static List<ElementSettings>? GetElements() =>
+        ElementsDataUtils.DeserializeElementsFromJson(ElementsDataUtils.ElementsCatalogue);
+}
+
+/// <summary>The tutorial, which is never continued.</summary>
+public sealed class TutorialGameModeProvider : ExtendedGameModeProvider<TutorialGameStateData>
+{
+    public TutorialGameModeProvider(IDataProvider dataProvider, string gameMode)
+        : base(dataProvider, gameMode) => LoadGame();
+
+    public override bool IsContinueGame
+    {
+        get => false;
+        set { }
+    }
+}

@@ -7,3 +7,9 @@ public sealed record LevelData(
     Dictionary<string, List<string>>? Field,
     List<ElementSettings?>? StartElements,
     List<ElementSettings?>? AllElements);
+
+/// <summary>A board kept as a text asset; the game neither makes nor reads one.</summary>
+public sealed class LevelDataWrapper
+{
+    public string? LevelData { get; set; }
+}

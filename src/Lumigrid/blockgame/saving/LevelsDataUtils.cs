@@ -6,9 +6,6 @@ namespace Utils;
 
 public static class LevelsDataUtils
 {
-    // The drawing pool holds a piece once for each unit of its weight.
-    private const int HeaviestPiece = 10_000;
-
     public static LevelSettings GetNewLevelSettings() =>
         new() { FieldSizeX = LevelSettings.Side, FieldSizeY = LevelSettings.Side, Field = LevelSettings.NewField(FreeCell) };
 
@@ -16,31 +13,49 @@ public static class LevelsDataUtils
         new LevelData(level.FieldSizeX, level.FieldSizeY, GetFieldData(level.Field), level.StartElements, level.AllElements));
 
     /// <summary>Answers nothing for a text that could not be played on from.</summary>
+    // The board is drawn and tested nine by nine: one of another size throws at the first move, one without cells at once.
     public static LevelSettings? LevelSettingsFromJson(string json) =>
         BlockJson.Read<LevelData>(json) is
         {
-            FieldSizeX: LevelSettings.Side, FieldSizeY: LevelSettings.Side, StartElements: { } tray, AllElements: [_, ..] all,
+            FieldSizeX: LevelSettings.Side, FieldSizeY: LevelSettings.Side, StartElements: { } tray, AllElements: var all,
         } data
-        && CellSettings.StoredIn(data.Field) is { } cells
-        && tray.Exists(piece => piece is not null)
-        && tray.TrueForAll(piece => piece is null or { FitsInSlot: true })
-        && all.TrueForAll(piece => piece is not { GenerationChance: > HeaviestPiece })
+        && DeserializeCellSettings(data) is { } cells
+        && ShowsAPiece(tray)
+        && tray.TrueForAll(piece => piece is null || StartsAtItsCorner(piece))
+        && IsPoolInOneList(all)
             ? new LevelSettings
             {
                 FieldSizeX = data.FieldSizeX,
                 FieldSizeY = data.FieldSizeY,
-                Field = DeserializeCellSettings(cells),
+                Field = cells,
                 StartElements = tray,
                 AllElements = all,
             }
             : null;
 
-    private static Dictionary<string, List<string>> GetFieldData(CellSettings[,] cells) =>
+    // A tray whose slots all stay empty is never refilled, since only a placement refills it: the game could not go on.
+    private static bool ShowsAPiece(List<ElementSettings?> tray) => tray.Exists(piece => piece is { FitsInSlot: true });
+
+    // The fit test looks for a cell left of or above its piece outside the board, and throws.
+    private static bool StartsAtItsCorner(ElementSettings piece) => Array.TrueForAll(piece.CellsSet, cell => cell is { x: >= 0, y: >= 0 });
+
+    // The drawing pool holds a piece's name once for every unit of its weight, all in one list, which could not be made.
+    private static bool IsPoolInOneList(List<ElementSettings?>? all) =>
+        (all ?? []).Sum(piece => (long)Math.Max(0, piece?.GenerationChance ?? 1)) < Array.MaxLength;
+
+    /// <summary>Each cell's JSON text, under the name of the cells' class.</summary>
+    public static Dictionary<string, List<string>> GetFieldData(CellSettings[,] cells) =>
         new() { [CellSettings.Category.Name] = [.. cells.Cast<CellSettings>().Select(BlockJson.Write)] };
 
+    /// <summary>The board's cells, those not stored free; none for a level stored without cells.</summary>
     // Only the board's own positions are looked up, so a cell stored outside it is passed over.
-    private static CellSettings[,] DeserializeCellSettings(List<string> texts)
+    public static CellSettings[,]? DeserializeCellSettings(LevelData levelData)
     {
+        if (CellSettings.StoredIn(levelData.Field) is not { } texts)
+        {
+            return null;
+        }
+
         var saved = texts.Select(BlockJson.Read<CellSettings>).OfType<CellSettings>()
             .ToLookup(cell => new Vector2Int(cell.GridX, cell.GridY));
         return LevelSettings.NewField(
