@@ -29,6 +29,7 @@ public class TutorialJourneys
 
         game.AwaitWinButtons().Settle().Screenshot($"tutorial-{locale}-14")
             .See(VZ.LocalizationManager.GetTranslation("one_line_tutor_complete"));
+        Assert.True(Scene.FindAll<WinPicture>(includeInactive: true).Single().Image.Node.IsActive, "The solved picture is out of view.");
         game.Tap(VZ.LocalizationManager.GetTranslation("one_line_tap_to_continue")).Screenshot($"tutorial-{locale}-15");
         game.Tap("Win continue").Advance(1);
         Assert.Equal(("Game", 0, false), (Top, Model.Progress, Model.HasTutorial));
