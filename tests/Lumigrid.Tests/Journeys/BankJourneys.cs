@@ -170,6 +170,23 @@ public class BankJourneys
     }
 
     [Fact]
+    public void A_pack_that_waited_for_the_store_and_is_still_not_on_sale_once_it_answers_frees_the_screen()
+    {
+        using var game = TestGame.PastTutorial(new() { DeviceJson = """{"online":false,"billing":{"unpriced":["bank_pack3.ads"]}}""" });
+        game.ExpectError("There is no Store's product");
+        game.OpenBank();
+
+        // The store could not be reached so far, so the purchase waits for its prices, which then leave the pack out.
+        Web.IsReachable = true;
+        game.Tap("bank_pack3").Settle();
+
+        Assert.Equal((StartCoins, false), (Coins, Marketing.IsAdsRemoved));
+        Assert.Equal("bank_pack3", Assert.Single(game.Events, sent => sent["status"] == "error")["placement"]);
+        game.Tap("back");
+        Assert.False(MenuController.Instance.IsScreenOpened(ShopScreens.Bank));
+    }
+
+    [Fact]
     public void The_rows_are_built_when_the_screen_starts_and_each_of_them_clicks()
     {
         using var game = TestGame.PastTutorial();

@@ -140,6 +140,38 @@ public sealed class CrashForwardingTests
         Assert.Equal(["InvalidOperationException : second game"], secondReporter.Reports);
     }
 
+    [Fact]
+    public void Threads_that_forward_at_once_each_hand_over_what_they_made_whole()
+    {
+        const int Threads = 8, Entries = 300;
+        using var app = new TestApp();
+        app.ExpectError(nameof(InvalidOperationException));
+        var reporter = new Reporter();
+        var torn = 0;
+        reporter.Check = throwable =>
+        {
+            // What the native side is handed must still be held, or it is let go under the reporter's feet.
+            if (!VelCrashlytics.References.Contains(throwable) || !VelCrashlytics.References.Contains(throwable.StackTrace))
+            {
+                Interlocked.Increment(ref torn);
+            }
+        };
+        using var start = new Barrier(Threads);
+        var threads = Enumerable.Range(0, Threads).Select(index => new Thread(() =>
+        {
+            start.SignalAndWait();
+            for (var entry = 0; entry < Entries; entry++)
+            {
+                Log.Exception(new InvalidOperationException($"{index}-{entry}"));
+            }
+        })).ToList();
+
+        threads.ForEach(thread => thread.Start());
+        threads.ForEach(thread => thread.Join());
+
+        Assert.Equal((Threads * Entries, 0), (reporter.Reports.Count, torn));
+    }
+
     /// <summary>The crash reporter of the game current at its making, which can run something else while it reports.</summary>
     private sealed class Reporter
     {
@@ -150,10 +182,12 @@ public sealed class CrashForwardingTests
         }
 
         public Action? Meanwhile { get; set; }
+        public Action<NativeThrowable>? Check { get; set; }
         public List<string> Reports { get; } = [];
 
         public void LogEngineException(NativeThrowable throwable)
         {
+            Check?.Invoke(throwable);
             lock (Reports)
             {
                 Reports.Add(throwable.Message[..throwable.Message.IndexOf(". ", StringComparison.Ordinal)]);

@@ -17,8 +17,9 @@ public sealed class DemoStoreController(PlayerProfile profile) : VelStoreProject
 
     protected override bool IsRemoveAdsProduct(ProductInfo product) => product.GameProductType == ProductKinds.RemoveAds;
 
-    protected override void OnPurchaseComplete(ProductInfo product, bool wasPurchasedBefore) =>
-        profile.NoAdsPurchase |= IsRemoveAdsProduct(product);
+    protected override void OnPurchaseComplete(ProductInfo product, bool wasPurchasedBefore)
+    {
+    }
 
     protected override void UpdateAdsState(bool isAds) => IsAdsEnabled = isAds;
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text;
 using Velmora.VelStore;
 using Velmora.VelStore.Demo;
 
@@ -9,10 +11,15 @@ public sealed partial class VelStoreDemo
     /// <summary>Marks the twin of a pack that is sold while the pack still has ads to remove.</summary>
     public const string AdsSuffix = ".ads";
 
-    private static readonly RunLocal<VelStoreDemo?> _instance = new();
-
-    private readonly DemoStoreController _velStore;
     private PlayerProfile _playerProfile = PlayerProfile.Load();
+    private static readonly RunLocal<VelStoreDemo?> _instance = new();
+    private readonly DemoStoreController _velStore;
+    private readonly StringBuilder _log = new();
+    private VelStoreInitParams _initParams = new();
+
+    // A purchase sent to wait for the prices. Should they come without it, nothing else would end its transaction, and
+    // the screen that started it would wait for ever.
+    private ProductInfo? _awaitingPrices;
 
     private VelStoreDemo() => _velStore = new DemoStoreController(_playerProfile);
 
@@ -52,6 +59,7 @@ public sealed partial class VelStoreDemo
         }
 
         var isUnderWay = _velStore.BuyProduct(product);
+        _awaitingPrices = isUnderWay && !_velStore.IsProductsLoaded ? product : null;
         OnTransactionStateChanged?.Invoke(true);
         if (!isUnderWay)
         {
@@ -72,27 +80,44 @@ public sealed partial class VelStoreDemo
     {
         _playerProfile.Content = false;
         LogStatus();
-        _velStore.ProductsLoaded += LogStatus;
+        _velStore.ProductsLoaded += OnProductsLoaded;
         _velStore.PurchaseComplete += products => Grant(products, isRestore: false);
         _velStore.PurchaseFailed += _ => VelStoreOnPurchaseFailed();
         _velStore.RestoreComplete += products => Grant(products, isRestore: true);
         _velStore.RestoreFailed += _ => EndTransaction();
-        _velStore.Init(new VelStoreInitParams { alerts = true, appKey = BuildSettings.Get("billingKey") }, logger: null);
+        _initParams = new VelStoreInitParams { logs = false, alerts = true, appKey = BuildSettings.Get("billingKey") };
+        _velStore.Init(_initParams, logger: null);
         LogStatus();
         _velStore.LoadProducts();
         return this;
     }
 
+    private void OnProductsLoaded()
+    {
+        LogStatus();
+        if (_awaitingPrices is { } product)
+        {
+            _awaitingPrices = null;
+            if (_velStore.GetPrice(product, shouldLoadProducts: false) is null)
+            {
+                VelStoreOnPurchaseFailed();
+            }
+        }
+    }
+
     private void VelStoreOnPurchaseFailed()
     {
+        _awaitingPrices = null;
         OnTransactionFail?.Invoke();
         EndTransaction();
     }
 
     private void EndTransaction() => OnTransactionStateChanged?.Invoke(false);
 
-    private void LogStatus() => D.Log(
-        D.Tag.Modules,
-        $"[IAPs] Inited: {_velStore.IsInitialized}\r\nProductsLoaded: {_velStore.IsProductsLoaded}\r\n"
-        + $"Profile: {RecordJson.ToJson(_playerProfile)}");
+    private void LogStatus()
+    {
+        _log.Clear().Append("[IAPs] ").Append(CultureInfo.InvariantCulture,
+            $"Inited: {_velStore.IsInitialized}\r\nProductsLoaded: {_velStore.IsProductsLoaded}\r\nProfile: {RecordJson.ToJson(_playerProfile)}");
+        D.Log(D.Tag.Modules, _log.ToString());
+    }
 }

@@ -1,54 +1,18 @@
 namespace Velmora.VelStore;
 
-public delegate void IapCompletedEventHandler(List<ProductInfo> products);
-
 public abstract partial class VelStoreProjectController
 {
-    // A purchase that waits for the prices.
-    private ProductInfo? _productToBuy;
-
-    public event Action<ProductInfo>? PurchaseBegan;
-    public event IapCompletedEventHandler? PurchaseComplete;
-    public event IapFailedEventHandler? PurchaseFailed;
-    public event IapCompletedEventHandler? RestoreComplete;
-    public event IapFailedEventHandler? RestoreFailed;
-
-    /// <summary>True when an outcome will follow; false when the purchase is refused here and now.</summary>
-    public bool BuyProduct(ProductInfo? product)
-    {
-        if (product is null || !IsInitialized)
-        {
-            return false;
-        }
-
-        _productToBuy = product;
-        PurchaseBegan?.Invoke(product);
-        return BuyProduct();
-    }
-
-    public bool Restore()
-    {
-        VelStore?.RestorePurchases();
-        return IsInitialized;
-    }
-
-    protected abstract void OnPurchaseComplete(ProductInfo product, bool wasPurchasedBefore);
-
-    protected abstract bool IsRemoveAdsProduct(ProductInfo product);
-
-    protected abstract void UpdateAdsState(bool isAds);
-
     protected virtual bool BuyProduct()
     {
-        if (_productToBuy is not { } product || !IsInitialized)
+        if (_productToBuy is not { } product || _velStore is null)
         {
             return false;
         }
 
-        if (VelStore.GetStoreProduct(product) is not null)
+        if (_velStore.GetStoreProduct(product) is not null)
         {
+            _velStore.BuyProduct(product);
             _productToBuy = null;
-            VelStore.BuyProduct(product);
             return true;
         }
 
@@ -62,10 +26,31 @@ public abstract partial class VelStoreProjectController
         return true;
     }
 
+    protected virtual void OnLoadProductsResult(bool success, VelStoreErrorMessage? error)
+    {
+        _isProductLoading = false;
+        if (success)
+        {
+            IsProductsLoaded = true;
+            ProductsLoaded?.Invoke();
+            if (_productToBuy is not null)
+            {
+                BuyProduct();
+            }
+        }
+        else if (_productToBuy is not null)
+        {
+            _productToBuy = null;
+            // A failed load that came with no error record passes on as it came.
+            OnPurchaseFailed(error);
+        }
+    }
+
     protected virtual void OnPurchaseComplete(List<string> storeIds)
     {
         var hadAds = IsAdsEnabled;
         var bought = new List<ProductInfo>();
+        var removesAds = false;
         foreach (var storeId in storeIds)
         {
             if (GetProductInfoByStoreId(storeId) is not { } product)
@@ -77,9 +62,10 @@ public abstract partial class VelStoreProjectController
             bought.Add(product);
             OnPurchaseComplete(product, GetPurchasedBefore(product));
             SetPurchasedBefore(product, true);
+            removesAds |= IsRemoveAdsProduct(product);
         }
 
-        if (hadAds && bought.Exists(IsRemoveAdsProduct))
+        if (hadAds && removesAds)
         {
             UpdateAdsState(false);
         }
@@ -94,11 +80,12 @@ public abstract partial class VelStoreProjectController
         RestoreComplete?.Invoke(restored);
     }
 
-    protected virtual void OnPurchaseFailed(VelStoreErrorMessage error) => PurchaseFailed?.Invoke(error);
+    protected virtual void OnPurchaseFailed(VelStoreErrorMessage? error) => PurchaseFailed?.Invoke(error);
 
-    protected virtual void OnRestoreFailed(VelStoreErrorMessage error) => RestoreFailed?.Invoke(error);
+    protected virtual void OnRestoreFailed(VelStoreErrorMessage? error) => RestoreFailed?.Invoke(error);
 
-    /// <summary>The id is the preference's key, so an id that the store made up must not get this far.</summary>
+    protected virtual StoreConfigData LoadConfig() => ReadProductList("IAPs");
+
     protected virtual void SetPurchasedBefore(ProductInfo product, bool value)
     {
         if (_shippedIds.Contains(product.ProductId))
@@ -109,4 +96,10 @@ public abstract partial class VelStoreProjectController
 
     protected virtual bool GetPurchasedBefore(ProductInfo product) =>
         _shippedIds.Contains(product.ProductId) && Prefs.GetInt(product.ProductId) != 0;
+
+    protected static StoreConfigData ReadProductList(string name) =>
+        RecordJson.FromJson<StoreConfigData>(File.ReadAllText(Path.Combine(Folders.Streaming, "config", "shop", name + ".json")))
+            ?? new();
+
+    private void OnVelStoreInitialized() => LoadProducts();
 }

@@ -1,22 +1,35 @@
-using System.Diagnostics.CodeAnalysis;
 using Velmora.Logging;
 
 namespace Velmora.VelStore;
+
+public delegate void IapCompletedEventHandler(List<ProductInfo> products);
 
 /// <summary>Starts the store over a shipped product list, keeps its prices loaded and reports purchases by product.</summary>
 public abstract partial class VelStoreProjectController
 {
     private const string AdsKey = "VelStoreProjectController.AdsKey";
 
-    private HashSet<string> _shippedIds = [];
+    private VelStoreController? _velStore;
+    private StoreConfigData _configData = new();
+
+    // A purchase that waits for the prices.
+    private ProductInfo? _productToBuy;
     private bool _isProductLoading;
 
+    // The ids of the list as shipped. A purchase of an id that the store made up joins the list, and that id must not
+    // become a preference's key: it could overwrite one of the game's own values.
+    private HashSet<string> _shippedIds = [];
+
+    public event Action<ProductInfo>? PurchaseBegan;
+    public event IapCompletedEventHandler? PurchaseComplete;
+    public event IapFailedEventHandler? PurchaseFailed;
+    public event IapCompletedEventHandler? RestoreComplete;
+    public event IapFailedEventHandler? RestoreFailed;
     public event Action? ProductsLoaded;
 
-    public VelStoreController? VelStore { get; private set; }
+    public VelStoreController? VelStore => _velStore;
 
-    [MemberNotNullWhen(true, nameof(VelStore))]
-    public bool IsInitialized => VelStore is not null;
+    public bool IsInitialized { get; private set; }
 
     public bool IsProductsLoaded { get; private set; }
 
@@ -33,24 +46,49 @@ public abstract partial class VelStoreProjectController
             return;
         }
 
-        var configData = LoadConfig();
-        _shippedIds = [.. configData.Products.Select(product => product.ProductId)];
-        VelStore = new VelStoreController(CreateImplementation(), configData);
-        VelStore.VelStoreInitialized += LoadProducts;
-        VelStore.LoadProductsResult += OnLoadProductsResult;
-        VelStore.PurchaseComplete += OnPurchaseComplete;
-        VelStore.PurchaseFailed += OnPurchaseFailed;
-        VelStore.RestoreComplete += OnRestoreComplete;
-        VelStore.RestoreFailed += OnRestoreFailed;
-        VelStore.Init(initParams, logger);
+        IsInitialized = true;
+        _configData = LoadConfig();
+        _shippedIds = [.. _configData.Products.Select(product => product.ProductId)];
+        _velStore = new VelStoreController(CreateImplementation(), _configData);
+        _velStore.VelStoreInitialized += OnVelStoreInitialized;
+        _velStore.LoadProductsResult += OnLoadProductsResult;
+        _velStore.PurchaseComplete += OnPurchaseComplete;
+        _velStore.PurchaseFailed += OnPurchaseFailed;
+        _velStore.RestoreComplete += OnRestoreComplete;
+        _velStore.RestoreFailed += OnRestoreFailed;
+        _velStore.Init(initParams, logger);
     }
 
     public void LoadProducts()
     {
-        if (IsInitialized && !IsProductsLoaded && !_isProductLoading)
+        if (!IsProductsLoaded && _velStore is { IsInited: true } && !_isProductLoading)
         {
-            _isProductLoading = VelStore.LoadProducts();
+            _isProductLoading = _velStore.LoadProducts();
         }
+    }
+
+    /// <summary>True when an outcome will follow; false when the purchase is refused here and now.</summary>
+    public bool BuyProduct(ProductInfo? product)
+    {
+        if (product is null || !IsInitialized)
+        {
+            return false;
+        }
+
+        _productToBuy = product;
+        PurchaseBegan?.Invoke(product);
+        return BuyProduct();
+    }
+
+    public bool Restore()
+    {
+        if (!IsInitialized)
+        {
+            return false;
+        }
+
+        _velStore?.RestorePurchases();
+        return true;
     }
 
     /// <summary>The store's own price; none until it has answered.</summary>
@@ -61,7 +99,7 @@ public abstract partial class VelStoreProjectController
             return null;
         }
 
-        var price = VelStore?.GetStoreProduct(product)?.Price;
+        var price = _velStore?.GetStoreProduct(product)?.Price;
         if (price is null && shouldLoadProducts)
         {
             LoadProducts();
@@ -70,31 +108,15 @@ public abstract partial class VelStoreProjectController
         return price;
     }
 
-    public virtual ProductInfo? GetProductInfo(string productId) => VelStore?.GetIProductInfoById(productId);
-
-    public virtual ProductInfo? GetProductInfoByStoreId(string storeId) => VelStore?.GetProductInfoByStoreId(storeId);
-
-    protected static StoreConfigData ReadProductList(string name) =>
-        RecordJson.FromJson<StoreConfigData>(File.ReadAllText(Path.Combine(Folders.Streaming, "config", "shop", name + ".json")))
-            ?? new();
-
-    protected virtual StoreConfigData LoadConfig() => ReadProductList("IAPs");
-
     protected virtual IVelmoraStore CreateImplementation() => Scene.CreateKept("VelStore").Add<VelStoreAndroid>();
 
-    protected virtual void OnLoadProductsResult(bool success, VelStoreErrorMessage? error)
-    {
-        _isProductLoading = false;
-        if (success)
-        {
-            IsProductsLoaded = true;
-            ProductsLoaded?.Invoke();
-        }
+    public virtual ProductInfo? GetProductInfo(string productId) => _velStore?.GetIProductInfoById(productId);
 
-        if (_productToBuy is { } waiting && !(success && BuyProduct()))
-        {
-            _productToBuy = null;
-            OnPurchaseFailed(error ?? VelStoreErrorMessage.NotFoundId(waiting.StoreId));
-        }
-    }
+    public virtual ProductInfo? GetProductInfoByStoreId(string storeId) => _velStore?.GetProductInfoByStoreId(storeId);
+
+    protected abstract void OnPurchaseComplete(ProductInfo product, bool wasPurchasedBefore);
+
+    protected abstract bool IsRemoveAdsProduct(ProductInfo product);
+
+    protected abstract void UpdateAdsState(bool isAds);
 }

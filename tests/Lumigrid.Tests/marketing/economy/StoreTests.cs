@@ -60,6 +60,25 @@ public sealed class StoreTests : IDisposable
         Assert.True(Store.PlayerProfile.NoAds);
     }
 
+    [Fact]
+    public void A_purchase_that_the_prices_leave_out_stays_waiting_and_fails_nothing_of_the_stores_own()
+    {
+        game.ExpectError("There is no Store's product with ID: starter_pack");
+        var controller = new Velmora.VelStore.Demo.DemoStoreController(new PlayerProfile());
+        List<string> failures = [];
+        controller.PurchaseFailed += error => failures.Add($"{error?.errorCode}");
+        controller.Init(new VelStoreInitParams(), logger: null);
+
+        Assert.True(controller.BuyProduct(VelStoreDemo.StarterPack));
+        Reply("VSProductsRequestFinished", Prices);
+        Assert.Empty(Sent("VelStoreBuy"));
+
+        // The waiting purchase goes out as soon as a later answer prices it.
+        Reply("VSProductsRequestFinished", """{"products":[{"productId":"starter_pack","price":"2 €"}]}""");
+        Assert.Equal(["""{"productId": "starter_pack"}"""], Sent("VelStoreBuy"));
+        Assert.Empty(failures);
+    }
+
     [Theory]
     [InlineData("VSProductsRequestFinished", "{oops")]
     [InlineData("VSProductsRequestFailed", "")]
@@ -97,14 +116,50 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
+    public void A_screen_that_fails_to_celebrate_costs_nothing_of_the_rest_of_the_purchase()
+    {
+        game.ExpectError("celebration");
+        var coins = GameData.Instance.CoinsAmount;
+        Store.OnTransactionSuccess += _ => throw new InvalidOperationException("celebration");
+        Report("bank_pack1", "starter_pack");
+
+        Assert.Equal(["bank_pack1", "starter_pack", "end"], heard);
+        Assert.Equal(coins + 6000, GameData.Instance.CoinsAmount);
+    }
+
+    [Fact]
+    public void What_was_paid_for_outlives_a_kill_right_after_the_purchase()
+    {
+        Report("remove_ads");
+        var path = Path.Combine(game.DataFolder, Prefs.FileName);
+        var atTheKill = File.ReadAllText(path);
+        game.Relaunch(() => File.WriteAllText(path, atTheKill));
+
+        Assert.Equal((true, true, "rm_ads"), (Store.PlayerProfile.NoAds, Marketing.IsAdsRemoved, Marketing.GetPurchaseStatus()));
+    }
+
+    [Fact]
+    public void A_damaged_profile_starts_the_game_with_nothing_bought()
+    {
+        game.ExpectError("The stored profile is unreadable");
+        Prefs.SetString("PlayerProfile", "{\"NoAds\":tru");
+        game.Relaunch();
+
+        // Every analytics event asks the store for the profile, so without it none would go out, nor could anything be bought.
+        Assert.Equal(("none", false), (Marketing.GetPurchaseStatus(), Store.PlayerProfile.NoAds));
+        Assert.Equal("$3.99", Store.GetPrice(VelStoreDemo.NoAdsProduct));
+    }
+
+    [Fact]
     public void An_id_that_was_not_shipped_removes_ads_but_names_no_preference()
     {
-        Report("IN_APP_DATA");
+        // The store's id must not reach the game's own values: here, how often the rating prompt was shown.
+        Prefs.SetInt("rate_showing_count", 5);
+        Report("IN_APP_DATA", "rate_showing_count");
 
         Assert.True(Marketing.IsAdsRemoved);
-        Assert.Equal(-1, Prefs.GetInt("IN_APP_DATA", -1));
-        Assert.Contains(
-            "\"nonconsumable\":[\"IN_APP_DATA\"]", Assert.Single(Sent("VelStoreAddProducts")), StringComparison.Ordinal);
+        Assert.Equal((-1, 5), (Prefs.GetInt("IN_APP_DATA", -1), Prefs.GetInt("rate_showing_count")));
+        Assert.Contains("\"nonconsumable\":[\"IN_APP_DATA\"]", Sent("VelStoreAddProducts")[0], StringComparison.Ordinal);
 
         Scene.Find<VelStoreAndroid>()!.ConsumeProduct("a\"b");
         Assert.Equal("a\"b", JObject.Parse(Sent("VelStoreConsume")[0]).Value<string>("productId"));

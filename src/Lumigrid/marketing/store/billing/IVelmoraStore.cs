@@ -6,7 +6,7 @@ public delegate void ProductsRequestEventHandler(bool success, VelStoreErrorMess
 
 public delegate void StoreIapCompletedEventHandler(List<string> storeIds);
 
-public delegate void IapFailedEventHandler(VelStoreErrorMessage error);
+public delegate void IapFailedEventHandler(VelStoreErrorMessage? error);
 
 public interface IStoreProduct
 {
