@@ -1,4 +1,5 @@
 using Controllers.Feature.Goals;
+using Controllers.Feature.Rates.Config;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Velmora;
@@ -37,6 +38,24 @@ public class ConfigurationJourneys
     {
         using var game = TestGame.PastTutorial(new GameSetup { DeviceJson = deviceJson });
         Assert.Equal(isOn, feature.Enabled());
+    }
+
+    // A text that the device file holds as one letter each, such as U+0085, the preferences file escapes in six: two such
+    // values within what the game reads of the device file would take the preferences past it, and the next start would
+    // lose them, coins and all. A value so long is used but not kept for the next start.
+    [Fact]
+    public void Texts_of_the_configuration_past_their_room_are_not_kept_and_the_coins_stay()
+    {
+        var huge = new string('\u0085', 7_000_000);
+        var device = $$$"""{"config":{"{{{RatesData.ConfigKey}}}":"{{{huge}}}","{{{LMDataLoader.OneLineConfigKey}}}":"{{{huge}}}"}}""";
+        using var game = TestGame.PastTutorial(new GameSetup { DeviceJson = device });
+        game.OpenBank().Tap("bank_pack3").Pay().CollectPurchase().Tap("back");
+        Assert.Equal(huge, LumigridConfigController.GetConfigValue(RatesData.ConfigKey, ""));
+        var coins = GameData.Instance.CoinsAmount;
+
+        game.Relaunch().Relaunch();
+        Assert.Equal((coins, false), (GameData.Instance.CoinsAmount, Prefs.WereLost));
+        Assert.InRange(new FileInfo(game.PathOf(Prefs.FileName)).Length, 1, 1 << 20);
     }
 
     // The configuration server may send any number, and goes on sending it: a goal day's hours past what a time can hold
