@@ -40,18 +40,23 @@ public class ConfigurationJourneys
         Assert.Equal(isOn, feature.Enabled());
     }
 
-    // A text that the device file holds as one letter each, such as U+0085, the preferences file escapes in six: two such
-    // values within what the game reads of the device file would take the preferences past it, and the next start would
-    // lose them, coins and all. A value so long is used but not kept for the next start.
-    [Fact]
-    public void Texts_of_the_configuration_past_their_room_are_not_kept_and_the_coins_stay()
+    // Remote values that the preferences file takes far more room for than the device file: a letter such as U+0085,
+    // escaped in six bytes, and weights of "1", written as "1.0". Two of them within what the game reads of the device
+    // file would take the preferences past it, and the next start would lose them, coins and all. A value so long is
+    // used, but not kept for the next start.
+    [Theory]
+    [InlineData("config", RatesData.ConfigKey, LMDataLoader.OneLineConfigKey)]
+    [InlineData("customConfig", "dc_easy", DCBenchmarkProvider.UnknownBenchmarkName)]
+    public void Configuration_values_past_their_room_are_used_but_not_kept_and_the_coins_stay(string part, string first, string second)
     {
-        var huge = new string('\u0085', 7_000_000);
-        var device = $$$"""{"config":{"{{{RatesData.ConfigKey}}}":"{{{huge}}}","{{{LMDataLoader.OneLineConfigKey}}}":"{{{huge}}}"}}""";
+        var huge = part == "config" ? $"\"{new string('\u0085', 5_000_000)}\"" : $"[{string.Join(',', Enumerable.Repeat('1', 5_000_000))}]";
+        var device = $$$"""{"{{{part}}}":{"{{{first}}}":{{{huge}}},"{{{second}}}":{{{huge}}}}}""";
         using var game = TestGame.PastTutorial(new GameSetup { DeviceJson = device });
+        var benchmark = Assets.FindAll<DCBenchmarkProvider>().First().GetBenchmark([0, 0, 0]);
         game.OpenBank().Tap("bank_pack3").Pay().CollectPurchase().Tap("back");
-        Assert.Equal(huge, LumigridConfigController.GetConfigValue(RatesData.ConfigKey, ""));
         var coins = GameData.Instance.CoinsAmount;
+        var used = part == "config" ? LumigridConfigController.GetConfigValue(first, "").Length : benchmark.DifficultyProbabilities.Length;
+        Assert.Equal(5_000_000, used);
 
         game.Relaunch().Relaunch();
         Assert.Equal((coins, false), (GameData.Instance.CoinsAmount, Prefs.WereLost));
