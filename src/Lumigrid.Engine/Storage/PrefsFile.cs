@@ -100,12 +100,38 @@ internal sealed class PrefsFile
                 return;
             }
 
+            var leftOut = new List<string>();
+            var document = Readable(leftOut);
+
             // A damaged file must not take the place of the good copy.
-            if (SafeFile.Write(path, text.Of(ints, floats, strings), isFileGood ? backupPath : null))
+            if (SafeFile.Write(path, document, isFileGood ? backupPath : null))
             {
                 (isFileGood, hasChanges) = (true, false);
             }
+
+            leftOut.ForEach(line => Log.Error(line));
         }
+    }
+
+    /// <summary>
+    /// The document, valid until the next save, once it is short enough for the next start to read back: a file past
+    /// <see cref="SafeFile.LargestRead"/> would be kept aside, and with it every preference. Only a text can grow so far,
+    /// so the largest texts are left out until it fits, and told of in <paramref name="leftOut"/>; numbers (coins
+    /// among them) never are.
+    /// </summary>
+    private ReadOnlySpan<byte> Readable(List<string> leftOut)
+    {
+        var document = text.Of(ints, floats, strings);
+        while (document.Length > SafeFile.LargestRead && strings.Count > 0)
+        {
+            var largest = Enumerable.Range(0, strings.Count).MaxBy(i => strings.GetValueAtIndex(i).Length);
+            leftOut.Add($"\"{strings.GetKeyAtIndex(largest)}\" is left out of the preferences: with its "
+                + $"{strings.GetValueAtIndex(largest).Length} letters they would pass the {SafeFile.LargestRead} bytes that a start reads");
+            strings.RemoveAt(largest);
+            document = text.Of(ints, floats, strings);
+        }
+
+        return document;
     }
 
     // A file that cannot be read is kept aside at once: whatever the run saves takes its name.

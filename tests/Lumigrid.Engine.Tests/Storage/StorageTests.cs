@@ -35,6 +35,26 @@ public class StorageTests
         Assert.Equal((3, false), (Prefs.GetInt("coins"), Prefs.WereLost));
     }
 
+    // A file past what a start reads back would be kept aside at the next start, and its copy once a second save had
+    // passed it too: every preference would be lost. The largest text is left out instead, and the numbers all stay.
+    [Fact]
+    public void A_save_that_would_pass_what_a_start_reads_leaves_out_its_largest_text_and_keeps_every_number()
+    {
+        using var app = new TestApp(new TestSetup { ExpectedErrors = ["\"huge\" is left out of the preferences"] });
+        var path = Path.Combine(app.DataFolder, Prefs.FileName);
+        Prefs.SetInt("coins", 15_600);
+        Prefs.SetString("name", "Ann");
+        Prefs.SetString("huge", new string('"', (SafeFile.LargestRead / 2) + 1));
+        Prefs.Save();
+        Prefs.SetInt("coins", 15_700);
+
+        app.Restart();
+        app.Restart();
+        Assert.Equal((15_700, "Ann", false, false), (Prefs.GetInt("coins"), Prefs.GetString("name"), Prefs.HasKey("huge"), Prefs.WereLost));
+        Assert.InRange(new FileInfo(path).Length, 0, SafeFile.LargestRead);
+        Assert.Contains(app.Logged, line => line.Kind == LogKind.Error && line.Message.Contains("\"huge\" is left out"));
+    }
+
     [Fact]
     public void Damaged_preferences_are_kept_aside_under_a_free_name_whatever_lies_in_the_way_and_only_so_many_times()
     {

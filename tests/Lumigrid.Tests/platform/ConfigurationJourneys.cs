@@ -1,4 +1,5 @@
 using Controllers.Feature.Goals;
+using Controllers.Feature.Rates.Config;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Velmora;
@@ -37,6 +38,29 @@ public class ConfigurationJourneys
     {
         using var game = TestGame.PastTutorial(new GameSetup { DeviceJson = deviceJson });
         Assert.Equal(isOn, feature.Enabled());
+    }
+
+    // Remote values that the preferences file takes far more room for than the device file: a letter such as U+0085,
+    // escaped in six bytes, and weights of "1", written as "1.0". Two of them within what the game reads of the device
+    // file would take the preferences past it, and the next start would lose them, coins and all. A value so long is
+    // used, but not kept for the next start.
+    [Theory]
+    [InlineData("config", RatesData.ConfigKey, LMDataLoader.OneLineConfigKey)]
+    [InlineData("customConfig", "dc_easy", DCBenchmarkProvider.UnknownBenchmarkName)]
+    public void Configuration_values_past_their_room_are_used_but_not_kept_and_the_coins_stay(string part, string first, string second)
+    {
+        var huge = part == "config" ? $"\"{new string('\u0085', 5_000_000)}\"" : $"[{string.Join(',', Enumerable.Repeat('1', 5_000_000))}]";
+        var device = $$$"""{"{{{part}}}":{"{{{first}}}":{{{huge}}},"{{{second}}}":{{{huge}}}}}""";
+        using var game = TestGame.PastTutorial(new GameSetup { DeviceJson = device });
+        var benchmark = Assets.FindAll<DCBenchmarkProvider>().First().GetBenchmark([0, 0, 0]);
+        game.OpenBank().Tap("bank_pack3").Pay().CollectPurchase().Tap("back");
+        var coins = GameData.Instance.CoinsAmount;
+        var used = part == "config" ? LumigridConfigController.GetConfigValue(first, "").Length : benchmark.DifficultyProbabilities.Length;
+        Assert.Equal(5_000_000, used);
+
+        game.Relaunch().Relaunch();
+        Assert.Equal((coins, false), (GameData.Instance.CoinsAmount, Prefs.WereLost));
+        Assert.InRange(new FileInfo(game.PathOf(Prefs.FileName)).Length, 1, 1 << 20);
     }
 
     // The configuration server may send any number, and goes on sending it: a goal day's hours past what a time can hold

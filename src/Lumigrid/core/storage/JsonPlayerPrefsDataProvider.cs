@@ -12,10 +12,16 @@ public sealed class JsonPlayerPrefsDataProvider : IDataProvider
     private readonly IJsonProvider _jsonProvider;
     private readonly string _key;
     private readonly Dictionary<string, string> _data;
+    private readonly Func<string, long>? _roomOf;
 
-    public JsonPlayerPrefsDataProvider(string key, IJsonProvider jsonProvider)
+    /// <param name="roomOf">
+    /// The most bytes that an entry may take in the preferences file; a value that would take more is not stored, and the
+    /// entry keeps what it held.
+    /// </param>
+    public JsonPlayerPrefsDataProvider(string key, IJsonProvider jsonProvider, Func<string, long>? roomOf = null)
     {
         _jsonProvider = jsonProvider ?? throw new ArgumentNullException(nameof(jsonProvider));
+        _roomOf = roomOf;
         _key = string.IsNullOrEmpty(key) ? throw new ArgumentNullException(nameof(key)) : key;
         var document = GameData.Instance.customParams[key, 1];
         _data = document.Length == 0 ? [] : jsonProvider.FromJson<Dictionary<string, string>>(document) ?? [];
@@ -23,7 +29,14 @@ public sealed class JsonPlayerPrefsDataProvider : IDataProvider
 
     public void SetValue<T>(string key, T value)
     {
-        _data[key] = JsonConvert.SerializeObject(value);
+        var json = JsonConvert.SerializeObject(value);
+        if (_roomOf?.Invoke(key) is { } room && ServerLists.StoredSize(json) is var size && size > room)
+        {
+            Log.Warning($"{_key}'s \"{key}\" is not changed: the {size} bytes it would take in the preferences pass its {room}");
+            return;
+        }
+
+        _data[key] = json;
         Save();
     }
 

@@ -51,6 +51,21 @@ public sealed class DCBenchmarkProvider(
             : _benchmarks[Math.Min(MainDifficulty(completedLevels), _benchmarks.Length - 1)];
     }
 
+    // The remote documents may hold any number of weights, written here longer than they came; as the configuration's
+    // texts, one past many times any real one is used but not kept, which could take the preferences past what a start
+    // reads and lose them whole.
+    private static void Keep(string key, object value)
+    {
+        var json = JsonConvert.SerializeObject(value);
+        if (json.Length > StoredConfig.MostKeptLength)
+        {
+            D.LogWarning(D.Tag.Config, $"{key} is not kept for the next start: it is longer than {StoredConfig.MostKeptLength} letters");
+            return;
+        }
+
+        Prefs.SetString(key, json);
+    }
+
     private static T Stored<T>(string key, T fallback)
     {
         try
@@ -93,9 +108,9 @@ public sealed class DCBenchmarkProvider(
                 BenchmarkNames.Select((name, index) => Remote(name, _benchmarks[index])).ToArray(),
                 Threshold(LumigridConfigController.GetConfigValue(BenchmarkTresholdName, _treshold)),
                 Remote(UnknownBenchmarkName, _uBenchmark));
-            Prefs.SetString(BenchmarksKey, JsonConvert.SerializeObject(_benchmarks));
-            Prefs.SetString(TresholdKey, JsonConvert.SerializeObject(_treshold));
-            Prefs.SetString(UnknownBenchmarkKey, JsonConvert.SerializeObject(_uBenchmark));
+            Keep(BenchmarksKey, _benchmarks);
+            Keep(TresholdKey, _treshold);
+            Keep(UnknownBenchmarkKey, _uBenchmark);
             return true;
         }
         catch (Exception exception)

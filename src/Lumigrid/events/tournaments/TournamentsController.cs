@@ -50,7 +50,7 @@ public sealed partial class TournamentsController : ITournamentsController
     {
         try
         {
-            return new JsonPlayerPrefsDataProvider(BackendStore.DocumentKey, json);
+            return new JsonPlayerPrefsDataProvider(BackendStore.DocumentKey, json, BackendStore.RoomOf);
         }
         catch (JsonException exception)
         {
@@ -62,7 +62,7 @@ public sealed partial class TournamentsController : ITournamentsController
             }
 
             gameData.customParams[BackendStore.DocumentKey, 1] = "";
-            return new JsonPlayerPrefsDataProvider(BackendStore.DocumentKey, json);
+            return new JsonPlayerPrefsDataProvider(BackendStore.DocumentKey, json, BackendStore.RoomOf);
         }
     }
 

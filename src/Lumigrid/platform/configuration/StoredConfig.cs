@@ -9,7 +9,16 @@ namespace Lumigrid;
 /// <summary>Keeps what the module answered, so that the next run has its values before the module has delivered any.</summary>
 internal sealed class StoredConfig(IConfigController module)
 {
-    private readonly PlayerPrefsDataProvider savedData = new(new LumiConfigJsonProvider());
+    /// <summary>
+    /// The longest value kept, in letters: many times any real one. The preferences file escapes some letters in six bytes,
+    /// and the game reads it back only so far, so a longer value from the device file or the server could take it past
+    /// that, and the next start would lose it whole, coins and all. Such a value is used, but not kept.
+    /// </summary>
+    public const int MostKeptLength = SafeFile.LargestRead / 8192;
+
+    private static readonly LumiConfigJsonProvider Json = new();
+
+    private readonly PlayerPrefsDataProvider savedData = new(Json);
 
     // Each entry fetches one key with the type it was asked for, so that it is stored the way it will be read.
     private readonly Queue<Action> waitingForConfig = new();
@@ -50,6 +59,12 @@ internal sealed class StoredConfig(IConfigController module)
         if (module.GetConfigValue(key, defaultValue) is not { } value)
         {
             return defaultValue;
+        }
+
+        if (StoredText.Write(value, Json).Length > MostKeptLength)
+        {
+            D.LogWarning(D.Tag.Config, $"[Config] '{key}' is not kept for the next start: it is longer than {MostKeptLength} letters");
+            return value;
         }
 
         D.Log(D.Tag.Config, string.Create(CultureInfo.InvariantCulture, $"[Config] Data saved '{key}' => '{value}' "));

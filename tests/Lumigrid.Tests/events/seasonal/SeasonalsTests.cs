@@ -85,6 +85,25 @@ public class SeasonalsTests
         game.See("Spring Bloom");
     }
 
+    // The id is part of the names of a map's stored progress, some of them more than once, and each is escaped: one of
+    // millions of quotes would take the preferences past what a start reads, and they would be lost, coins and all. An
+    // entry whose id is longer than any real one gives no map, and the one beside it runs.
+    [Fact]
+    public void AnEntryWithAnIdLongerThanAnyRealOneGivesNoMapAndTheCoinsStay()
+    {
+        var id = new string('"', 4_000_000);
+        var entries = new[] { Map($"id:{id};start:01022027;end:14022027"), Map("id:7;start:01022027;end:14022027") };
+        using var game = At("2027-02-05 12:00", Seasonals(entries), errors: ["is longer than"]);
+        game.Tap("Medal Trail").See("How it works").Tap("Next").Tap("Got it");
+        game.Tap("Level 1").WinLevel().See("Bronze is yours. Keep going for silver!").Tap("Collect");
+        var coins = GameData.Instance.CoinsAmount;
+
+        game.Relaunch().Relaunch();
+        Assert.Equal((coins, false), (GameData.Instance.CoinsAmount, Prefs.WereLost));
+        Assert.InRange(new FileInfo(game.PathOf(Prefs.FileName)).Length, 1, 1 << 20);
+        Assert.Equal("universal:7", game.See("Medal Trail").SeasonalEvent.EventId);
+    }
+
     [Fact]
     public void APlayerWhoReturnsAfterAYearFindsAMapRunning()
     {

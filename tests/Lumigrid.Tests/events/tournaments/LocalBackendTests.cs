@@ -1,4 +1,3 @@
-using System.Reflection;
 using System.Text;
 using BackendModule;
 using DataManagament;
@@ -6,7 +5,6 @@ using Lumigrid.Device;
 using Newtonsoft.Json.Linq;
 using Velmora.BackendModule;
 using Velmora.Data;
-using Velmora.DataManagement;
 
 namespace Lumigrid.Tests.Events;
 
@@ -160,26 +158,26 @@ public sealed class LocalBackendTests
     {
         using var game = TestGame.PastTutorial().Qualify();
         var (token, now) = (Store().Read<UserInfo>(BackendStore.User)?.token, game.Clock.UtcNow);
-        var refused = Enumerable.Range(1, 160_000).Select(i => new TournamentsSavedGameResult
+        var refused = Enumerable.Range(1, 110_000).Select(i => new TournamentsSavedGameResult
         {
-            ResultId = now.Ticks - 160_000 + i,
+            ResultId = now.Ticks - 110_000 + i,
             Token = token,
             Result = new() { score = 1, score_group = "2", time = now.ToUnixTimeSeconds(), hasServerTimeStamp = true },
         });
         game.FailBackend("error");
 
-        // As a long outage leaves them, in the store the game itself keeps.
-        var store = (IDataProvider)typeof(BackendManager)
-            .GetField("_dataProvider", BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(game.Backend)!;
-        store.SetValue(BackendStore.SavedResults, new TournamentsSavedGameResultsData { Results = [.. refused] });
+        // As a long outage left them under a version that kept them all; the store keeps no more than their room.
+        Store().SetValue(BackendStore.SavedResults, new TournamentsSavedGameResultsData { Results = [.. refused] });
+        game.Relaunch();
+        Assert.Equal(110_000, Store().Read<TournamentsSavedGameResultsData>(BackendStore.SavedResults)?.Results.Count);
         game.OpenBank().Tap("bank_pack3").Pay().CollectPurchase().Tap("back").ReportWins(3);
         var coins = GameData.Instance.CoinsAmount;
 
         game.Relaunch();
         var kept = Store().Read<TournamentsSavedGameResultsData>(BackendStore.SavedResults)?.Results ?? [];
         Assert.Equal((coins, false), (GameData.Instance.CoinsAmount, Prefs.WereLost));
-        Assert.Equal(Enumerable.Range(1, kept.Count).Select(i => now.Ticks - 160_000 + i), kept.Select(saved => saved.ResultId));
-        Assert.InRange(kept.Count, 60_000, 159_999);
+        Assert.Equal(Enumerable.Range(1, kept.Count).Select(i => now.Ticks - 110_000 + i), kept.Select(saved => saved.ResultId));
+        Assert.InRange(kept.Count, 60_000, 109_999);
     }
 
     [Fact]

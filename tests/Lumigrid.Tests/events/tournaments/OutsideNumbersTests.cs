@@ -1,3 +1,9 @@
+using BackendModule;
+using DataManagament;
+using Newtonsoft.Json.Linq;
+using Velmora.BackendModule;
+using Velmora.Data;
+
 namespace Lumigrid.Tests.Events;
 
 /// <summary>Tournament answers whose times no real server sends, and what they may not make the game do.</summary>
@@ -112,5 +118,67 @@ public sealed class OutsideNumbersTests
         game.Relaunch();
         Assert.Equal((coins, false), (GameData.Instance.CoinsAmount, Prefs.WereLost));
         Assert.InRange(new FileInfo(game.PathOf(Prefs.FileName)).Length, 0, SafeFile.LargestRead);
+    }
+
+    // A text has no bound of its own, and seven million quotes in an answer within the engine's bound take four times the
+    // preferences file that the game reads back, once escaped in the store and in the file. Such an answer is not kept,
+    // the store keeps what it had, and a normal answer after it is taken as ever.
+    [Theory]
+    [InlineData("GET /tournament/a", "name")]
+    [InlineData("GET /tournament/a", "status")]
+    [InlineData("POST /auth", "token")]
+    [InlineData("GET /account", "username")]
+    public void An_answer_of_a_huge_text_leaves_the_coins_bought_before_and_after_it_and_the_tournaments_go_on(
+        string line, string field)
+    {
+        var setup = new GameSetup();
+        using var server = new TableServer();
+        var now = setup.Start.ToUnixTimeSeconds();
+        string State(string extra) => $$"""{"id":"a","start_date":{{now - 10}},"end_date":{{now + Day}}{{extra}}}""";
+        string Answer(string text) => line == "GET /tournament/a" ? State($$""","{{field}}":"{{text}}" """) : $$"""{"{{field}}":"{{text}}"}""";
+        server.Answers["GET /tournaments"] = $$"""{"tournaments":[{{State("")}}]}""";
+        server.Answers["GET /tournament/a"] = State("");
+        var normal = Answer(field switch { "token" => "T", "username" => "Ann", "name" => "Cup", _ => "running" });
+
+        // The player and the account are asked for again at each login until they are answered.
+        if (line != "GET /tournament/a")
+        {
+            server.Answers.TryRemove(line, out _);
+        }
+
+        using var game = TestGame.PastTutorial(setup with { DeviceJson = server.DeviceJson });
+        game.WaitUntil(() => server.Count(line) > 0);
+        game.Advance(1);
+        game.OpenBank().Tap("bank_pack3").Pay().CollectPurchase().Tap("back");
+
+        server.Answers[line] = Answer(string.Concat(Enumerable.Repeat("\\\"", 7_000_000)));
+        var asked = server.Count(line);
+        game.Backend.ForceLogin();
+        game.Backend.UpdateTournamentInfo();
+        game.WaitUntil(() => server.Count(line) > asked);
+        game.Advance(1);
+        game.OpenBank().Tap("bank_pack3").Pay().CollectPurchase().Tap("back").Advance(2);
+        var coins = GameData.Instance.CoinsAmount;
+
+        game.Relaunch();
+        Assert.Equal((coins, false), (GameData.Instance.CoinsAmount, Prefs.WereLost));
+        Assert.InRange(new FileInfo(game.PathOf(Prefs.FileName)).Length, 0, SafeFile.LargestRead);
+
+        server.Answers[line] = normal;
+        asked = server.Count(line);
+        game.Backend.ForceLogin();
+        game.Backend.UpdateTournamentInfo();
+        game.WaitUntil(() => server.Count(line) > asked);
+        game.WaitUntil(() => game.Tournament.HasVisibleTournament);
+        game.Advance(1);
+        var store = new JsonPlayerPrefsDataProvider(BackendStore.DocumentKey, new ProjectDotNetJsonProvider());
+        var kept = field switch
+        {
+            "name" => game.Backend.CurrentTournamentResponse?.name,
+            "status" => game.Backend.CurrentTournamentResponse?.status,
+            "token" => store.Read<UserInfo>(BackendStore.User)?.token,
+            _ => store.Read<AccountInfo>(BackendStore.Account)?.username,
+        };
+        Assert.Equal((string?)JObject.Parse(normal)[field], kept);
     }
 }

@@ -4,6 +4,10 @@ public sealed partial class UniversalSeasonalEventController
 {
     public sealed partial class EventInfo
     {
+        // Far beyond any real id. The id is part of the names of the map's stored progress, some more than once, and each
+        // is escaped in the preferences file: one of millions of letters would take it past what a start reads.
+        private const int MostIdLength = 256;
+
         private static void ReportDates(string code, Exception? exception = null) =>
             D.LogError($"Couldn't parse event dates.\nCode {code}.", exception);
 
@@ -39,6 +43,12 @@ public sealed partial class UniversalSeasonalEventController
             if (sections.Length < 3 || sections[0].Split(':') is not [_, var id, ..])
             {
                 ReportDates(sections.Length < 3 ? "-1" : "-1.6");
+                return;
+            }
+
+            if (id.Length > MostIdLength)
+            {
+                D.LogError($"The event's id of {id.Length} letters is longer than {MostIdLength}: it gives no map.");
                 return;
             }
 

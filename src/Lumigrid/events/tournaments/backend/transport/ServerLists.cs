@@ -16,8 +16,15 @@ public static class ServerLists
     /// </summary>
     public const int MostStoredSize = SafeFile.LargestRead / 16;
 
-    /// <summary>What the results that wait may take: half. The last eighth is for the rest of the game's preferences.</summary>
+    /// <summary>What the results that wait may take: half.</summary>
     public const int MostResultsSize = SafeFile.LargestRead / 2;
+
+    /// <summary>
+    /// What each entry of the store may take beside its lists, or at all when it holds none: far more than any real name,
+    /// status, token or id. The thirteen entries take about a fortieth of the file in all, which leaves a tenth for the rest of the game's
+    /// preferences.
+    /// </summary>
+    public const int MostFieldsSize = SafeFile.LargestRead / 512;
 
     /// <summary>
     /// The bytes that a JSON text takes in the preferences file: a quote or a backslash is escaped in the store's document
