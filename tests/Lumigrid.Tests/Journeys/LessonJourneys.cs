@@ -39,6 +39,28 @@ public class LessonJourneys
         Assert.Equal("9", game.LastEvent($"g_{feature}_popup_closed")["slides_avertime"]);
     }
 
+    // A slide's animation is switched on and started afresh each time the slide comes into view, also when it was off or
+    // is still running from an earlier view.
+    [Fact]
+    public void ASlideInViewSwitchesItsAnimationOnAndStartsItAgain()
+    {
+        using var game = TestGame.PastTutorial().SkipLessons();
+        var lesson = MenuController.Instance.OpenGetMenu<MenuCursorTutu>("Cursor Info")!;
+        lesson.Init(MenuCursorTutu.TutorialType.Cursor, popup: true, gameController: null);
+        game.Settle();
+        var second = lesson.Slides[1].animation;
+        second.Enabled = false;
+        var started = 0;
+        second.Clips[0].Event(0, () => started++);
+
+        lesson.OnTutorIndexVis(1);
+        game.Advance(0.1);
+        lesson.OnTutorIndex(1);
+        game.Advance(0.1);
+
+        Assert.Equal((true, true, 2), (second.Enabled, second.IsPlaying, started));
+    }
+
     // A caption of more than one line, as in a language with a long name for the feature, gives the card more room below.
     // The caption's size stands in for such a language here: every shipped caption fits on one line.
     [Theory]

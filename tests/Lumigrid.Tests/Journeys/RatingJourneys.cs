@@ -28,9 +28,9 @@ public class RatingJourneys
             game.Events.Where(sent => sent.Name == "g_game_finish").Select(sent => sent["mode"]));
     }
 
-    // The prompt is a little shorter than the solved picture's card, whose edge would show under it.
+    // The solved picture stays in view under the prompt, and after it.
     [Fact]
-    public void The_prompt_after_a_yes_to_the_bonus_level_leaves_no_edge_of_the_card_below_showing()
+    public void The_prompt_after_a_yes_to_the_bonus_level_leaves_the_solved_picture_in_view()
     {
         const string Settings = """{"config":{"rate_us_impression":"1,2","tnts_request":0}}""";
         using var game = TestGame.PastTutorial(new GameSetup { DeviceJson = Settings, Locale = "fr-CA" });
@@ -38,10 +38,7 @@ public class RatingJourneys
         Solve(game).AwaitReveal().Tap("Oui!").See("Aimez-vous Lumigrid?").Settle().Screenshot("rate-after-bonus-fr-CA");
 
         var picture = Scene.FindAll<WinPicture>(includeInactive: true).Single();
-        var (card, prompt) = (picture.Card.Node.WorldRect, MenuController.Instance.CurrentScreen!.panel.WorldRect);
-        Assert.True(
-            !picture.Node.IsActive || (prompt.Contains(card.Min) && prompt.Contains(card.Max)),
-            $"The solved picture's card at {card} shows under the prompt at {prompt}.");
+        Assert.True(picture.Node.IsActive);
 
         game.Tap("Non");
         Assert.True(picture.Node.IsActive);

@@ -29,6 +29,7 @@ public class TutorialJourneys
 
         game.AwaitWinButtons().Settle().Screenshot($"tutorial-{locale}-14")
             .See(VZ.LocalizationManager.GetTranslation("one_line_tutor_complete"));
+        Assert.True(Scene.FindAll<WinPicture>(includeInactive: true).Single().Image.Node.IsActive, "The solved picture is out of view.");
         game.Tap(VZ.LocalizationManager.GetTranslation("one_line_tap_to_continue")).Screenshot($"tutorial-{locale}-15");
         game.Tap("Win continue").Advance(1);
         Assert.Equal(("Game", 0, false), (Top, Model.Progress, Model.HasTutorial));
@@ -322,30 +323,42 @@ public class TutorialJourneys
         using var game = TestGame.InTutorial(Devices.Setup("tablet", "en"));
         var tutorial = game.Settle().Tutorial;
         (tutorial._landscapeTabletAnchor, tutorial._repositionTabletControls) = (0.82f, false);
-        var controls = tutorial.Controls.Node.AnchoredPosition;
+        var controls = (tutorial.ModeSwitchGroup.AnchoredPosition, tutorial.HintGroup.AnchoredPosition);
 
         game.Turn();
         game.Settle().Screenshot("tutorial-tablet-turned");
 
-        Assert.Equal((0.82f, controls), (tutorial.Advice.Node.AnchorMin.Y, tutorial.Controls.Node.AnchoredPosition));
+        Assert.Equal(
+            (0.82f, controls),
+            (tutorial.Advice.Node.AnchorMin.Y, (tutorial.ModeSwitchGroup.AnchoredPosition, tutorial.HintGroup.AnchoredPosition)));
     }
 
-    // The hint stands in the mode switch's row, so a tablet grows the two together and the hint only once: turned,
-    // the controls change size, and the hint keeps its size beside the switch.
+    // Upright, a tablet grows the mode switch's group and the hint's group by half, each once and neither inside the
+    // other, and lifts both to their height; turned, both are their own size at the lower height. The hint keeps its gap
+    // beside the switch at either size.
     [Fact]
-    public void ATabletGrowsTheHintOnceWithTheModeSwitch()
+    public void ATabletGrowsTheModeSwitchAndTheHintEachInItsOwnGroup()
     {
         var step = Step(VmToFinishStep.Nothing) with { Params = new(showHints: true) };
         using var game = Scripted(Devices.Setup("tablet", "en"), step);
-        var controls = game.Tutorial.Controls;
+        var (tutorial, controls) = (game.Tutorial, game.Tutorial.Controls);
+        (Node Switch, Node Hint) groups = (tutorial.ModeSwitchGroup, tutorial.HintGroup);
+        Assert.False(Holds(groups.Switch, groups.Hint) || Holds(groups.Hint, groups.Switch));
+        (Vector2, Vector2, float, float) Placed() =>
+            (groups.Switch.Scale, groups.Hint.Scale, groups.Switch.AnchoredPosition.Y, groups.Hint.AnchoredPosition.Y);
         (float Switch, float Hint) Heights() => (controls.ModeSwitch.Node.WorldRect.Height, controls.Hint.Button.Node.WorldRect.Height);
-        var first = Heights();
+        var upright = (Placed(), Heights());
+        Assert.False(controls.Hint.Button.Node.WorldRect.Overlaps(controls.ModeSwitch.Node.WorldRect));
 
         game.Turn();
-        var turned = Heights();
+        game.Settle();
+        var turned = (Placed(), Heights());
 
-        Assert.NotEqual(first.Switch, turned.Switch, 1);
-        Assert.Equal(first.Hint / first.Switch, turned.Hint / turned.Switch, 3);
+        Assert.Equal((new Vector2(1.5f), new Vector2(1.5f), 130f, 130f), upright.Item1);
+        Assert.Equal((Vector2.One, Vector2.One, 100f, 100f), turned.Item1);
+        Assert.Equal(1.5f * turned.Item2.Hint, upright.Item2.Hint, 2);
+        Assert.Equal(1.5f * turned.Item2.Switch, upright.Item2.Switch, 2);
+        Assert.False(controls.Hint.Button.Node.WorldRect.Overlaps(controls.ModeSwitch.Node.WorldRect));
     }
 
     // An arrow turns in from a fixed tilt to the way it points, whichever way that is, also when its sequence is rebuilt
@@ -869,7 +882,12 @@ public class TutorialJourneys
             inked.X >= screen.X && inked.Y >= screen.Y && inked.Right <= screen.Right && inked.Top <= screen.Top, $"{inked} off {screen}");
         Node[] around = [tutorial.Advice.Panel.Node, tutorial.Advice.Button.Node, tutorial.Controls.ModeSwitch.Node, tutorial.Controls.Hint.Button.Node];
         Assert.All(around.Where(node => node.IsActive), node => Assert.False(node.WorldRect.Overlaps(inked), $"{node.Name} {node.WorldRect} over {inked}"));
+        Assert.All(around[2..].Where(node => node.IsActive), node => Assert.True(
+            node.WorldRect is var rect && rect.X >= screen.X && rect.Y >= screen.Y && rect.Right <= screen.Right && rect.Top <= screen.Top,
+            $"{node.Name} {node.WorldRect} off {screen}"));
     }
+
+    private static bool Holds(Node outer, Node inner) => inner.Parent is { } parent && (parent == outer || Holds(outer, parent));
 
     private static Color[] Pixels(Rect area)
     {

@@ -18,8 +18,9 @@ public sealed partial class MenuCursorTutu
 
     public void OnTutorIndexVis(int num)
     {
-        if (Slides.ElementAtOrDefault(num)?.animation is { IsPlaying: false, Clips: [var clip, ..] } animation)
+        if (Slides.ElementAtOrDefault(num)?.animation is { Clips: [var clip, ..] } animation)
         {
+            animation.Enabled = true;
             animation.Play(clip.Name);
         }
     }

@@ -16,7 +16,12 @@ public static class ControlsTemplate
     public static float Enlargement => MenuController.IsIPad ? 1.25f : 1;
 
     /// <summary>As wide as its parent, and at its bottom until it is placed otherwise.</summary>
-    public static ControlsView Build()
+    /// <param name="apart">
+    /// Whether the mode switch and the hint stand in groups of their own, outside any row, so that each can be grown and
+    /// lifted by itself, as the tutorial does on a tablet. Both groups grow about the switch's centre, so that the hint
+    /// keeps its place beside the switch at any size.
+    /// </param>
+    public static ControlsView Build(bool apart = false)
     {
         var fillIcon = Kit.Icon("square", Palette.Ink, Kit.Pt(30));
         var (fillKnob, crossKnob) = (KnobDisc(), KnobDisc().Hidden());
@@ -37,12 +42,25 @@ public static class ControlsTemplate
             RightSide = Kit.Row(Space.Tiny, hint.Button).AtLeast(width: SideWidth),
         };
 
-        var onTablet = MenuController.IsIPad;
-        var row = Kit.Row(Space.Tiny, onTablet ? view.Palette : null, view.LeftSide, track, view.RightSide)
-            .High(Height).Across(Anchor.Bottom);
+        var onTablet = MenuController.IsIPad && !apart;
         view.Group.Fill().Node.Scale = new Vector2(Enlargement);
-        view.Group.Containing(row, onTablet ? null : view.Palette.Across(Anchor.Bottom, Height + Space.Tiny));
+        view.Group.Containing(
+            apart ? Apart(view) : Kit.Row(Space.Tiny, onTablet ? view.Palette : null, view.LeftSide, track, view.RightSide)
+                .High(Height).Across(Anchor.Bottom),
+            onTablet ? null : view.Palette.Across(Anchor.Bottom, Height + Space.Tiny));
         return view.Named("Controls").High(Height).Across(Anchor.Bottom).Containing(view.Group);
+    }
+
+    // The sides reach from the switch's centre, where they turn about, and keep their buttons where a row would put them.
+    private static Node Apart(ControlsView view)
+    {
+        var (inner, side) = ((TrackWidth / 2) + Space.Tiny, (TrackWidth / 2) + Space.Tiny + SideWidth);
+        var (left, right) = (view.LeftSide.Named("Left group"), view.RightSide.Named("Hint group"));
+        (left.Require<LayoutGroup>().Padding, left.Pivot) = (new Insets(0, 0, inner, 0), new Vector2(1, 0.5f));
+        (right.Require<LayoutGroup>().Padding, right.Pivot) = (new Insets(inner, 0, 0, 0), new Vector2(0, 0.5f));
+        var modes = new Node("Mode switch group", view.ModeSwitch.Node).Sized(TrackWidth, TrackHeight);
+        return new Node("Controls apart", left.Sized(side, Height), modes, right.Sized(side, Height)).High(Height)
+            .Across(Anchor.Bottom);
     }
 
     public static Button UndoButton() => Kit.RoundButton(Kit.Icon("undo", Palette.Ink), size: SideButton).Named("Undo").Hidden();

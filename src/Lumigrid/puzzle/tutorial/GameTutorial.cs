@@ -114,23 +114,33 @@ public sealed partial class GameTutorial : GameController
         Stage.PrepareGridForAnim();
     }
 
+    /// <summary>Holds the mode switch: the third ancestor of the first mode indicator.</summary>
+    public Node ModeSwitchGroup => Ancestor(Controls.ModeIndicators[0], 3);
+
+    /// <summary>Holds the hint button: the second ancestor of the hint indicator.</summary>
+    public Node HintGroup => Ancestor(Controls.Hint.Indicator, 2);
+
     protected override void OnRectChanged()
     {
         if (MenuController.IsIPad)
         {
             var isLandscape = Display.IsLandscape;
-            // The hint stands inside the mode switch's row, so the two groups that a layout of separate groups would
-            // grow are one here: growing each would grow the hint twice. The whole bar grows once instead.
-            Controls.Node.Scale = new Vector2(isLandscape ? 1 : 1.5f);
-            if (_repositionTabletControls)
+            foreach (var group in new[] { ModeSwitchGroup, HintGroup })
             {
-                Controls.Node.AnchoredPosition = new Vector2(0, isLandscape ? 100 : 130);
+                group.Scale = new Vector2(isLandscape ? 1 : 1.5f);
+                if (_repositionTabletControls)
+                {
+                    group.AnchoredPosition = group.AnchoredPosition.WithY(isLandscape ? 100 : 130);
+                }
             }
 
             field_area.AnchorMin = field_area.AnchorMin.WithY(isLandscape ? 0.03f : 0);
             _adviceBlock.AnchorMin = _adviceBlock.AnchorMin.WithY(isLandscape ? _landscapeTabletAnchor : _portraitTabletAnchor);
         }
     }
+
+    private static Node Ancestor(Node node, int generations) =>
+        generations == 0 ? node : Ancestor(node.Parent ?? node, generations - 1);
 
     protected override void OnDestroy()
     {

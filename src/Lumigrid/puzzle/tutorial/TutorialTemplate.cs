@@ -10,7 +10,7 @@ public static class TutorialTemplate
     public static MenuGame Build()
     {
         var (stage, advice, caption) = (Stage(), Advice(), Kit.Title("tutorial_title"));
-        var (controls, hearts) = (ControlsTemplate.Build(), HeartsTemplate.Build());
+        var (controls, hearts) = (ControlsTemplate.Build(apart: true), HeartsTemplate.Build());
         var skip = Kit.TextButton("tutorial_skip", color: Palette.Muted).GrowingWithCaption(Kit.Pt(96), Space.Small)
             .Named("Skip tutorial");
         skip.Caption.FontSize = TextSize.Body;

@@ -69,8 +69,8 @@ public static partial class WinTemplate
         return screen.Containing(screen.panel, screen.animFader);
     }
 
-    // A card of its own among the pop-ups' cards, so that a dialog over it, such as a rating prompt that is a little
-    // shorter, leaves no edge of it showing.
+    // Not one of the pop-ups' cards, which hide those under them: the solved picture stays in view under whatever
+    // opens over the win screen, as the guide's word at the end of the tutorial.
     private static WinPicture Picture(GoalsBanner? goals)
     {
         var image = new TextureView().Named("Solved picture").Fill();
@@ -87,7 +87,7 @@ public static partial class WinTemplate
             Title = title,
             Placement = new Node("Place"),
             PlacementOverGoals = new Node("Place over goals"),
-        }.Named("Picture").With(new StackedCard()).Containing(card, image, plate, goals);
+        }.Named("Picture").Containing(card, image, plate, goals);
     }
 
     private static WinSubtitle Subtitle()
