@@ -52,11 +52,19 @@ public sealed partial class TutorAnimator
     private Sequence HowToDraw(GameTutorial tutorial, float d)
     {
         var row = tutorial.CellsIn(new CellRect(0, 0, LastCell + 1)).ToList();
+        var rewinds = false;
+        tutorial.Mode = false;
         return Tween.Sequence()
             .AppendCallback(() =>
             {
-                (tutorial.Mode, Target.Rotation) = (false, 0);
-                row.ForEach(cell => cell.SetStateSilent(CellState.Unchecked));
+                // Each pass but the first starts by taking back what the last one drew.
+                if (rewinds)
+                {
+                    (tutorial.Mode, Target.Rotation) = (false, 0);
+                    row.ForEach(cell => cell.SetStateSilent(CellState.Unchecked));
+                }
+
+                rewinds = true;
             })
             .Append(Turn(tutorial, toFill: true, 0.3f * d))
             .AppendCallback(() => tutorial.Mode = true)
@@ -96,8 +104,7 @@ public sealed partial class TutorAnimator
 
     private Sequence Arrow(float d)
     {
-        Target.Position = (Subject ?? Target).WorldRect.Center;
         var turn = Tween.Sequence().Append(Target.TweenRotation(Target.Rotation, d).From(-15));
-        return MyImage is null ? turn : turn.Join(MyImage.TweenAlpha(1, 0.9 * d).From(0));
+        return Target.Get<Graphic>() is { } shown ? turn.Join(shown.TweenAlpha(shown.Alpha, 0.9 * d).From(0)) : turn;
     }
 }
