@@ -123,6 +123,24 @@ public class LessonJourneys
         Assert.All(lesson.Slides, slide => Assert.Equal(view, slide.page.WorldRect.Width, 0.5f));
     }
 
+    // The lesson takes no Back of its own, as a pop-up over the game or as a page of the settings: it stays open, and the
+    // page's own arrow and the last slide's button still lead out of it.
+    [Fact]
+    public void BackLeavesTheLessonOpenAndItsOwnWaysOutStillLead()
+    {
+        using var game = TestGame.PastTutorial(new() { DeviceJson = """{ "groups": { "ab_difficulty": "ab_difficulty_20x20zoom" } }""" });
+        game.Tap("settings").Tap("How to play").Tap("Colour puzzles").Settle().Back().Settle();
+        Assert.Equal("Cursor Info Settings", Top);
+        game.Tap("back").Settle();
+        Assert.NotEqual("Cursor Info Settings", Top);
+
+        game.OpenGame(GameData.Difficulty.hard).WaitUntil(() => Top == "Cursor Info");
+        game.Back().Settle();
+        Assert.Equal("Cursor Info", Top);
+        game.Tap("Next").Tap("Next").Tap("Got it").Settle();
+        Assert.Equal("Game", Top);
+    }
+
     [Fact]
     public void AColourPicturePastThePracticeIsNotSaidToJoinTheCollection()
     {

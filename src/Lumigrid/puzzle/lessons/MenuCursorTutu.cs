@@ -99,14 +99,6 @@ public sealed partial class MenuCursorTutu : MenuPoPup
         }
     }
 
-    public override void OnBackButton()
-    {
-        if (!_isPopup)
-        {
-            CloseMenu();
-        }
-    }
-
     public override float AnimateAppear() => AppearAnimation == ScreenAnimation.PopUp || IsDelaySkipped
         ? base.AnimateAppear()
         : GetAnimationTime(AnimationSlideOn(animFader, Vector2.UnitX, MenuController.Instance.ScreenBelowAnimation?.panel));
