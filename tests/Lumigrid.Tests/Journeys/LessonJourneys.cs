@@ -61,6 +61,22 @@ public class LessonJourneys
         Assert.Equal((true, true, 2), (second.Enabled, second.IsPlaying, started));
     }
 
+    // The strip's report of its first slide, as it starts, reaches the lesson: that slide's animation is switched on and
+    // played, and the button is named for it.
+    [Fact]
+    public void TheFirstSlideIsCentredAsTheLessonStarts()
+    {
+        using var game = TestGame.PastTutorial().SkipLessons();
+        var lesson = MenuController.Instance.OpenGetMenu<MenuCursorTutu>("Cursor Info")!;
+        lesson.Init(MenuCursorTutu.TutorialType.Cursor, popup: true, gameController: null);
+        var first = lesson.Slides[0].animation;
+        first.Enabled = false;
+
+        game.Settle();
+
+        Assert.Equal((true, true, true), (first.Enabled, first.IsPlaying, game.Sees("Next")));
+    }
+
     // A caption of more than one line, as in a language with a long name for the feature, gives the card more room below.
     // The caption's size stands in for such a language here: every shipped caption fits on one line.
     [Theory]

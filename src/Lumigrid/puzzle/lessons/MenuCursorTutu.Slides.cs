@@ -31,7 +31,6 @@ public sealed partial class MenuCursorTutu
         onAction.Add(OnClickNext);
         scroller.OnItemCentered += OnTutorIndex;
         scroller.OnItemVisible += OnTutorIndexVis;
-        OnTutorIndex(0);
     }
 
     private void ShowSlides()
