@@ -21,7 +21,7 @@ public sealed partial class MenuCursorTutu : MenuPoPup
     public required SnapScrollRect scroller { get; init; }
 
     /// <summary>The slides' container.</summary>
-    public Node content => scroller.Content;
+    public required Node content { get; init; }
 
     /// <summary>The number of slides the container's width is laid out for.</summary>
     public int contentCountReference { get; init; } = 4;
