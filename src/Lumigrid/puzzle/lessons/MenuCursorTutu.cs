@@ -126,9 +126,13 @@ public sealed partial class MenuCursorTutu : MenuPoPup
     /// <summary>A caption that wraps gives the card room below it.</summary>
     private void GrowForLongCaption()
     {
-        // Laid out first, always: until then the caption shrinks its new text into the one line of room that the last
-        // layout gave it, and a caption that will wrap reports a single line.
-        Layout.Flush();
+        // A new text has no lines until it is measured, and measured before the layout has given it room, it would
+        // shrink into the one line that the last layout left and never report a second.
+        if (caption.ArrangedLineCount == 0)
+        {
+            Layout.Flush();
+        }
+
         if (caption.LineCount > 1 && panel?.Get<LayoutGroup>() is { } card)
         {
             card.Padding = card.Padding with { Bottom = card.Padding.Bottom + LongCaptionGrowth };
