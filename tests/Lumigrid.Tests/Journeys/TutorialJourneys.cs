@@ -277,6 +277,10 @@ public class TutorialJourneys
         Assert.True(Vector2.Distance(unchanged, start) > 20, $"{unchanged} {start}");
         Assert.Equal((start, 0f), (Vector2.Round(hand.Position), hand.Rotation));
         Assert.NotEqual(0, rotation);
+
+        // Upright again at the start of the next pass too: each pass turns from the rotation its sequence found.
+        game.Advance(0.6 + 1.45 + 0.05);
+        Assert.Equal((start, 0f), (Vector2.Round(hand.Position), hand.Rotation));
     }
 
     // The mark under the first finger follows it while it is down and fades away after it lifts; with no canvas to show

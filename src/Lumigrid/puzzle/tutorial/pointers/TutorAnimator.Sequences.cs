@@ -32,6 +32,8 @@ public sealed partial class TutorAnimator
         _ => Tween.Sequence(),
     };
 
+    // Upright and at full size too: a sequence rebuilt mid-turn or mid-tap would take the hand's tilt or shrink as where
+    // its turn and its taps start, and every later pass would show the hand that way.
     private Sequence StartAt(Vector2 place)
     {
         (Target.Position, Target.Rotation, Target.Scale) = (place, 0, Vector2.One);
