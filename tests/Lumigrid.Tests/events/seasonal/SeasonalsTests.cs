@@ -59,7 +59,7 @@ public class SeasonalsTests
         object?[] garbled =
         [
             null, Map("id:1;start:31022027;end:x"), Map("id:2;start:01012020;end:02012020", pattern: "e;-3"),
-            Map("id:3;start:01012020;end:02012020", "e:-1:1;z:0:1", "e,z,q;2000000000"),
+            Map("id:3;start:01012020;end:02012020", "e:-1:1;z:0:1", "e,z,q;2000"),
         ];
         string[] errors = ["Couldn't parse event dates.", "Error parsing rules:", "No such rule: q", "Couldn't find such difficulty: z"];
         using var game = At("2027-02-05 12:00", Seasonals(garbled.Append(Map())), errors: errors);
@@ -67,6 +67,20 @@ public class SeasonalsTests
         Assert.Equal("universal:5", game.See("Medal Trail").SeasonalEvent.EventId);
         // A picture numbered below 0 wraps from the end of its set; an unknown difficulty or rule gives no level.
         Assert.Equal([true, false, false, false], Enumerable.Range(0, 4).Select(level => Maps[^2].HasLevel(new LevelKey(0, level))));
+    }
+
+    [Theory]
+    [InlineData(5000, 5000)]
+    [InlineData(int.MaxValue, 0)]
+    public void AMapHasEveryLevelItsCountAsksUnlessTheyCannotBeHeld(int count, int levels)
+    {
+        var entry = Map(rules: "e:1:1", pattern: FormattableString.Invariant($"e;{count}"));
+        using var game = At(InSpring, Seasonals(new[] { entry }), errors: ["Too many levels to build"]);
+        var map = Assert.Single(Maps);
+
+        Assert.Equal(levels, map.LevelsCount);
+        Assert.Equal(levels == 0, game.Logged.Any(line => line.Message.Contains("Too many levels to build", StringComparison.Ordinal)));
+        Assert.Equal(levels > 0, map.HasLevel(new LevelKey(0, levels - 1)));
     }
 
     [Theory]
