@@ -58,7 +58,7 @@ public class SeasonalsTests
     {
         object?[] garbled =
         [
-            null, Map("id:1;start:31022027;end:x"), Map("id:2;start:01012020;end:02012020", pattern: "e;-3"),
+            null, new { awards = "b:1" }, Map("id:1;start:31022027;end:x"), Map("id:2;start:01012020;end:02012020", pattern: "e;-3"),
             Map("id:3;start:01012020;end:02012020", "e:-1:1;z:0:1", "e,z,q;2000"),
         ];
         string[] errors = ["Couldn't parse event dates.", "Error parsing rules:", "No such rule: q", "Couldn't find such difficulty: z"];
