@@ -70,6 +70,21 @@ public class SeasonalsTests
     }
 
     [Theory]
+    [InlineData(LiveSeasonalEventPassport.PopupType.Win, false)]
+    [InlineData(LiveSeasonalEventPassport.PopupType.Tutorial, true)]
+    [InlineData(LiveSeasonalEventPassport.PopupType.EventIsOverNextTime, true)]
+    public void AMapListingAPopUpWithoutParametersHasNoneAndOneItDoesNotListIsShared(
+        LiveSeasonalEventPassport.PopupType type, bool shared)
+    {
+        using var game = At(InSpring);
+        var common = new UniversalSeasonalEventController.CommonData { _eventId = "universal", _popups = [new(LiveSeasonalEventPassport.PopupType.Win, null!)] };
+        var map = new UniversalSeasonalEventPassport(UniversalSeasonalEventController.GetInfo()[0].Initialize(common));
+
+        var expected = type == LiveSeasonalEventPassport.PopupType.Tutorial ? Manager.CommonData.TutorialPopup : Manager.CommonData.GetParamsForPopup(type);
+        Assert.Same(shared ? expected : null, map.GetParamsForPopup(type));
+    }
+
+    [Theory]
     [InlineData(5000, 5000)]
     [InlineData(int.MaxValue, 0)]
     public void AMapHasEveryLevelItsCountAsksUnlessTheyCannotBeHeld(int count, int levels)

@@ -31,6 +31,16 @@ public sealed partial class UniversalSeasonalEventController(UniversalSeasonalEv
         /// <summary>These replace the pop-ups that all events share.</summary>
         public List<SeasonalEventPopup> _popups = [];
 
-        public CustomPopupParameters? GetParamsForPopup(PopupType type) => _popups.Find(popup => popup.Type == type)?.Parameters;
+        /// <summary>Ours when we list the type, even without parameters; otherwise the pop-up all events share.</summary>
+        public CustomPopupParameters? GetParamsForPopup(PopupType type)
+        {
+            if (_popups.Find(popup => popup.Type == type) is { } popup)
+            {
+                return popup.Parameters;
+            }
+
+            var shared = GameData.Instance.SEManager.CommonData;
+            return type == PopupType.Tutorial ? shared.TutorialPopup : shared.GetParamsForPopup(type);
+        }
     }
 }

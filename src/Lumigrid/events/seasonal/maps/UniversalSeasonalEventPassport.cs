@@ -74,7 +74,7 @@ public sealed partial class UniversalSeasonalEventPassport : LiveSeasonalEventPa
 
     public override void SetExpirationTime() => ExpirationDate = _eventInfo.EndDate;
 
-    public override CustomPopupParameters? GetParamsForPopup(PopupType type) => Shared.GetParamsForPopup(type) ?? base.GetParamsForPopup(type);
+    public override CustomPopupParameters? GetParamsForPopup(PopupType type) => Shared.GetParamsForPopup(type);
 
     public override int GetLevelContainersCount() => Awards.Count;
 
