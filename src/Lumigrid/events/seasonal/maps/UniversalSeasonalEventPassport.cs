@@ -76,6 +76,9 @@ public sealed partial class UniversalSeasonalEventPassport : LiveSeasonalEventPa
 
     public override CustomPopupParameters? GetParamsForPopup(PopupType type) => Shared.GetParamsForPopup(type);
 
+    public override MenuCustomPopup? OpenPopup(PopupType type, Action? onSubmit = null, Action? onCancel = null) =>
+        WithCardStrip(base.OpenPopup(type, onSubmit, onCancel));
+
     public override int GetLevelContainersCount() => Awards.Count;
 
     public override GifAsset? GetGifAnimation(int container) => null;
