@@ -19,8 +19,8 @@ public class SeasonalsTests
 
         Assert.Equal(("universal:5", "universal_index_5", "medal:2"), (map.EventId, map.ProgressKey, map.ExtraForAw));
         Assert.Equal((Utc("2027-02-01 12:00"), Utc("2027-02-14 11:59:59")), (map.StartDate, map.ExpirationDate));
-        var levels = Enumerable.Range(0, map.LevelsCount).Select(level => map.GetLevelReference(new LevelKey(0, level)));
-        Assert.Equal("e120 e121 m45 de1 e122 e123 m47 de2", string.Join(' ', levels.Select(level => level?.Key + level?.Number)));
+        Assert.Equal("e120 e121 m45 de1 e122 e123 m47 de2", LevelsOf(map));
+        Assert.Equal((false, null, -1), (map.GetLevelReference(new LevelKey(0, 8), out var key, out var number), key, number));
         Assert.Equal([new(2, "b", -1), new(4, "s", 0), new(8, "g", 60)], map.Awards);
     }
 
@@ -48,8 +48,7 @@ public class SeasonalsTests
         using var game = At(InSpring, Seasonals(new[] { entry }), errors: complaints > 0 ? ["No such rule: x"] : []);
         var map = Assert.Single(Maps);
 
-        var levels = Enumerable.Range(0, map.LevelsCount).Select(level => map.GetLevelReference(new LevelKey(0, level)));
-        Assert.Equal(expected, string.Join(' ', levels.Select(level => level is null ? "-" : level.Key + level.Number)));
+        Assert.Equal(expected, LevelsOf(map));
         Assert.Equal(complaints, game.Logged.Count(line => line.Message.Contains("No such rule: x", StringComparison.Ordinal)));
     }
 
@@ -147,4 +146,7 @@ public class SeasonalsTests
         game.Relaunch();
         Assert.Contains(Maps[0].EventId, ids);
     }
+
+    private static string LevelsOf(UniversalSeasonalEventPassport map) => string.Join(' ', Enumerable.Range(0, map.LevelsCount).Select(
+        level => map.GetLevelReference(new LevelKey(0, level), out var key, out var number) ? key + number : "-"));
 }

@@ -62,8 +62,11 @@ public sealed partial class UniversalSeasonalEventPassport : LiveSeasonalEventPa
 
     private CommonData Shared => _eventInfo.CommonData;
 
-    public static UniversalSeasonalEventPassport[] Generate(IEnumerable<EventInfo> entries) =>
-        [.. entries.Select(entry => new UniversalSeasonalEventPassport(entry))];
+    public static UniversalSeasonalEventPassport[] Generate(IEnumerable<EventInfo> entries, MedalAtlas medalsAtlas)
+    {
+        _medalsAtlas = medalsAtlas;
+        return [.. entries.Select(entry => new UniversalSeasonalEventPassport(entry))];
+    }
 
     /// <summary>Makes this the event of that entry, with the ids and texts that all map events share.</summary>
     public void SetInfo(EventInfo entry)
