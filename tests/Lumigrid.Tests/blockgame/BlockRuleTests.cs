@@ -122,13 +122,17 @@ public sealed class BlockRuleTests
     [InlineData("", 9, 0)]
     [InlineData("", -1, 9)]
     [InlineData("template", 9, 9)]
+    [InlineData("field", 9, 9)]
     public void ABoardWithoutALevelCellsAcrossAndDownOrACellTemplateShowsNothingAndKeepsTheStreak(string missing, int across, int down)
     {
         using var app = new TestApp();
         var mode = GameModeCollection.Value.Default;
         FieldMatchesDataUtils.SaveFieldMatches(new FieldMatches { CurrentStreaksCount = 3 }, mode);
         var (view, tray) = (BlockBoardTemplate.Board(), BlockBoardTemplate.Tray());
-        var level = missing == "level" ? null : new LevelSettings { FieldSizeX = across, FieldSizeY = down, Field = SavedBlocks.Level("").Field };
+        var level = missing == "level" ? null : new LevelSettings
+        {
+            FieldSizeX = across, FieldSizeY = down, Field = missing == "field" ? null! : SavedBlocks.Level("").Field,
+        };
         var template = missing == "template" ? null : BlockBoardTemplate.FieldCell;
 
         var board = new FieldController(_ => { }, (_, _) => { }, view, tray, level, template, mode, isContinueGame: false);
@@ -147,6 +151,22 @@ public sealed class BlockRuleTests
             null, null, view, null, SavedBlocks.Level("#"), BlockBoardTemplate.FieldCell, GameModeCollection.Value.Default, isContinueGame: false);
         Assert.Same(board, view.FieldController);
         Assert.Throws<InvalidOperationException>(() => board.IsGameOver);
+    }
+
+    // A figure asked about on its own, with a cell past an edge of the board, simply does not fit there.
+    [Theory]
+    [InlineData(7, 0, true)]
+    [InlineData(8, 0, false)]
+    [InlineData(0, 8, false)]
+    [InlineData(-1, 0, false)]
+    [InlineData(0, -1, false)]
+    [InlineData(100, 100, false)]
+    public void AFigurePartlyOffTheBoardDoesNotFit(int x, int y, bool fits)
+    {
+        using var app = new TestApp();
+        var board = new FieldController(null, null, BlockBoardTemplate.Board(), null, SavedBlocks.Level(""), BlockBoardTemplate.FieldCell,
+            GameModeCollection.Value.Default, isContinueGame: false);
+        Assert.Equal(fits, board.CheckFigureAvailablePlace(x, y, [new(0, 0), new(1, 0), new(0, 1), new(1, 1)]));
     }
 
     [Theory]
