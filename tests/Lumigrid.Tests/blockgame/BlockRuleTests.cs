@@ -177,10 +177,26 @@ public sealed class BlockRuleTests
     {
         using var app = new TestApp();
         var parent = new Node("Piece").Sized(side);
-        _ = new ElementCellsController(parent, BlockBoardTemplate.ElementCell, isGameOver: false, scale);
+        _ = new ElementCellsController(null, parent, BlockBoardTemplate.ElementCell, isGameOver: false, scale);
         Assert.Equal(MathF.Round(parent.Width * scale), parent.Width * scale, 3);
         Assert.InRange(side - parent.Width, 0, 1 / scale);
         Assert.Equal(parent.Width, parent.Height);
+    }
+
+    // A view found under the slot when its piece is built is handed out, however it came there; none is handed out twice.
+    [Fact]
+    public void APieceIsBuiltFromTheCellViewsUnderItsSlotEachUsedOnce()
+    {
+        using var app = new TestApp();
+        var parent = new Node("Piece").Sized(300);
+        var cells = new ElementCellsController(null, parent, BlockBoardTemplate.ElementCell, isGameOver: false, 1);
+        var leftover = BlockBoardTemplate.ElementCell.Instantiate(parent);
+
+        Assert.NotNull(cells.CreateElement(ElementSettings.Of("Dot", "1"), isEmpty: false));
+        Assert.Equal((1, true), (parent.GetAllInChildren<ElementCellBehaviour>(includeInactive: true).Count(), leftover.Node.ActiveSelf));
+        Assert.NotNull(cells.CreateElement(ElementSettings.Of("Bar", "111"), isEmpty: false));
+        Assert.Equal(3, parent.GetAllInChildren<ElementCellBehaviour>(includeInactive: false).Distinct().Count());
+        Assert.Equal(3, parent.GetAllInChildren<ElementCellBehaviour>(includeInactive: true).Count());
     }
 
     [Fact]
