@@ -1057,6 +1057,29 @@ public sealed class BlockGameJourneys
         Assert.Equal(1, conditions.Finished);
     }
 
+    // A pop-up opening over the game while a piece is held: the game under it takes no move once the piece is down.
+    [Fact]
+    public void APiecePutWhileAPopUpOpensOverTheGameLeavesTheGameBelowTakingNoMove()
+    {
+        using var game = TestGame.PastTutorial(SavedBlocks.Player(SavedBlocks.Level("", "1", "1", "1"))).OpenBlockGame().Tap("Continue").Settle();
+        var (screen, board, tray) = (MenuController.Instance.CurrentScreen!, TestGame.BlockBoard, TestGame.BlockTray);
+        var pointer = game.HoldPiece(0, 0, 0);
+        MenuController.Instance.OpenPopUp("No Internet");
+        game.Release(pointer);
+        game.Advance(0.3);
+        Assert.True(board.GetCell(0, 0).SkinImage.Enabled);
+
+        var (from, to) = (tray.Buttons[1].CellsParentPosition, board.GetCellTransformPosition(4, 4));
+        game.Press(from);
+        game.MoveTo(from + new Vector2(Input.DragThreshold * 2));
+        game.MoveTo(to);
+        game.Advance(0.4);
+        game.Release(to);
+        game.Advance(1);
+        Assert.IsType<MenuPoPup>(MenuController.Instance.CurrentScreen);
+        Assert.False(board.GetCell(4, 4).SkinImage.Enabled);
+    }
+
     [Fact]
     public void APieceTakenUpDuringTheEndingGoesBackAndTheGameEndsOnce()
     {
