@@ -145,7 +145,7 @@ public sealed partial class ElementBehaviour
         }
     }
 
-    // Only to a screen still on top: a pop-up that opened over the game while the piece was held does not catch every
-    // press, and the board under it would go on taking moves.
+    // Only to a screen still on top: under a pop-up that opened while the piece was held, the board is still drawn and
+    // would go on taking moves.
     private void GiveInputBack() => Screen?.raycaster.Enabled = Screen.IsOnTop;
 }
