@@ -1174,7 +1174,7 @@ public sealed class BlockGameJourneys
 
     [Theory]
     [MemberData(nameof(Devices.SixForms), MemberType = typeof(Devices))]
-    public void A_mouse_carries_a_piece_under_itself_and_a_finger_below_it(string device, string locale)
+    public void A_mouse_and_a_finger_both_lift_a_piece_by_the_canvas_scale(string device, string locale)
     {
         using var game = TestGame.PastTutorial(SavedBlocks.Player(SavedBlocks.Level("#", "11", "1", "1")) with
         {
@@ -1183,18 +1183,18 @@ public sealed class BlockGameJourneys
         });
         game.OpenBlockGame().Tap(LocalizationManager.GetTranslation("cross_promo_start_scr_btn_continue"));
         var piece = TestGame.BlockTray.Buttons[0];
-        var cell = Vector2.Distance(TestGame.BlockBoard.GetCellTransformPosition(0, 0), TestGame.BlockBoard.GetCellTransformPosition(1, 0));
+        var lift = ElementBehaviour.Lift * piece.Node.GetInParents<Canvas>()!.ScaleFactor;
 
         var pixels = piece.CellsParent.Width * piece.Node.GetInParents<Canvas>()!.ScaleFactor;
         Assert.Equal(MathF.Round(pixels), pixels, 2);
 
         var pointer = game.HoldPiece(0, 4, 4);
-        Assert.InRange(Vector2.Distance(piece.CellsParentPosition, pointer), 0, cell);
+        Assert.Equal(lift, piece.CellsParentPosition.Y - pointer.Y, lift * 0.05f);
         game.Screenshot($"block-held-by-mouse-{Devices.Form(device, locale)}").Release(pointer);
         game.WaitUntil(() => TestGame.BlockRows[4] == "....##...");
 
         (piece, pointer) = (TestGame.BlockTray.Buttons[1], game.HoldPiece(1, 8, 0, finger: 0));
-        Assert.InRange(piece.CellsParentPosition.Y - pointer.Y, ElementBehaviour.Lift * piece.Node.GetInParents<Canvas>()!.ScaleFactor * 0.9f, float.MaxValue);
+        Assert.Equal(lift, piece.CellsParentPosition.Y - pointer.Y, lift * 0.05f);
         game.Release(pointer, finger: 0);
         game.WaitUntil(() => TestGame.BlockRows[0] == "#.......#");
     }

@@ -119,19 +119,6 @@ public sealed class ElementCellsController
 
     public void ReturnElementToStartPosition() => _elementCellsParentRt.AnchoredPosition = _cellsParentStartPos;
 
-    /// <summary>
-    /// Where the point of the tray's piece that lies this far from its centre lies once the piece has grown for the drag
-    /// over a board of that cell size; kept on the piece, so that the pointer stays on it.
-    /// </summary>
-    public Vector2 GrownForDrag(Vector2 fromCentre, float boardCellSize)
-    {
-        var (size, traySize) = (boardCellSize * DraggedShare, _elementCellsParentRt.Width / ElementSettings.LargestSide);
-        var reach = ((new Vector2(CellsCountX, CellsCountY) * (size + DraggedGap)) - new Vector2(DraggedGap)) / 2
-            * _cellsParentTransform.WorldScale;
-        var grown = fromCentre * (size + DraggedGap) / traySize;
-        return Vector2.Clamp(grown, -reach, reach);
-    }
-
     /// <summary>The centre of the top left cell of the piece's bounding box, on the display.</summary>
     // Asked in every frame of a drag: without LINQ, which would allocate.
     public Vector2 GetFirstElementCellPosition()
