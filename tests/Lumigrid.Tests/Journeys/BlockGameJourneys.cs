@@ -1278,6 +1278,19 @@ public sealed class BlockGameJourneys
         Assert.Equal((1, 4), (BlockCount, game.Sounds.Count(sound => sound == "BlockReturn")));
     }
 
+    // The held piece takes whatever release reaches it; the screen's input is off during a drag, so only its own does.
+    [Fact]
+    public void AReleaseThatReachesAHeldPiecePutsIt()
+    {
+        using var game = TestGame.PastTutorial(SavedBlocks.Player(SavedBlocks.Level("#", "1", "1", "1")));
+        game.OpenBlockGame().Tap("Continue");
+        var pointer = game.HoldPiece(1, 4, 4, finger: 0);
+        TestGame.BlockTray.Buttons[1].OnPointerUp(new PointerEvent { Finger = 7, Position = pointer });
+        game.Advance(0.5);
+        Assert.Equal((true, "SetBlock"), (TestGame.BlockTray.Buttons[1].IsEmpty, game.Sounds[^1]));
+        game.Release(pointer, finger: 0);
+    }
+
     // Something that takes all input, as a panel over the game does, leaves no touch on the screen without a release.
     [Theory]
     [InlineData(InputFeed.Mouse)]

@@ -32,7 +32,8 @@ public sealed partial class ElementBehaviour
 
     public void OnPointerDown(PointerEvent pointer)
     {
-        if (CanDrag && !_isDragging && _fieldController is { } board)
+        // A slot without a board has no cell size to lay a dragged piece out at.
+        if (CanDrag && _fieldController is { } board)
         {
             BeginDrag(pointer, board);
         }
@@ -53,7 +54,7 @@ public sealed partial class ElementBehaviour
 
     public void OnPointerUp(PointerEvent pointer)
     {
-        if (_isDragging && pointer.Finger == _pointerId)
+        if (_isDragging)
         {
             // A touch the system took away is no release: the player never let the piece go, so it is not placed.
             Release(_isForceReturnToStart

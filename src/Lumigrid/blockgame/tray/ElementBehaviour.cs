@@ -78,7 +78,6 @@ public sealed partial class ElementBehaviour : Component
     public IReadOnlyList<Tween>? CreateElement(ElementSettings? settings, bool isEmpty)
     {
         Settings = settings;
-        StopCellsReposition();
         var appearance = _cellsController?.CreateElement(settings, isEmpty);
         _cellsRepositionSequence = appearance ?? [];
 
