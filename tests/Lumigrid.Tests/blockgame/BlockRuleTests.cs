@@ -131,7 +131,9 @@ public sealed class BlockRuleTests
         var (view, tray) = (BlockBoardTemplate.Board(), BlockBoardTemplate.Tray());
         var level = missing == "level" ? null : new LevelSettings
         {
-            FieldSizeX = across, FieldSizeY = down, Field = missing == "field" ? null! : SavedBlocks.Level("").Field,
+            FieldSizeX = across,
+            FieldSizeY = down,
+            Field = missing == "field" ? null! : SavedBlocks.Level("").Field,
         };
         var template = missing == "template" ? null : BlockBoardTemplate.FieldCell;
 
