@@ -73,6 +73,50 @@ public sealed class StoreBoundAttackTests(ITestOutputHelper output)
         Assert.InRange(asked, 0, 101);
     }
 
+    // The known trophies fill their room; the current tournament's trophies come after them.
+    [Fact]
+    public void The_trophies_of_the_current_tournament_are_kept_when_the_known_ones_fill_their_room()
+    {
+        var setup = new GameSetup();
+        using var server = new TableServer();
+        var now = setup.Start.ToUnixTimeSeconds();
+        var window = $$"""{"id":"a","start_date":{{now - 10}},"end_date":{{now + Day}}}""";
+        var known = Enumerable.Range(10_000, 12_000).Select(index => $$$"""{"id":"old{{{index}}}","metadata":{"tournament_id":"old"}}""");
+        server.Answers["GET /trophies?page=1"] = $$"""{"current_page":1,"total_pages":1,"items":[{{string.Join(',', known)}}]}""";
+        server.Answers["GET /tournaments"] = $$"""{"tournaments":[{{window}}]}""";
+        server.Answers["GET /tournament/a"] = window;
+        server.Answers["GET /tournament/a/trophies"] = $$$"""{"items":[{"id":"a-gold","description":"{{{new string('d', 300)}}}","metadata":{"tournament_id":"a","medal":"gold"}}]}""";
+        using var game = TestGame.PastTutorial(setup with { DeviceJson = server.DeviceJson });
+        game.WaitUntil(() => server.Count("GET /tournament/a/trophies") > 0);
+        game.Advance(2);
+        game.Relaunch().Advance(5);
+
+        var trophies = Store().Read<TournamentsTrophysData>(BackendStore.Trophies)!.Trophies;
+        output.WriteLine($"{trophies.Count} stored, asked for a's {server.Count("GET /tournament/a/trophies")} times");
+        Assert.Contains(trophies, trophy => trophy.id == "a-gold");
+    }
+
+    // The achievements the servers list fill their room; then the player wins a medal.
+    [Fact]
+    public void A_medal_won_is_kept_when_the_achievements_fill_their_room()
+    {
+        using var server = new TableServer();
+        var won = Enumerable.Range(10_000, 15_000).Select(index => $$$"""{"id":{{{index}}},"trophy":{"id":"old{{{index}}}","metadata":{"medal":"gold"}},"claimed_date":1}""");
+        server.Answers["GET /trophies?page=1"] = $$$"""{"current_page":1,"total_pages":1,"items":[{"id":"a-gold","description":"{{{new string('d', 300)}}}","metadata":{"tournament_id":"a","medal":"gold"}}]}""";
+        server.Answers["GET /achievements?page=1"] = $$"""{"current_page":1,"total_pages":1,"items":[{{string.Join(',', won)}}]}""";
+        using var game = TestGame.PastTutorial(new() { DeviceJson = server.DeviceJson });
+        game.WaitUntil(() => Store().Read<TournamentsAchievementsData>(BackendStore.Achievements)?.Achievements.Count > 0);
+        game.Advance(1);
+
+        game.Backend.TournamentsTrophiesController.HandleNewAchievements(new() { achievements = ["a-gold"], end_date = 2 });
+        game.Relaunch();
+
+        var kept = Store().Read<TournamentsAchievementsData>(BackendStore.Achievements)!.Achievements;
+        var size = kept.Sum(achievement => ServerLists.StoredSize(JsonConvert.SerializeObject(achievement)) + 1);
+        output.WriteLine($"{kept.Count} achievements kept, {size} bytes, a-gold at {kept.FindIndex(achievement => achievement.trophy?.id == "a-gold")}");
+        Assert.Contains(kept, achievement => achievement.trophy?.id == "a-gold");
+    }
+
     private static long FileSize(TestGame game)
     {
         Prefs.Save();
