@@ -117,6 +117,35 @@ public sealed class StoreBoundAttackTests(ITestOutputHelper output)
         Assert.Contains(kept, achievement => achievement.trophy?.id == "a-gold");
     }
 
+    // Damaged documents of several kinds, left in the preferences as a crash or an editor would.
+    [Theory]
+    [InlineData("{\"BackendUserInfo\":\"{\\\"token\\\":")]
+    [InlineData("[1,2]")]
+    [InlineData("\"text\"")]
+    [InlineData("{\"BackendUserInfo\":{\"token\":1}}")]
+    [InlineData("{\"BackendUserInfo\":null,\"TournamentsTrophysData\":7}")]
+    [InlineData("{\"TournamentsTrophysData\":\"{\\\"Trophies\\\":7}\",\"TournamentsSavedGameResultsData\":\"[null]\"}")]
+    [InlineData("deep")]
+    [InlineData("deepvalue")]
+    public void A_damaged_tournaments_document_leaves_the_coins_and_the_start(string damaged)
+    {
+        var document = damaged switch
+        {
+            "deep" => "{\"a\":" + new string('[', 100_000),
+            "deepvalue" => $$"""{"TournamentsTrophysData":"{{new string('[', 100_000)}}"}""",
+            _ => damaged,
+        };
+        using var game = TestGame.PastTutorial(new() { ExpectedErrors = [""] });
+        game.OpenBank().Tap("bank_pack3").Pay().CollectPurchase().Tap("back").Advance(2);
+        var coins = GameData.Instance.CoinsAmount;
+        GameData.Instance.customParams[BackendStore.DocumentKey, 1] = document;
+
+        game.Relaunch().Advance(3);
+        game.Relaunch().Advance(3);
+        output.WriteLine($"{damaged}: coins {coins} -> {GameData.Instance.CoinsAmount}, lost {Prefs.WereLost}");
+        Assert.Equal((coins, false), (GameData.Instance.CoinsAmount, Prefs.WereLost));
+    }
+
     private static long FileSize(TestGame game)
     {
         Prefs.Save();
