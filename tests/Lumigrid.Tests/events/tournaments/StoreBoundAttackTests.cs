@@ -2,6 +2,7 @@ using BackendModule;
 using DataManagament;
 using Newtonsoft.Json;
 using Velmora.BackendModule;
+using Tournaments;
 using Velmora.Data;
 using Xunit.Abstractions;
 
@@ -144,6 +145,41 @@ public sealed class StoreBoundAttackTests(ITestOutputHelper output)
         game.Relaunch().Advance(3);
         output.WriteLine($"{damaged}: coins {coins} -> {GameData.Instance.CoinsAmount}, lost {Prefs.WereLost}");
         Assert.Equal((coins, false), (GameData.Instance.CoinsAmount, Prefs.WereLost));
+    }
+
+    // Numbers at the edges in every numeric field of a tournament's state, through the banner and the leaderboard.
+    [Theory]
+    [InlineData("-2147483648", "0", "0", "-9223372036854775808", "1e400")]
+    [InlineData("2147483647", "2147483647", "\"NaN\"", "9223372036854775807", "\"NaN\"")]
+    [InlineData("2147483648", "1", "1e39", "1", "-1e400")]
+    [InlineData("2.5", "-1", "\"Infinity\"", "1.5", "1")]
+    [InlineData("\"NaN\"", "\"5\"", "-1e39", "-1", "-1")]
+    [InlineData("-5", "-2147483648", "-0.0", "0", "1e308")]
+    public void Numbers_at_their_edges_leave_the_tournament_screens_working(
+        string levelsLeft, string levelsNeeded, string value, string time, string claimed)
+    {
+        var setup = new GameSetup();
+        using var server = new TableServer();
+        var now = setup.Start.ToUnixTimeSeconds();
+        var window = $$"""{"id":"a","start_date":{{now - 10}},"end_date":{{now + Day}}}""";
+        var calibration = $$"""{"levels_left":{{levelsLeft}},"levels_needed":{{levelsNeeded}},"value":{{value}},"timezone":{{levelsNeeded}},"status":"passed"}""";
+        var rows = $$"""[{"u":"Ann","p":true,"v":{{levelsLeft}},"t":{{time}}},{"u":"Bo","v":{{levelsNeeded}},"t":{{time}}}]""";
+        server.Answers["GET /tournaments"] = $$"""{"tournaments":[{{window}}]}""";
+        server.Answers["GET /tournament/a"] = $$"""{"id":"a","start_date":{{now - 10}},"end_date":{{now + Day}},"calibration":{{calibration}},"leaderboards":[{"data":{{rows}}}]}""";
+        server.Answers["GET /trophies?page=1"] = """{"current_page":1,"total_pages":1,"items":[{"id":"g","metadata":{"medal":"gold"}}]}""";
+        server.Answers["GET /achievements?page=1"] = $$"""{"current_page":1,"total_pages":1,"items":[{"id":1,"trophy":{"id":"g"},"claimed_date":{{claimed}}}]}""";
+        using var game = TestGame.PastTutorial(setup with { DeviceJson = server.DeviceJson });
+        game.WaitUntil(() => server.Count("GET /tournament/a") > 0);
+        game.Advance(3);
+        var state = game.Backend.CurrentTournamentResponse;
+        output.WriteLine($"left {levelsLeft}: state {(state is null ? "none" : $"{state.calibration?.levels_left} {state.calibration?.value} rows {state.leaderboards.FirstOrDefault()?.data.Count}")}, achievements {Store().Read<TournamentsAchievementsData>(BackendStore.Achievements)?.Achievements.Count}");
+
+        Assert.Single(Scene.FindAll<TournamentsBanner>()).OnBannerClick();
+        game.Settle();
+        MenuController.Instance.OpenGetMenu<TournamentLeaderboardScreen>(TournamentLeaderboardScreen.LeaderboardId)!.ConfigureMenu(0);
+        game.AwaitBackend().Settle();
+        game.Relaunch().Advance(3);
+        Assert.False(Prefs.WereLost);
     }
 
     private static long FileSize(TestGame game)
