@@ -1,9 +1,11 @@
+using System.Reflection;
 using BackendModule;
 using DataManagament;
 using Newtonsoft.Json;
 using Velmora.BackendModule;
 using Tournaments;
 using Velmora.Data;
+using Velmora.DataManagement;
 using Xunit.Abstractions;
 
 namespace Lumigrid.Tests.Events;
@@ -180,6 +182,51 @@ public sealed class StoreBoundAttackTests(ITestOutputHelper output)
         game.AwaitBackend().Settle();
         game.Relaunch().Advance(3);
         Assert.False(Prefs.WereLost);
+    }
+
+    // Every list the servers fill past its room at once, and the refused results at theirs: the file must stay readable.
+    [Fact]
+    public void Every_list_at_its_room_and_the_results_at_their_share_leave_a_file_the_game_reads_back()
+    {
+        var setup = new GameSetup();
+        using var server = new TableServer();
+        var now = setup.Start.ToUnixTimeSeconds();
+        var window = $$"""{"id":"a","start_date":{{now - 10}},"end_date":{{now + Day}}}""";
+        var ended = Enumerable.Range(0, 100).Select(index => $$"""{"id":"e{{index}}","status":"{{new string('s', 25_000)}}","start_date":{{now - (2 * Day)}},"end_date":{{now - Day}}}""");
+        server.Answers["GET /tournaments"] = $$"""{"tournaments":[{{window}},{{string.Join(',', ended)}}]}""";
+        var quoted = string.Concat(Enumerable.Repeat("\\\"", 20));
+        var rows = string.Join(',', Enumerable.Range(0, 20_000).Select(index => $$"""{"u":"{{index}}{{quoted}}","v":{{index}}}"""));
+        server.Answers["GET /tournament/a"] = $$"""{"id":"a","start_date":{{now - 10}},"end_date":{{now + Day}},"calibration":{"status":"passed"},"leaderboards":[{"data":[{{rows}}]},{"data":[{{rows}}]},{"data":[{{rows}}]}]}""";
+        var description = string.Concat(Enumerable.Repeat("\\", 500));
+        var trophies = Enumerable.Range(0, 3_000).Select(index => $$$"""{"id":"t{{{index}}}","description":"{{{description}}}","metadata":{"medal":"gold"}}""");
+        server.Answers["GET /trophies?page=1"] = $$"""{"current_page":1,"total_pages":1,"items":[{{string.Join(',', trophies)}}]}""";
+        var won = Enumerable.Range(0, 3_000).Select(index => $$$"""{"id":{{{index}}},"trophy":{"id":"w{{{index}}}","description":"{{{description}}}","metadata":{"medal":"gold"}},"claimed_date":1}""");
+        server.Answers["GET /achievements?page=1"] = $$"""{"current_page":1,"total_pages":1,"items":[{{string.Join(',', won)}}]}""";
+        using var game = TestGame.PastTutorial(setup with { DeviceJson = server.DeviceJson });
+        game.OpenBank().Tap("bank_pack3").Pay().CollectPurchase().Tap("back");
+        game.WaitUntil(() => Store().Read<TournamentsAchievementsData>(BackendStore.Achievements)?.Achievements.Count > 0
+            && game.Backend.CurrentTournamentResponse?.leaderboards.Count > 0);
+        game.Advance(3);
+
+        var token = Store().Read<UserInfo>(BackendStore.User)?.token;
+        var refused = Enumerable.Range(1, 300_000).Select(i => new TournamentsSavedGameResult
+        {
+            ResultId = i,
+            Token = token,
+            Result = new() { score = 1, score_group = "\"\"\"\"", time = now, hasServerTimeStamp = true },
+        }).Bounded(new ProjectDotNetJsonProvider(), ServerLists.MostResultsSize);
+        var store = (IDataProvider)typeof(BackendManager)
+            .GetField("_dataProvider", BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(game.Backend)!;
+        store.SetValue(BackendStore.SavedResults, new TournamentsSavedGameResultsData { Results = refused });
+        var coins = GameData.Instance.CoinsAmount;
+        var size = FileSize(game);
+        var document = GameData.Instance.customParams[BackendStore.DocumentKey, 1];
+        var entries = JsonConvert.DeserializeObject<Dictionary<string, string>>(document)!;
+        output.WriteLine($"file {size} of {SafeFile.LargestRead}; " + string.Join(", ", entries.Select(entry => $"{entry.Key} {ServerLists.StoredSize(entry.Value)}")));
+
+        game.Relaunch();
+        Assert.Equal((coins, false), (GameData.Instance.CoinsAmount, Prefs.WereLost));
+        Assert.InRange(size, 0, SafeFile.LargestRead);
     }
 
     private static long FileSize(TestGame game)
