@@ -51,9 +51,10 @@ public sealed class StoreBoundAttackTests(ITestOutputHelper output)
 
     // The list of tournaments is no longer held to a count, and a start asks for the trophies of each it does not know.
     [Theory]
-    [InlineData(100)]
-    [InlineData(3000)]
-    public void A_long_list_of_ended_tournaments_asks_for_few_trophies(int ended)
+    [InlineData(100, true)]
+    [InlineData(3000, true)]
+    [InlineData(3000, false)]
+    public void A_long_list_of_ended_tournaments_asks_for_few_trophies(int ended, bool answered)
     {
         var setup = new GameSetup();
         using var server = new TableServer();
@@ -62,13 +63,16 @@ public sealed class StoreBoundAttackTests(ITestOutputHelper output)
         var old = Enumerable.Range(0, ended).Select(index => $$"""{"id":"{{index}}","start_date":{{now - (2 * Day)}},"end_date":{{now - Day}}}""");
         server.Answers["GET /tournaments"] = $$"""{"tournaments":[{{window}},{{string.Join(',', old)}}]}""";
         server.Answers["GET /tournament/a"] = window;
-        server.Answering = line => line.EndsWith("/trophies", StringComparison.Ordinal) && line != "GET /tournament/a/trophies"
+        server.Answering = line => answered && line.EndsWith("/trophies", StringComparison.Ordinal) && line != "GET /tournament/a/trophies"
             ? $$$"""{"items":[{"id":"{{{line}}}","metadata":{"tournament_id":"{{{line.Split('/')[2]}}}"}}]}"""
             : null;
         var clock = System.Diagnostics.Stopwatch.StartNew();
         using var game = TestGame.PastTutorial(setup with { DeviceJson = server.DeviceJson });
         game.WaitUntil(() => server.Count("GET /tournament/a/trophies") > 0);
+        var waited = clock.Elapsed;
+        var frames = System.Diagnostics.Stopwatch.StartNew();
         game.Advance(5);
+        output.WriteLine($"started in {waited.TotalSeconds:F1} s; 5 s of play took {frames.Elapsed.TotalSeconds:F1} s");
         var asked = server.Asked.Count(line => line.EndsWith("/trophies", StringComparison.Ordinal));
         var stored = Store().Read<TournamentsTrophysData>(BackendStore.Trophies)?.Trophies.Count;
         output.WriteLine($"{ended} ended: {asked} trophy requests, {stored} stored, {clock.Elapsed.TotalSeconds:F1} s");
