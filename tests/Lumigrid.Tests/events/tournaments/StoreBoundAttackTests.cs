@@ -233,6 +233,30 @@ public sealed class StoreBoundAttackTests(ITestOutputHelper output)
         Assert.InRange(size, 0, SafeFile.LargestRead);
     }
 
+    // A first page whose trophies take exactly the room, and a second one; then the same at one byte past the room.
+    [Theory]
+    [InlineData(0, 1000, 2)]
+    [InlineData(1, 999, 1)]
+    public void A_page_that_ends_exactly_at_the_room_is_kept_whole(int past, int kept, int pages)
+    {
+        static TournamentsTrophyInfo Trophy(int index, int length) => new() { id = $"t{index:D4}", description = new string('d', length) };
+        long Size(TournamentsTrophyInfo trophy) => ServerLists.StoredSize(JsonConvert.SerializeObject(trophy)) + 1;
+        var first = Enumerable.Range(0, 999).Select(index => Trophy(index, 1900)).ToList();
+        var last = Trophy(999, 0);
+        last.description = new string('d', (int)(ServerLists.MostStoredSize - first.Sum(Size) - Size(last)) + past);
+        first.Add(last);
+        using var server = new TableServer();
+        server.Answers["GET /trophies?page=1"] = $$"""{"current_page":1,"total_pages":2,"items":{{JsonConvert.SerializeObject(first)}}}""";
+        server.Answers["GET /trophies?page=2"] = """{"current_page":2,"total_pages":2,"items":[{"id":"late"}]}""";
+        using var game = TestGame.PastTutorial(new() { DeviceJson = server.DeviceJson });
+        game.WaitUntil(() => Store().Read<TournamentsTrophysData>(BackendStore.Trophies)?.Trophies.Count > 0);
+        game.Advance(2);
+
+        var stored = Store().Read<TournamentsTrophysData>(BackendStore.Trophies)!.Trophies;
+        output.WriteLine($"{stored.Count} kept, {stored.Sum(Size)} of {ServerLists.MostStoredSize}, pages {server.Asked.Count(line => line.StartsWith("GET /trophies", StringComparison.Ordinal))}");
+        Assert.Equal((kept, pages), (stored.Count, server.Asked.Count(line => line.StartsWith("GET /trophies", StringComparison.Ordinal))));
+    }
+
     private static long FileSize(TestGame game)
     {
         Prefs.Save();
