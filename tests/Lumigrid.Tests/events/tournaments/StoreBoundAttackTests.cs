@@ -228,7 +228,16 @@ public sealed class StoreBoundAttackTests(ITestOutputHelper output)
         var entries = JsonConvert.DeserializeObject<Dictionary<string, string>>(document)!;
         output.WriteLine($"file {size} of {SafeFile.LargestRead}; " + string.Join(", ", entries.Select(entry => $"{entry.Key} {ServerLists.StoredSize(entry.Value)}")));
 
+        var clock = System.Diagnostics.Stopwatch.StartNew();
         game.Relaunch();
+        output.WriteLine($"relaunched in {clock.Elapsed.TotalSeconds:F1} s");
+        clock.Restart();
+        game.Advance(3);
+        output.WriteLine($"3 s of play after it took {clock.Elapsed.TotalSeconds:F1} s");
+        clock.Restart();
+        Prefs.SetInt("attack", 1);
+        Prefs.Save();
+        output.WriteLine($"one save of a changed preference took {clock.Elapsed.TotalMilliseconds:F0} ms");
         Assert.Equal((coins, false), (GameData.Instance.CoinsAmount, Prefs.WereLost));
         Assert.InRange(size, 0, SafeFile.LargestRead);
     }
