@@ -479,6 +479,34 @@ public sealed class BackendClientTests : IDisposable
             new() { id = $"{tournament}-gold", metadata = new() { tournament_id = tournament } };
     }
 
+    // The current tournament's trophies fill their room, and an ended one's come after them: they find no place, so they
+    // are not counted as known, and the next check asks for them again.
+    [Fact]
+    public void Trophies_that_find_no_room_are_not_taken_as_known()
+    {
+        server.Store.SetValue(BackendStore.User, new UserInfo { token = "T", username = "Ann" });
+        server.Store.SetValue(BackendStore.Account, new AccountInfo { username = "Ann" });
+        var current = Enumerable.Range(0, 100).Select(index => new TournamentsTrophyInfo
+        {
+            id = $"a{index}",
+            description = new string('d', 20_000),
+            metadata = new() { tournament_id = "a" },
+        }).ToList();
+        current[^1].description += new string('d', (int)(ServerLists.MostStoredSize - current.Sum(Size)));
+        server.Store.SetValue(BackendStore.Trophies, new TournamentsTrophysData { Trophies = current });
+        server.Store.SetValue(BackendStore.Achievements, new TournamentsAchievementsData { Achievements = [new()] });
+        server.List(server.Window("a", -10, Day), server.Window("b", -2 * Day, -Day));
+        var late = new TournamentsTrophyInfo { id = "b-gold", metadata = new() { tournament_id = "b" } };
+        server.Answers["GET /tournament/b/trophies"] = new { items = new[] { late } };
+        server.LogIn();
+        server.LogIn();
+
+        var stored = Client.TournamentsTrophiesController.TrophysData.Trophies.Select(trophy => trophy.id).ToList();
+        Assert.Equal((2, 100, "a99"), (server.Count("GET /tournament/b/trophies"), stored.Count, stored[^1]));
+
+        static long Size(TournamentsTrophyInfo trophy) => ServerLists.StoredSize(JsonConvert.SerializeObject(trophy)) + 1;
+    }
+
     // An achievement whose trophy is unknown matches no id, not even a missing one.
     [Fact]
     public void A_result_without_a_trophy_id_adds_an_achievement_beside_one_without_a_trophy()

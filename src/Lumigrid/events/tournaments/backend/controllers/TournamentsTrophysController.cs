@@ -18,7 +18,7 @@ public sealed class TournamentsTrophysController(BackendServices services) : Bac
     public TournamentsTrophysData TrophysData
     {
         get => DataProvider.Read(BackendStore.Trophies, new TournamentsTrophysData());
-        set => DataProvider.SetValue(BackendStore.Trophies, new TournamentsTrophysData { Trophies = Bounded(value.Trophies) });
+        set => StoreTrophies(value.Trophies);
     }
 
     /// <summary>Setting it fills in trophies that came without their details.</summary>
@@ -79,12 +79,9 @@ public sealed class TournamentsTrophysController(BackendServices services) : Bac
         Get(TournamentPath(tournamentId) + "/trophies", token, Reading<TournamentsTrophysResponse>(answer =>
         {
             var items = answer?.items ?? [];
-            if (items.Length > 0)
-            {
-                TrophysData = new() { Trophies = [.. TrophysData.Trophies, .. items] };
-            }
-
-            completion(items.Length > 0);
+            var kept = items.Length > 0 && StoreTrophies([.. TrophysData.Trophies, .. items]).ToHashSet() is var stored
+                && items.All(stored.Contains);
+            completion(kept);
         }));
 
     public void HandleNewAchievements(TournamentResultResponse result)
@@ -106,6 +103,33 @@ public sealed class TournamentsTrophysController(BackendServices services) : Bac
     }
 
     private TournamentsTrophyInfo? FindTrophy(string? id) => TrophysData.Trophies.Find(trophy => trophy.id == id);
+
+    // Past their room the trophies of the tournaments that ended longest ago go first, with those of tournaments no longer
+    // listed before them; the current tournament's go last. What is cut from the end would be the trophies just asked for.
+    private List<TournamentsTrophyInfo> StoreTrophies(List<TournamentsTrophyInfo> trophies)
+    {
+        var listing = new Lazy<(string? Current, Dictionary<string, long> Ends)>(() =>
+        {
+            var ends = new Dictionary<string, long>();
+            var listed = DataProvider.HasKey(BackendStore.Tournaments)
+                ? DataProvider.Read<TournamentsResponse>(BackendStore.Tournaments)?.tournaments ?? []
+                : [];
+            foreach (var entry in listed.Where(entry => entry?.id is not null))
+            {
+                ends[entry.id!] = Math.Max(entry.end_date, ends.GetValueOrDefault(entry.id!, long.MinValue));
+            }
+
+            var current = DataProvider.HasKey(BackendStore.CurrentTournament)
+                ? DataProvider.Read<TournamentInfo>(BackendStore.CurrentTournament)?.id
+                : null;
+            return (current, ends);
+        });
+        var kept = trophies.Bounded(JsonProvider, trophy => trophy?.metadata?.tournament_id is { } id
+            ? (id == listing.Value.Current, listing.Value.Ends.GetValueOrDefault(id, long.MinValue))
+            : (false, long.MinValue));
+        DataProvider.SetValue(BackendStore.Trophies, new TournamentsTrophysData { Trophies = kept });
+        return kept;
+    }
 
     private List<T> Bounded<T>(IEnumerable<T> items) => items.Bounded(JsonProvider);
 
