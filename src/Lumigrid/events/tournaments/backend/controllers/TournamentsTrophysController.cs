@@ -32,8 +32,7 @@ public sealed class TournamentsTrophysController(BackendServices services) : Bac
                 achievement.trophy = FindTrophy(achievement.trophy?.id);
             }
 
-            DataProvider.SetValue(
-                BackendStore.Achievements, new TournamentsAchievementsData { Achievements = Bounded(value.Achievements) });
+            StoreAchievements(value.Achievements, won: []);
         }
     }
 
@@ -87,19 +86,22 @@ public sealed class TournamentsTrophysController(BackendServices services) : Bac
     public void HandleNewAchievements(TournamentResultResponse result)
     {
         var data = AchievementsData;
+        var won = new HashSet<TournamentsAchievementsInfo>();
         foreach (var id in result.achievements ?? [])
         {
             if (data.Achievements.Find(achievement => achievement.trophy is { } trophy && trophy.id == id) is { } known)
             {
                 known.claimed_date = result.end_date;
+                won.Add(known);
             }
             else
             {
                 data.Achievements.Add(new() { trophy = FindTrophy(id), claimed_date = result.end_date });
+                won.Add(data.Achievements[^1]);
             }
         }
 
-        AchievementsData = data;
+        StoreAchievements(data.Achievements, won);
     }
 
     private TournamentsTrophyInfo? FindTrophy(string? id) => TrophysData.Trophies.Find(trophy => trophy.id == id);
@@ -130,6 +132,13 @@ public sealed class TournamentsTrophysController(BackendServices services) : Bac
         DataProvider.SetValue(BackendStore.Trophies, new TournamentsTrophysData { Trophies = kept });
         return kept;
     }
+
+    // Past their room the achievements claimed longest ago go first; those just won go last.
+    private void StoreAchievements(List<TournamentsAchievementsInfo> achievements, HashSet<TournamentsAchievementsInfo> won) =>
+        DataProvider.SetValue(BackendStore.Achievements, new TournamentsAchievementsData
+        {
+            Achievements = achievements.Bounded(JsonProvider, achievement => (won.Contains(achievement), achievement?.claimed_date ?? double.MinValue)),
+        });
 
     private List<T> Bounded<T>(IEnumerable<T> items) => items.Bounded(JsonProvider);
 
