@@ -507,6 +507,19 @@ public sealed class BackendClientTests : IDisposable
         static long Size(TournamentsTrophyInfo trophy) => ServerLists.StoredSize(JsonConvert.SerializeObject(trophy)) + 1;
     }
 
+    // An achievement listed with only its trophy's id, before that trophy is known.
+    [Fact]
+    public void An_achievement_keeps_the_id_of_a_trophy_not_known_yet_and_takes_its_details_once_it_is()
+    {
+        var trophies = Client.TournamentsTrophiesController;
+        trophies.AchievementsData = new() { Achievements = [new() { trophy = new() { id = "late" }, claimed_date = 5 }] };
+        trophies.TrophysData = new() { Trophies = [new() { id = "late", metadata = new() { medal = "gold" } }] };
+        trophies.AchievementsData = trophies.AchievementsData;
+
+        var won = Assert.Single(trophies.AchievementsData.Achievements);
+        Assert.Equal(("late", "gold"), (won.trophy?.id, won.trophy?.metadata?.medal));
+    }
+
     // An achievement whose trophy is unknown matches no id, not even a missing one.
     [Fact]
     public void A_result_without_a_trophy_id_adds_an_achievement_beside_one_without_a_trophy()

@@ -27,9 +27,11 @@ public sealed class TournamentsTrophysController(BackendServices services) : Bac
         get => DataProvider.Read(BackendStore.Achievements, new TournamentsAchievementsData());
         set
         {
+            // A trophy that is not known yet keeps its id, by which it is filled in once it is: without it the achievement
+            // would never learn its medal, and a medal won again would be counted twice.
             foreach (var achievement in value.Achievements.Where(achievement => achievement.trophy is { metadata: null }))
             {
-                achievement.trophy = FindTrophy(achievement.trophy?.id);
+                achievement.trophy = FindTrophy(achievement.trophy?.id) ?? achievement.trophy;
             }
 
             StoreAchievements(value.Achievements, won: []);
