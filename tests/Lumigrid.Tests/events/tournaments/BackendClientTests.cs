@@ -479,6 +479,28 @@ public sealed class BackendClientTests : IDisposable
             new() { id = $"{tournament}-gold", metadata = new() { tournament_id = tournament } };
     }
 
+    // Ended tournaments fill the list's room; the active one that the server then gives must still find a place in it.
+    [Fact]
+    public void A_list_of_ended_tournaments_at_its_room_still_takes_the_active_one_and_loses_the_oldest()
+    {
+        var ended = Enumerable.Range(0, 100).Select(index => new TournamentInfo
+        {
+            id = $"e{index}",
+            start_date = server.Now - (2 * Day),
+            end_date = server.Now - Day - index,
+            status = new string('s', 20_000),
+        }).ToList();
+        ended[^1].status += new string('s', (int)(ServerLists.MostStoredSize - ended.Sum(Size)));
+        server.List([.. ended]);
+        server.Answers["GET /tournament/active"] = server.Window("new", -10, Day);
+        server.LogIn();
+
+        var listed = Client.AllTournaments.tournaments.Select(entry => entry.id).ToList();
+        Assert.Equal(("new", true, false), (Client.CurrentTournamentInfo?.id, listed.Contains("e0"), listed.Contains("e99")));
+
+        static long Size(TournamentInfo entry) => ServerLists.StoredSize(JsonConvert.SerializeObject(entry)) + 1;
+    }
+
     // The current tournament's trophies fill their room, and an ended one's come after them: they find no place, so they
     // are not counted as known, and the next check asks for them again.
     [Fact]
