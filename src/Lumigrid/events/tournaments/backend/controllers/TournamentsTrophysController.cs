@@ -3,7 +3,7 @@ using BackendModule;
 namespace Velmora.BackendModule;
 
 /// <summary>Keeps every known trophy, and the achievements: those the player has won.</summary>
-public sealed class TournamentsTrophysController(BackendServices services) : BackendBaseController(services)
+public sealed class TournamentsTrophysController : BackendBaseController, IOnUpdate
 {
     /// <summary>Years of weekly trophies; a server that counts on past it is not believed.</summary>
     public const int MostPages = 100;
@@ -14,6 +14,13 @@ public sealed class TournamentsTrophysController(BackendServices services) : Bac
     private List<TournamentsTrophyInfo> _processingTrophies = [];
     private List<TournamentsAchievementsInfo> _savedAchievements = [];
     private List<TournamentsAchievementsInfo> _processingAchievements = [];
+
+    // The trophies of single tournaments that came in this frame, with their completions: they are stored together at
+    // the frame's end. Each write takes the whole list and the whole store, and a check asks for many tournaments at once.
+    private readonly List<(TournamentsTrophyInfo[] Items, Action<bool> Completion)> _arrived = [];
+
+    public TournamentsTrophysController(BackendServices services)
+        : base(services) => GameData.Instance.Ticker.AddForUpdate(this);
 
     public TournamentsTrophysData TrophysData
     {
@@ -79,11 +86,27 @@ public sealed class TournamentsTrophysController(BackendServices services) : Bac
     public void TrophiesRequest(string? token, string? tournamentId, Action<bool> completion) =>
         Get(TournamentPath(tournamentId) + "/trophies", token, Reading<TournamentsTrophysResponse>(answer =>
         {
-            var items = answer?.items ?? [];
-            var kept = items.Length > 0 && StoreTrophies([.. TrophysData.Trophies, .. items]).ToHashSet() is var stored
-                && items.All(stored.Contains);
-            completion(kept);
+            if (answer?.items is not { Length: > 0 } items)
+            {
+                completion(false);
+                return;
+            }
+
+            _arrived.Add((items, completion));
         }));
+
+    public void OnUpdate()
+    {
+        if (_arrived.Count == 0)
+        {
+            return;
+        }
+
+        var arrived = _arrived.ToList();
+        _arrived.Clear();
+        var stored = StoreTrophies([.. TrophysData.Trophies, .. arrived.SelectMany(answer => answer.Items)]).ToHashSet();
+        arrived.ForEach(answer => answer.Completion(answer.Items.All(stored.Contains)));
+    }
 
     public void HandleNewAchievements(TournamentResultResponse result)
     {
@@ -106,7 +129,8 @@ public sealed class TournamentsTrophysController(BackendServices services) : Bac
         StoreAchievements(data.Achievements, won);
     }
 
-    private TournamentsTrophyInfo? FindTrophy(string? id) => TrophysData.Trophies.Find(trophy => trophy.id == id);
+    private TournamentsTrophyInfo? FindTrophy(string? id) => TrophysData.Trophies.Find(trophy => trophy.id == id)
+        ?? _arrived.SelectMany(answer => answer.Items).FirstOrDefault(trophy => trophy.id == id);
 
     // Past their room the trophies of the tournaments that ended longest ago go first, with those of tournaments no longer
     // listed before them; the current tournament's go last. What is cut from the end would be the trophies just asked for.
