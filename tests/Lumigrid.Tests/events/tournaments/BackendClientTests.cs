@@ -542,6 +542,22 @@ public sealed class BackendClientTests : IDisposable
         Assert.Equal(("late", "gold"), (won.trophy?.id, won.trophy?.metadata?.medal));
     }
 
+    // A trophy that takes its list's whole room, won: its achievement, a few bytes longer, cannot keep it whole.
+    [Fact]
+    public void A_medal_won_whose_trophy_alone_fills_the_room_is_kept_with_its_medal()
+    {
+        var trophies = Client.TournamentsTrophiesController;
+        var longest = new TournamentsTrophyInfo { id = "g", description = "", metadata = new() { medal = "gold", tournament_id = "a" } };
+        longest.description = new string('d', (int)(ServerLists.MostStoredSize - ServerLists.StoredSize(JsonConvert.SerializeObject(longest)) - 1));
+        trophies.TrophysData = new() { Trophies = [longest] };
+        Assert.Single(trophies.TrophysData.Trophies);
+
+        trophies.HandleNewAchievements(new() { achievements = ["g"], end_date = 9 });
+
+        var won = Assert.Single(trophies.AchievementsData.Achievements);
+        Assert.Equal(("g", "gold", "a", 9.0), (won.trophy?.id, won.trophy?.metadata?.medal, won.trophy?.metadata?.tournament_id, won.claimed_date));
+    }
+
     // An achievement whose trophy is unknown matches no id, not even a missing one.
     [Fact]
     public void A_result_without_a_trophy_id_adds_an_achievement_beside_one_without_a_trophy()
@@ -648,7 +664,7 @@ public sealed class BackendClientTests : IDisposable
 
     // However many tournaments, leaderboards and rows the server lists, all are kept while they fit their room.
     [Fact]
-    public void Every_tournament_leaderboard_and_row_that_fits_is_kept_and_a_long_answer_is_read()
+    public void Every_tournament_leaderboard_and_row_that_fits_is_kept_and_a_longestanswer_is_read()
     {
         var ended = Enumerable.Range(0, 200).Select(index => server.Window($"{index}", -Day, -10));
         server.List([server.Window("a", -10, Day), .. ended]);

@@ -159,12 +159,23 @@ public sealed class TournamentsTrophysController : BackendBaseController, IOnUpd
         return kept;
     }
 
-    // Past their room the achievements claimed longest ago go first; those just won go last.
-    private void StoreAchievements(List<TournamentsAchievementsInfo> achievements, HashSet<TournamentsAchievementsInfo> won) =>
-        DataProvider.SetValue(BackendStore.Achievements, new TournamentsAchievementsData
+    // Past their room the achievements claimed longest ago go first; those just won go last. One just won whose trophy is
+    // too long to find room even so keeps of it what the awards show: its id, its medal and its tournament.
+    private void StoreAchievements(List<TournamentsAchievementsInfo> achievements, HashSet<TournamentsAchievementsInfo> won)
+    {
+        List<TournamentsAchievementsInfo> Kept() =>
+            achievements.Bounded(JsonProvider, achievement => (won.Contains(achievement), achievement?.claimed_date ?? double.MinValue));
+        var kept = Kept();
+        if (won.Except(kept).ToList() is { Count: > 0 } lost)
         {
-            Achievements = achievements.Bounded(JsonProvider, achievement => (won.Contains(achievement), achievement?.claimed_date ?? double.MinValue)),
-        });
+            lost.ForEach(achievement => achievement.trophy = achievement.trophy is { } trophy
+                ? new() { id = trophy.id, metadata = new() { medal = trophy.metadata?.medal, tournament_id = trophy.metadata?.tournament_id } }
+                : null);
+            kept = Kept();
+        }
+
+        DataProvider.SetValue(BackendStore.Achievements, new TournamentsAchievementsData { Achievements = kept });
+    }
 
     private List<T> Bounded<T>(IEnumerable<T> items) => items.Bounded(JsonProvider);
 
