@@ -529,16 +529,26 @@ public sealed class BackendClientTests : IDisposable
         static long Size(TournamentsTrophyInfo trophy) => ServerLists.StoredSize(JsonConvert.SerializeObject(trophy)) + 1;
     }
 
-    // An achievement listed with only its trophy's id, before that trophy is known.
-    [Fact]
-    public void An_achievement_keeps_the_id_of_a_trophy_not_known_yet_and_takes_its_details_once_it_is()
+    // An achievement listed with only its trophy's id, before that trophy is known; then the next write of the achievements,
+    // as they are stored again or as a result adds one.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_achievement_keeps_the_id_of_a_trophy_not_known_yet_and_takes_its_details_once_it_is(bool byResult)
     {
         var trophies = Client.TournamentsTrophiesController;
         trophies.AchievementsData = new() { Achievements = [new() { trophy = new() { id = "late" }, claimed_date = 5 }] };
         trophies.TrophysData = new() { Trophies = [new() { id = "late", metadata = new() { medal = "gold" } }] };
-        trophies.AchievementsData = trophies.AchievementsData;
+        if (byResult)
+        {
+            trophies.HandleNewAchievements(new() { achievements = ["other"], end_date = 9 });
+        }
+        else
+        {
+            trophies.AchievementsData = trophies.AchievementsData;
+        }
 
-        var won = Assert.Single(trophies.AchievementsData.Achievements);
+        var won = trophies.AchievementsData.Achievements[0];
         Assert.Equal(("late", "gold"), (won.trophy?.id, won.trophy?.metadata?.medal));
     }
 

@@ -32,17 +32,7 @@ public sealed class TournamentsTrophysController : BackendBaseController, IOnUpd
     public TournamentsAchievementsData AchievementsData
     {
         get => DataProvider.Read(BackendStore.Achievements, new TournamentsAchievementsData());
-        set
-        {
-            // A trophy that is not known yet keeps its id, by which it is filled in once it is: without it the achievement
-            // would never learn its medal, and a medal won again would be counted twice.
-            foreach (var achievement in value.Achievements.Where(achievement => achievement.trophy is { metadata: null }))
-            {
-                achievement.trophy = FindTrophy(achievement.trophy?.id) ?? achievement.trophy;
-            }
-
-            StoreAchievements(value.Achievements, won: []);
-        }
+        set => StoreAchievements(value.Achievements, won: []);
     }
 
     public void TrophiesRequest(string? token, Action completion, int page = 1)
@@ -163,6 +153,13 @@ public sealed class TournamentsTrophysController : BackendBaseController, IOnUpd
     // too long to find room even so keeps of it what the awards show: its id, its medal and its tournament.
     private void StoreAchievements(List<TournamentsAchievementsInfo> achievements, HashSet<TournamentsAchievementsInfo> won)
     {
+        // A trophy that is not known yet keeps its id, by which it is filled in once it is: without it the achievement
+        // would never learn its medal, and a medal won again would be counted twice.
+        foreach (var achievement in achievements.Where(achievement => achievement.trophy is { metadata: null }))
+        {
+            achievement.trophy = FindTrophy(achievement.trophy?.id) ?? achievement.trophy;
+        }
+
         List<TournamentsAchievementsInfo> Kept() =>
             achievements.Bounded(JsonProvider, achievement => (won.Contains(achievement), achievement?.claimed_date ?? double.MinValue));
         var kept = Kept();
