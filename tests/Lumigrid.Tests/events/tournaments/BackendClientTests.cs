@@ -479,6 +479,95 @@ public sealed class BackendClientTests : IDisposable
             new() { id = $"{tournament}-gold", metadata = new() { tournament_id = tournament } };
     }
 
+    // Ended tournaments fill the list's room; the active one that the server then gives must still find a place in it.
+    [Fact]
+    public void A_list_of_ended_tournaments_at_its_room_still_takes_the_active_one_and_loses_the_oldest()
+    {
+        var ended = Enumerable.Range(0, 100).Select(index => new TournamentInfo
+        {
+            id = $"e{index}",
+            start_date = server.Now - (2 * Day),
+            end_date = server.Now - Day - index,
+            status = new string('s', 20_000),
+        }).ToList();
+        ended[^1].status += new string('s', (int)(ServerLists.MostStoredSize - ended.Sum(Size)));
+        server.List([.. ended]);
+        server.Answers["GET /tournament/active"] = server.Window("new", -10, Day);
+        server.LogIn();
+
+        var listed = Client.AllTournaments.tournaments.Select(entry => entry.id).ToList();
+        Assert.Equal(("new", true, false), (Client.CurrentTournamentInfo?.id, listed.Contains("e0"), listed.Contains("e99")));
+
+        static long Size(TournamentInfo entry) => ServerLists.StoredSize(JsonConvert.SerializeObject(entry)) + 1;
+    }
+
+    // The current tournament's trophies fill their room, and an ended one's come after them: they find no place, so they
+    // are not counted as known, and the next check asks for them again.
+    [Fact]
+    public void Trophies_that_find_no_room_are_not_taken_as_known()
+    {
+        server.Store.SetValue(BackendStore.User, new UserInfo { token = "T", username = "Ann" });
+        server.Store.SetValue(BackendStore.Account, new AccountInfo { username = "Ann" });
+        var current = Enumerable.Range(0, 100).Select(index => new TournamentsTrophyInfo
+        {
+            id = $"a{index}",
+            description = new string('d', 20_000),
+            metadata = new() { tournament_id = "a" },
+        }).ToList();
+        current[^1].description += new string('d', (int)(ServerLists.MostStoredSize - current.Sum(Size)));
+        server.Store.SetValue(BackendStore.Trophies, new TournamentsTrophysData { Trophies = current });
+        server.Store.SetValue(BackendStore.Achievements, new TournamentsAchievementsData { Achievements = [new()] });
+        server.List(server.Window("a", -10, Day), server.Window("b", -2 * Day, -Day));
+        var late = new TournamentsTrophyInfo { id = "b-gold", metadata = new() { tournament_id = "b" } };
+        server.Answers["GET /tournament/b/trophies"] = new { items = new[] { late } };
+        server.LogIn();
+        server.LogIn();
+
+        var stored = Client.TournamentsTrophiesController.TrophysData.Trophies.Select(trophy => trophy.id).ToList();
+        Assert.Equal((2, 100, "a99"), (server.Count("GET /tournament/b/trophies"), stored.Count, stored[^1]));
+
+        static long Size(TournamentsTrophyInfo trophy) => ServerLists.StoredSize(JsonConvert.SerializeObject(trophy)) + 1;
+    }
+
+    // An achievement listed with only its trophy's id, before that trophy is known; then the next write of the achievements,
+    // as they are stored again or as a result adds one.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_achievement_keeps_the_id_of_a_trophy_not_known_yet_and_takes_its_details_once_it_is(bool byResult)
+    {
+        var trophies = Client.TournamentsTrophiesController;
+        trophies.AchievementsData = new() { Achievements = [new() { trophy = new() { id = "late" }, claimed_date = 5 }] };
+        trophies.TrophysData = new() { Trophies = [new() { id = "late", metadata = new() { medal = "gold" } }] };
+        if (byResult)
+        {
+            trophies.HandleNewAchievements(new() { achievements = ["other"], end_date = 9 });
+        }
+        else
+        {
+            trophies.AchievementsData = trophies.AchievementsData;
+        }
+
+        var won = trophies.AchievementsData.Achievements[0];
+        Assert.Equal(("late", "gold"), (won.trophy?.id, won.trophy?.metadata?.medal));
+    }
+
+    // A trophy that takes its list's whole room, won: its achievement, a few bytes longer, cannot keep it whole.
+    [Fact]
+    public void A_medal_won_whose_trophy_alone_fills_the_room_is_kept_with_its_medal()
+    {
+        var trophies = Client.TournamentsTrophiesController;
+        var longest = new TournamentsTrophyInfo { id = "g", description = "", metadata = new() { medal = "gold", tournament_id = "a" } };
+        longest.description = new string('d', (int)(ServerLists.MostStoredSize - ServerLists.StoredSize(JsonConvert.SerializeObject(longest)) - 1));
+        trophies.TrophysData = new() { Trophies = [longest] };
+        Assert.Single(trophies.TrophysData.Trophies);
+
+        trophies.HandleNewAchievements(new() { achievements = ["g"], end_date = 9 });
+
+        var won = Assert.Single(trophies.AchievementsData.Achievements);
+        Assert.Equal(("g", "gold", "a", 9.0), (won.trophy?.id, won.trophy?.metadata?.medal, won.trophy?.metadata?.tournament_id, won.claimed_date));
+    }
+
     // An achievement whose trophy is unknown matches no id, not even a missing one.
     [Fact]
     public void A_result_without_a_trophy_id_adds_an_achievement_beside_one_without_a_trophy()
@@ -585,7 +674,7 @@ public sealed class BackendClientTests : IDisposable
 
     // However many tournaments, leaderboards and rows the server lists, all are kept while they fit their room.
     [Fact]
-    public void Every_tournament_leaderboard_and_row_that_fits_is_kept_and_a_long_answer_is_read()
+    public void Every_tournament_leaderboard_and_row_that_fits_is_kept_and_a_longestanswer_is_read()
     {
         var ended = Enumerable.Range(0, 200).Select(index => server.Window($"{index}", -Day, -10));
         server.List([server.Window("a", -10, Day), .. ended]);

@@ -1,7 +1,12 @@
+using BackendModule;
+
 namespace Velmora.BackendModule;
 
 public sealed partial class BackendManager
 {
+    /// <summary>Two years of weekly tournaments, where a real list holds the few around now.</summary>
+    public const int MostTournamentsAsked = 100;
+
     private readonly HashSet<string?> _tournamentsTrophiesWaitingList = [];
     private HashSet<string?>? _tournamentsWithTrophies;
 
@@ -58,11 +63,26 @@ public sealed partial class BackendManager
         return [.. ids.Where(stored.Contains)];
     }
 
+    // The current tournament and those that end last. A tournament whose trophies are unknown is asked for at every check,
+    // and the server alone sets how long the list is: thousands of ended tournaments would hold up each start with as
+    // many requests, and with as many writes of the store.
+    private HashSet<string?> Latest(List<TournamentInfo> list)
+    {
+        var current = _dataProvider.HasKey(BackendStore.CurrentTournament) ? CurrentTournamentInfo?.id : null;
+        return
+        [
+            .. list.OrderByDescending(entry => (entry.id is not null && entry.id == current, entry.end_date))
+                .Take(MostTournamentsAsked)
+                .Select(entry => entry.id),
+        ];
+    }
+
     private void OnAchievements() => _trophiesUpdateProgress |= TrophiesUpdateProgress.Achievements;
 
     private void CheckTrophies()
     {
-        var ids = AllTournaments.tournaments.ConvertAll(entry => entry.id);
+        var list = AllTournaments.tournaments;
+        var ids = list.ConvertAll(entry => entry.id);
         if (ids.Count == 0 || _trophiesUpdateProgress?.HasFlag(TrophiesUpdateProgress.Trophies) != true)
         {
             return;
@@ -71,7 +91,8 @@ public sealed partial class BackendManager
         // Not counted against the list: one that lost a tournament and gained another would look complete, and the new
         // one's trophies would not be asked for in this run.
         var known = _tournamentsWithTrophies ??= KnownOf(ids);
-        foreach (var id in ids.Where(id => !known.Contains(id) && _tournamentsTrophiesWaitingList.Add(id)))
+        var asked = Latest(list);
+        foreach (var id in ids.Where(id => asked.Contains(id) && !known.Contains(id) && _tournamentsTrophiesWaitingList.Add(id)))
         {
             _tournamentsTrophysController.TrophiesRequest(Token, id, success =>
             {

@@ -12,8 +12,7 @@ public sealed partial class TournamentsController
     public TournamentsResponse TournamentsResponse
     {
         get => DataProvider.Read(BackendStore.Tournaments, new TournamentsResponse());
-        set => DataProvider.SetValue(
-            BackendStore.Tournaments, new TournamentsResponse { tournaments = Bounded(value.tournaments) });
+        set => StoreList(value.tournaments);
     }
 
     /// <summary>The state last fetched. It outlasts its tournament until the next one's replaces it.</summary>
@@ -69,6 +68,16 @@ public sealed partial class TournamentsController
         DataProvider.SetValue(BackendManager.LastTournamentsRequestTime, time.ToBinString());
 
     private List<T> Bounded<T>(IEnumerable<T> items) => items.Bounded(JsonProvider);
+
+    // Past its room the list loses first the tournaments that ended longest ago; the current one goes last, and one that
+    // has not ended goes before none that has. What is cut from the end would be the active tournament just added.
+    private List<TournamentInfo> StoreList(List<TournamentInfo> tournaments)
+    {
+        var current = new Lazy<string?>(() => DataProvider.HasKey(BackendStore.CurrentTournament) ? CurrentTournamentInfo?.id : null);
+        var kept = tournaments.Bounded(JsonProvider, entry => (entry?.id is { } id && id == current.Value, entry?.end_date ?? long.MinValue));
+        DataProvider.SetValue(BackendStore.Tournaments, new TournamentsResponse { tournaments = kept });
+        return kept;
+    }
 
     // Each board's rows as far as its own fields leave room, then the boards, as many as fit.
     private List<LeaderboardInfo> BoundRows(List<LeaderboardInfo> boards)

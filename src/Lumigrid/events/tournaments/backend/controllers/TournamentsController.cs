@@ -16,7 +16,8 @@ public sealed partial class TournamentsController(BackendServices services) : Ti
         Get(TournamentPath(tournamentId), token, Applying<TournamentResponse>(StoreSorted, completion));
 
     public void NextTournamentRequest(string? token, Action<bool> completion) =>
-        Get("/tournament/active", token, Applying<TournamentResponse>(MergeIntoList, completion, MendCalibration));
+        Get("/tournament/active", token, Reading<TournamentResponse>(
+            active => completion(active is not null && MergeIntoList(active)), MendCalibration));
 
     /// <summary>Without a current tournament the completion is never called.</summary>
     public void UpdateCurrentTournamentInfoRequest(string? token, Action<bool> completion)
@@ -68,23 +69,24 @@ public sealed partial class TournamentsController(BackendServices services) : Ti
         TournamentResponse = state;
     }
 
-    private void MergeIntoList(TournamentResponse active)
+    // Whether the list holds the active tournament: a full list that could not keep it has nothing new to examine.
+    private bool MergeIntoList(TournamentResponse active)
     {
         var list = TournamentsResponse;
         if (list.tournaments.Exists(entry => entry.id == active.id))
         {
             CheckTournamentFinishDate(active, moved: null);
-            return;
+            return true;
         }
 
-        list.tournaments.Add(new()
+        var added = new TournamentInfo
         {
             id = active.id,
             silent = active.silent,
             start_date = active.start_date,
             end_date = active.end_date,
-        });
-        TournamentsResponse = list;
+        };
+        return StoreList([.. list.tournaments, added]).Contains(added);
     }
 
     private bool UpdateCurrent(TournamentResponse? state)

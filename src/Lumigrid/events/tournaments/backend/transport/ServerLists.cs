@@ -51,6 +51,11 @@ public static class ServerLists
     /// <summary>The first items, as many as fit <paramref name="most"/> bytes of the file.</summary>
     public static List<T> Bounded<T>(this IEnumerable<T> items, IJsonProvider json, long most = MostStoredSize)
     {
+        if (items is IReadOnlyCollection<T> whole && Fits(whole, json, most))
+        {
+            return [.. whole];
+        }
+
         var (kept, size) = (new List<T>(), 0L);
         foreach (var item in items)
         {
@@ -65,4 +70,36 @@ public static class ServerLists
 
         return kept;
     }
+
+    /// <summary>
+    /// The items, in their order, as many as fit <paramref name="most"/> bytes of the file: when they do not all fit,
+    /// those of least <paramref name="worth"/> go first, and of equal worth the earlier, which came first.
+    /// </summary>
+    public static List<T> Bounded<T, TWorth>(
+        this IReadOnlyList<T> items, IJsonProvider json, Func<T, TWorth> worth, long most = MostStoredSize)
+    {
+        if (Fits(items, json, most))
+        {
+            return [.. items];
+        }
+
+        var sizes = items.Select(item => StoredSize(json.ToJson(item)) + 1).ToList();
+        var keep = new bool[items.Count];
+        var size = 0L;
+        foreach (var index in Enumerable.Range(0, items.Count).OrderByDescending(index => worth(items[index])).ThenByDescending(index => index))
+        {
+            if (size + sizes[index] <= most)
+            {
+                size += sizes[index];
+                keep[index] = true;
+            }
+        }
+
+        return [.. items.Where((_, index) => keep[index])];
+    }
+
+    // The list written whole is its items' measures, one separator each, and one bracket more: one writing of it tells
+    // whether they all fit, where measuring each item alone costs a writing apiece at every change of a long list.
+    private static bool Fits<T>(IReadOnlyCollection<T> items, IJsonProvider json, long most) =>
+        items.Count == 0 || StoredSize(json.ToJson(items)) - 1 <= most;
 }
