@@ -376,13 +376,13 @@ public class TutorialJourneys
         {
             customActionOnLoad = tutorial =>
             {
-                var hand = TutorialParts.Hand(Kit.Pt(42));
-                (hand.Node.Rotation, hand.Alpha) = (30, 0.6f);
-                tutorial.AddTemplateToField(hand.With(new TutorAnimator
+                tutorial.AddTemplateToField(new Template<TutorAnimator>("Arrow", () =>
                 {
-                    animationMode = TutorAnimator.TutorMode.ArrowToAppear,
-                    duration = 0.4f,
-                }).Named("Arrow").Node);
+                    var hand = TutorialParts.Hand(Kit.Pt(42));
+                    (hand.Node.Rotation, hand.Alpha) = (30, 0.6f);
+                    return hand.With(new TutorAnimator { animationMode = TutorAnimator.TutorMode.ArrowToAppear, duration = 0.4f })
+                        .Node.Get<TutorAnimator>()!;
+                }));
             },
         };
         using var game = Scripted(Step(VmToFinishStep.ClickNext), pointing);
@@ -403,8 +403,8 @@ public class TutorialJourneys
     {
         var filling = Step(VmToFinishStep.Nothing) with
         {
-            customActionOnLoad = tutorial => tutorial.AddTemplateToField(new TutorAnimator { animationMode = TutorAnimator.TutorMode.FillRow }
-                .Named("Pointer").Sized(Kit.Pt(20)).Containing(TutorialParts.Hand(Kit.Pt(56))).Node),
+            customActionOnLoad = tutorial => tutorial.AddTemplateToField(new Template<TutorAnimator>("Pointer", () =>
+                new TutorAnimator { animationMode = TutorAnimator.TutorMode.FillRow }.Sized(Kit.Pt(20)).Containing(TutorialParts.Hand(Kit.Pt(56))))),
         };
         using var game = Scripted(Step(VmToFinishStep.ClickNext), filling);
         game.Tutorial.OnClickNext();
@@ -445,11 +445,11 @@ public class TutorialJourneys
     [Fact]
     public void ADrawingDemonstrationClearsTheRowOnlyWhenItStartsAgain()
     {
-        var hand = new TutorAnimator { animationMode = TutorAnimator.TutorMode.HowToDraw };
+        var hand = new Template<TutorAnimator>("Hand", () => new TutorAnimator { animationMode = TutorAnimator.TutorMode.HowToDraw });
         using var game = Scripted(Step(VmToFinishStep.Nothing) with
         {
             gridState = ":.:.x",
-            customActionOnLoad = tutorial => tutorial.AddTemplateToField(hand.Node),
+            customActionOnLoad = tutorial => tutorial.AddTemplateToField(hand),
         });
         var last = game.Tutorial.grid.GetCell(4, 0);
 
@@ -601,12 +601,12 @@ public class TutorialJourneys
             {
                 highlights = [new(0, 0)],
                 Params = new(blockModeSwitchers: true),
-                customActionOnLoad = tutorial => tutorial.AddTemplateToField(new TutorAnimator
+                customActionOnLoad = tutorial => tutorial.AddTemplateToField(new Template<TutorAnimator>("Demonstration", () => new TutorAnimator
                 {
                     animationMode = TutorAnimator.TutorMode.TouchFirst,
                     duration = 0.2f,
                     lockUntilFinished = true,
-                }.Named("Demonstration").Fill().Containing(TutorialParts.Hand(Kit.Pt(56))).Node),
+                }.Fill().Containing(TutorialParts.Hand(Kit.Pt(56))))),
             },
             "filling taught" => Step(VmToFinishStep.Nothing) with
             {
@@ -691,9 +691,10 @@ public class TutorialJourneys
     [Fact]
     public void ALockedDemonstrationDrawsTheRowBeforeItLetsThePlayerIn()
     {
-        var hand = new TutorAnimator { animationMode = TutorAnimator.TutorMode.HowToDraw, lockUntilFinished = true };
+        var hand = new Template<TutorAnimator>(
+            "Hand", () => new TutorAnimator { animationMode = TutorAnimator.TutorMode.HowToDraw, lockUntilFinished = true });
         using var game = Scripted(
-            Step(VmToFinishStep.Nothing) with { customActionOnLoad = tutorial => tutorial.AddTemplateToField(hand.Node) });
+            Step(VmToFinishStep.Nothing) with { customActionOnLoad = tutorial => tutorial.AddTemplateToField(hand) });
 
         game.WaitUntil(() => game.Board.FilledCount == 5);
         Assert.True(game.Tutorial.DisableDrawing);
@@ -930,6 +931,45 @@ public class TutorialJourneys
         Assert.Equal(1, card.Alpha, 0.01f);
         Assert.True(spare.Node.Get<CanvasGroup>()!.Alpha > 0.5f);
         Assert.All(spare.Grid.Cells, cell => Assert.False(cell.isSolid));
+    }
+
+    // A row still sliding out when the player reads on must not grow the next step's board into the row's step: the next
+    // step keeps its own size, cells and drawing.
+    [Fact]
+    public void ReadingOnWhileARowSlidesOutLeavesTheNextStepsBoardAsItIs()
+    {
+        using var game = AtTheRowThatCannotBeGuessed();
+        game.Advance(0.5);
+        game.Tap(game.Tutorial.Advice.Button.Node);
+        game.Advance(3);
+
+        Assert.Equal("tutorial_columns", game.Tutorial.LoadedStepName);
+        Assert.Equal((new Vector2Int(5, 5), false), (game.Tutorial.grid.size, game.Tutorial.DisableDrawing));
+        Assert.True(game.Tutorial.grid.GetCell(2, 4).State == CellState.Unchecked && game.Tutorial.Stage.ColumnClues.IsActive);
+    }
+
+    // The lesson, played up to the moment its third row starts to slide out.
+    private static TestGame AtTheRowThatCannotBeGuessed(GameSetup? setup = null)
+    {
+        var game = TestGame.InTutorial(setup);
+        Action[] steps =
+        [
+            () => game.Tap(game.Tutorial.Advice.Button.Node),
+            () => game.Board.Stroke(new(0, 0), new(4, 0)),
+            () => game.Board.Click(new(0, 1)).Click(new(2, 1)).Click(new(4, 1)),
+            () => game.Tap("Cross mode"),
+            () => game.Board.Click(new(1, 1)).Click(new(3, 1)),
+            () => game.Tap("Fill mode"),
+        ];
+        foreach (var step in steps)
+        {
+            game.Advance(2.3);
+            step();
+        }
+
+        game.Advance(0.3 + 0.05);
+        Assert.Equal(("tutorial_no_guessing", true), (game.Tutorial.LoadedStepName, game.Tutorial.DisableDrawing));
+        return game;
     }
 
     // The board, with the clues that it shows, stands on the screen and clear of the guide's card, its button and the
