@@ -938,6 +938,23 @@ public class TutorialJourneys
         Assert.All(spare.Grid.Cells, cell => Assert.False(cell.isSolid));
     }
 
+    // A step's event adds a copy of what it is given, and the copy lives until the next step loads: a step loaded again
+    // shows its own copy, once.
+    [Fact]
+    public void AStepsTemplateIsCopiedOntoTheFieldEachTimeTheStepLoads()
+    {
+        var pointer = TutorialParts.Pointer(TutorAnimator.TutorMode.TurnDot);
+        using var game = Scripted(Step(VmToFinishStep.Nothing) with { customActionOnLoad = tutorial => tutorial.AddTemplateToField(pointer) });
+        var first = Assert.Single(game.Tutorial.to_clear.Children);
+
+        game.Tutorial.LoadTutorByNum();
+        game.Frames(1);
+
+        var again = Assert.Single(game.Tutorial.to_clear.Children);
+        Assert.NotSame(first, again);
+        Assert.Equal(("Pointer", true), (again.Name, again.IsActive));
+    }
+
     // A row still sliding out when the player reads on must not grow the next step's board into the row's step: the next
     // step keeps its own size, cells and drawing.
     [Fact]
