@@ -970,6 +970,37 @@ public class TutorialJourneys
         Assert.True(game.Tutorial.grid.GetCell(2, 4).State == CellState.Unchecked && game.Tutorial.Stage.ColumnClues.IsActive);
     }
 
+    // In the lesson the cells and row clues rise a share of a cell from where the board has laid them out, and a slide
+    // that the step's own event starts leaves them there again.
+    [Theory]
+    [InlineData("phone")]
+    [InlineData("tablet")]
+    [InlineData("tablet-landscape")]
+    public void TheLessonsBoardRisesFromItsOwnPlaceAndComesBackToIt(string display)
+    {
+        using var game = AtTheRowThatCannotBeGuessed(new GameSetup { Display = EveryScreenTests.MetricsOf(display) });
+        var board = game.Tutorial.Stage.Board;
+        Rect[] Places() => [board.Grid.Node.WorldRect, board.RowsWindow.WorldRect];
+        var rest = Places();
+
+        var (risen, share) = (rest, rest[0].Height / 2 * TutorialStage.RiseShare);
+        while (game.Tutorial.grid.size.Y == 2)
+        {
+            risen = Places();
+            game.Advance(0.02);
+        }
+
+        Assert.All([0, 1], part => Assert.Equal(share, Math.Abs(risen[part].Y - rest[part].Y), 1f));
+        game.Advance(0.5);
+        var grown = Places();
+        game.Tutorial.AnimateGridExpandRow();
+        game.Advance(1.4);
+        game.Screenshot($"tutorial-lesson-row-risen-{display}");
+        game.Advance(1);
+        Assert.Equal(grown, Places());
+        AssertTheBoardStandsClear(game.Tutorial);
+    }
+
     // The lesson, played up to the moment its third row starts to slide out.
     private static TestGame AtTheRowThatCannotBeGuessed(GameSetup? setup = null)
     {
