@@ -376,13 +376,13 @@ public class TutorialJourneys
         {
             customActionOnLoad = tutorial =>
             {
-                var hand = TutorialParts.Hand(Kit.Pt(42));
-                (hand.Node.Rotation, hand.Alpha) = (30, 0.6f);
-                tutorial.AddTemplateToField(hand.With(new TutorAnimator
+                tutorial.AddTemplateToField(new Template<TutorAnimator>("Arrow", () =>
                 {
-                    animationMode = TutorAnimator.TutorMode.ArrowToAppear,
-                    duration = 0.4f,
-                }).Named("Arrow").Node);
+                    var hand = TutorialParts.Hand(Kit.Pt(42));
+                    (hand.Node.Rotation, hand.Alpha) = (30, 0.6f);
+                    return hand.With(new TutorAnimator { animationMode = TutorAnimator.TutorMode.ArrowToAppear, duration = 0.4f })
+                        .Node.Get<TutorAnimator>()!;
+                }));
             },
         };
         using var game = Scripted(Step(VmToFinishStep.ClickNext), pointing);
@@ -403,8 +403,8 @@ public class TutorialJourneys
     {
         var filling = Step(VmToFinishStep.Nothing) with
         {
-            customActionOnLoad = tutorial => tutorial.AddTemplateToField(new TutorAnimator { animationMode = TutorAnimator.TutorMode.FillRow }
-                .Named("Pointer").Sized(Kit.Pt(20)).Containing(TutorialParts.Hand(Kit.Pt(56))).Node),
+            customActionOnLoad = tutorial => tutorial.AddTemplateToField(new Template<TutorAnimator>("Pointer", () =>
+                new TutorAnimator { animationMode = TutorAnimator.TutorMode.FillRow }.Sized(Kit.Pt(20)).Containing(TutorialParts.Hand(Kit.Pt(56))))),
         };
         using var game = Scripted(Step(VmToFinishStep.ClickNext), filling);
         game.Tutorial.OnClickNext();
@@ -445,11 +445,11 @@ public class TutorialJourneys
     [Fact]
     public void ADrawingDemonstrationClearsTheRowOnlyWhenItStartsAgain()
     {
-        var hand = new TutorAnimator { animationMode = TutorAnimator.TutorMode.HowToDraw };
+        var hand = new Template<TutorAnimator>("Hand", () => new TutorAnimator { animationMode = TutorAnimator.TutorMode.HowToDraw });
         using var game = Scripted(Step(VmToFinishStep.Nothing) with
         {
             gridState = ":.:.x",
-            customActionOnLoad = tutorial => tutorial.AddTemplateToField(hand.Node),
+            customActionOnLoad = tutorial => tutorial.AddTemplateToField(hand),
         });
         var last = game.Tutorial.grid.GetCell(4, 0);
 
@@ -514,7 +514,7 @@ public class TutorialJourneys
         game.Tap("Skip");
 
         Assert.Equal(("Main Menu", new Vector2Int(1, 0)), (Top, Model.TutorialProgress));
-        Assert.Equal("tutorial_welcome", game.LastEvent("g_tutorial_skip")["step"]);
+        Assert.Equal("welcome!", game.LastEvent("g_tutorial_skip")["step"]);
     }
 
     // A long word, such as the German one, gets the room it needs beside the title instead of shrinking.
@@ -601,12 +601,12 @@ public class TutorialJourneys
             {
                 highlights = [new(0, 0)],
                 Params = new(blockModeSwitchers: true),
-                customActionOnLoad = tutorial => tutorial.AddTemplateToField(new TutorAnimator
+                customActionOnLoad = tutorial => tutorial.AddTemplateToField(new Template<TutorAnimator>("Demonstration", () => new TutorAnimator
                 {
                     animationMode = TutorAnimator.TutorMode.TouchFirst,
                     duration = 0.2f,
                     lockUntilFinished = true,
-                }.Named("Demonstration").Fill().Containing(TutorialParts.Hand(Kit.Pt(56))).Node),
+                }.Fill().Containing(TutorialParts.Hand(Kit.Pt(56))))),
             },
             "filling taught" => Step(VmToFinishStep.Nothing) with
             {
@@ -691,9 +691,10 @@ public class TutorialJourneys
     [Fact]
     public void ALockedDemonstrationDrawsTheRowBeforeItLetsThePlayerIn()
     {
-        var hand = new TutorAnimator { animationMode = TutorAnimator.TutorMode.HowToDraw, lockUntilFinished = true };
+        var hand = new Template<TutorAnimator>(
+            "Hand", () => new TutorAnimator { animationMode = TutorAnimator.TutorMode.HowToDraw, lockUntilFinished = true });
         using var game = Scripted(
-            Step(VmToFinishStep.Nothing) with { customActionOnLoad = tutorial => tutorial.AddTemplateToField(hand.Node) });
+            Step(VmToFinishStep.Nothing) with { customActionOnLoad = tutorial => tutorial.AddTemplateToField(hand) });
 
         game.WaitUntil(() => game.Board.FilledCount == 5);
         Assert.True(game.Tutorial.DisableDrawing);
@@ -701,22 +702,27 @@ public class TutorialJourneys
         game.WaitUntil(() => !game.Tutorial.DisableDrawing && game.Board.FilledCount <= 1);
     }
 
-    // The card names the next step at once, and changes its text only while it is out of sight.
+    // The card names the next step at once, by its name as it stands and not at all without one, and changes its text
+    // only while it is out of sight.
     [Fact]
     public void TheCardNamesTheNextStepAtOnceAndChangesItsTextUnseen()
     {
         var first = Step(VmToFinishStep.ClickNext) with { Message = new(title: "1/2", text: "tutorial_welcome_text") };
-        var second = first with { Name = "tutorial_row", Message = new(title: "2/2", text: "tutorial_row_text") };
+        var second = first with { Name = "Read the number", Message = new(title: "2/2", text: "tutorial_row_text") };
         using var game = Scripted(first, second);
         var advice = game.Tutorial.Advice;
 
         game.Tutorial.OnClickNext();
         game.Advance(0.35);
         Assert.Equal(
-            (Text("tutorial_row"), "2/2", Text("tutorial_welcome_text")), (advice.StepName.Text, advice.Title.Text, advice.Text.Text));
+            ("Read the number", "2/2", Text("tutorial_welcome_text")), (advice.StepName.Text, advice.Title.Text, advice.Text.Text));
 
         game.Advance(0.5);
         Assert.Equal(Text("tutorial_row_text"), advice.Text.Text);
+
+        game.Tutorial.levelsData = [new(second with { Name = "" })];
+        game.Tutorial.LoadTutorByNum();
+        Assert.False(advice.StepName.Node.ActiveSelf);
 
         static string Text(string key) => VZ.LocalizationManager.GetTranslation(key);
     }
@@ -932,6 +938,93 @@ public class TutorialJourneys
         Assert.All(spare.Grid.Cells, cell => Assert.False(cell.isSolid));
     }
 
+    // A step's event adds a copy of what it is given, and the copy lives until the next step loads: a step loaded again
+    // shows its own copy, once.
+    [Fact]
+    public void AStepsTemplateIsCopiedOntoTheFieldEachTimeTheStepLoads()
+    {
+        var pointer = TutorialParts.Pointer(TutorAnimator.TutorMode.TurnDot);
+        using var game = Scripted(Step(VmToFinishStep.Nothing) with { customActionOnLoad = tutorial => tutorial.AddTemplateToField(pointer) });
+        var first = Assert.Single(game.Tutorial.to_clear.Children);
+
+        game.Tutorial.LoadTutorByNum();
+        game.Frames(1);
+
+        var again = Assert.Single(game.Tutorial.to_clear.Children);
+        Assert.NotSame(first, again);
+        Assert.Equal(("Pointer", true), (again.Name, again.IsActive));
+    }
+
+    // A row still sliding out when the player reads on must not grow the next step's board into the row's step: the next
+    // step keeps its own size, cells and drawing.
+    [Fact]
+    public void ReadingOnWhileARowSlidesOutLeavesTheNextStepsBoardAsItIs()
+    {
+        using var game = AtTheRowThatCannotBeGuessed();
+        game.Advance(0.5);
+        game.Tap(game.Tutorial.Advice.Button.Node);
+        game.Advance(3);
+
+        Assert.Equal("Columns count too", game.Tutorial.LoadedStepName);
+        Assert.Equal((new Vector2Int(5, 5), false), (game.Tutorial.grid.size, game.Tutorial.DisableDrawing));
+        Assert.True(game.Tutorial.grid.GetCell(2, 4).State == CellState.Unchecked && game.Tutorial.Stage.ColumnClues.IsActive);
+    }
+
+    // In the lesson the cells and row clues rise a share of a cell from where the board has laid them out, and a slide
+    // that the step's own event starts leaves them there again.
+    [Theory]
+    [InlineData("phone")]
+    [InlineData("tablet")]
+    [InlineData("tablet-landscape")]
+    public void TheLessonsBoardRisesFromItsOwnPlaceAndComesBackToIt(string display)
+    {
+        using var game = AtTheRowThatCannotBeGuessed(new GameSetup { Display = EveryScreenTests.MetricsOf(display) });
+        var board = game.Tutorial.Stage.Board;
+        Rect[] Places() => [board.Grid.Node.WorldRect, board.RowsWindow.WorldRect];
+        var rest = Places();
+
+        var (risen, share) = (rest, rest[0].Height / 2 * TutorialStage.RiseShare);
+        while (game.Tutorial.grid.size.Y == 2)
+        {
+            risen = Places();
+            game.Advance(0.02);
+        }
+
+        Assert.All([0, 1], part => Assert.Equal(share, Math.Abs(risen[part].Y - rest[part].Y), 1f));
+        game.Advance(0.5);
+        var grown = Places();
+        game.Tutorial.AnimateGridExpandRow();
+        game.Advance(1.4);
+        game.Screenshot($"tutorial-lesson-row-risen-{display}");
+        game.Advance(1);
+        Assert.Equal(grown, Places());
+        AssertTheBoardStandsClear(game.Tutorial);
+    }
+
+    // The lesson, played up to the moment its third row starts to slide out.
+    private static TestGame AtTheRowThatCannotBeGuessed(GameSetup? setup = null)
+    {
+        var game = TestGame.InTutorial(setup);
+        Action[] steps =
+        [
+            () => game.Tap(game.Tutorial.Advice.Button.Node),
+            () => game.Board.Stroke(new(0, 0), new(4, 0)),
+            () => game.Board.Click(new(0, 1)).Click(new(2, 1)).Click(new(4, 1)),
+            () => game.Tap("Cross mode"),
+            () => game.Board.Click(new(1, 1)).Click(new(3, 1)),
+            () => game.Tap("Fill mode"),
+        ];
+        foreach (var step in steps)
+        {
+            game.Advance(2.3);
+            step();
+        }
+
+        game.Advance(0.3 + 0.05);
+        Assert.Equal(("No need to guess", true), (game.Tutorial.LoadedStepName, game.Tutorial.DisableDrawing));
+        return game;
+    }
+
     // The board, with the clues that it shows, stands on the screen and clear of the guide's card, its button and the
     // controls. Short clues leave the top of their panel empty, and that may lie under the button.
     private static void AssertTheBoardStandsClear(GameTutorial tutorial)
@@ -980,7 +1073,7 @@ public class TutorialJourneys
     }
 
     private static TutorialStep Step(VmToFinishStep mode) =>
-        new() { Name = "tutorial_welcome", mode = mode, gridSize = new(5, 1), gridState = ":.:.:" };
+        new() { Name = "Welcome!", mode = mode, gridSize = new(5, 1), gridState = ":.:.:" };
 
     private static TestGame Scripted(params TutorialStep[] steps) => Scripted(new(), steps);
 

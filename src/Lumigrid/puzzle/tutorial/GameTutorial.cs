@@ -93,8 +93,9 @@ public sealed partial class GameTutorial : GameController
     /// <summary>For a step's own event: the spare row, as the last row that grew left it, slides out from under the board.</summary>
     public void AnimateGridExpandRow() => Stage.AnimateGridExpandRow();
 
-    /// <summary>Adds something that lives until the next step loads.</summary>
-    public void AddTemplateToField(Node template) => template.SetParent(to_clear);
+    /// <summary>Adds a copy of the template, which lives until the next step loads; the template stays as it is.</summary>
+    public T AddTemplateToField<T>(ITemplate<T> template)
+        where T : Component => template.Instantiate(to_clear);
 
     public void SkipTutorial()
     {

@@ -32,7 +32,8 @@ public sealed class TutorialAdvice : Component
 
         Button.Caption.ShowKey(message.hideButton);
         Button.Node.SetActive(!string.IsNullOrEmpty(message.hideButton));
-        StepName.ShowKey(name);
+        StepName.SetTextValueProp(name);
+        StepName.Node.SetActive(!string.IsNullOrEmpty(name));
         _hasSpoken = true;
     }
 

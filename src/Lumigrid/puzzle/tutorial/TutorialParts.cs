@@ -37,30 +37,31 @@ public static class TutorialParts
     }
 
     /// <summary>A hand that acts out a gesture.</summary>
-    public static Node Pointer(TutorMode mode, float duration = 1) =>
-        Hand(Kit.Pt(56)).With(new TutorAnimator { animationMode = mode, duration = duration, delay = 0.6f }).Named("Pointer").Node;
+    public static Template<TutorAnimator> Pointer(TutorMode mode, float duration = 1) => new("Pointer", () =>
+        Hand(Kit.Pt(56)).With(new TutorAnimator { animationMode = mode, duration = duration, delay = 0.6f }).Node.Get<TutorAnimator>()!);
 
     /// <summary>An animation of the board itself.</summary>
-    public static Node Effect(TutorMode mode, float duration) =>
-        new TutorAnimator { animationMode = mode, duration = duration }.Named("Effect").Fill().Node;
+    public static Template<TutorAnimator> Effect(TutorMode mode, float duration) =>
+        new("Effect", () => new TutorAnimator { animationMode = mode, duration = duration }.Fill());
 
     /// <summary>Puts a hand on a control, where it rests until a cell of the step's first highlight is marked.</summary>
     public static void PointAt(GameTutorial tutorial, Node subject)
     {
-        var hand = Hand(Kit.Pt(42));
-        hand.Node.Pivot += new Vector2(-0.12f, 0.12f);
-        tutorial.AddTemplateToField(hand.With(new TutorAnimator
+        var hand = tutorial.AddTemplateToField(new Template<TutorAnimator>("Pointer", () =>
         {
-            animationMode = TutorMode.ArrowToAppear,
-            duration = 0.4f,
-            delay = 0.8f,
-        }).Named("Pointer").Node);
+            var picture = Hand(Kit.Pt(42));
+            picture.Node.Pivot += new Vector2(-0.12f, 0.12f);
+            return picture.With(new TutorAnimator { animationMode = TutorMode.ArrowToAppear, duration = 0.4f, delay = 0.8f })
+                .Node.Get<TutorAnimator>()!;
+        }));
         Layout.Flush();
         hand.Node.Position = subject.WorldRect.Center;
     }
 
     /// <summary>A throbbing question mark on each of the cells.</summary>
-    public static Node Questions(IEnumerable<CrossCell> cells)
+    public static Template<TutorAnimator> Questions(IEnumerable<CrossCell> cells) => new("Questions", () => QuestionsOn(cells));
+
+    private static TutorAnimator QuestionsOn(IEnumerable<CrossCell> cells)
     {
         var holder = new Node("Questions").Fill();
         foreach (var cell in cells)
@@ -71,6 +72,6 @@ public static class TutorialParts
         }
 
         return holder.With(
-            new TutorAnimator { animationMode = TutorMode.Questions, duration = 1.6f, path = [.. holder.Children] });
+            new TutorAnimator { animationMode = TutorMode.Questions, duration = 1.6f, path = [.. holder.Children] }).Get<TutorAnimator>()!;
     }
 }

@@ -41,6 +41,7 @@ public sealed class TutorialStage : Component
 
     public void Clear()
     {
+        // A row still sliding out would, once it ends, give the next step's board the size and cells of the step before.
         _expansion?.Kill();
         Empty(StepObjects);
         Empty(HighlightArea);
@@ -74,6 +75,8 @@ public sealed class TutorialStage : Component
     {
         var (height, frame, spare) = (Board.Grid.ActualCellSize.Y, Board.Frame.Node, SpareRow.Node.GetOrAdd<CanvasGroup>());
         _expansion?.Kill();
+        // From where the board has laid them out, not from zero: the cells and row clues rest below the column clues'
+        // room, so a fixed place would lift them over the column clues, and a slide cut short would leave them off it.
         var rising = new[] { Board.Relay.Node, Board.RowsWindow, Ground.Node }.Select(node => (node, rest: node.AnchoredPosition)).ToArray();
         SpareRow.Node.Height = (height * SpareRowCells) + SpareRowMargin;
         frame.SetActive(false);
@@ -139,6 +142,7 @@ public sealed class TutorialStage : Component
             var (min, max) = ((Vector2)area.First / size, ((Vector2)area.Last + Vector2.One) / size);
             (overlay.AnchorMin, overlay.AnchorMax) = (new Vector2(min.X, 1 - max.Y), new Vector2(max.X, 1 - min.Y));
             overlay.SetParent(holder);
+            overlay.SetActive(true);
         }
     }
 }
