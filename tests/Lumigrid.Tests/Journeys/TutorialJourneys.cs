@@ -514,7 +514,7 @@ public class TutorialJourneys
         game.Tap("Skip");
 
         Assert.Equal(("Main Menu", new Vector2Int(1, 0)), (Top, Model.TutorialProgress));
-        Assert.Equal("welcome!", game.LastEvent("g_tutorial_skip")["step"]);
+        Assert.Equal("tutorial_welcome", game.LastEvent("g_tutorial_skip")["step"]);
     }
 
     // A long word, such as the German one, gets the room it needs beside the title instead of shrinking.
@@ -702,27 +702,22 @@ public class TutorialJourneys
         game.WaitUntil(() => !game.Tutorial.DisableDrawing && game.Board.FilledCount <= 1);
     }
 
-    // The card names the next step at once, by its name as it stands and not at all without one, and changes its text
-    // only while it is out of sight.
+    // The card names the next step at once, and changes its text only while it is out of sight.
     [Fact]
     public void TheCardNamesTheNextStepAtOnceAndChangesItsTextUnseen()
     {
         var first = Step(VmToFinishStep.ClickNext) with { Message = new(title: "1/2", text: "tutorial_welcome_text") };
-        var second = first with { Name = "Read the number", Message = new(title: "2/2", text: "tutorial_row_text") };
+        var second = first with { Name = "tutorial_row", Message = new(title: "2/2", text: "tutorial_row_text") };
         using var game = Scripted(first, second);
         var advice = game.Tutorial.Advice;
 
         game.Tutorial.OnClickNext();
         game.Advance(0.35);
         Assert.Equal(
-            ("Read the number", "2/2", Text("tutorial_welcome_text")), (advice.StepName.Text, advice.Title.Text, advice.Text.Text));
+            (Text("tutorial_row"), "2/2", Text("tutorial_welcome_text")), (advice.StepName.Text, advice.Title.Text, advice.Text.Text));
 
         game.Advance(0.5);
         Assert.Equal(Text("tutorial_row_text"), advice.Text.Text);
-
-        game.Tutorial.levelsData = [new(second with { Name = "" })];
-        game.Tutorial.LoadTutorByNum();
-        Assert.False(advice.StepName.Node.ActiveSelf);
 
         static string Text(string key) => VZ.LocalizationManager.GetTranslation(key);
     }
@@ -965,7 +960,7 @@ public class TutorialJourneys
         game.Tap(game.Tutorial.Advice.Button.Node);
         game.Advance(3);
 
-        Assert.Equal("Columns count too", game.Tutorial.LoadedStepName);
+        Assert.Equal("tutorial_columns", game.Tutorial.LoadedStepName);
         Assert.Equal((new Vector2Int(5, 5), false), (game.Tutorial.grid.size, game.Tutorial.DisableDrawing));
         Assert.True(game.Tutorial.grid.GetCell(2, 4).State == CellState.Unchecked && game.Tutorial.Stage.ColumnClues.IsActive);
     }
@@ -1021,7 +1016,7 @@ public class TutorialJourneys
         }
 
         game.Advance(0.3 + 0.05);
-        Assert.Equal(("No need to guess", true), (game.Tutorial.LoadedStepName, game.Tutorial.DisableDrawing));
+        Assert.Equal(("tutorial_no_guessing", true), (game.Tutorial.LoadedStepName, game.Tutorial.DisableDrawing));
         return game;
     }
 
@@ -1073,7 +1068,7 @@ public class TutorialJourneys
     }
 
     private static TutorialStep Step(VmToFinishStep mode) =>
-        new() { Name = "Welcome!", mode = mode, gridSize = new(5, 1), gridState = ":.:.:" };
+        new() { Name = "tutorial_welcome", mode = mode, gridSize = new(5, 1), gridState = ":.:.:" };
 
     private static TestGame Scripted(params TutorialStep[] steps) => Scripted(new(), steps);
 

@@ -32,8 +32,8 @@ public sealed class TutorialAdvice : Component
 
         Button.Caption.ShowKey(message.hideButton);
         Button.Node.SetActive(!string.IsNullOrEmpty(message.hideButton));
-        StepName.SetTextValueProp(name);
-        StepName.Node.SetActive(!string.IsNullOrEmpty(name));
+        // The name is the key of the step's heading: shown as it stands, every language would read an English heading.
+        StepName.ShowKey(name);
         _hasSpoken = true;
     }
 

@@ -47,7 +47,7 @@ public sealed partial class GameTutorial
 
     public sealed record TutorialStep
     {
-        /// <summary>Shown as it stands as the step's heading, and reported to analytics.</summary>
+        /// <summary>Reported to analytics, and the text key of the step's heading.</summary>
         public required string Name { get; init; }
 
         public TutorialMessage Message { get; init; } = new();

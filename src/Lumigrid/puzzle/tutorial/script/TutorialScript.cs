@@ -11,24 +11,6 @@ public static class TutorialScript
 {
     private static readonly TutorialStepParams OneTool = new(blockModeSwitchers: true);
 
-    // Each step's own name: its heading on the card, and the step that analytics report.
-    private static readonly Dictionary<string, string> Names = new()
-    {
-        ["welcome"] = "Welcome!",
-        ["row"] = "Read the number",
-        ["runs"] = "Mind the gaps",
-        ["cross_mode"] = "Pick the cross",
-        ["gaps"] = "Cross the gaps",
-        ["fill_mode"] = "Switch back",
-        ["no_guessing"] = "No need to guess",
-        ["columns"] = "Columns count too",
-        ["solved_lines"] = "Rule squares out",
-        ["deduction"] = "Now it’s certain",
-        ["hearts"] = "Mind your hearts",
-        ["hint"] = "Stuck? Take a hint",
-        ["finish"] = "Your turn!",
-    };
-
     public static TutorialLevel[] Levels()
     {
         TutorialStep[] steps = [Welcome(), .. Rows(), .. Columns(), .. Help()];
@@ -118,7 +100,7 @@ public static class TutorialScript
     private static TutorialStep Step(
         string name, string board, VmToFinishStep mode, string? button = null, string icon = "guide") => new()
         {
-            Name = Names[name],
+            Name = $"tutorial_{name}",
             Message = new(Art.Load($"tutorial/{icon}"), text: $"tutorial_{name}_text", hideButton: button),
             gridSize = new Vector2Int(5, board.Split('/').Length),
             gridState = board,
