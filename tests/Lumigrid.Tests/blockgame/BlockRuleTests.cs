@@ -347,6 +347,7 @@ public sealed class BlockRuleTests
     [InlineData("-1,0 0,-2 1,0", "0,0 1,0")]
     [InlineData("6,0 4,0 0,0 5,1 0,7", "4,0 0,0 4,1 0,4")]
     [InlineData("2,0 0,1 1,1", "2,0 0,1 1,1")]
+    [InlineData("-1,-1 -3,-2", "0,0")]
     public void APiecesCellsAreFoldedIntoItsSideInTheirOrder(string cells, string drawn)
     {
         using var app = new TestApp();
@@ -379,6 +380,10 @@ public sealed class BlockRuleTests
     [InlineData("0000001", 7)]
     public void AShapeTakesTheSquareOfItsLargestColumnOrRow(string? shape, int side) =>
         Assert.Equal(side, ElementCellsUtils.GetMaxDemension(shape is null ? null : ElementCellsUtils.ToCellsSet(shape)));
+
+    [Fact]
+    public void CellsLeftOfAndAboveTheCornerTakeASideOfNoughtOrLess() =>
+        Assert.Equal((0, -1), (ElementCellsUtils.GetMaxDemension([new(-1, -1), new(-3, -2)]), ElementCellsUtils.GetMaxDemension([new(-2, -4)])));
 
     [Fact]
     public void WithoutALevelOnlyTheDefaultCornerIsDrawn()

@@ -34,6 +34,10 @@ public static class ElementCellsUtils
     }
 
     /// <summary>The side of the square that holds the cells: one more than their largest column or row.</summary>
-    public static int GetMaxDemension(Vector2Int[]? cellsSet) =>
-        cellsSet is null ? 0 : cellsSet.Aggregate(0, (largest, cell) => Math.Max(largest, Math.Max(cell.x, cell.y))) + 1;
+    public static int GetMaxDemension(Vector2Int[]? cellsSet) => cellsSet switch
+    {
+        null => 0,
+        [] => 1,
+        _ => cellsSet.Max(cell => Math.Max(cell.x, cell.y)) + 1,
+    };
 }

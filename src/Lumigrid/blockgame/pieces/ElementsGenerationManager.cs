@@ -50,7 +50,8 @@ public sealed class ElementsGenerationManager
             return ElementSettings.FillByDefault().CellsSet;
         }
 
-        var last = Math.Min(ElementCellsUtils.GetMaxDemension(cells), ElementSettings.LargestSide) - 1;
+        // Cells that all lie left of or above the piece have a side of nought or less, and fold onto its corner.
+        var last = Math.Max(Math.Min(ElementCellsUtils.GetMaxDemension(cells), ElementSettings.LargestSide) - 1, 0);
         _cellsSetCorrectCoords.Clear();
         foreach (var cell in cells)
         {
