@@ -425,6 +425,31 @@ public sealed class BlockRuleTests
         Assert.Equal((false, true), (level.Field[0, 0].IsFree, level.Field[1, 0].IsFree));
     }
 
+    // Every cell comes back at its own place on a board of the level's own sizes, as it was stored, under the preview
+    // or not; a place with no stored cell comes back free.
+    [Fact]
+    public void CellsComeBackOnABoardOfTheLevelsSizesEachAsStored()
+    {
+        static string Cell(int x, int y, bool free, bool marked) =>
+            $$"""{"IsFree":{{(free ? "true" : "false")}},"IsMarked":{{(marked ? "true" : "false")}},"IsBlocked":false,"GridX":{{x}},"GridY":{{y}}}""";
+        var field = LevelsDataUtils.DeserializeCellSettings(
+            new(3, 2, new() { ["CellSettings"] = [Cell(2, 1, free: false, marked: true), Cell(1, 0, free: true, marked: true), Cell(0, 1, free: false, marked: false)] }, null, null))!;
+
+        Assert.Equal((3, 2), (field.GetLength(0), field.GetLength(1)));
+        Assert.Equal(
+            "2,1 taken marked|1,0 free marked|0,1 taken|0,0 free|2,0 free|1,1 free",
+            string.Join('|', new[] { (2, 1), (1, 0), (0, 1), (0, 0), (2, 0), (1, 1) }.Select(at => field[at.Item1, at.Item2]).Select(
+                cell => $"{cell.GridX},{cell.GridY} {(cell.IsFree ? "free" : "taken")}{(cell.IsMarked ? " marked" : "")}")));
+    }
+
+    // The sizes are read as they are stored, and an edited file may hold any: one that no array can be made of gives no board.
+    [Theory]
+    [InlineData(-1, 9)]
+    [InlineData(9, -1)]
+    [InlineData(2_000_000_000, 9)]
+    public void SizesThatNoBoardCanHaveGiveNoCells(int across, int down) =>
+        Assert.Null(LevelsDataUtils.DeserializeCellSettings(new(across, down, new() { ["CellSettings"] = [] }, null, null)));
+
     private static FieldMatchesController Matcher(LevelSettings level, bool isContinued) =>
         new(level.Field, new FieldSettings(9, 9), GameModeCollection.Value.Default, isContinued);
 
