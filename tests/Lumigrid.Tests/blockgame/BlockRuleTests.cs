@@ -5,6 +5,9 @@ using KwadriGameCore.Elements.Cell;
 using KwadriGameCore.Field;
 using Kwadrino.Temp.DI;
 using Utils;
+using DataManagament;
+using Velmora.Data;
+using Velmora.DataManagement;
 using Vector2Int = ProjectVectors.Vector2Int;
 
 namespace Lumigrid.Tests.BlockGame;
@@ -449,6 +452,22 @@ public sealed class BlockRuleTests
     [InlineData(2_000_000_000, 9)]
     public void SizesThatNoBoardCanHaveGiveNoCells(int across, int down) =>
         Assert.Null(LevelsDataUtils.DeserializeCellSettings(new(across, down, new() { ["CellSettings"] = [] }, null, null)));
+
+    // A mode's state is asked of its store as the state it wrote, so a store that keeps each value as JSON of its own
+    // gives the flag back; a state stored as "null" is a fresh one, as a missing one is.
+    [Fact]
+    public void AModesStateComesBackFromItsStoreAndANullOneIsFresh()
+    {
+        using var app = new TestApp();
+        Assets.Register(new GameData());
+        var written = new DefaultGameModeProvider(new JsonPlayerPrefsDataProvider("DOC", new ProjectDotNetJsonProvider()), "Default");
+        written.IsContinueGame = true;
+        written.SaveGame();
+        Assert.True(new DefaultGameModeProvider(new JsonPlayerPrefsDataProvider("DOC", new ProjectDotNetJsonProvider()), "Default").IsContinueGame);
+
+        Prefs.SetString("Default", "null");
+        Assert.False(new DefaultGameModeProvider(new PlayerPrefsDataProvider(new LumiConfigJsonProvider()), "Default").IsContinueGame);
+    }
 
     private static FieldMatchesController Matcher(LevelSettings level, bool isContinued) =>
         new(level.Field, new FieldSettings(9, 9), GameModeCollection.Value.Default, isContinued);

@@ -44,7 +44,8 @@ public class GameModeProvider<T>(IDataProvider dataProvider, string gameMode) : 
 {
     public override void SaveGame() => DataProvider.SetValue(GameMode, State);
 
-    public override void LoadGame() => State = BlockJson.Read<T>(DataProvider.GetValue(GameMode, "")) ?? new T();
+    /// <summary>A state stored as "null" is a fresh one, as a missing one is.</summary>
+    public override void LoadGame() => State = DataProvider.GetValue(GameMode, new T()) ?? new T();
 }
 
 /// <summary>A mode that may have a score and a board; by itself it only holds what it is given.</summary>
