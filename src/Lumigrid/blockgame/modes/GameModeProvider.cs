@@ -33,9 +33,14 @@ public abstract class AbstractGameModeProvider<T>(IDataProvider dataProvider, st
     protected IDataProvider DataProvider { get; } = dataProvider;
     protected string GameMode { get; } = gameMode;
 
-    public abstract void SaveGame();
+    /// <summary>A mode keeps nothing unless it says where.</summary>
+    public virtual void SaveGame()
+    {
+    }
 
-    public abstract void LoadGame();
+    public virtual void LoadGame()
+    {
+    }
 }
 
 /// <summary>Keeps a mode's state under the mode's name.</summary>
