@@ -1,11 +1,11 @@
 using System.Globalization;
+using DataManagament;
 using KwadriGameCore;
 using KwadriGameCore.Elements;
 using KwadriGameCore.Elements.Cell;
 using KwadriGameCore.Field;
 using Kwadrino.Temp.DI;
 using Utils;
-using DataManagament;
 using Velmora.Data;
 using Velmora.DataManagement;
 using Vector2Int = ProjectVectors.Vector2Int;

@@ -42,7 +42,7 @@ public sealed class ElementsGenerationManager
     }
 
     // What lies beyond the largest side is folded into the last row or column, and what lies left of or above the piece
-    // into the first: a cell there would send the drop test outside the board.
+    // into the first: a cell there would send the fit test, asked as soon as the piece is drawn, outside the board.
     private Vector2Int[] CheckCellsSet(Vector2Int[] cells)
     {
         if (cells.Length == 0)
