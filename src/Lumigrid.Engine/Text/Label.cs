@@ -72,6 +72,12 @@ public partial class Label : Graphic, ILayoutSource
     public float RenderedFontSize => Fitted.FontSize;
     public int LineCount => Fitted.Lines.Count;
 
+    /// <summary>
+    /// The lines as the text was last arranged for its present rectangle, without arranging it: none after a change of
+    /// text or size that has not been measured yet, as before a layout has given a new text its room.
+    /// </summary>
+    public int ArrangedLineCount => fitted is { } arranged && arranged.Room == Node.Size ? arranged.Lines.Count : 0;
+
     /// <summary>Whether the text is cut short, spills out of its rectangle or had a word broken.</summary>
     public bool IsOverflowing => !Fitted.Fits;
 

@@ -9,7 +9,7 @@ public static class EventsSetup
         Assets.Register(new SeasonalEventManager
         {
             _events = ShippedEvents.CardEvents(),
-            _universalController = new UniversalSeasonalEventController(ShippedEvents.Maps()),
+            _universalController = new UniversalSeasonalEventController { _commonData = ShippedEvents.Maps() },
             CommonData = new SeasonalEventCommonSettings
             {
                 StartScreenBanner = new Template<SeasonalEventBanner>("Event banner", EventBannerTemplate.Build),

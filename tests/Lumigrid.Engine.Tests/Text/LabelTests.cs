@@ -86,6 +86,22 @@ public class LabelTests
     }
 
     [Fact]
+    public void Arranged_lines_are_none_until_the_text_is_measured_for_its_present_size()
+    {
+        using var app = new TestApp();
+        var label = new Label { Text = "one two three", FontSize = 40 }.Sized(170, 500);
+        Assert.Equal(0, label.ArrangedLineCount);
+        Assert.Equal((2, 2), (label.LineCount, label.ArrangedLineCount));
+
+        label.Text = "one";
+        Assert.Equal(0, label.ArrangedLineCount);
+        Assert.Equal((1, 1), (label.LineCount, label.ArrangedLineCount));
+
+        label.Node.SizeDelta = new Vector2(900, 500);
+        Assert.Equal(0, label.ArrangedLineCount);
+    }
+
+    [Fact]
     public void With_markup_off_tags_are_shown_as_written()
     {
         using var app = new TestApp();

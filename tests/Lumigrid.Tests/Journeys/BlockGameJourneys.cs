@@ -1074,6 +1074,29 @@ public sealed class BlockGameJourneys
         Assert.Equal(1, conditions.Finished);
     }
 
+    // A pop-up opening over the game while a piece is held: the game under it takes no move once the piece is down.
+    [Fact]
+    public void APiecePutWhileAPopUpOpensOverTheGameLeavesTheGameBelowTakingNoMove()
+    {
+        using var game = TestGame.PastTutorial(SavedBlocks.Player(SavedBlocks.Level("", "1", "1", "1"))).OpenBlockGame().Tap("Continue").Settle();
+        var (screen, board, tray) = (MenuController.Instance.CurrentScreen!, TestGame.BlockBoard, TestGame.BlockTray);
+        var pointer = game.HoldPiece(0, 0, 0);
+        MenuController.Instance.OpenPopUp("No Internet");
+        game.Release(pointer);
+        game.Advance(0.3);
+        Assert.True(board.GetCell(0, 0).SkinImage.Enabled);
+
+        var (from, to) = (tray.Buttons[1].CellsParentPosition, board.GetCellTransformPosition(4, 4));
+        game.Press(from);
+        game.MoveTo(from + new Vector2(Input.DragThreshold * 2));
+        game.MoveTo(to);
+        game.Advance(0.4);
+        game.Release(to);
+        game.Advance(1);
+        Assert.IsType<MenuPoPup>(MenuController.Instance.CurrentScreen);
+        Assert.False(board.GetCell(4, 4).SkinImage.Enabled);
+    }
+
     [Fact]
     public void APieceTakenUpDuringTheEndingGoesBackAndTheGameEndsOnce()
     {
@@ -1168,7 +1191,7 @@ public sealed class BlockGameJourneys
 
     [Theory]
     [MemberData(nameof(Devices.SixForms), MemberType = typeof(Devices))]
-    public void A_mouse_carries_a_piece_under_itself_and_a_finger_below_it(string device, string locale)
+    public void A_mouse_and_a_finger_both_lift_a_piece_by_the_canvas_scale(string device, string locale)
     {
         using var game = TestGame.PastTutorial(SavedBlocks.Player(SavedBlocks.Level("#", "11", "1", "1")) with
         {
@@ -1177,18 +1200,18 @@ public sealed class BlockGameJourneys
         });
         game.OpenBlockGame().Tap(LocalizationManager.GetTranslation("cross_promo_start_scr_btn_continue"));
         var piece = TestGame.BlockTray.Buttons[0];
-        var cell = Vector2.Distance(TestGame.BlockBoard.GetCellTransformPosition(0, 0), TestGame.BlockBoard.GetCellTransformPosition(1, 0));
+        var lift = ElementBehaviour.Lift * piece.Node.GetInParents<Canvas>()!.ScaleFactor;
 
         var pixels = piece.CellsParent.Width * piece.Node.GetInParents<Canvas>()!.ScaleFactor;
         Assert.Equal(MathF.Round(pixels), pixels, 2);
 
         var pointer = game.HoldPiece(0, 4, 4);
-        Assert.InRange(Vector2.Distance(piece.CellsParentPosition, pointer), 0, cell);
+        Assert.Equal(lift, piece.CellsParentPosition.Y - pointer.Y, lift * 0.05f);
         game.Screenshot($"block-held-by-mouse-{Devices.Form(device, locale)}").Release(pointer);
         game.WaitUntil(() => TestGame.BlockRows[4] == "....##...");
 
         (piece, pointer) = (TestGame.BlockTray.Buttons[1], game.HoldPiece(1, 8, 0, finger: 0));
-        Assert.InRange(piece.CellsParentPosition.Y - pointer.Y, ElementBehaviour.Lift * piece.Node.GetInParents<Canvas>()!.ScaleFactor * 0.9f, float.MaxValue);
+        Assert.Equal(lift, piece.CellsParentPosition.Y - pointer.Y, lift * 0.05f);
         game.Release(pointer, finger: 0);
         game.WaitUntil(() => TestGame.BlockRows[0] == "#.......#");
     }
@@ -1270,6 +1293,19 @@ public sealed class BlockGameJourneys
 
         game.Settle();
         Assert.Equal((1, 4), (BlockCount, game.Sounds.Count(sound => sound == "BlockReturn")));
+    }
+
+    // The held piece takes whatever release reaches it; the screen's input is off during a drag, so only its own does.
+    [Fact]
+    public void AReleaseThatReachesAHeldPiecePutsIt()
+    {
+        using var game = TestGame.PastTutorial(SavedBlocks.Player(SavedBlocks.Level("#", "1", "1", "1")));
+        game.OpenBlockGame().Tap("Continue");
+        var pointer = game.HoldPiece(1, 4, 4, finger: 0);
+        TestGame.BlockTray.Buttons[1].OnPointerUp(new PointerEvent { Finger = 7, Position = pointer });
+        game.Advance(0.5);
+        Assert.Equal((true, "SetBlock"), (TestGame.BlockTray.Buttons[1].IsEmpty, game.Sounds[^1]));
+        game.Release(pointer, finger: 0);
     }
 
     // Something that takes all input, as a panel over the game does, leaves no touch on the screen without a release.

@@ -61,6 +61,22 @@ public class LessonJourneys
         Assert.Equal((true, true, 2), (second.Enabled, second.IsPlaying, started));
     }
 
+    // The strip's report of its first slide, as it starts, reaches the lesson: that slide's animation is switched on and
+    // played, and the button is named for it.
+    [Fact]
+    public void TheFirstSlideIsCentredAsTheLessonStarts()
+    {
+        using var game = TestGame.PastTutorial().SkipLessons();
+        var lesson = MenuController.Instance.OpenGetMenu<MenuCursorTutu>("Cursor Info")!;
+        lesson.Init(MenuCursorTutu.TutorialType.Cursor, popup: true, gameController: null);
+        var first = lesson.Slides[0].animation;
+        first.Enabled = false;
+
+        game.Settle();
+
+        Assert.Equal((true, true, true), (first.Enabled, first.IsPlaying, game.Sees("Next")));
+    }
+
     // A caption of more than one line, as in a language with a long name for the feature, gives the card more room below.
     // The caption's size stands in for such a language here: every shipped caption fits on one line.
     [Theory]
@@ -109,18 +125,24 @@ public class LessonJourneys
         Assert.Equal(("Game", 5, 0), (Top, game.Board.Grid.size.X, game.Board.FilledCount));
     }
 
-    // The settings lay the lesson out once for each feature that is on; the last one's slides still fill the strip's view.
+    // The settings lay the lesson out once for each feature that is on, here zoom and then colours: each time the strip's
+    // width is scaled by three slides to the four it is laid out for, and only the last feature's slides are shown, as
+    // the other feature's would stand in their places with their texts over these.
     [Fact]
-    public void FromTheSettingsEachSlideFillsTheView()
+    public void FromTheSettingsEachFeatureRescalesTheStripAndOnlyTheLastOnesSlidesShow()
     {
         using var game = TestGame.PastTutorial(new() { DeviceJson = """{ "groups": { "ab_difficulty": "ab_difficulty_20x20zoom" } }""" });
         GameData.Instance.ToggleAllowDifficulties(true);
-        Assert.True(Feature.Zoom.Enabled() && Feature.Multicolor.Enabled());
-        game.Tap("settings").Tap("How to play").Tap("Colour puzzles").Settle();
+        Assert.True(Feature.Zoom.Enabled() && Feature.Multicolor.Enabled() && !Feature.Cursor.Enabled());
+        game.Tap("settings").Tap("How to play").Tap("Colour puzzles").Settle().Screenshot("lesson-settings-two-kinds");
         var lesson = (MenuCursorTutu)MenuController.Instance.CurrentScreen!;
 
         var view = lesson.scroller.Node.WorldRect.Width;
-        Assert.All(lesson.Slides, slide => Assert.Equal(view, slide.page.WorldRect.Width, 0.5f));
+        var slide = view * lesson.contentCountReference * (3f / 4) * (3f / 4) / 3;
+        Assert.All(lesson.Slides, shown => Assert.Equal(slide, shown.description.Node.Parent!.WorldRect.Width, 0.5f));
+        Assert.Equal(
+            lesson.Slides.Select(shown => shown.description.Node.Parent),
+            lesson.content.Children.Where(page => page.ActiveSelf));
     }
 
     [Fact]

@@ -27,8 +27,8 @@ public sealed partial class TestGame
         this.Tap("Tab games").Tap($"Game {VelCrossPromoScriptableConfig.KwadrinoScheme}");
 
     /// <summary>
-    /// Picks up the piece of a slot by its centre and holds it with its top left cell over a cell of the board: a mouse
-    /// carries it under itself, a finger below it.
+    /// Picks up the piece of a slot by its centre and holds it with its top left cell over a cell of the board, the pointer
+    /// as far from it as the game lifts it.
     /// </summary>
     /// <returns>Where the pointer is.</returns>
     public Vector2 HoldPiece(int slot, int column, int row, int finger = InputFeed.Mouse)
@@ -38,12 +38,15 @@ public sealed partial class TestGame
         var (first, last) = (
             BlockBoard.GetCellTransformPosition(column, row),
             BlockBoard.GetCellTransformPosition(column + piece.CellsCountX - 1, row + piece.CellsCountY - 1));
-        var lift = finger == InputFeed.Mouse ? 0 : ElementBehaviour.Lift * piece.Node.WorldScale.Y;
-        var to = ((first + last) / 2) - new Vector2(0, lift);
-        Assert.True(new Rect(Vector2.Zero, Display.Size).Contains(to), "The pointer would have to leave the display.");
         var from = piece.CellsParentPosition;
         Press(from, finger);
-        MoveTo(from + new Vector2(Input.DragThreshold * 2), finger);
+        var moved = from + new Vector2(Input.DragThreshold * 2);
+        MoveTo(moved, finger);
+        Advance(0.4);
+
+        // However far the piece floats from the pointer, as the game has lifted it.
+        var to = ((first + last) / 2) - (piece.CellsParentPosition - moved);
+        Assert.True(new Rect(Vector2.Zero, Display.Size).Contains(to), "The pointer would have to leave the display.");
         MoveTo(to, finger);
         Advance(0.4);
         return to;

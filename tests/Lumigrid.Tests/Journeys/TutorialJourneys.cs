@@ -134,9 +134,11 @@ public class TutorialJourneys
         game.Tutorial.OnClickNext();
         game.Advance(0.3 + 0.35);
         Assert.InRange(holder.AnchoredPosition.Y, -139, -1);
+        AssertOnTheScreen(staying[..2]);
         game.Advance(1);
         Assert.Equal((true, -TutorialStage.ColumnsDrop), (clues.ActiveSelf, holder.AnchoredPosition.Y));
         Assert.Equal(places, staying.Select(node => node.WorldRect));
+        AssertOnTheScreen(staying[..2]);
 
         game.Tutorial.OnActivate();
         game.Advance(1.5);
@@ -275,6 +277,10 @@ public class TutorialJourneys
         Assert.True(Vector2.Distance(unchanged, start) > 20, $"{unchanged} {start}");
         Assert.Equal((start, 0f), (Vector2.Round(hand.Position), hand.Rotation));
         Assert.NotEqual(0, rotation);
+
+        // Upright again at the start of the next pass too: each pass turns from the rotation its sequence found.
+        game.Advance(0.6 + 1.45 + 0.05);
+        Assert.Equal((start, 0f), (Vector2.Round(hand.Position), hand.Rotation));
     }
 
     // The mark under the first finger follows it while it is down and fades away after it lifts; with no canvas to show
@@ -371,12 +377,12 @@ public class TutorialJourneys
             customActionOnLoad = tutorial =>
             {
                 var hand = TutorialParts.Hand(Kit.Pt(42));
-                hand.Node.Rotation = 30;
-                tutorial.AddTemplateToField(new TutorAnimator
+                (hand.Node.Rotation, hand.Alpha) = (30, 0.6f);
+                tutorial.AddTemplateToField(hand.With(new TutorAnimator
                 {
                     animationMode = TutorAnimator.TutorMode.ArrowToAppear,
                     duration = 0.4f,
-                }.Named("Arrow").Fill().Containing(hand).Node);
+                }).Named("Arrow").Node);
             },
         };
         using var game = Scripted(Step(VmToFinishStep.ClickNext), pointing);
@@ -388,7 +394,70 @@ public class TutorialJourneys
         game.Advance(1);
 
         Assert.InRange(first, -15, -10);
-        Assert.Equal(30, hand.Rotation, 0.01f);
+        Assert.Equal((30, 0.6f), (hand.Rotation, hand.Get<Image>()!.Alpha), new Near(0.01f));
+    }
+
+    // A pointer moves its own rectangle and shows or hides its own image; a picture inside it only goes along with it.
+    [Fact]
+    public void APointerMovesItsOwnRectangleAndNotAPictureInside()
+    {
+        var filling = Step(VmToFinishStep.Nothing) with
+        {
+            customActionOnLoad = tutorial => tutorial.AddTemplateToField(new TutorAnimator { animationMode = TutorAnimator.TutorMode.FillRow }
+                .Named("Pointer").Sized(Kit.Pt(20)).Containing(TutorialParts.Hand(Kit.Pt(56))).Node),
+        };
+        using var game = Scripted(Step(VmToFinishStep.ClickNext), filling);
+        game.Tutorial.OnClickNext();
+        game.WaitUntil(() => Scene.FindAll<TutorAnimator>().Any(), seconds: 0.5);
+        game.Frames(2);
+        var pointer = Scene.FindAll<TutorAnimator>().Single();
+        var inside = pointer.Node.Children.Single();
+
+        Assert.Equal(Vector2.Round(game.Tutorial.grid.GetCell(0, 0).Node.WorldRect.Center), Vector2.Round(pointer.Node.Position));
+        Assert.Equal((null, true), (pointer.MyImage, inside.Get<Image>()!.Enabled));
+    }
+
+    // Column clues that have slid in slide in again when the effect is laid out afresh; only a slide under way is left be.
+    [Fact]
+    public void ColumnCluesThatHaveSlidInSlideAgainWhenTheEffectIsResized()
+    {
+        using var game = Scripted(Step(VmToFinishStep.ClickNext), ColumnsSliding);
+        var panel = game.Tutorial.grid.ColumnsPanel;
+        game.Tutorial.OnClickNext();
+        game.WaitUntil(() => Scene.FindAll<TutorAnimator>().Any(), seconds: 0.5);
+        var effect = Scene.FindAll<TutorAnimator>().Single().Node;
+        game.Advance(0.3);
+        effect.Fill(new Insets(1, 1));
+        game.Frames(2);
+        var during = panel.AnchoredPosition.Y;
+        game.Advance(1.5);
+        var resting = panel.AnchoredPosition.Y;
+
+        effect.Fill(new Insets(2, 2));
+        game.Frames(2);
+
+        Assert.True(during < resting - 1, $"{during} {resting}");
+        Assert.InRange(panel.AnchoredPosition.Y, resting - 200, resting - 150);
+    }
+
+    // A demonstration of drawing leaves the row as its step set it up until its hand draws over it; it clears the row only
+    // when it starts again.
+    [Fact]
+    public void ADrawingDemonstrationClearsTheRowOnlyWhenItStartsAgain()
+    {
+        var hand = new TutorAnimator { animationMode = TutorAnimator.TutorMode.HowToDraw };
+        using var game = Scripted(Step(VmToFinishStep.Nothing) with
+        {
+            gridState = ":.:.x",
+            customActionOnLoad = tutorial => tutorial.AddTemplateToField(hand.Node),
+        });
+        var last = game.Tutorial.grid.GetCell(4, 0);
+
+        game.Frames(2);
+        Assert.Equal(CellState.Crossed, last.State);
+        game.WaitUntil(() => game.Board.FilledCount == 5);
+        game.WaitUntil(() => game.Board.FilledCount <= 1);
+        Assert.Equal(CellState.Unchecked, last.State);
     }
 
     // A step ended while the column clues slide in must not leave them where they were when the next step came.
@@ -885,6 +954,19 @@ public class TutorialJourneys
         Assert.All(around[2..].Where(node => node.IsActive), node => Assert.True(
             node.WorldRect is var rect && rect.X >= screen.X && rect.Y >= screen.Y && rect.Right <= screen.Right && rect.Top <= screen.Top,
             $"{node.Name} {node.WorldRect} off {screen}"));
+    }
+
+    // The whole of each control within the device's screen, whatever its parents have moved.
+    private static void AssertOnTheScreen(IEnumerable<Node> controls) => Assert.All(controls, node => Assert.True(
+        node.WorldRect is var rect && rect.X >= 0 && rect.Y >= 0 && rect.Right <= Display.Width && rect.Top <= Display.Height,
+        $"{node.Name} {node.WorldRect} off {Display.Size}"));
+
+    private sealed class Near(float within) : IEqualityComparer<(float, float)>
+    {
+        public bool Equals((float, float) x, (float, float) y) =>
+            Math.Abs(x.Item1 - y.Item1) <= within && Math.Abs(x.Item2 - y.Item2) <= within;
+
+        public int GetHashCode((float, float) obj) => 0;
     }
 
     private static bool Holds(Node outer, Node inner) => inner.Parent is { } parent && (parent == outer || Holds(outer, parent));

@@ -125,13 +125,19 @@ public sealed class BlockRuleTests
     [InlineData("", 9, 0)]
     [InlineData("", -1, 9)]
     [InlineData("template", 9, 9)]
+    [InlineData("field", 9, 9)]
     public void ABoardWithoutALevelCellsAcrossAndDownOrACellTemplateShowsNothingAndKeepsTheStreak(string missing, int across, int down)
     {
         using var app = new TestApp();
         var mode = GameModeCollection.Value.Default;
         FieldMatchesDataUtils.SaveFieldMatches(new FieldMatches { CurrentStreaksCount = 3 }, mode);
         var (view, tray) = (BlockBoardTemplate.Board(), BlockBoardTemplate.Tray());
-        var level = missing == "level" ? null : new LevelSettings { FieldSizeX = across, FieldSizeY = down, Field = SavedBlocks.Level("").Field };
+        var level = missing == "level" ? null : new LevelSettings
+        {
+            FieldSizeX = across,
+            FieldSizeY = down,
+            Field = missing == "field" ? null! : SavedBlocks.Level("").Field,
+        };
         var template = missing == "template" ? null : BlockBoardTemplate.FieldCell;
 
         var board = new FieldController(_ => { }, (_, _) => { }, view, tray, level, template, mode, isContinueGame: false);
@@ -152,6 +158,22 @@ public sealed class BlockRuleTests
         Assert.Throws<InvalidOperationException>(() => board.IsGameOver);
     }
 
+    // A figure asked about on its own, with a cell past an edge of the board, simply does not fit there.
+    [Theory]
+    [InlineData(7, 0, true)]
+    [InlineData(8, 0, false)]
+    [InlineData(0, 8, false)]
+    [InlineData(-1, 0, false)]
+    [InlineData(0, -1, false)]
+    [InlineData(100, 100, false)]
+    public void AFigurePartlyOffTheBoardDoesNotFit(int x, int y, bool fits)
+    {
+        using var app = new TestApp();
+        var board = new FieldController(null, null, BlockBoardTemplate.Board(), null, SavedBlocks.Level(""), BlockBoardTemplate.FieldCell,
+            GameModeCollection.Value.Default, isContinueGame: false);
+        Assert.Equal(fits, board.CheckFigureAvailablePlace(x, y, [new(0, 0), new(1, 0), new(0, 1), new(1, 1)]));
+    }
+
     [Theory]
     [InlineData(312.5f, 0.9f)]
     [InlineData(412.5f, 2.625f)]
@@ -160,10 +182,26 @@ public sealed class BlockRuleTests
     {
         using var app = new TestApp();
         var parent = new Node("Piece").Sized(side);
-        _ = new ElementCellsController(parent, BlockBoardTemplate.ElementCell, isGameOver: false, scale);
+        _ = new ElementCellsController(null, parent, BlockBoardTemplate.ElementCell, isGameOver: false, scale);
         Assert.Equal(MathF.Round(parent.Width * scale), parent.Width * scale, 3);
         Assert.InRange(side - parent.Width, 0, 1 / scale);
         Assert.Equal(parent.Width, parent.Height);
+    }
+
+    // A view found under the slot when its piece is built is handed out, however it came there; none is handed out twice.
+    [Fact]
+    public void APieceIsBuiltFromTheCellViewsUnderItsSlotEachUsedOnce()
+    {
+        using var app = new TestApp();
+        var parent = new Node("Piece").Sized(300);
+        var cells = new ElementCellsController(null, parent, BlockBoardTemplate.ElementCell, isGameOver: false, 1);
+        var leftover = BlockBoardTemplate.ElementCell.Instantiate(parent);
+
+        Assert.NotNull(cells.CreateElement(ElementSettings.Of("Dot", "1"), isEmpty: false));
+        Assert.Equal((1, true), (parent.GetAllInChildren<ElementCellBehaviour>(includeInactive: true).Count(), leftover.Node.ActiveSelf));
+        Assert.NotNull(cells.CreateElement(ElementSettings.Of("Bar", "111"), isEmpty: false));
+        Assert.Equal(3, parent.GetAllInChildren<ElementCellBehaviour>(includeInactive: false).Distinct().Count());
+        Assert.Equal(3, parent.GetAllInChildren<ElementCellBehaviour>(includeInactive: true).Count());
     }
 
     [Fact]

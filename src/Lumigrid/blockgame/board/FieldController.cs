@@ -44,8 +44,8 @@ public sealed partial class FieldController
         (View, _tray, CellTemplate, GameMode) = (view, tray, cellTemplate, gameMode);
 
         // Unusable, it shows nothing and keeps the saved streak; its empty board takes no piece, so nothing throws. A size
-        // below nought is as unusable as none: no board can be made of it.
-        if (level is not { FieldSizeX: > 0, FieldSizeY: > 0 } || cellTemplate is null)
+        // below nought is as unusable as none: no board can be made of it. A saved level can lack its cells.
+        if (level is not { Field: not null, FieldSizeX: > 0, FieldSizeY: > 0 } || cellTemplate is null)
         {
             return;
         }
@@ -78,12 +78,16 @@ public sealed partial class FieldController
         x >= 0 && y >= 0 && x + element.CellsCountX <= FieldSettings.CountX && y + element.CellsCountY <= FieldSettings.CountY
         && CheckFigureAvailablePlace(x, y, element.Cells);
 
+    /// <summary>Every cell of the figure lands on a free cell of the board that is not blocked; a cell off the board does not.</summary>
     // Asked in every frame of a drag: without a lambda, which would allocate.
     public bool CheckFigureAvailablePlace(int x, int y, Vector2Int[] figureCells)
     {
+        var (across, down) = (Math.Min(FieldSettings.CountX, Field.GetLength(0)), Math.Min(FieldSettings.CountY, Field.GetLength(1)));
         foreach (var cell in figureCells)
         {
-            if (Field[x + cell.x, y + cell.y] is not { IsFree: true, IsBlocked: false })
+            var (column, row) = (x + cell.x, y + cell.y);
+            if (column < 0 || row < 0 || column >= across || row >= down
+                || Field[column, row] is not { IsFree: true, IsBlocked: false })
             {
                 return false;
             }

@@ -14,14 +14,11 @@ public sealed partial class ElementBehaviour
     private bool _isDragging;
     private PointerEvent? _currentTouch;
     private Vector2 _currentTouchPos;
-    private Vector2 _currentUpOffset;
-
-    // Where the piece floats from the pointer in the end: above a finger, and under a mouse where it was grabbed.
-    private Vector2 _offset;
+    private float _currentUpOffset;
     private int _pointerId;
     private int _selfSiblingIndex;
 
-    // A finger's lift alone holds a piece over the bottom rows, where a mere tap would drop it on a place the player
+    // The lift alone holds a piece over the bottom rows, where a mere tap would drop it on a place the player
     // never chose: only a piece that has been dragged is put on the board.
     private bool _hasMoved;
 
@@ -35,7 +32,8 @@ public sealed partial class ElementBehaviour
 
     public void OnPointerDown(PointerEvent pointer)
     {
-        if (CanDrag && !_isDragging && _fieldController is { } board)
+        // A slot without a board has no cell size to lay a dragged piece out at.
+        if (CanDrag && _fieldController is { } board)
         {
             BeginDrag(pointer, board);
         }
@@ -45,25 +43,18 @@ public sealed partial class ElementBehaviour
     {
         Screen?.raycaster.Enabled = false;
         StopCellsReposition();
-        var boardCell = board.FieldSettings.FieldCellSize;
-        var grab = CellsParentPosition - pointer.Position;
         (_isDragging, _currentTouch, _pointerId) = (true, pointer, pointer.Finger);
         (_currentTouchPos, _hasMoved) = (pointer.Position, false);
-
-        // The lift keeps a finger from hiding the piece. A mouse's arrow hides nothing, and a piece lifted away from it
-        // would be dropped far from where the player points, so a mouse carries the piece where it took hold of it.
-        (_currentUpOffset, _offset) = pointer.Finger == InputFeed.Mouse
-            ? (grab, _cellsController?.GrownForDrag(grab, boardCell) ?? grab)
-            : (new Vector2(0, CurrentUpOffsetFactor), new Vector2(0, CurrentUpOffsetFactor * _canvasScale));
-        CellsReposition(isUp: true, boardCell);
+        CellsReposition(isUp: true, board.FieldSettings.FieldCellSize);
         _selfSiblingIndex = (_transform ?? Node).SiblingIndex;
         (_transform ?? Node).MoveToFront();
+        _currentUpOffset = CurrentUpOffsetFactor;
         OnUpdateElementState?.Invoke();
     }
 
     public void OnPointerUp(PointerEvent pointer)
     {
-        if (_isDragging && pointer.Finger == _pointerId)
+        if (_isDragging)
         {
             // A touch the system took away is no release: the player never let the piece go, so it is not placed.
             Release(_isForceReturnToStart
@@ -92,8 +83,8 @@ public sealed partial class ElementBehaviour
         var step = Maths.Clamp01(Time.Delta * Smoothing);
         _hasMoved |= Vector2.Distance(pointer.Position, pointer.PressPosition) >= Input.DragThreshold;
         _currentTouchPos = Vector2.Lerp(_currentTouchPos, pointer.Position, step);
-        _currentUpOffset = Vector2.Lerp(_currentUpOffset, _offset, step);
-        CellsParentPosition = _currentTouchPos + _currentUpOffset;
+        _currentUpOffset = Maths.Lerp(_currentUpOffset, CurrentUpOffsetFactor * _canvasScale, step);
+        CellsParentPosition = _currentTouchPos + new Vector2(0, _currentUpOffset);
         if (_hasMoved)
         {
             FieldDragChecking();
@@ -145,5 +136,7 @@ public sealed partial class ElementBehaviour
         }
     }
 
+    // Only to a screen still on top: under a pop-up that opened while the piece was held, the board is still drawn and
+    // would go on taking moves.
     private void GiveInputBack() => Screen?.raycaster.Enabled = Screen.IsOnTop;
 }

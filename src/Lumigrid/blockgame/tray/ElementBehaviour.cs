@@ -59,7 +59,7 @@ public sealed partial class ElementBehaviour : Component
         (_transform, _parentTransform) = (Node, Node.Parent);
         _canvasScale = (canvasForScale ?? FirstCanvasUnderRoot())?.ScaleFactor ?? 1;
         _isGameOver = isGameOver;
-        _cellsController = new ElementCellsController(CellsParent, cellTemplate, isGameOver, _canvasScale);
+        _cellsController = new ElementCellsController(Settings, CellsParent, cellTemplate, isGameOver, _canvasScale);
         TouchHelper.Init(this);
     }
 
@@ -78,7 +78,6 @@ public sealed partial class ElementBehaviour : Component
     public IReadOnlyList<Tween>? CreateElement(ElementSettings? settings, bool isEmpty)
     {
         Settings = settings;
-        StopCellsReposition();
         var appearance = _cellsController?.CreateElement(settings, isEmpty);
         _cellsRepositionSequence = appearance ?? [];
 

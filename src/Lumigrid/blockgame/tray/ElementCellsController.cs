@@ -15,6 +15,18 @@ public sealed class ElementCellsController
     private const float DraggedBounce = 0.85f;
     private const float TrayBounce = 0.7f;
 
+    /// <summary>The slot shows no piece: none was given, the slot was asked to stay empty, or the piece was too large.</summary>
+    public bool IsEmpty { get; private set; } = true;
+
+    public int CellsCountX { get; private set; }
+    public int CellsCountY { get; private set; }
+
+    /// <summary>How far above a finger the piece floats, before the canvas scale; set again by every layout.</summary>
+    public float CurrentUpOffsetFactor { get; private set; } = ElementBehaviour.Lift;
+
+    /// <summary>Where the cells' parent is on the display.</summary>
+    public Vector2 CellsParentPosition => _cellsParentTransform.Position;
+
     private readonly List<ElementCellBehaviour> _currentCells = [];
     private ElementSettings? _elementSettings;
 
@@ -32,36 +44,20 @@ public sealed class ElementCellsController
     // Of the cells' centres on the display, as the last look for the top left cell found them.
     private Rect _worldPosBounds;
 
+    // Every view the pool holds or has handed out: one queued twice would be handed out twice, to two cells.
+    private readonly HashSet<ElementCellBehaviour> _pooledViews = [];
+
+    /// <param name="elementSettings">The piece the slot holds, if any; it is built by <see cref="CreateElement"/>.</param>
     /// <param name="canvasScale">Display pixels per unit; the cells' parent is cut down to whole pixels of it.</param>
     public ElementCellsController(
-        Node cellsParent, ITemplate<ElementCellBehaviour> cellTemplate, bool isGameOver, float canvasScale)
+        ElementSettings? elementSettings, Node cellsParent, ITemplate<ElementCellBehaviour> cellTemplate, bool isGameOver, float canvasScale)
     {
-        (_cellsParentTransform, _elementCellsParentRt) = (cellsParent, cellsParent);
+        (_elementSettings, _cellsParentTransform, _elementCellsParentRt) = (elementSettings, cellsParent, cellsParent);
         (_cellsPool, _isGameOver) = (new(cellTemplate), isGameOver);
-
-        // The cell views that a controller before this one left under the parent are this one's to hand out.
-        foreach (var view in cellsParent.GetAllInChildren<ElementCellBehaviour>(includeInactive: true))
-        {
-            view.Reset();
-            _cellsPool.Enqueue(view);
-        }
-
         _elementCellsParentRt.Size = new Vector2(
             MathF.Floor(_elementCellsParentRt.Width * canvasScale) / canvasScale,
             MathF.Floor(_elementCellsParentRt.Height * canvasScale) / canvasScale);
     }
-
-    /// <summary>The slot shows no piece: none was given, the slot was asked to stay empty, or the piece was too large.</summary>
-    public bool IsEmpty { get; private set; } = true;
-
-    public int CellsCountX { get; private set; }
-    public int CellsCountY { get; private set; }
-
-    /// <summary>How far above a finger the piece floats, before the canvas scale; set again by every layout.</summary>
-    public float CurrentUpOffsetFactor { get; private set; } = ElementBehaviour.Lift;
-
-    /// <summary>Where the cells' parent is on the display.</summary>
-    public Vector2 CellsParentPosition => _cellsParentTransform.Position;
 
     /// <returns>The cells' appearance, or nothing for no piece, a slot asked to stay empty or a piece over 5 by 5.</returns>
     public IReadOnlyList<Tween>? CreateElement(ElementSettings? elementSettings, bool isEmpty)
@@ -81,12 +77,23 @@ public sealed class ElementCellsController
 
     private IReadOnlyList<Tween> CreateElementCells()
     {
+        // The cell views under the parent go to the pool, also those that a controller before this one left there.
         ClearElement();
+        foreach (var view in _cellsParentTransform.GetAllInChildren<ElementCellBehaviour>(includeInactive: true))
+        {
+            if (_pooledViews.Add(view))
+            {
+                view.Reset();
+                _cellsPool.Enqueue(view);
+            }
+        }
+
         var shape = _elementSettings?.CellsSet ?? [];
         _createdCellSize = _elementCellsParentRt.Width / ElementSettings.LargestSide;
         foreach (var _ in shape)
         {
             var view = _cellsPool.Dequeue();
+            _pooledViews.Add(view);
             view.Node.SetParent(_cellsParentTransform);
             view.SetupCell(isActive: !_isGameOver);
             _currentCells.Add(view);
@@ -111,19 +118,6 @@ public sealed class ElementCellsController
     public void ChangeTheme() => _currentCells.ForEach(view => view.ChangeTheme());
 
     public void ReturnElementToStartPosition() => _elementCellsParentRt.AnchoredPosition = _cellsParentStartPos;
-
-    /// <summary>
-    /// Where the point of the tray's piece that lies this far from its centre lies once the piece has grown for the drag
-    /// over a board of that cell size; kept on the piece, so that the pointer stays on it.
-    /// </summary>
-    public Vector2 GrownForDrag(Vector2 fromCentre, float boardCellSize)
-    {
-        var (size, traySize) = (boardCellSize * DraggedShare, _elementCellsParentRt.Width / ElementSettings.LargestSide);
-        var reach = ((new Vector2(CellsCountX, CellsCountY) * (size + DraggedGap)) - new Vector2(DraggedGap)) / 2
-            * _cellsParentTransform.WorldScale;
-        var grown = fromCentre * (size + DraggedGap) / traySize;
-        return Vector2.Clamp(grown, -reach, reach);
-    }
 
     /// <summary>The centre of the top left cell of the piece's bounding box, on the display.</summary>
     // Asked in every frame of a drag: without LINQ, which would allocate.

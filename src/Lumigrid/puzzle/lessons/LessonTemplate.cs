@@ -37,6 +37,7 @@ public static class LessonTemplate
         var screen = new MenuCursorTutu
         {
             scroller = strip,
+            content = strip.Content,
             slides = sets[TutorialType.Cursor],
             zoomSlides = sets[TutorialType.Zoom],
             multicolorOldSlides = sets[TutorialType.Multicolor],
@@ -52,6 +53,6 @@ public static class LessonTemplate
         var picture = Kit.Box(Palette.Page, Sizes.CardRadius).High(PictureHeight).Containing(scene.Player);
         var page = Kit.Column(Space.Medium, picture, text).Named("Slide").Padded(new Insets(Space.Tiny, 0)).Fill().Hidden();
         strip.Content.Containing(page);
-        return new SlideData(scene.Player, isLast ? "tutorial_got_it" : "ui_next", key, text, page.Node);
+        return new SlideData(scene.Player, isLast ? "tutorial_got_it" : "ui_next", key, text);
     }
 }

@@ -4,8 +4,6 @@ namespace Quiltor;
 
 public sealed partial class MenuCursorTutu
 {
-    private float? _referenceWidth;
-
     public void OnTutorIndex(int num)
     {
         currentIndex = num;
@@ -31,39 +29,37 @@ public sealed partial class MenuCursorTutu
         onAction.Add(OnClickNext);
         scroller.OnItemCentered += OnTutorIndex;
         scroller.OnItemVisible += OnTutorIndexVis;
-        OnTutorIndex(0);
     }
 
     private void ShowSlides()
     {
-        foreach (var page in scroller.Content.Children)
+        // An earlier kind's pages stand where this kind's go, and their texts would be drawn over these, unreadable.
+        foreach (var page in content.Children)
         {
             page.SetActive(false);
         }
 
         scroller.itemsCount = Slides.Count;
-
-        // Scaled from the width laid out for the reference count, not from the width an earlier call left: the settings
-        // call this once for each feature that is on, and each call would squeeze the slides further.
-        _referenceWidth ??= content.AnchorMax.X - content.AnchorMin.X;
-        content.AnchorMax = content.AnchorMax with
-        {
-            X = content.AnchorMin.X + (_referenceWidth.Value * Slides.Count / contentCountReference),
-        };
+        var width = content.AnchorMax.X - content.AnchorMin.X;
+        content.AnchorMax = content.AnchorMax with { X = content.AnchorMin.X + (width * Slides.Count / contentCountReference) };
         foreach (var (index, slide) in Slides.Index())
         {
-            (slide.page.AnchorMin, slide.page.AnchorMax) =
+            var page = PageOf(slide);
+            (page.AnchorMin, page.AnchorMax) =
                 (new Vector2((float)index / Slides.Count, 0), new Vector2((index + 1f) / Slides.Count, 1));
-            slide.page.SetActive(true);
+            page.SetActive(true);
+            slide.animation.Node.SetActive(true);
+            slide.description.Node.SetActive(true);
             slide.description.SetLocalizationKey(slide.descriptionLocale);
         }
     }
+
+    /// <summary>The strip's page that holds a slide's picture and text.</summary>
+    private static Node PageOf(SlideData slide) => slide.description.Node.Parent!;
 
     /// <param name="animation">Played when the slide comes into view.</param>
     /// <param name="buttonCaption">The key of the action button's text on this slide.</param>
     /// <param name="descriptionLocale">The key of the description.</param>
     /// <param name="description">The label that shows it.</param>
-    /// <param name="page">Holds the animation and the label.</param>
-    public sealed record SlideData(
-        ClipPlayer animation, string buttonCaption, string descriptionLocale, Label description, Node page);
+    public sealed record SlideData(ClipPlayer animation, string buttonCaption, string descriptionLocale, Label description);
 }

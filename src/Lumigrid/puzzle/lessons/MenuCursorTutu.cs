@@ -21,7 +21,7 @@ public sealed partial class MenuCursorTutu : MenuPoPup
     public required SnapScrollRect scroller { get; init; }
 
     /// <summary>The slides' container.</summary>
-    public Node content => scroller.Content;
+    public required Node content { get; init; }
 
     /// <summary>The number of slides the container's width is laid out for.</summary>
     public int contentCountReference { get; init; } = 4;
@@ -99,14 +99,6 @@ public sealed partial class MenuCursorTutu : MenuPoPup
         }
     }
 
-    public override void OnBackButton()
-    {
-        if (!_isPopup)
-        {
-            CloseMenu();
-        }
-    }
-
     public override float AnimateAppear() => AppearAnimation == ScreenAnimation.PopUp || IsDelaySkipped
         ? base.AnimateAppear()
         : GetAnimationTime(AnimationSlideOn(animFader, Vector2.UnitX, MenuController.Instance.ScreenBelowAnimation?.panel));
@@ -134,9 +126,13 @@ public sealed partial class MenuCursorTutu : MenuPoPup
     /// <summary>A caption that wraps gives the card room below it.</summary>
     private void GrowForLongCaption()
     {
-        // Laid out first, always: until then the caption shrinks its new text into the one line of room that the last
-        // layout gave it, and a caption that will wrap reports a single line.
-        Layout.Flush();
+        // A new text has no lines until it is measured, and measured before the layout has given it room, it would
+        // shrink into the one line that the last layout left and never report a second.
+        if (caption.ArrangedLineCount == 0)
+        {
+            Layout.Flush();
+        }
+
         if (caption.LineCount > 1 && panel?.Get<LayoutGroup>() is { } card)
         {
             card.Padding = card.Padding with { Bottom = card.Padding.Bottom + LongCaptionGrowth };

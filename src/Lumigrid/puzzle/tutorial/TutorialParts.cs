@@ -37,30 +37,26 @@ public static class TutorialParts
     }
 
     /// <summary>A hand that acts out a gesture.</summary>
-    public static Node Pointer(TutorMode mode, float duration = 1)
-    {
-        var hand = Hand(Kit.Pt(56));
-        return new TutorAnimator { animationMode = mode, duration = duration, delay = 0.6f }.Named("Pointer").Fill()
-            .Containing(hand).Node;
-    }
+    public static Node Pointer(TutorMode mode, float duration = 1) =>
+        Hand(Kit.Pt(56)).With(new TutorAnimator { animationMode = mode, duration = duration, delay = 0.6f }).Named("Pointer").Node;
 
     /// <summary>An animation of the board itself.</summary>
     public static Node Effect(TutorMode mode, float duration) =>
         new TutorAnimator { animationMode = mode, duration = duration }.Named("Effect").Fill().Node;
 
-    /// <summary>A hand that rests on a control, until a cell of the step's first highlight is marked.</summary>
-    public static Node PointerAt(Node subject)
+    /// <summary>Puts a hand on a control, where it rests until a cell of the step's first highlight is marked.</summary>
+    public static void PointAt(GameTutorial tutorial, Node subject)
     {
         var hand = Hand(Kit.Pt(42));
         hand.Node.Pivot += new Vector2(-0.12f, 0.12f);
-        return new TutorAnimator
+        tutorial.AddTemplateToField(hand.With(new TutorAnimator
         {
             animationMode = TutorMode.ArrowToAppear,
             duration = 0.4f,
             delay = 0.8f,
-            Subject = subject,
-        }
-            .Named("Pointer").Fill().Containing(hand).Node;
+        }).Named("Pointer").Node);
+        Layout.Flush();
+        hand.Node.Position = subject.WorldRect.Center;
     }
 
     /// <summary>A throbbing question mark on each of the cells.</summary>

@@ -19,8 +19,8 @@ public class SeasonalsTests
 
         Assert.Equal(("universal:5", "universal_index_5", "medal:2"), (map.EventId, map.ProgressKey, map.ExtraForAw));
         Assert.Equal((Utc("2027-02-01 12:00"), Utc("2027-02-14 11:59:59")), (map.StartDate, map.ExpirationDate));
-        var levels = Enumerable.Range(0, map.LevelsCount).Select(level => map.GetLevelReference(new LevelKey(0, level)));
-        Assert.Equal("e120 e121 m45 de1 e122 e123 m47 de2", string.Join(' ', levels.Select(level => level?.Key + level?.Number)));
+        Assert.Equal("e120 e121 m45 de1 e122 e123 m47 de2", LevelsOf(map));
+        Assert.Equal((false, null, -1), (map.GetLevelReference(new LevelKey(0, 8), out var key, out var number), key, number));
         Assert.Equal([new(2, "b", -1), new(4, "s", 0), new(8, "g", 60)], map.Awards);
     }
 
@@ -48,8 +48,7 @@ public class SeasonalsTests
         using var game = At(InSpring, Seasonals(new[] { entry }), errors: complaints > 0 ? ["No such rule: x"] : []);
         var map = Assert.Single(Maps);
 
-        var levels = Enumerable.Range(0, map.LevelsCount).Select(level => map.GetLevelReference(new LevelKey(0, level)));
-        Assert.Equal(expected, string.Join(' ', levels.Select(level => level is null ? "-" : level.Key + level.Number)));
+        Assert.Equal(expected, LevelsOf(map));
         Assert.Equal(complaints, game.Logged.Count(line => line.Message.Contains("No such rule: x", StringComparison.Ordinal)));
     }
 
@@ -58,8 +57,8 @@ public class SeasonalsTests
     {
         object?[] garbled =
         [
-            null, Map("id:1;start:31022027;end:x"), Map("id:2;start:01012020;end:02012020", pattern: "e;-3"),
-            Map("id:3;start:01012020;end:02012020", "e:-1:1;z:0:1", "e,z,q;2000000000"),
+            null, new { awards = "b:1" }, Map("id:1;start:31022027;end:x"), Map("id:2;start:01012020;end:02012020", pattern: "e;-3"),
+            Map("id:3;start:01012020;end:02012020", "e:-1:1;z:0:1", "e,z,q;2000"),
         ];
         string[] errors = ["Couldn't parse event dates.", "Error parsing rules:", "No such rule: q", "Couldn't find such difficulty: z"];
         using var game = At("2027-02-05 12:00", Seasonals(garbled.Append(Map())), errors: errors);
@@ -67,6 +66,35 @@ public class SeasonalsTests
         Assert.Equal("universal:5", game.See("Medal Trail").SeasonalEvent.EventId);
         // A picture numbered below 0 wraps from the end of its set; an unknown difficulty or rule gives no level.
         Assert.Equal([true, false, false, false], Enumerable.Range(0, 4).Select(level => Maps[^2].HasLevel(new LevelKey(0, level))));
+    }
+
+    [Theory]
+    [InlineData(LiveSeasonalEventPassport.PopupType.Win, false)]
+    [InlineData(LiveSeasonalEventPassport.PopupType.Tutorial, true)]
+    [InlineData(LiveSeasonalEventPassport.PopupType.EventIsOverNextTime, true)]
+    public void AMapListingAPopUpWithoutParametersHasNoneAndOneItDoesNotListIsShared(
+        LiveSeasonalEventPassport.PopupType type, bool shared)
+    {
+        using var game = At(InSpring);
+        var common = new UniversalSeasonalEventController.CommonData { _eventId = "universal", _popups = [new(LiveSeasonalEventPassport.PopupType.Win, null!)] };
+        var map = new UniversalSeasonalEventPassport(UniversalSeasonalEventController.GetInfo()[0].Initialize(common));
+
+        var expected = type == LiveSeasonalEventPassport.PopupType.Tutorial ? Manager.CommonData.TutorialPopup : Manager.CommonData.GetParamsForPopup(type);
+        Assert.Same(shared ? expected : null, map.GetParamsForPopup(type));
+    }
+
+    [Theory]
+    [InlineData(5000, 5000)]
+    [InlineData(int.MaxValue, 0)]
+    public void AMapHasEveryLevelItsCountAsksUnlessTheyCannotBeHeld(int count, int levels)
+    {
+        var entry = Map(rules: "e:1:1", pattern: FormattableString.Invariant($"e;{count}"));
+        using var game = At(InSpring, Seasonals(new[] { entry }), errors: ["Too many levels to build"]);
+        var map = Assert.Single(Maps);
+
+        Assert.Equal(levels, map.LevelsCount);
+        Assert.Equal(levels == 0, game.Logged.Any(line => line.Message.Contains("Too many levels to build", StringComparison.Ordinal)));
+        Assert.Equal(levels > 0, map.HasLevel(new LevelKey(0, levels - 1)));
     }
 
     [Theory]
@@ -137,4 +165,7 @@ public class SeasonalsTests
         game.Relaunch();
         Assert.Contains(Maps[0].EventId, ids);
     }
+
+    private static string LevelsOf(UniversalSeasonalEventPassport map) => string.Join(' ', Enumerable.Range(0, map.LevelsCount).Select(
+        level => map.GetLevelReference(new LevelKey(0, level), out var key, out var number) ? key + number : "-"));
 }

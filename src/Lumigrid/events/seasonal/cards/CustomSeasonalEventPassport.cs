@@ -55,6 +55,9 @@ public abstract class CustomSeasonalEventPassport : LiveSeasonalEventPassport
 
     public override GifAsset? GetGifAnimation(int container) => Cards.ElementAtOrDefault(container)?.GifAnimation;
 
+    public override MenuCustomPopup? OpenPopup(PopupType type, Action? onSubmit = null, Action? onCancel = null) =>
+        WithCardStrip(base.OpenPopup(type, onSubmit, onCancel));
+
     protected static string PathIn(string folder, LevelKey level, byte type) =>
         FormattableString.Invariant($"LMX/4/{folder}/{level.Card + 1}/{type}/{level.Level + 1}");
 }

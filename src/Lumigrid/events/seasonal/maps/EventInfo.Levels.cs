@@ -4,8 +4,8 @@ public sealed partial class UniversalSeasonalEventController
 {
     public sealed partial class EventInfo
     {
-        // Far beyond any real map; a mistyped count must not exhaust the memory.
-        private const int MostLevels = 1000;
+        // A level holds its slot in the map and its pair of key and number.
+        private const long LevelBytes = 40;
 
         /// <summary>The levels of each container, of which only the first has any. A level whose key has no rule is empty.</summary>
         public LevelReference?[][] LevelsMap { get; private set; } = [];
@@ -21,12 +21,25 @@ public sealed partial class UniversalSeasonalEventController
             return null;
         }
 
+        // Below 0 is no count. A count whose levels would not fit in the memory left to the game would end the start, and every
+        // event with it, so such a map has no levels.
+        private static int Buildable(int count)
+        {
+            if (count > Math.Min(Array.MaxLength, GC.GetGCMemoryInfo().TotalAvailableMemoryBytes / LevelBytes))
+            {
+                D.LogError($"Too many levels to build: {count}");
+                return 0;
+            }
+
+            return Math.Max(0, count);
+        }
+
         private void ParseContentRefs()
         {
             var sections = _pattern.Split(';');
             var keys = sections[0].Split(',');
             var known = _rules.Split(';').Select(ParseRule).OfType<Rule>().ToList();
-            var levels = new LevelReference?[sections.Length > 1 ? Math.Clamp(Number(sections[1]) ?? 0, 0, MostLevels) : 0];
+            var levels = new LevelReference?[sections.Length > 1 ? Buildable(Number(sections[1]) ?? 0) : 0];
             var counters = new Dictionary<string, int>();
             var position = 0;
             for (var i = 0; i < levels.Length; i++)

@@ -39,7 +39,8 @@ public sealed partial class UniversalSeasonalEventController
 
         private void ParseSettings()
         {
-            var sections = _settings.Split(';');
+            (Id, StartDate, EndDate) = ("0", DateTime.MinValue, DateTime.MinValue);
+            var sections = _dates.Split(';');
             if (sections.Length < 3 || sections[0].Split(':') is not [_, var id, ..])
             {
                 ReportDates(sections.Length < 3 ? "-1" : "-1.6");

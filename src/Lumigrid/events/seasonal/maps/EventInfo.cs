@@ -18,8 +18,8 @@ public sealed partial class UniversalSeasonalEventController
     {
         private const string UnlimitedHintsMark = "uh_";
 
-        // A member the entry lacks reads as nothing.
-        private readonly string _settings = settings ?? "";
+        // A member the entry lacks reads as nothing: left null, it would stop the game at start.
+        private readonly string _dates = settings ?? "";
         private readonly string _rules = rules ?? "";
         private readonly string _pattern = pattern ?? "";
         private readonly string _awards = awards ?? "";

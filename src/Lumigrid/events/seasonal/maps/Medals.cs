@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace CustomEvent;
 
 /// <summary>The medal pictures. Each is struck on first use from the one gold blank, a motif and a metal.</summary>
@@ -20,8 +22,7 @@ public static class Medals
 
     /// <param name="motif">From 1.</param>
     /// <param name="code">"b", "s" or "g".</param>
-    public static Sprite? Find(int motif, string code) =>
-        ComposedArt.Find(FormattableString.Invariant($"set_{motif}_{code}"), () => Compose(motif, code));
+    public static Sprite? Find(int motif, string code) => ComposedArt.Find(MedalAtlas.Name(motif, code), () => Compose(motif, code));
 
     private static string? Compose(int motif, string code)
     {
@@ -38,4 +39,13 @@ public static class Medals
     }
 
     private static string? Read(string? name) => name is null ? null : ComposedArt.Read($"events/medals/{name}.svg");
+}
+
+/// <summary>The medal pictures by name, "set_{motif}_{metal}"; each is struck as it is first asked for.</summary>
+public sealed class MedalAtlas
+{
+    public static string Name(int motif, string code) => FormattableString.Invariant($"set_{motif}_{code}");
+
+    public Sprite? GetSprite(string name) =>
+        name.Split('_') is ["set", var motif, var code] && int.TryParse(motif, CultureInfo.InvariantCulture, out var number) ? Medals.Find(number, code) : null;
 }

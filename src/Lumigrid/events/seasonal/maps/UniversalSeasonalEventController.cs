@@ -3,15 +3,36 @@ using static CustomEvent.LiveSeasonalEventPassport;
 namespace CustomEvent;
 
 /// <summary>Makes the map events from the remote value "seasonals".</summary>
-public sealed partial class UniversalSeasonalEventController(UniversalSeasonalEventController.CommonData commonData)
+public sealed partial class UniversalSeasonalEventController
 {
+    public required CommonData _commonData;
+
+    /// <summary>Where the medal pictures come from.</summary>
+    public MedalAtlas _medalsAtlass = new();
+
     private UniversalSeasonalEventPassport[] _events = [];
 
     /// <summary>Kept for the run, once there are any.</summary>
-    public IReadOnlyList<UniversalSeasonalEventPassport> Events =>
-        _events.Length > 0 ? _events : _events = UniversalSeasonalEventPassport.Generate(GetInfo().Select(entry => entry.Initialize(commonData)));
+    public IReadOnlyList<UniversalSeasonalEventPassport> Events
+    {
+        get
+        {
+            if (_events.Length > 0)
+            {
+                return _events;
+            }
 
-    public string EventBaseId => commonData._eventId;
+            var entries = GetInfo();
+            foreach (var entry in entries)
+            {
+                entry.Initialize(_commonData);
+            }
+
+            return _events = UniversalSeasonalEventPassport.Generate(entries, _medalsAtlass);
+        }
+    }
+
+    public string EventBaseId => _commonData._eventId;
 
     // A null entry is passed over rather than let it end every map event.
     public static EventInfo[] GetInfo() =>
@@ -31,6 +52,16 @@ public sealed partial class UniversalSeasonalEventController(UniversalSeasonalEv
         /// <summary>These replace the pop-ups that all events share.</summary>
         public List<SeasonalEventPopup> _popups = [];
 
-        public CustomPopupParameters? GetParamsForPopup(PopupType type) => _popups.Find(popup => popup.Type == type)?.Parameters;
+        /// <summary>Ours when we list the type, even without parameters; otherwise the pop-up all events share.</summary>
+        public CustomPopupParameters? GetParamsForPopup(PopupType type)
+        {
+            if (_popups.Find(popup => popup.Type == type) is { } popup)
+            {
+                return popup.Parameters;
+            }
+
+            var shared = GameData.Instance.SEManager.CommonData;
+            return type == PopupType.Tutorial ? shared.TutorialPopup : shared.GetParamsForPopup(type);
+        }
     }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Quiltor;
 using static CustomEvent.UniversalSeasonalEventController.EventInfo;
 using static Lumigrid.GameData;
@@ -30,17 +31,25 @@ public sealed partial class UniversalSeasonalEventPassport
     public override int GetLevelsCountInContainer(int container) =>
         container < 0 || container >= Awards.Count ? -1 : _eventInfo.LevelsMap.ElementAtOrDefault(container)?.Length ?? 0;
 
-    public LevelReference? GetLevelReference(LevelKey level) => _eventInfo.LevelsMap.ElementAtOrDefault(level.Card)?.ElementAtOrDefault(level.Level);
+    public bool GetLevelReference(LevelKey level, [NotNullWhen(true)] out string? key, out int number)
+    {
+        var reference = _eventInfo.LevelsMap.ElementAtOrDefault(level.Card)?.ElementAtOrDefault(level.Level);
+        (key, number) = reference is null ? (null, -1) : (reference.Key, reference.Number);
+        return reference is not null;
+    }
 
-    public override bool HasLevel(LevelKey level) => GetLevel(level) is not null;
+    public override bool HasLevel(LevelKey level) => GetLevel(level, out _);
 
-    public override PictureData? GetLevelData(LevelKey level) => GetLevel(level);
+    public override PictureData? GetLevelData(LevelKey level) => GetLevel(level, out var picture) ? picture : null;
 
-    public PictureData? GetLevel(LevelKey level) =>
-        GetLevelReference(level) is not { } picture || !TranslateDifficulty(picture.Key, out var difficulty) ? null
-        : picture.Key.StartsWith('d') ? DCLevelProvider.GetLevelByNum(picture.Number, (int)difficulty)
-        : GameData.Instance.GetPictureByNum(picture.Number, difficulty);
+    public bool GetLevel(LevelKey level, out PictureData? picture)
+    {
+        picture = !GetLevelReference(level, out var key, out var number) || !TranslateDifficulty(key, out var difficulty) ? null
+            : key.StartsWith('d') ? DCLevelProvider.GetLevelByNum(number, (int)difficulty)
+            : GameData.Instance.GetPictureByNum(number, difficulty);
+        return picture is not null;
+    }
 
     public override Difficulty GetLevelDifficulty(LevelKey level) =>
-        GetLevelReference(level) is { } picture && TranslateDifficulty(picture.Key, out var difficulty) ? difficulty : Difficulty.unknown;
+        GetLevelReference(level, out var key, out _) && TranslateDifficulty(key, out var difficulty) ? difficulty : Difficulty.unknown;
 }

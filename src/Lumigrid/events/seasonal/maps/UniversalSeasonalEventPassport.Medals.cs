@@ -4,6 +4,8 @@ public sealed partial class UniversalSeasonalEventPassport
 {
     private const string MedalNamePrefix = "liveops_awards_map_";
 
+    private static MedalAtlas _medalsAtlas = new();
+
     /// <summary>Bronze, silver and gold.</summary>
     public static readonly IReadOnlyList<string> MedalsSet = ["b", "s", "g"];
 
@@ -23,7 +25,8 @@ public sealed partial class UniversalSeasonalEventPassport
     public static int ParseMedalIdFromEventId(string id) => UniversalSeasonalEventController.EventInfo.Number(id.Split(':')[^1].Split('_')[0]) ?? 1;
 
     /// <summary>The motifs repeat, so every id has a picture.</summary>
-    public static Sprite? GetMedalForId(int id, string code) => Medals.Find(id > 0 ? ((id - 1) % MedalsCount) + 1 : 1, code) ?? Medals.Find(1, code);
+    public static Sprite? GetMedalForId(int id, string code) =>
+        _medalsAtlas.GetSprite(MedalAtlas.Name(id > 0 ? ((id - 1) % MedalsCount) + 1 : 1, code)) ?? _medalsAtlas.GetSprite(MedalAtlas.Name(1, code));
 
     /// <param name="index">0 bronze, 1 silver, 2 gold; others are taken as the nearest.</param>
     public static Sprite? GetFinalImageForMedal(int medalId, int index) => GetMedalForId(medalId, MedalsSet[Math.Clamp(index, 0, MedalsSet.Count - 1)]);

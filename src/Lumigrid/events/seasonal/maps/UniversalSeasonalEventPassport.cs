@@ -62,8 +62,11 @@ public sealed partial class UniversalSeasonalEventPassport : LiveSeasonalEventPa
 
     private CommonData Shared => _eventInfo.CommonData;
 
-    public static UniversalSeasonalEventPassport[] Generate(IEnumerable<EventInfo> entries) =>
-        [.. entries.Select(entry => new UniversalSeasonalEventPassport(entry))];
+    public static UniversalSeasonalEventPassport[] Generate(IEnumerable<EventInfo> entries, MedalAtlas medalsAtlas)
+    {
+        _medalsAtlas = medalsAtlas;
+        return [.. entries.Select(entry => new UniversalSeasonalEventPassport(entry))];
+    }
 
     /// <summary>Makes this the event of that entry, with the ids and texts that all map events share.</summary>
     public void SetInfo(EventInfo entry)
@@ -74,7 +77,10 @@ public sealed partial class UniversalSeasonalEventPassport : LiveSeasonalEventPa
 
     public override void SetExpirationTime() => ExpirationDate = _eventInfo.EndDate;
 
-    public override CustomPopupParameters? GetParamsForPopup(PopupType type) => Shared.GetParamsForPopup(type) ?? base.GetParamsForPopup(type);
+    public override CustomPopupParameters? GetParamsForPopup(PopupType type) => Shared.GetParamsForPopup(type);
+
+    public override MenuCustomPopup? OpenPopup(PopupType type, Action? onSubmit = null, Action? onCancel = null) =>
+        WithCardStrip(base.OpenPopup(type, onSubmit, onCancel));
 
     public override int GetLevelContainersCount() => Awards.Count;
 

@@ -57,12 +57,18 @@ public abstract partial class LiveSeasonalEventPassport
             popup?.SetTitle(TitleKey);
         }
 
-        popup?.GetSlideObject<SeasonalEventCards>(0)?.Init(this);
         foreach (var page in Enumerable.Range(0, parameters.Pages.Count))
         {
             popup?.GetSlideObject<PostcardSlide>(page)?.Init(this);
         }
 
+        return popup;
+    }
+
+    /// <summary>The card and map events show their own card strip on the first page.</summary>
+    protected MenuCustomPopup? WithCardStrip(MenuCustomPopup? popup)
+    {
+        popup?.GetSlideObject<SeasonalEventCards>(0)?.Init(this);
         return popup;
     }
 

@@ -32,6 +32,8 @@ public sealed partial class TutorAnimator
         _ => Tween.Sequence(),
     };
 
+    // Upright and at full size too: a sequence rebuilt mid-turn or mid-tap would take the hand's tilt or shrink as where
+    // its turn and its taps start, and every later pass would show the hand that way.
     private Sequence StartAt(Vector2 place)
     {
         (Target.Position, Target.Rotation, Target.Scale) = (place, 0, Vector2.One);
@@ -52,11 +54,19 @@ public sealed partial class TutorAnimator
     private Sequence HowToDraw(GameTutorial tutorial, float d)
     {
         var row = tutorial.CellsIn(new CellRect(0, 0, LastCell + 1)).ToList();
+        var rewinds = false;
+        tutorial.Mode = false;
         return Tween.Sequence()
             .AppendCallback(() =>
             {
-                (tutorial.Mode, Target.Rotation) = (false, 0);
-                row.ForEach(cell => cell.SetStateSilent(CellState.Unchecked));
+                // Each pass but the first starts by taking back what the last one drew.
+                if (rewinds)
+                {
+                    (tutorial.Mode, Target.Rotation) = (false, 0);
+                    row.ForEach(cell => cell.SetStateSilent(CellState.Unchecked));
+                }
+
+                rewinds = true;
             })
             .Append(Turn(tutorial, toFill: true, 0.3f * d))
             .AppendCallback(() => tutorial.Mode = true)
@@ -96,8 +106,7 @@ public sealed partial class TutorAnimator
 
     private Sequence Arrow(float d)
     {
-        Target.Position = (Subject ?? Target).WorldRect.Center;
         var turn = Tween.Sequence().Append(Target.TweenRotation(Target.Rotation, d).From(-15));
-        return MyImage is null ? turn : turn.Join(MyImage.TweenAlpha(1, 0.9 * d).From(0));
+        return Target.Get<Graphic>() is { } shown ? turn.Join(shown.TweenAlpha(shown.Alpha, 0.9 * d).From(0)) : turn;
     }
 }

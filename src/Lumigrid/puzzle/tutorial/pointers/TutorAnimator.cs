@@ -3,12 +3,6 @@ namespace Quiltor;
 /// <summary>Animates a step's hand, arrow or emphasis, and watches the board until the gesture has been made.</summary>
 public sealed partial class TutorAnimator : Component
 {
-    private GameTutorial? _tutu;
-    private Image? _myimg;
-    private bool isQuitting;
-    private Sequence? _animation;
-    private Routine? _postpone;
-
     public enum TutorMode
     {
         Custom,
@@ -35,21 +29,26 @@ public sealed partial class TutorAnimator : Component
     /// <summary>Nothing can be drawn until the animation has played once.</summary>
     public bool lockUntilFinished { get; init; }
 
-    /// <summary>What the sequence moves; by default the hand or the arrow, else this object.</summary>
+    /// <summary>What the sequence moves; by default this object.</summary>
     public Node? target { get; set; }
 
     public Node[] path { get; set; } = [];
     public Ease ee { get; init; } = Ease.Linear;
+
+    private GameTutorial? _tutu;
+    private Image? _myimg;
+
     public TutorMode animationMode { get; init; }
 
-    /// <summary>What an arrow points at.</summary>
-    public Node? Subject { get; init; }
+    private bool isQuitting;
+    private Sequence? _animation;
+    private Routine? _postpone;
 
-    /// <summary>The hand or the arrow: on this node, or on the child that a pointer keeps so that its own rectangle follows the board's.</summary>
-    public Image? MyImage => _myimg ??= Node.GetInChildren<Image>(includeInactive: true);
+    /// <summary>The hand or the arrow that this object shows.</summary>
+    public Image? MyImage => _myimg ??= Node.Get<Image>();
 
     private GameTutorial? Tutu => _tutu ??= Node.GetInParents<GameTutorial>();
-    private Node Target => target ??= MyImage?.Node ?? Node;
+    private Node Target => target ??= Node;
     private bool TeachesSwitch => animationMode is TutorMode.TurnDot or TutorMode.TurnCross;
 
     public void ClickToGoNextStep()
@@ -122,12 +121,12 @@ public sealed partial class TutorAnimator : Component
     private void ResetAnimation()
     {
         if (Tutu is not { } tutorial || !IsRunning || animationMode == TutorMode.Custom
-            || (animationMode == TutorMode.ShowColumns && _animation is not null))
+            || (animationMode == TutorMode.ShowColumns && _animation is { IsPlaying: true }))
         {
             return;
         }
 
-        target ??= MyImage?.Node ?? Node;
+        target ??= Node;
 
         // Finished rather than dropped: an arrow turns in to the rotation it has when its sequence is built, and a
         // rebuild one frame after it started would take the few degrees it had turned as its direction, and point the

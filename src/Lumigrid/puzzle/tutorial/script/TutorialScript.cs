@@ -76,8 +76,7 @@ public static class TutorialScript
         Marking("hint", "*****/*x*x*/x***x/xx*.x/x:*:x", new CellRect(3, 3)) with
         {
             Params = OneTool with { showHints = true },
-            customActionOnLoad = tutorial =>
-                tutorial.AddTemplateToField(TutorialParts.PointerAt(tutorial.Controls.Hint.Button.Node)),
+            customActionOnLoad = tutorial => TutorialParts.PointAt(tutorial, tutorial.Controls.Hint.Button.Node),
         },
         Step("finish", "*****/*x*x*/x***x/xx*xx/x:*:x", VmToFinishStep.FinishPicture, icon: "guide_cheering") with
         {
