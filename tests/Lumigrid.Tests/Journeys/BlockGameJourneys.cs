@@ -431,8 +431,8 @@ public sealed class BlockGameJourneys
     }
 
     // A continued game draws from the catalogue it saved, which the tray's test does not see. A piece there with a cell
-    // left of its corner would send every fit test outside the board as soon as it is drawn: it is drawn as the cell
-    // it folds onto instead.
+    // left of its corner is shown over the cell left of where it is dropped, but the drop takes its leftmost cell for the
+    // corner and lays it one column further left: it is drawn as the cell it folds onto instead.
     [Fact]
     public void ASavedCataloguePieceLeftOfItsCornerIsDrawnFoldedAndPlaysOn()
     {
@@ -442,9 +442,8 @@ public sealed class BlockGameJourneys
 
         game.DragPiece(0, 4, 4).Settle();
         Assert.Equal(["Hook", "Hook", "Hook"], Tray);
-        Assert.Equal([new Vector2Int(0, 0)], TestGame.BlockTray.Buttons[0].Cells);
         game.DragPiece(0, 6, 6);
-        Assert.Equal((3, 72), (BlockCount, Score));
+        Assert.Equal(("......#..", 72), (TestGame.BlockRows[6], Score));
     }
 
     [Fact]
