@@ -36,7 +36,8 @@ public static class LevelsDataUtils
     // A tray whose slots all stay empty is never refilled, since only a placement refills it: the game could not go on.
     private static bool ShowsAPiece(List<ElementSettings?> tray) => tray.Exists(piece => piece is { FitsInSlot: true });
 
-    // The fit test looks for a cell left of or above its piece outside the board, and throws.
+    // The drop takes a piece's leftmost cell for its corner, so one with a cell left of it lands a column left of where it
+    // is shown.
     private static bool StartsAtItsCorner(ElementSettings piece) => Array.TrueForAll(piece.CellsSet, cell => cell is { x: >= 0, y: >= 0 });
 
     // The drawing pool holds a piece's name once for every unit of its weight, all in one list, which could not be made.
