@@ -430,6 +430,22 @@ public sealed class BlockGameJourneys
         Assert.Equal(int.Parse(score, CultureInfo.InvariantCulture) + cells, Score);
     }
 
+    // A continued game draws from the catalogue it saved, which the tray's test does not see. A piece there with a cell
+    // left of its corner is shown over the cell left of where it is dropped, but the drop takes its leftmost cell for the
+    // corner and lays it one column further left: it is drawn as the cell it folds onto instead.
+    [Fact]
+    public void ASavedCataloguePieceLeftOfItsCornerIsDrawnFoldedAndPlaysOn()
+    {
+        var level = SavedBlocks.Level("#", "1", null, null);
+        level.AllElements = [ElementSettings.Of("Hook", "11") with { CellsSet = [new(-1, 0), new(0, 0)] }];
+        using var game = TestGame.PastTutorial(SavedBlocks.Player(level, score: 70)).OpenBlockGame().Tap("Continue").Settle();
+
+        game.DragPiece(0, 4, 4).Settle();
+        Assert.Equal(["Hook", "Hook", "Hook"], Tray);
+        game.DragPiece(0, 6, 6);
+        Assert.Equal(("......#..", 72), (TestGame.BlockRows[6], Score));
+    }
+
     [Fact]
     public void AClearingShowsThePatternUnderItsCells()
     {

@@ -1,10 +1,13 @@
 using System.Globalization;
+using DataManagament;
 using KwadriGameCore;
 using KwadriGameCore.Elements;
 using KwadriGameCore.Elements.Cell;
 using KwadriGameCore.Field;
 using Kwadrino.Temp.DI;
 using Utils;
+using Velmora.Data;
+using Velmora.DataManagement;
 using Vector2Int = ProjectVectors.Vector2Int;
 
 namespace Lumigrid.Tests.BlockGame;
@@ -385,6 +388,7 @@ public sealed class BlockRuleTests
     [InlineData("-1,0 0,-2 1,0", "0,0 1,0")]
     [InlineData("6,0 4,0 0,0 5,1 0,7", "4,0 0,0 4,1 0,4")]
     [InlineData("2,0 0,1 1,1", "2,0 0,1 1,1")]
+    [InlineData("-1,-1 -3,-2", "0,0")]
     public void APiecesCellsAreFoldedIntoItsSideInTheirOrder(string cells, string drawn)
     {
         using var app = new TestApp();
@@ -417,6 +421,10 @@ public sealed class BlockRuleTests
     [InlineData("0000001", 7)]
     public void AShapeTakesTheSquareOfItsLargestColumnOrRow(string? shape, int side) =>
         Assert.Equal(side, ElementCellsUtils.GetMaxDemension(shape is null ? null : ElementCellsUtils.ToCellsSet(shape)));
+
+    [Fact]
+    public void CellsLeftOfAndAboveTheCornerTakeASideOfNoughtOrLess() =>
+        Assert.Equal((0, -1), (ElementCellsUtils.GetMaxDemension([new(-1, -1), new(-3, -2)]), ElementCellsUtils.GetMaxDemension([new(-2, -4)])));
 
     [Fact]
     public void WithoutALevelOnlyTheDefaultCornerIsDrawn()
@@ -456,6 +464,47 @@ public sealed class BlockRuleTests
         var json = LevelsDataUtils.LevelSettingsToJson(SavedBlocks.Level("##", "1"));
         var level = LevelsDataUtils.LevelSettingsFromJson(json.Replace("GridX\\\":1", "GridX\\\":99", StringComparison.Ordinal))!;
         Assert.Equal((false, true), (level.Field[0, 0].IsFree, level.Field[1, 0].IsFree));
+    }
+
+    // Every cell comes back at its own place on a board of the level's own sizes, as it was stored, under the preview
+    // or not; a place with no stored cell comes back free.
+    [Fact]
+    public void CellsComeBackOnABoardOfTheLevelsSizesEachAsStored()
+    {
+        static string Cell(int x, int y, bool free, bool marked) =>
+            $$"""{"IsFree":{{(free ? "true" : "false")}},"IsMarked":{{(marked ? "true" : "false")}},"IsBlocked":false,"GridX":{{x}},"GridY":{{y}}}""";
+        var field = LevelsDataUtils.DeserializeCellSettings(
+            new(3, 2, new() { ["CellSettings"] = [Cell(2, 1, free: false, marked: true), Cell(1, 0, free: true, marked: true), Cell(0, 1, free: false, marked: false)] }, null, null))!;
+
+        Assert.Equal((3, 2), (field.GetLength(0), field.GetLength(1)));
+        Assert.Equal(
+            "2,1 taken marked|1,0 free marked|0,1 taken|0,0 free|2,0 free|1,1 free",
+            string.Join('|', new[] { (2, 1), (1, 0), (0, 1), (0, 0), (2, 0), (1, 1) }.Select(at => field[at.Item1, at.Item2]).Select(
+                cell => $"{cell.GridX},{cell.GridY} {(cell.IsFree ? "free" : "taken")}{(cell.IsMarked ? " marked" : "")}")));
+    }
+
+    // The sizes are read as they are stored, and an edited file may hold any: one that no array can be made of gives no board.
+    [Theory]
+    [InlineData(-1, 9)]
+    [InlineData(9, -1)]
+    [InlineData(2_000_000_000, 9)]
+    public void SizesThatNoBoardCanHaveGiveNoCells(int across, int down) =>
+        Assert.Null(LevelsDataUtils.DeserializeCellSettings(new(across, down, new() { ["CellSettings"] = [] }, null, null)));
+
+    // A mode's state is asked of its store as the state it wrote, so a store that keeps each value as JSON of its own
+    // gives the flag back; a state stored as "null" is a fresh one, as a missing one is.
+    [Fact]
+    public void AModesStateComesBackFromItsStoreAndANullOneIsFresh()
+    {
+        using var app = new TestApp();
+        Assets.Register(new GameData());
+        var written = new DefaultGameModeProvider(new JsonPlayerPrefsDataProvider("DOC", new ProjectDotNetJsonProvider()), "Default");
+        written.IsContinueGame = true;
+        written.SaveGame();
+        Assert.True(new DefaultGameModeProvider(new JsonPlayerPrefsDataProvider("DOC", new ProjectDotNetJsonProvider()), "Default").IsContinueGame);
+
+        Prefs.SetString("Default", "null");
+        Assert.False(new DefaultGameModeProvider(new PlayerPrefsDataProvider(new LumiConfigJsonProvider()), "Default").IsContinueGame);
     }
 
     private static FieldMatchesController Matcher(LevelSettings level, bool isContinued) =>

@@ -24,10 +24,12 @@ public sealed class LevelSettings
     /// <summary>The catalogue that random pieces are drawn from; without one only the default piece is.</summary>
     public List<ElementSettings?>? AllElements { get; set; }
 
-    public static CellSettings[,] NewField(Func<Vector2Int, CellSettings> makeCell)
+    public static CellSettings[,] NewField(Func<Vector2Int, CellSettings> makeCell) => NewField(Side, Side, makeCell);
+
+    public static CellSettings[,] NewField(int countX, int countY, Func<Vector2Int, CellSettings> makeCell)
     {
-        var cells = new CellSettings[Side, Side];
-        foreach (var at in new FieldSettings(Side, Side).Positions)
+        var cells = new CellSettings[countX, countY];
+        foreach (var at in new FieldSettings(countX, countY).Positions)
         {
             cells[at.x, at.y] = makeCell(at);
         }

@@ -6,6 +6,8 @@ namespace KwadriGameCore;
 /// <summary>Holds the current mode and its provider.</summary>
 public class GameConditionController(IDataProvider dataProvider)
 {
+    private readonly IDataProvider _dataProvider = dataProvider;
+
     public GameModeCollection.Value CurrentGameMode { get; private set; }
 
     protected IGameModeProvider? GameModeProvider { get; private set; }
@@ -15,7 +17,7 @@ public class GameConditionController(IDataProvider dataProvider)
         if (gameMode != CurrentGameMode)
         {
             (GameModeProvider, CurrentGameMode) = (GetGameModeProvider(gameMode), gameMode);
-            dataProvider.SetValue("CurrentGameMode", gameMode);
+            _dataProvider.SetValue("CurrentGameMode", gameMode);
         }
     }
 
@@ -28,8 +30,8 @@ public class GameConditionController(IDataProvider dataProvider)
 
     private IGameModeProvider? GetGameModeProvider(GameModeCollection.Value gameMode) => gameMode switch
     {
-        GameModeCollection.Value.Default => new DefaultGameModeProvider(dataProvider, ModeKeys.ToKey(gameMode)),
-        GameModeCollection.Value.Tutorial => new TutorialGameModeProvider(dataProvider, ModeKeys.ToKey(gameMode)),
+        GameModeCollection.Value.Default => new DefaultGameModeProvider(_dataProvider, ModeKeys.ToKey(gameMode)),
+        GameModeCollection.Value.Tutorial => new TutorialGameModeProvider(_dataProvider, ModeKeys.ToKey(gameMode)),
         _ => null,
     };
 }

@@ -33,9 +33,14 @@ public abstract class AbstractGameModeProvider<T>(IDataProvider dataProvider, st
     protected IDataProvider DataProvider { get; } = dataProvider;
     protected string GameMode { get; } = gameMode;
 
-    public abstract void SaveGame();
+    /// <summary>A mode keeps nothing unless it says where.</summary>
+    public virtual void SaveGame()
+    {
+    }
 
-    public abstract void LoadGame();
+    public virtual void LoadGame()
+    {
+    }
 }
 
 /// <summary>Keeps a mode's state under the mode's name.</summary>
@@ -44,7 +49,8 @@ public class GameModeProvider<T>(IDataProvider dataProvider, string gameMode) : 
 {
     public override void SaveGame() => DataProvider.SetValue(GameMode, State);
 
-    public override void LoadGame() => State = BlockJson.Read<T>(DataProvider.GetValue(GameMode, "")) ?? new T();
+    /// <summary>A state stored as "null" is a fresh one, as a missing one is.</summary>
+    public override void LoadGame() => State = DataProvider.GetValue(GameMode, new T()) ?? new T();
 }
 
 /// <summary>A mode that may have a score and a board; by itself it only holds what it is given.</summary>

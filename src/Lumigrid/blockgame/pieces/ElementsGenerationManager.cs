@@ -42,7 +42,8 @@ public sealed class ElementsGenerationManager
     }
 
     // What lies beyond the largest side is folded into the last row or column, and what lies left of or above the piece
-    // into the first: a cell there would send the drop test outside the board.
+    // into the first: the drop takes a piece's leftmost and topmost cells for its corner, so a cell there would land the
+    // piece a column or row away from where it is shown.
     private Vector2Int[] CheckCellsSet(Vector2Int[] cells)
     {
         if (cells.Length == 0)
@@ -50,7 +51,8 @@ public sealed class ElementsGenerationManager
             return ElementSettings.FillByDefault().CellsSet;
         }
 
-        var last = Math.Min(ElementCellsUtils.GetMaxDemension(cells), ElementSettings.LargestSide) - 1;
+        // Cells that all lie left of or above the piece have a side of nought or less, and fold onto its corner.
+        var last = Math.Max(Math.Min(ElementCellsUtils.GetMaxDemension(cells), ElementSettings.LargestSide) - 1, 0);
         _cellsSetCorrectCoords.Clear();
         foreach (var cell in cells)
         {
