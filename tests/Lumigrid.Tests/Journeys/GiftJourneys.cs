@@ -75,6 +75,20 @@ public sealed class GiftJourneys
         Assert.False(game.Sees(TestGame.Said("ui_continue")));
     }
 
+    // The gift opens once the coins have flown, whatever has opened over the win screen meanwhile.
+    [Fact]
+    public void The_gift_opens_after_the_coins_fly_over_a_window_opened_on_the_win_screen()
+    {
+        using var game = TestGame.PastTutorial(new GameSetup { DeviceJson = """{ "config": { "tnts_request": 0 } }""" }).SkipLessons();
+        Marketing.Instance.LevelsFinished = Model.InAppController.Balance.ProgressBarMotivation.GetMilestoneProgress().TargetValue - 1;
+        game.Tap(TestGame.Said("one_line_play", 1)).Settle().Board.Solve();
+        game.AwaitWinButtons();
+        MenuController.Instance.OpenMenu("Quit Popup");
+
+        game.WaitUntil(() => MenuController.Instance.IsScreenOpened("PassedLevelsReward"));
+        Assert.Equal("PassedLevelsReward", MenuController.Instance.CurrentScreen?.Name);
+    }
+
     private static TestGame AtTheGift(string locale, string device = "phone")
     {
         var game = TestGame.PastTutorial(Devices.Setup(device, locale) with { DeviceJson = """{ "config": { "tnts_request": 0 } }""" })

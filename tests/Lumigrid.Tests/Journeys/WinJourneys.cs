@@ -136,18 +136,28 @@ public class WinJourneys
     [InlineData("de")]
     public void TurningATabletNeverSinksThePicture(string locale)
     {
-        using var game = TestGame.PastTutorial(new() { Display = DisplayMetrics.Tablet, Locale = locale })
+        Rect turned;
+        using (var game = TestGame.PastTutorial(new() { Display = DisplayMetrics.Tablet, Locale = locale })
+            .OpenGame(GameData.Difficulty.one_line))
+        {
+            game.Board.Solve();
+            game.AwaitWinButtons().Advance(4);
+            game.Screenshot($"win-tablet-{locale}").Turn();
+            turned = game.Settle().Screenshot($"win-landscape-{locale}").WinScreen.Picture.Node.WorldRect;
+
+            game.Turn();
+            game.Turn();
+
+            Assert.Equal(turned, game.Settle().WinScreen.Picture.Node.WorldRect);
+            Assert.Empty(game.BrokenTexts());
+        }
+
+        // Where the picture stands on a win that opened in landscape.
+        using var opened = TestGame.PastTutorial(new() { Display = DisplayMetrics.Tablet.Turned(), Locale = locale })
             .OpenGame(GameData.Difficulty.one_line);
-        game.Board.Solve();
-        game.AwaitWinButtons().Advance(4);
-        game.Screenshot($"win-tablet-{locale}").Turn();
-        var first = game.Settle().Screenshot($"win-landscape-{locale}").WinScreen.Picture.Node.WorldRect;
-
-        game.Turn();
-        game.Turn();
-
-        Assert.Equal(first, game.Settle().WinScreen.Picture.Node.WorldRect);
-        Assert.Empty(game.BrokenTexts());
+        opened.Board.Solve();
+        opened.AwaitWinButtons().Advance(4);
+        Assert.Equal(turned, opened.Settle().WinScreen.Picture.Node.WorldRect);
     }
 
     [Theory]

@@ -30,7 +30,8 @@ public sealed partial class MenuGameFinished
     {
         var isResized = _displaySize != Display.Size;
         _displaySize = Display.Size;
-        if (_animationComplete)
+        // Only a change of size: each computation lowers the target in landscape, and the layout puts it back only then.
+        if (_animationComplete && isResized)
         {
             Picture.PlaceAt(FrameFinalRect());
             Buttons.Panel.AnchoredPosition = Vector2.Zero;
@@ -81,9 +82,15 @@ public sealed partial class MenuGameFinished
     private Rect FrameFinalRect()
     {
         var (isLandscape, isSmall) = (MenuController.IsLandscape, MenuController.IsSmallScreen());
-        var target = Picture.Target(leavesRoomForGoals: ShowsGoals);
-        // Lowered in the computation, not by moving the target itself: that would add up with each turn of the device.
-        var (rise, scale) = (isLandscape ? -60f : 0, 1f);
+        var place = Picture.Target(leavesRoomForGoals: ShowsGoals);
+        if (isLandscape)
+        {
+            // The layout puts the target back in its place at each turn of the device.
+            place.AnchoredPosition -= new Vector2(0, 60);
+        }
+
+        var target = Picture.BoundsOf(place);
+        var (rise, scale) = (0f, 1f);
         if (ShowsGoals || (Present.Node.ActiveSelf && Buttons.Rewarded.Node.ActiveSelf))
         {
             rise += 80;

@@ -57,13 +57,6 @@ public sealed partial class MenuGameFinished
 
     private void TryShowRewardForPassedLevels()
     {
-        // The player has moved on while the coins flew, and a pop-up must not open over wherever that is.
-        if (!IsOnTop)
-        {
-            _onActivateActions.Add(TryShowRewardForPassedLevels);
-            return;
-        }
-
         if (_achievedPresentReward <= 0)
         {
             ReleaseCoinsCounter();

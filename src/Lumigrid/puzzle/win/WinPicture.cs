@@ -33,7 +33,7 @@ public sealed class WinPicture : Component
         Title.TweenAlpha(1, 0.45).From(0).WithDelay(delay);
     }
 
-    public Rect Target(bool leavesRoomForGoals) => BoundsOf(leavesRoomForGoals ? PlacementOverGoals : Placement);
+    public Node Target(bool leavesRoomForGoals) => leavesRoomForGoals ? PlacementOverGoals : Placement;
 
     /// <summary>A node of any screen, in the space that <see cref="PlaceAt"/> takes.</summary>
     public Rect BoundsOf(Node other) => Node.Parent is { } parent

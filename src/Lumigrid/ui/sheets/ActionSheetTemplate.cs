@@ -29,7 +29,8 @@ public static class ActionSheetTemplate
     {
         var body = Kit.Box(Palette.Card, roundTop ? Sizes.CardRadius : 0).Named("Sheet button");
         body.BottomRadius = roundBottom ? Sizes.CardRadius : 0;
-        var icon = new Image().Sized(Sizes.Icon).Hidden();
+        // At the side, out of the row: an image that shows nothing leaves the text in the middle.
+        var icon = new Image().Colored(text.Color).Sized(Sizes.Icon).Floating().At(Anchor.Left);
         var button = body.Node.Add(new CustomActionSheetButton { _text = text, _icon = icon });
         Kit.Pressable(body, button.OnClick, pressedScale: 1);
         // A margin in from the sides of the sheet's ground.

@@ -25,9 +25,11 @@ public sealed class CustomActionSheetButton : Component
         _text.Font = settings?.Font ?? _text.Font;
         _action = action;
 
-        // A sheet may be cleared and built again while it is open: a button given no icon must not keep the last one's.
-        _icon?.Sprite = icon;
-        _icon?.Node.SetActive(icon is not null);
+        // A button given no icon keeps what its image shows.
+        if (_icon is not null && icon is not null)
+        {
+            _icon.Sprite = icon;
+        }
     }
 
     /// <returns>The button's height.</returns>

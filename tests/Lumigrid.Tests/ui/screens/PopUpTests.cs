@@ -113,22 +113,36 @@ public class PopUpTests
         Assert.Equal(["Medium"], chosen);
     }
 
+    // The text stays in the middle of its button whether or not an icon shows at its side, and only a given icon
+    // changes what the button's image shows.
     [Fact]
-    public void ASheetBuiltAgainShowsNoIconThatItWasNotGiven()
+    public void ASheetButtonShowsAGivenIconAtTheSideOfItsCentredTextAndChangesItOnlyForAnother()
     {
         using var game = Game();
         ScreenSet.Add("Sheet", () => ActionSheetTemplate.Around(new CustomActionSheet()));
         var sheet = Menus.OpenGetMenu<CustomActionSheet>("Sheet")!;
-        sheet.ClearSheet();
-        sheet.AddActionToTop("ui_ok", null, icon: Art.Load("icons/lock"));
-        sheet.Build();
+        var (button, locked) = (sheet._singleButton, Art.Load("icons/lock"));
+        float TextOffCentre(string text) => game.Find(text).WorldRect.Center.X - button.Node.WorldRect.Center.X;
 
-        sheet.ClearSheet();
-        sheet.AddActionToTop("ui_close", null);
-        sheet.Build();
-        game.Settle();
+        Show(("ui_close", null));
+        Assert.Null(button._icon!.Sprite);
+        Assert.InRange(TextOffCentre("Close"), -1, 1);
 
-        Assert.False(sheet._singleButton._icon!.Node.IsActive);
+        Show(("ui_ok", locked));
+        game.Screenshot("action-sheet-icon");
+        Assert.True(button._icon.Node.IsActive && button._icon.Node.WorldRect.Right < game.Find("OK").WorldRect.X);
+        Assert.InRange(TextOffCentre("OK"), -1, 1);
+
+        Show(("ui_close", null));
+        Assert.Same(locked, button._icon.Sprite);
+
+        void Show((string Key, Sprite? Icon) action)
+        {
+            sheet.ClearSheet();
+            sheet.AddActionToTop(action.Key, null, icon: action.Icon);
+            sheet.Build();
+            game.Settle();
+        }
     }
 
     [Fact]
