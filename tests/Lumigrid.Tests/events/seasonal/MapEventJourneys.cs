@@ -64,7 +64,7 @@ public class MapEventJourneys
 
             Assert.Equal("Map Screen", Screen);
             screen.ScrollToLevel(0);
-            game.Tap("Level 1").WinLevel().See("Bronze is yours. Keep going for silver!").Tap("Collect");
+            game.Shot("map-most-levels").Tap("Level 1").WinLevel().See("Bronze is yours. Keep going for silver!").Tap("Collect");
             game.Tap("Level 2").WinLevel().See("Silver is yours. Gold is up ahead!").Advance(2.2);
             game.Tap("Collect");
             Assert.True(game.SeasonalEvent.Progress.IsSolved(new LevelKey(0, 1)));
