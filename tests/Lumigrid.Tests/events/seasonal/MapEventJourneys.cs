@@ -37,6 +37,42 @@ public class MapEventJourneys
         game.Back().Tap("trophy").See("Medal Trail").Shot("awards-medal");
     }
 
+    // The level count comes from the configuration server. Past the most a map can show, a marker lay under the next
+    // one and took no click; a map of a million levels never opened. The most still opens and plays; one more, or a
+    // million, gives a map without levels that the player leaves as any other.
+    [Theory]
+    [InlineData(UniversalSeasonalEventController.EventInfo.MostLevels, true)]
+    [InlineData(UniversalSeasonalEventController.EventInfo.MostLevels + 1, false)]
+    [InlineData(1_000_000, false)]
+    public void A_map_of_very_many_levels_opens_and_the_game_goes_on(int count, bool held)
+    {
+        using var game = At(InFebruary, Seasonals(new[] { Map(pattern: $"e;{count}") }), errors: ["Too many levels to build"]);
+        game.SeasonalEvent.TutorialShown = true;
+
+        game.Tap("Medal Trail").Advance(1);
+        Assert.Equal(("Map Screen", held ? count : 0), (Screen, Shown.Levels.Count));
+        Assert.Equal(!held, game.Logged.Any(line => line.Message.Contains($"Too many levels to build: {count}", StringComparison.Ordinal)));
+        if (held)
+        {
+            // Every marker along the road takes its own click; the locked ones open nothing.
+            var screen = Assert.IsType<MenuEventMap>(MenuController.Instance.CurrentScreen);
+            foreach (var level in Enumerable.Range(1, count - 1).Reverse())
+            {
+                screen.ScrollToLevel(level);
+                game.Tap($"Level {level + 1}");
+            }
+
+            Assert.Equal("Map Screen", Screen);
+            screen.ScrollToLevel(0);
+            game.Shot("map-most-levels").Tap("Level 1").WinLevel().See("Bronze is yours. Keep going for silver!").Tap("Collect");
+            game.Tap("Level 2").WinLevel().See("Silver is yours. Gold is up ahead!").Advance(2.2);
+            game.Tap("Collect");
+            Assert.True(game.SeasonalEvent.Progress.IsSolved(new LevelKey(0, 1)));
+        }
+
+        game.Back().See("Medal Trail");
+    }
+
     // An award at a level below 0 is reached before any play, as one at level 0 is: it is given once, as the map opens,
     // with its unlimited hints, and neither again nor in place of the others.
     [Theory]

@@ -58,7 +58,7 @@ public class SeasonalsTests
         object?[] garbled =
         [
             null, new { awards = "b:1" }, Map("id:1;start:31022027;end:x"), Map("id:2;start:01012020;end:02012020", pattern: "e;-3"),
-            Map("id:3;start:01012020;end:02012020", "e:-1:1;z:0:1", "e,z,q;2000"),
+            Map("id:3;start:01012020;end:02012020", "e:-1:1;z:0:1", "e,z,q;20"),
         ];
         string[] errors = ["Couldn't parse event dates.", "Error parsing rules:", "No such rule: q", "Couldn't find such difficulty: z"];
         using var game = At("2027-02-05 12:00", Seasonals(garbled.Append(Map())), errors: errors);
@@ -84,9 +84,10 @@ public class SeasonalsTests
     }
 
     [Theory]
-    [InlineData(5000, 5000)]
+    [InlineData(UniversalSeasonalEventController.EventInfo.MostLevels, UniversalSeasonalEventController.EventInfo.MostLevels)]
+    [InlineData(UniversalSeasonalEventController.EventInfo.MostLevels + 1, 0)]
     [InlineData(int.MaxValue, 0)]
-    public void AMapHasEveryLevelItsCountAsksUnlessTheyCannotBeHeld(int count, int levels)
+    public void AMapHasEveryLevelItsCountAsksUnlessTheyAreMoreThanAScreenCanShow(int count, int levels)
     {
         var entry = Map(rules: "e:1:1", pattern: FormattableString.Invariant($"e;{count}"));
         using var game = At(InSpring, Seasonals(new[] { entry }), errors: ["Too many levels to build"]);

@@ -33,7 +33,7 @@ public sealed partial class SeasonalEventMapInfo : Component
 
     public void GenerateLevels(int count)
     {
-        count = Math.Max(0, count);
+        count = Buildable(count);
         var places = _levelPlaces is { } holder && holder.Children.Count >= count
             ? holder.Children.Take(count).Select(place => holder.LocalPosition + place.LocalPosition)
             : _path.Spread(count);
