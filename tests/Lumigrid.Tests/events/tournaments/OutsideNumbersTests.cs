@@ -72,7 +72,7 @@ public sealed class OutsideNumbersTests
         var setup = new GameSetup();
         using var server = new TableServer();
         var now = setup.Start.ToUnixTimeSeconds();
-        var window = $$"""{"id":"a","start_date":{{now - 10}},"end_date":{{now + Day}}}""";
+        var window = TableServer.Running(now);
         server.Answers["GET /tournaments"] = $$"""{"tournaments":[{{window}}]}""";
         server.Answers["GET /tournament/active"] = window;
         server.Answers["GET /tournament/a"] = window;
@@ -102,7 +102,7 @@ public sealed class OutsideNumbersTests
         var setup = new GameSetup();
         using var server = new TableServer();
         var now = setup.Start.ToUnixTimeSeconds();
-        var window = $$"""{"id":"a","start_date":{{now - 10}},"end_date":{{now + Day}}}""";
+        var window = TableServer.Running(now);
         server.Answers["GET /tournaments"] = $$"""{"tournaments":[{{window}}]}""";
         server.Answers["GET /tournament/a"] = window;
         using var game = TestGame.PastTutorial(setup with { DeviceJson = server.DeviceJson });

@@ -59,7 +59,7 @@ public sealed class StoreBoundAttackTests(ITestOutputHelper output)
         var setup = new GameSetup();
         using var server = new TableServer();
         var now = setup.Start.ToUnixTimeSeconds();
-        var window = $$"""{"id":"a","start_date":{{now - 10}},"end_date":{{now + Day}}}""";
+        var window = TableServer.Running(now);
         var old = Enumerable.Range(0, ended).Select(index => $$"""{"id":"{{index}}","start_date":{{now - (2 * Day)}},"end_date":{{now - Day}}}""");
         server.Answers["GET /tournaments"] = $$"""{"tournaments":[{{window}},{{string.Join(',', old)}}]}""";
         server.Answers["GET /tournament/a"] = window;
@@ -87,7 +87,7 @@ public sealed class StoreBoundAttackTests(ITestOutputHelper output)
         var setup = new GameSetup();
         using var server = new TableServer();
         var now = setup.Start.ToUnixTimeSeconds();
-        var window = $$"""{"id":"a","start_date":{{now - 10}},"end_date":{{now + Day}}}""";
+        var window = TableServer.Running(now);
         var known = Enumerable.Range(10_000, 12_000).Select(index => $$$"""{"id":"old{{{index}}}","metadata":{"tournament_id":"old"}}""");
         server.Answers["GET /trophies?page=1"] = $$"""{"current_page":1,"total_pages":1,"items":[{{string.Join(',', known)}}]}""";
         server.Answers["GET /tournaments"] = $$"""{"tournaments":[{{window}}]}""";
@@ -167,7 +167,7 @@ public sealed class StoreBoundAttackTests(ITestOutputHelper output)
         var setup = new GameSetup();
         using var server = new TableServer();
         var now = setup.Start.ToUnixTimeSeconds();
-        var window = $$"""{"id":"a","start_date":{{now - 10}},"end_date":{{now + Day}}}""";
+        var window = TableServer.Running(now);
         var calibration = $$"""{"levels_left":{{levelsLeft}},"levels_needed":{{levelsNeeded}},"value":{{value}},"timezone":{{levelsNeeded}},"status":"passed"}""";
         var rows = $$"""[{"u":"Ann","p":true,"v":{{levelsLeft}},"t":{{time}}},{"u":"Bo","v":{{levelsNeeded}},"t":{{time}}}]""";
         server.Answers["GET /tournaments"] = $$"""{"tournaments":[{{window}}]}""";
@@ -195,7 +195,7 @@ public sealed class StoreBoundAttackTests(ITestOutputHelper output)
         var setup = new GameSetup();
         using var server = new TableServer();
         var now = setup.Start.ToUnixTimeSeconds();
-        var window = $$"""{"id":"a","start_date":{{now - 10}},"end_date":{{now + Day}}}""";
+        var window = TableServer.Running(now);
         var ended = Enumerable.Range(0, 100).Select(index => $$"""{"id":"e{{index}}","status":"{{new string('s', 25_000)}}","start_date":{{now - (2 * Day)}},"end_date":{{now - Day}}}""");
         server.Answers["GET /tournaments"] = $$"""{"tournaments":[{{window}},{{string.Join(',', ended)}}]}""";
         var quoted = string.Concat(Enumerable.Repeat("\\\"", 20));

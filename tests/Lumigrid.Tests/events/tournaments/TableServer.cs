@@ -31,6 +31,9 @@ internal sealed class TableServer : IDisposable
     /// <summary>Device settings that point the game here.</summary>
     public string DeviceJson => $$"""{ "settings": { "authHost": "{{server.Address}}", "backendHost": "{{server.Address}}" } }""";
 
+    /// <summary>Tournament "a", begun ten seconds before <paramref name="now"/> (Unix seconds) and ending a day after it.</summary>
+    public static string Running(long now) => $$"""{"id":"a","start_date":{{now - 10}},"end_date":{{now + 86400}}}""";
+
     public int Count(string line) => Asked.Count(asked => asked == line);
 
     public void Dispose() => server.Dispose();
